@@ -1,0 +1,1 @@
+namespace ZizTesting; public abstract class EngineTest;
