@@ -1,15 +1,8 @@
 namespace ZizEngine.Animation { internal static class Anchor; }
-namespace ZizEngine.Controls { internal static class Anchor; }
 namespace ZizEngine.Drawing { internal static class Anchor; }
-namespace ZizEngine.Events { internal static class Anchor; }
-namespace ZizEngine.Loop { internal static class Anchor; }
-namespace ZizEngine.Mathematics { internal static class Anchor; }
 namespace ZizEngine.Mechanics { internal static class Anchor; }
 namespace ZizEngine.Navigation { internal static class Anchor; }
-namespace ZizEngine.Objects { internal static class Anchor; }
-namespace ZizEngine.Routines { internal static class Anchor; }
 namespace ZizEngine.Sound { internal static class Anchor; }
 namespace ZizEngine.Storage { internal static class Anchor; }
 namespace ZizEngine.Tweening { internal static class Anchor; }
 namespace ZizEngine.UI { internal static class Anchor; }
-namespace ZizEngine.Mathematics { public static partial class Random; }

@@ -1,0 +1,3 @@
+namespace ZizEngine.Events;
+
+public sealed class EventString : WiredEvent<string>;

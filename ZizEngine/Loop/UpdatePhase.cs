@@ -1,0 +1,8 @@
+namespace ZizEngine.Loop;
+
+internal enum UpdatePhase
+{
+    Fixed,
+    Frame,
+    Late,
+}

@@ -1,0 +1,6 @@
+namespace ZizEngine.Objects;
+
+internal interface ISceneLocalBox
+{
+    bool IsKeptAcrossLoads { get; }
+}

@@ -1,0 +1,192 @@
+namespace ZizEngine.Objects;
+
+/// <summary>A thing in the scene: a place in the hierarchy and the components that make it something.</summary>
+public sealed partial class SceneObject : Entity
+{
+    public const string Untagged = "Untagged";
+
+    private Component[] _components;
+    private bool _isActive = true;
+    private bool _isPerishing;
+    private int _layer;
+
+    public SceneObject(string name, Transform? parent = null) : this(name, parent, parent?.SceneObject.IsTemplate ?? false)
+    {
+    }
+
+    internal SceneObject(string name, Transform? parent, bool isTemplate)
+    {
+        World = Engine.Current.World;
+        Id = World.NewSerial();
+        Name = name;
+        IsTemplate = isTemplate;
+        Transform = new Transform();
+        _components = [Transform];
+        Transform.Attach(this, Transform.TransformClass);
+        Transform.Link(parent == null ? null : parent);
+        IsActiveInHierarchy = ShouldBeActive;
+        World.Admit(this);
+    }
+
+    /// <summary>Unique, and higher for younger objects.</summary>
+    public int Id { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>0 to 31; see <see cref="Layers"/>.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            _layer = value & 31;
+            Transform.TellWatchers(TransformChange.Layer);
+        }
+    }
+
+    public Transform Transform { get; }
+
+    /// <summary>Part of an inert tree that exists to be cloned: no hooks, no physics, not findable.</summary>
+    public bool IsTemplate { get; }
+
+    /// <summary>Its own switch; see <see cref="IsActiveInHierarchy"/> for the effect. Writing it runs the hooks at once.</summary>
+    public bool IsActive
+    {
+        get => _isActive;
+        set
+        {
+            _isActive = value;
+            RefreshActivity();
+        }
+    }
+
+    public bool IsActiveInHierarchy { get; private set; }
+
+    /// <summary>On a root object, lets its tree survive the loading of another scene of this game.</summary>
+    public bool IsKeptAcrossLoads { get; set; }
+
+    /// <summary>In the order they were added, the transform first. A snapshot: safe to walk while components come and go.</summary>
+    public ReadOnlySpan<Component> Components => _components;
+
+    internal World World { get; }
+
+    /// <summary>Still being composed or cloned, so its hooks have to wait.</summary>
+    internal bool IsUnborn { get; set; }
+
+    internal bool IsRunning => IsActiveInHierarchy && !IsUnborn;
+
+    /// <summary>Its counterpart while its tree is being cloned.</summary>
+    internal SceneObject? Twin { get; set; }
+
+    private bool ShouldBeActive => _isActive && !IsTemplate && !IsDestroyed && (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? true);
+
+    /// <summary><see cref="IsActive"/> as a method, for wiring.</summary>
+    public void SetActive(bool isActive) => IsActive = isActive;
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a new component with its fields already set. On a live object its created and enabled hooks run at once.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.SceneObject is not null)
+            throw new InvalidOperationException($"{component} is on an object already.");
+
+        Attach(component, ComponentClass.Of(component.GetType()));
+        if (IsDestroyed)
+        {
+            component.Bury();
+            return component;
+        }
+
+        component.Call(Hook.Added);
+        component.Refresh();
+        return component;
+    }
+
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public override string ToString() => Name;
+
+    internal void Attach(Component component, ComponentClass componentClass)
+    {
+        _components = [.. _components, component];
+        component.Attach(this, componentClass);
+    }
+
+    /// <summary>Gives a clone all its components at once.</summary>
+    internal void AttachTwinsOf(SceneObject original, Component[] twins)
+    {
+        (_isActive, _layer, Tag) = (original._isActive, original._layer, original.Tag);
+        IsActiveInHierarchy = ShouldBeActive;
+        _components = twins;
+        for (var i = 1; i < twins.Length; i++)
+            twins[i].Attach(this, original._components[i].Class);
+    }
+
+    internal void Detach(Component component) => _components = Array.FindAll(_components, other => !ReferenceEquals(other, component));
+
+    internal void RefreshActivity()
+    {
+        if (IsActiveInHierarchy == ShouldBeActive)
+            return;
+
+        var affected = World.BorrowList();
+        SpreadActivity(affected);
+        World.RefreshAndReturn(affected);
+    }
+
+    internal override void Perish()
+    {
+        if (_isPerishing)
+            return;
+
+        // All hooks run while the whole tree is still there, so that each may use its neighbours.
+        _isPerishing = true;
+        var doomed = World.BorrowList();
+        CollectInChildren(doomed, includeInactive: true);
+        foreach (var component in doomed)
+            component.TryBeginPerishing();
+        foreach (var component in doomed)
+            component.CallDestroyedHook();
+        World.Return(doomed);
+
+        Bury();
+        Transform.Link(null);
+    }
+
+    private void SpreadActivity(List<Component> affected)
+    {
+        if (IsActiveInHierarchy == ShouldBeActive)
+            return;
+
+        IsActiveInHierarchy = ShouldBeActive;
+        foreach (var component in Components[1..])
+        {
+            affected.Add(component);
+            if (!IsActiveInHierarchy)
+                component.StopAllRoutines();
+        }
+
+        foreach (var child in Transform.ChildSpan)
+            child.SceneObject.SpreadActivity(affected);
+    }
+
+    private void Bury()
+    {
+        _isPerishing = true;
+        foreach (var component in _components)
+        {
+            // A destroyed hook may have added it, or moved it in.
+            if (component.TryBeginPerishing())
+                component.CallDestroyedHook();
+            component.Bury();
+        }
+
+        IsDestroyed = true;
+        IsActiveInHierarchy = false;
+        for (var i = Transform.ChildCount - 1; i >= 0; i--)
+            Transform.GetChild(i).SceneObject.Bury();
+    }
+}

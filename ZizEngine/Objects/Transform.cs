@@ -1,0 +1,282 @@
+namespace ZizEngine.Objects;
+
+/// <summary>An object's position, rotation and scale, and its place in the hierarchy. World values are right at once after any write.</summary>
+public sealed partial class Transform : Component
+{
+    internal static readonly ComponentClass TransformClass = ComponentClass.Of(typeof(Transform));
+
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
+    private bool _isStale = true;
+    private int _version;
+    private EasedPose? _eased;
+
+    internal Transform()
+    {
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (!Accepts(value.AllFinite))
+                return;
+
+            BeforeWrite()?.Overwrite(_localPosition, value);
+            _localPosition = value;
+            Changed(TransformChange.Position);
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (!Accepts(value.AllFinite))
+                return;
+
+            BeforeWrite()?.Overwrite(value.Normalized);
+            _localRotation = value.Normalized;
+            Changed(TransformChange.Rotation);
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (value == _localScale || !Accepts(value.AllFinite))
+                return;
+
+            _localScale = value;
+            Changed(TransformChange.Scale);
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? _localPosition : LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Freshen();
+            return _rotation;
+        }
+        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The scale along its own axes. Only an estimate when it is turned under an unevenly scaled parent, which skews it.</summary>
+    public Vector3 WorldScale => Parent is null ? _localScale : ParentScaleAlongOwnAxes * _localScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.Forward;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    public Vector3 Up
+    {
+        get => Rotation * Vector3.Up;
+        set => Rotation = Quaternion.FromTo(Vector3.Up, value);
+    }
+
+    public Vector3 Right
+    {
+        get => Rotation * Vector3.Right;
+        set => Rotation = Quaternion.FromTo(Vector3.Right, value);
+    }
+
+    /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Freshen();
+            return ref _localToWorld;
+        }
+    }
+
+    /// <summary>Differs from an earlier reading if the world pose may have changed since.</summary>
+    public int Version
+    {
+        get
+        {
+            Freshen();
+            return _version;
+        }
+    }
+
+    /// <summary>Whether motion made in physics steps is spread evenly over the frames, at the price of being shown up to a step late.</summary>
+    public bool EasesSteps { get; set; } = true;
+
+    /// <summary>The world position as the next physics step will find it, ahead of what is shown.</summary>
+    public Vector3 SteppedPosition => IsShownLate ? Stepped().Matrix.Translation : Position;
+
+    /// <inheritdoc cref="SteppedPosition"/>
+    public Quaternion SteppedRotation => IsShownLate ? Stepped().Rotation : Rotation;
+
+    private bool IsShownLate => _eased is { IsEasing: true } || (Parent?.IsShownLate ?? false);
+
+    private Vector3 ParentScaleAlongOwnAxes
+    {
+        get
+        {
+            return new(Along(Vector3.Right), Along(Vector3.Up), Along(Vector3.Forward));
+
+            float Along(Vector3 axis) => Vector3.Dot(Parent!.TransformVector(_localRotation * axis), Rotation * axis);
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void Translate(Vector3 move, Space space = Space.Self)
+    {
+        var inWorld = space == Space.Self ? Rotation * move : move;
+        Shift(Parent?.InverseTransformVector(inWorld) ?? inWorld, Quaternion.Identity, TransformChange.Position);
+    }
+
+    public void Rotate(Vector3 eulerAngles, Space space = Space.Self) => Rotate(Quaternion.Euler(eulerAngles), space);
+
+    public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) => Rotate(Quaternion.AngleAxis(degrees, axis), space);
+
+    public void Rotate(Quaternion turn, Space space = Space.Self)
+    {
+        var toParentAxes = space == Space.Self ? _localRotation : Parent?.Rotation.Inverted ?? Quaternion.Identity;
+        Shift(Vector3.Zero, toParentAxes * turn * toParentAxes.Inverted, TransformChange.Rotation);
+    }
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        Position = point + turn * (Position - point);
+        Rotate(turn, Space.World);
+    }
+
+    public void LookAt(Transform target) => LookAt(target.Position);
+
+    public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
+
+    /// <summary>Does nothing for its own position.</summary>
+    public void LookAt(Vector3 point, Vector3 up)
+    {
+        if (!point.Approximately(Position))
+            Rotation = Quaternion.LookRotation(point - Position, up);
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>Turned and scaled.</summary>
+    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+
+    /// <summary>Only turned.</summary>
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    /// <summary>An axis of zero scale gives 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) => FromParentAxes((Parent?.InverseTransformPoint(world) ?? world) - _localPosition);
+
+    public Vector3 InverseTransformVector(Vector3 world) => FromParentAxes(Parent?.InverseTransformVector(world) ?? world);
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
+
+    /// <summary>Sets the local pose without it counting as a write.</summary>
+    internal void ShowPose(Vector3 position, Quaternion rotation)
+    {
+        (_localPosition, _localRotation) = (position, rotation);
+        MarkStale();
+    }
+
+    internal void CopyPoseFrom(Transform original)
+    {
+        (_localPosition, _localRotation, _localScale) = (original._localPosition, original._localRotation, original._localScale);
+        EasesSteps = original.EasesSteps;
+    }
+
+    private static Vector3 DivideOrZero(Vector3 a, Vector3 b) =>
+        Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(b), new Vector3(1e-12f)), a / b, Vector3.Zero);
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var turned = Matrix4x4.CreateFromQuaternion(rotation);
+        return Matrix4x4.Create(turned.X * scale.X, turned.Y * scale.Y, turned.Z * scale.Z, new Vector4(position, 1));
+    }
+
+    private Vector3 FromParentAxes(Vector3 vector) => DivideOrZero(_localRotation.Inverted * vector, _localScale);
+
+    private void Shift(Vector3 move, Quaternion turn, TransformChange change)
+    {
+        if (!Accepts(move.AllFinite && turn.AllFinite))
+            return;
+
+        BeforeWrite()?.Add(move, turn);
+        _localPosition += move;
+        _localRotation = (turn * _localRotation).Normalized;
+        Changed(change);
+    }
+
+    private bool Accepts(bool isFinite)
+    {
+        if (!isFinite)
+            Log.Fault("A pose that is not a finite number was refused.", SceneObject);
+        return isFinite;
+    }
+
+    /// <returns>The easing that a write between steps has to be told to, if there is one.</returns>
+    private EasedPose? BeforeWrite()
+    {
+        var easing = SceneObject.World.Easing;
+        if (easing.RunningStep == 0)
+            return _eased is { IsEasing: true } ? _eased : null;
+
+        (_eased ??= new(this)).BeforeWriteInStep(easing);
+        return null;
+    }
+
+    private (Matrix4x4 Matrix, Quaternion Rotation) Stepped()
+    {
+        var (position, rotation) = _eased is { IsEasing: true } ? (_eased.Position, _eased.Rotation) : (_localPosition, _localRotation);
+        var (parentMatrix, parentRotation) = Parent?.Stepped() ?? (Matrix4x4.Identity, Quaternion.Identity);
+        return (Compose(position, rotation, _localScale) * parentMatrix, parentRotation * rotation);
+    }
+
+    private void Freshen()
+    {
+        if (!_isStale)
+            return;
+
+        _isStale = false;
+        _version++;
+        _localToWorld = Compose(_localPosition, _localRotation, _localScale);
+        _rotation = _localRotation;
+        if (Parent is null)
+            return;
+
+        _localToWorld *= Parent.LocalToWorld;
+        _rotation = Parent._rotation * _localRotation;
+    }
+}
