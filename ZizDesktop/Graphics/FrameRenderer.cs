@@ -1,0 +1,108 @@
+namespace ZizDesktop.Graphics;
+
+/// <summary>Draws the current engine's scene: each camera in turn, then the overlay.</summary>
+internal sealed unsafe class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GpuResources _resources = new();
+    private readonly WorldPainter _world;
+    private readonly ScreenEffects _effects;
+    private readonly IRenderPass[] _passes;
+    private readonly WeakReference<Engine?> _engine = new(null);
+    private GpuTarget? _canvas;
+    private GpuTarget? _picture;
+
+    public FrameRenderer()
+    {
+        _world = new WorldPainter(_resources);
+        _effects = new ScreenEffects(_resources);
+        _passes = [];
+    }
+
+    public FrameStatistics Statistics => new(_resources.DrawCalls, _resources.Triangles, _resources.Count);
+
+    /// <returns>The finished picture, good until the next call.</returns>
+    public GpuTarget Draw(int width, int height)
+    {
+        ForgetEarlierEngine();
+        _resources.BeginPicture();
+        var canvas = GpuTarget.Sized(ref _canvas, width, height, Samples);
+        canvas.Bind();
+        ResetState();
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        foreach (var camera in Stage.Current.CamerasInOrder())
+            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture));
+
+        canvas.Bind();
+        foreach (var pass in _passes)
+        {
+            PrepareForPass(testsDepth: false);
+            pass.DrawOverlay(width, height);
+        }
+
+        ResetState();
+        var picture = GpuTarget.Sized(ref _picture, width, height);
+        canvas.CopyTo(picture);
+        _resources.EndPicture();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var pass in _passes)
+            pass.Dispose();
+
+        _canvas?.Dispose();
+        _picture?.Dispose();
+        _effects.Dispose();
+        _world.Dispose();
+        _resources.Dispose();
+    }
+
+    private static void ResetState()
+    {
+        Gl.Disable(Gl.Culling);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.StencilTest);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.DepthMask(1);
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    private static void PrepareForPass(bool testsDepth)
+    {
+        ResetState();
+        Gl.Switch(Gl.DepthTest, testsDepth);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SrcAlpha, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha);
+    }
+
+    private void ForgetEarlierEngine()
+    {
+        if (_engine.TryGetTarget(out var drawn) && drawn == Engine.Current)
+            return;
+
+        _engine.SetTarget(Engine.Current);
+        _resources.DropAssets();
+    }
+
+    private void DrawCamera(Camera camera, GpuTarget target)
+    {
+        var view = new CameraView(camera, camera.ViewProjection, target.Width, target.Height);
+        _world.Draw(view, target);
+        foreach (var pass in _passes)
+        {
+            PrepareForPass(testsDepth: true);
+            pass.DrawWorld(view);
+        }
+
+        ResetState();
+        _effects.Apply(view, target);
+    }
+}
