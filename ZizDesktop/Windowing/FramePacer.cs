@@ -13,8 +13,6 @@ public sealed class FramePacer
 
     private double _owed;
 
-    public double SecondsToNextFrame => Math.Max(0, 1 - _owed) / FramesPerSecond;
-
     public int FramesAfter(double seconds)
     {
         _owed += seconds * FramesPerSecond;

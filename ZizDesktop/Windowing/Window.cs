@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Raylib_cs;
+using ZizDesktop.Graphics;
+
+namespace ZizDesktop.Windowing;
+
+/// <summary>
+/// The process's one window, used from the thread that opened it. It outlives engines: each picture is of the current one,
+/// and what an earlier engine had on the graphics side is dropped.
+/// </summary>
+public sealed class Window : IDisposable
+{
+    private const float ShareOfMonitor = 0.88f;
+    private const int SmallestHeight = 320;
+    private const int MinimisedNapMilliseconds = 100;
+
+    private readonly FrameRenderer _renderer;
+    private readonly MouseAndKeys _input = new();
+    private readonly FramePacer _pacer = new();
+    private readonly WeakReference<Engine?> _played = new(null);
+    private long _lastTick = Stopwatch.GetTimestamp();
+
+    /// <summary>Without a display or OpenGL 3.3, says so in a sentence and ends the process with exit code 3.</summary>
+    /// <param name="title">Shown in the title bar.</param>
+    /// <param name="isHidden">For taking pictures only.</param>
+    public Window(string title, bool isHidden = false)
+    {
+        NativeLog.Install();
+
+        // Elsewhere a window is measured in true pixels to begin with.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
+        Raylib.InitWindow(Screen.Width / 2, Screen.Height / 2, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _renderer = new FrameRenderer();
+        if (!isHidden)
+            ShowOnMonitor();
+    }
+
+    /// <summary>Whether the player has asked to close it.</summary>
+    public bool IsClosing { get; private set; }
+
+    public FrameStatistics Statistics => _renderer.Statistics;
+
+    public void SetTitle(string title) => Raylib.SetWindowTitle(title);
+
+    /// <summary>Waits until a frame is due, feeds the engine the input, runs as many frames as are due and shows the result.</summary>
+    public void Play(Engine engine)
+    {
+        engine.MakeCurrent();
+        var frames = WaitForFrames(engine);
+        var isMinimised = (bool)Raylib.IsWindowMinimized();
+        engine.SetApplicationPaused(isMinimised || !Raylib.IsWindowFocused());
+        if (isMinimised)
+        {
+            Thread.Sleep(MinimisedNapMilliseconds);
+            return;
+        }
+
+        for (var frame = 0; frame < frames; frame++)
+            engine.RunFrame();
+
+        Show();
+    }
+
+    /// <summary>Draws the current engine's scene into the window.</summary>
+    public unsafe void Show()
+    {
+        var area = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var picture = _renderer.Draw(area.Width, area.Height);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.ClearColor(0.06f, 0.07f, 0.12f, 1);
+        Gl.Clear(Gl.ColorBit);
+        picture.CopyToWindow(area);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the current engine's scene out of sight, and returns when it is done.</summary>
+    public unsafe void Draw(int width, int height)
+    {
+        _renderer.Draw(width, height);
+        Gl.Finish();
+    }
+
+    /// <summary>A picture of the current engine's scene. Other proportions than the screen's stretch it.</summary>
+    public Texture Capture(int width, int height) => _renderer.Draw(width, height).Read();
+
+    public void SavePng(string path, int width, int height) => File.WriteAllBytes(path, Capture(width, height).ToPng());
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void ShowOnMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var space = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (space.Y >= SmallestHeight)
+        {
+            var area = Letterbox.Fit((int)(space.X * ShareOfMonitor), (int)(space.Y * ShareOfMonitor));
+            var corner = Raylib.GetMonitorPosition(monitor) + (space - new Vector2(area.Width, area.Height)) / 2;
+            Raylib.SetWindowSize(area.Width, area.Height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+
+        Raylib.SetWindowMinSize((int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private int WaitForFrames(Engine engine)
+    {
+        // The time that a game took to load is not to be caught up on.
+        if (!_played.TryGetTarget(out var played) || played != engine)
+        {
+            _played.SetTarget(engine);
+            _lastTick = Stopwatch.GetTimestamp();
+        }
+
+        while (true)
+        {
+            Raylib.PollInputEvents();
+            IsClosing |= Raylib.WindowShouldClose();
+            _input.Feed(engine.Feed);
+            var now = Stopwatch.GetTimestamp();
+            var frames = _pacer.FramesAfter(Stopwatch.GetElapsedTime(_lastTick, now).TotalSeconds);
+            _lastTick = now;
+            if (frames > 0)
+                return frames;
+
+            Thread.Sleep(1);
+        }
+    }
+}
