@@ -1,0 +1,79 @@
+namespace ZizEngine.Tests.Loop;
+
+public sealed class LoopTests : EngineTest
+{
+    [Theory]
+    [InlineData(1, 0.02f, 50)]
+    [InlineData(0.1f, 0.002f, 50)]
+    [InlineData(2, 0.02f, 100)]
+    [InlineData(0, 0.02f, 0)]
+    public void A_second_has_as_many_steps_as_fit_its_scaled_time(float scale, float step, int steps)
+    {
+        (Time.Scale, Time.FixedDelta) = (scale, step);
+        var mover = new SceneObject("Mover").Add(new Mover { Eases = false });
+
+        Seconds(1);
+
+        Assert.Equal(steps, Time.StepCount);
+        AssertNear(scale * Mover.Speed, mover.Transform.Position.Z);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steady_motion_and_its_follower_advance_evenly_from_frame_to_frame(bool followsInSteps)
+    {
+        var mover = new SceneObject("Mover").Add<Mover>().Transform;
+        var camera = new SceneObject("Camera").Add(new Follower { Target = mover, InSteps = followsInSteps }).Transform;
+        Frames(6);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = mover.Position.Z;
+            mover.Position = mover.Position.WithX(frame);
+            Frames();
+            AssertNear(Mover.Speed / 60, mover.Position.Z - before);
+            AssertNear(mover.Position.Z, camera.Position.Z);
+        }
+    }
+
+    [Fact]
+    public void A_teleport_between_steps_holds_exactly()
+    {
+        var mover = new SceneObject("Mover").Add<Mover>();
+        Frames(9);
+
+        mover.Transform.Position = new(0, 0, 1);
+        mover.Enabled = false;
+        Frames(3);
+
+        Assert.Equal(new(0, 0, 1), mover.Transform.Position);
+    }
+
+    private sealed class Mover : Component
+    {
+        public const float Speed = 12;
+
+        public bool Eases = true;
+
+        protected override void Start() => Transform.EasesSteps = Eases;
+
+        protected override void FixedUpdate() => Transform.Position += Vector3.Forward * Speed * Time.Delta;
+    }
+
+    private sealed class Follower : Component
+    {
+        public Transform Target = null!;
+        public bool InSteps;
+
+        protected override void FixedUpdate() => FollowIf(InSteps);
+
+        protected override void LateUpdate() => FollowIf(!InSteps);
+
+        private void FollowIf(bool isDue)
+        {
+            if (isDue)
+                Transform.Position = Target.Position;
+        }
+    }
+}
