@@ -39,11 +39,37 @@ public sealed class Gradient
         set => _alphaKeys = [.. value.OrderBy(key => key.Time)];
     }
 
+    /// <summary>The colour at 0. Writing it changes the first keys and leaves the other end as it is.</summary>
+    public Color First
+    {
+        get => Evaluate(0);
+        set => SetEnd(0, value);
+    }
+
+    /// <summary>The colour at 1. Writing it changes the last keys and leaves the other end as it is.</summary>
+    public Color Last
+    {
+        get => Evaluate(1);
+        set => SetEnd(^1, value);
+    }
+
     public Color Evaluate(float time)
     {
         var (fromColor, toColor, colorWeight) = Around(_colorKeys, time, Color.White);
         var (fromAlpha, toAlpha, alphaWeight) = Around(_alphaKeys, time, 1);
         return Maths.Lerp(fromColor, toColor, colorWeight).WithAlpha(Maths.Lerp(fromAlpha, toAlpha, alphaWeight));
+    }
+
+    private void SetEnd(Index end, Color color)
+    {
+        var before = Evaluate(0);
+        if (_colorKeys.Length < 2)
+            _colorKeys = [(0, before), (1, before)];
+        if (_alphaKeys.Length < 2)
+            _alphaKeys = [(0, before.A), (1, before.A)];
+
+        _colorKeys[end].Color = color;
+        _alphaKeys[end].Alpha = color.A;
     }
 
     private (T From, T To, float Weight) Around<T>((float Time, T Value)[] keys, float time, T withoutKeys)

@@ -29,6 +29,9 @@ public abstract class EngineTest(EngineOptions? options = null) : IDisposable
         Engine = new(Engine.Options);
     }
 
+    /// <summary>Puts the component on a new object of its own.</summary>
+    protected static T Spawn<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
+
     protected void Load(Action compose) => Engine.Load(compose);
 
     protected void Frames(int count = 1)
