@@ -17,7 +17,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         _world = new WorldPainter(_resources);
         _effects = new ScreenEffects(_resources);
-        _passes = [];
+        _passes = [new UIPass(_resources)];
     }
 
     public FrameStatistics Statistics => new(_resources.DrawCalls, _resources.Triangles, _resources.Count);

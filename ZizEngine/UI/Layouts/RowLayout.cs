@@ -1,0 +1,4 @@
+namespace ZizEngine.UI;
+
+/// <summary>Children from left to right.</summary>
+public sealed class RowLayout() : LineLayout(axis: 0);

@@ -1,0 +1,14 @@
+namespace ZizEngine.UI;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+    Select,
+    Deselect,
+    BeginDrag,
+    Drag,
+    Drop,
+    EndDrag,
+}
