@@ -12,4 +12,12 @@ public sealed record EngineOptions
     public bool IsDrawn { get; init; }
 
     public ILogSink? LogSink { get; init; }
+
+    /// <summary>Where preferences live. An engine given the storage of an earlier one finds what that one stored.</summary>
+    public PreferenceStorage Storage { get; init; } = PreferenceStorage.InMemory();
+
+    /// <summary>Names the game's own store in the <see cref="Storage"/>.</summary>
+    public string Game { get; init; } = "Game";
+
+    public string LocaleId { get; init; } = Locale.DefaultId;
 }
