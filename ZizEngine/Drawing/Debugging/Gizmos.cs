@@ -66,6 +66,14 @@ public static class Gizmos
         Vector3 CornerAt(int corner) => center + size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f));
     }
 
+    /// <summary>The overlay has only lines, so a solid box is a crossed one.</summary>
+    public static void DrawCube(Vector3 center, Vector3 size)
+    {
+        DrawWireCube(center, size);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(1, 1, 1), new(-1, 1, 1), new(1, -1, 1), new(1, 1, -1)])
+            DrawLine(center - corner * size / 2, center + corner * size / 2);
+    }
+
     public static void DrawWireMesh(Mesh mesh, in Matrix4x4 placement)
     {
         if (!Enabled || !mesh.IsDrawable)

@@ -1,0 +1,7 @@
+namespace ZizFramework.Core;
+
+/// <summary>A reason why the level cannot be lost just now.</summary>
+public abstract class GameOverPreventConditionBase : Component
+{
+    public abstract bool IsGameOverPrevented();
+}

@@ -1,0 +1,4 @@
+namespace ZizFramework.Core;
+
+/// <summary>The level was lost.</summary>
+public sealed class GameStateGameOver : State;

@@ -1,0 +1,4 @@
+namespace ZizFramework.Core;
+
+/// <summary>The level was won.</summary>
+public sealed class GameStateLevelWon : State;

@@ -1,0 +1,4 @@
+namespace ZizFramework.Core;
+
+/// <summary>A flag decided by priorities.</summary>
+public sealed class PriorityPropertyBool : AbstractPriorityProperty<bool>;
