@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace ZizPlaytest.Checks;
+
+/// <summary>What drawing may cost. Times are only reported, for they depend on the machine.</summary>
+internal static class BudgetChecks
+{
+    private const int MostDrawCalls = 60;
+    private const int TimedPictures = 30;
+
+    public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, RoadIsBatched, DroppedAssetsAreReleased];
+
+    private static void CrowdIsBatched(Probe probe) => Measure(probe, SampleScenes.Crowd);
+
+    private static void RoadIsBatched(Probe probe) => Measure(probe, SampleScenes.Road);
+
+    private static void Measure(Probe probe, Action scene)
+    {
+        probe.Show(scene);
+        probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
+        var times = new double[TimedPictures];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            probe.Engine.RunFrame();
+            probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
+        var (drawCalls, triangles, _) = probe.Window.Statistics;
+        Array.Sort(times);
+        Console.WriteLine($"       {scene.Method.Name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame");
+        probe.Expect(drawCalls <= MostDrawCalls, "too many draw calls");
+        probe.Expect(bytes == 0, "drawing allocates");
+    }
+
+    private static void DroppedAssetsAreReleased(Probe probe)
+    {
+        probe.Show(() => Props.FlatCamera());
+        var before = probe.Window.Statistics.GpuObjects;
+        for (var round = 0; round < 20; round++)
+            DrawAndDrop(probe, 500);
+
+        // Each camera holds on to what it drew last.
+        probe.Refresh();
+        GC.Collect();
+        probe.Refresh();
+        probe.Expect(probe.Window.Statistics.GpuObjects == before, $"{probe.Window.Statistics.GpuObjects - before} are left");
+    }
+
+    private static void DrawAndDrop(Probe probe, int count)
+    {
+        var cards = Enumerable.Range(0, count).Select(_ => Props.Card(Color.White).Scaled(0.1f)).ToList();
+        cards.ForEach(card => card.Require<Renderer>().SharedMaterial.MainTexture = Texture.Solid(Color.Red));
+        probe.Refresh();
+        probe.Expect(probe.Window.Statistics.GpuObjects >= 2 * count, "the assets were never drawn");
+        cards.ForEach(Entity.DestroyNow);
+    }
+}
