@@ -15,6 +15,9 @@ internal static unsafe class NativeLog
         Raylib.SetTraceLogCallback(&Listen);
     }
 
+    /// <summary>Once the window is open, the same codes stand for harmless things, such as a clipboard without text.</summary>
+    public static void Silence() => Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
     // Raylib only warns of these two, then carries on into a native crash; and no exception can pass through it.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Listen(int level, sbyte* format, sbyte* arguments)
@@ -23,9 +26,14 @@ internal static unsafe class NativeLog
         if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("There is no display to open a window on.");
 
-        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal) || IsMissingDriver(text, (nint)format, (nint)arguments))
             GiveUp("The graphics driver does not offer OpenGL 3.3.");
     }
+
+    /// <summary>The window library's codes for no OpenGL at all, too old a version, and no pixel format to draw in.</summary>
+    private static bool IsMissingDriver(string text, nint format, nint arguments) =>
+        text.StartsWith("GLFW: Error: %i", StringComparison.Ordinal) &&
+        Logging.GetLogMessage(format, arguments).Split(' ') is [_, _, "65542" or "65543" or "65545", ..];
 
     private static void GiveUp(string sentence)
     {

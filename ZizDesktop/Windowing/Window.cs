@@ -31,6 +31,7 @@ public sealed class Window : IDisposable
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
         Raylib.InitWindow(Screen.Width / 2, Screen.Height / 2, title);
+        NativeLog.Silence();
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new FrameRenderer();
         if (!isHidden)

@@ -1,0 +1,67 @@
+namespace ZizEngine.Tests.Drawing;
+
+public sealed class CameraTests : EngineTest
+{
+    [Theory]
+    [InlineData(false, 732)]
+    [InlineData(true, 924)]
+    public void Conversions_agree_with_each_other_and_with_the_projection(bool isOrthographic, float screenX)
+    {
+        var camera = new SceneObject("Camera").At(-10, 0, 0).Turned(yaw: 90).Scaled(3).Add(new Camera { FieldOfView = 90, IsOrthographic = isOrthographic });
+        var point = new Vector3(0, 0, -2);
+
+        var onScreen = camera.WorldToScreenPoint(point);
+        var clip = Vector4.Transform(point, camera.ViewProjection);
+        var ray = camera.ScreenPointToRay(onScreen);
+
+        AssertNear(new Vector3(screenX, 960, 10), onScreen, 0.01f);
+        AssertNear(screenX, (clip.X / clip.W + 1) * 540, 0.01f);
+        AssertNear(point, camera.ScreenToWorldPoint(onScreen));
+        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+    }
+
+    [Fact]
+    public void Visibility_notices_alternate_and_begin_with_visible()
+    {
+        new SceneObject("Camera").Add(new Camera());
+        var thing = new SceneObject("Thing").At(0, 0, -5).With(new MeshRenderer { SharedMesh = Mesh.Quad() });
+        var watcher = thing.Add(new Watcher());
+
+        foreach (var z in (float[])[-5, 5, 6, -5, -6, 5])
+        {
+            thing.At(0, 0, z);
+            Frames();
+        }
+
+        Assert.Equal("+-+", watcher.Notices);
+
+        thing.IsActive = false;
+        thing.At(0, 0, -5).IsActive = true;
+        Frames();
+        Assert.Equal("+-+", watcher.Notices);
+    }
+
+    [Fact]
+    public void Colours_share_a_batch_and_what_is_out_of_view_only_casts_its_shadow()
+    {
+        var camera = new SceneObject("Camera").At(0, 10, 0).Turned(pitch: 90).Add(new Camera());
+        new SceneObject("Sun").Turned(pitch: 90).Add(new Light());
+        var quad = Mesh.Quad();
+        foreach (var (x, y, color) in new[] { (0, 0, Color.Red), (1, 1, Color.Blue), (0, 30, Color.Green), (500, 0, Color.White) })
+            new SceneObject("Tile").At(x, y, 0).Turned(pitch: 90).Add(new MeshRenderer { SharedMesh = quad, SharedMaterial = new(color) });
+
+        var list = camera.CollectDrawing();
+
+        Assert.Equal(2, Assert.Single(list.Visible.Batches.ToArray()).Count);
+        Assert.Equal(3, Assert.Single(list.ShadowCasters.Batches.ToArray()).Count);
+    }
+
+    private sealed class Watcher : Component, IBecameVisible, IBecameInvisible
+    {
+        public string Notices = "";
+
+        public void OnBecameVisible() => Notices += "+";
+
+        public void OnBecameInvisible() => Notices += "-";
+    }
+}

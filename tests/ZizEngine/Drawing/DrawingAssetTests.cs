@@ -1,0 +1,58 @@
+namespace ZizEngine.Tests.Drawing;
+
+public sealed class DrawingAssetTests : EngineTest
+{
+    [Fact]
+    public void A_renderer_copies_its_material_and_mesh_once_and_its_clone_copies_again()
+    {
+        var (material, mesh) = (new Material(Color.Red), Mesh.Quad());
+        var original = new SceneObject("Thing").Add(new MeshRenderer { SharedMesh = mesh, SharedMaterial = material });
+
+        original.Material.Color = Color.Green;
+        var clone = Entity.Instantiate(original);
+        clone.Material.Color = Color.Blue;
+        clone.Mesh.Clear();
+
+        Assert.Same(original.Material, original.Material);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue], new[] { material.Color, original.Material.Color, clone.Material.Color });
+        Assert.Equal(4, mesh.VertexCount);
+    }
+
+    [Fact]
+    public void Properties_are_one_by_name_by_id_and_as_tiling()
+    {
+        var material = new Material { MainTextureOffset = new(3, 4) };
+        material.SetFloat(Shader.PropertyId("_Lerp"), -0.125f);
+
+        Assert.Equal(-0.125f, material.Clone().GetFloat("_Lerp"));
+        Assert.Equal(new Vector4(1, 1, 3, 4), material.GetVector("_MainTex_ST"));
+    }
+
+    [Fact]
+    public void Blend_shapes_move_the_bounds_and_spare_the_shared_mesh()
+    {
+        var mesh = Mesh.Quad();
+        mesh.AddBlendShape("Tall", [Vector3.Zero, Vector3.UnitY, Vector3.UnitY, Vector3.Zero]);
+        var renderer = new SceneObject("Thing").Scaled(2).Add(new MeshRenderer { SharedMesh = mesh });
+
+        renderer.SetBlendShapeWeight(0, 0.5f);
+        AssertNear(2, renderer.Bounds.Max.Y);
+        renderer.SetBlendShapeWeight(0, 1);
+        AssertNear(3, renderer.Bounds.Max.Y);
+        AssertNear(0.5f, mesh.Bounds.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void A_png_reads_back_and_a_damaged_one_is_refused(float alpha)
+    {
+        var texture = Texture.From(7, 5, (u, v) => new Color(u, v, u * v, alpha));
+        var file = texture.ToPng();
+
+        Assert.Equal(texture.Pixels.ToArray(), Texture.FromPng(file).Pixels.ToArray());
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(file.AsSpan(0, file.Length - 20)));
+        file[50] ^= 1;
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(file));
+    }
+}
