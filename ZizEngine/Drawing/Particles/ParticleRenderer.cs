@@ -61,8 +61,18 @@ public sealed class ParticleRenderer : Renderer
 
         var (mesh, material, view, toWorld) = (DrawnMesh, SharedMaterial, list.Camera.Transform.Rotation, System.SpaceToWorld);
         foreach (ref readonly var particle in System.Particles)
-            list.Add(mesh, material, PlacementOf(particle, toWorld, view), ColorOf(particle));
+        {
+            var placement = PlacementOf(particle, toWorld, view);
+            if (Facing == ParticleFacing.Camera)
+                placement.Translation += TowardsEye(list.Camera, placement.Translation) * (SizeOf(particle) / 2);
+
+            list.Add(mesh, material, placement, ColorOf(particle));
+        }
     }
+
+    // A picture of a ball is drawn where the ball's front would be, or the floor would cut a straight edge into it.
+    private static Vector3 TowardsEye(Camera camera, Vector3 point) =>
+        camera.IsOrthographic ? -camera.Transform.Forward : (camera.Transform.Position - point).Normalized;
 
     private float SizeOf(in Particle particle) => MathF.Max(0, particle.Size * (System.SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1));
 
