@@ -7,8 +7,9 @@ internal static class SceneChecks
 {
     public static IEnumerable<Action<Probe>> All =>
     [
-        AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, ChangedPixelsShow, CameraDrawsToTexture,
+        AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, PaintedStampShows, CameraDrawsToTexture,
         FogEndsInTheSky, LampLightsWhatIsNear, EveryShaderDraws, ScreenEffectDrainsColour, BrokenMeshIsSkipped,
+        RadialFillUnderAMask,
     ];
 
     private static void AxesAndFaces(Probe probe)
@@ -72,18 +73,33 @@ internal static class SceneChecks
         probe.Expect(probe.At(1.5f, 0), Color.Blue, "outside all masks");
     }
 
-    private static void ChangedPixelsShow(Probe probe)
+    private static void PaintedStampShows(Probe probe)
     {
-        var coat = new Texture(4, 4) { Filter = TextureFilter.Point };
+        var coat = new PaintTarget(64, 64);
         probe.Show(() =>
         {
             FlatCamera();
             Card(Color.Blue, Shader.Painted with { IsLit = false }).Scaled(4).Require<Renderer>().SharedMaterial.SetTexture("_PaintMaskTex", coat);
         });
-        coat.SetPixel(3, 2, Color.Red);
+        coat.Stamp(new BrushStamp(new(0.875f, 0.625f), new(0.2f), Color.Red));
         probe.Refresh();
-        probe.Expect(probe.At(1.5f, 0.5f), Color.Red, "the painted pixel");
-        probe.Expect(probe.At(1.5f, -0.5f), Color.Blue, "the one below");
+        probe.Expect(probe.At(1.5f, 0.5f), Color.Red, "the stamp");
+        probe.Expect(probe.At(1.5f, -0.5f), Color.Blue, "below it");
+    }
+
+    private static void RadialFillUnderAMask(Probe probe)
+    {
+        probe.Show(() =>
+        {
+            FlatCamera();
+            var mask = new SceneObject("Canvas").With(new Canvas()).Child("Mask").With(new Image { Color = Color.Blue }).With(new UIMask());
+            mask.Require<UIRect>().Place(Alignment.Center, Vector2.Zero, new(400, 400));
+            var dial = mask.Child("Dial").Add(new Image { Color = Color.Red, FillMethod = FillMethod.Radial, FillAmount = 0.25f });
+            dial.UIRect.Place(Alignment.Center, Vector2.Zero, new(800, 800));
+        });
+        probe.Expect(probe.AtScreen(Screen.Center + new Vector2(100, 100)), Color.Red, "the filled quarter");
+        probe.Expect(probe.AtScreen(Screen.Center + new Vector2(-100, 100)), Color.Blue, "the quarter before it");
+        probe.Expect(probe.AtScreen(Screen.Center + new Vector2(300, 100)), Color.Black, "outside the mask");
     }
 
     private static void CameraDrawsToTexture(Probe probe)
