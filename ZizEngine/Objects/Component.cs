@@ -48,6 +48,13 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
+    /// <summary>For <see cref="OnAdded"/>: points a reference that was left empty at a component of this object.</summary>
+    protected void FillFromSelf<T>(ref T reference) where T : Component => reference = reference != null ? reference : Get<T>()!;
+
+    /// <summary>As <see cref="FillFromSelf{T}"/>, looking at the descendants too, active or not.</summary>
+    protected void FillFromChildren<T>(ref T reference) where T : Component =>
+        reference = reference != null ? reference : GetInChildren<T>(includeInactive: true)!;
+
     /// <summary>When code adds it to an object, a template too, but not when it is cloned. The place to fill in references to its own object's parts.</summary>
     protected virtual void OnAdded()
     {

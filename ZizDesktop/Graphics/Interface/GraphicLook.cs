@@ -7,6 +7,8 @@ internal readonly record struct GraphicLook(Color Color, Color OutlineColor, flo
     {
         var graphic = shown.Graphic;
         var color = Faded(graphic.Color * graphic.Tint, shown.Alpha);
+        if (graphic is RichLabel label && label.Material != null)
+            color *= label.Material.Color;
 
         // Effects lie behind the graphic and would darken it as it fades, so they fade sooner.
         var fade = color.A * color.A;

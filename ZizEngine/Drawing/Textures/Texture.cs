@@ -3,6 +3,7 @@ namespace ZizEngine.Drawing;
 /// <summary>A picture. Pixel (0, 0) and texture coordinate (0, 0) are its bottom left corner. Writes show without further ado.</summary>
 public class Texture : Asset
 {
+    private readonly Action<Span<Pixel>>? _paint;
     private Pixel[]? _pixels;
     private PixelArea _changed;
 
@@ -13,6 +14,13 @@ public class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
+    }
+
+    /// <summary>A picture that is painted when its pixels are first used, which without a window may be never.</summary>
+    public Texture(int width, int height, Action<Span<Pixel>> paint) : this(width, height)
+    {
+        _paint = paint;
+        _changed = new PixelArea(0, 0, width, height);
     }
 
     public int Width { get; }
@@ -26,7 +34,7 @@ public class Texture : Asset
     /// <summary>Row after row, from the bottom.</summary>
     public ReadOnlySpan<Pixel> Pixels => Storage;
 
-    private Pixel[] Storage => _pixels ??= new Pixel[Width * Height];
+    private Pixel[] Storage => _pixels ??= CreatePixels();
 
     /// <summary>Asks <paramref name="colorAt"/> for the colour at the texture coordinate (u, v) of each pixel's centre.</summary>
     public static Texture From(int width, int height, Func<float, float, Color> colorAt)
@@ -93,6 +101,13 @@ public class Texture : Asset
     /// <summary>Runs before the texture is drawn, and so never without a window: the place for work that was put off.</summary>
     protected virtual void Prepare()
     {
+    }
+
+    private Pixel[] CreatePixels()
+    {
+        var pixels = new Pixel[Width * Height];
+        _paint?.Invoke(pixels);
+        return pixels;
     }
 
     private int Wrapped(int index, int size)

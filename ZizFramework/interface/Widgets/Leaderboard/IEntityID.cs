@@ -1,0 +1,9 @@
+namespace ZizFramework.Interface;
+
+/// <summary>Someone who takes part in a race.</summary>
+public interface IEntityID
+{
+    bool IsPlayer();
+
+    string GetName();
+}

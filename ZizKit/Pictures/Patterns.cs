@@ -1,0 +1,95 @@
+using static ZizKit.Pictures.Shape2D;
+
+namespace ZizKit.Pictures;
+
+/// <summary>
+/// Textures for materials. The tiling ones are white and grey, to be tinted by the material's colour and repeated by its texture scale;
+/// <c>contrast</c> is how much darker the grey is, from 0 to 1.
+/// </summary>
+public static class Patterns
+{
+    private const int Size = 128;
+
+    /// <summary>Two by two squares.</summary>
+    public static Texture Checker(float contrast = 0.12f) => Checker(Color.White, Grey(contrast));
+
+    public static Texture Checker(Color light, Color dark) => Tile(light, dark, static () => Box(1, 1, 2, 2) | Box(-1, -1, 2, 2));
+
+    /// <summary>One light and one dark band, lying along the first texture coordinate.</summary>
+    public static Texture Stripes(float contrast = 0.12f) => Stripes(Color.White, Grey(contrast));
+
+    public static Texture Stripes(Color light, Color dark) => Tile(light, dark, static () => Box(0, 1, 4, 2));
+
+    /// <summary>Slanted bands, as on a barrier.</summary>
+    public static Texture Hazard(Color light, Color dark) => Tile(light, dark, static () => Bands(static p => p.X + p.Y));
+
+    /// <summary>Arrowheads that point along the second texture coordinate.</summary>
+    public static Texture Chevrons(float contrast = 0.2f) => Tile(contrast, static () => Bands(static p => p.Y + MathF.Abs(p.X)));
+
+    public static Texture Dots(float contrast = 0.12f) => Tile(contrast, static () => Circle(0.5f, 0.5f, 0.28f) | Circle(-0.5f, -0.5f, 0.28f));
+
+    /// <summary>One cell, with half a line on each side.</summary>
+    public static Texture Grid(float contrast = 0.15f) => Tile(contrast, static () => Box(0, 0, 2, 2).Outline(0.1f));
+
+    public static Texture Bricks(float contrast = 0.22f) => Tile(contrast, static () =>
+        Box(0, 0.5f, 2, 1).Outline(0.09f) | Box(1, -0.5f, 2, 1).Outline(0.09f).Mirrored());
+
+    public static Texture Waves(float contrast = 0.12f) => Tile(contrast, static () =>
+        Bands(static p => 2 * p.Y + 0.3f * MathF.Sin(MathF.Tau * p.X), steepness: 2.8f).Grown(0.08f));
+
+    /// <summary>Grain that runs along the first texture coordinate.</summary>
+    public static Texture Wood(float contrast = 0.22f) => Shades(contrast, Grain);
+
+    /// <summary>Four boards side by side.</summary>
+    public static Texture Planks(float contrast = 0.3f) => Shades(contrast, static p =>
+    {
+        var board = MathF.Floor(p.Y * 2);
+        var toSeam = MathF.Min(MathF.Abs(p.Y * 2 - MathF.Round(p.Y * 2)) / 2, MathF.Abs(p.X - 1.6f * Lattice((int)board, 5) + 0.8f));
+        return MathF.Max(Math.Clamp(2 - toSeam * 110, 0, 1), 0.35f * Grain(p + new Vector2(board * 0.7f, 0)) + 0.25f * Lattice((int)board, 1));
+    });
+
+    /// <summary>Soft blotches, for ground, stone and dirt.</summary>
+    public static Texture Noise(float contrast = 0.2f) => Shades(contrast, static p =>
+        0.5f * Blotches(p, 4, 4) + 0.3f * Blotches(p, 9, 9) + 0.2f * Blotches(p, 21, 21));
+
+    /// <summary>A white spot that fades to clear: a glow, a blob shadow, a brush.</summary>
+    public static Texture SoftSpot => Picture.Texture(Size, static p => p.Fill(Circle(0, 0, 0.5f), Color.White, blur: 0.96f));
+
+    /// <summary>White at the bottom, clear at the top.</summary>
+    public static Texture Fade => Picture.Texture(64, static p => p.Fill(static at => new Color(1, 1, 1, 0.5f - at.Y / 2)));
+
+    private static Color Grey(float darkness) => new(1 - darkness, 1 - darkness, 1 - darkness);
+
+    private static Texture Tile(float contrast, Func<Shape2D> marks) => Tile(Color.White, Grey(contrast), marks);
+
+    private static Texture Tile(Color ground, Color mark, Func<Shape2D> marks) =>
+        Picture.Tile((ground, mark, marks), Size, p => p.Fill(ground).Fill(marks(), mark));
+
+    private static Texture Shades(float contrast, Func<Vector2, float> darkness) =>
+        Picture.Tile((contrast, darkness), 2 * Size, p => p.Fill(at => Grey(contrast * darkness(at))));
+
+    /// <summary>Equal bands and gaps that repeat whenever <paramref name="height"/> has risen by 2.</summary>
+    private static Shape2D Bands(Func<Vector2, float> height, float steepness = 1.42f) =>
+        new(p => (MathF.Abs(height(p) - 2 * MathF.Round(height(p) / 2)) - 0.5f) / steepness);
+
+    private static float Grain(Vector2 p)
+    {
+        var rings = 0.5f + 0.5f * MathF.Sin(MathF.PI * (7 * p.Y + 3.2f * Blotches(p, 2, 4)));
+        return 0.6f * rings * rings * rings + 0.4f * Blotches(p, 3, 48);
+    }
+
+    /// <summary>Smooth noise in 0..1 that wraps at the picture's edges.</summary>
+    private static float Blotches(Vector2 point, int columns, int rows)
+    {
+        var cell = (point + new Vector2(9)) / 2 * new Vector2(columns, rows);
+        var (x, y) = ((int)cell.X, (int)cell.Y);
+        var within = cell - new Vector2(x, y);
+        within *= within * (new Vector2(3) - 2 * within);
+
+        float Row(int row) => float.Lerp(Lattice(x % columns, row % rows), Lattice((x + 1) % columns, row % rows), within.X);
+
+        return float.Lerp(Row(y), Row(y + 1), within.Y);
+    }
+
+    private static float Lattice(int x, int y) => Scatter.At((uint)(x * 7919 + y * 104729 + 1)) * 0.5f + 0.5f;
+}
