@@ -14,9 +14,6 @@ internal sealed class MouseAndKeys
     ];
 
     private readonly HashSet<KeyboardKey> _struck = [];
-    private Vector2? _pointerOfLastPoll;
-    private Vector2 _sizeOfLastPoll;
-    private Vector2? _lastPress;
 
     public void Feed(InputFeed feed)
     {
@@ -31,52 +28,20 @@ internal sealed class MouseAndKeys
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    private void FeedMouse(InputFeed feed)
+    /// <summary>Raylib keeps only a button's latest state, so a click that begins and ends between two polls is not seen.</summary>
+    private static void FeedMouse(InputFeed feed)
     {
-        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var pointer = Raylib.GetMousePosition();
-        var isButtonSeen = false;
-        feed.MovePointer(Letterbox.ToScreen(pointer, (int)size.X, (int)size.Y));
+        feed.MovePointer(Letterbox.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         for (var button = 0; button < Buttons; button++)
         {
-            bool isDown = Raylib.IsMouseButtonDown((MouseButton)button), isReleased = Raylib.IsMouseButtonReleased((MouseButton)button);
-            isButtonSeen |= isDown || isReleased;
             if (Raylib.IsMouseButtonPressed((MouseButton)button))
                 feed.Press(button);
-            else if (isReleased)
+            else if (Raylib.IsMouseButtonReleased((MouseButton)button))
                 feed.Release(button);
-        }
-
-        if (HasPressMoved(pointer, size) && !isButtonSeen)
-        {
-            feed.Press();
-            feed.Release();
         }
 
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             feed.Scroll(notches);
-    }
-
-    /// <summary>
-    /// Raylib's button states miss a click that begins and ends between two polls, such as a touchpad's tap. Its drag vector does not:
-    /// that always runs from the latest press to the pointer, so a new starting point gives the click away.
-    /// </summary>
-    private bool HasPressMoved(Vector2 pointer, Vector2 size)
-    {
-        var hasMoved = _pointerOfLastPoll is { } earlier && pointer != earlier;
-        if (size != _sizeOfLastPoll)
-            _lastPress = null;
-
-        (_pointerOfLastPoll, _sizeOfLastPoll) = (pointer, size);
-
-        // The vector is in fractions of the window's size at the last move, so it means nothing until the pointer has moved at this size.
-        if (_lastPress == null && !hasMoved)
-            return false;
-
-        var press = pointer - Raylib.GetGestureDragVector() * size;
-        var isNew = _lastPress is { } last && Vector2.Distance(press, last) > 0.5f;
-        _lastPress = press;
-        return isNew;
     }
 
     private void FeedKeys(InputFeed feed)
