@@ -20,8 +20,8 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>The name of the method that it came from, which the compiler leaves in the iterator's class as "&lt;Name&gt;d__1".</summary>
-    public string Name => field ??= NamesByIterator.GetOrAdd(_steps.GetType(), static type => type.Name.TrimStart('<').Split('>')[0]);
+    /// <summary>The name of the method that it came from.</summary>
+    public string Name => field ??= NamesByIterator.GetOrAdd(_steps.GetType(), static type => MethodNameIn(type.Name));
 
     /// <summary>From inside itself, the step that is running is still finished.</summary>
     public void Stop()
@@ -66,6 +66,9 @@ public sealed class Routine
         if (_waiter is { IsRunning: true } waiter && waiter._wait.Subject == this)
             waiter.Resume(clock);
     }
+
+    // The compiler names an iterator's class "<Name>d__1", or "<<Outer>g__Name|1_0>d" for a local function.
+    private static string MethodNameIn(string className) => className.TrimStart('<').Split("g__")[^1].Split('>', '|')[0];
 
     private void Begin(Wait wait, Clock clock)
     {

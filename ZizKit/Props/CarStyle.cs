@@ -1,0 +1,10 @@
+namespace ZizKit.Props;
+
+public enum CarStyle
+{
+    Compact,
+    Sports,
+    Taxi,
+    Van,
+    Pickup,
+}

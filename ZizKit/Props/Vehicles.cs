@@ -1,0 +1,68 @@
+using static ZizKit.Modelling.Shapes;
+
+namespace ZizKit.Props;
+
+/// <summary>Cars and trucks, facing +z with their wheels on the origin's ground. Cars are 1.8 wide and 3.6 long, trucks 2.2 and 5.6.</summary>
+public static class Vehicles
+{
+    public const float WheelRadius = 0.4f;
+
+    /// <summary>Turns about x.</summary>
+    public static Mesh Wheel => Model.Of(nameof(Wheel), static m => m
+        .Add(Cylinder(WheelRadius, 0.34f, bevel: 0.1f, sides: 12), Colors.Ink, turn: new(0, 0, 90))
+        .Add(Cylinder(0.21f, 0.37f, sides: 8), Colors.Steel, turn: new(0, 0, 90)));
+
+    /// <summary>Front left, front right, rear left, rear right.</summary>
+    public static Vector3[] CarWheelPlaces => [new(-0.8f, WheelRadius, 1.12f), new(0.8f, WheelRadius, 1.12f), new(-0.8f, WheelRadius, -1.12f), new(0.8f, WheelRadius, -1.12f)];
+
+    /// <inheritdoc cref="CarWheelPlaces"/>
+    public static Vector3[] TruckWheelPlaces => [new(-1, WheelRadius, 1.8f), new(1, WheelRadius, 1.8f), new(-1, WheelRadius, -1.7f), new(1, WheelRadius, -1.7f)];
+
+    /// <summary>Leave the wheels off to add turning ones at <see cref="CarWheelPlaces"/>. White paint takes the material's colour.</summary>
+    public static Mesh Car(Color paint, CarStyle style = CarStyle.Compact, bool hasWheels = true) => Model.Of((nameof(Car), paint, style, hasWheels), m =>
+    {
+        var (cabinHeight, cabinLength, cabinZ) = style switch
+        {
+            CarStyle.Sports => (0.5f, 1.6f, -0.15f),
+            CarStyle.Van => (0.95f, 2.7f, -0.35f),
+            CarStyle.Pickup => (0.7f, 1.3f, 0.25f),
+            _ => (0.7f, 1.95f, -0.25f),
+        };
+        var roof = 0.95f + cabinHeight;
+        m.Add(RoundedBox(1.8f, 0.75f, 3.6f, 0.3f, smoothness: 2), paint, new(0, 0.65f, 0))
+            .Add(RoundedBox(1.5f, cabinHeight + 0.3f, cabinLength, 0.26f), Colors.Ink.Lighter(0.12f), new(0, roof - cabinHeight / 2 - 0.2f, cabinZ))
+            .Add(RoundedBox(1.46f, 0.2f, cabinLength - 0.25f, 0.1f), paint, new(0, roof - 0.08f, cabinZ));
+        AddLights(m, halfWidth: 0.9f, halfLength: 1.8f);
+        AddExtras(m, style, paint, roof);
+        foreach (var place in hasWheels ? CarWheelPlaces : [])
+            m.Add(Wheel, Color.White, place);
+    });
+
+    /// <summary>With a box of that colour, or else a flat bed whose top is at height 1.</summary>
+    public static Mesh Truck(Color paint, Color? box = null, bool hasWheels = true) => Model.Of((nameof(Truck), paint, box, hasWheels), m =>
+    {
+        m.Add(RoundedBox(2.2f, 1.9f, 1.8f, 0.32f, smoothness: 2), paint, new(0, 1.3f, 1.9f))
+            .Add(RoundedBox(2.24f, 0.65f, 1.3f, 0.2f), Colors.Ink.Lighter(0.12f), new(0, 1.65f, 2.18f))
+            .Add(RoundedBox(2.2f, 0.45f, 3.9f, 0.1f), Colors.Steel, new(0, 0.78f, -0.85f));
+        if (box is { } color)
+            m.Add(RoundedBox(2.25f, 1.8f, 3.7f, 0.15f), color, new(0, 1.85f, -0.92f));
+        AddLights(m, halfWidth: 1.1f, halfLength: 2.8f);
+        foreach (var place in hasWheels ? TruckWheelPlaces : [])
+            m.Add(Wheel, Color.White, place);
+    });
+
+    private static void AddLights(Model m, float halfWidth, float halfLength) => m
+        .Pair(Box(0.36f, 0.17f, 0.12f), Colors.Cream, new(halfWidth - 0.42f, 0.74f, halfLength - 0.04f))
+        .Pair(Box(0.38f, 0.15f, 0.12f), Colors.Red, new(halfWidth - 0.42f, 0.74f, 0.04f - halfLength))
+        .Add(Box(halfWidth * 1.5f, 0.16f, halfLength * 2 + 0.08f), Colors.Asphalt, new(0, 0.43f, 0));
+
+    private static void AddExtras(Model m, CarStyle style, Color paint, float roof)
+    {
+        if (style == CarStyle.Sports)
+            m.Add(RoundedBox(1.8f, 0.1f, 0.45f), paint.Darker(0.25f), new(0, 1.35f, -1.55f)).Pair(Box(0.1f, 0.35f, 0.2f), Colors.Ink, new(0.55f, 1.15f, -1.5f));
+        else if (style == CarStyle.Taxi)
+            m.Add(RoundedBox(0.75f, 0.26f, 0.32f), Color.White, new(0, roof + 0.13f, -0.25f)).Add(Box(1.82f, 0.12f, 1.3f), Colors.Ink, new(0, 0.7f, 0));
+        else if (style == CarStyle.Pickup)
+            m.Add(Box(1.3f, 0.06f, 1.05f), paint.Darker(0.4f), new(0, 1.01f, -1));
+    }
+}
