@@ -1,0 +1,5 @@
+namespace ZizFramework.Presentation;
+
+/// <summary>A budget of executions that several owners can share.</summary>
+public sealed class ExecutionScopeConsumableCountSerializableCondition
+    : ExecutionScopeSerializableCondition<ExecutionConsumableCountSerializableCondition>;
