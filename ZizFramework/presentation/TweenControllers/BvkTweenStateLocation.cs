@@ -1,0 +1,8 @@
+namespace ZizFramework.Presentation;
+
+public enum BvkTweenStateLocation
+{
+    Start,
+    Between,
+    End,
+}

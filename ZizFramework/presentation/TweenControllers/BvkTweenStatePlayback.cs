@@ -1,0 +1,8 @@
+namespace ZizFramework.Presentation;
+
+public enum BvkTweenStatePlayback
+{
+    NotPlaying,
+    Playing,
+    Paused,
+}
