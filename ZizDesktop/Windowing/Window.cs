@@ -19,6 +19,7 @@ public sealed class Window : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly WeakReference<Engine?> _played = new(null);
     private long _lastTick = Stopwatch.GetTimestamp();
+    private int _framesUnshown;
 
     /// <summary>Without a display or OpenGL 3.3, says so in a sentence and ends the process with exit code 3.</summary>
     /// <param name="title">Shown in the title bar.</param>
@@ -61,6 +62,11 @@ public sealed class Window : IDisposable
         for (var frame = 0; frame < frames; frame++)
             engine.RunFrame();
 
+        _framesUnshown += frames;
+        if (Screen.TargetFrameRate > 0 && _framesUnshown < Maths.RoundToInt(1 / (Screen.TargetFrameRate * Engine.FrameSeconds)))
+            return;
+
+        _framesUnshown = 0;
         Show();
     }
 
