@@ -1,0 +1,147 @@
+using static ZizFramework.Core.SwipeGestureRecognizer;
+
+namespace ZizFramework.Tests;
+
+public sealed class TouchInputTests : LevelCycleTest
+{
+    private static readonly Vector2 OnField = new(200, 300);
+
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_drag_is_measured_from_the_press_and_from_the_last_move()
+    {
+        var drag = PlayWithDrags();
+        var steps = new List<float>();
+        drag.OnDragChangedDeltaFromLastMove.AddListener(step => steps.Add(step.X));
+        Press(OnField);
+        MoveTo(OnField + new Vector2(100, 0), frames: 2);
+        Frames();
+        Release();
+
+        Assert.Equal([50, 50, 0], steps);
+        Assert.Equal(new Vector3(100, 0, 0), drag.DraggedVector);
+        Assert.Equal(["pressed", "released"], _heard);
+    }
+
+    [Theory]
+    [InlineData("over UI")]
+    [InlineData("focus lost")]
+    [InlineData("while paused")]
+    public void A_touch_that_began_ends_once_however_it_is_lifted(string how)
+    {
+        PlayWithDrags();
+        Press(OnField);
+        if (how == "over UI")
+            MoveTo(Screen.Center);
+        else if (how == "focus lost")
+            Engine.SetApplicationPaused(true);
+        else
+            Pause();
+
+        Release();
+        if (Gameplay.IsPaused)
+            Resume();
+
+        Frames(2);
+        Assert.Equal(["pressed", "released"], _heard);
+    }
+
+    [Fact]
+    public void A_tap_on_the_UI_is_not_the_games()
+    {
+        PlayWithDrags();
+        Tap(Screen.Center);
+
+        Assert.Empty(_heard);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void The_press_that_starts_the_level_is_ignored_and_the_next_is_not(int framesHeld)
+    {
+        var drag = LoadWithDrags();
+        var moves = 0;
+        drag.OnDragChangedNewPosition.AddListener(_ => moves++);
+        Press(OnField);
+        Gameplay.GoToSetup();
+        Frames(framesHeld);
+        Release();
+        Tap(OnField);
+
+        Assert.Equal(["pressed", "released"], _heard);
+        Assert.Equal(0, moves);
+    }
+
+    [Fact]
+    public void The_joystick_appears_under_the_finger_and_counts_left_as_positive()
+    {
+        GameplayBehaviourInputManagerJoystick stick = null!;
+        PlayGame(_ =>
+        {
+            var root = new SceneObject("Canvas").With(new Canvas()).Child("Base");
+            stick = Listed(new GameplayBehaviourInputManagerJoystick
+            {
+                JoystickRoot = root,
+                JoystickBaseTransform = root.Add<UIRect>(),
+                Joystick = root.Child("Handle").Add<JoystickController>(),
+            });
+        });
+        var deflections = new List<Vector2>();
+        stick.OnJoystickDeltaChanged.AddListener(deflections.Add);
+
+        Press(OnField);
+        MoveTo(OnField + new Vector2(250, 0));
+        AssertNear(OnField + new Vector2(100, 0), stick.Joystick.Transform.Position.XY);
+        MoveTo(OnField + new Vector2(0.9f, 50));
+        Release();
+
+        Assert.Equal([new(-1, 0), new(0, 0.5f), Vector2.Zero], deflections);
+        Assert.False(stick.JoystickRoot.IsActive);
+    }
+
+    [Theory]
+    [InlineData(SwipeTrackingType.FourDirections, 320, 320, 8, "Right")]
+    [InlineData(SwipeTrackingType.FourDirections, -320, 320, 8, "Up")]
+    [InlineData(SwipeTrackingType.FourDirections, -320, -320, 8, "Down")]
+    [InlineData(SwipeTrackingType.FourDirections, 320, -320, 8, "Down")]
+    [InlineData(SwipeTrackingType.FourDirections, -320, 80, 8, "Left")]
+    [InlineData(SwipeTrackingType.LeftRight, 0, 320, 8, "Left")]
+    [InlineData(SwipeTrackingType.UpDown, -320, 0, 8, "Up")]
+    [InlineData(SwipeTrackingType.FourDirections, 150, 0, 8, "tap ended")]
+    [InlineData(SwipeTrackingType.FourDirections, 150, 0, 20, "ended")]
+    [InlineData(SwipeTrackingType.FourDirections, 400, 0, 1, "tap ended")]
+    public void A_touch_is_one_swipe_or_a_tap(SwipeTrackingType tracking, float x, float y, int frames, string heard)
+    {
+        var swipes = new SceneObject("Swipes").Add(new SwipeGestureRecognizer { TrackingType = tracking });
+        swipes.OnSwipeCompleted.AddListener(direction => _heard.Add($"{direction}"));
+        swipes.OnTapCompleted.AddListener(() => _heard.Add("tap"));
+        swipes.OnSwipeEnded.AddListener(() => _heard.Add("ended"));
+        Drag(Screen.Center, Screen.Center + new Vector2(x, y), frames);
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+    }
+
+    private GameplayBehaviourInputManagerDraggable PlayWithDrags()
+    {
+        var drag = LoadWithDrags();
+        Gameplay.GoToSetup();
+        Frames(2);
+        return drag;
+    }
+
+    private GameplayBehaviourInputManagerDraggable LoadWithDrags()
+    {
+        var drag = new GameplayBehaviourInputManagerDraggable();
+        drag.OnDragPressed.AddListener(_ => _heard.Add("pressed"));
+        drag.OnDragReleased.AddListener(() => _heard.Add("released"));
+        LoadGame(_ =>
+        {
+            Listed(drag);
+            new SceneObject("Canvas").With(new Canvas()).Child("Button in the middle").Add(new Image { IsHitTarget = true });
+        });
+        return drag;
+    }
+}
