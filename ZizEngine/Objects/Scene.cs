@@ -5,6 +5,9 @@ public static class Scene
 {
     public static int ObjectCount => World.ObjectCount;
 
+    /// <summary>True while scene code is building and hooks are held back: editing, as opposed to playing.</summary>
+    public static bool IsComposing => World.IsComposing;
+
     private static World World => Engine.Current.World;
 
     /// <summary>The first component of that class, base class or interface on an active object, enabled or not.</summary>

@@ -22,6 +22,8 @@ internal sealed class World
 
     public int ObjectCount => Index.CountOf(Transform.TransformClass);
 
+    public bool IsComposing => _composingDepth > 0;
+
     public int NewSerial() => ++_lastSerial;
 
     public void Admit(SceneObject newcomer)

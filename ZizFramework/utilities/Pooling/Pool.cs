@@ -7,6 +7,9 @@ public sealed class Pool : Component
     public const string DESPAWNED_MESSAGE_NAME = nameof(IDespawned.OnDespawned);
     public const string DESPAWNED_SILENT_MESSAGE_NAME = nameof(IDespawnedSilent.OnDespawnedSilent);
 
+    /// <summary>Tells instances of spawns and despawns even while scene code is still building, before they are created.</summary>
+    public bool BroadcastMessagesOutOfPlayMode;
+
     [NotCloned]
     private readonly Dictionary<string, Pool2ObjectData> _dataDictionary = [];
 
@@ -111,20 +114,26 @@ public sealed class Pool : Component
     {
         instance.SceneObject.Name = template.SceneObject.Name;
         instance.SceneObject.SetActive(true);
-        Broadcast<ISpawned>(instance, static receiver => receiver.OnSpawned());
+        Broadcast<ISpawned>(instance, SPAWNED_MESSAGE_NAME, static receiver => receiver.OnSpawned());
         return instance;
     }
 
     private void AnnounceDespawn(Transform instance, bool isNormalDespawn)
     {
         if (isNormalDespawn)
-            Broadcast<IDespawned>(instance, static receiver => receiver.OnDespawned());
+            Broadcast<IDespawned>(instance, DESPAWNED_MESSAGE_NAME, static receiver => receiver.OnDespawned());
         else
-            Broadcast<IDespawnedSilent>(instance, static receiver => receiver.OnDespawnedSilent());
+            Broadcast<IDespawnedSilent>(instance, DESPAWNED_SILENT_MESSAGE_NAME, static receiver => receiver.OnDespawnedSilent());
     }
 
-    private void Broadcast<T>(Transform instance, Action<T> tell)
+    private void Broadcast<T>(Transform instance, string message, Action<T> tell)
     {
+        if (Scene.IsComposing && !BroadcastMessagesOutOfPlayMode)
+        {
+            Log.Warning($"Skipping {message} in edit mode - not playing!", instance);
+            return;
+        }
+
         var first = _receivers.Count;
         instance.SceneObject.CollectInChildren(_receivers);
         var end = _receivers.Count;
