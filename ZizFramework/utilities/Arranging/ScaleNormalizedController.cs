@@ -12,7 +12,7 @@ public sealed class ScaleNormalizedController : Component
     public void UpdateValueByNormalizedFactor(float t) =>
         Transform.LocalScale = new Vector3(Maths.LerpUnclamped(ValueRange.X, ValueRange.Y, Curve.Evaluate(t)));
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void WhenEnabled()
     {

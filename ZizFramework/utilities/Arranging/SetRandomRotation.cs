@@ -12,7 +12,7 @@ public sealed class SetRandomRotation : Component
     public void Execute() => Transform.Rotation =
         RandomUniform ? Random.Rotation : Quaternion.Euler(VectorUtilityZiz.RandomBetween(RotationLimitMin, RotationLimitMax));
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void WhenEnabled()
     {

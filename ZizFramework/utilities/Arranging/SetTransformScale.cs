@@ -10,5 +10,5 @@ public sealed class SetTransformScale : Component
 
     public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 }

@@ -8,7 +8,7 @@ public sealed class ClampLocalPositionController : Component
     public Vector2 YRange = new(-1, 1);
     public Vector2 ZRange = new(-1, 1);
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void LateUpdate()
     {

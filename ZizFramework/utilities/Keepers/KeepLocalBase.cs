@@ -15,7 +15,7 @@ public abstract class KeepLocalBase : Component
 
     protected abstract void Impose();
 
-    protected override void OnAdded() => MyTransform = MyTransform.Or(Transform);
+    protected override void OnAdded() => FillFromSelf(ref MyTransform);
 
     protected override void WhenEnabled()
     {

@@ -16,7 +16,7 @@ public sealed class KeepLocalPositionPerAxis : Component
     public bool FixedY = true;
     public bool FixedZ = true;
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void WhenCreated()
     {

@@ -14,7 +14,7 @@ public sealed class KeepPosition : Component
 
     private Vector3 Current => IsLocal ? Transform.LocalPosition : Transform.Position;
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void Start() => CachedPosition = UseCustomPosition ? CustomPosition : Current;
 

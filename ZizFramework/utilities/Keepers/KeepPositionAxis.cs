@@ -10,7 +10,7 @@ public sealed class KeepPositionAxis : Component
 
     private Vector3 _cachedPosition;
 
-    protected override void OnAdded() => TargetTransform = TargetTransform.Or(Transform);
+    protected override void OnAdded() => FillFromSelf(ref TargetTransform);
 
     protected override void WhenEnabled() => _cachedPosition = TargetTransform.Position;
 

@@ -13,7 +13,7 @@ public sealed class KeepRotation : Component
 
     private Quaternion Current => UseLocalRotation ? Transform.LocalRotation : Transform.Rotation;
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 
     protected override void Start() => _kept = UseCustomRotation ? Quaternion.Euler(CustomRotation) : Current;
 

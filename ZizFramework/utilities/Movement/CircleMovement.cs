@@ -15,7 +15,7 @@ public sealed class CircleMovement : Component
 
     public void ExternalComponentReset() => TargetTransform = Transform;
 
-    protected override void OnAdded() => TargetTransform = TargetTransform.Or(Transform);
+    protected override void OnAdded() => FillFromSelf(ref TargetTransform);
 
     protected override void WhenEnabled() => CenterPosition = TargetTransform.Position;
 

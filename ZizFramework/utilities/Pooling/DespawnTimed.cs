@@ -12,5 +12,5 @@ public sealed class DespawnTimed : TimedRemovalBase
 
     public override void DestroyCustom() => Pool.Instance.Despawn(MyTransform, reparentToPool: false);
 
-    protected override void OnAdded() => MyTransform = MyTransform.Or(Transform);
+    protected override void OnAdded() => FillFromSelf(ref MyTransform);
 }

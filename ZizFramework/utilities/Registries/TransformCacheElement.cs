@@ -13,7 +13,7 @@ public sealed class TransformCacheElement : Component
 
     protected override void OnAdded()
     {
-        Transform = Transform.Or(base.Transform);
+        FillFromSelf(ref Transform);
         RectTransform = RectTransform.Or(Get<UIRect>());
     }
 

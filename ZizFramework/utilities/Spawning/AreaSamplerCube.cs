@@ -18,5 +18,5 @@ public sealed class AreaSamplerCube : Component, IDrawGizmos
         Gizmos.DrawWireCube(Transform.Position, Size);
     }
 
-    protected override void OnAdded() => Transform = Transform.Or(base.Transform);
+    protected override void OnAdded() => FillFromSelf(ref Transform);
 }
