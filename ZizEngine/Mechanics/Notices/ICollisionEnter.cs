@@ -1,0 +1,7 @@
+namespace ZizEngine.Mechanics;
+
+/// <summary>Told when two solid colliders meet.</summary>
+public interface ICollisionEnter
+{
+    void OnCollisionEnter(Collision collision);
+}

@@ -1,0 +1,166 @@
+using Jitter2.Dynamics;
+
+namespace ZizEngine.Mechanics;
+
+/// <summary>Two colliders that are near each other, and whether they touched when last asked.</summary>
+internal sealed class Pair
+{
+    /// <summary>Solids that have met count as touching until they are this far apart, so that a resting contact does not flicker.</summary>
+    public const float PartingGap = 0.02f;
+
+    /// <summary>The solver lets bodies sink in by a hundredth of a unit; overstating depths by most of that keeps them on the surface.</summary>
+    private const float Skin = 0.008f;
+
+    private RigidBody? _pushed;
+    private int _testedVersions;
+    private ContactPoints _points;
+    private int _pointCount;
+    private Vector3 _relativeVelocity;
+
+    public ulong Id { get; private set; }
+
+    public Proxy A { get; private set; } = null!;
+
+    public Proxy B { get; private set; } = null!;
+
+    public PairKind Kind { get; private set; }
+
+    public bool IsOver { get; private set; }
+
+    public bool IsTouching { get; private set; }
+
+    public bool WasTouching { get; set; }
+
+    private bool HasMoved => _testedVersions != A.Version + B.Version;
+
+    public static PairKind KindOf(Proxy a, Proxy b, PhysicsSystem system)
+    {
+        if (ReferenceEquals(a.Body, b.Body) || a.Body is { DetectCollisions: false } || b.Body is { DetectCollisions: false })
+            return PairKind.Strangers;
+
+        var kind = a.IsTrigger || b.IsTrigger ? PairKind.Trigger
+            : a.IsDynamic || b.IsDynamic ? PairKind.Solid
+            : a.Body is { ReportsKinematicContacts: true } || b.Body is { ReportsKinematicContacts: true } ? PairKind.Reported
+            : PairKind.Strangers;
+        var spared = kind != PairKind.Trigger && a.Body is not null && a.Body.IsJoinedTo(b.Body);
+        return spared || !system.CanMeet(a, b) ? PairKind.Strangers : kind;
+    }
+
+    public void Begin(ulong id, Proxy a, Proxy b, PairKind kind)
+    {
+        (Id, A, B, Kind) = (id, a, b, kind);
+        (IsOver, IsTouching, WasTouching, _testedVersions, _pointCount) = (false, false, false, -1, 0);
+        a.Pairs.Add(this);
+        b.Pairs.Add(this);
+    }
+
+    public void End()
+    {
+        DropContacts();
+        IsOver = true;
+        A.Pairs.Remove(this);
+        B.Pairs.Remove(this);
+    }
+
+    /// <summary>A collision goes on when a body turns kinematic or back; any other change starts afresh, without a notice.</summary>
+    public void Become(PairKind kind)
+    {
+        if (kind == Kind)
+            return;
+
+        DropContacts();
+        if (kind == PairKind.Trigger || Kind == PairKind.Trigger)
+            IsTouching = WasTouching = false;
+        (Kind, _testedVersions) = (kind, -1);
+    }
+
+    public Proxy Other(Proxy proxy) => proxy == A ? B : A;
+
+    /// <summary>Takes what the solver remembers of the two away from it, which wakes them.</summary>
+    public void DropContacts()
+    {
+        if (_pushed is { IsValid: true })
+        {
+            foreach (var arbiter in _pushed.Contacts)
+            {
+                if (arbiter.Handle.Data.Key.Key1 == Id)
+                    _pushed.World.Remove(arbiter);
+            }
+
+            A.Body?.WakeUp();
+            B.Body?.WakeUp();
+        }
+
+        _pushed = null;
+    }
+
+    /// <summary>Finds the contacts of two solids and, if either can be pushed, hands them to the solver.</summary>
+    public void Collide(PhysicsWorld world)
+    {
+        if (!HasMoved && !A.IsAwake && !B.IsAwake)
+            return;
+
+        if (A.Shape.IsMesh || (!A.IsDynamic && B.IsDynamic))
+            Swap();
+
+        _testedVersions = A.Version + B.Version;
+        (IsTouching, _pointCount, _relativeVelocity) = (false, 0, B.Velocity - A.Velocity);
+        var margin = WasTouching ? PartingGap : 0;
+        if (A.Shape.IsEmpty || A.Shape.IsMesh || !A.Bounds.Grown(margin).Overlaps(B.Bounds))
+            return;
+
+        Span<Touch> points = stackalloc Touch[6];
+        foreach (var (piece, touch) in world.Contacts.Find(A, B, margin))
+        {
+            IsTouching = true;
+            var count = ContactFinder.Spread(touch, A[0], B[piece], points);
+            Record(B.Shape.IsMesh ? points[..1] : points[..count]);
+            if (Kind == PairKind.Solid && touch.Depth > -Skin / 2)
+                Push(world, piece, points[..count]);
+        }
+    }
+
+    public void Sense(PhysicsWorld world)
+    {
+        if (!HasMoved)
+            return;
+
+        _testedVersions = A.Version + B.Version;
+        IsTouching = A.Bounds.Overlaps(B.Bounds) && world.Probe.Overlap(A, B);
+        if (IsTouching || WasTouching || !world.Probe.PassedThrough(A, B))
+            return;
+
+        // They are apart again already, which the next step has to find even if neither moves.
+        (IsTouching, _testedVersions) = (true, -1);
+    }
+
+    public Collision CollisionFor(Proxy receiver) =>
+        new(receiver.Collider, Other(receiver).Collider, _relativeVelocity, _points, _pointCount, reversed: receiver == A);
+
+    private void Swap()
+    {
+        if (B.Shape.IsMesh)
+            return;
+
+        DropContacts();
+        (A, B) = (B, A);
+    }
+
+    private void Record(ReadOnlySpan<Touch> touches)
+    {
+        foreach (var touch in touches[..Math.Min(touches.Length, ContactPoints.Capacity - _pointCount)])
+            _points[_pointCount++] = new ContactPoint((touch.OnA + touch.OnB) * 0.5f, touch.Normal, -touch.Depth);
+    }
+
+    private void Push(PhysicsWorld world, int piece, ReadOnlySpan<Touch> points)
+    {
+        _pushed = A.Body!.Solid;
+        world.Solver.GetOrCreateArbiter(Id, (ulong)piece, _pushed, B.Body?.Solid ?? world.Solver.NullBody, out var arbiter);
+        ref var contact = ref arbiter.Handle.Data;
+        contact.Friction = A.Collider.Surface.FrictionWith(B.Collider.Surface);
+        contact.Restitution = A.Collider.Surface.BounceWith(B.Collider.Surface);
+        contact.ResetMode();
+        foreach (var point in points)
+            contact.AddContact(point.OnA, point.OnB - point.Normal * Skin, point.Normal);
+    }
+}
