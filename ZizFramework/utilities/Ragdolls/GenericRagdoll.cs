@@ -1,0 +1,113 @@
+namespace ZizFramework.Utilities;
+
+/// <summary>Keeps a figure's bones kinematic under its animation until it dies; from then on it is a ragdoll for good.</summary>
+public class GenericRagdoll : Component
+{
+    public SceneObject RagdollRootObject = null!;
+    public List<Body> RagdollRigidbodies = [];
+    public bool SetToKinematicOnEnable = true;
+    public bool ChangePhysicsLayerOnDie;
+    public string PhysicsLayerName = "NonPlayer";
+
+    /// <summary>Whether the layer goes to everything at and below this object, or to the ragdoll's bodies alone.</summary>
+    public bool ChangeLayerOfAllSubobjects;
+
+    /// <summary>The body that moves the living figure as a whole.</summary>
+    public Body? MyRigidbody;
+
+    public SimpleAnimationController? AC;
+    public Collider? MainCollider;
+    public float RigidbodyMassScale = 1;
+    public float TotalRigidbodyMass;
+    public List<RigidbodyMassData> RigidbodyMassDataList = [];
+    public readonly EventVector3 OnDiePosition = new();
+
+    private bool _isDead;
+
+    public bool IsDead => _isDead;
+
+    public void Die()
+    {
+        if (_isDead)
+            return;
+
+        _isDead = true;
+        var position = MyRigidbody != null ? MyRigidbody.Position : Transform.Position;
+        RemoveMainBody();
+        if (ChangePhysicsLayerOnDie)
+            ChangeLayer();
+        StopAnimating();
+        if (MainCollider != null)
+            MainCollider.Enabled = false;
+
+        SetRagdollKinematic(false);
+        RagdollRootObject.IsActive = true;
+        OnDiePosition.Raise(position);
+    }
+
+    public void SetRagdollKinematic(bool value)
+    {
+        foreach (var body in RagdollRigidbodies)
+            body.IsKinematic = value;
+    }
+
+    public void CacheRagdollColliders()
+    {
+        RagdollRigidbodies.Clear();
+        RagdollRootObject.CollectInChildren(RagdollRigidbodies, includeInactive: true);
+    }
+
+    public void CacheRigidbodiesMass()
+    {
+        RigidbodyMassDataList.Clear();
+        foreach (var body in GetAllInChildren<Body>(includeInactive: true))
+            RigidbodyMassDataList.Add(new RigidbodyMassData { RB = body, Mass = body.Mass });
+    }
+
+    public void ApplyRigidbodyMassScale()
+    {
+        foreach (var data in RigidbodyMassDataList)
+            data.RB.Mass = data.Mass * RigidbodyMassScale;
+    }
+
+    public void SumRigidbodyMass() => TotalRigidbodyMass = RigidbodyMassDataList.Sum(data => data.RB.Mass);
+
+    protected override void WhenEnabled()
+    {
+        if (SetToKinematicOnEnable)
+            SetRagdollKinematic(true);
+    }
+
+    private void RemoveMainBody()
+    {
+        if (MyRigidbody == null)
+            return;
+
+        (MyRigidbody.FreezeRotation, MyRigidbody.Interpolate, MyRigidbody.Continuous) = (false, false, false);
+        Destroy(MyRigidbody);
+    }
+
+    private void ChangeLayer()
+    {
+        var layer = Layers.Named(PhysicsLayerName);
+        IEnumerable<Component> parts = ChangeLayerOfAllSubobjects ? GetAllInChildren<Transform>(includeInactive: true) : RagdollRigidbodies;
+        foreach (var part in parts)
+            part.SceneObject.Layer = layer;
+    }
+
+    private void StopAnimating()
+    {
+        if (AC == null)
+            return;
+
+        AC.SetSpeed(0);
+        AC.Animator.Enabled = false;
+    }
+
+    /// <summary>A body, and its mass when it was cached.</summary>
+    public sealed class RigidbodyMassData
+    {
+        public Body RB = null!;
+        public float Mass;
+    }
+}
