@@ -25,7 +25,7 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
     }
 
     /// <summary>Finds where the two overlap, or come within <paramref name="margin"/> of each other.</summary>
-    public bool TryTouch(in Piece other, float margin, out Touch touch)
+    public bool TryTouch(in Piece other, float margin, out ShapeTouch touch)
     {
         if (Convex.Radius + other.Convex.Radius == 0)
             return TryPenetration(other, out touch) || (margin > 0 && TryGapBetweenCores(other, out touch) && touch.Depth >= -margin);
@@ -33,7 +33,7 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
         if (!TryGapBetweenCores(other, out var gap))
             return TryPenetration(other, out touch);
 
-        touch = new Touch(gap.OnA + gap.Normal * Convex.Radius, gap.OnB - gap.Normal * other.Convex.Radius, gap.Normal);
+        touch = new ShapeTouch(gap.OnA + gap.Normal * Convex.Radius, gap.OnB - gap.Normal * other.Convex.Radius, gap.Normal);
         return touch.Depth >= -margin;
     }
 
@@ -44,12 +44,12 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
     }
 
     /// <summary>Carries this piece towards another. An overlap at the start is a hit at distance 0.</summary>
-    public bool Sweep(Vector3 direction, float length, in Piece other, out float distance, out Touch touch)
+    public bool Sweep(Vector3 direction, float length, in Piece other, out float distance, out ShapeTouch touch)
     {
         const int mostAdvances = 40;
         distance = 0;
         var radii = Convex.Radius + other.Convex.Radius;
-        touch = new Touch(Pose.Position, Pose.Position, direction);
+        touch = new ShapeTouch(Pose.Position, Pose.Position, direction);
         for (var i = 0; i < mostAdvances; i++)
         {
             if (!new Piece(Convex, Pose.Shifted(direction * distance)).TryGapBetweenCores(other, out var gap))
@@ -58,7 +58,7 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
             var clearance = -gap.Depth - radii;
             var closing = Vector3.Dot(direction, gap.Normal);
             var surface = gap.OnB - gap.Normal * other.Convex.Radius;
-            touch = new Touch(surface, surface, gap.Normal);
+            touch = new ShapeTouch(surface, surface, gap.Normal);
             if (clearance <= (i == 0 ? 0 : 2e-3f))
                 return true;
 
@@ -135,16 +135,16 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
         return hit && distance > 0;
     }
 
-    private bool TryPenetration(in Piece other, out Touch touch)
+    private bool TryPenetration(in Piece other, out ShapeTouch touch)
     {
         var found = NarrowPhase.MprEpa(
             Convex, other.Convex, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position,
             out var onA, out var onB, out var normal, out _);
-        touch = new Touch(onA, onB, normal);
+        touch = new ShapeTouch(onA, onB, normal);
         return found && (touch.OnA + touch.OnB + touch.Normal).AllFinite;
     }
 
-    private bool TryGapBetweenCores(in Piece other, out Touch gap)
+    private bool TryGapBetweenCores(in Piece other, out ShapeTouch gap)
     {
         if (other.Convex.IsSphere)
             return TryGapToPoint(other.Pose.Position, out gap);
@@ -159,7 +159,7 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
         return TryMeasure(other.Convex.Core, other.Pose, out gap);
     }
 
-    private bool TryGapToPoint(Vector3 point, out Touch gap)
+    private bool TryGapToPoint(Vector3 point, out ShapeTouch gap)
     {
         if (Convex.IsHull)
             return TryMeasure(Convex.Sphere(0), new Pose(point, Quaternion.Identity), out gap);
@@ -170,16 +170,16 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
             : Vector3.Clamp(local, -Convex.A, Convex.A);
         var distance = Vector3.Distance(local, nearest);
         var normal = Pose.Turn((local - nearest) / distance);
-        gap = new Touch(point - normal * distance, point, normal);
+        gap = new ShapeTouch(point - normal * distance, point, normal);
         return distance > 1e-5f;
     }
 
-    private bool TryMeasure(in Convex core, in Pose pose, out Touch gap)
+    private bool TryMeasure(in Convex core, in Pose pose, out ShapeTouch gap)
     {
         var apart = NarrowPhase.Distance(
             Convex.Core, core, Pose.Rotation, pose.Rotation, Pose.Position, pose.Position,
             out var onA, out var onB, out var normal, out var distance);
-        gap = new Touch(onA, onB, normal);
+        gap = new ShapeTouch(onA, onB, normal);
         return apart && distance > 1e-5f && (gap.OnA + gap.OnB + gap.Normal).AllFinite;
     }
 }

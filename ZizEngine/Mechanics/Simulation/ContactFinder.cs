@@ -40,7 +40,7 @@ internal sealed class ContactFinder
     }
 
     /// <summary>Spreads a touch between two flat sides over the corners of their common area.</summary>
-    public static int Spread(in Touch touch, in Piece a, in Piece b, Span<Touch> points)
+    public static int Spread(in ShapeTouch touch, in Piece a, in Piece b, Span<ShapeTouch> points)
     {
         points[0] = touch;
         if (a.Convex.IsSphere || b.Convex.IsSphere)
@@ -54,12 +54,12 @@ internal sealed class ContactFinder
             (JVector)touch.OnA, (JVector)touch.OnB, (JVector)touch.Normal);
         var count = Math.Min(manifold.Count, points.Length);
         for (var i = 0; i < count; i++)
-            points[i] = new Touch(manifold.ManifoldA[i], manifold.ManifoldB[i], touch.Normal);
+            points[i] = new ShapeTouch(manifold.ManifoldA[i], manifold.ManifoldB[i], touch.Normal);
 
         return Math.Max(count, 1);
     }
 
-    private static int AddCapsuleEnds(in Touch touch, in Piece capsule, in Piece other, Span<Touch> points, bool reversed)
+    private static int AddCapsuleEnds(in ShapeTouch touch, in Piece capsule, in Piece other, Span<ShapeTouch> points, bool reversed)
     {
         var count = 1;
         for (var side = -1; side <= 1; side += 2)
@@ -75,7 +75,7 @@ internal sealed class ContactFinder
     }
 
     /// <summary>What runs into the very top of a box's side is sliding on to it from its neighbour, and meets the top instead.</summary>
-    private static Touch OverSeam(in Touch touch, in Piece mover, in Piece box, Vector3 velocity)
+    private static ShapeTouch OverSeam(in ShapeTouch touch, in Piece mover, in Piece box, Vector3 velocity)
     {
         var up = box.Pose.Unturn(Vector3.UnitY);
         var steepness = Vector3.Abs(up);
@@ -89,10 +89,10 @@ internal sealed class ContactFinder
         return depth < SeamHeight ? Flattened(touch, mover, down, depth) : touch;
     }
 
-    private static Touch Flattened(in Touch touch, in Piece mover, Vector3 normal, float depth)
+    private static ShapeTouch Flattened(in ShapeTouch touch, in Piece mover, Vector3 normal, float depth)
     {
         var onMover = mover.Convex.IsSphere ? mover.Support(normal) : touch.OnB + normal * depth;
-        return new Touch(onMover, onMover - normal * depth, normal);
+        return new ShapeTouch(onMover, onMover - normal * depth, normal);
     }
 
     /// <summary>Faces count first. An edge or a corner counts only when no triangle that already touches shares it.</summary>
@@ -122,7 +122,7 @@ internal sealed class ContactFinder
         }
     }
 
-    private static bool TryOnFace(ref Touch touch, in Piece mover, in Piece triangle)
+    private static bool TryOnFace(ref ShapeTouch touch, in Piece mover, in Piece triangle)
     {
         var inwards = triangle.Pose.Turn(triangle.Convex.FaceNormal);
         var corner = triangle.Pose.ToWorld(triangle.Convex.A);

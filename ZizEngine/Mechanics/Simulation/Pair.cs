@@ -109,7 +109,7 @@ internal sealed class Pair
         if (A.Shape.IsEmpty || A.Shape.IsMesh || !A.Bounds.Grown(margin).Overlaps(B.Bounds))
             return;
 
-        Span<Touch> points = stackalloc Touch[6];
+        Span<ShapeTouch> points = stackalloc ShapeTouch[6];
         foreach (var (piece, touch) in world.Contacts.Find(A, B, margin))
         {
             IsTouching = true;
@@ -146,13 +146,13 @@ internal sealed class Pair
         (A, B) = (B, A);
     }
 
-    private void Record(ReadOnlySpan<Touch> touches)
+    private void Record(ReadOnlySpan<ShapeTouch> touches)
     {
         foreach (var touch in touches[..Math.Min(touches.Length, ContactPoints.Capacity - _pointCount)])
             _points[_pointCount++] = new ContactPoint((touch.OnA + touch.OnB) * 0.5f, touch.Normal, -touch.Depth);
     }
 
-    private void Push(PhysicsWorld world, int piece, ReadOnlySpan<Touch> points)
+    private void Push(PhysicsWorld world, int piece, ReadOnlySpan<ShapeTouch> points)
     {
         _pushed = A.Body!.Solid;
         world.Solver.GetOrCreateArbiter(Id, (ulong)piece, _pushed, B.Body?.Solid ?? world.Solver.NullBody, out var arbiter);
