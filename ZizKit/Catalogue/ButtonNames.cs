@@ -1,0 +1,33 @@
+namespace ZizKit.Catalogue;
+
+/// <summary>
+/// The objects of the standard scene's buttons are named so, which lets a pilot or a tool press them the way a player does:
+/// find the object, press the centre of its rectangle.
+/// </summary>
+public static class ButtonNames
+{
+    /// <summary>On the menu; starts the level on pointer down.</summary>
+    public const string Play = "PlayButton";
+
+    /// <summary>On the menu; asks the host to go back to the picker.</summary>
+    public const string Back = "BackButton";
+
+    public const string Settings = "SettingsButton";
+
+    /// <summary>On the HUD.</summary>
+    public const string Pause = "PauseButton";
+
+    public const string Resume = "ResumeButton";
+
+    /// <summary>On the pause panel: the level again.</summary>
+    public const string Restart = "RestartButton";
+
+    /// <summary>On the pause and lost panels: back to the menu.</summary>
+    public const string Home = "HomeButton";
+
+    /// <summary>On the won panel.</summary>
+    public const string Next = "NextButton";
+
+    /// <summary>On the lost panel.</summary>
+    public const string Retry = "RetryButton";
+}
