@@ -8,11 +8,15 @@ public static class Texts
 {
     private const string Folder = "Language/";
 
-    /// <summary>Sets up the localization, in the language that the player used last, else in the device's.</summary>
-    public static LocalizationRuntimeManager AddTo(SceneObject parent)
+    /// <summary>
+    /// Sets up the localization, in the language that the player used last, else in the device's. The texts are the kit's and those
+    /// that the game's own assembly carries in the same layout (<c>Language/es/KegFloat.txt</c>).
+    /// </summary>
+    public static LocalizationRuntimeManager AddTo(SceneObject parent, System.Reflection.Assembly? game = null)
     {
-        foreach (var path in typeof(Texts).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(Folder, StringComparison.Ordinal)))
-            Resources.Add(path.Replace('\\', '/'), () => new TextResource(Read(path)) { Name = Path.GetFileName(path) });
+        AddResources(typeof(Texts).Assembly);
+        if (game != null && game != typeof(Texts).Assembly)
+            AddResources(game);
 
         var hasChoice = Preferences.Shared.HasKey(SaveLoadManager.LANGUAGE_KEY);
         var languages = new LocalizationDataManager
@@ -42,9 +46,15 @@ public static class Texts
     private static LocalizationDataManager.LanguageData Tongue(string id, string nativeName, DeviceLanguage device) =>
         new() { LanguageID = id, RootFolderLocation = id, NativeLanguageName = nativeName, SystemLanguage = device, LanguageIDsList = [id] };
 
-    private static string Read(string path)
+    private static void AddResources(System.Reflection.Assembly assembly)
     {
-        using var reader = new StreamReader(typeof(Texts).Assembly.GetManifestResourceStream(path)!);
+        foreach (var path in assembly.GetManifestResourceNames().Where(static path => path.StartsWith(Folder, StringComparison.Ordinal)))
+            Resources.Add(path.Replace('\\', '/'), () => new TextResource(Read(assembly, path)) { Name = Path.GetFileName(path) });
+    }
+
+    private static string Read(System.Reflection.Assembly assembly, string path)
+    {
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(path)!);
         return reader.ReadToEnd();
     }
 }

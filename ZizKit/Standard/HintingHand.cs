@@ -1,0 +1,77 @@
+namespace ZizKit.Standard;
+
+/// <summary>
+/// A hand that acts out the game's gesture on the menu, over and over, in real time. It is placed by its fingertip.
+/// </summary>
+public sealed class HintingHand : Component
+{
+    public Gesture Gesture;
+
+    /// <summary>How far the gesture reaches, in screen pixels.</summary>
+    public float Reach = 260;
+
+    public Image Hand = null!;
+
+    /// <summary>Grows and fades where the finger presses.</summary>
+    public Image Ring = null!;
+
+    /// <summary>The joystick's base, shown for that gesture alone.</summary>
+    public Image? Pad;
+
+    private const float Period = 1.6f;
+
+    protected override void WhenCreated()
+    {
+        Hand.UIRect.Pivot = Icons.FingerTip;
+        if (Pad != null)
+            Pad.SceneObject.SetActive(Gesture == Gesture.Joystick);
+    }
+
+    protected override void Update()
+    {
+        var t = Time.UnscaledElapsed % Period / Period;
+        var (point, pressed) = Pose(t);
+        Hand.UIRect.AnchoredPosition = point;
+        Hand.Sprite = pressed ? Icons.HandPressed : Icons.Hand;
+
+        var ring = RingShare(t);
+        Ring.UIRect.AnchoredPosition = PressPoint();
+        Ring.Transform.LocalScale = new(0.4f + ring, 0.4f + ring, 1);
+        Ring.Alpha = ring > 0 ? 0.8f * (1 - ring) : 0;
+    }
+
+    /// <summary>Where the fingertip is, and whether it touches the glass, at a share of the period.</summary>
+    private (Vector2 Point, bool Pressed) Pose(float t) => Gesture switch
+    {
+        Gesture.Tap => (new(0, t < 0.5f ? 0 : 40 * Bump(t, 0.5f, 1)), t is > 0.12f and < 0.3f),
+        Gesture.Hold => (new(0, t < 0.15f ? 60 * (1 - t / 0.15f) : t > 0.85f ? 60 * (t - 0.85f) / 0.15f : 0), t is > 0.15f and < 0.85f),
+        Gesture.Drag => (new(Reach * MathF.Sin(t * MathF.Tau), 0), true),
+        Gesture.Swipe => (t < 0.45f ? new Vector2(0, Reach * Ease01(t / 0.45f) - Reach / 2) : new Vector2(0, -Reach / 2), t < 0.45f),
+        Gesture.Draw => (new(Reach * MathF.Sin(t * MathF.Tau), Reach * 0.5f * MathF.Sin(2 * t * MathF.Tau)), true),
+        _ => (new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)) * Reach * 0.35f, true),
+    };
+
+    private Vector2 PressPoint() => Gesture switch
+    {
+        Gesture.Swipe => new(0, -Reach / 2),
+        Gesture.Drag or Gesture.Draw or Gesture.Joystick => Pose(Time.UnscaledElapsed % Period / Period).Point,
+        _ => Vector2.Zero,
+    };
+
+    /// <summary>The ring grows from each touch for a third of the period.</summary>
+    private float RingShare(float t)
+    {
+        var since = Gesture switch
+        {
+            Gesture.Tap => t - 0.12f,
+            Gesture.Hold => (t - 0.15f) % 0.35f,
+            Gesture.Swipe => t,
+            _ => t * 3 % 1 * 0.33f,
+        };
+        return since is >= 0 and < 0.33f ? since / 0.33f : 0;
+    }
+
+    private static float Bump(float t, float from, float to) => MathF.Sin((t - from) / (to - from) * MathF.PI);
+
+    private static float Ease01(float t) => t * t * (3 - 2 * t);
+}

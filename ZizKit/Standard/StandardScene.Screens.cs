@@ -1,0 +1,204 @@
+namespace ZizKit.Standard;
+
+public sealed partial class StandardScene
+{
+    private const float Margin = 60;
+    private const float TopRow = -110;
+
+    private static readonly Color Go = Colors.Green;
+    private static readonly Color Again = Colors.Orange;
+    private static readonly Color Calm = Colors.Blue;
+
+    private void AddScreens()
+    {
+        var overlay = new SceneObject("Overlay");
+        Overlay = overlay.Add(new Canvas { SortOrder = 10 });
+        overlay.Require<UIRect>().Stretch();
+
+        Hud = overlay.Child("Hud");
+        Hud.Require<UIRect>().Stretch();
+        Menu = AddMenu(overlay);
+        PausePanel = AddPause(overlay);
+        WonPanel = AddWon(overlay);
+        LostPanel = AddLost(overlay);
+        var counters = AddCounters(overlay);
+        AddHudButtons();
+
+        Root.Add(new GameplayView
+        {
+            UIObjectsPerStateList =
+            [
+                Shown(Menu, MenuState),
+                Shown(Hud, GameplayState, PausedState),
+                Shown(PausePanel, PausedState),
+                Shown(WonPanel, WonState),
+                Shown(LostPanel, LostState),
+                Shown(counters, MenuState, GameplayState, PausedState, WonState, LostState),
+            ],
+        });
+    }
+
+    private static GameplayView.UIObjectPerStateData Shown(SceneObject screen, params State[] states) => new() { StateList = [.. states], GoList = [screen] };
+
+    private SceneObject AddMenu(SceneObject overlay)
+    {
+        var menu = Screen(overlay, "Menu");
+
+        // The whole screen starts the level, so the first touch of a stranger is never lost.
+        var tapAnywhere = menu.Cover("TapAnywhere", Color.Clear).SceneObject.Add(new Button());
+        tapAnywhere.OnPress.Wire(Gameplay, static gameplay => gameplay.GoToSetup());
+
+        MenuExtras = menu.Child("Extras");
+        MenuExtras.Require<UIRect>().Stretch();
+        var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 980);
+        title.Text = Game.Title;
+        title.SceneObject.Add(new PopIn { FromScale = 0.4f, Seconds = 0.5f });
+        var goal = menu.Text("Goal", GoalKey, 58, Alignment.Top, new(0, -500), width: 920);
+        goal.Wraps = true;
+        goal.UIRect.SizeDelta = new(920, 160);
+        goal.SceneObject.Add(new PopIn { Delay = 0.15f });
+
+        AddHand(menu);
+
+        var level = menu.Text("Level", "UI_menu_level", 64, Alignment.Bottom, new(0, 520), Palette.Accent);
+        level.SceneObject.Add(new LevelView { LevelText = menu.Number("Number", 64, Alignment.Bottom, new(0, 450)) });
+
+        var play = menu.Button(ButtonNames.Play, "UI_play", Go, Alignment.Bottom, new(0, 280), new(600, 190), Icons.Play);
+        play.OnPress.Wire(Gameplay, static gameplay => gameplay.GoToSetup());
+        play.OnPress.Plays(Sounds.Tap);
+        play.SceneObject.Add<Pulse>();
+
+        menu.IconButton(ButtonNames.Back, Icons.Back, Calm, Alignment.TopLeft, new(Margin + 65, TopRow - 150))
+            .OnClick.Wire(static () => Arcade.RequestLeave());
+        var settings = menu.IconButton(ButtonNames.Settings, Icons.Gear, Calm, Alignment.TopRight, new(-Margin - 65, TopRow - 150));
+        var panel = AddSettings(overlay);
+        settings.OnClick.Wire(panel, static panel => panel.SetActive(true));
+        settings.OnClick.Plays(Sounds.Tap);
+        return menu;
+    }
+
+    private string GoalKey => $"Goal_{Game.Stem}";
+
+    private void AddHand(SceneObject menu)
+    {
+        var area = menu.Child("Hint");
+        area.Require<UIRect>().Place(Alignment.Center, new(0, -160), new(10, 10));
+        var pad = area.Panel("Pad", new(1, 1, 1, 0.35f), Alignment.Center, Vector2.Zero, new(260, 260), Image.Round);
+        var ring = area.Icon("Ring", Icons.Ring, Color.White, Alignment.Center, Vector2.Zero, 140);
+        var hand = area.Icon("Hand", Icons.Hand, Color.White, Alignment.Center, Vector2.Zero, 260);
+        area.Add(new HintingHand { Gesture = Game.Gesture, Hand = hand, Ring = ring, Pad = pad });
+    }
+
+    private SceneObject AddCounters(SceneObject overlay)
+    {
+        var counters = overlay.Child("Counters");
+        counters.Require<UIRect>().Stretch();
+        var coins = counters.Panel("Coins", Ui.Ink with { A = 0.45f }, Alignment.TopRight, new(-Margin - 150, TopRow), new(300, 96), Image.Round);
+        coins.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(48, 0), 84);
+        var amount = coins.SceneObject.Number("Amount", 58, Alignment.Right, new(-110, 2), width: 180);
+        coins.SceneObject.Add(new CoinCounter { Amount = amount, Badge = coins.Transform });
+        coins.SceneObject.Add(new TransformCacheElement { ID = "CurrencyTarget" });
+        return counters;
+    }
+
+    private void AddHudButtons()
+    {
+        var pause = Hud.IconButton(ButtonNames.Pause, Icons.Pause, Color.White, Alignment.TopLeft, new(Margin + 55, TopRow), 110);
+        pause.SceneObject.Get<Image>()!.Color = Color.White;
+        pause.SceneObject.Child("Icon").Get<Image>()!.Color = Ui.Ink;
+        pause.OnClick.Wire(Logic, static logic => logic.ChangeState<GameStatePaused>());
+        pause.OnClick.Plays(Sounds.Tap);
+
+        var badge = Hud.Panel("LevelBadge", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, TopRow), new(330, 96), Image.Round);
+        badge.SceneObject.Text("Word", "UI_gameplay_level", 50, Alignment.Left, new(120, 2), width: 210);
+        badge.SceneObject.Add(new LevelView { LevelText = badge.SceneObject.Number("Number", 58, Alignment.Right, new(-60, 2), Palette.Accent, 120) });
+
+        var scoreRoot = Hud.Child("ScoreFloatingTextRoot");
+        scoreRoot.Require<UIRect>().Place(Alignment.Top, new(0, -300), new(10, 10));
+        scoreRoot.Add(new TransformCacheElement { ID = "ScoreFloatingTextRoot" });
+    }
+
+    private SceneObject AddPause(SceneObject overlay)
+    {
+        var pause = Screen(overlay, "Pause");
+        pause.Cover("Veil", Ui.Veil);
+        var card = Card(pause, "Card", new(820, 900));
+        card.Text("Title", "UI_paused", 110, Alignment.Top, new(0, -130));
+        Wired(card.Button(ButtonNames.Resume, "UI_resume", Go, Alignment.Center, new(0, 70), new(560, 160), Icons.Play),
+            Logic, static logic => logic.ChangeState<GameStateGameplay>());
+        Wired(card.Button(ButtonNames.Restart, "UI_restart", Calm, Alignment.Center, new(0, -130), new(560, 160), Icons.Restart),
+            Logic, static logic => logic.ChangeState<GameStatePostOver>());
+        Wired(card.Button(ButtonNames.Home, "UI_home", Again, Alignment.Center, new(0, -330), new(560, 160), Icons.Home),
+            Gameplay, static gameplay => gameplay.GoToMenu());
+        return pause;
+    }
+
+    private SceneObject AddWon(SceneObject overlay)
+    {
+        var won = Screen(overlay, "Won");
+        var rays = won.Icon("Rays", Icons.Rays, Palette.Accent with { A = 0.7f }, Alignment.Center, new(0, 330), 1100);
+        rays.SceneObject.Add(new Spin { DegreesPerSecond = 25 });
+        won.Text("Praise", "UI_won", 150, Alignment.Center, new(0, 380), Colors.Yellow).SceneObject.Add(new PopIn { FromScale = 0.3f, Seconds = 0.5f });
+        won.Text("Subtitle", "UI_level_complete", 64, Alignment.Center, new(0, 230)).SceneObject.Add(new PopIn { Delay = 0.2f });
+        var next = won.Button(ButtonNames.Next, "UI_next", Go, Alignment.Bottom, new(0, 380), new(560, 180), Icons.Next);
+        next.SceneObject.Add(new PopIn { Delay = 0.45f });
+        next.SceneObject.Add<Pulse>();
+        Wired(next, Logic, static logic => logic.ChangeState<GameStatePostOver>());
+        won.Add(new Celebration { Camera = Camera, Fanfare = Sounds.Win });
+        return won;
+    }
+
+    private SceneObject AddLost(SceneObject overlay)
+    {
+        var lost = Screen(overlay, "Lost");
+        lost.Cover("Veil", Ui.Veil with { A = 0.35f });
+        lost.Icon("Skull", Icons.Cross, Colors.Red, Alignment.Center, new(0, 470), 200).SceneObject.Add(new PopIn { FromScale = 0.2f });
+        lost.Text("Title", "UI_lost", 140, Alignment.Center, new(0, 280), Colors.Red.Lighter(0.15f)).SceneObject.Add(new PopIn { Delay = 0.1f });
+        var retry = lost.Button(ButtonNames.Retry, "UI_retry", Again, Alignment.Bottom, new(0, 440), new(560, 180), Icons.Restart);
+        retry.SceneObject.Add(new PopIn { Delay = 0.35f });
+        retry.SceneObject.Add<Pulse>();
+        Wired(retry, Logic, static logic => logic.ChangeState<GameStatePostOver>());
+        Wired(lost.Button(ButtonNames.Home, "UI_home", Calm, Alignment.Bottom, new(0, 230), new(400, 130), Icons.Home), Gameplay, static gameplay => gameplay.GoToMenu());
+        lost.Add(new PlaysWhenShown { Clip = Sounds.Lose });
+        return lost;
+    }
+
+    private SceneObject AddSettings(SceneObject overlay)
+    {
+        var settings = overlay.Child("Settings");
+        settings.Require<UIRect>().Stretch();
+        settings.Add(new Canvas { SortOrder = 20 });
+        settings.Cover("Veil", Ui.Veil);
+        var card = Card(settings, "Card", new(820, 980));
+        card.Text("Title", "UI_settings", 100, Alignment.Top, new(0, -120));
+        var sound = card.Button("SoundButton", "UI_sound", Calm, Alignment.Center, new(0, 150), new(600, 150), Icons.Sound);
+        var vibration = card.Button("VibrationButton", "UI_vibration", Calm, Alignment.Center, new(0, -30), new(600, 150), Icons.Vibration);
+        var language = card.Button("LanguageButton", "", Calm, Alignment.Center, new(0, -210), new(600, 150), Icons.Globe);
+        var close = card.Button("CloseButton", "UI_close", Go, Alignment.Bottom, new(0, 110), new(420, 140), Icons.Check);
+        settings.Add(new SettingsPanel { Sound = sound, Vibration = vibration, Language = language, Close = close });
+        settings.SetActive(false);
+        return settings;
+    }
+
+    private static SceneObject Screen(SceneObject overlay, string name)
+    {
+        var screen = overlay.Child(name);
+        screen.Require<UIRect>().Stretch();
+        return screen;
+    }
+
+    private static SceneObject Card(SceneObject screen, string name, Vector2 size)
+    {
+        var card = screen.Panel(name, Colors.Cream, Alignment.Center, Vector2.Zero, size, 64);
+        card.BottomTint = Colors.Cream.Darker(0.06f);
+        card.SceneObject.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.35f } });
+        card.SceneObject.Add(new PopIn());
+        return card.SceneObject;
+    }
+
+    private static void Wired<T>(Button button, T target, Action<T> react) where T : Entity
+    {
+        button.OnClick.Wire(target, react);
+        button.OnPress.Plays(Sounds.Tap);
+    }
+}
