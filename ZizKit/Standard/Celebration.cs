@@ -11,7 +11,7 @@ public sealed class Celebration : Component
 
     protected override void WhenEnabled()
     {
-        if (Camera == null)
+        if (Camera == null || GameLogic.Instance == null || !GameplayManager.Instance.IsGameWon)
             return;
 
         var view = Camera.Transform;

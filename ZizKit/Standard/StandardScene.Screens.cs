@@ -13,10 +13,10 @@ public sealed partial class StandardScene
     {
         var overlay = new SceneObject("Overlay");
         Overlay = overlay.Add(new Canvas { SortOrder = 10 });
-        overlay.Require<UIRect>().Stretch();
+        overlay.GetOrAdd<UIRect>().Stretch();
 
         Hud = overlay.Child("Hud");
-        Hud.Require<UIRect>().Stretch();
+        Hud.GetOrAdd<UIRect>().Stretch();
         Menu = AddMenu(overlay);
         PausePanel = AddPause(overlay);
         WonPanel = AddWon(overlay);
@@ -38,6 +38,13 @@ public sealed partial class StandardScene
         });
     }
 
+    /// <summary>Shows a thing while the menu is up and hides it once play begins: a look at the player before the level is built.</summary>
+    public StandardScene ShowInMenu(SceneObject showcase)
+    {
+        Root.Get<GameplayView>()!.UIObjectsPerStateList.Add(Shown(showcase, MenuState));
+        return this;
+    }
+
     private static GameplayView.UIObjectPerStateData Shown(SceneObject screen, params State[] states) => new() { StateList = [.. states], GoList = [screen] };
 
     private SceneObject AddMenu(SceneObject overlay)
@@ -49,7 +56,7 @@ public sealed partial class StandardScene
         tapAnywhere.OnPress.Wire(Gameplay, static gameplay => gameplay.GoToSetup());
 
         MenuExtras = menu.Child("Extras");
-        MenuExtras.Require<UIRect>().Stretch();
+        MenuExtras.GetOrAdd<UIRect>().Stretch();
         var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 980);
         title.Text = Game.Title;
         title.SceneObject.Add(new PopIn { FromScale = 0.4f, Seconds = 0.5f });
@@ -82,7 +89,7 @@ public sealed partial class StandardScene
     private void AddHand(SceneObject menu)
     {
         var area = menu.Child("Hint");
-        area.Require<UIRect>().Place(Alignment.Center, new(0, -160), new(10, 10));
+        area.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, -160), new(10, 10));
         var pad = area.Panel("Pad", new(1, 1, 1, 0.35f), Alignment.Center, Vector2.Zero, new(260, 260), Image.Round);
         var ring = area.Icon("Ring", Icons.Ring, Color.White, Alignment.Center, Vector2.Zero, 140);
         var hand = area.Icon("Hand", Icons.Hand, Color.White, Alignment.Center, Vector2.Zero, 260);
@@ -92,7 +99,7 @@ public sealed partial class StandardScene
     private SceneObject AddCounters(SceneObject overlay)
     {
         var counters = overlay.Child("Counters");
-        counters.Require<UIRect>().Stretch();
+        counters.GetOrAdd<UIRect>().Stretch();
         var coins = counters.Panel("Coins", Ui.Ink with { A = 0.45f }, Alignment.TopRight, new(-Margin - 150, TopRow), new(300, 96), Image.Round);
         coins.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(48, 0), 84);
         var amount = coins.SceneObject.Number("Amount", 58, Alignment.Right, new(-110, 2), width: 180);
@@ -103,9 +110,7 @@ public sealed partial class StandardScene
 
     private void AddHudButtons()
     {
-        var pause = Hud.IconButton(ButtonNames.Pause, Icons.Pause, Color.White, Alignment.TopLeft, new(Margin + 55, TopRow), 110);
-        pause.SceneObject.Get<Image>()!.Color = Color.White;
-        pause.SceneObject.Child("Icon").Get<Image>()!.Color = Ui.Ink;
+        var pause = Hud.IconButton(ButtonNames.Pause, Icons.Pause, Color.White, Alignment.TopLeft, new(Margin + 55, TopRow), 110, Ui.Ink);
         pause.OnClick.Wire(Logic, static logic => logic.ChangeState<GameStatePaused>());
         pause.OnClick.Plays(Sounds.Tap);
 
@@ -114,7 +119,7 @@ public sealed partial class StandardScene
         badge.SceneObject.Add(new LevelView { LevelText = badge.SceneObject.Number("Number", 58, Alignment.Right, new(-60, 2), Palette.Accent, 120) });
 
         var scoreRoot = Hud.Child("ScoreFloatingTextRoot");
-        scoreRoot.Require<UIRect>().Place(Alignment.Top, new(0, -300), new(10, 10));
+        scoreRoot.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -300), new(10, 10));
         scoreRoot.Add(new TransformCacheElement { ID = "ScoreFloatingTextRoot" });
     }
 
@@ -159,14 +164,14 @@ public sealed partial class StandardScene
         retry.SceneObject.Add<Pulse>();
         Wired(retry, Logic, static logic => logic.ChangeState<GameStatePostOver>());
         Wired(lost.Button(ButtonNames.Home, "UI_home", Calm, Alignment.Bottom, new(0, 230), new(400, 130), Icons.Home), Gameplay, static gameplay => gameplay.GoToMenu());
-        lost.Add(new PlaysWhenShown { Clip = Sounds.Lose });
+        lost.Add(new PlaysWhenShown { Clip = Sounds.Lose, State = LostState });
         return lost;
     }
 
     private SceneObject AddSettings(SceneObject overlay)
     {
         var settings = overlay.Child("Settings");
-        settings.Require<UIRect>().Stretch();
+        settings.GetOrAdd<UIRect>().Stretch();
         settings.Add(new Canvas { SortOrder = 20 });
         settings.Cover("Veil", Ui.Veil);
         var card = Card(settings, "Card", new(820, 980));
@@ -183,7 +188,7 @@ public sealed partial class StandardScene
     private static SceneObject Screen(SceneObject overlay, string name)
     {
         var screen = overlay.Child(name);
-        screen.Require<UIRect>().Stretch();
+        screen.GetOrAdd<UIRect>().Stretch();
         return screen;
     }
 

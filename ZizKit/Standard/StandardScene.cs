@@ -121,6 +121,20 @@ public sealed partial class StandardScene
         return this;
     }
 
+    /// <summary>
+    /// Hangs the camera on a rig: the camera sits at <paramref name="offset"/> from the rig and looks at <paramref name="lookAt"/>, both
+    /// relative to it. A follower then moves the rig, not the camera.
+    /// </summary>
+    public Transform Rig(Vector3 offset, Vector3 lookAt, float fieldOfView = 60)
+    {
+        var rig = new SceneObject("Camera Rig");
+        Camera.Transform.SetParent(rig.Transform, keepWorldPose: false);
+        Camera.Transform.LocalPosition = offset;
+        Camera.Transform.LocalRotation = Quaternion.LookRotation(lookAt - offset, Vector3.Up);
+        Camera.FieldOfView = fieldOfView;
+        return rig.Transform;
+    }
+
     private void AddCycle()
     {
         LevelData = new LevelDataManager();

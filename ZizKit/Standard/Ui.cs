@@ -57,10 +57,10 @@ public static class Ui
         }
 
         /// <summary>A round or square button that shows only an icon.</summary>
-        public Button IconButton(string name, Sprite icon, Color color, Alignment anchor, Vector2 offset, float size = 130)
+        public Button IconButton(string name, Sprite icon, Color color, Alignment anchor, Vector2 offset, float size = 130, Color? iconColor = null)
         {
             var button = parent.ButtonBody(name, color, anchor, offset, new(size, size));
-            button.SceneObject.Icon("Icon", icon, Color.White, Alignment.Center, new(0, 3), size * 0.56f);
+            button.SceneObject.Icon("Icon", icon, iconColor ?? Color.White, Alignment.Center, new(0, 3), size * 0.56f);
             return button;
         }
 

@@ -1,0 +1,73 @@
+namespace ZizGames.Runner.KegFloat;
+
+/// <summary>Ride a raft of barrels down the lagoon: gather floating barrels to stay afloat, dodge the mines, reach the finish.</summary>
+public sealed class KegFloatGame : Game
+{
+    public override string Goal => "Steer into barrels to stay afloat. Avoid mines!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Day, Palettes.Dusk);
+        scene.Levels(KegFloatLevels.All());
+        Backdrops.Sea(scene.Theme).Clearing(16);
+
+        var world = scene.World;
+        var templates = new KegFloatTemplates(scene.Palette, world.Child("Sounds"));
+        var finish = world.Child("Finish Line").At(0, 0, 400).Shows(Things.FinishLine(7, scene.Palette.Trim, height: 3.4f));
+        var spawn = world.Child("Player Spawn").At(0, 0, 0);
+
+        var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
+        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
+        {
+            FinishLineTransform = finish.Transform,
+            LevelRootTransform = world.Child("Level Root").Transform,
+            QuantSize = KegFloatLevels.RowLength,
+            LaneSize = KegFloatLevels.LaneWidth,
+            FinishLineUnitOffsetAfterLastContent = 24,
+            SideObjectTemplate = templates.Buoy,
+            SideObjectSpacing = 9,
+            SideX = 4.6f,
+            LevelPieceList =
+            [
+                new() { ID = KegFloatLevels.Barrel, Template = templates.FloatingBarrel },
+                new() { ID = KegFloatLevels.Mine, Template = templates.Mine },
+            ],
+        });
+
+        var rig = scene.Rig(offset: new(0, 5.2f, -8.5f), lookAt: new(0, 0.6f, 4.5f), fieldOfView: 62);
+        var follow = rig.SceneObject.Add(new FollowTargetTransformController
+        {
+            CameraTransform = rig,
+            FollowMode = FollowTargetTransformController.FollowType.YZ,
+            CameraFollowLerpSpeed = 8,
+        });
+
+        var clouds = world.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
+        {
+            TemplateList = [templates.Cloud],
+            Offset = new(0, 17, 80),
+            InitialSpawnDistance = 70,
+            ForwardSpawnDistance = 70,
+            AxisOffsetRange = new(14, 24),
+            HorizontalRange = new(-40, 40),
+            VerticalRange = new(-2, 6),
+            ScaleRangeMin = new(2.2f),
+            ScaleRangeMax = new(3.6f),
+        });
+
+        var main = world.Child("KegFloat").Add(new KegFloatMainController
+        {
+            Template = templates.Player,
+            PlayerSpawnPosition = spawn.Transform,
+            FollowController = follow,
+            LevelController = lanes,
+            InputController = input,
+            CloudSpawner = clouds,
+        });
+
+        scene.ShowInMenu(world.Child(templates.Player).SceneObject);
+        scene.List(input, lanes, main, follow, clouds);
+    }
+}

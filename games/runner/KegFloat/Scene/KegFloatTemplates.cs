@@ -1,0 +1,99 @@
+namespace ZizGames.Runner.KegFloat;
+
+/// <summary>The raft and its rider, the barrels and mines on the water, and what lines the course.</summary>
+public sealed class KegFloatTemplates
+{
+    /// <summary>Barrels lie across the course, so that they roll as the raft drifts.</summary>
+    private static readonly Vector3 Lying = new(0, 0, 90);
+
+    private const float BarrelLength = 1.3f;
+    private const int StartingBarrels = 2;
+
+    private readonly Palette _palette;
+    private readonly SceneObject _sounds;
+
+    public KegFloatTemplates(Palette palette, SceneObject sounds)
+    {
+        _palette = palette;
+        _sounds = sounds;
+        Player = MakePlayer();
+        FloatingBarrel = MakeFloatingBarrel();
+        Mine = MakeMine();
+    }
+
+    public KegFloatPlayerController Player { get; }
+
+    public SceneObject FloatingBarrel { get; }
+
+    public SceneObject Mine { get; }
+
+    public SceneObject Buoy => Template.Of("Buoy", static buoy => buoy
+        .Shows(Model.Of("KegFloatBuoy", static m => m
+            .Add(Shapes.Cylinder(0.42f, 0.5f, bevel: 0.12f, sides: 12), Colors.Red, new(0, 0.1f, 0))
+            .Add(Shapes.Cylinder(0.3f, 0.35f, sides: 12), Color.White, new(0, 0.5f, 0))
+            .Add(Shapes.Cone(0.3f, 0.5f, 0.08f, sides: 12), Colors.Red, new(0, 0.92f, 0))
+            .Add(Shapes.Sphere(0.12f, 8), Colors.Yellow, new(0, 1.22f, 0))))
+        .Bobbing(0.12f, 2.6f, rock: 6));
+
+    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
+
+    private KegFloatPlayerController MakePlayer() => Template.Of("Raft", raft =>
+    {
+        var body = raft.Add(new Body { IsKinematic = true, UseGravity = false });
+        var sinking = raft.Child("Sinking");
+        var stack = new List<Transform>();
+        for (var barrel = StartingBarrels - 1; barrel >= 0; barrel--)
+            stack.Add(StackedBarrel(sinking, height: barrel));
+
+        var rider = sinking.Child("Rider").At(0, StartingBarrels - 0.5f, 0);
+        var figure = rider.Figure(_palette.Player);
+        figure.Head.SceneObject.Child("Hat").At(0, 0.42f, 0).Shows(Model.Of("KegFloatHat", static m => m
+            .Add(Shapes.Cylinder(0.34f, 0.05f, sides: 14), Colors.Sand)
+            .Add(Shapes.Cylinder(0.19f, 0.2f, sides: 12), Colors.Sand, new(0, 0.1f, 0))
+            .Add(Shapes.Cylinder(0.2f, 0.05f, sides: 12), Colors.Red, new(0, 0.04f, 0))));
+
+        var player = raft.Add(new KegFloatPlayerController
+        {
+            MainBottomRigidbody = body,
+            MainBottomTransform = raft.Transform,
+            VisualSinkingTransform = sinking.Transform,
+            HumanoidRootTransform = rider.Transform,
+            SimpleAnimationController = figure.Animations,
+            StackTransformList = stack,
+            HumanoidYSinkGameOverThreshold = 0.35f,
+        });
+        player.OnUnstackStart.Bursts(Effects.Debris);
+        return player;
+    });
+
+    private Transform StackedBarrel(SceneObject sinking, int height)
+    {
+        var barrel = sinking.Child("Barrel").At(0, height, 0).OnLayer("Player");
+        barrel.Child("Look").Turned(Quaternion.Euler(Lying)).Shows(Things.Barrel);
+        barrel.Add(new BoxCollider { Size = new(BarrelLength, 0.9f, 0.9f), IsTrigger = true });
+        return barrel.Transform;
+    }
+
+    private SceneObject MakeFloatingBarrel() => Template.Of("Floating Barrel", barrel =>
+    {
+        barrel.Child("Look").Turned(Quaternion.Euler(Lying)).Shows(Things.Barrel).Bobbing(0.08f, 1.8f, rock: 5);
+        barrel.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
+        var rules = barrel.Add(new KegFloatBarrel { PickupTransform = barrel.Transform });
+        rules.OnPickup.Bursts(Effects.Splash).PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 2);
+    });
+
+    private SceneObject MakeMine() => Template.Of("Mine", mine =>
+    {
+        var look = mine.Child("Look").At(0, 0.1f, 0).Bobbing(0.1f, 1.4f, rock: 8);
+        look.Shows(Model.Of("KegFloatMine", static m =>
+        {
+            m.Add(Shapes.Sphere(0.42f, 14), Colors.Ink);
+            foreach (var direction in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back, new(0.7f, 0.7f, 0), new(-0.7f, 0.7f, 0), new(0, 0.7f, 0.7f), new(0, 0.7f, -0.7f)])
+                m.Add(Shapes.Cone(0.08f, 0.22f, 0.03f, sides: 6), Colors.Steel, direction * 0.48f, Quaternion.FromTo(Vector3.Up, direction).EulerAngles);
+        }));
+        look.Child("Lamp").At(0, 0.62f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(_palette.Danger));
+        mine.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
+        var rules = mine.Add(new KegFloatBomb { PickupTransform = mine.Transform });
+        rules.OnPickup.Bursts(Effects.Explosion).Plays(Sounds.Explosion);
+    });
+}
