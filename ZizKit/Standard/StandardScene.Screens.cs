@@ -23,6 +23,7 @@ public sealed partial class StandardScene
         LostPanel = AddLost(overlay);
         var counters = AddCounters(overlay);
         AddHudButtons();
+        AddFloatingWords(overlay);
 
         Root.Add(new GameplayView
         {
@@ -121,6 +122,13 @@ public sealed partial class StandardScene
         var scoreRoot = Hud.Child("ScoreFloatingTextRoot");
         scoreRoot.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -300), new(10, 10));
         scoreRoot.Add(new TransformCacheElement { ID = "ScoreFloatingTextRoot" });
+    }
+
+    private void AddFloatingWords(SceneObject overlay)
+    {
+        var middle = overlay.Child("Floating Words");
+        middle.GetOrAdd<UIRect>().Place(Alignment.Center, Vector2.Zero, new(10, 10));
+        Root.Child("Floating Texts").Add(new FloatingTextUI { FloatingTextWordTemplate = FloatingWords.Template(), FloatingTextScreenMiddleRoot = middle.Get<UIRect>()! });
     }
 
     private SceneObject AddPause(SceneObject overlay)

@@ -1,0 +1,55 @@
+namespace ZizKit.Standard;
+
+/// <summary>
+/// Words that pop up where something happened and drift up as they fade: <c>barrel.OnPickup.Says("+1")</c>. They go through the
+/// scene's <see cref="FloatingTextUI"/>, on the overlay, so they stay crisp and above the world.
+/// </summary>
+public static class FloatingWords
+{
+    /// <summary>The template that the standard scene gives its floating-text service.</summary>
+    public static SceneObject Template(float size = 96, Color? color = null) => ZizEngine.Objects.Template.Of("Floating Words", words =>
+    {
+        var label = words.Text("Text", "", size, Alignment.Center, Vector2.Zero, color ?? Color.White, width: 700);
+        var floating = words.Add(new FloatingText
+        {
+            Duration = 0.8f,
+            UseUnscaledTime = true,
+            PositionOffset = new(0, 170, 0),
+            PositionCurve = Curve.EaseInOut(),
+            ScaleCurve = Curve.Smooth((0, 0.4f), (0.15f, 1.15f), (0.3f, 1), (1, 0.9f)),
+            Gradient = new Gradient { AlphaKeys = [(0, 1), (0.6f, 1), (1, 0)] },
+            Text = label,
+            GraphicsToColor = [label],
+            Enabled = false,
+        });
+        floating.BaseMeshEffectToColorAlpha.AddRange(label.SceneObject.GetAll<UIEffect>());
+        floating.OnCompleted.Wire(words, static words => Entity.Destroy(words));
+    });
+
+    /// <summary>Says the text at the screen point where a world position shows.</summary>
+    public static void Say(string text, Vector3 worldPosition, Color? color = null)
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+            return;
+
+        var service = FloatingTextUI.Instance;
+        var screen = camera.WorldToScreenPoint(worldPosition);
+        if (screen.Z <= 0)
+            return;
+
+        var words = service.SpawnScreenSpaceFloatingText(text, service.FloatingTextScreenMiddleRoot);
+        var floating = words.Get<FloatingText>()!;
+        floating.Position = new Vector2(screen.X, screen.Y) - Screen.Size / 2;
+        if (color is { } tint)
+            floating.SetStartingColors(tint);
+    }
+
+    /// <summary>Says the text where the event is raised, as pickups and hits do.</summary>
+    public static WiredEvent<Vector3> Says(this WiredEvent<Vector3> source, string text) =>
+        source.Wire(text, static (text, at) => Say(text, at));
+
+    /// <summary>Says the text above an object whenever the event is raised.</summary>
+    public static TEvent Says<TEvent>(this TEvent source, string text, SceneObject at, float above = 1.5f) where TEvent : WiredEventBase =>
+        source.Wire(at, (text, above), static (at, words) => Say(words.text, at.Transform.Position + Vector3.Up * words.above));
+}
