@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace ZizPlaytest.Benchmarks;
 
-/// <summary>What the loop adds to 10,000 updates, and what idle objects and waiting routines add to that.</summary>
+/// <summary>What the loop adds to 10,000 updates, and what idle objects, waiting routines and running tweens add to that.</summary>
 public class FrameBenchmarks
 {
     private const int Updating = 10_000;
@@ -11,6 +11,7 @@ public class FrameBenchmarks
     private Engine _busy = null!;
     private Engine _crowded = null!;
     private Engine _waiting = null!;
+    private Engine _tweening = null!;
 
     [GlobalSetup]
     public void Build()
@@ -22,6 +23,9 @@ public class FrameBenchmarks
         var host = new SceneObject("Host").Add<Idler>();
         for (var i = 0; i < 1000; i++)
             host.StartRoutine(WaitCRT(i));
+        _tweening = new Engine();
+        for (var i = 0; i < 1000; i++)
+            new SceneObject("Tweened").Transform.TweenPosition(new Vector3(i, 1, 0), 1 + i % 7).Looped(mode: LoopMode.Yoyo);
     }
 
     [Benchmark(Baseline = true)]
@@ -39,6 +43,9 @@ public class FrameBenchmarks
 
     [Benchmark]
     public void ThousandRoutines() => _waiting.RunFrame();
+
+    [Benchmark]
+    public void ThousandTweens() => _tweening.RunFrame();
 
     private static Engine EngineWith(int idle)
     {
