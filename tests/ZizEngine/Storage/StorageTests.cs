@@ -94,6 +94,36 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "*.unreadable*"));
     }
 
+    /// <summary>What a kill leaves of a save of 2 coins over 1: a save writes a draft, renames it over the file, then does the same for the copy.</summary>
+    [Theory]
+    [InlineData("draft of the file half written", 1)]
+    [InlineData("draft of the file written", 1)]
+    [InlineData("file renamed, draft of the copy half written", 2)]
+    [InlineData("file and copy renamed", 2)]
+    public void A_save_killed_at_any_moment_leaves_the_old_or_the_new_values(string moment, int coins)
+    {
+        SaveCoins(Open(), 1);
+        var old = File.ReadAllBytes(SharedFile);
+        SaveCoins(Open(), 2);
+        var next = File.ReadAllBytes(SharedFile);
+        var (file, copy, draft) = moment switch
+        {
+            "draft of the file half written" => (old, old, (SharedFile, next[..(next.Length / 2)])),
+            "draft of the file written" => (old, old, (SharedFile, next)),
+            "file renamed, draft of the copy half written" => (next, old, (SharedFile + ".bak", next[..(next.Length / 2)])),
+            _ => (next, next, ((string, byte[])?)null),
+        };
+        File.WriteAllBytes(SharedFile, file);
+        File.WriteAllBytes(SharedFile + ".bak", copy);
+        if (draft is var (target, contents))
+            File.WriteAllBytes($"{target}.{Guid.NewGuid():N}.tmp", contents);
+
+        Assert.Equal(coins, Open().Shared.GetInt("coins"));
+        SaveCoins(Open(), 3);
+        Assert.Equal(3, Open().Shared.GetInt("coins"));
+        Assert.Empty(_warnings);
+    }
+
     [Fact]
     public void Resources_are_found_by_path_and_folder_and_made_afresh_in_each_scene()
     {
