@@ -101,4 +101,55 @@ public sealed class MathsTests : EngineTest
         Assert.Equal(expected, draws.Distinct().Order());
         Assert.Equal(draws, Enumerable.Range(0, 100).Select(_ => Random.Range(from, to)));
     }
+
+    [Theory]
+    [InlineData("sign of 0", 1)]
+    [InlineData("2.5 rounded", 2)]
+    [InlineData("3.5 rounded", 4)]
+    [InlineData("-2.5 rounded", -2)]
+    [InlineData("lerp past its end", 10)]
+    [InlineData("lerp before its start", 0)]
+    [InlineData("unclamped lerp past its end", 15)]
+    [InlineData("empty curve", 0)]
+    [InlineData("angle between nearly equal rotations", 0)]
+    [InlineData("vectors 0.000005 apart are equal", 1)]
+    [InlineData("vectors 0.00002 apart are not", 0)]
+    public void Small_rules_that_games_count_on(string rule, float expected)
+    {
+        var actual = rule switch
+        {
+            "sign of 0" => Maths.Sign(0),
+            "2.5 rounded" => Maths.RoundToInt(2.5f),
+            "3.5 rounded" => Maths.RoundToInt(3.5f),
+            "-2.5 rounded" => Maths.RoundToInt(-2.5f),
+            "lerp past its end" => Maths.Lerp(0, 10, 1.5f),
+            "lerp before its start" => Maths.Lerp(0, 10, -1),
+            "unclamped lerp past its end" => Maths.LerpUnclamped(0, 10, 1.5f),
+            "empty curve" => new Curve().Evaluate(0.5f),
+            "angle between nearly equal rotations" => Quaternion.Angle(Quaternion.Euler(10, 20, 30), Quaternion.Euler(10, 20, 30.0001f)),
+            "vectors 0.000005 apart are equal" => new Vector3(1, 2, 3).Approximately(new Vector3(1, 2, 3.000005f)) ? 1 : 0,
+            _ => new Vector3(0, 0, 0).Approximately(new Vector3(0, 0.00002f, 0)) ? 1 : 0,
+        };
+
+        Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void Float_draws_reach_both_ends_and_noise_stays_within_0_and_1()
+    {
+        var generator = new RandomGenerator(1);
+        var (least, most) = (1f, 0f);
+        for (var i = 0; i < 200_000_000 && (least > 0 || most < 1); i++)
+        {
+            var value = generator.Value;
+            (least, most) = (MathF.Min(least, value), MathF.Max(most, value));
+        }
+
+        var noise = Enumerable.Range(0, 10_000).Select(i => GradientNoise.At(i * 0.37f - 900, i % 97 * 0.53f)).ToList();
+        Assert.Equal((0, 1), (least, most));
+        Assert.InRange(noise.Min(), 0, 0.2f);
+        Assert.InRange(noise.Max(), 0.8f, 1);
+        Assert.Equal(3, generator.Range(3f, 3f));
+        Assert.InRange(generator.Range(2f, -2f), -2, 2);
+    }
 }
