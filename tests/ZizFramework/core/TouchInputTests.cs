@@ -124,6 +124,42 @@ public sealed class TouchInputTests : LevelCycleTest
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
+    [Fact]
+    public void Presses_are_reported_where_they_began_and_a_press_on_a_button_is_the_buttons()
+    {
+        var presses = new List<Vector3>();
+        PointerDownHandler button = null!;
+        PlayGame(_ =>
+        {
+            Listed(new InputManagerPressDown()).OnTouch.AddListener(presses.Add);
+            button = new SceneObject("Canvas").With(new Canvas()).Child("Button").With(new Image { IsHitTarget = true }).Add<PointerDownHandler>();
+        });
+        button.OnPointerDown.Wire(_heard, static heard => heard.Add("button"));
+
+        Drag(OnField, OnField + new Vector2(300, 0));
+        Tap(Screen.Center);
+
+        Assert.Equal([new Vector3(OnField, 0)], presses);
+        Assert.Equal(["button"], _heard);
+    }
+
+    [Theory]
+    [InlineData(0, 30, 30)]
+    [InlineData(0, 0, 0)]
+    [InlineData(350, 20, 10)]
+    [InlineData(-340, -20, 0)]
+    [InlineData(300, 800, 640)]
+    public void A_horizontal_drag_turns_the_value_and_wraps_it_once_past_a_turn(float start, float pixels, float expected)
+    {
+        var input = new SceneObject("Steering").Add(new HorizontalPositionInput { CurrentValue = start });
+        Press(OnField);
+        Frames(3);
+        MoveTo(OnField + new Vector2(pixels, 0));
+        Release();
+
+        AssertNear(expected, input.CurrentValue);
+    }
+
     private GameplayBehaviourInputManagerDraggable PlayWithDrags()
     {
         var drag = LoadWithDrags();
