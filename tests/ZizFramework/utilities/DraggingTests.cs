@@ -59,6 +59,25 @@ public sealed class DraggingTests : LevelCycleTest
         Assert.All(points.Select(Camera.Main.WorldToViewportPoint), seen => Assert.True(seen.X is < 0 or > 1 || seen.Y is < 0 or > 1));
     }
 
+    [Fact]
+    public void A_track_shows_only_during_the_games_slowdown_and_stops_listening_when_it_goes()
+    {
+        var timeline = new SceneObject("Timeline").Add<Timeline>();
+        var track = new SceneObject("Box").With(new Body { IsKinematic = true }).With(new DraggableObjectPosition2AxisController()).Child("Track");
+        var line = track.Child("Line").Add<LineRenderer>();
+        var view = track.Add<DraggableObjectPosition2AxisView>();
+        var shown = new List<bool> { line.Enabled };
+
+        timeline.OnSlowdownStarted.Raise();
+        shown.Add(line.Enabled);
+        timeline.OnSlowdownFinished.Raise();
+        shown.Add(line.Enabled);
+        Entity.DestroyNow(view);
+        timeline.OnSlowdownStarted.Raise();
+
+        Assert.Equal([false, true, false, false], [.. shown, line.Enabled]);
+    }
+
     private T PlayWith<T>(T draggable) where T : DraggableObjectBase
     {
         draggable.OnDragStart.AddListener(() => _heard.Add("start"));
@@ -69,5 +88,12 @@ public sealed class DraggingTests : LevelCycleTest
             new SceneObject("Box").With(new BoxCollider()).With(new Body { IsKinematic = true }).Add(draggable);
         });
         return draggable;
+    }
+
+    private sealed class Timeline : Component, ISlowdownTimeline
+    {
+        public WiredEvent OnSlowdownStarted { get; } = new();
+
+        public WiredEvent OnSlowdownFinished { get; } = new();
     }
 }
