@@ -50,6 +50,59 @@ public sealed class LoopTests : EngineTest
         Assert.Equal(new(0, 0, 1), mover.Transform.Position);
     }
 
+    [Fact]
+    public void Clocks_read_the_step_inside_steps_and_the_scaled_frame_outside()
+    {
+        var clocks = new SceneObject("Clocks").Add<Clocks>();
+        Time.Scale = 0.5f;
+        Seconds(1);
+        var sinceLoad = Time.SinceLoad;
+        Load(() => { });
+
+        Assert.Equal((0.02f, 1 / 120f), (clocks.InStep, clocks.InUpdate));
+        AssertNear(0.5f, sinceLoad);
+        Assert.Equal((0f, 60), (Time.SinceLoad, Time.FrameCount));
+    }
+
+    [Fact]
+    public void A_routine_that_throws_is_one_fault_and_ends_while_its_neighbours_go_on()
+    {
+        var host = new SceneObject("Host").Add<Clocks>();
+        var ticks = 0;
+        host.StartRoutine(ThrowingCRT());
+        host.StartRoutine(TickingCRT());
+
+        Frames(10);
+
+        Assert.Equal(10, ticks);
+        Assert.Contains("Broken routine", Assert.Single(TakeFaults()));
+
+        static IEnumerator<Wait> ThrowingCRT()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("Broken routine");
+        }
+
+        IEnumerator<Wait> TickingCRT()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                ticks++;
+            }
+        }
+    }
+
+    private sealed class Clocks : Component
+    {
+        public float InStep;
+        public float InUpdate;
+
+        protected override void FixedUpdate() => InStep = Time.Delta;
+
+        protected override void Update() => InUpdate = Time.Delta;
+    }
+
     private sealed class Mover : Component
     {
         public const float Speed = 12;

@@ -79,6 +79,41 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_component_added_in_an_update_starts_before_the_next_phase_and_updates_from_the_next_frame()
+    {
+        var spawner = Add("a");
+        Frames();
+        _story.Clear();
+        var spawned = false;
+        spawner.Reacts = hook =>
+        {
+            if (hook == "update" && !spawned)
+                (spawned, _) = (true, new SceneObject("b").Add(new Probe("b", _story)));
+        };
+
+        Frames(2);
+
+        Assert.Equal(
+            ["a update", "b created", "b enabled", "b start", "a late", "b late", "a update", "b update", "a late", "b late"],
+            _story.Where(line => !line.EndsWith("fixed")));
+    }
+
+    [Fact]
+    public void Adding_a_component_fills_its_own_references_and_its_created_hook_can_search_the_scene()
+    {
+        Seeker seeker = null!;
+        Load(() =>
+        {
+            seeker = new SceneObject("Seeker").With(new Probe("own", _story)).Add<Seeker>();
+            new SceneObject("Later").Add(new Probe("later", _story));
+        });
+
+        Assert.Same(seeker.SceneObject, seeker.Own.SceneObject);
+        Assert.Equal(2, seeker.SeenWhenCreated);
+        Assert.Empty(seeker.Names);
+    }
+
+    [Fact]
     public void A_hook_that_throws_every_frame_is_logged_once_and_stops_nobody_else()
     {
         Add("a").Reacts = hook => _ = hook == "update" ? throw new InvalidOperationException("Oops") : 0;
@@ -138,6 +173,17 @@ public sealed class LifecycleTests : EngineTest
     {
         Assert.Equal(expected, string.Join(", ", _story));
         _story.Clear();
+    }
+
+    private sealed class Seeker : Component
+    {
+        public Probe Own = null!;
+        public int SeenWhenCreated;
+        public List<string> Names = [];
+
+        protected override void OnAdded() => FillFromSelf(ref Own);
+
+        protected override void WhenCreated() => SeenWhenCreated = Scene.FindAll<Probe>().Count;
     }
 
     [Priority(-1)]
