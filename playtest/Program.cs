@@ -4,6 +4,9 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
+if (args is ["geometry", ..])
+    return ZizPlaytest.Checks.GeometryPictures.Run(args.ElementAtOrDefault(1) ?? "pictures");
+
 if (args is ["check", ..])
     return ZizPlaytest.Checks.PixelChecks.Run(args.ElementAtOrDefault(1));
 

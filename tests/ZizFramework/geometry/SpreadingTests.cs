@@ -47,6 +47,18 @@ public sealed class SpreadingTests : EngineTest
     }
 
     [Fact]
+    public void A_stroke_that_keeps_the_counts_allocates_nothing()
+    {
+        var (sheet, full) = (Sheet(), Curve.Constant(1));
+        sheet.UpdateMesh(Vector3.Right, 2, 0.001f, full);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            sheet.UpdateMesh(Vector3.Right, 2, i % 2 == 0 ? -0.001f : 0.001f, full);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_sheet_that_already_fills_its_limits_does_not_move()
     {
         var sheet = Sheet(extent: 2);
