@@ -66,9 +66,11 @@ internal static class GeometryPictures
         }
     }
 
-    private static readonly Texture Checker = Texture.From(64, 64, static (u, v) => ((int)(u * 8) + (int)(v * 8)) % 2 == 0 ? Color.White : new Color(0.55f, 0.55f, 0.55f));
-
-    private static Material Look(Color color) => new(Shader.Lit, color) { MainTexture = Checker };
+    /// <summary>A lit colour under a checker of eight squares to a texture unit.</summary>
+    private static Material Look(Color color) => new(Shader.Lit, color)
+    {
+        MainTexture = Texture.From(64, 64, static (u, v) => ((int)(u * 8) + (int)(v * 8)) % 2 == 0 ? Color.White : new Color(0.55f, 0.55f, 0.55f)),
+    };
 
     private static MeshRenderer Holder(string name, Color color) => new SceneObject(name).Add(new MeshRenderer { SharedMaterial = Look(color) });
 
