@@ -16,11 +16,7 @@ public sealed class LineRendererToCircle : Component, IDrawGizmos
 
     public float Radius = 1;
 
-    public void Apply()
-    {
-        var points = MeshBuilding.CanBuild(this, Count != 1, "no lone point") ? MeshUtilityZiz.GetPointsInCircleXY(Radius, Count, AngleRange, AngleOffset) : [];
-        LR.Positions = points;
-    }
+    public void Apply() => LR.Positions = MeshUtilityZiz.GetPointsInCircleXY(Radius, Count, AngleRange, AngleOffset);
 
     public void OnDrawGizmos() => GizmoUtilityZiz.DrawCircleXY(Transform.Position, Radius, Count);
 
