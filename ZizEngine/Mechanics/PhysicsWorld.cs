@@ -6,8 +6,8 @@ namespace ZizEngine.Mechanics;
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>With one, a tall stack falls over.</summary>
-    internal const int Substeps = 2;
+    /// <summary>With fewer, a tower of twenty boxes sways on and never sleeps.</summary>
+    internal const int Substeps = 4;
 
     /// <summary>A chain of joints needs more to pass on a hard jerk without coming apart.</summary>
     private const int SubstepsWithJoints = 6;

@@ -40,6 +40,8 @@ internal readonly struct Convex : ISupportMappable
 
     public Convex Core => new(_form, A, B, C, _points, 0);
 
+    public Convex Grown(float radius) => new(_form, A, B, C, _points, Radius + radius);
+
     public Vector3 FaceNormal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
     public Vector3 Center => _form switch

@@ -28,7 +28,12 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
     public bool TryTouch(in Piece other, float margin, out ShapeTouch touch)
     {
         if (Convex.Radius + other.Convex.Radius == 0)
-            return TryPenetration(other, out touch) || (margin > 0 && TryGapBetweenCores(other, out touch) && touch.Depth >= -margin);
+        {
+            if (TryPenetration(other, out touch))
+                return true;
+
+            return TryGapBetweenCores(other, out touch) ? touch.Depth >= -margin : TryGrazing(other, out touch);
+        }
 
         if (!TryGapBetweenCores(other, out var gap))
             return TryPenetration(other, out touch);
@@ -133,6 +138,23 @@ internal readonly struct Piece(in Convex convex, in Pose pose)
         var hit = NarrowPhase.RayCast(Convex, origin, direction, out distance, out var outwards);
         normal = outwards;
         return hit && distance > 0;
+    }
+
+    /// <summary>
+    /// Two that touch to within rounding, as boxes stacked by hand do, are neither apart nor overlapping for the narrow phase.
+    /// Grown by a hair they overlap, and the hair is taken off again.
+    /// </summary>
+    private bool TryGrazing(in Piece other, out ShapeTouch touch)
+    {
+        const float hair = 1e-4f;
+        if (!new Piece(Convex.Grown(hair), Pose).TryPenetration(other, out var grown))
+        {
+            touch = default;
+            return false;
+        }
+
+        touch = new ShapeTouch(grown.OnA - grown.Normal * hair, grown.OnB, grown.Normal);
+        return true;
     }
 
     private bool TryPenetration(in Piece other, out ShapeTouch touch)
