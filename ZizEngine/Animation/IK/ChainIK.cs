@@ -3,7 +3,7 @@ namespace ZizEngine.Animation;
 /// <summary>Turns the joints of a chain, such as a robot's arm, until its tip is on the target. The chain stays as it was last bent.</summary>
 public sealed class ChainIK : IKSolver
 {
-    private const int MaxRounds = 48;
+    private const int MaxRounds = 200;
     private const float CloseEnough = 0.001f;
 
     // Small turns spread the bend over all joints instead of curling up the last one.
@@ -75,17 +75,41 @@ public sealed class ChainIK : IKSolver
         if (Bones.Count < 3 || span.Length() < Length() - CloseEnough || Vector3.Angle(span, goal - Bones[0].Position) > 1)
             return;
 
+        // A zigzag whose links lean either way by as much as makes it short enough. Bent all one way, it would only be swung straight again.
+        var bend = MathF.Max(1, float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Distance(Bones[0].Position, goal) / Length(), 0, 1))));
+        var sideways = span.AnyPerpendicular;
         for (var i = 1; i < Bones.Count - 1; i++)
-            Bones[i].Rotate(HingeOf(i) is { IsNearZero: false } hinge ? hinge : Vector3.Cross(span, span.AnyPerpendicular), MaxTurn, Space.World);
+        {
+            var hinge = HingeOf(i) is { IsNearZero: false } own ? own : sideways;
+            Bones[i].Rotate(hinge, i == 1 ? bend : i % 2 == 0 ? -2 * bend : 2 * bend, Space.World);
+        }
     }
 
     private Vector3 HingeOf(int index) => index < Hinges.Count ? Bones[index].Rotation * Hinges[index] : Vector3.Zero;
+
+    /// <summary>
+    /// Which way a joint faces whose chain stands on its own axis, as a turntable's arm does when it points straight up:
+    /// across the first hinge further on, whose plane the chain swings in.
+    /// </summary>
+    private Vector3 Facing(int index, Vector3 hinge, Vector3 to)
+    {
+        for (var i = index + 1; i < Bones.Count - 1; i++)
+        {
+            var across = Vector3.Cross(HingeOf(i), hinge);
+            if (!across.IsNearZero)
+                return Vector3.Dot(across, to) < 0 ? -across : across;
+        }
+
+        return Vector3.Zero;
+    }
 
     private void Swing(int index, Vector3 pointer, Vector3 goal, float maxDegrees)
     {
         var (bone, hinge) = (Bones[index], HingeOf(index));
         var from = (pointer - bone.Position).ProjectedOnPlane(hinge);
         var to = (goal - bone.Position).ProjectedOnPlane(hinge);
+        if (from.Length() < CloseEnough && !hinge.IsNearZero)
+            from = Facing(index, hinge, to);
         var axis = hinge.IsNearZero ? Maths.TurningAxis(from, to) : hinge;
         bone.Rotate(axis, Maths.Clamp(Vector3.SignedAngle(from, to, axis), -maxDegrees, maxDegrees), Space.World);
     }
