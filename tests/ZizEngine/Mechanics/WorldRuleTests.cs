@@ -1,0 +1,97 @@
+namespace ZizEngine.Tests.Mechanics;
+
+/// <summary>Queries, joints, the second world and the flat one.</summary>
+public sealed class WorldRuleTests : EngineTest
+{
+    [Fact]
+    public void Rays_skip_what_they_start_in_and_see_layers_and_triggers_as_asked()
+    {
+        new SceneObject("Inner").SphereCollider(1);
+        new SceneObject("Zone").At(0, 0, 3).BoxTrigger(2, 2, 0.5f);
+        new SceneObject("Hidden").At(0, 0, 5).BoxCollider(2, 2, 0.5f).OnLayer(Layers.IgnoreRaycast);
+        new SceneObject("Wall").At(0, 0, 8).BoxCollider(2, 2, 0.5f);
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit));
+        Assert.Equal("Zone", hit.Collider.SceneObject.Name);
+        AssertNear(2.75f, hit.Distance);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out hit, triggers: TriggerMode.Ignore));
+        Assert.Equal("Wall", hit.Collider.SceneObject.Name);
+        Assert.Equal(["Zone", "Hidden", "Wall"],
+            Physics.RaycastAll(Vector3.Zero, Vector3.Forward, mask: LayerMask.Everything).Select(each => each.Collider.SceneObject.Name));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, 2));
+        Assert.False(Physics.Raycast(new Vector3(0, 0, 2), Vector3.Forward, 0));
+
+        Span<RayHit> buffer = new RayHit[1];
+        Assert.Equal(1, Physics.RaycastAll(Vector3.Zero, Vector3.Forward, buffer, triggers: TriggerMode.Ignore));
+        Assert.Equal("Wall", buffer[0].Collider.SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_ray_on_a_mesh_reads_the_texture_coordinate_at_its_point()
+    {
+        var quad = Mesh.Quad();
+        new SceneObject("Sign").Turned(90, 0, 0).MeshCollider(quad);
+        var uvs = quad.UVs.ToArray();
+
+        Assert.True(Physics.Raycast(new Vector3(0.25f, 3, 0.1f), Vector3.Down, out var hit));
+
+        AssertNear(Vector3.Up, hit.Normal);
+        var (low, high) = (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+        Assert.True(hit.TextureCoordinate.X > low.X && hit.TextureCoordinate.X < high.X);
+        AssertNear(Maths.Lerp(low.X, high.X, 0.75f), hit.TextureCoordinate.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_hinge_keeps_to_its_limits_and_its_motor_turns_it()
+    {
+        var door = new SceneObject("Door").At(0.5f, 1, 0).BoxCollider(1, 2, 0.1f).Dynamic(gravity: false);
+        var hinge = door.Add(new HingeJoint { Anchor = new Vector3(-0.5f, 0, 0), Axis = Vector3.UnitY, Limits = (-10, 60) });
+        var body = door.Require<Body>();
+        Steps(2);
+
+        body.AddForceAtPosition(new Vector3(0, 0, 30), new Vector3(1, 1, 0), ForceMode.Impulse);
+        Seconds(2);
+        Assert.InRange(hinge.Angle, -12, 62);
+        Assert.True(MathF.Abs(hinge.Angle) > 9, $"It stood at {hinge.Angle}.");
+        AssertNear(new Vector3(0, 1, 0), door.Transform.TransformPoint(hinge.Anchor), 0.01f);
+
+        (hinge.Limits, hinge.MotorSpeed, hinge.MotorTorque) = (null, 90, 1000);
+        Seconds(1);
+        AssertNear(float.DegreesToRadians(90), MathF.Abs(body.AngularVelocity.Y), 0.05f);
+    }
+
+    [Fact]
+    public void A_second_world_moves_only_when_stepped_and_is_not_seen_by_the_main_one()
+    {
+        var world = new PhysicsWorld();
+        var ball = new SceneObject("Ball").At(0, 5, 0).SphereCollider(0.5f).Dynamic().Require<Body>();
+        world.Adopt(ball.SceneObject);
+        Seconds(1);
+        AssertNear(5, ball.Position.Y);
+        Assert.False(Physics.CheckSphere(new Vector3(0, 5, 0), 1));
+
+        for (var i = 0; i < 50; i++)
+            world.Step(0.02f);
+        Assert.True(ball.Position.Y < 1);
+
+        world.Dispose();
+        Frames();
+        Assert.True(ball == null);
+    }
+
+    [Fact]
+    public void The_flat_world_falls_in_its_plane_and_meets_only_its_own()
+    {
+        new SceneObject("Ground").At(0, -0.5f, 0).With(new BoxCollider2D { Size = new Vector2(20, 1) });
+        new SceneObject("Slab").At(0, 1, 0).BoxCollider(20, 0.2f, 20);
+        var disc = new SceneObject("Disc").At(0, 3, 7).With(new CircleCollider2D { Radius = 0.5f }).With(new Body2D());
+        var body = disc.Require<Body2D>();
+        body.Velocity = new Vector2(1, 0);
+
+        Seconds(2);
+
+        AssertNear(0.5f, body.Position.Y, 0.02f);
+        AssertNear(7, disc.Transform.Position.Z);
+        Assert.True(body.Position.X > 1);
+    }
+}
