@@ -50,7 +50,7 @@ public sealed class BrelvokGorvathAdsManager : Component
 
     public static BrelvokGorvathAdsManager? Instance => Scene.Single<BrelvokGorvathAdsManager>();
 
-    private static IAdvertisingKit? Kit => Publishing.Kits.Advertising;
+    private static IAdvertisingKit? Kit => Publisher.Kits.Advertising;
 
     private static StateMachine Machine => GameLogic.Instance;
 
@@ -101,12 +101,12 @@ public sealed class BrelvokGorvathAdsManager : Component
         Machine.ChangeState<GameStatePostOver>();
     }
 
-    public void OnBannerDisplayedCallback(float height) => Log.Warning($"{Publishing.LogPrefix}OnBannerDisplayed");
+    public void OnBannerDisplayedCallback(float height) => Log.Warning($"{Publisher.LogPrefix}OnBannerDisplayed");
 
     /// <summary>Goes on to the next set-up, but only from post-game: in any other state a level is still standing, or none was played.</summary>
     public void OnInterstitialCompleteCallback()
     {
-        Log.Warning($"{Publishing.LogPrefix}On Interstitial Complete");
+        Log.Warning($"{Publisher.LogPrefix}On Interstitial Complete");
         ReleaseCycle();
         OnInterstitialCompleteEvent.Invoke();
         if (Machine.CurrentState is GameStatePostOver)
@@ -115,7 +115,7 @@ public sealed class BrelvokGorvathAdsManager : Component
 
     public void OnRewardVideoCompletedCallback(bool isWatchedUntilEnd)
     {
-        Log.Warning($"{Publishing.LogPrefix}OnRewardVideoCompletedCallback {(isWatchedUntilEnd ? "True" : "False")}");
+        Log.Warning($"{Publisher.LogPrefix}OnRewardVideoCompletedCallback {(isWatchedUntilEnd ? "True" : "False")}");
         OnRewardVideoCompletedEvent.Invoke(isWatchedUntilEnd, NextVideoIntentType);
     }
 
@@ -206,7 +206,7 @@ public sealed class BrelvokGorvathAdsManager : Component
 
                 break;
             default:
-                Log.Error($"{Publishing.LogPrefix}OnRewardVideo Callback - Game not in state GameStateGameOver", this);
+                Log.Error($"{Publisher.LogPrefix}OnRewardVideo Callback - Game not in state GameStateGameOver", this);
                 break;
         }
     }

@@ -85,7 +85,7 @@ public sealed class GameplayRVPlacementManager : Component
 
     public void Show()
     {
-        if (Publishing.Kits.Advertising == null)
+        if (Publisher.Kits.Advertising == null)
             return;
 
         SkipCanvas.Enabled = true;

@@ -11,17 +11,17 @@ public sealed class BrelvokGorvathCrossPromo : Component
 
     public void ShowCrossPromo()
     {
-        Log.Warning($"{Publishing.LogPrefix}Show Cross Promo");
-        Publishing.Kits.CrossPromotion?.Show(this);
+        Log.Warning($"{Publisher.LogPrefix}Show Cross Promo");
+        Publisher.Kits.CrossPromotion?.Show(this);
     }
 
     public void HideCrossPromo()
     {
-        Log.Warning($"{Publishing.LogPrefix}Hide Cross Promo");
-        Publishing.Kits.CrossPromotion?.Hide();
+        Log.Warning($"{Publisher.LogPrefix}Hide Cross Promo");
+        Publisher.Kits.CrossPromotion?.Hide();
     }
 
-    public void OnShowCrossPromoFailure() => Log.Warning($"{Publishing.LogPrefix}Show Cross Promo - Failure");
+    public void OnShowCrossPromoFailure() => Log.Warning($"{Publisher.LogPrefix}Show Cross Promo - Failure");
 
     protected override void Start()
     {

@@ -14,9 +14,9 @@ public sealed class BrelvokGorvathGDPR : Component
 
     public static BrelvokGorvathGDPR? Instance => Scene.Single<BrelvokGorvathGDPR>();
 
-    public void ShowGDPRBanner() => Publishing.Kits.Consent?.ShowBanner();
+    public void ShowGDPRBanner() => Publisher.Kits.Consent?.ShowBanner();
 
-    public void ShowGDPRSettings() => Publishing.Kits.Consent?.ShowSettings();
+    public void ShowGDPRSettings() => Publisher.Kits.Consent?.ShowSettings();
 
     /// <summary>For a control in the scene: withdraws both consents.</summary>
     public void ResetGDPRConsent()
@@ -34,7 +34,7 @@ public sealed class BrelvokGorvathGDPR : Component
     private IEnumerator<Wait> CRT()
     {
         yield return Wait.Frame;
-        Log.Warning($"{Publishing.LogPrefix}Menu - Showing GDPR Banner");
+        Log.Warning($"{Publisher.LogPrefix}Menu - Showing GDPR Banner");
         ShowGDPRBanner();
     }
 

@@ -20,7 +20,7 @@ public sealed class BrelvokSorvikConsentController : Component
     protected override void Start()
     {
         _allowSceneActivation = true;
-        var kit = Publishing.Kits.Consent;
+        var kit = Publisher.Kits.Consent;
         if (kit != null && kit.HasQuestion)
         {
             _allowSceneActivation = false;

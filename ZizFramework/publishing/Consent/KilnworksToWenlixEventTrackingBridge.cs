@@ -5,7 +5,7 @@ namespace ZizFramework.Publishing;
 /// <summary>Hands the level cycle and the rewarded videos to the publisher's event tracking.</summary>
 public sealed class KilnworksToWenlixEventTrackingBridge : Component
 {
-    private static IAnalyticsKit? Kit => Publishing.Kits.Analytics;
+    private static IAnalyticsKit? Kit => Publisher.Kits.Analytics;
 
     protected override void Start()
     {

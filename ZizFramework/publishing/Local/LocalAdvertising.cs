@@ -16,15 +16,15 @@ public sealed class LocalAdvertising : IAdvertisingKit
         GameplayManager.Instance.OnGameStateChanged.AddListener(OnStateChanged);
     }
 
-    public void ShowBanner() => Log.Info($"{Publishing.LogPrefix}Local advertising - banner shown");
+    public void ShowBanner() => Log.Info($"{Publisher.LogPrefix}Local advertising - banner shown");
 
-    public void HideBanner() => Log.Info($"{Publishing.LogPrefix}Local advertising - banner hidden");
+    public void HideBanner() => Log.Info($"{Publisher.LogPrefix}Local advertising - banner hidden");
 
     public void ShowInterstitial() => Show("Interstitial", _ => Report(static manager => manager.OnInterstitialCompleteCallback()));
 
     public void ShowRewardVideo() => Show("Rewarded video", isFinished => Report(manager => manager.OnRewardVideoCompletedCallback(isFinished)));
 
-    public void ShowRateBox() => Log.Info($"{Publishing.LogPrefix}Local advertising - rate box");
+    public void ShowRateBox() => Log.Info($"{Publisher.LogPrefix}Local advertising - rate box");
 
     private void Show(string title, Action<bool> report)
     {

@@ -20,9 +20,9 @@ public sealed class LocalConsent : IConsentKit
         decline.OnClick.AddListener(() => Answer(root, 0, applied));
     });
 
-    public void ShowBanner() => Log.Info($"{Publishing.LogPrefix}Local consent - banner");
+    public void ShowBanner() => Log.Info($"{Publisher.LogPrefix}Local consent - banner");
 
-    public void ShowSettings() => Log.Info($"{Publishing.LogPrefix}Local consent - settings");
+    public void ShowSettings() => Log.Info($"{Publisher.LogPrefix}Local consent - settings");
 
     private static void Answer(SceneObject dialog, int value, Action applied)
     {

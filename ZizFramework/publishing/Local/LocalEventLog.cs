@@ -79,7 +79,7 @@ public sealed class LocalEventLog(string path) : IAnalyticsKit
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (!_didWarn)
-                Log.Warning($"{Publishing.LogPrefix}Events cannot be written to \"{path}\": {error.Message}");
+                Log.Warning($"{Publisher.LogPrefix}Events cannot be written to \"{path}\": {error.Message}");
             _didWarn = true;
         }
     }

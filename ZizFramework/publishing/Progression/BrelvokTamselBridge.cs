@@ -17,7 +17,7 @@ public sealed class BrelvokTamselBridge : Component
     private DateTime _dateTimeSinceLastSessionEnded;
     private DateTime _dateTimeSinceLastSessionStarted;
 
-    private static IAnalyticsKit? Kit => Publishing.Kits.Analytics;
+    private static IAnalyticsKit? Kit => Publisher.Kits.Analytics;
 
     public void OnGameStart(int levelIndex) => Progression(ProgressionStatus.Start, levelIndex);
 

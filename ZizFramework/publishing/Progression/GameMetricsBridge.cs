@@ -19,7 +19,7 @@ public sealed class GameMetricsBridge : Component
 
     public LogEventsPublisherType LogPublisherType = LogEventsPublisherType.Gorvath;
 
-    private static IAnalyticsKit? Kit => Publishing.Kits.Analytics;
+    private static IAnalyticsKit? Kit => Publisher.Kits.Analytics;
 
     private bool NamesByNumber => LogPublisherType == LogEventsPublisherType.Quintor;
 

@@ -4,7 +4,7 @@ namespace ZizFramework.Publishing;
 /// The one place where a host connects outside kits. Call <see cref="Connect(PublishingOptions)"/> once the game's engine exists
 /// and before its scene is loaded; the kits then last until the game is left. Nothing is connected otherwise.
 /// </summary>
-public static class Publishing
+public static class Publisher
 {
     public const string LogPrefix = "BVK - ";
 
