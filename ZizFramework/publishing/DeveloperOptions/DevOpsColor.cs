@@ -1,0 +1,4 @@
+namespace ZizFramework.Publishing;
+
+/// <summary>A colour.</summary>
+public sealed class DevOpsColor : DeveloperOptionsDataSerializableValue<Color>;

@@ -1,0 +1,4 @@
+namespace ZizFramework.Publishing;
+
+/// <summary>A whole number.</summary>
+public sealed class DevOpsInt : DeveloperOptionsDataSerializableValue<int>;

@@ -1,0 +1,18 @@
+namespace ZizFramework.Publishing;
+
+/// <summary>Chooses the row template for each kind of tuning value.</summary>
+public sealed class DeveloperOptionsViewDataMappingController : Component
+{
+    public List<ViewDataMapping> ViewDataMappingList = [];
+
+    /// <summary>The full names that <see cref="ViewDataMapping.TypeName"/> may take: every concrete, non-generic kind of value.</summary>
+    public static IReadOnlyList<string> TypeNameChoices { get; } =
+    [
+        .. typeof(DeveloperOptionsDataSerializableBase).Assembly.GetTypes()
+            .Where(static type => type.IsSubclassOf(typeof(DeveloperOptionsDataSerializableBase)) && !type.IsAbstract && !type.IsGenericType)
+            .Select(static type => type.FullName!)
+            .Order(StringComparer.Ordinal),
+    ];
+
+    public SceneObject? GetTemplateForType(Type type) => ViewDataMappingList.Find(mapping => mapping.TypeName == type.FullName)?.Template;
+}
