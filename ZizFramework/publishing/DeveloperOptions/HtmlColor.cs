@@ -5,10 +5,29 @@ public static class HtmlColor
 {
     private static readonly Dictionary<string, int> _names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["red"] = 0xFF0000, ["cyan"] = 0x00FFFF, ["aqua"] = 0x00FFFF, ["blue"] = 0x0000FF, ["darkblue"] = 0x0000A0, ["lightblue"] = 0xADD8E6,
-        ["purple"] = 0x800080, ["yellow"] = 0xFFFF00, ["lime"] = 0x00FF00, ["fuchsia"] = 0xFF00FF, ["magenta"] = 0xFF00FF, ["white"] = 0xFFFFFF,
-        ["silver"] = 0xC0C0C0, ["grey"] = 0x808080, ["gray"] = 0x808080, ["black"] = 0x000000, ["orange"] = 0xFFA500, ["brown"] = 0xA52A2A,
-        ["maroon"] = 0x800000, ["green"] = 0x008000, ["olive"] = 0x808000, ["navy"] = 0x000080, ["teal"] = 0x008080,
+        ["red"] = 0xFF0000,
+        ["cyan"] = 0x00FFFF,
+        ["aqua"] = 0x00FFFF,
+        ["blue"] = 0x0000FF,
+        ["darkblue"] = 0x0000A0,
+        ["lightblue"] = 0xADD8E6,
+        ["purple"] = 0x800080,
+        ["yellow"] = 0xFFFF00,
+        ["lime"] = 0x00FF00,
+        ["fuchsia"] = 0xFF00FF,
+        ["magenta"] = 0xFF00FF,
+        ["white"] = 0xFFFFFF,
+        ["silver"] = 0xC0C0C0,
+        ["grey"] = 0x808080,
+        ["gray"] = 0x808080,
+        ["black"] = 0x000000,
+        ["orange"] = 0xFFA500,
+        ["brown"] = 0xA52A2A,
+        ["maroon"] = 0x800000,
+        ["green"] = 0x008000,
+        ["olive"] = 0x808000,
+        ["navy"] = 0x000080,
+        ["teal"] = 0x008080,
     };
 
     public static bool TryParse(string? text, out Color color)
