@@ -1,0 +1,4 @@
+namespace ZizFramework.Publishing;
+
+/// <summary>The build needs of the publisher Brelvok.</summary>
+public sealed class PublisherSceneDataSO_Brelvok : PublisherSceneDataSO;
