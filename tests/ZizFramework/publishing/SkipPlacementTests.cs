@@ -18,7 +18,12 @@ public sealed class SkipPlacementTests : LevelCycleTest
             var button = StandInPanel.Button(canvas.SceneObject, "Skip", "Skip level", new Vector2(0, -600), new Vector2(400, 120), Color.Blue);
             _placement = game.Add(new GameplayRVPlacementManager
             {
-                SkipButton = button, ButtonTransform = button.UIRect, SkipCanvas = canvas, ShakeCurve = Curve.Constant(1), UseSkipPeriod = usesSkipPeriod, SkipPeriod = 60,
+                SkipButton = button,
+                ButtonTransform = button.UIRect,
+                SkipCanvas = canvas,
+                ShakeCurve = Curve.Constant(1),
+                UseSkipPeriod = usesSkipPeriod,
+                SkipPeriod = 60,
             });
         });
         _placement.OnGameSetupBeforeCarving();
@@ -69,6 +74,7 @@ public sealed class SkipPlacementTests : LevelCycleTest
         Restart();
         PlayWithPlacement(usesSkipPeriod: true);
         Assert.True(_placement.AreObstaclesDisabledByLastWatch);
+        // The restarted game starts at the same wall-clock time, some twenty seconds before the watch.
         Seconds(82);
         Assert.False(_placement.AreObstaclesDisabledByLastWatch);
     }
