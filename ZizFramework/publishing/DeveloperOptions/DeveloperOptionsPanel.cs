@@ -87,26 +87,24 @@ public static class DeveloperOptionsPanel
     private static SceneObject Page() => Template.Of("Feature page", page =>
     {
         UIRect.Of(page).Stretch();
+        page.Add(new ColumnLayout { Spacing = 18, Alignment = Alignment.Top, Padding = new Vector2(0, 150) });
         var view = page.Add<DeveloperOptionsFeatureView>();
-        view.TitleText = Text(page, "", Alignment.Top, new Vector2(0, -45), new Vector2(PageWidth, 80), 52, Color.White);
+        view.RootTransform = page.Transform;
+        view.TitleText = Text(page, "", Alignment.Top, new Vector2(0, -40), new Vector2(PageWidth, 70), 52, Color.White);
+        view.TitleText.SceneObject.Add(new LayoutElement { IsIgnored = true });
         view.DescriptionRoot = page.Child("Description");
-        UIRect.Of(view.DescriptionRoot).Place(Alignment.Top, new Vector2(0, -125), new Vector2(PageWidth, 70));
-        view.DescriptionText = Text(view.DescriptionRoot, "", Alignment.Center, Vector2.Zero, new Vector2(PageWidth, 70), 34, Pale);
-        var rows = UIRect.Of(page.Child("Rows"));
-        rows.Stretch();
-        rows.SizeDelta = new Vector2(0, -180);
-        rows.AnchoredPosition = new Vector2(0, -90);
-        rows.SceneObject.Add(new ColumnLayout { Spacing = 18, Alignment = Alignment.Top });
-        view.RootTransform = rows.Transform;
+        view.DescriptionRoot.Add(new LayoutElement { IsIgnored = true });
+        UIRect.Of(view.DescriptionRoot).Place(Alignment.Top, new Vector2(0, -100), new Vector2(PageWidth, 44));
+        view.DescriptionText = Text(view.DescriptionRoot, "", Alignment.Center, Vector2.Zero, new Vector2(PageWidth, 44), 32, Pale);
     });
 
     private static SceneObject BoolRow() => Template.Of("Switch row", row =>
     {
         var view = RowBase<DeveloperOptionsPropertyViewBool>(row);
-        var box = row.Child("Toggle").Add(new Image { Color = Field, CornerRadius = 20, IsHitTarget = true });
-        box.UIRect.Place(Alignment.Right, new Vector2(-200, -10), new Vector2(90, 90));
+        var box = row.Child("Toggle").Add(new Image { Color = Field.Lighter(0.1f), CornerRadius = 20, IsHitTarget = true });
+        box.UIRect.Place(Alignment.BottomRight, new Vector2(-75, 55), new Vector2(80, 80));
         var tick = box.SceneObject.Child("Check").Add(new Image { Color = Accent, CornerRadius = 14 });
-        tick.UIRect.Stretch(16, 16);
+        tick.UIRect.Stretch(14, 14);
         view.Toggle = box.SceneObject.Add(new Toggle { Graphic = box, Checkmark = tick });
     });
 
@@ -114,13 +112,20 @@ public static class DeveloperOptionsPanel
     {
         var view = RowBase<DeveloperOptionsPropertyViewColor>(row);
         var swatch = row.Child("Swatch").Add(new Image { CornerRadius = 16 });
-        swatch.UIRect.Place(Alignment.Right, new Vector2(-170, -10), new Vector2(80, 80));
-        var background = row.Child("Hex").Add(new Image { Color = Field, CornerRadius = 16, IsHitTarget = true });
-        background.UIRect.Place(Alignment.Right, new Vector2(-360, -10), new Vector2(260, 80));
+        swatch.UIRect.Place(Alignment.BottomRight, new Vector2(-75, 55), new Vector2(80, 70));
+        var background = row.Child("Hex").Add(new Image { CornerRadius = 16, IsHitTarget = true });
+        background.UIRect.Place(Alignment.BottomRight, new Vector2(-270, 55), new Vector2(260, 70));
         var text = background.SceneObject.Child("Text").Add(new Label { FontSize = 40, Color = Ink });
         text.UIRect.Stretch(12, 4);
         var input = background.SceneObject.Add(new TextInput { Graphic = background, Label = text, CharacterLimit = 8 });
-        view.ColorInputField = background.SceneObject.Add(new ColorInputField { InputField = input, InputFieldBGImage = background, ImageToColor = swatch });
+        view.ColorInputField = background.SceneObject.Add(new ColorInputField
+        {
+            InputField = input,
+            InputFieldBGImage = background,
+            ImageToColor = swatch,
+            OkColor = new Color(0.86f, 0.93f, 0.86f),
+            NotOkColor = new Color(1, 0.62f, 0.6f),
+        });
     });
 
     private static SceneObject LimitedFloatRow() => Template.Of("Number row", row =>
@@ -137,16 +142,17 @@ public static class DeveloperOptionsPanel
 
     private static (Slider, Label, Label, Label) SliderParts(SceneObject row)
     {
-        var track = row.Child("Slider").Add(new Image { Color = Field, CornerRadius = Image.Round, IsHitTarget = true });
-        track.UIRect.Place(Alignment.Bottom, new Vector2(-60, 40), new Vector2(PageWidth - 300, 36));
+        const float trackWidth = PageWidth - 280;
+        var track = row.Child("Slider").Add(new Image { Color = Field.Lighter(0.1f), CornerRadius = Image.Round, IsHitTarget = true });
+        track.UIRect.Place(Alignment.Bottom, new Vector2(0, 45), new Vector2(trackWidth, 36));
         var fill = track.SceneObject.Child("Fill").Add(new Image { Color = Accent, CornerRadius = Image.Round });
         fill.UIRect.Stretch();
         var handle = track.SceneObject.Child("Handle").Add(new Image { Color = Color.White, CornerRadius = Image.Round });
         handle.UIRect.Place(Alignment.Center, Vector2.Zero, new Vector2(56, 56));
         var slider = track.SceneObject.Add(new Slider { Graphic = track, FillRect = fill.UIRect, HandleRect = handle.UIRect });
-        var minimum = Text(row, "", Alignment.BottomLeft, new Vector2(60, 100), new Vector2(110, 44), 30, Pale);
-        var maximum = Text(row, "", Alignment.BottomRight, new Vector2(-220, 100), new Vector2(110, 44), 30, Pale);
-        var current = Text(row, "", Alignment.Top, new Vector2(100, -40), new Vector2(180, 60), 44, Accent);
+        var minimum = Text(row, "", Alignment.BottomLeft, new Vector2(70, 45), new Vector2(110, 44), 30, Pale);
+        var maximum = Text(row, "", Alignment.BottomRight, new Vector2(-70, 45), new Vector2(110, 44), 30, Pale);
+        var current = Text(row, "", Alignment.TopRight, new Vector2(-230, -40), new Vector2(150, 56), 44, Accent);
         return (slider, minimum, maximum, current);
     }
 
@@ -155,10 +161,12 @@ public static class DeveloperOptionsPanel
         row.Add(new LayoutElement { PreferredWidth = PageWidth, PreferredHeight = RowHeight });
         row.Add(new Image { Color = Field.Darker(0.3f), CornerRadius = 24 });
         var view = row.Add(new T());
-        view.TitleText = Text(row, "", Alignment.TopLeft, new Vector2(190, -40), new Vector2(340, 60), 40, Color.White);
+        view.TitleText = Text(row, "", Alignment.TopLeft, new Vector2(220, -40), new Vector2(400, 56), 40, Color.White);
+        view.TitleText.Alignment = Alignment.Left;
         view.DescriptionRoot = row.Child("Description");
-        UIRect.Of(view.DescriptionRoot).Place(Alignment.TopLeft, new Vector2(190, -90), new Vector2(340, 40));
-        view.DescriptionText = Text(view.DescriptionRoot, "", Alignment.Center, Vector2.Zero, new Vector2(340, 40), 26, Pale);
+        UIRect.Of(view.DescriptionRoot).Place(Alignment.TopLeft, new Vector2(220, -88), new Vector2(400, 36));
+        view.DescriptionText = Text(view.DescriptionRoot, "", Alignment.Center, Vector2.Zero, new Vector2(400, 36), 26, Pale);
+        view.DescriptionText.Alignment = Alignment.Left;
         view.ResetButton = FlatButton(row, ResetName, "Reset", Alignment.TopRight, new Vector2(-75, -40), new Vector2(130, 60));
         return view;
     }
