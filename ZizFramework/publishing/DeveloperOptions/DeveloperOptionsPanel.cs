@@ -10,7 +10,7 @@ public static class DeveloperOptionsPanel
     public const string ResetName = "Reset";
 
     /// <summary>Top left, top right, bottom left, bottom right, then the middle, on the 3 x 3 grid.</summary>
-    public static readonly Vector2Int[] DefaultCode = [new(0, 2), new(2, 2), new(0, 0), new(2, 0), new(1, 1)];
+    public static IReadOnlyList<Vector2Int> DefaultCode { get; } = [new(0, 2), new(2, 2), new(0, 0), new(2, 0), new(1, 1)];
 
     private const float Width = 1080;
     private const float SideWidth = 300;

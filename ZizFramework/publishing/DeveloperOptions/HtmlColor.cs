@@ -1,9 +1,11 @@
+using System.Collections.Frozen;
+
 namespace ZizFramework.Publishing;
 
 /// <summary>Colours written as on a web page: '#' with 3, 4, 6 or 8 hexadecimal digits (RGB, RGBA, RRGGBB, RRGGBBAA), or one of a few plain names.</summary>
 public static class HtmlColor
 {
-    private static readonly Dictionary<string, int> _names = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenDictionary<string, int> _names = new Dictionary<string, int>
     {
         ["red"] = 0xFF0000,
         ["cyan"] = 0x00FFFF,
@@ -28,7 +30,7 @@ public static class HtmlColor
         ["olive"] = 0x808000,
         ["navy"] = 0x000080,
         ["teal"] = 0x008080,
-    };
+    }.ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
 
     public static bool TryParse(string? text, out Color color)
     {

@@ -7,8 +7,10 @@ namespace ZizFramework.Publishing;
 public sealed class LocalAdvertising : IAdvertisingKit
 {
     private BrelvokGorvathAdsManager? _manager;
+    private StandInAdvertisement? _shown;
 
-    public bool IsShowing { get; private set; }
+    /// <summary>One advertisement at a time; one that a scene load took away counts as gone.</summary>
+    public bool IsShowing => _shown != null;
 
     public void Attach(BrelvokGorvathAdsManager manager)
     {
@@ -31,10 +33,9 @@ public sealed class LocalAdvertising : IAdvertisingKit
         if (IsShowing)
             return;
 
-        IsShowing = true;
-        StandInAdvertisement.Show(title, isFinished =>
+        _shown = StandInAdvertisement.Show(title, isFinished =>
         {
-            IsShowing = false;
+            _shown = null;
             report(isFinished);
         });
     }

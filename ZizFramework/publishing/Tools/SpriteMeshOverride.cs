@@ -13,7 +13,7 @@ public sealed class SpriteMeshOverride : Component
 
     public Rect buttonPos2;
 
-    private static readonly Vector2[] Blades =
+    private static IReadOnlyList<Vector2> Blades { get; } =
     [
         new(-0.5f, 0), new(0, 0), new(-0.5f, 0.5f), new(0, 0), new(0.5f, 0.5f), new(0, 0.5f),
         new(0, 0), new(0.5f, -0.5f), new(0.5f, 0), new(0, 0), new(-0.5f, -0.5f), new(0, -0.5f),
@@ -89,9 +89,9 @@ public sealed class SpriteMeshOverride : Component
             return;
 
         var size = sprite.Rect.Size;
-        var pixels = new Vector2[Blades.Length];
-        var triangles = new int[Blades.Length];
-        for (var i = 0; i < Blades.Length; i++)
+        var pixels = new Vector2[Blades.Count];
+        var triangles = new int[Blades.Count];
+        for (var i = 0; i < Blades.Count; i++)
         {
             pixels[i] = Blades[i] * size + size / 2;
             triangles[i] = i;
