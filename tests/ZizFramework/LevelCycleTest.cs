@@ -1,7 +1,7 @@
 namespace ZizFramework.Tests;
 
 /// <summary>A test in a scene that has the level cycle, three empty levels and a camera at (0, 0, -10).</summary>
-public abstract class LevelCycleTest : EngineTest
+public abstract class LevelCycleTest(EngineOptions? options = null) : EngineTest(options)
 {
     protected static GameLogic Machine => GameLogic.Instance;
 

@@ -1,6 +1,6 @@
 namespace ZizFramework.Interface;
 
-/// <summary>One cell of the skin shop. Its button's click is wired to <see cref="Click"/>.</summary>
+/// <summary>One cell of the skin shop. The scene wires its button's click to <see cref="Click"/>.</summary>
 public sealed class SkinButtonUI : Component
 {
     public int MyIndex;
@@ -50,6 +50,4 @@ public sealed class SkinButtonUI : Component
         else
             Shop.ExternalAttemptToPurchaseAtIndex(MyIndex);
     }
-
-    protected override void WhenCreated() => PurchaseButton.OnClick.Wire(this, static cell => cell.Click());
 }
