@@ -21,12 +21,12 @@ public abstract class EngineTest(EngineOptions? options = null) : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, within {tolerance}, but found {actual}.");
 
-    /// <summary>Leaves the game and enters it again, as after a restart of the app.</summary>
-    protected void Restart()
+    /// <summary>Leaves the game and enters it again, as after a restart of the app, on another device if <paramref name="options"/> say so.</summary>
+    protected void Restart(EngineOptions? options = null)
     {
         Engine.Dispose();
         AssertNoFaults();
-        Engine = new(Engine.Options);
+        Engine = new(options ?? Engine.Options);
     }
 
     /// <summary>Puts the component on a new object of its own.</summary>
