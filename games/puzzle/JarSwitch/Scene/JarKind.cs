@@ -1,0 +1,8 @@
+namespace ZizGames.Puzzle.JarSwitch;
+
+public enum JarKind
+{
+    Jar,
+    Can,
+    Pot,
+}
