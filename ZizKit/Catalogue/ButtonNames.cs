@@ -14,6 +14,12 @@ public static class ButtonNames
 
     public const string Settings = "SettingsButton";
 
+    /// <summary>On the menu of a game with skins.</summary>
+    public const string Shop = "ShopButton";
+
+    /// <summary>On the menu of a game with upgrades, one for each, followed by the upgrade's id.</summary>
+    public const string UpgradePrefix = "UpgradeButton ";
+
     /// <summary>On the HUD.</summary>
     public const string Pause = "PauseButton";
 

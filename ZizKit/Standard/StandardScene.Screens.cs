@@ -61,7 +61,8 @@ public sealed partial class StandardScene
         var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 980);
         title.Text = Game.Title;
         title.SceneObject.Add(new PopIn { FromScale = 0.4f, Seconds = 0.5f });
-        var goal = menu.Text("Goal", GoalKey, 58, Alignment.Top, new(0, -500), width: 920);
+        var goal = menu.Text("Goal", "", 58, Alignment.Top, new(0, -500), width: 920);
+        goal.SceneObject.Add(new GoalLine { Label = goal, Key = GoalKey, Fallback = Game.Goal });
         goal.Wraps = true;
         goal.UIRect.SizeDelta = new(920, 160);
         goal.SceneObject.Add(new PopIn { Delay = 0.15f });

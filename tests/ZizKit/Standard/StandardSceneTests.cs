@@ -1,0 +1,78 @@
+namespace ZizKit.Tests.Standard;
+
+/// <summary>The standard scene worked as a player works it: through the pointer, on its real buttons.</summary>
+public sealed class StandardSceneTests : EngineTest
+{
+    private static readonly Material Paint = new(Color.White);
+
+    [Fact]
+    public void The_menu_starts_a_level_and_the_pause_panel_goes_home()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        UIActions.Click(ButtonNames.Pause);
+        Assert.True(GameplayManager.Instance.IsPaused);
+        Assert.Equal(0, Time.Scale);
+
+        UIActions.Click(ButtonNames.Home);
+        Assert.True(GameplayManager.Instance.IsInMenu);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Back_in_the_menu_asks_the_host_to_leave()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Back);
+        Assert.True(Arcade.Current.IsLeaveRequested);
+    }
+
+    [Fact]
+    public void A_colour_bought_in_the_shop_paints_the_figure_and_is_kept()
+    {
+        Load(new ShopGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Shop);
+        Frames();
+
+        ClickCell(1);
+        Assert.False(SkinRuntimePurchaseManager.Instance.IsSkinDataAtIndexOwned(1));
+
+        CurrencyController.Instance.CurrentCurrency = 100;
+        ClickCell(1);
+        Assert.Equal(Colors.Red, Paint.Color);
+        Assert.Equal(60, CurrencyController.Instance.CurrentCurrency);
+
+        Restart();
+        Load(new ShopGame().Compose);
+        Frames(2);
+        Assert.True(SkinRuntimePurchaseManager.Instance.IsSkinDataAtIndexOwned(1));
+        Assert.Equal(1, SkinRuntimePurchaseManager.Instance.SelectedIndex);
+        Assert.Equal(Colors.Red, Paint.Color);
+    }
+
+    private static void ClickCell(int index) => SkinRuntimePurchaseManager.Instance.SkinButtonUIList[index].PurchaseButton.Click();
+
+    public sealed class PlainGame : Game
+    {
+        public override string Goal => "Nothing to do.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()]);
+    }
+
+    public sealed class ShopGame : Game
+    {
+        public override string Goal => "Buy a colour.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()])
+            .Shop(Paint, ("Blue", Colors.Blue, 0), ("Red", Colors.Red, 40), ("Green", Colors.Green, 80));
+    }
+}
