@@ -55,6 +55,26 @@ public sealed class StandardSceneTests : EngineTest
         Assert.Equal(Colors.Red, Paint.Color);
     }
 
+    [Fact]
+    public void An_upgrade_bought_on_the_menu_raises_its_factor_for_good()
+    {
+        Load(new UpgradeGame().Compose);
+        Frames();
+        CurrencyController.Instance.CurrentCurrency = 60;
+        Frames();
+        UIActions.Click(ButtonNames.UpgradePrefix + "Speed");
+        Assert.False(Scene.FindNamed(ButtonNames.UpgradePrefix + "Speed")!.Get<Button>()!.Interactable);
+
+        var upgrades = Scene.Find<UpgradeController>()!;
+        Assert.Equal(1.5f, upgrades.GetCurrentFactorForID("Speed"));
+        Assert.Equal(10, CurrencyController.Instance.CurrentCurrency);
+
+        Restart();
+        Load(new UpgradeGame().Compose);
+        Frames();
+        Assert.Equal(1.5f, Scene.Find<UpgradeController>()!.GetCurrentFactorForID("Speed"));
+    }
+
     private static void ClickCell(int index) => SkinRuntimePurchaseManager.Instance.SkinButtonUIList[index].PurchaseButton.Click();
 
     public sealed class PlainGame : Game
@@ -64,6 +84,16 @@ public sealed class StandardSceneTests : EngineTest
         public override Gesture Gesture => Gesture.Tap;
 
         public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()]);
+    }
+
+    public sealed class UpgradeGame : Game
+    {
+        public override string Goal => "Grow stronger.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()])
+            .Upgrades(StandardScene.Upgrade("Speed", "SPEED", Icons.Bolt, (0, 1), (50, 1.5f), (100, 2)));
     }
 
     public sealed class ShopGame : Game
