@@ -75,6 +75,26 @@ public sealed class StandardSceneTests : EngineTest
         Assert.Equal(1.5f, Scene.Find<UpgradeController>()!.GetCurrentFactorForID("Speed"));
     }
 
+    [Fact]
+    public void A_picked_reward_card_gives_a_skin_and_the_next_level_follows()
+    {
+        Load(new RewardGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameWon();
+        UIActions.Click(ButtonNames.Next);
+        Assert.True(GameplayManager.Instance.IsInMenu == false && GameLogic.Instance.CurrentState is GameStatePostOver);
+
+        UIActions.Click("RewardCard 1");
+        var shop = SkinRuntimePurchaseManager.Instance;
+        Assert.Equal(3, shop.SkinButtonUIList.Count(cell => shop.IsSkinDataAtIndexOwned(cell.MyIndex)) + 1);
+
+        UIActions.Click("ContinueButton");
+        Frames(2);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(1, LevelManager.Instance.CurrentLevelIndex);
+    }
+
     private static void ClickCell(int index) => SkinRuntimePurchaseManager.Instance.SkinButtonUIList[index].PurchaseButton.Click();
 
     public sealed class PlainGame : Game
@@ -94,6 +114,17 @@ public sealed class StandardSceneTests : EngineTest
 
         public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()])
             .Upgrades(StandardScene.Upgrade("Speed", "SPEED", Icons.Bolt, (0, 1), (50, 1.5f), (100, 2)));
+    }
+
+    public sealed class RewardGame : Game
+    {
+        public override string Goal => "Win a gift.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO()])
+            .Shop(Paint, ("Blue", Colors.Blue, 0), ("Red", Colors.Red, 40), ("Green", Colors.Green, 80), ("Pink", Colors.Pink, 120))
+            .RewardCards();
     }
 
     public sealed class ShopGame : Game
