@@ -114,7 +114,8 @@ public abstract class Collider : Component
         Invalidate(Staleness.Shape);
     }
 
-    private (Shape Shape, Pose Pose) Placed()
+    /// <summary>Its geometry and where it stands, also for a collider that takes no part in physics (one in a template, say).</summary>
+    internal (Shape Shape, Pose Pose) Placed()
     {
         PhysicsSystem.Current.Synchronize();
         if (_proxy is not null)

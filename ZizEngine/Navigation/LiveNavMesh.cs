@@ -1,0 +1,225 @@
+namespace ZizEngine.Navigation;
+
+/// <summary>Baked data as the running game sees it: the same ground, minus what obstacles carve away.</summary>
+internal sealed class LiveNavMesh(NavMeshData data, int id)
+{
+    private int[] _islands = [];
+    private bool _islandsAreStale = true;
+
+    public NavMeshData Data { get; } = data;
+
+    public int Id { get; } = id;
+
+    /// <summary>How many carving obstacles cover each node.</summary>
+    public int[] Carved { get; } = new int[data.NodeCount];
+
+    /// <summary>Rises whenever carving changes the ground, so that paths over it can be made again.</summary>
+    public int Version { get; private set; }
+
+    public bool IsRemoved { get; set; }
+
+    public bool IsOpen(int node) => Carved[node] == 0;
+
+    public int Next(int node, int direction)
+    {
+        var next = Data.Links[node * 8 + direction];
+        return next >= 0 && Carved[next] == 0 ? next : -1;
+    }
+
+    public void Changed()
+    {
+        Version++;
+        _islandsAreStale = true;
+    }
+
+    /// <summary>Nodes share an island when ground links them.</summary>
+    public int IslandOf(int node)
+    {
+        if (_islandsAreStale)
+            FindIslands();
+        return _islands[node];
+    }
+
+    /// <summary>The open node whose ground comes nearest to a point, no further than <paramref name="reach"/>; -1 if none does.</summary>
+    public int Nearest(Vector3 point, float reach, out Vector3 nearest)
+    {
+        var data = Data;
+        nearest = point;
+        if (data.NodeCount == 0 || !point.AllFinite || !(reach >= 0))
+            return -1;
+
+        var cell = data.CellSize;
+        var limit = MathF.Min(reach, 1e6f);
+        var fromColumn = Math.Max(0, (int)MathF.Floor((point.X - limit - data.Origin.X) / cell));
+        var toColumn = Math.Min(data.Width - 1, (int)MathF.Floor((point.X + limit - data.Origin.X) / cell));
+        var fromRow = Math.Max(0, (int)MathF.Floor((point.Z - limit - data.Origin.Y) / cell));
+        var toRow = Math.Min(data.Depth - 1, (int)MathF.Floor((point.Z + limit - data.Origin.Y) / cell));
+        var (best, least) = (-1, reach * reach);
+        for (var row = fromRow; row <= toRow; row++)
+        {
+            for (var column = fromColumn; column <= toColumn; column++)
+            {
+                var at = row * data.Width + column;
+                for (var node = data.CellStart[at]; node < data.CellStart[at + 1]; node++)
+                {
+                    if (Carved[node] != 0)
+                        continue;
+
+                    var candidate = data.ClosestPointOn(node, point);
+                    var distance = Vector3.DistanceSquared(candidate, point);
+                    if (distance <= least)
+                        (best, least, nearest) = (node, distance, candidate);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The node of the cell under the point whose ground is nearest in height, or -1.</summary>
+    public int Under(Vector3 point, float reach)
+    {
+        var at = Data.CellAt(point.X, point.Z);
+        if (at < 0)
+            return -1;
+
+        var (best, least) = (-1, reach);
+        for (var node = Data.CellStart[at]; node < Data.CellStart[at + 1]; node++)
+        {
+            var gap = MathF.Abs(Data.SurfaceY(node, point.X, point.Z) - point.Y);
+            if (Carved[node] == 0 && gap <= least)
+                (best, least) = (node, gap);
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// Goes from a point on a node's ground towards another point, over linked open ground only. Where the way is shut it slides along the edge.
+    /// Returns the node where it ends; <paramref name="end"/> is on its ground.
+    /// </summary>
+    public int Walk(int node, Vector3 from, Vector3 to, out Vector3 end)
+    {
+        var at = from;
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var reached = Trace(node, at, to, out var stop, out var blockedAxis);
+            node = reached;
+            at = stop;
+            if (blockedAxis < 0)
+                break;
+
+            // Keep the part of the move that runs along the edge that stopped it.
+            to = blockedAxis == 0 ? new Vector3(at.X, to.Y, to.Z) : new Vector3(to.X, to.Y, at.Z);
+        }
+
+        end = new Vector3(at.X, Data.SurfaceY(node, at.X, at.Z), at.Z);
+        return node;
+    }
+
+    /// <summary>Whether the straight way between two points stays on linked open ground and ends on <paramref name="target"/>.</summary>
+    public bool Sees(int node, Vector3 from, Vector3 to, int target)
+    {
+        var end = Trace(node, from, to, out _, out var blocked);
+        if (blocked >= 0)
+            return false;
+        if (end == target)
+            return true;
+
+        // A point on the edge between two squares may have been given to either.
+        var onEdge = Data.ClosestPointOn(target, to);
+        if (MathF.Abs(onEdge.X - to.X) > 1e-4f || MathF.Abs(onEdge.Z - to.Z) > 1e-4f)
+            return false;
+
+        for (var direction = 0; direction < 8; direction++)
+        {
+            if (Next(end, direction) == target)
+                return true;
+        }
+
+        return false;
+    }
+
+    private int Trace(int node, Vector3 from, Vector3 to, out Vector3 stop, out int blockedAxis)
+    {
+        var data = Data;
+        var cell = data.CellSize;
+        var (u, v) = ((from.X - data.Origin.X) / cell, (from.Z - data.Origin.Y) / cell);
+        var (du, dv) = ((to.X - from.X) / cell, (to.Z - from.Z) / cell);
+        var (column, row) = (data.CellOf[node] % data.Width, data.CellOf[node] / data.Width);
+        var stepU = du > 0 ? 1 : -1;
+        var stepV = dv > 0 ? 1 : -1;
+        var nextU = du == 0 ? float.PositiveInfinity : ((stepU > 0 ? column + 1 : column) - u) / du;
+        var nextV = dv == 0 ? float.PositiveInfinity : ((stepV > 0 ? row + 1 : row) - v) / dv;
+        var deltaU = du == 0 ? float.PositiveInfinity : 1 / MathF.Abs(du);
+        var deltaV = dv == 0 ? float.PositiveInfinity : 1 / MathF.Abs(dv);
+        var acrossU = stepU > 0 ? 0 : 2;
+        var acrossV = stepV > 0 ? 1 : 3;
+        blockedAxis = -1;
+
+        // Bounded, since a point may sit a hair outside its own square.
+        for (var guard = 0; guard < 100_000; guard++)
+        {
+            var t = MathF.Min(nextU, nextV);
+            if (!(t < 1))
+                break;
+
+            var crossesU = nextU <= nextV;
+            var next = Next(node, crossesU ? acrossU : acrossV);
+            if (next < 0 && nextU == nextV)
+            {
+                crossesU = !crossesU;
+                next = Next(node, crossesU ? acrossU : acrossV);
+            }
+
+            if (next < 0)
+            {
+                blockedAxis = crossesU ? 0 : 2;
+                var back = MathF.Max(0, t - 1e-4f / MathF.Max(1e-6f, MathF.Sqrt(du * du + dv * dv)));
+                stop = from + (to - from) * back;
+                return node;
+            }
+
+            node = next;
+            if (crossesU)
+                nextU += deltaU;
+            else
+                nextV += deltaV;
+        }
+
+        stop = to;
+        return node;
+    }
+
+    private void FindIslands()
+    {
+        _islandsAreStale = false;
+        if (_islands.Length != Data.NodeCount)
+            _islands = new int[Data.NodeCount];
+        Array.Fill(_islands, -1);
+        var pending = new Stack<int>();
+        var island = 0;
+        for (var seed = 0; seed < Data.NodeCount; seed++)
+        {
+            if (_islands[seed] >= 0 || Carved[seed] != 0)
+                continue;
+
+            _islands[seed] = island;
+            pending.Push(seed);
+            while (pending.TryPop(out var node))
+            {
+                for (var direction = 0; direction < 8; direction++)
+                {
+                    var next = Next(node, direction);
+                    if (next >= 0 && _islands[next] < 0)
+                    {
+                        _islands[next] = island;
+                        pending.Push(next);
+                    }
+                }
+            }
+
+            island++;
+        }
+    }
+}

@@ -1,0 +1,248 @@
+namespace ZizEngine.Tests.Navigation;
+
+public sealed class NavigationTests : EngineTest
+{
+    private static readonly NavMeshBakeSettings Fine = new() { CellSize = 0.25f };
+
+    /// <summary>A 40 x 40 floor, its top at height 0, with a wall from x = -10 to 10 at z = 0.</summary>
+    private static SceneObject Arena(bool withWall = true)
+    {
+        var level = new SceneObject("Level");
+        level.Child("Floor").At(0, -0.5f, 0).Add(new BoxCollider { Size = new(40, 1, 40) });
+        if (withWall)
+            level.Child("Wall").At(0, 1.5f, 0).Add(new BoxCollider { Size = new(20, 3, 1) });
+        return level;
+    }
+
+    private static NavMeshAgent Walker(Vector3 at) => new SceneObject("Walker").At(at).Add(new NavMeshAgent { Speed = 5, Acceleration = 20 });
+
+    [Fact]
+    public void Baked_ground_is_ready_in_the_same_frame_and_keeps_the_radius_from_walls_and_edges()
+    {
+        var data = NavMeshData.Bake(Arena(), Fine);
+        NavMesh.AddNavMeshData(data);
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(3, 1, 5), out var hit, 2));
+        AssertNear(new Vector3(3, 0, 5), hit.Position);
+        AssertNear(1, hit.Distance);
+        Assert.False(NavMesh.SamplePosition(new Vector3(3, 0, 0.6f), out _, 0.1f), "beside the wall, within the radius");
+        Assert.False(NavMesh.SamplePosition(new Vector3(19.9f, 0, 5), out _, 0.1f), "at the floor's edge");
+        Assert.True(NavMesh.SamplePosition(new Vector3(3, 0, 5), out _, float.PositiveInfinity));
+        Assert.False(NavMesh.SamplePosition(new Vector3(3, 0, 5), out _, 1, areaMask: 0));
+    }
+
+    [Fact]
+    public void A_path_round_a_wall_is_within_three_percent_of_the_shortest()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var path = new NavMeshPath();
+        var (from, to) = (new Vector3(-6, 0, -5), new Vector3(6, 0, 5));
+
+        Assert.True(NavMesh.CalculatePath(from, to, path));
+
+        // The shortest way for a walker of radius 0.5 bends round the wall's end at (10.5, 0, +-1).
+        var (near, far) = (new Vector3(10.5f, 0, -1), new Vector3(10.5f, 0, 1));
+        var shortest = Vector3.Distance(from, near) + Vector3.Distance(near, far) + Vector3.Distance(far, to);
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.Status);
+        AssertNear(from, path.Corners[0]);
+        AssertNear(to, path.Corners[^1]);
+        Assert.True(path.Length >= shortest && path.Length <= shortest * 1.03f, string.Join(" ", path.Corners));
+    }
+
+    [Fact]
+    public void Paths_climb_a_ramp_to_a_second_floor_and_end_on_the_ground_nearest_an_unreachable_goal()
+    {
+        var level = Arena(withWall: false);
+        level.Child("Upper").At(0, 2.5f, 12).Add(new BoxCollider { Size = new(40, 1, 16) });
+        level.Child("Ramp").At(-15, 1.5f, 0).Turned(pitch: -20).Add(new BoxCollider { Size = new(4, 0.2f, 9.5f) });
+        level.Child("Island").At(15, 1, -15).Add(new BoxCollider { Size = new(4, 2, 4) });
+        NavMesh.AddNavMeshData(NavMeshData.Bake(level, Fine));
+        var path = new NavMeshPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(0, 0, -5), new Vector3(0, 3, 14), path));
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.Status);
+        AssertNear(new Vector3(0, 3, 14), path.Corners[^1]);
+        Assert.Contains(path.Corners, corner => corner.X < -12);
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0, 0, 12), out var under, 0.5f), "the ground floor goes on under the upper one");
+        AssertNear(0, under.Position.Y);
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(0, 0, -5), new Vector3(15, 2, -15), path));
+        Assert.Equal(NavMeshPathStatus.PathPartial, path.Status);
+        Assert.True(Vector3.Distance(path.Corners[^1], new Vector3(15, 0, -15)) < 3.2f);
+    }
+
+    [Fact]
+    public void An_agent_walks_its_path_and_stops_with_zero_velocity()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var agent = Walker(new Vector3(-6, 1, -5));
+        agent.StoppingDistance = 0.5f;
+
+        AssertNear(new Vector3(-6, 0, -5), agent.Transform.Position);
+        Assert.True(agent.SetDestination(new Vector3(6, 0, 5)));
+        Assert.True(agent.HasPath);
+        Assert.True(agent.RemainingDistance > 20);
+        Frames();
+        Assert.True(agent.Velocity.Length() > 0);
+        Assert.True(agent.DesiredVelocity.Length() > 0);
+
+        PlayUntil(() => agent.RemainingDistance <= agent.StoppingDistance, seconds: 10);
+        Frames();
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(6, 0, 5)) <= 0.51f);
+        Assert.True(agent.Transform.Position.Z > 0, "it went round the wall");
+    }
+
+    [Fact]
+    public void Thirty_agents_sent_to_one_point_all_arrive()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var goal = new Vector3(0, 0, 8);
+        var agents = new List<NavMeshAgent>();
+        for (var i = 0; i < 30; i++)
+            agents.Add(Walker(new Vector3(-7 + i % 10 * 1.5f, 0, -4 - i / 10 * 1.5f)));
+        foreach (var agent in agents)
+            agent.SetDestination(goal);
+
+        PlayUntil(() => agents.All(HasArrived), seconds: 30);
+
+        Assert.All(agents, agent => Assert.True(Vector3.Distance(agent.Transform.Position, goal) < 5));
+        Assert.True(agents.Count(agent => Vector3.Distance(agent.Transform.Position, goal) < 1.5f) < 12, "they stand round it, not on top of each other");
+
+        static bool HasArrived(NavMeshAgent agent) =>
+            agent.RemainingDistance <= agent.StoppingDistance + 0.01f && agent.Velocity == Vector3.Zero;
+    }
+
+    [Fact]
+    public void An_agent_without_data_never_throws_and_finds_ground_once_it_is_added()
+    {
+        var agent = Walker(new Vector3(2, 0, -5));
+        var path = new NavMeshPath();
+
+        Assert.False(agent.IsOnNavMesh);
+        Assert.False(agent.SetDestination(new Vector3(1, 0, 1)));
+        Assert.False(agent.CalculatePath(new Vector3(1, 0, 1), path));
+        Assert.False(agent.Warp(Vector3.Zero));
+        Assert.False(agent.SetPath(path));
+        agent.Move(Vector3.One);
+        agent.Velocity = new Vector3(float.NaN, 0, 0);
+        Assert.Equal(0, agent.RemainingDistance);
+        Assert.False(agent.HasPath);
+        Assert.False(NavMesh.CalculatePath(Vector3.Zero, Vector3.One, path));
+        Assert.Equal(NavMeshPathStatus.PathInvalid, path.Status);
+        Frames(3);
+        Assert.Single(Logged(LogLevel.Warning));
+
+        var data = NavMeshData.Bake(Arena(), Fine);
+        var instance = NavMesh.AddNavMeshData(data);
+        Assert.True(agent.SetDestination(new Vector3(2, 0, 5)));
+        Frames(10);
+        NavMesh.RemoveNavMeshData(instance);
+        Frames(3);
+        Assert.False(agent.IsOnNavMesh);
+        Assert.False(instance.Valid);
+
+        NavMesh.AddNavMeshData(data);
+        Frames();
+        Assert.True(agent.IsOnNavMesh);
+        Assert.True(agent.SetDestination(new Vector3(-2, 0, -8)));
+    }
+
+    [Fact]
+    public void Bad_input_is_refused_quietly()
+    {
+        Assert.Equal(default, NavMesh.AddNavMeshData(null!));
+        NavMesh.RemoveNavMeshData(default);
+        Assert.Equal(0, NavMeshData.Bake(new SceneObject("Empty")).NodeCount);
+        var nonsense = NavMeshData.Bake(Arena(), new NavMeshBakeSettings { CellSize = float.NaN, AgentRadius = -1, MaxSlope = float.PositiveInfinity });
+        NavMesh.AddNavMeshData(nonsense);
+        var path = new NavMeshPath();
+
+        Assert.False(NavMesh.CalculatePath(new Vector3(float.NaN, 0, 0), Vector3.Zero, path));
+        Assert.False(NavMesh.CalculatePath(new Vector3(-5, 0, -5), new Vector3(float.PositiveInfinity, 0, 0), path));
+        Assert.False(NavMesh.SamplePosition(new Vector3(0, float.NaN, 0), out _, 5));
+        var agent = Walker(new Vector3(-5, 0, -5));
+        Assert.False(agent.SetDestination(new Vector3(float.NaN, 0, 0)));
+        agent.Move(new Vector3(float.NaN, 0, 0));
+        AssertNear(new Vector3(-5, 0, -5), agent.Transform.Position);
+    }
+
+    [Fact]
+    public void A_teleported_agent_stands_on_the_ground_and_a_warp_keeps_it_there()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var agent = Walker(new Vector3(-5, 0, -5));
+
+        agent.Transform.Position = new Vector3(5, 1.2f, -6);
+        Frames();
+        AssertNear(new Vector3(5, 0, -6), agent.Transform.Position);
+
+        Assert.True(agent.Warp(new Vector3(-3, 0, 6)));
+        AssertNear(new Vector3(-3, 0, 6), agent.Transform.Position);
+        Assert.False(agent.Warp(new Vector3(0, 30, 0)));
+        AssertNear(new Vector3(-3, 0, 6), agent.Transform.Position);
+
+        agent.Move(new Vector3(0, 0, -10));
+        Assert.True(agent.Transform.Position.Z > 0.5f, "a move slides along the wall instead of passing it");
+    }
+
+    [Fact]
+    public void With_position_updates_off_the_object_stays_and_the_agent_follows_what_moves_it()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var agent = Walker(new Vector3(-5, 0, -5));
+        agent.UpdatePosition = false;
+        agent.UpdateRotation = false;
+        agent.SetDestination(new Vector3(5, 0, -5));
+        Frames(30);
+
+        AssertNear(new Vector3(-5, 0, -5), agent.Transform.Position);
+        Assert.Equal(Quaternion.Identity, agent.Transform.Rotation);
+        Assert.True(agent.NextPosition.X > -4.5f);
+
+        agent.Transform.Position = new Vector3(0, 0, -5);
+        Frames();
+        Assert.True(agent.NextPosition.X > 0);
+        Assert.True(agent.RemainingDistance < 5);
+    }
+
+    [Fact]
+    public void A_carving_obstacle_cuts_the_ground_at_once_and_gives_it_back_when_it_goes()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(withWall: false), Fine));
+        var path = new NavMeshPath();
+        var (from, to) = (new Vector3(0, 0, -5), new Vector3(0, 0, 5));
+        var block = new SceneObject("Block").At(0, 1, 0).Add(new NavMeshObstacle { Size = new(30, 2, 1), Carving = true });
+
+        NavMesh.CalculatePath(from, to, path);
+        Assert.True(path.Length > 30, $"round the block, not {path.Length}");
+
+        block.Transform.Position = new Vector3(0, 1, 12);
+        Frames();
+        NavMesh.CalculatePath(from, to, path);
+        AssertNear(10, path.Length);
+
+        var agent = Walker(from);
+        agent.SetDestination(to);
+        block.Transform.Position = new Vector3(0, 1, 0);
+        PlayUntil(() => agent.RemainingDistance < 0.01f && agent.HasPath, seconds: 20);
+        Assert.True(path.Length < agent.Path.Length || agent.Transform.Position.Z > 4.9f);
+
+        block.Enabled = false;
+        NavMesh.CalculatePath(from, to, path);
+        AssertNear(10, path.Length);
+    }
+
+    [Fact]
+    public void Agents_turn_to_face_where_they_go()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var agent = Walker(new Vector3(-5, 0, -5));
+        agent.AngularSpeed = 720;
+        agent.SetDestination(new Vector3(5, 0, -5));
+        Frames(30);
+
+        AssertNear(90, agent.Transform.Rotation.EulerAngles.Y, 1);
+    }
+}
