@@ -4,6 +4,7 @@ namespace ZizEngine.Navigation;
 internal sealed class LiveNavMesh(NavMeshData data, int id)
 {
     private int[] _islands = [];
+    private Regions? _regions;
     private bool _islandsAreStale = true;
 
     public NavMeshData Data { get; } = data;
@@ -26,10 +27,13 @@ internal sealed class LiveNavMesh(NavMeshData data, int id)
         return next >= 0 && Carved[next] == 0 ? next : -1;
     }
 
+    public Regions Regions => _regions ??= new Regions(this);
+
     public void Changed()
     {
         Version++;
         _islandsAreStale = true;
+        _regions = null;
     }
 
     /// <summary>Nodes share an island when ground links them.</summary>

@@ -1,18 +1,19 @@
 namespace ZizEngine.Navigation;
 
 /// <summary>
-/// Finds the shortest way over the grid's links, then pulls it straight: from each corner it goes on to the furthest node in plain sight.
+/// Finds a corridor of rectangles from start to goal, then pulls the path tight through the corridor's doorways, like a string.
 /// Its buffers are kept between searches, so a search allocates nothing once warm.
 /// </summary>
 internal sealed class Pathfinder
 {
     private float[] _cost = [];
-    private int[] _from = [];
+    private int[] _door = [];
+    private Vector3[] _entry = [];
     private int[] _seen = [];
     private int _search;
     private readonly PriorityQueue<int, float> _open = new();
-    private readonly List<int> _nodes = [];
-    private readonly List<Vector3> _points = [];
+    private readonly List<int> _doors = [];
+    private readonly List<(Vector3 Left, Vector3 Right)> _portals = [];
 
     /// <summary>
     /// Fills <paramref name="corners"/> with the way from <paramref name="start"/> (on node <paramref name="startNode"/>) to the goal.
@@ -21,34 +22,39 @@ internal sealed class Pathfinder
     public NavMeshPathStatus Find(LiveNavMesh mesh, int startNode, Vector3 start, int goalNode, Vector3 goal, List<Vector3> corners)
     {
         corners.Clear();
-        var data = mesh.Data;
         var status = NavMeshPathStatus.PathComplete;
         if (goalNode < 0 || mesh.IslandOf(goalNode) != mesh.IslandOf(startNode))
         {
             goalNode = NearestInIsland(mesh, mesh.IslandOf(startNode), goal);
-            goal = data.ClosestPointOn(goalNode, goal);
+            goal = mesh.Data.ClosestPointOn(goalNode, goal);
             status = NavMeshPathStatus.PathPartial;
         }
 
         corners.Add(start);
-        if (goalNode == startNode || mesh.Sees(startNode, start, goal, goalNode))
+        var regions = mesh.Regions;
+        var (from, to) = (regions.RegionOf[startNode], regions.RegionOf[goalNode]);
+        if (from == to || mesh.Sees(startNode, start, goal, goalNode))
         {
             corners.Add(goal);
             return status;
         }
 
-        if (!Search(mesh, startNode, goalNode))
+        if (!Search(regions, from, to, start, goal))
         {
             corners.Add(start);
             return NavMeshPathStatus.PathPartial;
         }
 
-        _points.Clear();
-        _points.Add(start);
-        for (var i = 1; i < _nodes.Count - 1; i++)
-            _points.Add(data.Center(_nodes[i]));
-        _points.Add(goal);
-        Pull(mesh, corners);
+        _portals.Clear();
+        var region = from;
+        foreach (var door in _doors)
+        {
+            _portals.Add(regions[door].Ends(region));
+            region = regions[door].Beyond(region);
+        }
+
+        _portals.Add((goal, goal));
+        Funnel(start, corners);
         return status;
     }
 
@@ -68,73 +74,137 @@ internal sealed class Pathfinder
         return best;
     }
 
-    private bool Search(LiveNavMesh mesh, int start, int goal)
+    /// <summary>A* over the rectangles, each entered at the point of its doorway that makes the way from the last entry to the goal shortest.</summary>
+    private bool Search(Regions regions, int from, int to, Vector3 start, Vector3 goal)
     {
-        var data = mesh.Data;
-        Prepare(data.NodeCount);
-        var target = data.Center(goal);
+        Prepare(regions.Count);
         _open.Clear();
-        Reach(start, 0, -1);
-        _open.Enqueue(start, Vector3.Distance(data.Center(start), target));
-        while (_open.TryDequeue(out var node, out _))
+        Reach(from, 0, -1, start);
+        _open.Enqueue(from, Vector3.Distance(start, goal));
+        while (_open.TryDequeue(out var region, out _))
         {
-            if (node == goal)
+            if (region == to)
             {
-                _nodes.Clear();
-                for (var at = goal; at >= 0; at = _from[at])
-                    _nodes.Add(at);
-                _nodes.Reverse();
+                _doors.Clear();
+                for (var at = to; _door[at] >= 0; at = regions[_door[at]].Beyond(at))
+                    _doors.Add(_door[at]);
+                _doors.Reverse();
                 return true;
             }
 
-            if (_seen[node] == -_search)
+            if (_seen[region] == -_search)
                 continue;
 
-            _seen[node] = -_search;
-            var here = data.Center(node);
-            for (var direction = 0; direction < 8; direction++)
+            _seen[region] = -_search;
+            var entry = _entry[region];
+            foreach (var door in regions.DoorsOf(region))
             {
-                var next = mesh.Next(node, direction);
-                if (next < 0 || _seen[next] == -_search)
+                var next = regions[door].Beyond(region);
+                if (_seen[next] == -_search)
                     continue;
 
-                var there = data.Center(next);
-                var cost = _cost[node] + Vector3.Distance(here, there);
+                var through = Crossing(regions[door], entry, goal);
+                var cost = _cost[region] + Vector3.Distance(entry, through);
                 if (_seen[next] == _search && cost >= _cost[next])
                     continue;
 
-                Reach(next, cost, node);
-                _open.Enqueue(next, cost + Vector3.Distance(there, target));
+                Reach(next, cost, door, through);
+                _open.Enqueue(next, cost + Vector3.Distance(through, goal));
             }
         }
 
         return false;
     }
 
-    private void Pull(LiveNavMesh mesh, List<Vector3> corners)
+    /// <summary>The point of the doorway, among its ends, middle and the feet of both points, that makes the way from one to the other shortest.</summary>
+    private static Vector3 Crossing(Regions.Door door, Vector3 from, Vector3 to)
     {
-        var last = _points.Count - 1;
-        for (var anchor = 0; anchor < last;)
+        var (best, least) = (door.A, float.MaxValue);
+        Span<Vector3> candidates = [door.A, door.B, (door.A + door.B) * 0.5f, Foot(door, from), Foot(door, to)];
+        foreach (var candidate in candidates)
         {
-            var reach = anchor + 1;
-            while (reach < last && mesh.Sees(_nodes[anchor], _points[anchor], _points[reach + 1], _nodes[reach + 1]))
-                reach++;
-            corners.Add(_points[reach]);
-            anchor = reach;
+            var length = Vector3.Distance(from, candidate) + Vector3.Distance(candidate, to);
+            if (length < least)
+                (best, least) = (candidate, length);
+        }
+
+        return best;
+
+        static Vector3 Foot(Regions.Door door, Vector3 point)
+        {
+            var along = door.B - door.A;
+            var t = along.LengthSquared() > 1e-12f ? Math.Clamp(Vector3.Dot(point - door.A, along) / along.LengthSquared(), 0, 1) : 0;
+            return door.A + along * t;
         }
     }
 
-    private void Reach(int node, float cost, int from)
+    /// <summary>Pulls the path tight: a funnel from the last corner narrows through each doorway, and where one side crosses the other, that side's end becomes a corner.</summary>
+    private void Funnel(Vector3 start, List<Vector3> corners)
     {
-        _seen[node] = _search;
-        _cost[node] = cost;
-        _from[node] = from;
+        var (apex, left, right) = (start, start, start);
+        var (apexAt, leftAt, rightAt) = (-1, -1, -1);
+        for (var i = 0; i < _portals.Count; i++)
+        {
+            var (nextLeft, nextRight) = _portals[i];
+            if (Side(apex, right, nextRight) >= 0)
+            {
+                if (Same(apex, right) || Side(apex, left, nextRight) < 0)
+                {
+                    (right, rightAt) = (nextRight, i);
+                }
+                else
+                {
+                    Corner(left);
+                    (apex, apexAt) = (left, leftAt);
+                    (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
+                    i = apexAt;
+                    continue;
+                }
+            }
+
+            if (Side(apex, left, nextLeft) <= 0)
+            {
+                if (Same(apex, left) || Side(apex, right, nextLeft) > 0)
+                {
+                    (left, leftAt) = (nextLeft, i);
+                }
+                else
+                {
+                    Corner(right);
+                    (apex, apexAt) = (right, rightAt);
+                    (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
+                    i = apexAt;
+                }
+            }
+        }
+
+        Corner(_portals[^1].Left);
+
+        void Corner(Vector3 point)
+        {
+            if (!Same(corners[^1], point))
+                corners.Add(point);
+        }
+    }
+
+    /// <summary>Positive where <paramref name="point"/> lies left of the way from <paramref name="from"/> through <paramref name="towards"/>.</summary>
+    private static float Side(Vector3 from, Vector3 towards, Vector3 point) =>
+        (towards.X - from.X) * (point.Z - from.Z) - (towards.Z - from.Z) * (point.X - from.X);
+
+    private static bool Same(Vector3 a, Vector3 b) => (a - b).Flat.LengthSquared() < 1e-10f;
+
+    private void Reach(int region, float cost, int door, Vector3 entry)
+    {
+        _seen[region] = _search;
+        _cost[region] = cost;
+        _door[region] = door;
+        _entry[region] = entry;
     }
 
     private void Prepare(int count)
     {
         if (_seen.Length < count)
-            (_cost, _from, _seen, _search) = (new float[count], new int[count], new int[count], 0);
+            (_cost, _door, _entry, _seen, _search) = (new float[count], new int[count], new Vector3[count], new int[count], 0);
         if (++_search == int.MaxValue)
         {
             Array.Clear(_seen);

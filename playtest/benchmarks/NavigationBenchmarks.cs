@@ -1,0 +1,68 @@
+using BenchmarkDotNet.Attributes;
+
+namespace ZizPlaytest.Benchmarks;
+
+/// <summary>Baking a 40 x 40 arena with walls and pillars, and a frame in which 50 agents chase a moving point, each making a new path.</summary>
+public class NavigationBenchmarks
+{
+    private const int AgentCount = 50;
+
+    private Engine _baking = null!;
+    private SceneObject _arena = null!;
+    private Engine _chasing = null!;
+    private readonly List<NavMeshAgent> _agents = [];
+    private int _frame;
+
+    [GlobalSetup]
+    public void Build()
+    {
+        _baking = new Engine();
+        _arena = Arena();
+
+        _chasing = new Engine();
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena()));
+        for (var i = 0; i < AgentCount; i++)
+        {
+            var at = new Vector3(-15 + i % 10 * 3, 0, -15 + i / 10 * 1.5f);
+            _agents.Add(new SceneObject("Chaser").At(at).Add(new NavMeshAgent { Speed = 4 }));
+        }
+    }
+
+    [GlobalCleanup]
+    public void Leave()
+    {
+        _baking.Dispose();
+        _chasing.Dispose();
+    }
+
+    [Benchmark]
+    public int BakeArena()
+    {
+        _baking.MakeCurrent();
+        return NavMeshData.Bake(_arena).NodeCount;
+    }
+
+    [Benchmark]
+    public void FiftyAgentsReplanningEveryFrame()
+    {
+        _chasing.MakeCurrent();
+        var angle = _frame++ * 0.01f;
+        var target = new Vector3(MathF.Cos(angle) * 14, 0, MathF.Sin(angle) * 14);
+        foreach (var agent in _agents)
+            agent.SetDestination(target);
+        _chasing.RunFrame();
+    }
+
+    /// <summary>A floor of 40 x 40 with a wall across most of it, two short walls and a row of pillars.</summary>
+    private static SceneObject Arena()
+    {
+        var arena = new SceneObject("Arena");
+        arena.Child("Floor").At(0, -0.5f, 0).Add(new BoxCollider { Size = new(40, 1, 40) });
+        arena.Child("Wall").At(-4, 1, 0).Add(new BoxCollider { Size = new(28, 2, 1) });
+        arena.Child("Short wall").At(10, 1, 8).Turned(yaw: 30).Add(new BoxCollider { Size = new(8, 2, 1) });
+        arena.Child("Other wall").At(-10, 1, -9).Turned(yaw: -45).Add(new BoxCollider { Size = new(6, 2, 1) });
+        for (var i = 0; i < 6; i++)
+            arena.Child("Pillar").At(-12 + i * 5, 1, 12).Add(new CapsuleCollider { Radius = 0.8f, Height = 2 });
+        return arena;
+    }
+}
