@@ -55,6 +55,7 @@ internal sealed class Pathfinder
 
         _portals.Add((goal, goal));
         Funnel(start, corners);
+        Smooth(mesh, startNode, corners);
         return status;
     }
 
@@ -185,6 +186,28 @@ internal sealed class Pathfinder
             if (!Same(corners[^1], point))
                 corners.Add(point);
         }
+    }
+
+    /// <summary>
+    /// Drops the corners that the ground lets the path cut: where open ground was split into several rectangles, the corridor may bend
+    /// at a doorway's end that stands in the open.
+    /// </summary>
+    private static void Smooth(LiveNavMesh mesh, int startNode, List<Vector3> corners)
+    {
+        var reach = mesh.Data.Settings.StepHeight + 0.1f;
+        var (kept, anchorNode) = (1, startNode);
+        for (var i = 1; i < corners.Count - 1; i++)
+        {
+            var beyond = mesh.Under(corners[i + 1], reach);
+            if (beyond >= 0 && mesh.Sees(anchorNode, corners[kept - 1], corners[i + 1], beyond))
+                continue;
+
+            corners[kept++] = corners[i];
+            anchorNode = mesh.Under(corners[i], reach) is var node and >= 0 ? node : anchorNode;
+        }
+
+        corners[kept++] = corners[^1];
+        corners.RemoveRange(kept, corners.Count - kept);
     }
 
     /// <summary>Positive where <paramref name="point"/> lies left of the way from <paramref name="from"/> through <paramref name="towards"/>.</summary>

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace ZizPlaytest.Benchmarks;
 
-/// <summary>Baking a 40 x 40 arena with walls and pillars, and a frame in which 50 agents chase a moving point, each making a new path.</summary>
+/// <summary>Baking a 40 x 40 arena with walls and pillars, a frame in which 50 agents chase a moving point, each making a new path, and live carving.</summary>
 public class NavigationBenchmarks
 {
     private const int AgentCount = 50;
@@ -12,6 +12,9 @@ public class NavigationBenchmarks
     private Engine _chasing = null!;
     private readonly List<NavMeshAgent> _agents = [];
     private int _frame;
+    private Engine _carving = null!;
+    private NavMeshObstacle _door = null!;
+    private NavMeshAgent _walker = null!;
 
     [GlobalSetup]
     public void Build()
@@ -26,6 +29,12 @@ public class NavigationBenchmarks
             var at = new Vector3(-15 + i % 10 * 3, 0, -15 + i / 10 * 1.5f);
             _agents.Add(new SceneObject("Chaser").At(at).Add(new NavMeshAgent { Speed = 4 }));
         }
+
+
+        _carving = new Engine();
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena()));
+        _door = new SceneObject("Sliding door").At(0, 1, 6).Add(new NavMeshObstacle { Size = new(6, 2, 1), Carving = true });
+        _walker = new SceneObject("Walker").At(-10, 0, -10).Add(new NavMeshAgent());
     }
 
     [GlobalCleanup]
@@ -33,6 +42,7 @@ public class NavigationBenchmarks
     {
         _baking.Dispose();
         _chasing.Dispose();
+        _carving.Dispose();
     }
 
     [Benchmark]
@@ -51,6 +61,16 @@ public class NavigationBenchmarks
         foreach (var agent in _agents)
             agent.SetDestination(target);
         _chasing.RunFrame();
+    }
+
+    /// <summary>A frame in which a carving obstacle has moved far enough to carve again, and an agent makes a path over the changed ground.</summary>
+    [Benchmark]
+    public void CarvingObstacleMovingEveryFrame()
+    {
+        _carving.MakeCurrent();
+        _door.Transform.Position = new Vector3(MathF.Sin(_frame++ * 0.05f) * 8, 1, 6);
+        _carving.RunFrame();
+        _walker.SetDestination(new Vector3(10, 0, 15));
     }
 
     /// <summary>A floor of 40 x 40 with a wall across most of it, two short walls and a row of pillars.</summary>

@@ -225,13 +225,49 @@ public sealed class NavigationTests : EngineTest
 
         var agent = Walker(from);
         agent.SetDestination(to);
+        Frames(20);
         block.Transform.Position = new Vector3(0, 1, 0);
-        PlayUntil(() => agent.RemainingDistance < 0.01f && agent.HasPath, seconds: 20);
-        Assert.True(path.Length < agent.Path.Length || agent.Transform.Position.Z > 4.9f);
+        var widest = 0f;
+        PlayUntil(() =>
+        {
+            widest = MathF.Max(widest, MathF.Abs(agent.Transform.Position.X));
+            return agent.RemainingDistance < 0.01f;
+        }, seconds: 20);
+        Assert.True(widest > 15, "the agent went round the block that appeared in its way");
+        AssertNear(to, agent.Transform.Position, 0.01f);
 
         block.Enabled = false;
         NavMesh.CalculatePath(from, to, path);
         AssertNear(10, path.Length);
+    }
+
+    [Fact]
+    public void Two_agents_meeting_head_on_pass_each_other()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(withWall: false), Fine));
+        var (west, east) = (Walker(new Vector3(-6, 0, 0)), Walker(new Vector3(6, 0, 0)));
+        west.SetDestination(new Vector3(6, 0, 0));
+        east.SetDestination(new Vector3(-6, 0, 0));
+        var closest = float.MaxValue;
+        PlayUntil(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(west.Transform.Position, east.Transform.Position));
+            return west.RemainingDistance < 0.01f && east.RemainingDistance < 0.01f;
+        }, seconds: 10);
+
+        Assert.True(closest > 0.9f, $"they came within {closest}");
+    }
+
+    [Fact]
+    public void The_live_scene_can_be_baked_within_an_area()
+    {
+        Arena();
+        var data = NavMeshData.Bake(new Bounds(Vector3.Zero, new Vector3(20, 10, 20)), Fine);
+        NavMesh.AddNavMeshData(data);
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(5, 0, 5), out _, 0.1f));
+        Assert.False(NavMesh.SamplePosition(new Vector3(15, 0, 5), out _, 1), "outside the area");
+        Assert.True(data.Bounds.Max.X <= 10.01f);
     }
 
     [Fact]
