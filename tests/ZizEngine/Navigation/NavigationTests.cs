@@ -259,6 +259,23 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void An_obstacle_that_does_not_carve_is_steered_round()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(withWall: false), Fine));
+        var post = new SceneObject("Post").At(0, 0, 0.2f).Add(new NavMeshObstacle { Shape = NavMeshObstacleShape.Capsule, Radius = 1 });
+        var agent = Walker(new Vector3(-6, 0, 0));
+        agent.SetDestination(new Vector3(6, 0, 0));
+        var closest = float.MaxValue;
+        PlayUntil(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(agent.Transform.Position, post.Transform.Position));
+            return agent.RemainingDistance < 0.01f;
+        }, seconds: 10);
+
+        Assert.True(closest >= 1.45f, $"it came within {closest} of the post's centre");
+    }
+
+    [Fact]
     public void The_live_scene_can_be_baked_within_an_area()
     {
         Arena();
