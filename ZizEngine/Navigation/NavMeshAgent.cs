@@ -493,10 +493,12 @@ public sealed class NavMeshAgent : Component
         return target >= 0 && _mesh.Sees(_node, _position, point, target);
     }
 
+    /// <summary>Puts the object where the agent stands. An agent at rest leaves it alone, for a write would cost a body on it its contacts.</summary>
     private void Show()
     {
-        if (UpdatePosition && _mesh is not null)
-            Transform.Position = _position + Vector3.Up * BaseOffset;
+        var shown = _position + Vector3.Up * BaseOffset;
+        if (UpdatePosition && _mesh is not null && Vector3.DistanceSquared(Transform.Position, shown) > 1e-12f)
+            Transform.Position = shown;
         _seen = Transform.Position;
     }
 
