@@ -144,7 +144,10 @@ internal sealed class Pathfinder
     {
         var (apex, left, right) = (start, start, start);
         var (apexAt, leftAt, rightAt) = (-1, -1, -1);
-        for (var i = 0; i < _portals.Count; i++)
+
+        // Every restart moves the apex on to a later doorway; the bound only guards against rounding.
+        var budget = _portals.Count * (_portals.Count + 2);
+        for (var i = 0; i < _portals.Count && budget-- > 0; i++)
         {
             var (nextLeft, nextRight) = _portals[i];
             if (Side(apex, right, nextRight) >= 0)

@@ -73,6 +73,33 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void Paths_between_random_points_keep_to_the_ground()
+    {
+        var level = Arena();
+        level.Child("Pillar").At(-8, 1, 8).Add(new CapsuleCollider { Radius = 1.5f, Height = 2 });
+        level.Child("Crate").At(8, 0.5f, -8).Turned(yaw: 30).Add(new BoxCollider { Size = new(3, 1, 5) });
+        NavMesh.AddNavMeshData(NavMeshData.Bake(level, Fine));
+        var path = new NavMeshPath();
+        for (var i = 0; i < 300; i++)
+        {
+            var from = new Vector3(Random.Range(-19f, 19f), 0, Random.Range(-19f, 19f));
+            var to = new Vector3(Random.Range(-19f, 19f), 0, Random.Range(-19f, 19f));
+            if (!NavMesh.CalculatePath(from, to, path))
+                continue;
+
+            var corners = path.Corners;
+            for (var k = 1; k < corners.Length; k++)
+            {
+                for (var t = 0f; t <= 1; t += 0.1f)
+                {
+                    var along = Maths.Lerp(corners[k - 1], corners[k], t);
+                    Assert.True(NavMesh.SamplePosition(along, out _, 0.05f), $"{along} on the way from {from} to {to}: {string.Join(" ", corners)}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void An_agent_walks_its_path_and_stops_with_zero_velocity()
     {
         NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
