@@ -5,7 +5,7 @@ namespace ZizEngine.Navigation;
 /// enabled, and again whenever its object is moved by something else; without ground near it, it waits, harmlessly, until some is added.
 /// Speeds in units per second, turning in degrees per second.
 /// </summary>
-public sealed class NavMeshAgent : Component
+public sealed class NavMeshAgent : Component, IDrawGizmos
 {
     public float Speed = 3.5f;
 
@@ -232,6 +232,23 @@ public sealed class NavMeshAgent : Component
     public void Stop() => _isStopped = true;
 
     public void Resume() => _isStopped = false;
+
+    /// <summary>Its path in yellow, and the disc that it keeps clear, green while on the ground and red off it.</summary>
+    public void OnDrawGizmos()
+    {
+        var points = _path.Points;
+        for (var i = 1; i < points.Count; i++)
+            Gizmos.DrawLine(points[i - 1], points[i], Color.Yellow);
+
+        const int Sides = 16;
+        var centre = _mesh is null ? Transform.Position : _position;
+        for (var i = 0; i < Sides; i++)
+        {
+            var (a, b) = (i * MathF.Tau / Sides, (i + 1) * MathF.Tau / Sides);
+            Gizmos.DrawLine(centre + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * Radius, centre + new Vector3(MathF.Cos(b), 0, MathF.Sin(b)) * Radius,
+                _mesh is null ? Color.Red : Color.Green);
+        }
+    }
 
     internal void Prepare(NavigationSystem system)
     {

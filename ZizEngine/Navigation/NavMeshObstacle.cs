@@ -4,7 +4,7 @@ namespace ZizEngine.Navigation;
 /// Something in the agents' way. A carving obstacle cuts its footprint, widened by the agents' radius, out of the ground at once and again
 /// whenever it moves further than <see cref="CarvingMoveThreshold"/>, so paths go round it. One that does not carve is steered round and pushes agents off.
 /// </summary>
-public sealed class NavMeshObstacle : Component
+public sealed class NavMeshObstacle : Component, IDrawGizmos
 {
     public NavMeshObstacleShape Shape = NavMeshObstacleShape.Box;
 
@@ -99,6 +99,18 @@ public sealed class NavMeshObstacle : Component
     }
 
     internal Vector3 FootprintCentre => Footprint().Centre;
+
+    /// <summary>Its footprint, magenta while it carves and cyan while it is only steered round.</summary>
+    public void OnDrawGizmos()
+    {
+        var (centre, half, turn) = Footprint();
+        Gizmos.Color = Carving ? Color.Magenta : Color.Cyan;
+        Gizmos.Matrix = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(centre);
+        if (Shape == NavMeshObstacleShape.Box)
+            Gizmos.DrawWireCube(Vector3.Zero, half * 2);
+        else
+            Gizmos.DrawWireSphere(Vector3.Zero, half.X);
+    }
 
     protected override void WhenEnabled()
     {

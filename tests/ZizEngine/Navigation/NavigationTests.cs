@@ -263,6 +263,8 @@ public sealed class NavigationTests : EngineTest
         Assert.True(widest > 15, "the agent went round the block that appeared in its way");
         AssertNear(to, agent.Transform.Position, 0.01f);
 
+        Gizmos.Enabled = true;
+        Frames();
         block.Enabled = false;
         NavMesh.CalculatePath(from, to, path);
         AssertNear(10, path.Length);
