@@ -85,6 +85,7 @@ public sealed partial class StandardScene
         scene.AddScreens();
         scene.Root.Add(new LevelPalettes { Theme = scene.Theme, Palettes = [.. list] });
         scene.Root.Add<EscapeKey>();
+        scene.AddPublishing(list.Length);
         return scene;
     }
 

@@ -52,6 +52,7 @@ public sealed class JarSwitchGame : Game
         JarSwitchTemplates.Container(showcase, JarKind.Pot, Colors.Blue, new(1.4f, JarSwitchLevels.TableTop, 0));
         scene.ShowInMenu(showcase);
 
+        scene.Tune<JarSwitchMainController>(nameof(JarSwitchMainController.EmissionRatePerSurface), 0f, 400f, 100f);
         var view = GoalCard(scene);
         scene.List(main, wave, view);
     }

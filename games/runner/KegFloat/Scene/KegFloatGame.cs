@@ -67,6 +67,8 @@ public sealed class KegFloatGame : Game
             CloudSpawner = clouds,
         });
 
+        scene.Tune<KegFloatPlayerController>(nameof(KegFloatPlayerController.UnitSpeed), 4f, 20f, 10f)
+            .Tune<KegFloatPlayerController>(nameof(KegFloatPlayerController.SinkingSpeed), 0f, 0.5f, 0.1f);
         scene.ShowInMenu(world.Child(templates.Player).SceneObject);
         scene.List(input, lanes, main, follow, clouds);
     }
