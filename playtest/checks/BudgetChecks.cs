@@ -8,13 +8,15 @@ internal static class BudgetChecks
     private const int MostDrawCalls = 60;
     private const int TimedPictures = 30;
 
-    public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, RoadIsBatched, DroppedAssetsAreReleased];
+    public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, ColouredCopiesStillBatch, LookSceneIsBatched, DroppedAssetsAreReleased];
 
-    private static void CrowdIsBatched(Probe probe) => Measure(probe, SampleScenes.Crowd);
+    private static void CrowdIsBatched(Probe probe) => Measure(probe, SampleScenes.Crowd, "Crowd");
 
-    private static void RoadIsBatched(Probe probe) => Measure(probe, SampleScenes.Road);
+    private static void ColouredCopiesStillBatch(Probe probe) => Measure(probe, SampleScenes.ColouredCrowd, "Coloured crowd");
 
-    private static void Measure(Probe probe, Action scene)
+    private static void LookSceneIsBatched(Probe probe) => Measure(probe, LookScene.Compose, "Look scene");
+
+    private static void Measure(Probe probe, Action scene, string name)
     {
         probe.Show(scene);
         probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
@@ -31,7 +33,7 @@ internal static class BudgetChecks
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
         var (drawCalls, triangles, _) = probe.Window.Statistics;
         Array.Sort(times);
-        Console.WriteLine($"       {scene.Method.Name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame");
+        Console.WriteLine($"       {name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame");
         probe.Expect(drawCalls <= MostDrawCalls, "too many draw calls");
         probe.Expect(bytes == 0, "drawing allocates");
     }

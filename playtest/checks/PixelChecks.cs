@@ -28,4 +28,18 @@ internal static class PixelChecks
 
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>Plays a scene for a moment and saves a picture of it, by default at half the screen's size.</summary>
+    public static int SavePicture(Action compose, string path, ReadOnlySpan<int> size)
+    {
+        using var window = new Window("Picture", isHidden: true);
+        using var engine = new Engine(new EngineOptions { IsDrawn = true });
+        engine.Load(compose);
+        for (var frame = 0; frame < 10; frame++)
+            engine.RunFrame();
+
+        window.SavePng(path, size.Length > 0 ? size[0] : Screen.Width / 2, size.Length > 1 ? size[1] : Screen.Height / 2);
+        engine.Journal.Faults.ToList().ForEach(fault => Console.Error.WriteLine(fault.Message));
+        return engine.Journal.FaultCount == 0 ? 0 : 1;
+    }
 }
