@@ -54,8 +54,7 @@ internal static class LookScene
         }
     }
 
-    /// <summary>White paint takes the material's colour, so that cars of every colour share one mesh.</summary>
-    private static void Car(Vector3 at, Color paint) => new SceneObject("Car").At(at).Shows(Vehicles.Car(Color.White), paint);
+    private static void Car(Vector3 at, Color paint) => new SceneObject("Car").At(at).Shows(Vehicles.Car(paint));
 
     private static void Hud()
     {

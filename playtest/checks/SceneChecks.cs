@@ -38,7 +38,7 @@ internal static class SceneChecks
                 Thing(Block(Vector3.One), new(Color.Red)).At(0, 3 * scale, 0).Scaled(scale);
             });
             probe.Expect(probe.At(-3 * scale, 0), Color.White, $"the floor in the sun, at scale {scale}");
-            probe.Expect(probe.At(3 * scale, 0), new Color(0.7f, 0.73f, 0.82f), $"the shadow, at scale {scale}");
+            probe.Expect(probe.At(3 * scale, 0), new Color(0.61f, 0.63f, 0.69f), $"the shadow, at scale {scale}");
         }
     }
 

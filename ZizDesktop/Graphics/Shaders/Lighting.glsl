@@ -15,10 +15,12 @@ float sunlightAt(vec3 point, vec3 normal, float depth)
     float edge = max(abs(p.x), abs(p.y));
     float strength = towardsSun.w * clamp(5.0 - 5.0 * depth / shadowFit.z, 0.0, 1.0) * step(edge, 1.0);
     p = p * 0.5 + 0.5;
-    vec2 r = vec2(1.0, 0.4) * shadowFit.y;
-    float lit = texture(shadowMap, p + vec3(r.x, r.y, 0.0)) + texture(shadowMap, p + vec3(-r.y, r.x, 0.0))
-        + texture(shadowMap, p + vec3(-r.x, -r.y, 0.0)) + texture(shadowMap, p + vec3(r.y, -r.x, 0.0));
-    return 1.0 - strength * (1.0 - smoothstep(0.0, 4.0, lit));
+
+    // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
+    float lit = 0.0;
+    for (int i = 0; i < 9; i++)
+        lit += texture(shadowMap, p + vec3(vec2(i % 3 - 1, i / 3 - 1) * shadowFit.y, 0.0));
+    return 1.0 - strength * (1.0 - smoothstep(0.0, 9.0, lit));
 }
 #else
 float sunlightAt(vec3 point, vec3 normal, float depth) { return 1.0; }
@@ -52,20 +54,22 @@ vec3 shade(vec3 albedo, vec3 point, vec3 normal, vec3 towardsEye, float depth, f
     float facing = dot(normal, towardsSun.xyz);
     float sunlight = sunlightAt(point, normal, depth);
 
-    // A quarter of the sun wraps round and passes shadows, so that shapes in the shade keep their form.
-    float wrapped = facing * 0.5 + 0.5;
-    float diffuse = 0.8 * max(facing, 0.0) * sunlight + 0.25 * wrapped * wrapped;
-    vec3 ambient = mix(ambientEquator.rgb, normal.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(normal.y));
-    vec3 color = albedo * (ambient + sunColor.rgb * diffuse + lamplightAt(point, normal));
+    // The sun wraps a little past the edge of the lit side, so that rounded shapes turn softly into the shade.
+    float direct = clamp((facing + 0.3) / 1.3, 0.0, 1.0) * sunlight;
+    float up = normal.y * 0.5 + 0.5;
+    vec3 ambient = up > 0.5 ? mix(ambientEquator.rgb, ambientSky.rgb, up * 2.0 - 1.0) : mix(ambientGround.rgb, ambientEquator.rgb, up * 2.0);
 
-    // A rational stand-in for raising to the power of the sharpness.
+    // Shade deepens a colour instead of greying it: the sky's tint counts for half, and what is dim is made richer.
+    vec3 light = mix(vec3(luminance(ambient)), ambient, 0.5) + sunColor.rgb * direct + lamplightAt(point, normal);
+    vec3 color = albedo * light;
+    color = max(mix(vec3(luminance(color)), color, 1.0 + 0.4 * clamp(1.0 - luminance(light), 0.0, 1.0)), 0.0);
+
     float aligned = max(dot(normal, normalize(towardsEye + towardsSun.xyz)), 0.0);
-    float sharpness = 12.0 + 130.0 * gloss * gloss;
-    float highlight = aligned / (sharpness - sharpness * aligned + aligned);
-    color += sunColor.rgb * (highlight * highlight * gloss * 0.75 * sunlight * clamp(facing * 4.0, 0.0, 1.0));
+    float highlight = pow(aligned, 6.0 + 90.0 * gloss * gloss) * gloss * 0.6 * sunlight * clamp(facing * 4.0, 0.0, 1.0);
+    color += sunColor.rgb * highlight;
 
-    // Floors are seen at a glancing angle all over, so the default rim leaves out what faces straight up.
+    // A rim of sky light on what turns away from the eye; floors, seen at a glancing angle all over, are left out.
     float rim = 1.0 - clamp(dot(normal, towardsEye), 0.0, 1.0);
-    vec3 sheen = (albedo * 0.22 + 0.05) * ambientSky.rgb * (1.0 - normal.y * normal.y) * 2.0;
-    return color + rim * rim * (rimColor + sheen * rim);
+    vec3 sheen = (albedo * 0.3 + 0.06) * ambientSky.rgb * (1.0 - normal.y * normal.y);
+    return color + rim * rim * rim * (rimColor + sheen);
 }

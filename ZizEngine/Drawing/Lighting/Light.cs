@@ -7,7 +7,7 @@ namespace ZizEngine.Drawing;
 public sealed class Light : Component
 {
     /// <summary>From above, behind the left shoulder of a camera that looks forward.</summary>
-    public static readonly Vector3 DefaultSunAngles = new(55, 60, 0);
+    public static readonly Vector3 DefaultSunAngles = new(50, -50, 0);
 
     public LightKind Kind { get; set; }
 
