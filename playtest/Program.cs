@@ -11,8 +11,8 @@ if (args is ["geometry", ..])
 if (args is ["check", ..])
     return PixelChecks.Run(args.ElementAtOrDefault(1));
 
-if (args is ["look", ..])
-    return PixelChecks.SavePicture(LookScene.Compose, args.ElementAtOrDefault(1) ?? "look.png", args.Skip(2).Select(int.Parse).ToArray());
+if (args is ["picture", var name, ..])
+    return PixelChecks.SavePicture(LookScene.Named(name), args.ElementAtOrDefault(2) ?? $"{name}.png", args.Skip(3).Select(int.Parse).ToArray());
 
 var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance)).AddDiagnoser(MemoryDiagnoser.Default);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--filter", $"*{args.ElementAtOrDefault(1)}*"], config);

@@ -8,11 +8,32 @@ namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// A road race as a game would build it from the kit, with nothing set for looks but a palette: what every game looks like by default.
-/// <c>playtest look [file] [width] [height]</c> saves a picture of it.
+/// <c>playtest picture look [file] [width] [height]</c> saves a picture of it; <c>picture text</c> one of the text at many sizes.
 /// </summary>
 internal static class LookScene
 {
     private static readonly Color Ink = Color.Hex(0x2A2E57);
+
+    public static Action Named(string name) => name switch
+    {
+        "look" => Compose,
+        "text" => Lettering,
+        _ => throw new ArgumentException($"There is no picture called {name}: try look or text."),
+    };
+
+    /// <summary>Outlined text from 24 to 300 units high in three scripts, with a character that the face lacks.</summary>
+    public static void Lettering()
+    {
+        new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, BackgroundColor = Color.Hex(0x7B6CFF) });
+        var page = new SceneObject("Page").With(new Canvas());
+        var top = -40f;
+        foreach (var size in (float[])[24, 32, 48, 72, 110, 160, 300])
+        {
+            top -= size * 0.65f;
+            Text(page, size < 100 ? "Ziz Ωμέγα Жизнь 漢 ?!" : size < 200 ? "Great Ψ Ж" : "Aφ", new(0, top), size, outline: size / 12, Alignment.Top, width: 1060);
+            top -= size * 0.65f;
+        }
+    }
 
     public static void Compose()
     {
@@ -94,10 +115,10 @@ internal static class LookScene
         Text(inner, number, Vector2.Zero, 46, outline: 5);
     }
 
-    private static void Text(SceneObject parent, string text, Vector2 offset, float size, float outline, Alignment anchor = Alignment.Center)
+    private static void Text(SceneObject parent, string text, Vector2 offset, float size, float outline, Alignment anchor = Alignment.Center, float width = 600)
     {
         var label = parent.Child("Text");
-        label.Add(new Label { Text = text, FontSize = size }).UIRect.Place(anchor, offset, new(600, size * 1.3f));
+        label.Add(new Label { Text = text, FontSize = size }).UIRect.Place(anchor, offset, new(width, size * 1.3f));
         if (outline > 0)
         {
             label.Add(new UIOutline { Width = outline, EffectColor = Ink });
