@@ -65,7 +65,7 @@ vec3 shade(vec3 albedo, vec3 point, vec3 normal, vec3 towardsEye, float depth, f
     color = max(mix(vec3(luminance(color)), color, 1.0 + 0.4 * clamp(1.0 - luminance(light), 0.0, 1.0)), 0.0);
 
     float aligned = max(dot(normal, normalize(towardsEye + towardsSun.xyz)), 0.0);
-    float highlight = pow(aligned, 6.0 + 90.0 * gloss * gloss) * gloss * 0.6 * sunlight * clamp(facing * 4.0, 0.0, 1.0);
+    float highlight = pow(aligned, 5.0 + 80.0 * gloss * gloss) * gloss * 1.1 * sunlight * clamp(facing * 4.0, 0.0, 1.0);
     color += sunColor.rgb * highlight;
 
     // A rim of sky light on what turns away from the eye; floors, seen at a glancing angle all over, are left out.
