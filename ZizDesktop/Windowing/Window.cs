@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ZizDesktop.Graphics;
+using ZizDesktop.Sound;
 
 namespace ZizDesktop.Windowing;
 
@@ -15,6 +16,7 @@ public sealed class Window : IDisposable
     private const int MinimisedNapMilliseconds = 100;
 
     private readonly FrameRenderer _renderer;
+    private readonly SoundDevice? _sound;
     private readonly MouseAndKeys _input = new();
     private readonly FramePacer _pacer = new();
     private readonly WeakReference<Engine?> _played = new(null);
@@ -23,7 +25,7 @@ public sealed class Window : IDisposable
 
     /// <summary>Without a display or OpenGL 3.3, says so in a sentence and ends the process with exit code 3.</summary>
     /// <param name="title">Shown in the title bar.</param>
-    /// <param name="isHidden">For taking pictures only.</param>
+    /// <param name="isHidden">For taking pictures only: it opens no sound device either.</param>
     public Window(string title, bool isHidden = false)
     {
         NativeLog.Install();
@@ -35,8 +37,11 @@ public sealed class Window : IDisposable
         NativeLog.Silence();
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new FrameRenderer();
-        if (!isHidden)
-            ShowOnMonitor();
+        if (isHidden)
+            return;
+
+        _sound = new SoundDevice();
+        ShowOnMonitor();
     }
 
     /// <summary>Whether the player has asked to close it.</summary>
@@ -97,6 +102,7 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _sound?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -121,6 +127,7 @@ public sealed class Window : IDisposable
         // The time that a game took to load is not to be caught up on.
         if (!_played.TryGetTarget(out var played) || played != engine)
         {
+            _sound?.Serve(engine, played);
             _played.SetTarget(engine);
             _lastTick = Stopwatch.GetTimestamp();
         }

@@ -55,6 +55,13 @@ public sealed class SoundSystem : EngineSystem
         _playbacks.RemoveAll(static playback => playback.HasEnded);
     }
 
+    /// <summary>While the game does not run, its sound fades out and holds its place.</summary>
+    protected internal override void ApplicationPaused(bool isPaused)
+    {
+        if (Mixer != null)
+            Mixer.IsSuspended = isPaused;
+    }
+
     protected internal override void Dispose()
     {
         foreach (var playback in _playbacks)

@@ -5,7 +5,7 @@ namespace ZizPlaytest.Checks;
 /// <summary>Opens the real window and checks pictures whose answer is known.</summary>
 internal static class PixelChecks
 {
-    private static IEnumerable<Action<Probe>> All => [.. SceneChecks.All, .. BudgetChecks.All];
+    private static IEnumerable<Action<Probe>> All => [.. SceneChecks.All, .. SoundChecks.All, .. BudgetChecks.All];
 
     /// <param name="pictureFolder">Where to leave each check's last picture, if anywhere.</param>
     /// <returns>The exit code: 0 when all is well.</returns>
