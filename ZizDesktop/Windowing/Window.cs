@@ -16,7 +16,6 @@ public sealed class Window : IDisposable
     private const int MinimisedNapMilliseconds = 100;
 
     private readonly FrameRenderer _renderer;
-    private readonly SoundDevice? _sound;
     private readonly MouseAndKeys _input = new();
     private readonly FramePacer _pacer = new();
     private readonly WeakReference<Engine?> _played = new(null);
@@ -40,7 +39,7 @@ public sealed class Window : IDisposable
         if (isHidden)
             return;
 
-        _sound = new SoundDevice();
+        Sound = new SoundDevice();
         ShowOnMonitor();
     }
 
@@ -48,6 +47,9 @@ public sealed class Window : IDisposable
     public bool IsClosing { get; private set; }
 
     public FrameStatistics Statistics => _renderer.Statistics;
+
+    /// <summary>Where the engines that it plays send their sound; none for a hidden window.</summary>
+    public SoundDevice? Sound { get; }
 
     public void SetTitle(string title) => Raylib.SetWindowTitle(title);
 
@@ -102,7 +104,7 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
-        _sound?.Dispose();
+        Sound?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -127,7 +129,7 @@ public sealed class Window : IDisposable
         // The time that a game took to load is not to be caught up on.
         if (!_played.TryGetTarget(out var played) || played != engine)
         {
-            _sound?.Serve(engine, played);
+            Sound?.Serve(engine, played);
             _played.SetTarget(engine);
             _lastTick = Stopwatch.GetTimestamp();
         }

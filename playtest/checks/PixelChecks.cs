@@ -5,13 +5,13 @@ namespace ZizPlaytest.Checks;
 /// <summary>Opens the real window and checks pictures whose answer is known.</summary>
 internal static class PixelChecks
 {
-    private static IEnumerable<Action<Probe>> All => [.. SceneChecks.All, .. SoundChecks.All, .. BudgetChecks.All];
+    private static IEnumerable<Action<Probe>> All => [.. SceneChecks.All, .. SoundChecks.All, .. BudgetChecks.All, .. WindowChecks.All];
 
     /// <param name="pictureFolder">Where to leave each check's last picture, if anywhere.</param>
     /// <returns>The exit code: 0 when all is well.</returns>
     public static int Run(string? pictureFolder = null)
     {
-        using var window = new Window("Checks", isHidden: true);
+        using var window = new Window("Checks");
         var failed = 0;
         foreach (var check in All)
         {

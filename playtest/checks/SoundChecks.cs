@@ -1,5 +1,3 @@
-using ZizDesktop.Sound;
-
 namespace ZizPlaytest.Checks;
 
 /// <summary>The sound path from a source to the device: what is mixed, and that the device takes it or leaves the game silent.</summary>
@@ -70,7 +68,7 @@ internal static class SoundChecks
 
     private static void DeviceTakesTheMixOrStaysSilent(Probe probe)
     {
-        using var device = new SoundDevice();
+        var device = probe.Window.Sound!;
         Console.WriteLine(device.Mixer == null ? "       no sound device here: the game plays in silence" : "       the sound device is open");
         device.Serve(probe.Engine, before: null);
         probe.Engine.Load(() => new SceneObject("Speaker").Add(new AudioSource { Clip = Sine("tone", seconds: 0.2f), PlayOnEnable = true }));

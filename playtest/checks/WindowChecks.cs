@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using ZizDesktop.Windowing;
+
+namespace ZizPlaytest.Checks;
+
+/// <summary>The window as the player handles it: its size on the monitor, letterboxing, where the pointer lands, and rest while minimised.</summary>
+internal static class WindowChecks
+{
+    private const string Title = "Checks";
+
+    public static IEnumerable<Action<Probe>> All => [LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
+
+    private static void LetterboxKeepsTheScreensShape(Probe probe)
+    {
+        foreach (var (width, height, expected) in (ReadOnlySpan<(int, int, PixelArea)>)
+        [
+            (540, 960, new(0, 0, 540, 960)),
+            (1000, 960, new(230, 0, 540, 960)),
+            (540, 1200, new(0, 120, 540, 960)),
+            (2160, 3840, new(0, 0, 2160, 3840)),
+        ])
+        {
+            var area = Letterbox.Fit(width, height);
+            probe.Expect(area == expected, $"a {width} x {height} window shows the picture at {area} instead of {expected}");
+
+            // Window points count from the top left, the screen's from the bottom left.
+            var corner = Letterbox.ToScreen(new(expected.X, expected.Y), width, height);
+            var middle = Letterbox.ToScreen(new(width / 2f, height / 2f), width, height);
+            probe.Expect(Vector2.Distance(corner, new(0, Screen.Height)) < 1, $"the picture's top left corner in a {width} x {height} window is {corner}");
+            probe.Expect(Vector2.Distance(middle, Screen.Center) < 1, $"the middle of a {width} x {height} window is {middle}");
+        }
+    }
+
+    private static void WindowFitsTheMonitor(Probe probe)
+    {
+        if (!TryFindWindow(probe, out var id))
+            return;
+
+        var (x, y, width, height) = Geometry(id);
+        probe.Expect(MathF.Abs((float)width / height - Screen.Aspect) < 0.01f, $"the window is {width} x {height}, not of the screen's shape");
+        probe.Expect(height is > 800 and <= 1100 && y >= 0 && x >= 0 && x + width <= 1280, $"the window at {x}, {y}, {width} x {height} does not fit a 1280 x 1100 monitor well");
+    }
+
+    private static void PointerLandsOnTheLetterboxedPicture(Probe probe)
+    {
+        if (!TryFindWindow(probe, out var id))
+            return;
+
+        probe.Show(() => Props.FlatCamera());
+        Run("windowsize", id, "1000", "600");
+        Play(probe, 10);
+
+        // The picture is 338 wide in the middle of 1000, so a quarter of the way across it is 416 from the window's left.
+        foreach (var (x, y, expected) in (ReadOnlySpan<(int, int, Vector2)>)[(500, 300, Screen.Center), (416, 150, new(Screen.Width / 4f, Screen.Height * 0.75f))])
+        {
+            Run("mousemove", "--window", id, x.ToString(), y.ToString());
+            Play(probe, 5);
+            probe.Expect(Vector2.Distance(Input.PointerPosition, expected) < 12, $"the pointer at {x}, {y} of the window is at {Input.PointerPosition} of the screen, not {expected}");
+        }
+    }
+
+    private static void MinimisedWindowRests(Probe probe)
+    {
+        if (!TryFindWindow(probe, out var id))
+            return;
+
+        probe.Show(() => Props.FlatCamera());
+        SetMinimised(id, true);
+        Play(probe, 3);
+        var process = Process.GetCurrentProcess();
+        var (cpu, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        while (clock.Elapsed.TotalSeconds < 1)
+            probe.Window.Play(probe.Engine);
+
+        process.Refresh();
+        var busy = (process.TotalProcessorTime - cpu).TotalSeconds / clock.Elapsed.TotalSeconds;
+        Console.WriteLine($"       minimised, the process keeps {busy:P0} of a core busy");
+        probe.Expect(busy < 0.2, "a minimised window keeps a core busy");
+        SetMinimised(id, false);
+    }
+
+    /// <summary>Without a window manager nothing minimises a window, so its state is set the way that one would set it.</summary>
+    private static void SetMinimised(string id, bool isMinimised)
+    {
+        const int Iconic = 3, Normal = 1, Replace = 0;
+        var display = OpenDisplay(null);
+        var state = InternAtom(display, "WM_STATE", onlyIfExists: false);
+        ChangeProperty(display, nint.Parse(id), state, state, 32, Replace, [isMinimised ? Iconic : Normal, 0], 2);
+        CloseDisplay(display);
+    }
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string? name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    private static extern nint InternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XChangeProperty")]
+    private static extern int ChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, nint[] data, int count);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
+
+    private static void Play(Probe probe, int pictures)
+    {
+        for (var i = 0; i < pictures; i++)
+            probe.Window.Play(probe.Engine);
+    }
+
+    private static bool TryFindWindow(Probe probe, out string id)
+    {
+        id = "";
+        try
+        {
+            id = Run("search", "--sync", "--name", Title).Split('\n')[0];
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.WriteLine("       without xdotool the window is not checked");
+            return false;
+        }
+
+        probe.Expect(id.Length > 0, "no window is open");
+        return id.Length > 0;
+    }
+
+    private static (int X, int Y, int Width, int Height) Geometry(string id)
+    {
+        var values = Run("getwindowgeometry", "--shell", id).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static line => line.Split('=')).ToDictionary(static pair => pair[0], static pair => pair[1]);
+        return (int.Parse(values["X"]), int.Parse(values["Y"]), int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+    }
+
+    private static string Run(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+}
