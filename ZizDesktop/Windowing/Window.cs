@@ -96,8 +96,15 @@ public sealed class Window : IDisposable
         Gl.Finish();
     }
 
-    /// <summary>A picture of the current engine's scene. Other proportions than the screen's stretch it.</summary>
-    public Texture Capture(int width, int height) => _renderer.Draw(width, height).Read();
+    /// <summary>A picture of the current engine's scene. At other proportions than the screen's it shows the middle of a larger one.</summary>
+    public Texture Capture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        var scale = Math.Max(width / (float)Screen.Width, height / (float)Screen.Height);
+        int drawnWidth = Math.Max(width, Maths.RoundToInt(Screen.Width * scale)), drawnHeight = Math.Max(height, Maths.RoundToInt(Screen.Height * scale));
+        return _renderer.Draw(drawnWidth, drawnHeight).Read(new PixelArea((drawnWidth - width) / 2, (drawnHeight - height) / 2, width, height));
+    }
 
     public void SavePng(string path, int width, int height) => File.WriteAllBytes(path, Capture(width, height).ToPng());
 

@@ -9,7 +9,21 @@ internal static class WindowChecks
 {
     private const string Title = "Checks";
 
-    public static IEnumerable<Action<Probe>> All => [LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
+    public static IEnumerable<Action<Probe>> All => [PictureAtAnySize, LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
+
+    /// <summary>A square two units wide is 284 pixels wide at the scale of an 800 x 400 picture, which shows the middle of one 1422 high.</summary>
+    private static void PictureAtAnySize(Probe probe)
+    {
+        probe.Show(() =>
+        {
+            Props.FlatCamera();
+            Props.Card(Color.Red).Scaled(2);
+        });
+        var picture = probe.Window.Capture(800, 400);
+        probe.Expect(picture.Width == 800 && picture.Height == 400, $"the picture is {picture.Width} x {picture.Height}");
+        foreach (var (x, y, inside) in (ReadOnlySpan<(int, int, bool)>)[(530, 200, true), (400, 330, true), (555, 200, false), (400, 355, false)])
+            probe.Expect(picture.GetPixel(x, y) == (inside ? Color.Red : Color.Black), $"the square is not square at {x}, {y}");
+    }
 
     private static void LetterboxKeepsTheScreensShape(Probe probe)
     {

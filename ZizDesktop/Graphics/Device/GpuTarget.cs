@@ -61,14 +61,15 @@ internal sealed unsafe class GpuTarget : IDisposable
 
     public void CopyToWindow(PixelArea area) => Blit(0, area, Gl.ColorBit);
 
-    /// <summary>The picture, opaque throughout.</summary>
-    public Texture Read()
+    /// <summary>The picture, or the given part of it counted from the bottom left, opaque throughout.</summary>
+    public Texture Read(PixelArea? part = null)
     {
-        var picture = new Texture(Width, Height) { Wrap = TextureWrap.Clamp };
+        var area = part ?? new PixelArea(0, 0, Width, Height);
+        var picture = new Texture(area.Width, area.Height) { Wrap = TextureWrap.Clamp };
         var pixels = picture.Edit();
         Bind();
         fixed (Pixel* start = pixels)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
+            Gl.ReadPixels(area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, start);
 
         foreach (ref var pixel in pixels)
             pixel.A = byte.MaxValue;
