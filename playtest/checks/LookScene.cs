@@ -1,3 +1,4 @@
+using ZizKit.Catalogue;
 using ZizKit.Modelling;
 using ZizKit.Pictures;
 using ZizKit.Props;
@@ -8,7 +9,8 @@ namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// A road race as a game would build it from the kit, with nothing set for looks but a palette: what every game looks like by default.
-/// <c>playtest picture look [file] [width] [height]</c> saves a picture of it; <c>picture text</c> one of the text at many sizes.
+/// <c>playtest picture look [file] [width] [height]</c> saves a picture of it; <c>picture text</c> one of the text at many sizes, and
+/// <c>picture KegFloat</c> one of a game's first moments.
 /// </summary>
 internal static class LookScene
 {
@@ -18,7 +20,7 @@ internal static class LookScene
     {
         "look" => Compose,
         "text" => Lettering,
-        _ => throw new ArgumentException($"There is no picture called {name}: try look or text."),
+        _ => Games.Named(name, Games.All()) is { } game ? game.Compose : throw new ArgumentException($"There is no picture called {name}: try look, text or a game."),
     };
 
     /// <summary>Outlined text from 24 to 300 units high in three scripts, with a character that the face lacks.</summary>
