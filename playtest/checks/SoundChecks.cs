@@ -72,8 +72,9 @@ internal static class SoundChecks
         Console.WriteLine(device.Mixer == null ? "       no sound device here: the game plays in silence" : "       the sound device is open");
         device.Serve(probe.Engine, before: null);
         probe.Engine.Load(() => new SceneObject("Speaker").Add(new AudioSource { Clip = Sine("tone", seconds: 0.2f), PlayOnEnable = true }));
-        for (var frame = 0; frame < 30; frame++)
-            probe.Engine.RunFrame();
+        probe.Engine.RunFrame();
+        for (var wait = 0; wait < 100 && device.Mixer != null && device.Mixer.VoiceCount > 0; wait++)
+            Thread.Sleep(20);
 
         probe.Expect(probe.Engine.System<SoundSystem>().Mixer == device.Mixer, "the engine's sound does not go to the device");
         probe.Expect(device.Mixer == null || device.Mixer.VoiceCount == 0, "the device did not play the tone out");
