@@ -9,7 +9,7 @@ internal static class WindowChecks
 {
     private const string Title = "Checks";
 
-    public static IEnumerable<Action<Probe>> All => [PictureAtAnySize, LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
+    public static IEnumerable<Action<Probe>> All => [PictureAtAnySize, StartsWithoutWhatItNeedsSaySo, LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
 
     /// <summary>A square two units wide is 284 pixels wide at the scale of an 800 x 400 picture, which shows the middle of one 1422 high.</summary>
     private static void PictureAtAnySize(Probe probe)
@@ -23,6 +23,32 @@ internal static class WindowChecks
         probe.Expect(picture.Width == 800 && picture.Height == 400, $"the picture is {picture.Width} x {picture.Height}");
         foreach (var (x, y, inside) in (ReadOnlySpan<(int, int, bool)>)[(530, 200, true), (400, 330, true), (555, 200, false), (400, 355, false)])
             probe.Expect(picture.GetPixel(x, y) == (inside ? Color.Red : Color.Black), $"the square is not square at {x}, {y}");
+    }
+
+    /// <summary>Run again as another process: without a display, and with a driver that offers too old an OpenGL.</summary>
+    private static void StartsWithoutWhatItNeedsSaySo(Probe probe)
+    {
+        foreach (var (change, sentence) in (ReadOnlySpan<(string, string)>)
+        [
+            ("DISPLAY", "There is no display to open a window on."),
+            ("MESA_GL_VERSION_OVERRIDE=3.1", "The graphics driver does not offer OpenGL 3.3."),
+        ])
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+            if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+                start.ArgumentList.Add(typeof(WindowChecks).Assembly.Location);
+            foreach (var argument in (string[])["picture", "look", Path.Combine(Path.GetTempPath(), "never.png")])
+                start.ArgumentList.Add(argument);
+            if (change.Split('=') is [var name, var value])
+                start.Environment[name] = value;
+            else
+                start.Environment.Remove(change);
+
+            using var run = Process.Start(start)!;
+            var said = (run.StandardOutput.ReadToEnd() + run.StandardError.ReadToEnd()).Trim();
+            run.WaitForExit();
+            probe.Expect(said == sentence && run.ExitCode != 0, $"without {change} it said \"{said}\" and ended with {run.ExitCode}");
+        }
     }
 
     private static void LetterboxKeepsTheScreensShape(Probe probe)
