@@ -20,8 +20,28 @@ internal static class LookScene
     {
         "look" => Compose,
         "text" => Lettering,
+        "board" => Board,
         _ => Games.Named(name, Games.All()) is { } game ? game.Compose : throw new ArgumentException($"There is no picture called {name}: try look, text or a game."),
     };
+
+    /// <summary>Rounded tiles on a white tray, seen from above against a violet sky: the other kind of scene that games show most.</summary>
+    public static void Board()
+    {
+        _ = new Theme(Palettes.Violet);
+        new SceneObject("Camera").At(0, 16, -8.5f).Turned(pitch: 62).Add(new Camera { FieldOfView = 50 });
+        new SceneObject("Tray").At(0, -0.3f, 0).Shows(Shapes.RoundedBox(7.4f, 0.6f, 8.6f, 0.4f, smoothness: 3), Color.White);
+        for (var i = 0; i < 30; i++)
+        {
+            var (column, row) = (i % 5, i / 5);
+            var place = new Vector3(column * 1.3f - 2.6f, 0.25f, row * 1.3f - 3.25f);
+            if ((i * 7 + 3) % 9 < 2)
+                new SceneObject("Slot").At(place with { Y = 0.02f }).Shows(Shapes.RoundedBox(1.1f, 0.04f, 1.1f, 0.1f), Color.Hex(0xE4E4F2));
+            else
+                new SceneObject("Tile").At(place).Shows(Shapes.RoundedBox(1.1f, 0.5f, 1.1f, 0.22f, smoothness: 2), Colors.Distinct(i * 5 % 4));
+        }
+
+        Text(new SceneObject("HUD").With(new Canvas()), "GREAT!", new(0, -300), 140, outline: 9, Alignment.Top);
+    }
 
     /// <summary>Outlined text from 24 to 300 units high in three scripts, with a character that the face lacks.</summary>
     public static void Lettering()

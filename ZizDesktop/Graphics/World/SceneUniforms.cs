@@ -9,7 +9,7 @@ internal sealed class SceneUniforms
     private const float LowestHorizon = 0.3f, HighestHorizon = 0.72f;
 
     /// <summary>As warm as the default shade is cool: together they make white.</summary>
-    private static readonly Vector4 Sunlight = new(0.76f, 0.7f, 0.52f, 0);
+    private static readonly Vector4 Sunlight = new(0.78f, 0.75f, 0.64f, 0);
 
     private readonly Vector4[] _lamps = new Vector4[3 * MaxLamps];
     private readonly List<(float Distance, int Index)> _lampsByDistance = [];
