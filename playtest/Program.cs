@@ -9,7 +9,7 @@ if (args is ["geometry", ..])
     return ZizPlaytest.Checks.GeometryPictures.Run(args.ElementAtOrDefault(1) ?? "pictures");
 
 if (args is ["check", ..])
-    return PixelChecks.Run(args.ElementAtOrDefault(1));
+    return PixelChecks.Run(args.ElementAtOrDefault(1) is "" or "-" ? null : args.ElementAtOrDefault(1), args.ElementAtOrDefault(2));
 
 if (args is ["picture", var name, ..])
     return PixelChecks.SavePicture(LookScene.Named(name), args.ElementAtOrDefault(2) ?? $"{name}.png", args.Skip(3).Select(int.Parse).ToArray());

@@ -7,6 +7,7 @@ internal static class BudgetChecks
 {
     private const int MostDrawCalls = 60;
     private const int TimedPictures = 30;
+    private const int WarmingPictures = 5;
 
     public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, ColouredCopiesStillBatch, LookSceneIsBatched, DroppedAssetsAreReleased];
 
@@ -18,8 +19,13 @@ internal static class BudgetChecks
 
     private static void Measure(Probe probe, Action scene, string name)
     {
+        // What is made once, on the first few pictures, is not what a picture costs.
         probe.Show(scene);
-        probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
+        for (var i = 0; i < WarmingPictures; i++)
+        {
+            probe.Engine.RunFrame();
+            probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
+        }
         var times = new double[TimedPictures];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < times.Length; i++)

@@ -8,12 +8,13 @@ internal static class PixelChecks
     private static IEnumerable<Action<Probe>> All => [.. SceneChecks.All, .. SoundChecks.All, .. BudgetChecks.All, .. WindowChecks.All];
 
     /// <param name="pictureFolder">Where to leave each check's last picture, if anywhere.</param>
+    /// <param name="only">Part of the names of the checks to run; all of them if none.</param>
     /// <returns>The exit code: 0 when all is well.</returns>
-    public static int Run(string? pictureFolder = null)
+    public static int Run(string? pictureFolder = null, string? only = null)
     {
         using var window = new Window("Checks");
         var failed = 0;
-        foreach (var check in All)
+        foreach (var check in All.Where(check => only == null || check.Method.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
             using var engine = new Engine(new EngineOptions { IsDrawn = true });
             var probe = new Probe(window, engine);
