@@ -10,11 +10,13 @@ uniform vec4 fogColor;
 uniform vec4 fogShape;      // x: start, y: one over the length, z: density, w: 1 to square it
 uniform vec4 outlineColor;
 
+// Linear fog comes in gently, so that the middle distance keeps its colour and the far end still meets the sky.
 float fogAt(float depth)
 {
     float thickness = depth * fogShape.z;
     thickness *= mix(1.0, thickness, fogShape.w);
-    return max(clamp((depth - fogShape.x) * fogShape.y, 0.0, 1.0), 1.0 - exp(-thickness));
+    float along = clamp((depth - fogShape.x) * fogShape.y, 0.0, 1.0);
+    return max(along * along, 1.0 - exp(-thickness));
 }
 
 void main()
