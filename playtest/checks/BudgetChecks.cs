@@ -39,7 +39,7 @@ internal static class BudgetChecks
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
         var (drawCalls, triangles, _) = probe.Window.Statistics;
         Array.Sort(times);
-        Console.WriteLine($"       {name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame");
+        Console.WriteLine($"       {name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame (fastest {times[0]:F1})");
         probe.Expect(drawCalls <= MostDrawCalls, "too many draw calls");
         probe.Expect(bytes == 0, "drawing allocates");
     }
