@@ -1,19 +1,54 @@
+using System.CommandLine;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using ZizPlaytest.Checks;
+using ZizPlaytest.Commands;
 
-if (args is ["geometry", ..])
-    return ZizPlaytest.Checks.GeometryPictures.Run(args.ElementAtOrDefault(1) ?? "pictures");
+var catalogue = Games.All();
 
-if (args is ["check", ..])
-    return PixelChecks.Run(args.ElementAtOrDefault(1) is "" or "-" ? null : args.ElementAtOrDefault(1), args.ElementAtOrDefault(2));
+var pictures = new Argument<string?>("FOLDER") { Description = "Where to leave each check's last picture; - for nowhere", Arity = ArgumentArity.ZeroOrOne };
+var only = new Argument<string?>("NAME") { Description = "Runs only the checks whose names contain it", Arity = ArgumentArity.ZeroOrOne };
+var check = new Command("check", "Opens the real window and checks pictures whose answer is known") { pictures, only };
+check.SetAction(result => PixelChecks.Run(result.GetValue(pictures) is "" or "-" ? null : result.GetValue(pictures), result.GetValue(only)));
 
-if (args is ["picture", var name, ..])
-    return PixelChecks.SavePicture(LookScene.Named(name), args.ElementAtOrDefault(2) ?? $"{name}.png", args.Skip(3).Select(int.Parse).ToArray());
+var scene = new Argument<string>("SCENE") { Description = "look, text, board or a game's stem" };
+var file = new Argument<string?>("FILE") { Description = "The PNG to write", Arity = ArgumentArity.ZeroOrOne };
+var size = new Argument<int[]>("SIZE") { Description = "Width and height in pixels", Arity = ArgumentArity.ZeroOrMore };
+var picture = new Command("picture", "Saves a picture of a sample scene or of a game's first moments") { scene, file, size };
+picture.SetAction(result =>
+{
+    var name = result.GetValue(scene)!;
+    return PixelChecks.SavePicture(LookScene.Named(name), result.GetValue(file) ?? $"{name}.png", result.GetValue(size) ?? []);
+});
 
-var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance)).AddDiagnoser(MemoryDiagnoser.Default);
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--filter", $"*{args.ElementAtOrDefault(1)}*"], config);
-return 0;
+var sheets = new Argument<string>("FOLDER") { Description = "Where the sheets go", DefaultValueFactory = static _ => "pictures" };
+var geometry = new Command("geometry", "Draws every mesh generator from both sides onto picture sheets") { sheets };
+geometry.SetAction(result => ZizPlaytest.Checks.GeometryPictures.Run(result.GetValue(sheets)!));
+
+var filter = new Argument<string?>("FILTER") { Description = "Runs only the benchmarks whose names contain it", Arity = ArgumentArity.ZeroOrOne };
+var bench = new Command("bench", "Runs the benchmarks") { filter };
+bench.SetAction(result =>
+{
+    var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance)).AddDiagnoser(MemoryDiagnoser.Default);
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--filter", $"*{result.GetValue(filter)}*"], config);
+    return 0;
+});
+
+var root = new RootCommand("Plays the arcade's games without a person: levels, pictures, covers and costs")
+{
+    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench,
+};
+
+var parsed = root.Parse(args);
+if (parsed.Errors.Count > 0)
+{
+    foreach (var error in parsed.Errors)
+        Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine("See --help.");
+    return Options.BadUsage;
+}
+
+return parsed.Invoke();

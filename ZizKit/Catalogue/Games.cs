@@ -38,7 +38,7 @@ public static class Games
             var name = AssemblyName.GetAssemblyName(file);
             if (name.Name == "ZizGames.Tests" || loaded.Any(each => each.GetName().Name == name.Name))
                 continue;
-            loaded.Add(Assembly.Load(name));
+            loaded.Add(Assembly.LoadFrom(file));
         }
 
         loaded.Sort(static (a, b) => string.CompareOrdinal(a.GetName().Name, b.GetName().Name));

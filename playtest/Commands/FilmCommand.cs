@@ -1,0 +1,75 @@
+using System.CommandLine;
+using ZizDesktop.Windowing;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Commands;
+
+/// <summary><c>film GAMES --out DIR</c>: a strip of pictures of each game, from its menu through four moments of play to the outcome.</summary>
+internal static class FilmCommand
+{
+    public const int TileWidth = 270, TileHeight = 480;
+    private const float MenuSeconds = 1.2f, OutcomeSeconds = 1.4f, MomentSeconds = 0.5f;
+
+    public static Command Create(IReadOnlyList<Game> catalogue)
+    {
+        var games = Options.Games();
+        var level = new Option<int>("--level") { Description = "The level to play, counting from 1", DefaultValueFactory = static _ => 1 };
+        var output = new Option<DirectoryInfo>("--out") { Description = "Where the strips go", Required = true };
+        var seed = Options.Seed();
+        var command = new Command("film", "Draws each game in the real window and writes <Stem>.png") { games, level, output, seed };
+        command.SetAction(result =>
+        {
+            if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
+                return Options.BadUsage;
+
+            var folder = Directory.CreateDirectory(result.GetValue(output)!.FullName);
+            using var window = new Window("Film", isHidden: true);
+            var failed = 0;
+            foreach (var game in chosen)
+                failed += Film(window, game, result.GetValue(level), result.GetValue(seed), folder.FullName) ? 0 : 1;
+            return failed == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static bool Film(Window window, Game game, int level, int seed, string folder)
+    {
+        var plays = new List<Texture>();
+        Texture? outcome = null;
+        var (drawCalls, triangles) = (0, 0);
+        var nextMoment = 0f;
+        Texture Take()
+        {
+            var picture = window.Capture(TileWidth, TileHeight);
+            drawCalls = Math.Max(drawCalls, window.Statistics.DrawCalls);
+            triangles = Math.Max(triangles, window.Statistics.Triangles);
+            return picture;
+        }
+
+        using var run = new Playthrough(game, new PlayOptions { Seed = seed, IsDrawn = true, OutcomeSeconds = OutcomeSeconds })
+        {
+            Watcher = moment =>
+            {
+                if (moment.Kind == MomentKind.Play && moment.Seconds >= nextMoment)
+                {
+                    plays.Add(Take());
+                    nextMoment += MomentSeconds;
+                }
+                else if (moment.Kind == MomentKind.Outcome && moment.Seconds + Engine.FrameSeconds >= OutcomeSeconds)
+                {
+                    outcome = Take();
+                }
+            },
+        };
+        run.Enter(level);
+        run.PlayUntil(static () => false, MenuSeconds);
+        var menu = Take();
+        var report = run.PlayLevel(level, Player.Win, RunCommand.DefaultSeconds);
+        outcome ??= Take();
+        var moments = Enumerable.Range(1, 4).Select(i => plays[Math.Min(plays.Count - 1, i * plays.Count / 5)]).ToList();
+        var path = Path.Combine(folder, $"{game.Stem}.png");
+        File.WriteAllBytes(path, Pictures.Strip([menu, .. moments, outcome]).ToPng());
+        Console.WriteLine($"{game.Stem}: {drawCalls} draw calls, {triangles} triangles at most; {report.Outcome} after {report.Seconds:F1} s; {path}");
+        return report.Faults == 0;
+    }
+}

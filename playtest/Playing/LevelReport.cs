@@ -1,0 +1,44 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace ZizPlaytest.Playing;
+
+/// <summary>What became of one level of a run.</summary>
+public sealed record LevelReport(
+    string Game,
+    int Level,
+    int Seed,
+    Player Player,
+    string Outcome,
+    double Seconds,
+    int Faults,
+    int Leftovers,
+    double FrameMsP99,
+    double BytesPerFrame,
+    string Digest)
+{
+    public const string Won = "won", Lost = "lost", Running = "running";
+
+    private static readonly JsonSerializerOptions _json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        Converters = { new JsonStringEnumConverter<Player>(JsonNamingPolicy.SnakeCaseLower) },
+    };
+
+    /// <summary>The first faults and the names of the leftovers, for a person to read.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<string> Complaints { get; init; } = [];
+
+    /// <summary>Whether the outcome is the one the player was after.</summary>
+    [JsonIgnore]
+    public bool IsExpected { get; init; } = true;
+
+    [JsonIgnore]
+    public bool IsClean => Faults == 0 && Leftovers == 0 && IsExpected;
+
+    public string ToJson() => JsonSerializer.Serialize(this, _json);
+
+    public override string ToString() =>
+        $"{Game} level {Level}: {Outcome} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
+        $"{FrameMsP99:F2} ms p99, {BytesPerFrame:F0} B a frame{(IsExpected ? "" : ", not the outcome wanted")}";
+}

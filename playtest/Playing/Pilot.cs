@@ -1,0 +1,59 @@
+namespace ZizPlaytest.Playing;
+
+/// <summary>
+/// Plays one game as a person does. It may look at the scene, but acts only through <see cref="Hand"/> and <see cref="Keys"/>,
+/// and is asked for a decision at most every <see cref="DecisionSeconds"/> of game time, while the hand is free.
+/// The buttons that start and end levels are pressed by whoever runs the pilot; a pilot plays the level in between.
+/// A game's own pilot is <c>playtest/pilots/&lt;family&gt;/&lt;Stem&gt;Pilot.cs</c>, found by its name.
+/// </summary>
+public abstract class Pilot
+{
+    public const float DecisionSeconds = 0.15f;
+
+    public Hand Hand { get; } = new();
+
+    public Keyboard Keys { get; } = new();
+
+    /// <summary>For pilots that have to guess; seeded with the run.</summary>
+    public System.Random Dice { get; internal set; } = new(1);
+
+    /// <summary>Whether the game can be lost at all; one that cannot is still running when a losing pilot runs out of time.</summary>
+    public virtual bool CanLose => true;
+
+    /// <summary>A decision towards winning the level under way.</summary>
+    public abstract void Win();
+
+    /// <summary>A decision towards losing it; doing nothing, unless a game is lost only by doing something wrong.</summary>
+    public virtual void Lose()
+    {
+    }
+
+    /// <summary>Called when a level begins, before any decision in it.</summary>
+    public virtual void Begin()
+    {
+    }
+
+    /// <summary>Any gesture, anywhere on the screen.</summary>
+    public void ActRandomly()
+    {
+        var at = new Vector2(Dice.NextSingle() * Screen.Width, Dice.NextSingle() * Screen.Height);
+        switch (Dice.Next(5))
+        {
+            case 0:
+                Hand.Tap(at);
+                break;
+            case 1:
+                Hand.Hold(at, 0.2f + Dice.NextSingle());
+                break;
+            case 2:
+                Hand.Drag(at, new(Dice.NextSingle() * Screen.Width, Dice.NextSingle() * Screen.Height), 0.2f + Dice.NextSingle() * 0.6f);
+                break;
+            case 3:
+                Hand.Swipe(at, new(Dice.NextSingle() - 0.5f, Dice.NextSingle() - 0.5f));
+                break;
+            default:
+                Hand.Wait(Dice.NextSingle() * 0.5f);
+                break;
+        }
+    }
+}

@@ -1,0 +1,287 @@
+using System.Diagnostics;
+
+namespace ZizPlaytest.Playing;
+
+/// <summary>
+/// Hosts one game without a window and plays its levels one after another in one scene, through the real buttons,
+/// with a pilot doing the playing. Everything runs on the calling thread, so several games can be played in parallel.
+/// </summary>
+public sealed class Playthrough : IDisposable
+{
+    /// <summary>How long the objects of a level get to go once it has been torn down.</summary>
+    private const float TearDownSeconds = 0.5f;
+
+    /// <summary>How long a button may take to come within reach: panels fade in.</summary>
+    private const float PatienceSeconds = 5;
+
+    private readonly Game _game;
+    private readonly PlayOptions _options;
+    private readonly List<double> _frameTimes = [];
+    private long _allocated;
+    private int _frames;
+    private float _sinceDecision = Pilot.DecisionSeconds;
+
+    public Playthrough(Game game, PlayOptions options)
+    {
+        _game = game;
+        _options = options;
+        Pilot = options.Pilot ?? Pilots.For(game);
+        Pilot.Dice = new(options.Seed);
+    }
+
+    public Game Game => _game;
+
+    public Pilot Pilot { get; }
+
+    public Engine Engine { get; private set; } = null!;
+
+    /// <summary>Told of every frame played, and of the moment it belongs to.</summary>
+    public Action<Moment>? Watcher { get; init; }
+
+    /// <summary>The levels that the game's list holds.</summary>
+    public int AuthoredLevels => LevelManager.Instance.LevelDataManager.LevelData.Count;
+
+    /// <summary>Counting from 1.</summary>
+    public int CurrentLevel => LevelManager.Instance.CurrentLevelIndex + 1;
+
+    /// <summary>How long loading took, in milliseconds.</summary>
+    public double LoadMilliseconds { get; private set; }
+
+    private static State? CurrentState => GameLogic.Instance.CurrentState;
+
+    /// <summary>Enters the game, at a level if one is given, and plays until its menu is up. What loading throws is passed on.</summary>
+    public void Enter(int? level = null)
+    {
+        Engine = new Engine(new EngineOptions
+        {
+            Seed = _options.Seed,
+            Game = _game.Stem,
+            Storage = _options.Storage,
+            IsDrawn = _options.IsDrawn,
+            LogSink = _options.LogSink,
+        });
+        if (level is { } chosen)
+            _options.Storage.ForGame(_game.Stem).SetInt(LevelManager.PPKey_CurrentLevel, chosen - 1);
+
+        var start = Stopwatch.GetTimestamp();
+        Engine.Load(_game.Compose);
+        LoadMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Pilot.Hand.Forget();
+        Frame(Moment.Menu);
+    }
+
+    /// <summary>Leaves the game wherever it is, as closing the window does.</summary>
+    public void Leave()
+    {
+        Engine.Dispose();
+        Pilot.Hand.Forget();
+    }
+
+    public void Dispose() => Leave();
+
+    /// <summary>Plays levels from <paramref name="first"/> to <paramref name="last"/>, counting from 1, and tears down each.</summary>
+    public IEnumerable<LevelReport> Play(int first, int last, Player player, float seconds)
+    {
+        for (var level = first; level <= last; level++)
+            yield return PlayLevel(level, player, seconds, isLast: level == last);
+    }
+
+    /// <summary>Plays a level from the menu or from the level before, until it is won, lost, or out of time; then tears it down.</summary>
+    public LevelReport PlayLevel(int level, Player player, float seconds, bool isLast = true)
+    {
+        var faultsBefore = Engine.Journal.FaultCount;
+        (_allocated, _frames) = (0, 0);
+        _frameTimes.Clear();
+        var complaints = new List<string>();
+        var hasStarted = ReachLevel(level);
+        if (!hasStarted)
+            complaints.Add($"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}");
+
+        var startId = LastId();
+        Pilot.Begin();
+        var played = PlayFor(player, seconds, level);
+
+        var outcome = hasStarted ? Outcome() : LevelReport.Running;
+        var digest = Poses.Digest();
+        var ofLevel = Scene.FindAll<Transform>().Where(each => each.SceneObject.Id > startId).Select(each => each.SceneObject).ToList();
+        for (var shown = 0f; shown < Math.Max(_options.OutcomeSeconds, Engine.FrameSeconds); shown += Engine.FrameSeconds)
+            Frame(new Moment(MomentKind.Outcome, level, shown));
+        var timing = Timing();
+        TearDown(outcome);
+        var leftovers = ofLevel.Where(each => each != null && each.IsActiveInHierarchy).ToList();
+        complaints.AddRange(leftovers.Take(5).Select(each => $"left over: {each.Name}"));
+        complaints.AddRange(Engine.Journal.Faults.Skip(Math.Max(0, faultsBefore)).Take(3).Select(each => each.Message));
+        return new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), Engine.Journal.FaultCount - faultsBefore, leftovers.Count,
+            timing.P99, timing.Bytes, digest)
+        {
+            Complaints = complaints,
+            IsExpected = hasStarted && IsExpected(player, outcome, level),
+        };
+    }
+
+    /// <summary>Lets the pilot play until the level ends or the time is up, and says how long that was.</summary>
+    public float PlayFor(Player player, float seconds, int level = 0)
+    {
+        var played = 0f;
+        while (played < seconds && Outcome() == LevelReport.Running)
+        {
+            Act(player);
+            Frame(new Moment(MomentKind.Play, level, played));
+            played += Engine.FrameSeconds;
+        }
+
+        return played;
+    }
+
+    /// <summary>Plays a frame without the pilot.</summary>
+    public void Frame(Moment moment)
+    {
+        Pilot.Hand.Feed(Engine.Feed);
+        Pilot.Keys.Feed(Engine.Feed);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        Engine.RunFrame();
+        _frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        _frames++;
+        if (Environment.GetEnvironmentVariable("DEBUGHAND") != null && (Input.WasPressed() || Input.WasReleased()))
+            Console.WriteLine($"  f{Time.FrameCount} {moment.Kind} {CurrentState?.GetType().Name} p={Input.WasPressed()} r={Input.WasReleased()} at={Input.PointerPosition} hit={UIPointer.HitAt(Input.PointerPosition)}");
+        _sinceDecision += Engine.FrameSeconds;
+        Watcher?.Invoke(moment);
+    }
+
+    /// <summary>Plays frames until the condition holds; false if it did not within the time.</summary>
+    public bool PlayUntil(Func<bool> condition, float seconds = PatienceSeconds)
+    {
+        for (var left = seconds; !condition(); left -= Engine.FrameSeconds)
+        {
+            if (left <= 0)
+                return false;
+            Frame(Moment.Between);
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits for the button to come within reach, taps it and lets the tap play out.</summary>
+    public bool Press(string button)
+    {
+        if (!PlayUntil(() => !Pilot.Hand.IsBusy && Buttons.IsReachable(button)))
+            return false;
+
+        Pilot.Hand.PressButton(button);
+        return PlayUntil(() => !Pilot.Hand.IsBusy);
+    }
+
+    public static string Outcome() => CurrentState switch
+    {
+        GameStateLevelWon => LevelReport.Won,
+        GameStateGameOver => LevelReport.Lost,
+        _ => LevelReport.Running,
+    };
+
+    private bool IsExpected(Player player, string outcome, int level) => player switch
+    {
+        Player.Win => outcome == LevelReport.Won,
+        Player.Lose => outcome == (Pilot.CanLose ? LevelReport.Lost : LevelReport.Running),
+        Player.Idle => level == 1 || outcome != LevelReport.Won || !Pilot.CanLose,
+        _ => true,
+    };
+
+    private bool ReachLevel(int level)
+    {
+        PlayUntil(() => CurrentState is GameStateMenu or GameStateGameplay, PatienceSeconds);
+        if (CurrentState is GameStateGameplay && CurrentLevel == level)
+            return true;
+
+        if (CurrentState is GameStateGameplay)
+            Press(ButtonNames.Pause);
+        if (CurrentState is GameStatePaused)
+            Press(ButtonNames.Home);
+        if (CurrentState is not GameStateMenu)
+            return false;
+
+        // Choosing the level is the run's business, not the pilot's: it is what --level does before the game starts.
+        if (CurrentLevel != level)
+            LevelManager.Instance.CurrentLevelIndex = level - 1;
+        return StartFromMenu();
+    }
+
+    /// <summary>Presses Play and waits for the level to begin.</summary>
+    public bool StartFromMenu() => Press(ButtonNames.Play) && PlayUntil(static () => CurrentState is GameStateGameplay);
+
+    private void Act(Player player)
+    {
+        if (Pilot.Hand.IsBusy || _sinceDecision < Pilot.DecisionSeconds)
+            return;
+
+        _sinceDecision = 0;
+        switch (CurrentState)
+        {
+            case GameStateMenu:
+                Pilot.Hand.PressButton(ButtonNames.Play);
+                return;
+            case GameStatePaused:
+                Pilot.Hand.PressButton(Pick(ButtonNames.Resume, ButtonNames.Resume, ButtonNames.Restart, ButtonNames.Home));
+                return;
+            case not GameStateGameplay:
+                return;
+        }
+
+        switch (player)
+        {
+            case Player.Win:
+                Pilot.Win();
+                break;
+            case Player.Lose:
+                Pilot.Lose();
+                break;
+            case Player.Random when Pilot.Dice.Next(40) == 0:
+                Pilot.Hand.PressButton(ButtonNames.Pause);
+                break;
+            case Player.Random:
+                Pilot.ActRandomly();
+                break;
+        }
+    }
+
+    private string Pick(params string[] buttons) => buttons[Pilot.Dice.Next(buttons.Length)];
+
+    private void TearDown(string outcome)
+    {
+        Pilot.Hand.Reset();
+        if (outcome == LevelReport.Won)
+        {
+            Press(ButtonNames.Next);
+        }
+        else if (outcome == LevelReport.Lost)
+        {
+            Press(ButtonNames.Home);
+        }
+        else
+        {
+            Press(ButtonNames.Pause);
+            Press(ButtonNames.Home);
+        }
+
+        for (var left = TearDownSeconds; left > 0; left -= Engine.FrameSeconds)
+            Frame(Moment.Between);
+    }
+
+    private (double P99, double Bytes) Timing()
+    {
+        if (_frameTimes.Count == 0)
+            return (0, 0);
+
+        _frameTimes.Sort();
+        return (Math.Round(_frameTimes[Math.Min(_frameTimes.Count - 1, (int)(_frameTimes.Count * 0.99))], 3), Math.Round((double)_allocated / _frames));
+    }
+
+    private static int LastId()
+    {
+        var last = 0;
+        foreach (var each in Scene.FindAll<Transform>(includeInactive: true))
+            last = Math.Max(last, each.SceneObject.Id);
+        return last;
+    }
+}
