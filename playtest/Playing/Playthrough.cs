@@ -89,6 +89,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Plays a level from the menu or from the level before, until it is won, lost, or out of time; then tears it down.</summary>
     public LevelReport PlayLevel(int level, Player player, float seconds, bool isLast = true)
     {
+        Engine.MakeCurrent();
         var faultsBefore = Engine.Journal.FaultCount;
         (_allocated, _frames) = (0, 0);
         _frameTimes.Clear();
@@ -122,6 +123,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Lets the pilot play until the level ends or the time is up, and says how long that was.</summary>
     public float PlayFor(Player player, float seconds, int level = 0)
     {
+        Engine.MakeCurrent();
         var played = 0f;
         while (played < seconds && Outcome() == LevelReport.Running)
         {
@@ -153,6 +155,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Plays frames until the condition holds; false if it did not within the time.</summary>
     public bool PlayUntil(Func<bool> condition, float seconds = PatienceSeconds)
     {
+        Engine.MakeCurrent();
         for (var left = seconds; !condition(); left -= Engine.FrameSeconds)
         {
             if (left <= 0)
