@@ -1,1 +1,66 @@
-return 0;
+using System.CommandLine;
+using ZizArcade;
+
+const int BadUsage = 2;
+
+var catalogue = Games.All();
+var gameName = new Argument<string?>("GAME") { Description = "The stem of a game to start in, in any case", Arity = ArgumentArity.ZeroOrOne };
+var level = new Option<int?>("--level") { Description = "Makes N, counting from 1, the game's current level" };
+var seed = new Option<int?>("--seed") { Description = "Seeds the games' random numbers, for a run that can be repeated" };
+var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = $"Where preferences and the log are kept; {Saves.DefaultFolder()} by default" };
+var list = new Option<bool>("--list") { Description = "Prints the games, one a line, stem first, and opens no window" };
+var root = new RootCommand("Ziz Arcade: short games to pick and play") { gameName, level, seed, dataDir, list };
+
+root.SetAction(result =>
+{
+    if (result.GetValue(list))
+    {
+        foreach (var game in catalogue)
+            Console.WriteLine($"{game.Stem,-18} {game.Family.ToString().ToLowerInvariant(),-10} {game.Title} - {game.Goal}");
+        return 0;
+    }
+
+    Game? first = null;
+    if (result.GetValue(gameName) is { } name)
+    {
+        if (name.StartsWith('-'))
+            return Refuse($"There is no option {name}. See --help.");
+
+        first = Games.Named(name, catalogue);
+        if (first == null)
+        {
+            var nearest = NearestNames.To(name, catalogue.Select(static game => game.Stem));
+            return Refuse($"There is no game called \"{name}\".{(nearest.Count > 0 ? $" Did you mean {string.Join(", ", nearest)}?" : "")} --list shows them all.");
+        }
+    }
+
+    var chosenLevel = result.GetValue(level);
+    if (chosenLevel is < 1)
+        return Refuse("--level counts from 1.");
+    if (chosenLevel != null && first == null)
+        return Refuse("--level needs a GAME to set it for.");
+
+    using var saves = new Saves(result.GetValue(dataDir)?.FullName);
+    if (first != null && chosenLevel is { } chosen)
+        saves.Storage.ForGame(first.Stem).SetInt(LevelManager.PPKey_CurrentLevel, chosen - 1);
+
+    AppDomain.CurrentDomain.UnhandledException += (_, error) =>
+    {
+        saves.Write(LogLevel.Fault, $"The arcade stopped: {error.ExceptionObject}");
+        saves.Storage.Flush();
+    };
+    new Shell(catalogue, saves, result.GetValue(seed)).Run(first);
+    return 0;
+});
+
+var parsed = root.Parse(args);
+if (parsed.Errors.Count > 0)
+    return Refuse(string.Join('\n', parsed.Errors.Select(static error => error.Message)) + "\nSee --help.");
+
+return parsed.Invoke();
+
+static int Refuse(string message)
+{
+    Console.Error.WriteLine(message);
+    return BadUsage;
+}

@@ -36,6 +36,7 @@ public sealed class TargetTapGame : Game
         ];
         var logic = game.Add(new GameLogic { States = [.. states], InitialState = states[0] });
         var gameplay = game.Add<GameplayManager>();
+        game.Add<EscapeKey>();
 
         var target = TextButton(canvas, "Target", "", Alignment.Center, Vector2.Zero, Colors.Red).Inactive().Get<Button>()!;
         var clock = Text(hud, "Clock", Alignment.Top, new(0, -120));
