@@ -17,8 +17,11 @@ public abstract class Pilot
     /// <summary>For pilots that have to guess; seeded with the run.</summary>
     public System.Random Dice { get; internal set; } = new(1);
 
-    /// <summary>Whether the game can be lost at all; one that cannot is still running when a losing pilot runs out of time.</summary>
-    public virtual bool CanLose => true;
+    /// <summary>
+    /// Whether the level, counting from 1, can be lost at all. Told to lose one that cannot, a pilot is expected to win it, or to
+    /// be still playing when its time is up.
+    /// </summary>
+    public virtual bool CanLose(int level) => true;
 
     /// <summary>A decision towards winning the level under way.</summary>
     public abstract void Win();

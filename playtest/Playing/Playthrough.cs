@@ -8,8 +8,8 @@ namespace ZizPlaytest.Playing;
 /// </summary>
 public sealed class Playthrough : IDisposable
 {
-    /// <summary>How long the objects of a level get to go once it has been torn down.</summary>
-    private const float TearDownSeconds = 0.5f;
+    /// <summary>How long the objects of a level get to go once it has been torn down: a burst of confetti takes a while.</summary>
+    private const float SettleSeconds = 4;
 
     /// <summary>How long a button may take to come within reach: panels fade in.</summary>
     private const float PatienceSeconds = 5;
@@ -19,6 +19,7 @@ public sealed class Playthrough : IDisposable
     private readonly List<double> _frameTimes = [];
     private long _allocated;
     private int _frames;
+    private long _frameCount;
     private float _sinceDecision = Pilot.DecisionSeconds;
 
     public Playthrough(Game game, PlayOptions options)
@@ -79,45 +80,38 @@ public sealed class Playthrough : IDisposable
 
     public void Dispose() => Leave();
 
-    /// <summary>Plays levels from <paramref name="first"/> to <paramref name="last"/>, counting from 1, and tears down each.</summary>
+    /// <summary>
+    /// Plays levels from <paramref name="first"/> to <paramref name="last"/>, counting from 1, going on from a won level by its next
+    /// button. A level's report follows once its objects have had time to go, which is at the end of the level after it.
+    /// </summary>
     public IEnumerable<LevelReport> Play(int first, int last, Player player, float seconds)
     {
+        Draft? before = null;
         for (var level = first; level <= last; level++)
-            yield return PlayLevel(level, player, seconds, isLast: level == last);
+        {
+            var draft = PlayAndEnd(level, player, seconds);
+            if (before != null)
+                yield return Settle(before);
+
+            if (level < last && draft.Report.Outcome == LevelReport.Won)
+                Press(ButtonNames.Next);
+            else
+                GoHome(draft.Report.Outcome);
+            draft.TornDownAt = _frameCount;
+            before = draft;
+        }
+
+        if (before != null)
+            yield return Settle(before);
     }
 
-    /// <summary>Plays a level from the menu or from the level before, until it is won, lost, or out of time; then tears it down.</summary>
-    public LevelReport PlayLevel(int level, Player player, float seconds, bool isLast = true)
+    /// <summary>Plays a level from the menu or from the level before, until it is won, lost, or out of time; then goes back to the menu.</summary>
+    public LevelReport PlayLevel(int level, Player player, float seconds)
     {
-        Engine.MakeCurrent();
-        var faultsBefore = Engine.Journal.FaultCount;
-        (_allocated, _frames) = (0, 0);
-        _frameTimes.Clear();
-        var complaints = new List<string>();
-        var hasStarted = ReachLevel(level);
-        if (!hasStarted)
-            complaints.Add($"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}");
-
-        var startId = LastId();
-        Pilot.Begin();
-        var played = PlayFor(player, seconds, level);
-
-        var outcome = hasStarted ? Outcome() : LevelReport.Running;
-        var digest = Poses.Digest();
-        var ofLevel = Scene.FindAll<Transform>().Where(each => each.SceneObject.Id > startId).Select(each => each.SceneObject).ToList();
-        for (var shown = 0f; shown < Math.Max(_options.OutcomeSeconds, Engine.FrameSeconds); shown += Engine.FrameSeconds)
-            Frame(new Moment(MomentKind.Outcome, level, shown));
-        var timing = Timing();
-        TearDown(outcome);
-        var leftovers = ofLevel.Where(each => each != null && each.IsActiveInHierarchy).ToList();
-        complaints.AddRange(leftovers.Take(5).Select(each => $"left over: {each.Name}"));
-        complaints.AddRange(Engine.Journal.Faults.Skip(Math.Max(0, faultsBefore)).Take(3).Select(each => each.Message));
-        return new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), Engine.Journal.FaultCount - faultsBefore, leftovers.Count,
-            timing.P99, timing.Bytes, digest)
-        {
-            Complaints = complaints,
-            IsExpected = hasStarted && IsExpected(player, outcome, level),
-        };
+        var draft = PlayAndEnd(level, player, seconds);
+        GoHome(draft.Report.Outcome);
+        draft.TornDownAt = _frameCount;
+        return Settle(draft);
     }
 
     /// <summary>Lets the pilot play until the level ends or the time is up, and says how long that was.</summary>
@@ -135,6 +129,52 @@ public sealed class Playthrough : IDisposable
         return played;
     }
 
+    private Draft PlayAndEnd(int level, Player player, float seconds)
+    {
+        Engine.MakeCurrent();
+        var faultsBefore = Engine.Journal.FaultCount;
+        (_allocated, _frames) = (0, 0);
+        _frameTimes.Clear();
+        var hasStarted = ReachLevel(level);
+        var startId = LastId();
+        Pilot.Begin();
+        var played = PlayFor(player, seconds, level);
+        var outcome = hasStarted ? Outcome() : LevelReport.Running;
+        var digest = Poses.Digest();
+        var ofLevel = Scene.FindAll<Transform>().Where(each => each.SceneObject.Id > startId).Select(static each => each.SceneObject).ToList();
+        for (var shown = 0f; shown < Math.Max(_options.OutcomeSeconds, Engine.FrameSeconds); shown += Engine.FrameSeconds)
+            Frame(new Moment(MomentKind.Outcome, level, shown));
+
+        var (p99, bytes) = Timing();
+        var report = new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), 0, 0, p99, bytes, digest)
+        {
+            IsExpected = hasStarted && IsExpected(player, outcome, level),
+            Complaints = hasStarted ? [] : [$"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}"],
+        };
+        return new Draft(report, ofLevel, faultsBefore);
+    }
+
+    /// <summary>Gives the level's objects time to go, then counts those that stayed and the faults since the level began.</summary>
+    private LevelReport Settle(Draft draft)
+    {
+        while ((_frameCount - draft.TornDownAt) * Engine.FrameSeconds < SettleSeconds)
+            Frame(Moment.Between);
+
+        var leftovers = draft.Objects.Where(static each => each != null && each.IsActiveInHierarchy).ToList();
+        var faults = Engine.Journal.FaultCount - draft.FaultsBefore;
+        return draft.Report with
+        {
+            Faults = faults,
+            Leftovers = leftovers.Count,
+            Complaints =
+            [
+                .. draft.Report.Complaints,
+                .. leftovers.Take(5).Select(static each => $"left over: {each.Name}"),
+                .. Engine.Journal.Faults.TakeLast(Math.Min(3, faults)).Select(static each => each.Message),
+            ],
+        };
+    }
+
     /// <summary>Plays a frame without the pilot.</summary>
     public void Frame(Moment moment)
     {
@@ -146,8 +186,7 @@ public sealed class Playthrough : IDisposable
         _frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         _frames++;
-        if (Environment.GetEnvironmentVariable("DEBUGHAND") != null && (Input.WasPressed() || Input.WasReleased()))
-            Console.WriteLine($"  f{Time.FrameCount} {moment.Kind} {CurrentState?.GetType().Name} p={Input.WasPressed()} r={Input.WasReleased()} at={Input.PointerPosition} hit={UIPointer.HitAt(Input.PointerPosition)}");
+        _frameCount++;
         _sinceDecision += Engine.FrameSeconds;
         Watcher?.Invoke(moment);
     }
@@ -186,8 +225,8 @@ public sealed class Playthrough : IDisposable
     private bool IsExpected(Player player, string outcome, int level) => player switch
     {
         Player.Win => outcome == LevelReport.Won,
-        Player.Lose => outcome == (Pilot.CanLose ? LevelReport.Lost : LevelReport.Running),
-        Player.Idle => level == 1 || outcome != LevelReport.Won || !Pilot.CanLose,
+        Player.Lose => Pilot.CanLose(level) ? outcome == LevelReport.Lost : outcome != LevelReport.Lost,
+        Player.Idle => level == 1 || outcome != LevelReport.Won || !Pilot.CanLose(level),
         _ => true,
     };
 
@@ -250,25 +289,19 @@ public sealed class Playthrough : IDisposable
 
     private string Pick(params string[] buttons) => buttons[Pilot.Dice.Next(buttons.Length)];
 
-    private void TearDown(string outcome)
+    /// <summary>Back to the menu through the buttons that the outcome offers, which tears the level down.</summary>
+    private void GoHome(string outcome)
     {
         Pilot.Hand.Reset();
         if (outcome == LevelReport.Won)
-        {
             Press(ButtonNames.Next);
-        }
         else if (outcome == LevelReport.Lost)
-        {
             Press(ButtonNames.Home);
-        }
-        else
-        {
-            Press(ButtonNames.Pause);
-            Press(ButtonNames.Home);
-        }
 
-        for (var left = TearDownSeconds; left > 0; left -= Engine.FrameSeconds)
-            Frame(Moment.Between);
+        if (CurrentState is GameStateGameplay)
+            Press(ButtonNames.Pause);
+        if (CurrentState is GameStatePaused)
+            Press(ButtonNames.Home);
     }
 
     private (double P99, double Bytes) Timing()
@@ -278,6 +311,11 @@ public sealed class Playthrough : IDisposable
 
         _frameTimes.Sort();
         return (Math.Round(_frameTimes[Math.Min(_frameTimes.Count - 1, (int)(_frameTimes.Count * 0.99))], 3), Math.Round((double)_allocated / _frames));
+    }
+
+    private sealed record Draft(LevelReport Report, List<SceneObject> Objects, int FaultsBefore)
+    {
+        public long TornDownAt { get; set; }
     }
 
     private static int LastId()

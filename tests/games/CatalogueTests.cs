@@ -39,7 +39,7 @@ public sealed class CatalogueTests
         using (var first = new Playthrough(game, options))
         {
             first.Enter(1);
-            var won = first.PlayLevel(1, Player.Win, Catalogue.LevelSeconds, isLast: false);
+            var won = first.PlayLevel(1, Player.Win, Catalogue.LevelSeconds);
             complaints.AddRange(Catalogue.Unclean([won]));
         }
 
