@@ -18,8 +18,10 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
     public void Run(Game? first)
     {
         using var window = new Window(Name);
+        saves.Write(LogLevel.Info, $"Window open {SinceStart():F0} ms after start.");
         if (first == null || !TryEnter(first))
             OpenPicker();
+        saves.Write(LogLevel.Info, $"Scene composed {SinceStart():F0} ms after start.");
 
         var isFirstPicture = true;
         while (!window.IsClosing && !saves.IsStopRequested)
@@ -27,7 +29,7 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
             window.Play(_engine!);
             if (isFirstPicture)
             {
-                saves.Write(LogLevel.Info, $"First picture {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
+                saves.Write(LogLevel.Info, $"First picture {SinceStart():F0} ms after start.");
                 isFirstPicture = false;
             }
 
@@ -49,6 +51,8 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
 
         Close();
     }
+
+    private static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     private void OpenPicker()
     {

@@ -23,6 +23,7 @@ internal static class BudgetsCommand
             if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
                 return Options.BadUsage;
 
+            Console.WriteLine("Frame time is the worst level's 99th percentile, allocation the average over all levels, load the first and the median of 100 visits.");
             Console.WriteLine($"{"game",-16} {"frame p99",10} {"B/frame",8} {"load",8} {"warm load",10} {"growth",10}");
             Console.WriteLine($"{"budget",-16} {FrameMs,8:F1}ms {FrameBytes,8:F0} {LoadMs,6:F0}ms {LoadMs,8:F0}ms {GrowthKilobytes,7:F0} KB");
             foreach (var game in chosen)
@@ -34,8 +35,10 @@ internal static class BudgetsCommand
 
     private static string Measure(Game game)
     {
-        var level = RunCommand.Play(game, (1, 1), seed: 1, Player.Win, RunCommand.DefaultSeconds).First();
         var firstLoad = Visit(game);
+        var levels = RunCommand.Play(game, (1, null), seed: 1, Player.Win, RunCommand.DefaultSeconds).ToList();
+        var p99 = levels.Max(static level => level.FrameMsP99);
+        var bytes = levels.Sum(static level => level.BytesPerFrame * level.Seconds) / Math.Max(0.01, levels.Sum(static level => level.Seconds));
         for (var i = 0; i < WarmVisits; i++)
             Visit(game);
         var before = SettledMemory();
@@ -44,7 +47,7 @@ internal static class BudgetsCommand
             loads.Add(Visit(game));
         var growth = (SettledMemory() - before) / 1024.0;
         loads.Sort();
-        return $"{game.Stem,-16} {Mark(level.FrameMsP99, FrameMs),10} {Mark(level.BytesPerFrame, FrameBytes, "F0"),8} {Mark(firstLoad, LoadMs, "F0"),8} " +
+        return $"{game.Stem,-16} {Mark(p99, FrameMs),10} {Mark(bytes, FrameBytes, "F0"),8} {Mark(firstLoad, LoadMs, "F0"),8} " +
             $"{Mark(loads[loads.Count / 2], LoadMs, "F1"),10} {Mark(growth, GrowthKilobytes, "F0") + " KB",10}";
     }
 
