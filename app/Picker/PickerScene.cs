@@ -131,5 +131,17 @@ public static class PickerScene
         return -1;
     }
 
-    private static string Initials(string title) => string.Concat(title.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(static word => char.ToUpperInvariant(word[0])));
+    /// <summary>"KF" for "Keg Float" and for "KegFloat".</summary>
+    public static string Initials(string title)
+    {
+        var initials = "";
+        for (var i = 0; i < title.Length && initials.Length < 3; i++)
+        {
+            var startsWord = i == 0 || title[i - 1] == ' ' || (char.IsUpper(title[i]) && char.IsLower(title[i - 1]));
+            if (startsWord && char.IsLetterOrDigit(title[i]))
+                initials += char.ToUpperInvariant(title[i]);
+        }
+
+        return initials;
+    }
 }

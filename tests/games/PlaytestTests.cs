@@ -1,0 +1,82 @@
+using ZizPlaytest.Commands;
+using ZizPlaytest.Playing;
+
+namespace ZizGames.Tests;
+
+/// <summary>The parts of playtest that the catalogue's verdicts rest on.</summary>
+public sealed class PlaytestTests : EngineTest
+{
+    [Fact]
+    public void A_pressed_pointer_glides_and_a_lifted_one_may_jump()
+    {
+        var hand = new Hand().Press(new(100, 100)).MoveTo(new(1000, 1800)).Release().Tap(new(50, 1900));
+        var (last, wasDown, longest) = (Screen.Center, false, 0f);
+        while (hand.IsBusy)
+        {
+            hand.Feed(Engine.Feed);
+            Frames();
+            if (wasDown && Input.IsHeld())
+                longest = MathF.Max(longest, Vector2.Distance(last, Input.PointerPosition));
+            (last, wasDown) = (Input.PointerPosition, Input.IsHeld());
+        }
+
+        Assert.InRange(longest, 1, Hand.FastestMovePerFrame + 0.01f);
+        AssertNear(new Vector2(50, 1900), Input.PointerPosition);
+        Assert.False(Input.IsHeld());
+    }
+
+    [Fact]
+    public void Dropping_the_rest_of_a_gesture_lifts_the_pointer_where_it_is()
+    {
+        var hand = new Hand().Hold(new(300, 300), seconds: 2);
+        for (var i = 0; i < 10; i++)
+        {
+            hand.Feed(Engine.Feed);
+            Frames();
+        }
+
+        Assert.True(Input.IsHeld());
+        hand.Reset();
+        hand.Feed(Engine.Feed);
+        Frames();
+        Assert.False(Input.IsHeld());
+        AssertNear(new Vector2(300, 300), hand.Position);
+    }
+
+    [Theory]
+    [InlineData(null, 1, null)]
+    [InlineData("3", 3, 3)]
+    [InlineData("2-5", 2, 5)]
+    [InlineData("0", -1, null)]
+    [InlineData("5-2", -1, null)]
+    [InlineData("1-", -1, null)]
+    [InlineData("a", -1, null)]
+    public void Levels_are_a_number_or_a_range_from_1(string? text, int first, int? last)
+    {
+        var parsed = RunCommand.TryParseLevels(text, out var levels);
+        Assert.Equal(first > 0, parsed);
+        if (parsed)
+            Assert.Equal((first, last), levels);
+    }
+
+    [Theory]
+    [InlineData("kegfloat", true)]
+    [InlineData("RUNNER", true)]
+    [InlineData("all", true)]
+    [InlineData("kegflaot", false)]
+    public void Games_are_named_by_stem_family_or_all_in_any_case(string word, bool isKnown)
+    {
+        var chosen = GameSelection.Parse([word], Catalogue.Games);
+        Assert.Equal(isKnown, chosen != null);
+        if (isKnown)
+            Assert.Contains(chosen!, static game => game.Stem == "KegFloat");
+    }
+
+    [Theory]
+    [InlineData("kegflaot", "KegFloat")]
+    [InlineData("keg", "KegFloat")]
+    [InlineData("jarswich", "JarSwitch")]
+    [InlineData("zzzzzzzz", null)]
+    public void An_unknown_name_suggests_the_nearest(string wanted, string? nearest) =>
+        Assert.Equal(nearest, NearestNames.To(wanted, ["KegFloat", "JarSwitch", "LaneCruise"]).FirstOrDefault());
+}
