@@ -19,7 +19,9 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
     {
         using var window = new Window(Name);
         saves.Write(LogLevel.Info, $"Window open {SinceStart():F0} ms after start.");
-        if (first == null || !TryEnter(first))
+        if (first != null && TryEnter(first))
+            window.SetTitle($"{first.Title} - {Name}");
+        else
             OpenPicker();
         saves.Write(LogLevel.Info, $"Scene composed {SinceStart():F0} ms after start.");
 

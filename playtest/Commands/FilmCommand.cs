@@ -66,6 +66,8 @@ internal static class FilmCommand
         var menu = Take();
         var report = run.PlayLevel(level, Player.Win, RunCommand.DefaultSeconds);
         outcome ??= Take();
+        if (plays.Count == 0)
+            plays.Add(menu);
         var moments = Enumerable.Range(1, 4).Select(i => plays[Math.Min(plays.Count - 1, i * plays.Count / 5)]).ToList();
         var path = Path.Combine(folder, $"{game.Stem}.png");
         File.WriteAllBytes(path, Pictures.Strip([menu, .. moments, outcome]).ToPng());

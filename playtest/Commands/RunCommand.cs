@@ -55,7 +55,7 @@ internal static class RunCommand
     public static IEnumerable<LevelReport> Play(Game game, (int First, int? Last) levels, int seed, Player player, float seconds)
     {
         using var run = new Playthrough(game, new PlayOptions { Seed = seed });
-        if (Enter(run, levels.First) is { } failure)
+        if (Enter(run, levels.First, seed, player) is { } failure)
         {
             yield return failure;
             yield break;
@@ -66,7 +66,7 @@ internal static class RunCommand
     }
 
     /// <summary>A report of the failure, if entering the game threw.</summary>
-    private static LevelReport? Enter(Playthrough run, int level)
+    private static LevelReport? Enter(Playthrough run, int level, int seed, Player player)
     {
         try
         {
@@ -75,7 +75,7 @@ internal static class RunCommand
         }
         catch (Exception error)
         {
-            return new LevelReport(run.Game.Stem, level, 0, Player.Win, LevelReport.Running, 0, 1, 0, 0, 0, "") { Complaints = [error.ToString()], IsExpected = false };
+            return new LevelReport(run.Game.Stem, level, seed, player, LevelReport.Running, 0, 1, 0, 0, 0, "") { Complaints = [error.ToString()], IsExpected = false };
         }
     }
 

@@ -34,6 +34,7 @@ public sealed class Playthrough : IDisposable
 
     public Pilot Pilot { get; }
 
+    /// <summary>The engine of the visit under way; none before the game is entered.</summary>
     public Engine Engine { get; private set; } = null!;
 
     /// <summary>Told of every frame played, and of the moment it belongs to.</summary>
@@ -74,6 +75,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Leaves the game wherever it is, as closing the window does.</summary>
     public void Leave()
     {
+        if (Engine == null)
+            return;
+
         Engine.Dispose();
         Pilot.Hand.Forget();
     }
