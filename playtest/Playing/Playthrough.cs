@@ -51,7 +51,7 @@ public sealed class Playthrough : IDisposable
 
     private static State? CurrentState => GameLogic.Instance.CurrentState;
 
-    /// <summary>Enters the game, at a level if one is given, and plays until its menu is up. What loading throws is passed on.</summary>
+    /// <summary>Enters the game, at a level if one is given, and plays its first frame. What loading throws is passed on.</summary>
     public void Enter(int? level = null)
     {
         Engine = new Engine(new EngineOptions

@@ -32,6 +32,20 @@ public sealed class CatalogueTests
     });
 
     [Fact]
+    public void A_run_repeats_with_its_seed() => Catalogue.EachGame(static game =>
+    {
+        var runs = new List<string>();
+        for (var run = 0; run < 2; run++)
+        {
+            using var played = new Playthrough(game, new PlayOptions { Seed = 3 });
+            played.Enter(1);
+            runs.Add(string.Join(", ", played.Play(1, 2, Player.Random, seconds: 20).Select(static report => $"{report.Outcome} {report.Seconds} {report.Digest}")));
+        }
+
+        return runs[0] == runs[1] ? [] : [$"one seed, two runs: {runs[0]} and then {runs[1]}"];
+    });
+
+    [Fact]
     public void A_game_left_in_mid_level_is_entered_again_as_it_was() => Catalogue.EachGame(static game =>
     {
         var complaints = new List<string>();
