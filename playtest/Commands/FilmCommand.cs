@@ -8,7 +8,7 @@ namespace ZizPlaytest.Commands;
 internal static class FilmCommand
 {
     public const int TileWidth = 270, TileHeight = 480;
-    private const float MenuSeconds = 1.2f, OutcomeSeconds = 1.4f, MomentSeconds = 0.5f;
+    private const float MenuSeconds = 1.2f, OutcomeSeconds = 1.4f;
 
     public static Command Create(IReadOnlyList<Game> catalogue)
     {
@@ -32,12 +32,17 @@ internal static class FilmCommand
         return command;
     }
 
+    /// <summary>
+    /// A run repeats with its seed, whether drawn or not, so a quick run without pictures tells when the four moments of play fall:
+    /// at a fifth, two, three and four fifths of the level.
+    /// </summary>
     private static bool Film(Window window, Game game, int level, int seed, string folder)
     {
+        var length = RunCommand.Play(game, (level, level), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
+        var moments = new Queue<double>(Enumerable.Range(1, 4).Select(i => length * i / 5));
         var plays = new List<Texture>();
         Texture? outcome = null;
         var (drawCalls, triangles) = (0, 0);
-        var nextMoment = 0f;
         Texture Take()
         {
             var picture = window.Capture(TileWidth, TileHeight);
@@ -50,10 +55,10 @@ internal static class FilmCommand
         {
             Watcher = moment =>
             {
-                if (moment.Kind == MomentKind.Play && moment.Seconds >= nextMoment)
+                if (moment.Kind == MomentKind.Play && moments.TryPeek(out var next) && moment.Seconds >= next)
                 {
                     plays.Add(Take());
-                    nextMoment += MomentSeconds;
+                    moments.Dequeue();
                 }
                 else if (moment.Kind == MomentKind.Outcome && moment.Seconds + Engine.FrameSeconds >= OutcomeSeconds)
                 {
@@ -66,11 +71,10 @@ internal static class FilmCommand
         var menu = Take();
         var report = run.PlayLevel(level, Player.Win, RunCommand.DefaultSeconds);
         outcome ??= Take();
-        if (plays.Count == 0)
-            plays.Add(menu);
-        var moments = Enumerable.Range(1, 4).Select(i => plays[Math.Min(plays.Count - 1, i * plays.Count / 5)]).ToList();
+        while (plays.Count < 4)
+            plays.Add(plays.Count > 0 ? plays[^1] : menu);
         var path = Path.Combine(folder, $"{game.Stem}.png");
-        File.WriteAllBytes(path, Pictures.Strip([menu, .. moments, outcome]).ToPng());
+        File.WriteAllBytes(path, Pictures.Strip([menu, .. plays, outcome]).ToPng());
         Console.WriteLine($"{game.Stem}: {drawCalls} draw calls, {triangles} triangles at most; {report.Outcome} after {report.Seconds:F1} s; {path}");
         return report.Faults == 0;
     }

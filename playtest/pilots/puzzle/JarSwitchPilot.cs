@@ -1,0 +1,24 @@
+using ZizGames.Puzzle.JarSwitch;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Puzzle;
+
+/// <summary>Taps a jar in the wrong colour, then the jar that holds the colour it wants; each swap puts at least one jar right.</summary>
+public sealed class JarSwitchPilot : Pilot
+{
+    /// <summary>Jars only ever swap; nothing is lost by a wrong one.</summary>
+    public override bool CanLose(int level) => false;
+
+    public override void Win()
+    {
+        if (Scene.Find<JarSwitchMainController>() is not { } rules || rules.ContainerList.Count == 0)
+            return;
+
+        var selected = rules.LastContainer;
+        var next = selected == null
+            ? rules.ContainerList.Find(static jar => !jar.IsCorrect)
+            : rules.ContainerList.Find(jar => jar != selected && !jar.IsCorrect && jar.CurrentColor == selected.CorrectColor);
+        if (next != null)
+            Hand.Tap(Camera.Main.WorldToScreenPoint(next.Renderer.Bounds.Center).AsVector2());
+    }
+}
