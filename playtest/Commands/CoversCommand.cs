@@ -43,13 +43,14 @@ internal static class CoversCommand
         return command;
     }
 
-    /// <summary>Level 1 a little while into play, as its pilot plays it, with every canvas hidden.</summary>
+    /// <summary>Level 1 a little while into play as its pilot plays it, well before the end, with every canvas hidden.</summary>
     public static Texture Cover(Window window, Game game)
     {
+        var length = RunCommand.Play(game, (1, 1), seed: 1, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
         using var run = new Playthrough(game, new PlayOptions { IsDrawn = true });
         run.Enter(1);
         run.StartFromMenu();
-        run.PlayFor(Player.Win, PlaySeconds);
+        run.PlayFor(Player.Win, (float)Math.Min(PlaySeconds, length / 2));
         foreach (var canvas in Scene.FindAll<Canvas>())
             canvas.Enabled = false;
         run.Frame(Moment.Between);
