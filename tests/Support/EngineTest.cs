@@ -88,6 +88,15 @@ public abstract class EngineTest(EngineOptions? options = null) : IDisposable
         Release();
     }
 
+    /// <summary>Presses and releases a key, a frame each.</summary>
+    protected void PressKey(Key key)
+    {
+        Engine.Feed.Press(key);
+        Frames();
+        Engine.Feed.Release(key);
+        Frames();
+    }
+
     protected void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         Press(from);

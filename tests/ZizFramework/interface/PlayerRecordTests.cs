@@ -65,14 +65,6 @@ public sealed class PlayerRecordTests : MetaGameTest
         return (names.PlayerNameInputField!, names.PlayerNameInputField_RichText!);
     }
 
-    private void PressKey(Key key)
-    {
-        Engine.Feed.Press(key);
-        Frames();
-        Engine.Feed.Release(key);
-        Frames();
-    }
-
     private void LoadRecords() => LoadMetaGame(game =>
     {
         var thresholds = new ExperienceLevelDataManagerSOList { ExperienceLevelThresholdsList = [100, 150, 200] };

@@ -95,6 +95,39 @@ public sealed class StandardSceneTests : EngineTest
         Assert.Equal(1, LevelManager.Instance.CurrentLevelIndex);
     }
 
+    [Fact]
+    public void Experience_from_wins_fills_the_bar_and_a_typed_name_is_kept()
+    {
+        Load(new GrowingGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameWon();
+        Frames();
+
+        var experience = ExperienceLevelController.Instance;
+        Assert.Equal((1, 5), (experience.CurrentLevelIndex, experience.CurrentExperience));
+        Assert.Equal(0.5f, Scene.Find<ExperienceLevelView>(includeInactive: true)!.Slider.Value);
+
+        UIActions.Click(ButtonNames.Next);
+        Frames(2);
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        UIActions.Click(ButtonNames.Settings);
+        UIActions.Click("NameField");
+        for (var i = 0; i < "Player".Length; i++)
+            PressKey(Key.Backspace);
+        Engine.Feed.Type("Ada");
+        Frames();
+        UIActions.Click("CloseButton");
+        Assert.Equal("Ada", PlayerNameManager.Instance.PlayerName);
+
+        Restart();
+        Load(new GrowingGame().Compose);
+        Frames();
+        Assert.Equal("Ada", PlayerNameManager.Instance.PlayerName);
+        Assert.Equal(1, ExperienceLevelController.Instance.CurrentLevelIndex);
+    }
+
     private static void ClickCell(int index) => SkinRuntimePurchaseManager.Instance.SkinButtonUIList[index].PurchaseButton.Click();
 
     public sealed class PlainGame : Game
@@ -125,6 +158,16 @@ public sealed class StandardSceneTests : EngineTest
         public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO()])
             .Shop(Paint, ("Blue", Colors.Blue, 0), ("Red", Colors.Red, 40), ("Green", Colors.Green, 80), ("Pink", Colors.Pink, 120))
             .RewardCards();
+    }
+
+    public sealed class GrowingGame : Game
+    {
+        public override string Goal => "Grow.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO()])
+            .Experience([10, 10], perWin: 15).PlayerName();
     }
 
     public sealed class ShopGame : Game
