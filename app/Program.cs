@@ -9,7 +9,11 @@ var level = new Option<int?>("--level") { Description = "Makes N, counting from 
 var seed = new Option<int?>("--seed") { Description = "Seeds the games' random numbers, for a run that can be repeated" };
 var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = $"Where preferences and the log are kept; {Saves.DefaultFolder()} by default" };
 var list = new Option<bool>("--list") { Description = "Prints the games, one a line, stem first, and opens no window" };
-var root = new RootCommand("Ziz Arcade: short games to pick and play") { gameName, level, seed, dataDir, list };
+var kits = new Option<string>("--kits") { Description = "Which outside kits to connect: none, or local stand-ins that write events to the data folder and show plain advertisement and consent panels", DefaultValueFactory = static _ => "none" };
+kits.AcceptOnlyFromAmong("none", "local");
+var cohort = new Option<string>("--cohort") { Description = "The cohort that a publisher would hand over, by name", DefaultValueFactory = static _ => "" };
+var developer = new Option<bool>("--developer") { Description = "Turns on the developer keys, overlays and free-fly camera" };
+var root = new RootCommand("Ziz Arcade: short games to pick and play") { gameName, level, seed, dataDir, list, kits, cohort, developer };
 
 root.SetAction(result =>
 {
@@ -49,7 +53,14 @@ root.SetAction(result =>
         saves.Write(LogLevel.Fault, $"The arcade stopped: {error.ExceptionObject}");
         saves.Storage.Flush();
     };
-    new Shell(catalogue, saves, result.GetValue(seed)).Run(first);
+    var publishing = new PublishingOptions
+    {
+        UsesLocalKits = result.GetValue(kits) == "local",
+        Cohort = result.GetValue(cohort) ?? "",
+        IsDeveloper = result.GetValue(developer),
+        DataFolder = saves.Folder,
+    };
+    new Shell(catalogue, saves, result.GetValue(seed), publishing).Run(first);
     return 0;
 });
 

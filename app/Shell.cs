@@ -4,8 +4,11 @@ using ZizDesktop.Windowing;
 
 namespace ZizArcade;
 
-/// <summary>Runs the window: the picker, then the game chosen in it, then the picker again, until the window is closed.</summary>
-public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
+/// <summary>
+/// Runs the window: the picker, then the game chosen in it, then the picker again, until the window is closed.
+/// Outside kits are connected afresh for each game, as the publishing options say.
+/// </summary>
+public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, PublishingOptions publishing)
 {
     private const string Name = "Ziz Arcade";
 
@@ -69,10 +72,12 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed)
     {
         Close();
         _engine = NewEngine(game.Stem, seed ?? Environment.TickCount);
+        Publisher.Connect(publishing);
         var start = Stopwatch.GetTimestamp();
         try
         {
-            _engine.Load(game.Compose);
+            // The consent question, where a kit asks one, stands before the game's scene; it asks once per device.
+            _engine.Load(publishing.UsesLocalKits ? BrelvokSorvikConsentController.FirstScene(game.Compose) : game.Compose);
         }
         catch (Exception error)
         {
