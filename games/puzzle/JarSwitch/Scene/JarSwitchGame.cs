@@ -54,7 +54,8 @@ public sealed class JarSwitchGame : Game
 
         scene.Tune<JarSwitchMainController>(nameof(JarSwitchMainController.EmissionRatePerSurface), 0f, 400f, 100f);
         var view = GoalCard(scene);
-        scene.List(main, wave, view);
+        var framing = world.Child("Framing").Add(new CameraFraming { Camera = scene.Camera, Subject = () => main.TemplateInstance, Margin = 0.07f, Offset = new(0, -0.1f), MinimumSize = new(4.2f, 1, 3) });
+        scene.List(main, framing, wave, view);
     }
 
     private static JarSwitchMainView GoalCard(StandardScene scene)
