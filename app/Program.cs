@@ -30,7 +30,7 @@ root.SetAction(result =>
         if (name.StartsWith('-'))
             return Refuse($"There is no option {name}. See --help.");
 
-        first = Games.Named(name, catalogue);
+        first = Games.Named(name, result.GetValue(developer) ? WithTools(catalogue) : catalogue);
         if (first == null)
         {
             var nearest = NearestNames.To(name, catalogue.Select(static game => game.Stem));
@@ -60,7 +60,7 @@ root.SetAction(result =>
         IsDeveloper = result.GetValue(developer),
         DataFolder = saves.Folder,
     };
-    new Shell(catalogue, saves, result.GetValue(seed), publishing).Run(first);
+    new Shell(result.GetValue(developer) ? WithTools(catalogue) : catalogue, saves, result.GetValue(seed), publishing).Run(first);
     return 0;
 });
 
@@ -69,6 +69,9 @@ if (parsed.Errors.Count > 0)
     return Refuse(string.Join('\n', parsed.Errors.Select(static error => error.Message)) + "\nSee --help.");
 
 return parsed.Invoke();
+
+// The developer's tools scene stands on a shelf of its own, after the games.
+static IReadOnlyList<Game> WithTools(IReadOnlyList<Game> games) => [.. games, new ZizArcade.Tools.ToolsGame()];
 
 static int Refuse(string message)
 {

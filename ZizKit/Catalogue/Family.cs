@@ -11,4 +11,7 @@ public enum Family
     Skill,
     Painting,
     Ragdoll,
+
+    /// <summary>The developer's own scenes, shown only to a developer.</summary>
+    Tools,
 }

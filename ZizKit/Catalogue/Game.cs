@@ -23,7 +23,7 @@ public abstract class Game
     public abstract Gesture Gesture { get; }
 
     /// <summary>Taken from the project: <c>ZizGames.Runner</c> is <see cref="Family.Runner"/>.</summary>
-    public Family Family => Enum.TryParse<Family>(GetType().Assembly.GetName().Name?.Split('.').LastOrDefault(), out var family) ? family : Family.Skill;
+    public virtual Family Family => Enum.TryParse<Family>(GetType().Assembly.GetName().Name?.Split('.').LastOrDefault(), out var family) ? family : Family.Skill;
 
     /// <summary>
     /// Builds the whole scene: the standard scene, then the game's own things. Runs inside <see cref="Engine.Load"/>, so no hook
