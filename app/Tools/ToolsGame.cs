@@ -66,7 +66,7 @@ public sealed class ToolsGame : Game
     {
         NavMesh.AddNavMeshData(NavMeshData.Bake(Template.Of("Walkable", static ground => { ground.At(0, -0.5f, 4).Add(new BoxCollider { Size = new(16, 1, 22) }); })));
         var walker = new SceneObject("Walker").At(0, 0, -3).With(new Body { IsKinematic = true });
-        walker.Figure(Colors.Blue);
+        walker.Figure(Colors.Blue).Wear(Outfits.Cap(Colors.Red)).Hold(Outfits.Flag(Colors.Yellow));
         var agent = walker.Add(new NavMeshAgent { Speed = 5, Acceleration = 25 });
         new SceneObject("Click To Walk").Add(new TestNavMeshSurfaceTargeting
         {

@@ -47,10 +47,7 @@ public sealed class KegFloatTemplates
 
         var rider = sinking.Child("Rider").At(0, StartingBarrels - 0.5f, 0);
         var figure = rider.Figure(_palette.Player);
-        figure.Head.SceneObject.Child("Hat").At(0, 0.42f, 0).Shows(Model.Of("KegFloatHat", static m => m
-            .Add(Shapes.Cylinder(0.34f, 0.05f, sides: 14), Colors.Sand)
-            .Add(Shapes.Cylinder(0.19f, 0.2f, sides: 12), Colors.Sand, new(0, 0.1f, 0))
-            .Add(Shapes.Cylinder(0.2f, 0.05f, sides: 12), Colors.Red, new(0, 0.04f, 0))));
+        figure.Wear(Outfits.StrawHat);
 
         var player = raft.Add(new KegFloatPlayerController
         {
