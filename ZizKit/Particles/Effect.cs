@@ -44,6 +44,22 @@ public sealed class Effect : Asset
             systems[i].EmitAt(position, rotation ?? Quaternion.Identity, CountOf(_layers[i]), _scale, _layers[i].KeepsColor ? null : _tint);
     }
 
+    /// <summary>
+    /// Makes the scene's shared emitter now and keeps it for the scene's whole life, so that the first burst costs nothing and the
+    /// emitter belongs to no level. For the effects that a scene bursts again and again.
+    /// </summary>
+    public Effect Prepared()
+    {
+        if (!SharedEmitters.Value.TryGetValue(_layers, out var systems) || systems[0] == null)
+        {
+            systems = SharedEmitters.Value[_layers] = Build(new SceneObject(Name));
+            systems[0].Play(withChildren: false);
+        }
+
+        systems[0].DestroysWhenDone = false;
+        return this;
+    }
+
     /// <summary>For rules that spawn their effect: each copy plays as it appears, and destroys itself when it is done.</summary>
     public ParticleSystem AsTemplate() => Template.Of(Name, root =>
     {

@@ -20,8 +20,12 @@ public sealed class HintingHand : Component
 
     private const float Period = 1.6f;
 
+    private Sprite _up = null!;
+    private Sprite _down = null!;
+
     protected override void WhenCreated()
     {
+        (_up, _down) = (Icons.Hand, Icons.HandPressed);
         Hand.UIRect.Pivot = Icons.FingerTip;
         if (Pad != null)
             Pad.SceneObject.SetActive(Gesture == Gesture.Joystick);
@@ -32,7 +36,7 @@ public sealed class HintingHand : Component
         var t = Time.UnscaledElapsed % Period / Period;
         var (point, pressed) = Pose(t);
         Hand.UIRect.AnchoredPosition = point;
-        Hand.Sprite = pressed ? Icons.HandPressed : Icons.Hand;
+        Hand.Sprite = pressed ? _down : _up;
 
         var ring = RingShare(t);
         Ring.UIRect.AnchoredPosition = PressPoint();

@@ -158,6 +158,7 @@ public sealed partial class StandardScene
         next.SceneObject.Add(new PopIn { Delay = 0.45f });
         next.SceneObject.Add<Pulse>();
         Wired(next, Logic, static logic => logic.ChangeState<GameStatePostOver>());
+        Effects.Confetti.Prepared();
         won.Add(new Celebration { Camera = Camera, Fanfare = Sounds.Win });
         return won;
     }

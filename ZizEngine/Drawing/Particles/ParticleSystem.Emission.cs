@@ -124,7 +124,7 @@ public sealed partial class ParticleSystem
         if (ParticleCount >= MaxParticles || particle.Lifetime <= 0 || !(particle.Position + particle.Velocity).AllFinite)
             return;
 
-        (_particles ??= []).Add(particle);
+        (_particles ??= ParticleWorld.Current.RentList()).Add(particle);
         Wake();
     }
 }

@@ -169,6 +169,15 @@ public sealed partial class ParticleSystem : Component
 
     protected override void WhenDisabled() => Stop(withChildren: false, clear: true);
 
+    protected override void WhenDestroyed()
+    {
+        if (_particles == null || Engine.CurrentOrNone is not { IsQuitting: false })
+            return;
+
+        ParticleWorld.Current.ReturnList(_particles);
+        _particles = null;
+    }
+
     /// <summary>One frame. False when there is nothing more to do until it is played or emits again.</summary>
     internal bool Tick()
     {

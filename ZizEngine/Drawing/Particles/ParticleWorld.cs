@@ -8,6 +8,7 @@ internal sealed class ParticleWorld : EngineSystem
     /// <summary>The systems that have something to do; the others cost nothing.</summary>
     public readonly List<ParticleSystem> Awake = [];
 
+    private readonly Stack<List<Particle>> _spareLists = [];
     private Mesh? _quad;
     private Material? _softDot;
 
@@ -16,6 +17,15 @@ internal sealed class ParticleWorld : EngineSystem
     public Mesh Quad => _quad ??= Mesh.Quad();
 
     public Material SoftDot => _softDot ??= new Material(Shader.Sprite) { Name = "Particle", MainTexture = Brushes.Round(64, hardness: 0.3f) };
+
+    /// <summary>A list for a system's particles, grown by an earlier system, so that effects spawned each level allocate nothing.</summary>
+    public List<Particle> RentList() => _spareLists.TryPop(out var list) ? list : new List<Particle>(64);
+
+    public void ReturnList(List<Particle> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
 
     protected internal override void Present() => Awake.RemoveAll(static system => !system.Tick());
 
