@@ -5,6 +5,7 @@ namespace ZizKit.Figures;
 /// <summary>
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
 /// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall, Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot.
+/// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers.
 /// </summary>
 public static class FigureClips
 {
@@ -111,6 +112,8 @@ public static class FigureClips
         .State("Work", Work)
         .State("Aim", Aim)
         .State("Shoot", Shoot, then: "Aim")
+        .Switch("Idle", "Move", When.True("IsWalking"))
+        .FromAny("Victory", When.Trigger("Celebrate"))
         .StartsIn("Idle");
 
     /// <summary>The knee bends most as the leg swings through.</summary>

@@ -124,6 +124,17 @@ public static class Icons
 
     public static Sprite Star => Picture.Sprite(192, static p => Embossed(p, StarShape));
 
+    /// <summary>The outline of <see cref="Star"/>, for a rating's missing stars.</summary>
+    public static Sprite StarEmpty => Picture.Glyph(static () => StarShape.Outline(0.16f), size: 192);
+
+    /// <summary>Coloured: a head and shoulders on a pale disc, for a face in a list.</summary>
+    public static Sprite Portrait(Color shirt, Color skin) => Picture.Sprite(192, p => p
+        .Fill(Circle(0, 0, 0.96f), Color.White, Shaded)
+        .Fill((Circle(0, -1.02f, 0.78f) & Circle(0, 0, 0.96f)).Grown(0.01f), shirt.Lighter(0.12f), shirt)
+        .Fill(Circle(0, 0.2f, 0.42f), skin.Lighter(0.1f), skin)
+        .Fill(Circle(0, 0.38f, 0.44f) & Box(0, 0.66f, 1, 0.5f), Ink)
+        .Fill(Circle(0, 0, 0.96f).Outline(0.07f), Ink), name: $"Portrait{shirt}{skin}");
+
     public static Sprite Heart => Picture.Sprite(192, static p =>
         Embossed(p, (Circle(0.41f, 0.3f, 0.5f) | Polygon((-0.1f, 0.3f), (0.68f, 0.03f), (0, -0.68f), (-0.1f, -0.5f)).Grown(0.13f)).Mirrored()));
 

@@ -138,8 +138,10 @@ public sealed partial class FareRouteMainController
     {
         private bool _isDone;
 
+        /// <summary>The state serves every level of one taxi, so it forgets the last passenger's arrival first.</summary>
         public override void Enter()
         {
+            _isDone = false;
             Controller.PayAndLeave(Done);
             Controller.SwitchCameras(isAtKerb: true);
         }

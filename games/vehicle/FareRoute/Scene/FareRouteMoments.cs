@@ -1,0 +1,99 @@
+using ZizGames.Vehicle.FareRoute.Roads;
+using ZizGames.Vehicle.FareRoute.Calls;
+using ZizGames.Vehicle.FareRoute.Cars;
+
+namespace ZizGames.Vehicle.FareRoute;
+
+/// <summary>
+/// Turns the shift's moments into wired events for sounds, particles and words: the phone ringing, a turn asked for and taken,
+/// a passenger aboard, the fare paid, a car told to pull over. It follows whichever taxi is on the road.
+/// </summary>
+public sealed class FareRouteMoments : Component
+{
+    public FareRouteMainController Main = null!;
+    public LevelCrowd Traffic = null!;
+
+    public readonly WiredEvent OnRinging = new();
+    public readonly WiredEvent OnTurnAsked = new();
+    public readonly WiredEvent OnTurned = new();
+
+    /// <summary>At the taxi.</summary>
+    public readonly WiredEvent<Vector3> OnBoarded = new();
+
+    public readonly WiredEvent<Vector3> OnPaid = new();
+
+    /// <summary>At the taxi, where it was when it ran out of time or gas.</summary>
+    public readonly WiredEvent<Vector3> OnStranded = new();
+
+    public readonly WiredEvent<Vector3> OnPulledOver = new();
+
+    private FareRouteCarController? _taxi;
+    private Vector3 _taxiPosition;
+    private readonly HashSet<FareRouteRandomCarController> _pullingOver = [];
+
+    protected override void WhenCreated() => Main.OnStateChange.AddListener(Changed);
+
+    protected override void WhenDestroyed()
+    {
+        if (Main != null)
+            Main.OnStateChange.RemoveListener(Changed);
+    }
+
+    protected override void Update()
+    {
+        Follow(Main.CarInstance);
+        if (_taxi != null)
+            _taxiPosition = _taxi.Transform.Position;
+        foreach (var clone in Traffic.Clones)
+        {
+            var car = clone == null ? null : clone.Get<FareRouteRandomCarController>();
+            if (car == null)
+                continue;
+
+            if (!car.IsAvoidingCop)
+                _pullingOver.Remove(car);
+            else if (_pullingOver.Add(car))
+                OnPulledOver.Raise(car.Position);
+        }
+    }
+
+    private void Follow(FareRouteCarController? taxi)
+    {
+        if (taxi == _taxi)
+            return;
+
+        if (_taxi != null)
+        {
+            _taxi.OnPromptRequested.RemoveListener(OnTurnAsked.Raise);
+            _taxi.OnPromptRecieved.RemoveListener(OnTurned.Raise);
+        }
+
+        _taxi = taxi;
+        if (taxi == null)
+            return;
+
+        taxi.OnPromptRequested.AddListener(OnTurnAsked.Raise);
+        taxi.OnPromptRecieved.AddListener(OnTurned.Raise);
+    }
+
+    private void Changed(FareRouteMainController.StateType state)
+    {
+        var at = _taxi == null ? _taxiPosition : _taxi.Transform.Position;
+        switch (state)
+        {
+            case FareRouteMainController.StateType.RecievingCall:
+                OnRinging.Raise();
+                break;
+            case FareRouteMainController.StateType.GoingToDropoff:
+                OnBoarded.Raise(at);
+                break;
+            case FareRouteMainController.StateType.AtDropoff:
+                OnPaid.Raise(at);
+                FloatingWords.Say($"+{Main.TaximeterValue + Maths.CeilToInt(Main.TimeRemaining)} $", at + Vector3.Up * 3, Colors.Yellow);
+                break;
+            case FareRouteMainController.StateType.TimeOut or FareRouteMainController.StateType.OutOfGas:
+                OnStranded.Raise(at);
+                break;
+        }
+    }
+}
