@@ -16,7 +16,8 @@ public static class FareRouteScreens
     {
         var canvas = FareRouteDashboard.Nested(hud, "Call");
         var screen = canvas.SceneObject;
-        screen.Cover("Veil", Ui.Veil with { A = 0.3f });
+        // A veil that takes no touches, so that the pause button stays in reach while the phone rings.
+        screen.Panel("Veil", Ui.Veil with { A = 0.3f }, Alignment.Center, Vector2.Zero, Vector2.Zero, 0).UIRect.Stretch();
         var card = screen.Panel("Phone", Ui.Ink, Alignment.Center, new(0, -40), new(900, 1010), 70);
         card.SceneObject.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.4f } });
         card.SceneObject.Add(new PopIn());
