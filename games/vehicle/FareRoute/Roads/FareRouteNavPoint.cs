@@ -23,8 +23,8 @@ public sealed class FareRouteNavPoint : Component, IDrawGizmos
     /// <summary>The corners, in index order.</summary>
     public ReadOnlySpan<Vector3> AnchorPoints => _anchorPoints;
 
-    /// <summary>The cached distance to neighbour <paramref name="ni"/>, or the live one before the cache exists.</summary>
-    public float GetDistance(int ni) => _neighbourDistances != null
+    /// <summary>The cached distance to neighbour <paramref name="ni"/>, or the live one before the cache exists or for a neighbour added since.</summary>
+    public float GetDistance(int ni) => _neighbourDistances != null && ni < _neighbourDistances.Length
         ? _neighbourDistances[ni]
         : Vector3.Distance(Position, Neighbours[ni].Position);
 
