@@ -139,7 +139,7 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
         OnStateChange.Invoke(next);
     }
 
-    /// <summary>Ends the level as lost and takes the taxi away.</summary>
+    /// <summary>Ends the level as lost and takes the taxi away, and with it its cameras, so the overview comes back to show the loss.</summary>
     public void GoToGameOver(string reason)
     {
         GameOverReasonText.Text = reason;
@@ -152,6 +152,7 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
         _carInstance.TimerCanvas.Enabled = false;
         Destroy(_carInstance.SceneObject);
         _carInstance = null;
+        IntroCamera.SceneObject.SetActive(true);
     }
 
     /// <summary>Offers the level's passengers; the callback hears true once one is taken.</summary>

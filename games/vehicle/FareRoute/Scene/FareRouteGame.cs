@@ -12,8 +12,8 @@ public sealed class FareRouteGame : Game
     public override Gesture Gesture => Gesture.Swipe;
 
     /// <summary>The overview that the menu shows: up the avenue from behind the taxi rank, and over the town.</summary>
-    private static readonly Vector3 OverviewOffset = new(-4, 13, -16);
-    private static readonly Vector3 OverviewLook = new(0, 0, 16);
+    private static readonly Vector3 OverviewOffset = new(-5, 9, -13);
+    private static readonly Vector3 OverviewLook = new(0, 0, 11);
 
     public override void Compose()
     {
@@ -67,7 +67,7 @@ public sealed class FareRouteGame : Game
             CountPerLevel = FareRouteLevels.TrafficPerLevel,
         });
 
-        Wire(world.Child("Moments").Add(new FareRouteMoments { Main = main, Traffic = traffic }));
+        Wire(world.Child("Moments").Add(new FareRouteMoments { Main = main, Traffic = traffic, Overview = scene.Camera }));
         var showcase = FareRouteTemplates.Showcase(world).At(startPosition).Turned(startRotation);
         scene.ShowInMenu(showcase);
         scene.List(main, traffic, prompts);

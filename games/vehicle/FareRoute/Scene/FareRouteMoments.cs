@@ -13,6 +13,9 @@ public sealed class FareRouteMoments : Component
     public FareRouteMainController Main = null!;
     public LevelCrowd Traffic = null!;
 
+    /// <summary>Turned to where the taxi was stranded, and back to its own view for the menu.</summary>
+    public Camera Overview = null!;
+
     public readonly WiredEvent OnRinging = new();
     public readonly WiredEvent OnTurnAsked = new();
     public readonly WiredEvent OnTurned = new();
@@ -27,17 +30,33 @@ public sealed class FareRouteMoments : Component
 
     public readonly WiredEvent<Vector3> OnPulledOver = new();
 
+    /// <summary>Where the overview looks at a stranded taxi from, above and behind.</summary>
+    private static readonly Vector3 StrandedView = new(-6, 16, -14);
+
     private FareRouteCarController? _taxi;
+    private Vector3 _overviewPosition;
+    private Quaternion _overviewRotation;
     private Vector3 _taxiPosition;
     private readonly HashSet<FareRouteRandomCarController> _pullingOver = [];
 
-    protected override void WhenCreated() => Main.OnStateChange.AddListener(Changed);
+    protected override void WhenCreated()
+    {
+        Main.OnStateChange.AddListener(Changed);
+        (_overviewPosition, _overviewRotation) = (Overview.Transform.Position, Overview.Transform.Rotation);
+    }
+
+    protected override void Start() => GameplayManager.Instance.OnMenuEntered.AddListener(RestoreOverview);
 
     protected override void WhenDestroyed()
     {
         if (Main != null)
             Main.OnStateChange.RemoveListener(Changed);
+        var gameplay = Scene.Find<GameplayManager>();
+        if (gameplay != null)
+            gameplay.OnMenuEntered.RemoveListener(RestoreOverview);
     }
+
+    private void RestoreOverview(bool isSetUp) => (Overview.Transform.Position, Overview.Transform.Rotation) = (_overviewPosition, _overviewRotation);
 
     protected override void Update()
     {
@@ -92,6 +111,8 @@ public sealed class FareRouteMoments : Component
                 FloatingWords.Say($"+{Main.TaximeterValue + Maths.CeilToInt(Main.TimeRemaining)} $", at + Vector3.Up * 3, Colors.Yellow);
                 break;
             case FareRouteMainController.StateType.TimeOut or FareRouteMainController.StateType.OutOfGas:
+                Overview.Transform.Position = at + StrandedView;
+                Overview.Transform.Rotation = Quaternion.LookRotation(-StrandedView);
                 OnStranded.Raise(at);
                 break;
         }
