@@ -10,19 +10,19 @@ namespace ZizGames.Vehicle.FareRoute;
 /// </summary>
 public static class FareRouteLevels
 {
-    /// <summary>Factors of 3 rate five stars; the taxi slows for every turn, so below about 1.6 a fare is hard to make.</summary>
+    /// <summary>Factors of 3 rate five stars. A taxi that never waits at a turn needs about 1.1; a person, who swipes a moment late, about 1.3.</summary>
     private static readonly (float[] Factors, int Traffic)[] Table =
     [
         ([3.2f], 0),
         ([3.0f, 2.5f], 0),
-        ([2.8f, 2.3f], 2),
-        ([2.6f, 2.2f, 1.9f], 3),
-        ([2.2f, 1.9f], 4),
-        ([2.4f, 2.0f, 1.75f], 5),
-        ([1.9f], 5),
-        ([2.2f, 1.85f, 1.65f], 6),
-        ([1.9f, 1.7f], 6),
-        ([2.0f, 1.8f, 1.6f], 7),
+        ([2.7f, 2.2f], 2),
+        ([2.3f, 1.95f, 1.7f], 3),
+        ([1.75f, 1.55f], 4),
+        ([1.8f, 1.6f, 1.45f], 5),
+        ([1.6f], 5),
+        ([1.7f, 1.55f, 1.4f], 6),
+        ([1.6f, 1.45f], 6),
+        ([1.65f, 1.5f, 1.4f], 7),
     ];
 
     public static int[] TrafficPerLevel
