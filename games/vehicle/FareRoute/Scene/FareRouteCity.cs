@@ -1,5 +1,3 @@
-using ZizGames.Vehicle.FareRoute.Cars;
-using ZizGames.Vehicle.FareRoute.Calls;
 using ZizGames.Vehicle.FareRoute.Roads;
 
 namespace ZizGames.Vehicle.FareRoute;

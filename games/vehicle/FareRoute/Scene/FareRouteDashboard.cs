@@ -1,6 +1,3 @@
-using ZizGames.Vehicle.FareRoute.Roads;
-using ZizGames.Vehicle.FareRoute.Cars;
-using ZizGames.Vehicle.FareRoute.Calls;
 namespace ZizGames.Vehicle.FareRoute;
 
 /// <summary>The taxi's displays on the screen: the gas gauge, the fare meter and the GPS along the bottom, and the fare's clock at the top.</summary>

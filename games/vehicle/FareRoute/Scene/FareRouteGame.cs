@@ -1,7 +1,3 @@
-using ZizGames.Vehicle.FareRoute.Roads;
-using ZizGames.Vehicle.FareRoute.Calls;
-using ZizGames.Vehicle.FareRoute.Cars;
-
 namespace ZizGames.Vehicle.FareRoute;
 
 /// <summary>Drive a taxi round town: take a fare from the phone, swipe at each turn, and drop the passenger before the time or the gas runs out.</summary>
@@ -91,6 +87,7 @@ public sealed class FareRouteGame : Game
         [
             ((0, 3), (1, 3)), ((3, 1), (3, 2)), ((2, 4), (1, 4)), ((0, 1), (0, 2)),
             ((3, 3), (2, 3)), ((2, 0), (3, 0)), ((1, 2), (0, 2)), ((2, 2), (2, 3)),
+            ((3, 4), (3, 3)), ((0, 0), (0, 1)), ((2, 1), (1, 1)), ((1, 3), (1, 4)),
         ];
         var places = new List<Transform>();
         var parent = world.Child("Traffic Places");

@@ -1,6 +1,3 @@
-using ZizGames.Vehicle.FareRoute.Roads;
-using ZizGames.Vehicle.FareRoute.Cars;
-using ZizGames.Vehicle.FareRoute.Calls;
 namespace ZizGames.Vehicle.FareRoute;
 
 /// <summary>
@@ -15,14 +12,14 @@ public static class FareRouteLevels
     [
         ([3.2f], 0),
         ([3.0f, 2.5f], 0),
-        ([2.7f, 2.2f], 2),
-        ([2.3f, 1.95f, 1.7f], 3),
-        ([1.75f, 1.55f], 4),
-        ([1.8f, 1.6f, 1.45f], 5),
-        ([1.6f], 5),
-        ([1.7f, 1.55f, 1.4f], 6),
-        ([1.6f, 1.45f], 6),
-        ([1.65f, 1.5f, 1.4f], 7),
+        ([2.7f, 2.2f], 3),
+        ([2.3f, 1.95f, 1.7f], 4),
+        ([1.75f, 1.55f], 6),
+        ([1.8f, 1.6f, 1.45f], 7),
+        ([1.6f], 8),
+        ([1.7f, 1.55f, 1.4f], 9),
+        ([1.6f, 1.45f], 10),
+        ([1.65f, 1.5f, 1.4f], 12),
     ];
 
     public static int[] TrafficPerLevel
