@@ -1,3 +1,5 @@
+using ZizGames.Vehicle.FareRoute.Calls;
+
 namespace ZizGames.Vehicle.FareRoute;
 
 /// <summary>Drive a taxi round town: take a fare from the phone, swipe at each turn, and drop the passenger before the time or the gas runs out.</summary>
@@ -63,15 +65,17 @@ public sealed class FareRouteGame : Game
             CountPerLevel = FareRouteLevels.TrafficPerLevel,
         });
 
-        Wire(world.Child("Moments").Add(new FareRouteMoments { Main = main, Traffic = traffic, Overview = scene.Camera }));
+        var moments = world.Child("Moments").Add(new FareRouteMoments { Main = main, Traffic = traffic, Overview = scene.Camera });
+        var ringtone = moments.SceneObject.Add(new FareRoutePlayRandomAudioEffect { Clips = [Sounds.Note(7), Sounds.Note(9), Sounds.Note(12)], VolumeScale = 0.7f });
+        Wire(moments, ringtone);
         var showcase = FareRouteTemplates.Showcase(world).At(startPosition).Turned(startRotation);
         scene.ShowInMenu(showcase);
         scene.List(main, traffic, prompts);
     }
 
-    private static void Wire(FareRouteMoments moments)
+    private static void Wire(FareRouteMoments moments, FareRoutePlayRandomAudioEffect ringtone)
     {
-        moments.OnRinging.Plays(Sounds.Beep).Plays(Sounds.Note(7), 0.6f);
+        moments.OnRinging.Plays(Sounds.Beep).Wire(ringtone, static ringtone => ringtone.Play());
         moments.OnTurnAsked.Plays(Sounds.Tick);
         moments.OnTurned.Plays(Sounds.Whoosh, 0.7f).Plays(Sounds.Pop);
         moments.OnBoarded.Plays(Sounds.Success).Bursts(Effects.Sparkles).Says("Hop in!");
