@@ -16,15 +16,14 @@ public static class FareRouteScreens
         var canvas = FareRouteDashboard.Nested(hud, "Call");
         var screen = canvas.SceneObject;
         // A veil that takes no touches, so that the pause button stays in reach while the phone rings.
-        screen.Panel("Veil", Ui.Veil with { A = 0.3f }, Alignment.Center, Vector2.Zero, Vector2.Zero, 0).UIRect.Stretch();
-        var card = screen.Panel("Phone", Ui.Ink, Alignment.Center, new(0, -40), new(900, 1010), 70);
-        card.SceneObject.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.4f } });
-        card.SceneObject.Add(new PopIn());
-        var phone = card.SceneObject;
-        phone.Panel("Glass", Colors.Cream, Alignment.Center, new(0, -10), new(840, 910), 50);
-        var title = phone.Text("Title", "FareRoute_call", 84, Alignment.Top, new(0, -95), Colors.Yellow, 800);
+        screen.Panel("Veil", Ui.Veil with { A = 0.45f }, Alignment.Center, Vector2.Zero, Vector2.Zero, 0).UIRect.Stretch();
+        // The offers stand on their own over the veil, so that a level with fewer clients shows no empty slots.
+        var phone = screen.Child("Phone");
+        phone.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 60), new(900, 1010));
+        phone.Add(new PopIn());
+        var title = phone.Text("Title", "FareRoute_call", 92, Alignment.Top, new(0, -70), Colors.Yellow, 900);
         title.SceneObject.Add(new Pulse { Amount = 0.05f, Period = 0.5f });
-        phone.Icon("Ringing", Icons.Sound, Colors.Green, Alignment.Top, new(0, -200), 90).SceneObject.Add(new Pulse { Amount = 0.12f, Period = 0.35f });
+        phone.Icon("Ringing", Icons.Sound, Colors.Green, Alignment.Top, new(0, -200), 100).SceneObject.Add(new Pulse { Amount = 0.12f, Period = 0.35f });
 
         var buttons = new FareRouteCallChoiceButton[Offers];
         for (var i = 0; i < Offers; i++)
