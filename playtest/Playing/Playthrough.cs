@@ -262,6 +262,11 @@ public sealed class Playthrough : IDisposable
             return;
 
         _sinceDecision = 0;
+
+        // Random taps can spell the grid code of the developer panel; a person who opened it by chance would close it again.
+        if (Pilot.Hand.PressButton(ZizFramework.Publishing.DeveloperOptionsPanel.CloseName))
+            return;
+
         switch (CurrentState)
         {
             case GameStateMenu:
