@@ -64,6 +64,18 @@ public static class Ui
             return button;
         }
 
+        /// <summary>A card that can be pressed, with a soft ink shadow: a shop cell, an upgrade, a reward to pick. Its button is on its object.</summary>
+        public Button Tile(string name, Color color, Color bottom, Alignment anchor, Vector2 offset, Vector2 size, float radius = 40)
+        {
+            var face = parent.Panel(name, color, anchor, offset, size, radius);
+            face.IsHitTarget = true;
+            face.BottomTint = bottom;
+            face.SceneObject.Add(new UIShadow { Offset = new(0, -12), EffectColor = Ink with { A = 0.35f } });
+            var button = face.SceneObject.Add(new Button { Graphic = face });
+            face.SceneObject.Add<PressDip>();
+            return button;
+        }
+
         public Image Icon(string name, Sprite sprite, Color color, Alignment anchor, Vector2 offset, float size)
         {
             var image = parent.Child(name).Add(new Image { Sprite = sprite, Color = color, PreserveAspect = true });

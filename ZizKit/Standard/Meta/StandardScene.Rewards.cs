@@ -41,16 +41,12 @@ public sealed partial class StandardScene
 
     private static RewardButtonView RewardCard(SceneObject screen, int index, Vector2 at)
     {
-        var face = screen.Panel($"RewardCard {index}", Colors.Purple, Alignment.Center, at, new(280, 380), 40);
-        face.IsHitTarget = true;
-        face.BottomTint = Colors.Purple.Darker(0.2f);
-        face.SceneObject.Add(new UIShadow { Offset = new(0, -14), EffectColor = Ui.Ink with { A = 0.4f } });
-        face.SceneObject.Add(new PopIn { Delay = 0.1f * index, FromScale = 0.3f });
-        var button = face.SceneObject.Add(new Button { Graphic = face });
-        face.SceneObject.Add<PressDip>();
-        var hidden = face.SceneObject.Icon("Hidden", Icons.Question, Color.White, Alignment.Center, Vector2.Zero, 150);
-        var revealed = face.SceneObject.Icon("Revealed", Icons.Person, Color.White, Alignment.Center, Vector2.Zero, 220);
-        var card = face.SceneObject.Add(new RewardButtonView { Button = button, HiddenImage = hidden, RevealedImage = revealed });
+        var button = screen.Tile($"RewardCard {index}", Colors.Purple, Colors.Purple.Darker(0.2f), Alignment.Center, at, new(280, 380));
+        var face = button.SceneObject;
+        face.Add(new PopIn { Delay = 0.1f * index, FromScale = 0.3f });
+        var hidden = face.Icon("Hidden", Icons.Question, Color.White, Alignment.Center, Vector2.Zero, 150);
+        var revealed = face.Icon("Revealed", Icons.Person, Color.White, Alignment.Center, Vector2.Zero, 220);
+        var card = face.Add(new RewardButtonView { Button = button, HiddenImage = hidden, RevealedImage = revealed });
         button.OnClick.Wire(card, static card => card.Click());
         button.OnClick.Plays(Sounds.Unlock);
         return card;

@@ -44,13 +44,8 @@ public sealed partial class StandardScene
 
     private static UpgradeItemView UpgradeItem(SceneObject panel, UpgradeDataSO upgrade, Vector2 at)
     {
-        var face = panel.Panel(ButtonNames.UpgradePrefix + upgrade.ID, Color.White, Alignment.Center, at, new(UpgradeCard, UpgradeCard), 44);
-        face.IsHitTarget = true;
-        face.BottomTint = Colors.Cream;
-        face.SceneObject.Add(new UIShadow { Offset = new(0, -12), EffectColor = Ui.Ink with { A = 0.35f } });
-        var button = face.SceneObject.Add(new Button { Graphic = face });
-        face.SceneObject.Add<PressDip>();
-        var card = face.SceneObject;
+        var button = panel.Tile(ButtonNames.UpgradePrefix + upgrade.ID, Color.White, Colors.Cream, Alignment.Center, at, new(UpgradeCard, UpgradeCard), 44);
+        var card = button.SceneObject;
 
         var icon = card.Icon("Icon", upgrade.SpriteIcon != null ? upgrade.SpriteIcon : Icons.Upgrade, Colors.Purple, Alignment.Center, new(0, 40), 110);
         var title = RichText(card, "Title", 38, Alignment.Top, new(0, -34), Ui.Ink);
