@@ -1,0 +1,55 @@
+namespace ZizGames.Ragdoll.RecoilFlight;
+
+/// <summary>Spawns the gunner at the start of the cave, points the camera at it and, a frame later, lets it fire.</summary>
+public sealed class RecoilFlightMainController : GameplayBehaviourBase
+{
+    public RecoilFlightPlayerController PlayerTemplate = null!;
+    public Transform SpawnTransform = null!;
+    public FollowTargetTransformController FollowTargetTransformController = null!;
+
+    /// <summary>Set up before this, for its finish line.</summary>
+    public GenericStraightRunnerLevelController LevelController = null!;
+
+    public RecoilFlightPlayerController? PlayerInstance;
+
+    public override void Setup()
+    {
+        var gunner = Instantiate(PlayerTemplate, SpawnTransform.Position, Quaternion.Identity);
+        PlayerInstance = gunner;
+        FollowTargetTransformController.Target = gunner.CameraTargetTransform;
+
+        gunner.StartZPosition = SpawnTransform.Position.Z;
+        gunner.FinishLineZPosition = LevelController.FinishLineTransform.Position.Z;
+        gunner.CurrentBulletCount = gunner.InitialBulletCount;
+        gunner.CanApplyInvisible = true;
+        gunner.UpdateCurrentProgress();
+        StartRoutine(CRT());
+    }
+
+    public override void Stop()
+    {
+        if (PlayerInstance != null)
+            PlayerInstance.CanFire = false;
+    }
+
+    public override void Unsetup(bool isQuittingGameplay)
+    {
+        FollowTargetTransformController.Target = null;
+        FollowTargetTransformController.CameraTransform.Position = Vector3.Zero;
+        if (PlayerInstance != null)
+        {
+            PlayerInstance.CanApplyInvisible = false;
+            Destroy(PlayerInstance.SceneObject);
+        }
+
+        PlayerInstance = null;
+    }
+
+    /// <summary>Arms the gun a frame after set-up, so that the tap that began the level does not fire.</summary>
+    public IEnumerator<Wait> CRT()
+    {
+        yield return Wait.Frame;
+        if (PlayerInstance != null)
+            PlayerInstance.CanFire = true;
+    }
+}

@@ -1,0 +1,179 @@
+namespace ZizGames.Ragdoll.RecoilFlight;
+
+/// <summary>A limp explorer with a pistol flies a canyon on the recoil of each shot, between a rock floor and an overhanging ceiling.</summary>
+public sealed class RecoilFlightGame : Game
+{
+    /// <summary>The underside of the ceiling where it is flat, above the flat floor at 0.</summary>
+    public const float CeilingHeight = 13;
+
+    /// <summary>How far the noise strips reach into the rock behind their crests.</summary>
+    private const float RockDepth = 10;
+
+    private const float CanyonWidth = 7;
+    private const float LedgeLength = 40;
+
+    /// <summary>Where the finish waits until a level places it.</summary>
+    private const float OutOfSight = 1000;
+
+    public override string Goal => "Tap to fire. The recoil flies you through the canyon!";
+
+    public override Gesture Gesture => Gesture.Tap;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Dune, Palettes.Sunset, Palettes.Violet, Palettes.Autumn, Palettes.Dusk);
+        scene.Levels(RecoilFlightLevels.All());
+        Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.PlayerLayer);
+        Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.BulletLayer);
+        Backdrops.Desert(scene.Theme, height: -6).Clearing(30);
+
+        var world = scene.World;
+        var templates = new RecoilFlightTemplates(scene.Theme);
+        var rock = scene.Theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery);
+        var stone = scene.Theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.18f));
+
+        var finish = world.Child("Finish Line").At(0, 0, OutOfSight);
+        finish.Child("Banner").At(0, 0, 0.6f).Shows(Banner);
+        Ledge(finish, "Far Floor", rock, LedgeLength / 2 - 5, isCeiling: false);
+        Ledge(finish, "Far Ceiling", stone, LedgeLength / 2 - 5, isCeiling: true);
+
+        var start = world.Child("Start");
+        Ledge(start, "Ledge", rock, -LedgeLength / 2 + 5, isCeiling: false);
+        Ledge(start, "Roof", stone, -LedgeLength / 2 + 5, isCeiling: true);
+        var spawn = world.Child("Spawn").At(0, 0.02f, 0);
+
+        var lanes = world.Child("Course").Add(new GenericStraightRunnerLevelController
+        {
+            FinishLineTransform = finish.Transform,
+            LevelRootTransform = world.Child("Course Root").Transform,
+            QuantSize = RecoilFlightLevels.RowLength,
+            LaneSize = 1,
+            FinishLineUnitOffsetAfterLastContent = 14,
+            LevelPieceList =
+            [
+                new() { ID = RecoilFlightLevels.FloorSpike, Template = templates.FloorSpike },
+                new() { ID = RecoilFlightLevels.CeilingSpike, Template = templates.CeilingSpike },
+                new() { ID = RecoilFlightLevels.Boost, Template = templates.Boost },
+            ],
+        });
+
+        var floor = Terrain(world.Child("Floor").At(0, -RockDepth, 0), lanes, rock, amplitude: new(1.5f, 3.2f));
+        var ceiling = Terrain(world.Child("Ceiling").At(0, CeilingHeight + RockDepth, 0).Turned(roll: 180), lanes, stone, amplitude: new(1.5f, 3.4f));
+
+        var main = world.Child("RecoilFlight").Add(new RecoilFlightMainController
+        {
+            PlayerTemplate = templates.Gunner,
+            SpawnTransform = spawn.Transform,
+            LevelController = lanes,
+        });
+
+        var pickups = world.Child("Pickups").Add(new RecoilFlightPickupController
+        {
+            BottomTerrain = floor,
+            TopTerrain = ceiling,
+            DistanceFromStart = 6,
+            DistanceFromEnd = 6,
+            DataList = [new() { Template = templates.Ammo, YRange = new(-1.5f, 1.5f), ZOffsetRange = new(12, 16) }],
+        });
+
+        var rig = scene.Rig(offset: new(15.5f, 6.4f, -7), lookAt: new(0, 5.2f, 4.5f), fieldOfView: 50);
+        var follow = rig.SceneObject.Add(new FollowTargetTransformController
+        {
+            CameraTransform = rig,
+            FollowMode = FollowTargetTransformController.FollowType.Z,
+            CameraFollowLerpSpeed = 5,
+        });
+        main.FollowTargetTransformController = follow;
+
+        var (ammo, progress) = Hud(scene, main);
+        scene.ShowInMenu(Showcase(world, scene.Palette));
+        scene.List(lanes, floor, ceiling, main, pickups, follow, ammo, progress);
+    }
+
+    /// <summary>A chequered curtain from floor to ceiling, seen from the side.</summary>
+    private static Mesh Banner => Model.Of("RecoilFlightBanner", static m =>
+    {
+        const float square = 0.65f;
+        for (var row = 0; row < CeilingHeight / square; row++)
+        {
+            for (var column = 0; column < 2; column++)
+                m.Add(Shapes.Box(0.3f, square, square), (row + column) % 2 == 0 ? Color.White : Colors.Ink, new(0, (row + 0.5f) * square, (column - 0.5f) * square));
+        }
+    });
+
+    /// <summary>A flat shelf of rock, safe to land on, centred <paramref name="along"/> units from its parent.</summary>
+    private static void Ledge(SceneObject parent, string name, Material material, float along, bool isCeiling)
+    {
+        var height = RockDepth + 2;
+        var y = isCeiling ? CeilingHeight + height / 2 : -height / 2;
+        parent.Child(name).At(0, y, along).Shows(Shapes.RoundedBox(CanyonWidth, height, LedgeLength, 0.3f), material).BoxCollider(CanyonWidth, height, LedgeLength);
+    }
+
+    /// <summary>A strip of noise rock that loses the level at a touch; the spare pivot keeps its own shape from being stretched.</summary>
+    private static RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour Terrain(SceneObject holder, GenericStraightRunnerLevelController lanes, Material material, Vector2 amplitude)
+    {
+        var strip = holder.Child("Strip").With(new MeshRenderer { SharedMaterial = material });
+        var collider = strip.Add(new MeshCollider());
+        var terrain = strip.Add(new PerlinOneDirectionalTerrain
+        {
+            MeshCollider = collider,
+            Width = CanyonWidth,
+            PointCount = 160,
+            OffsetAfterScaleCurve = RockDepth,
+            OffsetScaleCurve = Curve.Smooth((0, 0), (0.05f, 1), (0.95f, 1), (1, 0)),
+        });
+        strip.Add(new RecoilFlightObstacle { ScalePivot = strip.Child("Spare Pivot").Transform });
+        return holder.Add(new RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour
+        {
+            LevelController = lanes,
+            Terrain = terrain,
+            AmplitudeRange = amplitude,
+            FrequencyRange = new(0.07f, 0.12f),
+            UseFrequencyScalePerLength = false,
+            FrequencyOffsetRange = new(0, 50),
+        });
+    }
+
+    /// <summary>The rounds left along the bottom and the way to the finish under the level badge.</summary>
+    private static (RecoilFlightBulletControllerView, RecoilFlightProgressView) Hud(StandardScene scene, RecoilFlightMainController main)
+    {
+        const int slots = 12;
+        var magazine = scene.Hud.Child("Magazine");
+        magazine.GetOrAdd<UIRect>().Stretch();
+        var magazineCanvas = magazine.Add(new Canvas());
+        var tray = magazine.Panel("Tray", Ui.Ink with { A = 0.45f }, Alignment.Bottom, new(0, 150), new(900, 150), Image.Round);
+        var views = new List<RecoilFlightBulletView>();
+        for (var slot = 0; slot < slots; slot++)
+        {
+            var x = -300 + slot * 52;
+            tray.SceneObject.Panel($"Empty {slot}", Ui.Ink with { A = 0.5f }, Alignment.Center, new(x, 0), new(34, 92), 17);
+            var round = tray.SceneObject.Panel($"Round {slot}", Colors.Yellow, Alignment.Center, new(x, 0), new(34, 92), 17);
+            round.BottomTint = Colors.Orange;
+            views.Add(round.SceneObject.Add(new RecoilFlightBulletView { ColoredImage = round }));
+        }
+
+        var count = tray.SceneObject.Number("Count", 88, Alignment.Right, new(-80, 4), Colors.Yellow, width: 160);
+        var ammo = magazine.Add(new RecoilFlightBulletControllerView { MainController = main, Canvas = magazineCanvas, Label = count, BulletViewList = views });
+
+        var way = scene.Hud.Child("Way");
+        way.GetOrAdd<UIRect>().Stretch();
+        var wayCanvas = way.Add(new Canvas());
+        var track = way.Panel("Track", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, -230), new(620, 40), Image.Round);
+        var fill = track.SceneObject.Panel("Fill", scene.Palette.Accent, Alignment.Center, Vector2.Zero, new(620, 40), Image.Round);
+        fill.UIRect.Stretch();
+        track.SceneObject.Icon("Flag", Icons.Flag, Color.White, Alignment.Right, new(20, 0), 80);
+        var slider = track.SceneObject.Add(new Slider { FillRect = fill.UIRect });
+        var progress = way.Add(new RecoilFlightProgressView { MainController = main, Canvas = wayCanvas, Slider = slider });
+        return (ammo, progress);
+    }
+
+    /// <summary>The explorer standing on the ledge, pistol raised, while the menu is up.</summary>
+    private static SceneObject Showcase(SceneObject world, Palette palette)
+    {
+        var showcase = world.Child("Showcase");
+        var figure = showcase.Figure(palette.Player, skin: Colors.Sand);
+        figure.Animations.ChangeState("Aim");
+        figure.HandRight.SceneObject.Child("Pistol").At(0, -0.02f, 0.05f).Shows(RecoilFlightTemplates.Pistol);
+        return showcase;
+    }
+}
