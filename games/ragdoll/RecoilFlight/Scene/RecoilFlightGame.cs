@@ -40,7 +40,7 @@ public sealed class RecoilFlightGame : Game
         var start = world.Child("Start");
         Ledge(start, "Ledge", rock, -LedgeLength / 2 + 5, isCeiling: false);
         Ledge(start, "Roof", stone, -LedgeLength / 2 + 5, isCeiling: true);
-        var spawn = world.Child("Spawn").At(0, 0.02f, 0);
+        var spawn = world.Child("Spawn").At(0, 4.4f, 0);
 
         var lanes = world.Child("Course").Add(new GenericStraightRunnerLevelController
         {
@@ -73,10 +73,10 @@ public sealed class RecoilFlightGame : Game
             TopTerrain = ceiling,
             DistanceFromStart = 6,
             DistanceFromEnd = 6,
-            DataList = [new() { Template = templates.Ammo, YRange = new(-1.5f, 1.5f), ZOffsetRange = new(12, 16) }],
+            DataList = [new() { Template = templates.Ammo, YRange = new(-1.2f, 1.2f), ZOffsetRange = new(10, 14) }],
         });
 
-        var rig = scene.Rig(offset: new(15.5f, 6.4f, -7), lookAt: new(0, 5.2f, 4.5f), fieldOfView: 50);
+        var rig = scene.Rig(offset: new(15.5f, 5.6f, -7), lookAt: new(0, 4.6f, 4.5f), fieldOfView: 52);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
@@ -101,12 +101,13 @@ public sealed class RecoilFlightGame : Game
         }
     });
 
-    /// <summary>A flat shelf of rock, safe to land on, centred <paramref name="along"/> units from its parent.</summary>
+    /// <summary>A flat shelf of rock, as deadly as the rest, centred <paramref name="along"/> units from its parent.</summary>
     private static void Ledge(SceneObject parent, string name, Material material, float along, bool isCeiling)
     {
         var height = RockDepth + 2;
         var y = isCeiling ? CeilingHeight + height / 2 : -height / 2;
-        parent.Child(name).At(0, y, along).Shows(Shapes.RoundedBox(CanyonWidth, height, LedgeLength, 0.3f), material).BoxCollider(CanyonWidth, height, LedgeLength);
+        var ledge = parent.Child(name).At(0, y, along).Shows(Shapes.RoundedBox(CanyonWidth, height, LedgeLength, 0.3f), material).BoxCollider(CanyonWidth, height, LedgeLength);
+        ledge.Add(new RecoilFlightObstacle { ScalePivot = ledge.Child("Spare Pivot").Transform });
     }
 
     /// <summary>A strip of noise rock that loses the level at a touch; the spare pivot keeps its own shape from being stretched.</summary>
@@ -167,10 +168,11 @@ public sealed class RecoilFlightGame : Game
         return (ammo, progress);
     }
 
-    /// <summary>The explorer standing on the ledge, pistol raised, while the menu is up.</summary>
+    /// <summary>The explorer hanging from its rope, pistol raised, while the menu is up.</summary>
     private static SceneObject Showcase(SceneObject world, Palette palette)
     {
-        var showcase = world.Child("Showcase");
+        var showcase = world.Child("Showcase").At(0, 4.4f, 2).Turned(yaw: 50);
+        showcase.Child("Rope").At(0, 6.4f, -0.2f).Shows(Shapes.Cylinder(0.04f, 10, sides: 6), Colors.Wood);
         var figure = showcase.Figure(palette.Player, skin: Colors.Sand);
         figure.Animations.ChangeState("Aim");
         figure.HandRight.SceneObject.Child("Pistol").At(0, -0.02f, 0.05f).Shows(RecoilFlightTemplates.Pistol);

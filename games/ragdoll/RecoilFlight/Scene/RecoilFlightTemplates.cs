@@ -14,6 +14,12 @@ public sealed class RecoilFlightTemplates
 
     private static readonly Vector3 Muzzle = new(0, 0.06f, 0.5f);
 
+    /// <summary>Where the rope holds the gunner at the start: between the shoulders, on its chest bone.</summary>
+    private static readonly Vector3 Harness = new(0, 0.42f, -0.2f);
+
+    /// <summary>Long enough to reach into the roof from where the gunner hangs.</summary>
+    private const float RopeLength = 10;
+
     private readonly Palette _palette;
     private readonly Theme _theme;
 
@@ -63,6 +69,11 @@ public sealed class RecoilFlightTemplates
         var chest = figure.Bone(Bones.Spine);
         chest.Transform.FindDescendant("Body")!.SceneObject.Add<VisibleChangeDispatch>();
 
+        // It dangles from a rope by its back until the first shot cuts it loose, so that a level waits for the player.
+        var harness = chest.Add(new BallJoint { Anchor = Harness, SwingLimit = 180, TwistLimit = 180 });
+        var rope = gunner.Child("Rope").At(new Vector3(0, Figure.HipHeight + 0.08f, 0) + Harness + Vector3.Up * RopeLength / 2);
+        rope.Shows(Shapes.Cylinder(0.04f, RopeLength, sides: 6), Colors.Wood).Child("Hook").At(0, -RopeLength / 2, 0).Shows(Shapes.Torus(0.1f, 0.03f, 10), Colors.Steel);
+
         var rules = gunner.Add(new RecoilFlightPlayerController
         {
             Ragdoll = ragdoll,
@@ -79,6 +90,7 @@ public sealed class RecoilFlightTemplates
             CountdownTimeOnBecameInvisible = 0.4f,
         });
         rules.OnBulletFired.Bursts(Effects.Hit).Plays(Sounds.Shot, volume: 0.7f);
+        rules.OnBulletFired.Wire(harness, static (joint, _) => joint.Enabled = false).Wire(rope, static (rope, _) => rope.SetActive(false));
         rules.OnFireAttemptNoBullets.Plays(Sounds.Error).Says("Empty!", at: chest);
         rules.OnCollidedEvent.Bursts(Effects.Debris).Plays(Sounds.Thud, volume: 0.5f);
         return rules;
@@ -99,10 +111,11 @@ public sealed class RecoilFlightTemplates
     {
         var root = hangs ? spike.Child("Hanger").At(0, CeilingHeight, 0).Turned(roll: 180) : spike;
         var pivot = root.Child("Pivot").At(0, -1.2f, 0);
-        var rock = _theme.Dye(new Material { Glossiness = 0.1f }, static palette => palette.Scenery.Darker(0.25f));
-        pivot.Child("Rock").Shows(Shapes.Cone(0.95f, 1, 0.12f, sides: 7), rock).HullCollider();
-        pivot.Child("Crystal").At(0, 0.93f, 0).Scaled(1, 0.12f, 1).Shows(Shapes.Sphere(0.2f, 8), Materials.Glowing(_palette.Danger));
-        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(3, 6.2f) });
+        var crystal = _theme.Dye(new Material { Glossiness = 0.7f }, static palette => palette.Danger);
+        pivot.Child("Crystal").Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal).HullCollider();
+        pivot.Child("Shard").At(0.45f, 0, 0.3f).Turned(roll: -14).Scaled(0.5f, 0.55f, 0.5f).Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal);
+        pivot.Child("Base").Shows(Shapes.Cone(1.15f, 0.35f, 0.7f, sides: 7), Materials.Lit(Colors.Bark));
+        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(4.5f, 7.4f) });
     });
 
     /// <summary>A box of rounds that reloads the gun; it bobs and turns so that it catches the eye.</summary>
@@ -116,7 +129,7 @@ public sealed class RecoilFlightTemplates
             for (var i = -1; i <= 1; i++)
                 m.Add(Shapes.Capsule(0.07f, 0.34f, 8), Colors.Yellow, new(i * 0.2f, 0.38f, 0));
         }));
-        ammo.SphereTrigger(0.75f);
+        ammo.SphereTrigger(1.1f);
         var rules = ammo.Add(new RecoilFlightBulletPickup());
         rules.OnPlayerTrigger.Bursts(Effects.Sparkles).Says("+12").Plays(Sounds.Coin);
     });

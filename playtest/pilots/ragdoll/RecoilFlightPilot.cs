@@ -1,0 +1,106 @@
+using ZizGames.Ragdoll.RecoilFlight;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Ragdoll;
+
+/// <summary>
+/// Taps whenever the gunner, as it falls, would sink below the middle of the free air just ahead: between the higher of the floor and
+/// its spikes and the lower of the ceiling and its spikes. To lose, it cuts the gunner loose with one shot and lets it fall.
+/// </summary>
+public sealed class RecoilFlightPilot : Pilot
+{
+    /// <summary>How far ahead the gap is measured, in units; the gunner makes about 4.5 a second.</summary>
+    private const float LookAhead = 6;
+
+    /// <summary>Seconds ahead that the fall is foreseen; about what a shot takes to lift the whole body.</summary>
+    private const float Foresight = 0.3f;
+
+    /// <summary>The gunner's chest is this far above its feet when it falls upright, and this far below its head.</summary>
+    private const float Legs = 1.1f;
+
+    private const float Head = 0.9f;
+
+    /// <summary>How far ahead a box of rounds is steered for.</summary>
+    private const float AmmoAhead = 7;
+
+    private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
+
+    public override void Win()
+    {
+        if (Gunner() is not { } gunner)
+            return;
+
+        var chest = gunner.RigidbodyToForceOnFire;
+        var (floor, ceiling) = Gap(chest.Position.Z);
+        var middle = Aim(chest.Position.Z, floor + Legs, ceiling - Head);
+        var foreseen = chest.Position.Y + chest.Velocity.Y * Foresight + 0.5f * Physics.Gravity.Y * Foresight * Foresight;
+        if (Environment.GetEnvironmentVariable("RFDEBUG") != null) Console.Error.WriteLine($"z={chest.Position.Z:F1} y={chest.Position.Y:F2} vy={chest.Velocity.Y:F1} f={floor:F1} c={ceiling:F1} m={middle:F1} n={gunner.CurrentBulletCount}");
+        if (foreseen < middle || chest.Velocity.Y < -4)
+            Hand.Tap(Finger);
+    }
+
+    /// <summary>One shot to get off the rope, then nothing: the gunner falls onto the rock.</summary>
+    public override void Lose()
+    {
+        if (Gunner() is { BulletInstanceList.Count: 0 })
+            Hand.Tap(Finger);
+    }
+
+    /// <summary>The middle of the gap, or the height of a box of rounds close ahead that lies within it.</summary>
+    private static float Aim(float z, float lowest, float highest)
+    {
+        var aim = (lowest + highest) / 2;
+        var nearest = float.MaxValue;
+        foreach (var ammo in Scene.FindAll<RecoilFlightBulletPickup>())
+        {
+            var at = ammo.Transform.Position;
+            if (at.Z > z && at.Z < z + AmmoAhead && at.Z < nearest)
+                (nearest, aim) = (at.Z, Math.Clamp(at.Y, lowest, highest));
+        }
+
+        return aim;
+    }
+
+    private static RecoilFlightPlayerController? Gunner()
+    {
+        var main = Scene.Find<RecoilFlightMainController>();
+        return main == null || main.PlayerInstance == null ? null : main.PlayerInstance;
+    }
+
+    /// <summary>The highest floor and the lowest ceiling between <paramref name="z"/> and a little ahead, spikes and ledges included.</summary>
+    private static (float Floor, float Ceiling) Gap(float z)
+    {
+        var (floor, ceiling) = (float.MinValue, float.MaxValue);
+        foreach (var strip in Scene.FindAll<PerlinOneDirectionalTerrain>())
+        {
+            var isCeiling = strip.Transform.Up.Y < 0;
+            foreach (var point in strip.Points)
+            {
+                var at = strip.Transform.TransformPoint(point);
+                if (at.Z < z - 1 || at.Z > z + LookAhead)
+                    continue;
+
+                (floor, ceiling) = isCeiling ? (floor, MathF.Min(ceiling, at.Y)) : (MathF.Max(floor, at.Y), ceiling);
+            }
+        }
+
+        foreach (var obstacle in Scene.FindAll<RecoilFlightObstacle>())
+        {
+            if (obstacle.Get<PerlinOneDirectionalTerrain>() != null)
+                continue;
+
+            foreach (var renderer in obstacle.GetAllInChildren<MeshRenderer>())
+            {
+                var bounds = renderer.Bounds;
+                if (bounds.Max.Z < z - 1 || bounds.Min.Z > z + LookAhead)
+                    continue;
+
+                (floor, ceiling) = bounds.Center.Y < RecoilFlightGame.CeilingHeight / 2
+                    ? (MathF.Max(floor, bounds.Max.Y), ceiling)
+                    : (floor, MathF.Min(ceiling, bounds.Min.Y));
+            }
+        }
+
+        return (floor == float.MinValue ? 0 : floor, ceiling == float.MaxValue ? RecoilFlightGame.CeilingHeight : ceiling);
+    }
+}
