@@ -13,7 +13,7 @@ public sealed class RecoilFlightPilot : Pilot
     private const float LookAhead = 6;
 
     /// <summary>Seconds ahead that the fall is foreseen; about what a shot takes to lift the whole body.</summary>
-    private const float Foresight = 0.3f;
+    private const float Foresight = 0.2f;
 
     /// <summary>The gunner's chest is this far above its feet when it falls upright, and this far below its head.</summary>
     private const float Legs = 1.1f;
@@ -21,7 +21,7 @@ public sealed class RecoilFlightPilot : Pilot
     private const float Head = 0.9f;
 
     /// <summary>How far ahead a box of rounds is steered for.</summary>
-    private const float AmmoAhead = 7;
+    private const float AmmoAhead = 9;
 
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
 
@@ -34,7 +34,6 @@ public sealed class RecoilFlightPilot : Pilot
         var (floor, ceiling) = Gap(chest.Position.Z);
         var middle = Aim(chest.Position.Z, floor + Legs, ceiling - Head);
         var foreseen = chest.Position.Y + chest.Velocity.Y * Foresight + 0.5f * Physics.Gravity.Y * Foresight * Foresight;
-        if (Environment.GetEnvironmentVariable("RFDEBUG") != null) Console.Error.WriteLine($"z={chest.Position.Z:F1} y={chest.Position.Y:F2} vy={chest.Velocity.Y:F1} f={floor:F1} c={ceiling:F1} m={middle:F1} n={gunner.CurrentBulletCount}");
         if (foreseen < middle || chest.Velocity.Y < -4)
             Hand.Tap(Finger);
     }

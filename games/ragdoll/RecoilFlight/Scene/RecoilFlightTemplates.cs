@@ -67,6 +67,9 @@ public sealed class RecoilFlightTemplates
         var gun = figure.HandRight.SceneObject.Child("Pistol").At(0, -0.02f, 0.05f).Shows(Pistol);
         var muzzle = gun.Child("Muzzle").At(Muzzle);
         var chest = figure.Bone(Bones.Spine);
+
+        // The recoil never pushes sideways; keeping the chest on the canyon's middle line stops the limbs' swing from walking it off.
+        chest.Require<Body>().Locks = BodyLocks.PositionX;
         chest.Transform.FindDescendant("Body")!.SceneObject.Add<VisibleChangeDispatch>();
 
         // It dangles from a rope by its back until the first shot cuts it loose, so that a level waits for the player.
