@@ -23,6 +23,8 @@ public sealed class RecoilFlightPilot : Pilot
     /// <summary>How far ahead a box of rounds is steered for.</summary>
     private const float AmmoAhead = 9;
 
+    private const float Middle = (RecoilFlightGame.FloorHeight + RecoilFlightGame.CeilingHeight) / 2;
+
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
 
     public override void Win()
@@ -94,12 +96,12 @@ public sealed class RecoilFlightPilot : Pilot
                 if (bounds.Max.Z < z - 1 || bounds.Min.Z > z + LookAhead)
                     continue;
 
-                (floor, ceiling) = bounds.Center.Y < RecoilFlightGame.CeilingHeight / 2
+                (floor, ceiling) = bounds.Center.Y < Middle
                     ? (MathF.Max(floor, bounds.Max.Y), ceiling)
                     : (floor, MathF.Min(ceiling, bounds.Min.Y));
             }
         }
 
-        return (floor == float.MinValue ? 0 : floor, ceiling == float.MaxValue ? RecoilFlightGame.CeilingHeight : ceiling);
+        return (floor == float.MinValue ? RecoilFlightGame.FloorHeight : floor, ceiling == float.MaxValue ? RecoilFlightGame.CeilingHeight : ceiling);
     }
 }

@@ -3,14 +3,20 @@ namespace ZizGames.Ragdoll.RecoilFlight;
 /// <summary>A limp explorer with a pistol flies a canyon on the recoil of each shot, between a rock floor and an overhanging ceiling.</summary>
 public sealed class RecoilFlightGame : Game
 {
-    /// <summary>The underside of the ceiling where it is flat, above the flat floor at 0.</summary>
-    public const float CeilingHeight = 13;
+    /// <summary>The rock where it is flat, below the gunner's feet as it hangs at the start, level with the camera rig at rest.</summary>
+    public const float FloorHeight = -4.4f;
+
+    /// <summary>The underside of the ceiling where it is flat.</summary>
+    public const float CeilingHeight = FloorHeight + 13;
 
     /// <summary>How far the noise strips reach into the rock behind their crests.</summary>
     private const float RockDepth = 10;
 
     private const float CanyonWidth = 7;
     private const float LedgeLength = 40;
+
+    /// <summary>How far the flat ledges reach over the ends of the noise strips, which begin and end 5 units from the start and the finish.</summary>
+    private const float Seam = 5.6f;
 
     /// <summary>Where the finish waits until a level places it.</summary>
     private const float OutOfSight = 1000;
@@ -25,7 +31,7 @@ public sealed class RecoilFlightGame : Game
         scene.Levels(RecoilFlightLevels.All());
         Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.PlayerLayer);
         Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.BulletLayer);
-        Backdrops.Desert(scene.Theme, height: -6).Clearing(30);
+        Backdrops.Desert(scene.Theme, height: FloorHeight - 6).Clearing(30);
 
         var world = scene.World;
         var templates = new RecoilFlightTemplates(scene.Theme);
@@ -33,14 +39,14 @@ public sealed class RecoilFlightGame : Game
         var stone = scene.Theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.18f));
 
         var finish = world.Child("Finish Line").At(0, 0, OutOfSight);
-        finish.Child("Banner").At(0, 0, 0.6f).Shows(Banner);
-        Ledge(finish, "Far Floor", rock, LedgeLength / 2 - 5, isCeiling: false);
-        Ledge(finish, "Far Ceiling", stone, LedgeLength / 2 - 5, isCeiling: true);
+        finish.Child("Banner").At(0, FloorHeight, 0.6f).Shows(Banner);
+        Ledge(finish, "Far Floor", rock, LedgeLength / 2 - Seam, isCeiling: false);
+        Ledge(finish, "Far Ceiling", stone, LedgeLength / 2 - Seam, isCeiling: true);
 
         var start = world.Child("Start");
-        Ledge(start, "Ledge", rock, -LedgeLength / 2 + 5, isCeiling: false);
-        Ledge(start, "Roof", stone, -LedgeLength / 2 + 5, isCeiling: true);
-        var spawn = world.Child("Spawn").At(0, 4.4f, 0);
+        Ledge(start, "Ledge", rock, -LedgeLength / 2 + Seam, isCeiling: false);
+        Ledge(start, "Roof", stone, -LedgeLength / 2 + Seam, isCeiling: true);
+        var spawn = world.Child("Spawn").At(0, 0, 0);
 
         var lanes = world.Child("Course").Add(new GenericStraightRunnerLevelController
         {
@@ -57,7 +63,7 @@ public sealed class RecoilFlightGame : Game
             ],
         });
 
-        var floor = Terrain(world.Child("Floor").At(0, -RockDepth, 0), lanes, rock, amplitude: new(1.5f, 3.2f));
+        var floor = Terrain(world.Child("Floor").At(0, FloorHeight - RockDepth, 0), lanes, rock, amplitude: new(1.5f, 3.2f));
         var ceiling = Terrain(world.Child("Ceiling").At(0, CeilingHeight + RockDepth, 0).Turned(roll: 180), lanes, stone, amplitude: new(1.5f, 3.4f));
 
         var main = world.Child("RecoilFlight").Add(new RecoilFlightMainController
@@ -76,7 +82,7 @@ public sealed class RecoilFlightGame : Game
             DataList = [new() { Template = templates.Ammo, YRange = new(-1.2f, 1.2f), ZOffsetRange = new(10, 14) }],
         });
 
-        var rig = scene.Rig(offset: new(15.5f, 5.6f, -7), lookAt: new(0, 4.6f, 4.5f), fieldOfView: 52);
+        var rig = scene.Rig(offset: new(15.5f, 1.2f, -7), lookAt: new(0, 0.2f, 4.5f), fieldOfView: 52);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
@@ -94,7 +100,7 @@ public sealed class RecoilFlightGame : Game
     private static Mesh Banner => Model.Of("RecoilFlightBanner", static m =>
     {
         const float square = 0.65f;
-        for (var row = 0; row < CeilingHeight / square; row++)
+        for (var row = 0; row < (CeilingHeight - FloorHeight) / square; row++)
         {
             for (var column = 0; column < 2; column++)
                 m.Add(Shapes.Box(0.3f, square, square), (row + column) % 2 == 0 ? Color.White : Colors.Ink, new(0, (row + 0.5f) * square, (column - 0.5f) * square));
@@ -105,7 +111,7 @@ public sealed class RecoilFlightGame : Game
     private static void Ledge(SceneObject parent, string name, Material material, float along, bool isCeiling)
     {
         var height = RockDepth + 2;
-        var y = isCeiling ? CeilingHeight + height / 2 : -height / 2;
+        var y = isCeiling ? CeilingHeight + height / 2 : FloorHeight - height / 2;
         var ledge = parent.Child(name).At(0, y, along).Shows(Shapes.RoundedBox(CanyonWidth, height, LedgeLength, 0.3f), material).BoxCollider(CanyonWidth, height, LedgeLength);
         ledge.Add(new RecoilFlightObstacle { ScalePivot = ledge.Child("Spare Pivot").Transform });
     }
@@ -171,7 +177,7 @@ public sealed class RecoilFlightGame : Game
     /// <summary>The explorer hanging from its rope, pistol raised, while the menu is up.</summary>
     private static SceneObject Showcase(SceneObject world, Palette palette)
     {
-        var showcase = world.Child("Showcase").At(0, 4.4f, 2).Turned(yaw: 50);
+        var showcase = world.Child("Showcase").At(0, 0, 2).Turned(yaw: 50);
         showcase.Child("Rope").At(0, 6.4f, -0.2f).Shows(Shapes.Cylinder(0.04f, 10, sides: 6), Colors.Wood);
         var figure = showcase.Figure(palette.Player, skin: Colors.Sand);
         figure.Animations.ChangeState("Aim");

@@ -6,11 +6,11 @@ public sealed class RecoilFlightTemplates
     public const string PlayerLayer = "Player";
     public const string BulletLayer = "Bullet";
 
-    /// <summary>Where the spikes of the ceiling hang from, above the ground of the course.</summary>
-    public const float CeilingHeight = RecoilFlightGame.CeilingHeight;
+    private const float FloorHeight = RecoilFlightGame.FloorHeight;
+    private const float CeilingHeight = RecoilFlightGame.CeilingHeight;
 
-    /// <summary>The height of the boost rings above the ground.</summary>
-    private const float BoostHeight = 5.5f;
+    /// <summary>The height of the boost rings, a little below the middle of the canyon.</summary>
+    private const float BoostHeight = FloorHeight + 5.5f;
 
     private static readonly Vector3 Muzzle = new(0, 0.06f, 0.5f);
 
@@ -109,16 +109,16 @@ public sealed class RecoilFlightTemplates
         bullet.Add<RecoilFlightBullet>();
     });
 
-    /// <summary>A rock spike whose length is drawn when it is made; one of the ceiling hangs from <see cref="CeilingHeight"/>.</summary>
+    /// <summary>A crystal spike whose length is drawn when it is made, rising from the floor or hanging from the ceiling.</summary>
     private SceneObject Spike(string name, bool hangs) => Template.Of(name, spike =>
     {
-        var root = hangs ? spike.Child("Hanger").At(0, CeilingHeight, 0).Turned(roll: 180) : spike;
-        var pivot = root.Child("Pivot").At(0, -1.2f, 0);
+        var root = spike.Child("Hanger").At(0, hangs ? CeilingHeight : FloorHeight, 0).Turned(roll: hangs ? 180 : 0);
+        var pivot = root.Child("Pivot").At(0, -0.6f, 0);
         var crystal = _theme.Dye(new Material { Glossiness = 0.7f }, static palette => palette.Danger);
-        pivot.Child("Crystal").Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal).HullCollider();
+        pivot.Child("Crystal").Shows(Shapes.Cone(1.1f, 1, 0.08f, sides: 6), crystal).HullCollider();
         pivot.Child("Shard").At(0.45f, 0, 0.3f).Turned(roll: -14).Scaled(0.5f, 0.55f, 0.5f).Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal);
         pivot.Child("Base").Shows(Shapes.Cone(1.15f, 0.35f, 0.7f, sides: 7), Materials.Lit(Colors.Bark));
-        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(4.5f, 7.4f) });
+        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(4, 6.8f) });
     });
 
     /// <summary>A box of rounds that reloads the gun; it bobs and turns so that it catches the eye.</summary>
