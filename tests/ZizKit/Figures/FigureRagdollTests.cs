@@ -1,0 +1,90 @@
+namespace ZizKit.Tests.Figures;
+
+/// <summary>A figure's physical bones: animated while it lives, limp once it dies, in one piece and at rest on the floor after a throw.</summary>
+public sealed class FigureRagdollTests : EngineTest
+{
+    [Fact]
+    public void Its_bones_stay_kinematic_and_follow_the_animation_until_it_dies()
+    {
+        var figure = new SceneObject("Holder").Figure(Color.White);
+        var ragdoll = figure.Ragdoll();
+        figure.Animations.ChangeState("Move");
+        Seconds(0.3f);
+
+        Assert.Equal(11, ragdoll.RagdollRigidbodies.Count);
+        Assert.All(ragdoll.RagdollRigidbodies, static body => Assert.True(body.IsKinematic));
+        var shin = figure.Bone(Bones.ShinLeft);
+        AssertNear(shin.Transform.Position, shin.Require<Body>().Position, 0.001f);
+        var before = shin.Transform.Position;
+        Seconds(0.2f);
+        Assert.True(Vector3.Distance(before, shin.Transform.Position) > 0.02f, "The run does not move the leg.");
+
+        ragdoll.Die();
+        Steps();
+
+        Assert.All(ragdoll.RagdollRigidbodies, static body => Assert.False(body.IsKinematic));
+        Assert.False(figure.Animator.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, 25, 40, 55)]
+    [InlineData(0, 25, 40, 25)]
+    [InlineData(0, 0, -55, 55)]
+    [InlineData(30, 30, 0, 55)]
+    public void Thrown_by_the_chest_it_holds_together_and_comes_to_rest_on_the_floor_with_knees_and_elbows_bent_the_right_way(float x, float y, float z, float speed)
+    {
+        new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(200, 1, 200);
+        var figure = new SceneObject("Holder").Figure(Color.White);
+        var ragdoll = figure.Ragdoll();
+        Steps();
+        var bodies = ragdoll.RagdollRigidbodies;
+        var joints = bodies.SelectMany(static body => body.GetAll<Joint>())
+            .Select(static joint => (Joint: joint, OnPartner: joint.ConnectedBody!.Transform.InverseTransformPoint(joint.Transform.TransformPoint(joint.Anchor))))
+            .ToList();
+        ragdoll.Die();
+        figure.Bone(Bones.Spine).Require<Body>().Velocity = new Vector3(x, y, z).Normalized * speed;
+
+        var worst = 0f;
+        var lowest = float.MaxValue;
+        for (var step = 0; step < 1500 && !bodies.TrueForAll(static body => body.IsSleeping); step++)
+        {
+            Steps();
+            worst = MathF.Max(worst, joints.Max(static each => Gap(each.Joint, each.OnPartner)));
+            lowest = MathF.Min(lowest, bodies.Min(static body => body.Position.Y));
+            AssertBent(bodies, leeway: 15);
+        }
+
+        AssertBent(bodies, leeway: 3);
+        Assert.True(bodies.TrueForAll(static body => body.IsSleeping), "It never came to rest.");
+        // A knee or an elbow that strikes the floor at speed gives by up to a fifth of a unit for a few steps, and closes again.
+        Assert.True(worst < 0.22f, $"A joint came apart by {worst}.");
+        Assert.True(joints.Max(static each => Gap(each.Joint, each.OnPartner)) < 0.02f, "It rests apart.");
+        Assert.True(lowest > -0.05f, $"A bone sank to {lowest}.");
+        Assert.True(bodies.TrueForAll(static body => body.Position.Y < 1), "It rests off the floor.");
+    }
+
+    [Fact]
+    public void Its_solver_reaches_a_hand_to_a_target_with_the_elbow_bending_back()
+    {
+        var figure = new SceneObject("Holder").Figure(Color.White);
+        var ik = figure.FullBodyIK();
+        var target = new SceneObject("Target").At(0.5f, 1.2f, 0.35f);
+        (ik.RightHand.Target, ik.RightHand.PositionWeight) = (target.Transform, 1);
+        Frames(2);
+
+        AssertNear(target.Transform.Position, figure.HandRight.Position, 0.02f);
+        var elbow = figure.Bone(Bones.ForearmRight).Transform.Position;
+        var shoulder = figure.Bone(Bones.ArmRight).Transform.Position;
+        Assert.True(elbow.Z < (shoulder.Z + target.Transform.Position.Z) / 2, "The elbow bends forward.");
+    }
+
+    /// <summary>A hard jerk may push a hinge a little past its limit, never far; at rest it keeps within.</summary>
+    private static void AssertBent(List<Body> bodies, float leeway)
+    {
+        foreach (var hinge in bodies.SelectMany(static body => body.GetAll<HingeJoint>()))
+            Assert.InRange(hinge.Angle, hinge.Limits!.Value.Min - leeway, hinge.Limits.Value.Max + leeway);
+    }
+
+    private static float Gap(Joint joint, Vector3 onPartner) =>
+        Vector3.Distance(joint.Transform.TransformPoint(joint.Anchor), joint.ConnectedBody!.Transform.TransformPoint(onPartner));
+}

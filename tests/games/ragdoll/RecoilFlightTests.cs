@@ -1,0 +1,260 @@
+using ZizGames.Ragdoll.RecoilFlight;
+
+namespace ZizGames.Tests.Ragdoll;
+
+/// <summary>The gunner's shot, ammunition, pickups and off-screen rule, and the canyon's strips and pickup rows, worked out by hand.</summary>
+public sealed class RecoilFlightTests : EngineTest
+{
+    [Fact]
+    public void Twelve_shots_empty_the_magazine_and_the_thirteenth_only_clicks()
+    {
+        var gunner = LooseGunner(gunAt: new(0, 0, -1));
+        var clicks = 0;
+        gunner.OnFireAttemptNoBullets.AddListener(() => clicks++);
+        gunner.CurrentBulletCount = gunner.InitialBulletCount;
+
+        for (var shot = 0; shot < 13; shot++)
+            gunner.Fire();
+
+        Assert.Equal(0, gunner.CurrentBulletCount);
+        Assert.Equal(1, clicks);
+        Assert.Equal(12, gunner.BulletInstanceList.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0, -1, 0, 20, 60)]
+    [InlineData(0, -1, 0, 0, 30, 50)]
+    [InlineData(3, 0, -4, 0, 20, 60)]
+    [InlineData(-2, 1, 0, 0, 10, 50)]
+    public void A_shot_stops_the_body_and_throws_it_from_the_gun_but_never_sideways(float gunX, float gunY, float gunZ, float x, float y, float z)
+    {
+        var gunner = LooseGunner(gunAt: new(gunX, gunY, gunZ));
+        gunner.RigidbodyToForceOnFire.Velocity = new(4, -7, 2);
+        gunner.CurrentBulletCount = 1;
+
+        gunner.Fire();
+        Steps();
+
+        AssertNear(new Vector3(x, y, z), gunner.RigidbodyToForceOnFire.Velocity, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, -10)]
+    [InlineData(60, -10)]
+    [InlineData(-85, -10)]
+    [InlineData(120, 10)]
+    [InlineData(-150, 10)]
+    public void A_shot_tips_a_body_that_faces_forward_back_and_one_turned_past_upright_the_other_way(float pitch, float spin)
+    {
+        var gunner = LooseGunner(gunAt: new(0, 0, -1));
+        gunner.RigidbodyToForceOnFire.Transform.Rotation = Quaternion.Euler(pitch, 0, 0);
+        gunner.RigidbodyToForceOnFire.AngularVelocity = new(0, 3, 0);
+        gunner.CurrentBulletCount = 1;
+
+        gunner.Fire();
+        Steps();
+
+        AssertNear(new Vector3(spin, 0, 0), gunner.RigidbodyToForceOnFire.AngularVelocity, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(11, true, 12, 1, 12)]
+    [InlineData(0, true, 5, 1, 5)]
+    [InlineData(3, false, 12, 0.5f, 9)]
+    [InlineData(0, false, 12, 0.01f, 1)]
+    public void A_box_of_rounds_refills_up_to_the_magazine(int before, bool useAmount, int amount, float share, int after)
+    {
+        var gunner = LooseGunner(gunAt: new(0, 0, -1));
+        gunner.CurrentBulletCount = before;
+        var box = Spawn(new RecoilFlightBulletPickup { UseAmount = useAmount, BulletRefillAmount = amount, BulletRefillPercentage = share });
+
+        box.OnTriggerEnter(gunner.RigidbodyToForceOnFire.Get<Collider>()!);
+        Frames();
+
+        Assert.Equal(after, gunner.CurrentBulletCount);
+        Assert.True(box == null);
+    }
+
+    [Fact]
+    public void Bones_in_a_boost_in_one_frame_push_once_and_things_without_a_gunner_not_at_all()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        var push = new SceneObject("Push").Turned(pitch: -90).Transform;
+        var boost = Spawn(new RecoilFlightPowerUpPickup { ForceTransform = push, ForceAmount = 8, ForceMode = ForceMode.VelocityChange });
+        var pushes = 0;
+        boost.OnPlayerTrigger.AddListener(_ => pushes++);
+        var bones = gunner.Ragdoll.RagdollRigidbodies;
+
+        boost.OnTriggerEnter(new SceneObject("Rock").At(0, -50, 0).SphereCollider().Get<Collider>()!);
+        boost.OnTriggerEnter(bones[0].Get<Collider>()!);
+        boost.OnTriggerEnter(bones[1].Get<Collider>()!);
+        Frames();
+        boost.OnTriggerEnter(bones[2].Get<Collider>()!);
+
+        Assert.Equal(2, pushes);
+    }
+
+    [Fact]
+    public void The_tap_that_starts_a_level_does_not_fire_but_the_next_one_does()
+    {
+        Load(new RecoilFlightGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        var gunner = Scene.Find<RecoilFlightMainController>()!.PlayerInstance!;
+        Frames(10);
+        Assert.Equal(12, gunner.CurrentBulletCount);
+
+        Tap(new(540, 900));
+        Frames(2);
+
+        Assert.Equal(11, gunner.CurrentBulletCount);
+    }
+
+    [Fact]
+    public void Out_of_view_with_no_countdown_loses_at_once()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        gunner.CountdownTimeOnBecameInvisible = 0;
+
+        gunner.VisibleChanged(false);
+
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Coming_back_into_view_within_the_countdown_saves_the_level_and_staying_out_loses_it()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        gunner.CountdownTimeOnBecameInvisible = 2;
+
+        gunner.VisibleChanged(false);
+        Seconds(1);
+        gunner.VisibleChanged(true);
+        Seconds(2);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        gunner.VisibleChanged(false);
+        Seconds(2.1f);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Touching_rock_loses_and_disarms_the_view_rule()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        Tap(new(540, 900));
+
+        PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 5);
+
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.False(gunner.CanApplyInvisible);
+    }
+
+    [Fact]
+    public void A_finish_at_110_gives_a_strip_of_100_from_5_at_the_frequency_drawn()
+    {
+        var terrain = NewTerrain();
+        var randomizer = Strip(terrain, finishZ: 110);
+
+        randomizer.RandomizeTerrain();
+
+        AssertNear(new Vector3(0, 0, 5), terrain.Transform.LocalPosition);
+        AssertNear(100, terrain.Length);
+        Assert.InRange(terrain.Frequency, 0.15f, 0.25f);
+        Assert.InRange(terrain.Amplitude, 4, 6);
+        AssertNear(100, terrain.Points[^1].Z);
+    }
+
+    [Fact]
+    public void A_strip_of_100_gets_45_pickups_of_each_kind_two_apart_and_none_once_switched_off()
+    {
+        var (bottom, top) = (Strip(NewTerrain(), 110), Strip(NewTerrain(), 110));
+        bottom.RandomizeTerrain();
+        top.RandomizeTerrain();
+        var pickups = Spawn(new RecoilFlightPickupController
+        {
+            BottomTerrain = bottom,
+            TopTerrain = top,
+            DataList = [new() { Template = Template.Of("Box", static _ => { }) }, new() { Template = Template.Of("Star", static _ => { }), CurrentAnchoringType = RecoilFlightPickupController.PickupData.AnchoringType.Top }],
+        });
+
+        pickups.GeneratePickups();
+
+        Assert.Equal(90, pickups.InstanceList.Count);
+        var depths = pickups.InstanceList.Take(45).Select(static each => each.Transform.Position.Z).ToList();
+        AssertNear(10, depths[0], 1.2f);
+        Assert.All(depths.Zip(depths.Skip(1)), static pair => AssertNear(2, pair.Second - pair.First, 1.3f));
+
+        pickups.Unsetup(isQuittingGameplay: false);
+        pickups.CanGenerate = false;
+        pickups.GeneratePickups();
+        Assert.Empty(pickups.InstanceList);
+    }
+
+    [Fact]
+    public void Without_points_a_strip_gets_no_pickups()
+    {
+        var empty = Strip(NewTerrain(), 110);
+        var pickups = Spawn(new RecoilFlightPickupController { BottomTerrain = empty, TopTerrain = empty, DataList = [new() { Template = Template.Of("Box", static _ => { }) }] });
+
+        pickups.Setup();
+        pickups.Unsetup(isQuittingGameplay: true);
+
+        Assert.False(RecoilFlightPickupController.IsTerrainOk(empty));
+        Assert.Empty(pickups.InstanceList);
+    }
+
+    [Fact]
+    public void Each_obstacle_stands_a_fresh_height_within_its_range()
+    {
+        var template = Template.Of("Spike", static spike => spike.Add(new RecoilFlightObstacle { ScalePivot = spike.Child("Pivot").Scaled(3, 1, 4).Transform }));
+
+        var heights = Enumerable.Range(0, 20).Select(_ => Instantiate(template).ScalePivot.LocalScale).ToList();
+
+        Assert.All(heights, static scale => Assert.InRange(scale.Y, 2, 8));
+        Assert.All(heights, static scale => AssertNear(new Vector2(3, 4), new Vector2(scale.X, scale.Z)));
+        Assert.True(heights.Select(static scale => scale.Y).Distinct().Count() > 10);
+    }
+
+    private static T Instantiate<T>(T template) where T : Entity => Entity.Instantiate(template);
+
+    private RecoilFlightPlayerController Play()
+    {
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(5);
+        return Scene.Find<RecoilFlightMainController>()!.PlayerInstance!;
+    }
+
+    /// <summary>A gunner of one floating body at the origin with default settings, its gun where given and its finish far away.</summary>
+    private static RecoilFlightPlayerController LooseGunner(Vector3 gunAt)
+    {
+        var gunner = new SceneObject("Gunner");
+        var body = gunner.Child("Chest").SphereCollider(0.3f).Dynamic(gravity: false).Require<Body>();
+        body.MaxAngularVelocity = 100;
+        body.AngularDrag = 0;
+        var gun = new SceneObject("Gun").At(gunAt);
+        return gunner.Add(new RecoilFlightPlayerController
+        {
+            FinishLineZPosition = 1000,
+            RigidbodyToForceOnFire = body,
+            GunTransform = gun.Transform,
+            GunEndTransform = gun.Transform,
+            BulletTemplate = Template.Of("Round", static _ => { }),
+            Ragdoll = new SceneObject("Ragdoll").Add(new GenericRagdoll { RagdollRootObject = new SceneObject("Bones") }),
+        });
+    }
+
+    private static PerlinOneDirectionalTerrain NewTerrain() => new SceneObject("Strip").With(new MeshRenderer()).Add(new PerlinOneDirectionalTerrain());
+
+    private static RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour Strip(PerlinOneDirectionalTerrain terrain, float finishZ)
+    {
+        terrain.Transform.SetParent(new SceneObject("Holder").Transform);
+        var lanes = Spawn(new GenericStraightRunnerLevelController { FinishLineTransform = new SceneObject("Finish").At(0, 0, finishZ).Transform });
+        return Spawn(new RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour { LevelController = lanes, Terrain = terrain });
+    }
+}
