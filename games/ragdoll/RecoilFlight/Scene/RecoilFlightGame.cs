@@ -177,7 +177,7 @@ public sealed class RecoilFlightGame : Game
     /// <summary>The explorer hanging from its rope, pistol raised, while the menu is up.</summary>
     private static SceneObject Showcase(SceneObject world, Palette palette)
     {
-        var showcase = world.Child("Showcase").At(0, 0, 2).Turned(yaw: 50);
+        var showcase = world.Child("Showcase").At(0, 0, 3.5f).Turned(yaw: 50);
         showcase.Child("Rope").At(0, 6.4f, -0.2f).Shows(Shapes.Cylinder(0.04f, 10, sides: 6), Colors.Wood);
         var figure = showcase.Figure(palette.Player, skin: Colors.Sand);
         figure.Animations.ChangeState("Aim");
