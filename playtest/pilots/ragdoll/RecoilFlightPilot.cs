@@ -12,6 +12,12 @@ public sealed class RecoilFlightPilot : Pilot
     /// <summary>How far ahead the gap is measured, in units; the gunner makes about 4.5 a second.</summary>
     private const float LookAhead = 6;
 
+    /// <summary>About how far a shot lifts the chest before it falls again, in units.</summary>
+    private const float Rise = 2;
+
+    /// <summary>How far the tumbling limbs trail the chest, in units.</summary>
+    private const float Behind = 1.5f;
+
     /// <summary>Seconds ahead that the fall is foreseen; about what a shot takes to lift the whole body.</summary>
     private const float Foresight = 0.2f;
 
@@ -22,6 +28,9 @@ public sealed class RecoilFlightPilot : Pilot
 
     /// <summary>How far ahead a box of rounds is steered for.</summary>
     private const float AmmoAhead = 9;
+
+    /// <summary>With this many rounds or fewer, boxes further off are steered for too.</summary>
+    private const int LowOnRounds = 6;
 
     private const float Middle = (RecoilFlightGame.FloorHeight + RecoilFlightGame.CeilingHeight) / 2;
 
@@ -34,9 +43,11 @@ public sealed class RecoilFlightPilot : Pilot
 
         var chest = gunner.RigidbodyToForceOnFire;
         var (floor, ceiling) = Gap(chest.Position.Z);
-        var middle = Aim(chest.Position.Z, floor + Legs, ceiling - Head);
+        var (lowest, highest) = (floor + Legs, ceiling - Head);
+        var middle = Aim(chest.Position.Z, lowest, highest, gunner.CurrentBulletCount <= LowOnRounds ? AmmoAhead * 1.5f : AmmoAhead);
         var foreseen = chest.Position.Y + chest.Velocity.Y * Foresight + 0.5f * Physics.Gravity.Y * Foresight * Foresight;
-        if (foreseen < middle || chest.Velocity.Y < -4)
+        var hasRoom = chest.Position.Y + MathF.Max(0, chest.Velocity.Y) * Foresight + Rise < highest;
+        if ((foreseen < middle && hasRoom) || foreseen < lowest || chest.Velocity.Y < -5)
             Hand.Tap(Finger);
     }
 
@@ -48,15 +59,15 @@ public sealed class RecoilFlightPilot : Pilot
     }
 
     /// <summary>The middle of the gap, or the height of a box of rounds close ahead that lies within it.</summary>
-    private static float Aim(float z, float lowest, float highest)
+    private static float Aim(float z, float lowest, float highest, float ahead)
     {
         var aim = (lowest + highest) / 2;
         var nearest = float.MaxValue;
         foreach (var ammo in Scene.FindAll<RecoilFlightBulletPickup>())
         {
             var at = ammo.Transform.Position;
-            if (at.Z > z && at.Z < z + AmmoAhead && at.Z < nearest)
-                (nearest, aim) = (at.Z, Math.Clamp(at.Y, lowest, highest));
+            if (at.Z > z && at.Z < z + ahead && at.Z < nearest)
+                (nearest, aim) = (at.Z, Math.Clamp(at.Y, MathF.Min(lowest, aim), MathF.Max(highest, aim)));
         }
 
         return aim;
@@ -78,7 +89,7 @@ public sealed class RecoilFlightPilot : Pilot
             foreach (var point in strip.Points)
             {
                 var at = strip.Transform.TransformPoint(point);
-                if (at.Z < z - 1 || at.Z > z + LookAhead)
+                if (at.Z < z - Behind || at.Z > z + LookAhead)
                     continue;
 
                 (floor, ceiling) = isCeiling ? (floor, MathF.Min(ceiling, at.Y)) : (MathF.Max(floor, at.Y), ceiling);
@@ -93,7 +104,7 @@ public sealed class RecoilFlightPilot : Pilot
             foreach (var renderer in obstacle.GetAllInChildren<MeshRenderer>())
             {
                 var bounds = renderer.Bounds;
-                if (bounds.Max.Z < z - 1 || bounds.Min.Z > z + LookAhead)
+                if (bounds.Max.Z < z - Behind || bounds.Min.Z > z + LookAhead)
                     continue;
 
                 (floor, ceiling) = bounds.Center.Y < Middle

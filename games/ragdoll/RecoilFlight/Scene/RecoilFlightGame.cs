@@ -63,8 +63,8 @@ public sealed class RecoilFlightGame : Game
             ],
         });
 
-        var floor = Terrain(world.Child("Floor").At(0, FloorHeight - RockDepth, 0), lanes, rock, amplitude: new(1.5f, 3.2f));
-        var ceiling = Terrain(world.Child("Ceiling").At(0, CeilingHeight + RockDepth, 0).Turned(roll: 180), lanes, stone, amplitude: new(1.5f, 3.4f));
+        var floor = Terrain(world.Child("Floor").At(0, FloorHeight - RockDepth, 0), lanes, rock, amplitude: new(1, 2.4f));
+        var ceiling = Terrain(world.Child("Ceiling").At(0, CeilingHeight + RockDepth, 0).Turned(roll: 180), lanes, stone, amplitude: new(1, 2.4f));
 
         var main = world.Child("RecoilFlight").Add(new RecoilFlightMainController
         {
@@ -79,7 +79,7 @@ public sealed class RecoilFlightGame : Game
             TopTerrain = ceiling,
             DistanceFromStart = 6,
             DistanceFromEnd = 6,
-            DataList = [new() { Template = templates.Ammo, YRange = new(-1.2f, 1.2f), ZOffsetRange = new(10, 14) }],
+            DataList = [new() { Template = templates.Ammo, YRange = new(-1.2f, 1.2f), ZOffsetRange = new(8, 11) }],
         });
 
         var rig = scene.Rig(offset: new(15.5f, 1.2f, -7), lookAt: new(0, 0.2f, 4.5f), fieldOfView: 52);

@@ -86,7 +86,7 @@ public sealed class RecoilFlightTemplates
             GunEndTransform = muzzle.Transform,
             BulletTemplate = Bullet,
             ForceAmount = 3,
-            ForceAmountUp = 20,
+            ForceAmountUp = 16,
             ForceAmountForward = 5,
             ZRotationForce = 5,
             UseAngularVelocity = true,
@@ -113,12 +113,13 @@ public sealed class RecoilFlightTemplates
     private SceneObject Spike(string name, bool hangs) => Template.Of(name, spike =>
     {
         var root = spike.Child("Hanger").At(0, hangs ? CeilingHeight : FloorHeight, 0).Turned(roll: hangs ? 180 : 0);
+        // The shapes stand on the pivot, so that stretching it lengthens the spike from its root.
         var pivot = root.Child("Pivot").At(0, -0.6f, 0);
         var crystal = _theme.Dye(new Material { Glossiness = 0.7f }, static palette => palette.Danger);
-        pivot.Child("Crystal").Shows(Shapes.Cone(1.1f, 1, 0.08f, sides: 6), crystal).HullCollider();
-        pivot.Child("Shard").At(0.45f, 0, 0.3f).Turned(roll: -14).Scaled(0.5f, 0.55f, 0.5f).Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal);
-        pivot.Child("Base").Shows(Shapes.Cone(1.15f, 0.35f, 0.7f, sides: 7), Materials.Lit(Colors.Bark));
-        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(4, 6.8f) });
+        pivot.Child("Crystal").At(0, 0.5f, 0).Shows(Shapes.Cone(1.1f, 1, 0.08f, sides: 6), crystal).HullCollider();
+        pivot.Child("Shard").At(0.45f, 0.27f, 0.3f).Turned(roll: -14).Scaled(0.5f, 0.55f, 0.5f).Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal);
+        pivot.Child("Base").At(0, 0.17f, 0).Shows(Shapes.Cone(1.15f, 0.35f, 0.7f, sides: 7), Materials.Lit(Colors.Bark));
+        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(3, 5.6f) });
     });
 
     /// <summary>A box of rounds that reloads the gun; it bobs and turns so that it catches the eye.</summary>
