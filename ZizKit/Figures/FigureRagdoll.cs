@@ -75,7 +75,8 @@ public static class FigureRagdoll
 
         /// <summary>
         /// A full-body solver for the figure, its pelvis, spine, hands and feet bound to their bones, every weight at 0 until a game
-        /// raises it. Elbows bend back and knees forward. Its hooks run after the animator's, and a ragdoll's bones are left alone.
+        /// raises it. Elbows bend back and knees forward. A <see cref="RagdollUtility"/> beside it pauses the animator and the solver
+        /// while the figure is a ragdoll.
         /// </summary>
         public FullBodyIK FullBodyIK()
         {
