@@ -8,7 +8,7 @@ public sealed class FigureRagdollTests : EngineTest
     {
         var figure = new SceneObject("Holder").Figure(Color.White);
         var ragdoll = figure.Ragdoll();
-        figure.Animations.ChangeState("Move");
+        figure.Animator.SetBool("IsWalking", true);
         Seconds(0.3f);
 
         Assert.Equal(11, ragdoll.RagdollRigidbodies.Count);
