@@ -1,0 +1,18 @@
+namespace ZizGames.Painting.RelicExcavate;
+
+/// <summary>A phase's gauge: a slider and the share in whole percent, rounded down so that nearly done never reads 100.</summary>
+public abstract class RelicExcavateProgressView : UIViewBase
+{
+    public UISliderTimed ProgressSlider = null!;
+
+    public Label ProgressText = null!;
+
+    /// <summary>"99%" for a little below 1.</summary>
+    public static string Percent(float progress) => $"{(int)MathF.Floor(progress * 100)}%";
+
+    protected void ShowProgress(float progress, bool instant)
+    {
+        ProgressSlider.SetValue(progress, instant);
+        ProgressText.Text = Percent(progress);
+    }
+}
