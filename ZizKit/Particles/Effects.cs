@@ -39,6 +39,11 @@ public static class Effects
         new(ParticleLook.Streak, 10, static () => Sparks(Cream, speed: (4, 8), gravity: 2)) { KeepsColor = true, Order = 1 },
         new(ParticleLook.Glow, 1, static () => Wave(Gold, size: 2.4f, seconds: 0.3f, alpha: 0.7f)));
 
+    /// <summary>A steady twinkle, for something that shines or is being polished.</summary>
+    public static readonly Effect Glitter = new(nameof(Glitter),
+        new(ParticleLook.Star, 10, static () => Twinkle(Cream, speed: (0.6f, 2), EmitterShape.Sphere(0.35f))) { PerSecond = 14, Order = 1 },
+        new(ParticleLook.Glow, 3, static () => Wave(Gold, size: 0.9f, seconds: 0.5f, alpha: 0.45f)) { PerSecond = 4 });
+
     public static readonly Effect Splash = new(nameof(Splash),
         new(ParticleLook.Streak, 26, static () => Drops(Water, Upwards(32, 0.3f), speed: (3.5f, 7.5f), size: (0.12f, 0.28f))) { Order = 2 },
         new(ParticleLook.Streak, 14, static () => Drops(Color.White, Upwards(50, 0.35f), speed: (3, 6), size: (0.07f, 0.15f))) { KeepsColor = true, Order = 2 },

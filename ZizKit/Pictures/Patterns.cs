@@ -52,6 +52,27 @@ public static class Patterns
     public static Texture Noise(float contrast = 0.2f) => Shades(contrast, static p =>
         0.5f * Blotches(p, 4, 4) + 0.3f * Blotches(p, 9, 9) + 0.2f * Blotches(p, 21, 21));
 
+    /// <summary>
+    /// Caked earth in clumps with clear cracks between them, to lie over a surface that is dug up; darker in the hollows. It wraps at
+    /// every edge, so that it shows no seam round a turned shape. <paramref name="cover"/> is the share that the clumps hide, 0 to 1.
+    /// </summary>
+    public static Texture Crust(Color earth, float cover = 0.8f) => Picture.Tile((nameof(Crust), earth, cover), 2 * Size, p => p.Fill(at =>
+    {
+        var lumps = 0.55f * Blotches(at, 5, 5) + 0.3f * Blotches(at, 11, 11) + 0.15f * Blotches(at, 27, 27);
+        var solid = Math.Clamp((lumps - (1 - cover) * 0.8f - 0.1f) * 9, 0, 1);
+        var shade = 0.72f + 0.45f * Blotches(at, 17, 17) - 0.25f * (1 - Math.Clamp((lumps - 0.35f) * 4, 0, 1));
+        return new Color(earth.R * shade, earth.G * shade, earth.B * shade, solid);
+    }));
+
+    /// <summary>A thin, patchy film of dust or grime, strongest where <paramref name="strength"/> says. It wraps at every edge.</summary>
+    public static Texture Film(Color dust, float strength = 0.85f) => Picture.Tile((nameof(Film), dust, strength), 2 * Size, p => p.Fill(at =>
+    {
+        var patch = 0.6f * Blotches(at, 4, 4) + 0.4f * Blotches(at, 13, 13);
+        var speck = Blotches(at, 41, 41) > 0.8f ? 0.2f : 0;
+        var shade = 0.85f + 0.2f * Blotches(at, 23, 23) - speck;
+        return new Color(dust.R * shade, dust.G * shade, dust.B * shade, strength * Math.Clamp(0.55f + patch * 0.6f, 0, 1));
+    }));
+
     /// <summary>A white spot that fades to clear: a glow, a blob shadow, a brush.</summary>
     public static Texture SoftSpot => Picture.Texture(Size, static p => p.Fill(Circle(0, 0, 0.5f), Color.White, blur: 0.96f));
 

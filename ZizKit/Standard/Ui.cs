@@ -43,6 +43,19 @@ public static class Ui
         public Label Number(string name, float size, Alignment anchor, Vector2 offset, Color? color = null, float width = 400) =>
             parent.Text(name, "", size, anchor, offset, color, width);
 
+        /// <summary>A rounded bar that fills from the left as its value rises from 0 to 1. Shows a value, takes no touch.</summary>
+        public Slider Gauge(string name, Color color, Alignment anchor, Vector2 offset, Vector2 size)
+        {
+            var track = parent.Panel(name, Ink with { A = 0.45f }, anchor, offset, size, Image.Round);
+            track.SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ink });
+            var fill = track.SceneObject.Panel("Fill", color, Alignment.Center, Vector2.Zero, size, Image.Round);
+            fill.UIRect.Stretch(8, 8);
+            fill.BottomTint = color.Darker(0.15f);
+            var slider = track.SceneObject.Add(new Slider { FillRect = fill.UIRect, Interactable = false });
+            track.IsHitTarget = false;
+            return slider;
+        }
+
         /// <summary>A chunky button with a darker lip below and a pressed dip. Its label is localized; an icon may stand before it.</summary>
         public Button Button(string name, string key, Color color, Alignment anchor, Vector2 offset, Vector2? size = null, Sprite? icon = null)
         {
