@@ -42,7 +42,9 @@ vec4 pattern(out float shine)
     vec4 film = texture(thirdTexture, uvs.xy), crust = texture(secondTexture, uvs.xy);
     color.rgb = mix(color.rgb, film.rgb, film.a * amounts.z * clamp(2.0 - cleaned, 0.0, 1.0));
     color.rgb = mix(color.rgb, crust.rgb, crust.a * amounts.y * clamp(1.0 - cleaned, 0.0, 1.0));
-    shine = mix(1.0, maskAt(shineTexture), amounts.w);
+    float polished = maskAt(shineTexture) * amounts.w;
+    shine = mix(1.0, polished, amounts.w);
+    color.rgb *= 1.0 + 0.22 * polished;
 #elif defined(GRADIENT)
     color *= mix(mix(firstColor, secondColor, clamp(uvs.y * 2.0, 0.0, 1.0)), thirdColor, clamp(uvs.y * 2.0 - 1.0, 0.0, 1.0));
 #elif defined(FLOW)

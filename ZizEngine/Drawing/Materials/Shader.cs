@@ -35,7 +35,7 @@ public sealed record Shader(string Name, ShaderPattern Pattern = ShaderPattern.P
 
     /// <summary>
     /// "_DirtyTex1" over "_DirtyTex2" over the surface, wiped away in that order as the red of "_PaintMaskTex" rises.
-    /// With "_UseMaskAsSpecularFactor" at 1, only the red parts of "_PolishMaskTex" shine.
+    /// With "_UseMaskAsSpecularFactor" at 1, only the red parts of "_PolishMaskTex" shine, and they are a little brighter.
     /// </summary>
     public static readonly Shader Dirty = new("Dirty", ShaderPattern.Dirty) { IsLit = true };
 

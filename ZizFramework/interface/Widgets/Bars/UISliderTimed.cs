@@ -43,10 +43,10 @@ public sealed class UISliderTimed : Component
             duration = MathF.Abs(_targetValue - start) / LerpValuePerSecond;
         }
 
-        for (var t = 0f; t < duration;)
+        // Each step moves first, so that a target that is set again every frame is still approached, a frame's worth at a time.
+        for (var t = Time.Delta; t < duration; t += Time.Delta)
         {
             Slider.Value = Maths.Lerp(start, _targetValue, LerpCurve.Evaluate(t / duration));
-            t += Time.Delta;
             yield return Wait.Frame;
         }
 

@@ -44,7 +44,7 @@ public sealed class RelicExcavateGame : Game
         world.Child("Stage Dressing").Add(new RelicExcavateStageDressing
         {
             Phases = machine,
-            DigOnly = [grid.SceneObject],
+            DigOnly = [grid.SceneObject, dig.EnvironmentRootObject!],
             DigPhases = [uncoverState.ID, shakeState.ID],
         });
         world.Child("Haptics").Add(new RelicExcavateVibrationBridge
@@ -331,7 +331,7 @@ public sealed class RelicExcavateGame : Game
     {
         var packing = world.Child("Packing");
         var recogniser = packing.Child("Swipes").Add(new SwipeGestureRecognizer { MinTouchMagnitudeScreenPercent = SwipeShare, UseTap = false });
-        var boxAt = poses.Cleaning - new Vector3(0, 1.55f, 0);
+        var boxAt = poses.Cleaning - new Vector3(0, 1.85f, 0);
         var spawn = packing.Child("Crate Spawn").At(boxAt + poses.CleanRight * 4.5f);
         var slideIn = packing.Child("Slide In").Add(new CustomPositionTween
         {
@@ -340,7 +340,7 @@ public sealed class RelicExcavateGame : Game
             Curve = Curve.Smooth((0, 0), (0.7f, 1.06f), (1, 1)),
             Duration = 0.7f,
         });
-        var place = packing.Child("Place").Add(new CustomPositionTween { EndPosition = boxAt + new Vector3(0, 0.75f, 0), Duration = 0.55f });
+        var place = packing.Child("Place").Add(new CustomPositionTween { EndPosition = boxAt + new Vector3(0, 0.8f, 0), Duration = 0.55f });
         var swipe = packing.Add(new RelicExcavateSwipeLogicController
         {
             UncoverLogicController = dig,

@@ -39,7 +39,6 @@ public sealed class RelicExcavateHud(StandardScene scene)
         playing.GetOrAdd<UIRect>().Stretch();
         Banner(playing, "RelicExcavate_swipe", Colors.Purple);
         var arrow = playing.Icon("Arrow", Icons.Arrow, Color.White, Alignment.Center, new(0, -380), 200);
-        arrow.Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
         arrow.SceneObject.Add(new Pulse { Amount = 0.15f, Period = 0.8f });
 
         var score = root.Child("Score");

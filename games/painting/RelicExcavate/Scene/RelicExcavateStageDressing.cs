@@ -5,7 +5,7 @@ public sealed class RelicExcavateStageDressing : Component
 {
     public GameplayBehaviourBaseStateMachine Phases = null!;
 
-    /// <summary>Shown from the dig to the tank and whenever no phase runs.</summary>
+    /// <summary>Shown from the dig to the tank. Between levels they are left as the dig's tear-down leaves them.</summary>
     public List<SceneObject> DigOnly = [];
 
     /// <summary>The phases in which <see cref="DigOnly"/> shows.</summary>
@@ -15,7 +15,10 @@ public sealed class RelicExcavateStageDressing : Component
 
     private void OnPhaseChanged(GameplayBehaviourBaseState? phase)
     {
-        var shown = phase == null || DigPhases.Contains(phase.ID);
+        if (phase == null)
+            return;
+
+        var shown = DigPhases.Contains(phase.ID);
         foreach (var thing in DigOnly)
         {
             if (thing != null)
