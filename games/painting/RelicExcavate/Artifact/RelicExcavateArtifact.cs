@@ -126,8 +126,8 @@ public sealed class RelicExcavateArtifact : Component
 
     protected override void WhenCreated()
     {
-        TriggerEnterExitController.OnTriggerEnterEvent.AddListener(OnTriggerEntered);
-        TriggerEnterExitController.OnTriggerExitEvent.AddListener(OnTriggerExited);
+        TriggerEnterExitController.OnVolumeEnterEvent.AddListener(OnTriggerEntered);
+        TriggerEnterExitController.OnVolumeExitEvent.AddListener(OnTriggerExited);
         ConnectedDirtListRuntime.Clear();
         ConnectedDirtListRuntime.AddRange(ConnectedDirtList);
         SetSparkleActive(false);

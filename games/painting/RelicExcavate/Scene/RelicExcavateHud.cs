@@ -3,6 +3,9 @@ namespace ZizGames.Painting.RelicExcavate;
 /// <summary>The phases' views on the overlay: a banner that says what to do, a gauge with its percent, and the Next button.</summary>
 public sealed class RelicExcavateHud(StandardScene scene)
 {
+    /// <summary>The object of each phase's Next button, apart from the won panel's.</summary>
+    public const string PhaseNextName = "PhaseNextButton";
+
     private const float BannerY = -250;
     private const float GaugeY = -365;
     private static readonly Vector2 GaugeSize = new(640, 64);
@@ -15,7 +18,7 @@ public sealed class RelicExcavateHud(StandardScene scene)
         var root = Screen(name);
         Banner(root, hintKey, color);
         var (slider, percent) = Gauge(root, "Progress", color, GaugeY);
-        var next = root.Button("NextButton", "UI_next", Colors.Green, Alignment.Bottom, new(0, 200), new(440, 150), Icons.Next);
+        var next = root.Button(PhaseNextName, "UI_next", Colors.Green, Alignment.Bottom, new(0, 200), new(440, 150), Icons.Next);
         next.OnPress.Plays(Sounds.Tap);
         next.SceneObject.Add(new PopIn { FromScale = 0.3f });
         next.SceneObject.Add<Pulse>();

@@ -1,0 +1,166 @@
+using ZizGames.Painting.RelicExcavate;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Painting;
+
+/// <summary>
+/// Digs straight down onto the find, one cube at a time; drags it down into the water and sweeps it from side to side; rubs the
+/// finger over the patches still to clean that face the camera; and swipes up once the crate is there. A phase that drags on is left
+/// through its Next button, as a person who has had enough would.
+/// </summary>
+public sealed class RelicExcavatePilot : Pilot
+{
+    /// <summary>Game seconds after which a phase that offers Next is left through it.</summary>
+    private const float PatiencePerPhase = 22;
+
+    private const float AimAbove = 0.25f;
+    private const float Edge = 50;
+
+    private string _phase = "";
+    private float _phaseSeconds;
+    private int _sweep;
+
+    /// <summary>Nothing in the game is ever lost.</summary>
+    public override bool CanLose(int level) => false;
+
+    public override void Begin() => (_phase, _phaseSeconds, _sweep) = ("", 0, 0);
+
+    public override void Win()
+    {
+        var phases = Scene.Find<GameplayBehaviourBaseStateMachine>();
+        var dig = Scene.Find<RelicExcavateUncoverLogicController>();
+        if (phases == null || phases.CurrentState == null || dig == null || dig.ArtifactInstance == null)
+            return;
+
+        var phase = phases.CurrentState.ID;
+        if (phase != _phase)
+        {
+            (_phase, _phaseSeconds, _sweep) = (phase, 0, 0);
+            Hand.Release();
+        }
+
+        _phaseSeconds += DecisionSeconds;
+        if (_phaseSeconds > PatiencePerPhase && !Hand.IsDown && Hand.PressButton(RelicExcavateHud.PhaseNextName))
+            return;
+
+        switch (phase)
+        {
+            case "Uncover":
+                Dig(dig);
+                break;
+            case "SubmergeShake":
+                Shake(Scene.Find<RelicExcavateSubmergeShakeLogicController>()!, dig.ArtifactInstance);
+                break;
+            case "Spray" or "Polish":
+                Rub(phase == "Spray" ? Scene.Find<RelicExcavateSprayLogicController>()!.PaintingImplicitManager
+                    : Scene.Find<RelicExcavatePolishLogicController>()!.PaintingImplicitManager, dig.ArtifactInstance);
+                break;
+            case "Swipe":
+                Pack();
+                break;
+        }
+    }
+
+    /// <summary>Taps the highest standing cube over the first cube that still hides part of the find.</summary>
+    private void Dig(RelicExcavateUncoverLogicController dig)
+    {
+        if (dig.PickaxeLogicController.IsInSwing || dig.ChunksContainingArtifactList.Count == 0)
+            return;
+
+        var buried = dig.ChunksContainingArtifactList[0].MyTransform.Position;
+        var grid = dig.VoxelGrid3DController;
+        VoxelGrid3DChunk? top = null;
+        foreach (var chunk in grid.ChunkInstanceList)
+        {
+            var at = chunk.MyTransform.Position;
+            if (chunk.SceneObject.IsActive && MathF.Abs(at.X - buried.X) < 0.01f && MathF.Abs(at.Z - buried.Z) < 0.01f
+                && (top == null || at.Y > top.MyTransform.Position.Y))
+                top = chunk;
+        }
+
+        if (top != null)
+            Hand.Tap(OnScreen(top.MyTransform.Position + new Vector3(0, grid.VoxelChunkSize.Y * 0.45f, 0)));
+    }
+
+    /// <summary>Holds the find by a finger in the lower middle, pulls it down into the water, then sweeps it to and fro.</summary>
+    private void Shake(RelicExcavateSubmergeShakeLogicController shake, RelicExcavateArtifact artifact)
+    {
+        if (shake.CurrentProgress >= 1)
+        {
+            Hand.Release();
+            return;
+        }
+
+        if (!Hand.IsDown)
+        {
+            Hand.Press(new(Screen.Width / 2f, Screen.Height * 0.55f));
+            return;
+        }
+
+        if (!artifact.IsInTank)
+        {
+            Hand.MoveTo(Hand.Position - new Vector2(0, 120), DecisionSeconds);
+            return;
+        }
+
+        var side = _sweep++ % 2 == 0 ? Screen.Width * 0.2f : Screen.Width * 0.8f;
+        Hand.MoveTo(Hand.Position with { X = side }, DecisionSeconds * 2);
+    }
+
+    /// <summary>Moves the pressed finger so that the aim above it lands on the nearest patch still to cover that the camera sees.</summary>
+    private void Rub(RelicExcavatePaintingImplicitManager coverage, RelicExcavateArtifact artifact)
+    {
+        var target = VisiblePatch(coverage, artifact);
+        if (target is not { } point)
+        {
+            Hand.Release();
+            return;
+        }
+
+        var finger = OnScreen(point) - new Vector2(0, AimAbove * Screen.Height);
+        finger = Vector2.Clamp(finger, new(Edge), new(Screen.Width - Edge, Screen.Height - Edge));
+        if (!Hand.IsDown)
+            Hand.Press(finger);
+        else
+            Hand.MoveTo(finger, DecisionSeconds);
+    }
+
+    /// <summary>The remaining sample point that the camera sees, nearest the aim's last place on screen.</summary>
+    private Vector3? VisiblePatch(RelicExcavatePaintingImplicitManager coverage, RelicExcavateArtifact artifact)
+    {
+        var camera = CameraManager.Instance.Camera;
+        var aim = Hand.Position + new Vector2(0, AimAbove * Screen.Height);
+        var mask = LayerMask.Of(RelicExcavateTemplates.PaintLayer);
+        var best = (Distance: float.MaxValue, Point: (Vector3?)null);
+        foreach (var local in coverage.ImplicitPointsList)
+        {
+            var world = artifact.MeshTransform.TransformPoint(local);
+            var screen = OnScreen(world);
+            if (screen.Y - AimAbove * Screen.Height < Edge)
+                continue;
+
+            var distance = Vector2.Distance(screen, aim);
+            if (distance >= best.Distance)
+                continue;
+
+            var from = camera.Transform.Position;
+            if (!Physics.Raycast(from, world - from, out var hit, Physics.Unlimited, mask) || Vector3.Distance(hit.Point, world) > 0.12f)
+                continue;
+
+            best = (distance, world);
+        }
+
+        return best.Point;
+    }
+
+    private void Pack()
+    {
+        var swipes = Scene.Find<SwipeGestureRecognizer>();
+        if (swipes == null || !swipes.CanUpdate || Hand.IsDown)
+            return;
+
+        Hand.Swipe(new(Screen.Width / 2f, Screen.Height * 0.35f), Vector2.UnitY, Screen.Height * 0.3f);
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
+}
