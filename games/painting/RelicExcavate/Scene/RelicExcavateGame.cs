@@ -14,7 +14,7 @@ public sealed class RelicExcavateGame : Game
 
     public override void Compose()
     {
-        var scene = StandardScene.Compose(this, Palettes.Dune, Palettes.Sunset, Palettes.Autumn, Palettes.Lemon, Palettes.Dusk);
+        var scene = StandardScene.Compose(this, Sands());
         Backdrops.Desert(scene.Theme).Clearing(new(0, 4), new(30, 30));
         Atmosphere.SetFog(30, 110);
 
@@ -62,6 +62,16 @@ public sealed class RelicExcavateGame : Game
 
         scene.List(machine);
     }
+
+    /// <summary>A dig is always in sand: the skies change with the levels, the ground stays sandy, from pale noon to red dusk.</summary>
+    private static Palette[] Sands() =>
+    [
+        Palettes.Dune,
+        Palettes.Sunset with { Ground = Color.Hex(0xF5C98A), Scenery = Color.Hex(0xE8956B) },
+        Palettes.Lagoon with { Ground = Color.Hex(0xF2D9A0), Scenery = Color.Hex(0xD9A66B) },
+        Palettes.Autumn with { Ground = Color.Hex(0xE6B070), Scenery = Color.Hex(0xC9774A) },
+        Palettes.Dusk with { Ground = Color.Hex(0xC98E6E), Scenery = Color.Hex(0x8A5A8F), Foliage = Color.Hex(0x3FA37A) },
+    ];
 
     /// <summary>The camera on its rig, 10 units behind a pivot that stands above and beyond the dig.</summary>
     private static Transform CameraRig(StandardScene scene, RelicExcavateStagePoses poses)

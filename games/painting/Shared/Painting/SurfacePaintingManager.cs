@@ -203,7 +203,9 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
             Aim(touch.Position);
         }
 
-        SetAimShown(true);
+        // A hit that completes the phase stops this manager from inside its own step; nothing is shown again after that.
+        if (IsUpdatingInGameplay)
+            SetAimShown(true);
     }
 
     /// <summary>Makes the mask when there is none, binds it, and clears it to <see cref="ClearColor"/>.</summary>
@@ -301,7 +303,11 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
         var painted = Physics.Raycast(ray, out var hit, Physics.Unlimited, DrawingLayerMask);
         if (painted)
+        {
             Paint(hit);
+            if (!IsUpdatingInGameplay)
+                return;
+        }
         else
         {
             OnStop.Invoke();
@@ -319,6 +325,9 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         if (SprinkleVFX != null)
             SprinkleVFX.Play(withChildren: false);
         OnHitPosition.Invoke(hit.Point, hit.Normal);
+        if (!IsUpdatingInGameplay)
+            return;
+
         if (!DidStartToDraw)
         {
             DidStartToDraw = true;

@@ -1,0 +1,143 @@
+using ZizGames.Painting;
+using ZizGames.Painting.RelicExcavate;
+
+namespace ZizGames.Tests.Painting;
+
+/// <summary>The dig's rules that a playthrough sees only from far away: shedding, the final score, the views and the hand-overs.</summary>
+public sealed class RelicExcavateTests : EngineTest
+{
+    public RelicExcavateTests()
+    {
+        Load(new RelicExcavateGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+    }
+
+    private static GameplayBehaviourBaseStateMachine Phases => Scene.Find<GameplayBehaviourBaseStateMachine>()!;
+
+    private static string Phase => Phases.CurrentState?.ID ?? "";
+
+    private static RelicExcavateUncoverLogicController Dig => Scene.Find<RelicExcavateUncoverLogicController>()!;
+
+    private static RelicExcavateSubmergeShakeLogicController Shake => Scene.Find<RelicExcavateSubmergeShakeLogicController>()!;
+
+    [Fact]
+    public void The_find_is_buried_inside_the_block_and_some_cubes_hold_it()
+    {
+        var grid = Dig.VoxelGrid3DController;
+        var at = Dig.ArtifactInstance!.MyTransform.Position;
+
+        Assert.Equal("Uncover", Phase);
+        Assert.True(Vector3.GreaterThanOrEqualAll(at, grid.GetMinContentBound) && Vector3.LessThanOrEqualAll(at, grid.GetMaxContentBound));
+        Assert.InRange(Dig.InitialChunksContainingArtifactCount, 1, grid.ChunkInstanceList.Count);
+        Assert.Equal(0, Dig.CurrentProgress);
+    }
+
+    [Fact]
+    public void Breaking_the_last_buried_cube_completes_the_dig_and_hands_over_once_even_after_Next()
+    {
+        var state = Scene.Find<RelicExcavateUncoverStateController>()!;
+        state.OnUncoverCompleted();
+        foreach (var chunk in Dig.ChunksContainingArtifactList.ToList())
+            Dig.BreakChunk(chunk);
+
+        Assert.Equal(1, Dig.CurrentProgress);
+        PlayUntil(() => Phase == "SubmergeShake");
+        Seconds(4);
+        Assert.Equal("SubmergeShake", Phase);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void Going_home_during_a_hand_over_stops_it_and_the_next_dig_starts_afresh()
+    {
+        Scene.Find<RelicExcavateUncoverStateController>()!.OnUncoverCompleted();
+        Seconds(1.2f);
+        GameplayManager.Instance.GoToMenu();
+        Seconds(3);
+        UIActions.Click(ButtonNames.Play);
+        Seconds(1);
+
+        Assert.Equal("Uncover", Phase);
+        Assert.NotNull(Dig.ArtifactInstance);
+        AssertNear(RelicExcavateStagePoses.RigOffset, CameraManager.Instance.CameraTransform.Parent!.LocalPosition);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Theory]
+    [InlineData(25, 0.1f, true, 2)]
+    [InlineData(1, 2.5f, true, 1)]
+    [InlineData(25, 0.1f, false, 0)]
+    public void Travel_in_the_water_sheds_a_clod_per_stretch_and_at_most_one_a_step(int steps, float stretches, bool inTank, int shed)
+    {
+        ReachTank();
+        var artifact = Dig.ArtifactInstance!;
+        var before = artifact.ConnectedDirtList.Count;
+        artifact.IsInTank = inTank;
+
+        for (var step = 0; step < steps; step++)
+            Shake.OnPositionChanged(new Vector3(stretches * Shake.OffsetPerDirtPiece, 0, 0));
+
+        Assert.Equal(before - shed, artifact.ConnectedDirtList.Count);
+        Assert.Equal(before, artifact.ConnectedDirtListRuntime.Count);
+        AssertNear(1 - (float)artifact.ConnectedDirtList.Count / Shake.InitialDirtCount, Shake.CurrentProgress);
+        if (!inTank)
+            Assert.Equal(0, Shake.AccumulatedOffset);
+    }
+
+    [Fact]
+    public void The_final_score_is_the_mean_of_the_four_phases_and_counts_up_to_it()
+    {
+        var swipe = Scene.Find<RelicExcavateSwipeLogicController>()!;
+        (Dig.CurrentProgress, Shake.CurrentProgress) = (1, 1);
+        (swipe.SprayLogicController.CurrentProgress, swipe.PolishLogicController.CurrentProgress) = (0.6f, 0.6f);
+        var shown = new List<float>();
+        swipe.OnFinalProgressChanged.AddListener(shown.Add);
+
+        swipe.DisplayFinalProgress();
+        Seconds(swipe.FinalProgressDisplayTime + 1);
+
+        AssertNear(0.8f, swipe.FinalProgress);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal("80%", RelicExcavateProgressView.Percent(swipe.FinalProgress));
+    }
+
+    [Theory]
+    [InlineData(0.4999f, false, "49%")]
+    [InlineData(0.5f, true, "50%")]
+    [InlineData(0.999f, true, "99%")]
+    public void Next_shows_from_half_way_and_the_percent_is_rounded_down(float progress, bool nextShown, string text)
+    {
+        var view = Scene.Find<RelicExcavateUncoverStateView>()!;
+        view.OnProgressChanged(progress);
+
+        Assert.Equal(nextShown, view.NextButton.SceneObject.IsActive);
+        Assert.Equal(text, view.ProgressText.Text);
+        Assert.Equal("Uncover", Phase);
+    }
+
+    [Fact]
+    public void A_tear_down_leaves_the_level_material_dirty_with_cleared_masks()
+    {
+        var material = LevelDataSerializable_RelicExcavate.Current.Material!;
+        var spray = Scene.Find<RelicExcavateSprayLogicController>()!;
+        spray.SetupPolishArtifactVisuals();
+
+        GameplayManager.Instance.GoToMenu();
+        Frames(3);
+
+        Assert.Equal(0, material.GetFloat("_UseMaskAsSpecularFactor"));
+        Assert.Equal(0, material.GetFloat("_Glossiness"));
+        Assert.Same(LevelDataSerializable_RelicExcavate.Current.DirtyStrongTexture, material.GetTexture("_DirtyTex1"));
+        Assert.Same(spray.PaintingManager.RT, material.GetTexture(spray.PaintingManager.RTMeshTextureName));
+        Assert.NotEqual(spray.PaintingManager.RTMeshTextureName, spray.PolishLogicController.PaintingManager.RTMeshTextureName);
+    }
+
+    private void ReachTank()
+    {
+        foreach (var chunk in Dig.ChunksContainingArtifactList.ToList())
+            Dig.BreakChunk(chunk);
+        PlayUntil(() => Phase == "SubmergeShake");
+    }
+}
