@@ -50,6 +50,16 @@ public class Texture : Asset
         return texture;
     }
 
+    /// <summary>As <see cref="From"/>, but asks only when the pixels are first used, which without a window may be never.</summary>
+    public static Texture Later(int width, int height, Func<float, float, Color> colorAt) => new(width, height, pixels =>
+    {
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+        }
+    });
+
     public static Texture Solid(Color color) => From(1, 1, (_, _) => color);
 
     /// <exception cref="InvalidDataException">The bytes are no PNG, or one of a kind that is not read.</exception>

@@ -42,6 +42,21 @@ public sealed class DrawingAssetTests : EngineTest
         AssertNear(0.5f, mesh.Bounds.Max.Y);
     }
 
+    [Fact]
+    public void A_texture_painted_later_asks_only_when_its_pixels_are_used_and_matches_one_painted_now()
+    {
+        var asked = 0;
+        var later = Texture.Later(7, 5, (u, v) =>
+        {
+            asked++;
+            return new Color(u, v, u * v, 1);
+        });
+        Assert.Equal(0, asked);
+
+        Assert.Equal(Texture.From(7, 5, (u, v) => new Color(u, v, u * v, 1)).Pixels.ToArray(), later.Pixels.ToArray());
+        Assert.Equal(35, asked);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.4f)]

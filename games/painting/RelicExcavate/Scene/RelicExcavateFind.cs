@@ -20,7 +20,7 @@ public sealed record RelicExcavateFind(string Name, Vector2[] Profile, Func<floa
 
     public Mesh Mesh() => Model.Of(Name, find => find.Add(Shapes.Lathe(Profile, Sides), Color.White, turn: new(Standing, 0, 0), scale: Squash));
 
-    public Texture CleanTexture() => Texture.From(256, 256, Clean);
+    public Texture CleanTexture() => Texture.Later(256, 256, Clean);
 
     /// <summary>Points on the surface for the clods of dirt, spread round and up the shape, in the mesh's own space.</summary>
     public IEnumerable<Vector3> DirtSpots()

@@ -36,8 +36,9 @@ public static class RelicExcavateFinds
     };
 
     public static readonly RelicExcavateFind Bust = new("Bust",
-        [new(0.44f, -0.8f), new(0.44f, -0.68f), new(0.32f, -0.63f), new(0.4f, -0.5f), new(0.42f, -0.26f), new(0.3f, -0.06f),
-         new(0.15f, 0.04f), new(0.14f, 0.14f), new(0.23f, 0.25f), new(0.27f, 0.42f), new(0.23f, 0.6f), new(0.13f, 0.71f), new(0, 0.75f)],
+        [new(0.4f, -0.8f), new(0.4f, -0.68f), new(0.2f, -0.63f), new(0.17f, -0.55f), new(0.38f, -0.45f), new(0.48f, -0.28f),
+         new(0.46f, -0.12f), new(0.32f, -0.01f), new(0.14f, 0.05f), new(0.13f, 0.14f), new(0.22f, 0.24f), new(0.27f, 0.42f),
+         new(0.23f, 0.6f), new(0.13f, 0.71f), new(0, 0.75f)],
         BustLook, Loam, DryDust, DirtPieces: 7)
     {
         Gloss = 0.55f,
