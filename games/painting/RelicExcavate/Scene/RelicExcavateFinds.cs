@@ -15,6 +15,9 @@ public static class RelicExcavateFinds
     private static readonly Color Ruby = Color.Hex(0xFF3D6E);
     private static readonly Color Leaf = Color.Hex(0x45C46A);
 
+    /// <summary>The share of the mask's profile that its flat back takes.</summary>
+    private const float MaskBack = 0.38f;
+
     private static readonly Color Clay = Color.Hex(0x8A5A35);
     private static readonly Color Loam = Color.Hex(0x6B4A2E);
     private static readonly Color Peat = Color.Hex(0x4E3A2A);
@@ -45,7 +48,8 @@ public static class RelicExcavateFinds
     };
 
     public static readonly RelicExcavateFind Mask = new("Mask",
-        [new(0.56f, 0), new(0.56f, 0.08f), new(0.53f, 0.24f), new(0.45f, 0.4f), new(0.32f, 0.52f), new(0.16f, 0.6f), new(0, 0.62f)],
+        [new(0, -0.05f), new(0.5f, -0.05f), new(0.56f, 0), new(0.56f, 0.08f), new(0.53f, 0.24f), new(0.45f, 0.4f), new(0.32f, 0.52f),
+         new(0.16f, 0.6f), new(0, 0.62f)],
         MaskLook, Peat, GreyDust, DirtPieces: 9)
     {
         Standing = -90,
@@ -108,9 +112,15 @@ public static class RelicExcavateFinds
         return vein ? Vein : Marble;
     }
 
-    /// <summary>A gold face with lapis stripes, dark eyes and a turquoise rim; its top is at u = 0.25.</summary>
-    private static Color MaskLook(float u, float v)
+    /// <summary>
+    /// A gold face with lapis stripes, dark eyes and a turquoise rim, on a plain back plate; its top is at u = 0.25. The back takes the
+    /// first <see cref="MaskBack"/> of the profile.
+    /// </summary>
+    private static Color MaskLook(float u, float along)
     {
+        var v = (along - MaskBack) / (1 - MaskBack);
+        if (v < 0)
+            return Near(v, -0.3f, 0.03f) ? DeepGold : Gold.Darker(0.08f);
         if (v < 0.12f)
             return Turquoise;
 

@@ -151,7 +151,7 @@ public sealed class RelicExcavateGame : Game
         RelicExcavateUncoverLogicController dig, RelicExcavateHud hud, out RelicExcavateSubmergeShakeStateController state)
     {
         var site = world.Child("Tank Stage");
-        var waterSize = new Vector3(1.7f, 2.0f, 3.1f);
+        var waterSize = new Vector3(1.6f, 2.0f, 2.8f);
         var waterCentre = poses.Hanging - new Vector3(0, 2.05f, 0);
         var environment = site.Child("Tank Scenery");
         templates.Tank(environment, waterCentre, waterSize);

@@ -18,7 +18,7 @@ public sealed class RelicExcavateHud(StandardScene scene)
         var root = Screen(name);
         Banner(root, hintKey, color);
         var (slider, percent) = Gauge(root, "Progress", color, GaugeY);
-        var next = root.Button(PhaseNextName, "UI_next", Colors.Green, Alignment.Bottom, new(0, 200), new(440, 150), Icons.Next);
+        var next = root.Button(PhaseNextName, "UI_next", Colors.Green, Alignment.BottomRight, new(-230, 150), new(360, 130), Icons.Next);
         next.OnPress.Plays(Sounds.Tap);
         next.SceneObject.Add(new PopIn { FromScale = 0.3f });
         next.SceneObject.Add<Pulse>();

@@ -16,7 +16,7 @@ public sealed class RelicExcavateStagePoses
         var digForward = Quaternion.Euler(CameraTilt, 0, 0) * Vector3.UnitZ;
         Pivot = digCentre - digForward * DigDistance - RigOffset;
 
-        LiftEnd = digCentre + new Vector3(0, 2.3f, 0);
+        LiftEnd = digCentre + new Vector3(0, 2.2f, -1);
         var (digRig, digRigTurn) = Rig(Quaternion.Identity, Quaternion.Euler(CorrectionPitch, 0, 0));
         var (tankRig, tankRigTurn) = Rig(Quaternion.Euler(TankTurn), Quaternion.Euler(CorrectionPitch, 0, 0));
         Hanging = tankRig + tankRigTurn * (digRigTurn.Inverted * (LiftEnd - digRig));
@@ -78,11 +78,11 @@ public sealed class RelicExcavateStagePoses
 
     public Vector3 CleanCamera { get; }
 
-    /// <summary>Upright in the world, on a rig that leans back by the correction.</summary>
-    public Vector3 UprightOnRig => new(-CorrectionPitch, 0, 0);
+    /// <summary>Upright in the world once the camera faces the cleaning spot, on a rig that leans back by the correction and the turn.</summary>
+    public Vector3 UprightOnRig => new(-CorrectionPitch - CleanTurn.X, 0, 0);
 
     /// <summary>Leant a little towards the camera, to show its top.</summary>
-    public Vector3 ShownOnRig => new(-CorrectionPitch - 16, 0, 0);
+    public Vector3 ShownOnRig => UprightOnRig - new Vector3(12, 0, 0);
 
     private (Vector3 Position, Quaternion Rotation) Rig(Quaternion pivotTurn, Quaternion rigTurn) =>
         (Pivot + pivotTurn * RigOffset, pivotTurn * rigTurn);
