@@ -11,7 +11,7 @@ namespace ZizPlaytest.Pilots.Painting;
 public sealed class RelicExcavatePilot : Pilot
 {
     /// <summary>Game seconds after which a phase that offers Next is left through it.</summary>
-    private const float PatiencePerPhase = 16;
+    private const float PatiencePerPhase = 25;
 
     private const float AimAbove = 0.25f;
     private const float Edge = 50;
