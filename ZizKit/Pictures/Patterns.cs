@@ -48,6 +48,15 @@ public static class Patterns
         return MathF.Max(Math.Clamp(2 - toSeam * 110, 0, 1), 0.35f * Grain(p + new Vector2(board * 0.7f, 0)) + 0.25f * Lattice((int)board, 1));
     });
 
+    /// <summary>
+    /// A road across the first texture coordinate: <paramref name="paint"/> edge lines and one dash of each line between
+    /// <paramref name="lanes"/> lanes to a repeat along the second coordinate.
+    /// </summary>
+    public static Texture Road(int lanes, Color surface, Color paint) => Picture.Tile((nameof(Road), lanes, surface, paint), 2 * Size, p => p
+        .Fill(surface)
+        .Fill(static at => new Color(0, 0, 0, 0.12f * Blotches(at, 9, 9)))
+        .Fill(LaneLines(lanes), paint));
+
     /// <summary>Soft blotches, for ground, stone and dirt.</summary>
     public static Texture Noise(float contrast = 0.2f) => Shades(contrast, static p =>
         0.5f * Blotches(p, 4, 4) + 0.3f * Blotches(p, 9, 9) + 0.2f * Blotches(p, 21, 21));
@@ -78,6 +87,14 @@ public static class Patterns
 
     /// <summary>White at the bottom, clear at the top.</summary>
     public static Texture Fade => Picture.Texture(64, static p => p.Fill(static at => new Color(1, 1, 1, 0.5f - at.Y / 2)));
+
+    private static Shape2D LaneLines(int lanes)
+    {
+        var lines = Box(-0.93f, 0, 0.05f, 2.2f) | Box(0.93f, 0, 0.05f, 2.2f);
+        for (var lane = 1; lane < lanes; lane++)
+            lines |= Box(-1 + 2f * lane / lanes, 0.5f, 0.04f, 1);
+        return lines;
+    }
 
     private static Color Grey(float darkness) => new(1 - darkness, 1 - darkness, 1 - darkness);
 

@@ -51,10 +51,11 @@ public sealed partial class StandardScene
     private SceneObject AddMenu(SceneObject overlay)
     {
         var menu = Screen(overlay, "Menu");
+        Play = Root.Add<MenuPlay>();
 
         // The whole screen starts the level, so the first touch of a stranger is never lost.
         var tapAnywhere = menu.Cover("TapAnywhere", Color.Clear).SceneObject.Add(new Button());
-        tapAnywhere.OnPress.Wire(Gameplay, static gameplay => gameplay.GoToSetup());
+        tapAnywhere.OnPress.Wire(Play, static play => play.Press());
 
         MenuExtras = menu.Child("Extras");
         MenuExtras.GetOrAdd<UIRect>().Stretch();
@@ -73,7 +74,7 @@ public sealed partial class StandardScene
         level.SceneObject.Add(new LevelView { LevelText = menu.Number("Number", 64, Alignment.Bottom, new(0, 450)) });
 
         var play = menu.Button(ButtonNames.Play, "UI_play", Go, Alignment.Bottom, new(0, 280), new(600, 190), Icons.Play);
-        play.OnPress.Wire(Gameplay, static gameplay => gameplay.GoToSetup());
+        play.OnPress.Wire(Play, static play => play.Press());
         play.OnPress.Plays(Sounds.Tap);
         play.SceneObject.Add<Pulse>();
 

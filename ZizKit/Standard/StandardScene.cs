@@ -54,6 +54,9 @@ public sealed partial class StandardScene
 
     public SceneObject Menu { get; private set; } = null!;
 
+    /// <summary>What the menu's play button and the tap anywhere do; a game that must ask something first wires <see cref="MenuPlay.OnPlay"/>.</summary>
+    public MenuPlay Play { get; private set; } = null!;
+
     /// <summary>Behind the menu's title; a game may put a picture or its own labels here.</summary>
     public SceneObject MenuExtras { get; private set; } = null!;
 

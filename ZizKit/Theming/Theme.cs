@@ -13,11 +13,17 @@ public sealed class Theme : DataAsset
         set
         {
             field = value;
-            Atmosphere.Sky = Atmosphere.GradientSky(value.Sky, value.Horizon);
+            Sky.SetColor("_ColorTop", value.Sky);
+            Sky.SetColor("_ColorMiddle", value.Horizon);
+            Sky.SetColor("_ColorBottom", value.Horizon);
+            Atmosphere.Sky = Sky;
             foreach (var (material, pick) in _dyed)
                 material.Color = pick(value);
         }
     }
+
+    /// <summary>The one sky material, in the palette's sky and horizon colours.</summary>
+    public Material Sky => field == null ? field = Atmosphere.GradientSky(Color.White, Color.White) : field;
 
     public Material Ground => Role(ref field, static palette => palette.Ground, glossiness: 0);
     public Material Scenery => Role(ref field, static palette => palette.Scenery);

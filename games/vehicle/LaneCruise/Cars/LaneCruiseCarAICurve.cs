@@ -1,0 +1,234 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>
+/// A car of the pack: it drives along the road at a top speed that slowly swings within a range, drafts behind other cars, and
+/// steers by its list of behaviours. It finishes once it has covered as many pieces as the player must pass.
+/// </summary>
+public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
+{
+    public string CarName = "";
+
+    /// <summary>Its flag shows beside the name.</summary>
+    public int CarCountryIndex;
+
+    public Transform MyTransform = null!;
+    public Body MyRigidbody = null!;
+    public SceneObject? TrailRootObject;
+    public List<TrailRenderer> TrailsList = [];
+    public Vector2 ScreenSpaceTouchDownPosition;
+    public bool CanUpdate;
+
+    /// <summary>Units per second between which the top speed swings.</summary>
+    public Vector2 TSpeedRange = new(80, 110);
+
+    /// <summary>Degrees of phase per second.</summary>
+    public Vector2 PeriodRange = new(1, 2);
+
+    /// <summary>Turns.</summary>
+    public Vector2 OffsetRange = new(-1, 1);
+
+    public float StartTValue;
+    public float TCurrentMaxSpeed = 100;
+    public float TCurrentMaxSpeedPeriod = 1;
+
+    /// <summary>Radians.</summary>
+    public float TCurrentMaxSpeedOffset;
+
+    public float XOffsetLimitHalf = 6;
+    public float XOffsetDirectInputSmoothFactor = 3;
+    public float XOffsetDirectInputAmplitude = 3;
+    public float XOffsetSlowdownThreshold = 6;
+
+    /// <summary>Added while the player leads.</summary>
+    public float ExtraMaxSpeedPlayerFirst;
+
+    /// <summary>World units of lateral move of this physics step, set by the behaviours.</summary>
+    public float XOffsetToApply;
+
+    public readonly SafeEvent<float> OnXOffsetDirectionChanged = new();
+    public List<LaneCruiseCarAIBehaviourBase> CarAIBehaviourList = [];
+    public readonly SafeEvent OnCarSetupFinished = new();
+
+    public override bool IsPlayer() => false;
+
+    public override string GetName() => CarName;
+
+    public override float MaxTSpeedFinal() =>
+        TCurrentMaxSpeed + ExtraMaxSpeedPlayerFirst + BackBumpMaxSpeedStat.DefaultValue + (UseAirForceSpeed ? AirForceMaxSpeedCurrentValue : 0);
+
+    public override void SlowDownOnCollision()
+    {
+        CurrentTSpeedInUnits *= SpeedReductionOnCollisionFactor;
+        MyRigidbody.Velocity = Vector3.Zero;
+        MyRigidbody.AngularVelocity = Vector3.Zero;
+    }
+
+    public override void SidePush(bool isFromLeft)
+    {
+        base.SidePush(isFromLeft);
+        ClearTrails();
+    }
+
+    /// <summary>Moves the car with the world, trails and all.</summary>
+    public void Teleport(Vector3 offset)
+    {
+        ClearTrails();
+        MyTransform.Position += offset;
+        MyRigidbody.Position += offset;
+        MyRigidbody.Velocity = Vector3.Zero;
+        MyRigidbody.AngularVelocity = Vector3.Zero;
+        EnableTrails();
+    }
+
+    public void EnableTrails()
+    {
+        if (TrailRootObject != null)
+            TrailRootObject.SetActive(true);
+    }
+
+    public void ClearTrails()
+    {
+        if (TrailRootObject != null)
+            TrailRootObject.SetActive(false);
+        foreach (var trail in TrailsList)
+            trail.Clear();
+    }
+
+    public override void Setup()
+    {
+        base.Setup();
+        CanUpdate = true;
+        ClearTrails();
+        EnableTrails();
+        (XOffsetToApply, CurrentTSpeedInUnits, XOffsetBase, XPositionFinalDirectInput) = (0, 0, 0, 0);
+        OnXOffsetDirectionChanged.Invoke(0);
+        TCurrentMaxSpeedPeriod = Random.Range(PeriodRange.X, PeriodRange.Y);
+        TCurrentMaxSpeedOffset = Random.Range(OffsetRange.X, OffsetRange.Y) * Maths.Tau;
+        TCurrentMaxSpeed = SwungTopSpeed();
+        StartTValue = CurrentTValue;
+        BackBumpMaxSpeedStat.Clear();
+        AirForceMaxSpeedCurrentValue = 0;
+        foreach (var behaviour in CarAIBehaviourList)
+            behaviour.Setup();
+        if (LaneCruiseCarInputManager.Instance.StartOnMaxSpeed)
+            CurrentTSpeedInUnits = MaxTSpeedFinal();
+        OnCarSetupFinished.Invoke();
+    }
+
+    public override void Stop()
+    {
+        base.Stop();
+        foreach (var behaviour in CarAIBehaviourList)
+            behaviour.Stop();
+    }
+
+    public override void Unsetup(bool isQuittingGameplay)
+    {
+        CanUpdate = false;
+        foreach (var behaviour in CarAIBehaviourList)
+            behaviour.Unsetup(isQuittingGameplay);
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (IsInAir)
+            return;
+
+        if (!collision.Collider.TryGetInParents(out LaneCruiseCarBase? other))
+        {
+            SlowDownOnCollision();
+            return;
+        }
+
+        if (other.IsPlayer())
+        {
+            SlowDownOnCollision();
+            return;
+        }
+
+        ApplyCollision(GetCollisionType(this, other), this, other);
+        if (CollisionVFX != null)
+            Instantiate(CollisionVFX, collision.Point, Quaternion.Identity, MyTransform);
+    }
+
+    protected override void Update()
+    {
+        if (!CanUpdatePosition || !CanUpdate)
+            return;
+
+        if (IsFinishSlowingDown)
+        {
+            CurrentTSpeedInUnits = MathF.Max(CurrentTSpeedInUnits - FinishDeceleration * Time.Delta, 0);
+            return;
+        }
+
+        BackBumpMaxSpeedStat.Update(Time.Delta);
+        TCurrentMaxSpeed = SwungTopSpeed();
+        var top = MaxTSpeedFinal();
+        if (top > CurrentTSpeedInUnits)
+            CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits + TAccelerationInUnits * Time.Delta, top);
+        else if (CurrentTSpeedInUnits > TCurrentMaxSpeed)
+            CurrentTSpeedInUnits = MathF.Max(CurrentTSpeedInUnits - TDecelerationInUnits * Time.Delta, top);
+    }
+
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        if (!CanUpdatePosition || !CanUpdate)
+            return;
+
+        var road = Road;
+        UpdateAirForce(true);
+        XOffsetToApply = 0;
+        if (!IsFinishSlowingDown)
+        {
+            foreach (var behaviour in CarAIBehaviourList)
+            {
+                if (!behaviour.CustomUpdate())
+                    break;
+            }
+        }
+
+        XPositionCurrent += XOffsetToApply;
+        EnsureRoad(road);
+        var t = CurrentTValue + CurrentTSpeedInUnits / PieceAt(road).MyTotalLength * Time.Delta;
+        while (t >= 1)
+            (t, CurrentSegmentIndex) = (t - 1, CurrentSegmentIndex + 1);
+        CurrentTValue = t;
+        EnsureRoad(road);
+
+        if (CurrentSegmentIndex >= road.MaxGeneratedSegmentCount && CurrentTValue > StartTValue && !IsFinishSlowingDown)
+            Stop();
+
+        var piece = PieceAt(road);
+        var forward = piece.GetForwardOnSegment(CurrentTValue);
+        MyRigidbody.MovePosition(piece.GetPositionOnSegment(CurrentTValue) + Vector3.Cross(Vector3.Up, forward).Normalized * XPositionCurrent);
+        MyRigidbody.MoveRotation(Quaternion.FromTo(Vector3.Forward, forward));
+        if (MyRigidbody.Velocity.LengthSquared() > 0)
+            MyRigidbody.Velocity = Vector3.Zero;
+        if (MyRigidbody.AngularVelocity.LengthSquared() > 0)
+            MyRigidbody.AngularVelocity = Vector3.Zero;
+    }
+
+    protected override void OnAdded()
+    {
+        MyTransform = Transform;
+        FillFromSelf(ref MyRigidbody);
+    }
+
+    private float SwungTopSpeed() =>
+        Maths.Lerp(TSpeedRange.X, TSpeedRange.Y, MathF.Cos(TCurrentMaxSpeedOffset + TCurrentMaxSpeedPeriod * (MathF.PI / 180) * Time.SinceLoad) * 0.5f + 0.5f);
+
+    /// <summary>The car's piece; past the road's end, its last piece.</summary>
+    private LaneCruiseRoadSegment PieceAt(LaneCruiseRoadManager road) => road.GeneratedSegmentsList[Math.Min(CurrentSegmentIndex, road.GeneratedSegmentsList.Count - 1)];
+
+    /// <summary>A car that runs ahead of the road before the finish piece exists asks for one more piece.</summary>
+    private void EnsureRoad(LaneCruiseRoadManager road)
+    {
+        if (CurrentSegmentIndex > road.MaxGeneratedSegmentCount || CurrentSegmentIndex < road.GeneratedSegmentsList.Count)
+            return;
+
+        Log.Error("Generate next segment from the car", this);
+        road.GenerateNextSegmentFinal();
+    }
+}

@@ -1,0 +1,129 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>A wall along one edge of a road piece: an inner face, a top and an outer face that follow the piece's curve.</summary>
+public sealed class LaneCruiseRoadSideSegment : Component
+{
+    public Transform[] CatmullRomSegmentPoints = [];
+    public bool DrawGizmos;
+    public float GizmoSampleRate = 0.02f;
+    public float GizmoCurveT;
+    public Color GizmoCurveColor = Color.Red;
+    public MeshRenderer MyMeshFilter = null!;
+
+    /// <summary>Top normals point straight up rather than along the curve's own up.</summary>
+    public bool UseUpNormals = true;
+
+    /// <summary>The wall rises along the world's up rather than the curve's.</summary>
+    public bool UseUpNormalsForVertexOffset = true;
+
+    public int SampleCount = 100;
+
+    /// <summary>Of the road: the inner face stands at half of it.</summary>
+    public float Width = 15;
+
+    public bool UVByLength = true;
+    public float PreviousLength;
+    public int BinarySearchSampleCount = 10;
+
+    /// <summary>1 plus the polyline's length when <see cref="UVByLength"/>, else 1.</summary>
+    public float MyTotalLength;
+
+    public Mesh? Mesh;
+    public bool IsLeftSide = true;
+    public float SideHeight = 1;
+    public float SideWidth = 1;
+    public bool UseMeshCollider;
+    public MeshCollider? MeshCollider;
+    public Vector3[]? positions;
+
+    private Vector3[]? _vertices;
+    private int[]? _indices;
+    private Vector2[]? _uvs;
+    private Vector3[]? _normals;
+
+    public void TestCreateMesh() => CreateMesh(true);
+
+    public void CreateMesh(bool forceRecreateMesh)
+    {
+        var n = SampleCount;
+        if (forceRecreateMesh || Mesh == null || _vertices == null || _vertices.Length != 6 * n)
+        {
+            var parent = Transform.Parent;
+            Mesh = new Mesh { Name = $"{(parent == null ? SceneObject.Name : parent.SceneObject.Name)} {(IsLeftSide ? "Left" : "Right")}" };
+            MyMeshFilter.Mesh = Mesh;
+            if (_vertices == null || _vertices.Length != 6 * n)
+                (_vertices, _indices, _uvs, _normals) = (new Vector3[6 * n], new int[18 * (n - 1)], new Vector2[6 * n], new Vector3[6 * n]);
+        }
+
+        positions = CurveUtilityZiz.TransformsToPositions(CatmullRomSegmentPoints);
+        MyTotalLength = 1 + (UVByLength ? PolylineLength(n) : 0);
+        for (var i = 0; i < n; i++)
+        {
+            var t = i / (n - 1f);
+            WriteSample(i, n, CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions, t), forward);
+            var v = UVByLength ? PreviousLength + t * MyTotalLength : t;
+            for (var b = 0; b < 6 * n; b += 2 * n)
+                (_uvs![b + 2 * i], _uvs[b + 2 * i + 1]) = (new(0, v), new(1, v));
+            if (i == n - 1)
+                continue;
+
+            for (var block = 0; block < 3; block++)
+            {
+                var (b, at) = (block * 2 * n, 18 * i + 6 * block);
+                (_indices![at], _indices[at + 1], _indices[at + 2]) = (b + 2 * i, b + 2 * i + 2, b + 2 * i + 1);
+                (_indices[at + 3], _indices[at + 4], _indices[at + 5]) = (b + 2 * i + 1, b + 2 * i + 2, b + 2 * i + 3);
+            }
+        }
+
+        Mesh!.Vertices = _vertices;
+        Mesh.Triangles = _indices;
+        Mesh.UVs = _uvs;
+        Mesh.Normals = _normals;
+        Mesh.RecalculateBounds();
+        if (UseMeshCollider && MeshCollider != null)
+            MeshCollider.SharedMesh = Mesh;
+    }
+
+    private void WriteSample(int i, int n, Vector3 p, Vector3 f)
+    {
+        var r = Vector3.Cross(Vector3.Up, f).Normalized;
+        var oi = r * (Width / 2);
+        var oo = r * (Width / 2 + SideWidth);
+        var u = Vector3.Cross(f, r).Normalized;
+        var h = (UseUpNormalsForVertexOffset ? Vector3.Up : u) * SideHeight;
+        var top = UseUpNormals ? Vector3.Up : u;
+        var (inner, upper, outer) = (2 * i, 2 * n + 2 * i, 4 * n + 2 * i);
+        if (IsLeftSide)
+        {
+            Pair(inner, p - oi + h, p - oi, r);
+            Pair(upper, p - oo + h, p - oi + h, top);
+            Pair(outer, p - oo, p - oo + h, -r);
+        }
+        else
+        {
+            Pair(inner, p + oi, p + oi + h, -r);
+            Pair(upper, p + oi + h, p + oo + h, top);
+            Pair(outer, p + oo + h, p + oo, r);
+        }
+    }
+
+    private void Pair(int at, Vector3 first, Vector3 second, Vector3 normal)
+    {
+        (_vertices![at], _vertices[at + 1]) = (first, second);
+        (_normals![at], _normals[at + 1]) = (normal, normal);
+    }
+
+    private float PolylineLength(int n)
+    {
+        var length = 0f;
+        var last = CurveUtilityZiz.BezierCubicFrom4Array(positions, 0);
+        for (var i = 1; i < n; i++)
+        {
+            var point = CurveUtilityZiz.BezierCubicFrom4Array(positions, i / (n - 1f));
+            length += Vector3.Distance(point, last);
+            last = point;
+        }
+
+        return length;
+    }
+}

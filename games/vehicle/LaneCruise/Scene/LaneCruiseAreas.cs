@@ -1,0 +1,90 @@
+using static ZizKit.Pictures.Shape2D;
+
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>
+/// The areas the race passes through, two levels each: their road surface, ground and the rows of things that line the road,
+/// from kerbside posts out to hills on the horizon.
+/// </summary>
+public static class LaneCruiseAreas
+{
+    public const int LevelsPerArea = 2;
+
+    public static List<ColorDataBaseSO> All(Theme theme)
+    {
+        var ground = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Ground);
+        return
+        [
+            Area(theme, ground, "Meadow", Colors.Asphalt, Color.White,
+                Kind("Post", Things.TrafficCone, 0.6f),
+                Kinds(Roadside("Tree", Nature.Tree(Colors.Green), 1.6f, new(0.9f, 1.4f)), Roadside("Pine", Nature.Tree(Colors.Green.Darker(0.2f), isPine: true), 1.4f, new(1, 1.6f)),
+                    Roadside("Bush", Nature.Bush, theme.Foliage, 1.2f)),
+                Kinds(Roadside("House", Buildings.House(Colors.Cream, Colors.Red), Materials.Plain, 3, null, alongRoad: true), Roadside("Big Tree", Nature.Tree(Colors.Lime), 2.2f, new(1.6f, 2.4f)))),
+            Area(theme, ground, "Desert", Colors.Asphalt.Lighter(0.1f), Colors.Yellow,
+                Kind("Rock", Nature.Rock, theme.Scenery, 0.9f, new(0.5f, 1)),
+                Kinds(Roadside("Cactus", Nature.Cactus, theme.Foliage, 1.1f, new(0.9f, 1.5f)), Roadside("Boulder", Nature.Rock, theme.Scenery, 1.5f, new(1.2f, 2))),
+                Kinds(Roadside("Mesa", Nature.Mesa, theme.Scenery, 5, new(0.8f, 1.4f)))),
+            Area(theme, ground, "Coast", Colors.Asphalt.Darker(0.1f), Color.White,
+                Kind("Lamp", Buildings.StreetLamp, 0.6f),
+                Kinds(Roadside("Palm", Nature.Palm, Materials.Plain, 1.4f, new(0.9f, 1.3f)), Roadside("Bush", Nature.Bush, theme.Foliage, 1.2f)),
+                Kinds(Roadside("Hut", Buildings.House(Colors.Sand, Colors.Teal), Materials.Plain, 3, null, alongRoad: true), Roadside("Palm", Nature.Palm, Materials.Plain, 2, new(1.4f, 1.8f)))),
+            Area(theme, ground, "City", Colors.Ink.Lighter(0.2f), Colors.Yellow,
+                Kind("Lamp", Buildings.StreetLamp, 0.6f),
+                Kinds(Roadside("Block", Buildings.Block(3), theme.Scenery, 3.6f, null, alongRoad: true), Roadside("Tree", Nature.Tree(Colors.Green), 1.6f)),
+                Kinds(Roadside("Tower", Buildings.Block(7), theme.Scenery, 3.6f, null, alongRoad: true))),
+            Area(theme, ground, "Snow", Colors.Asphalt.Lighter(0.2f), Color.White,
+                Kind("Post", Things.TrafficCone, 0.6f),
+                Kinds(Roadside("Pine", Nature.Tree(Colors.Teal.Darker(0.35f), isPine: true), 1.4f, new(1, 1.8f)), Roadside("Rock", Nature.Rock, theme.Scenery, 1.3f, new(1, 1.6f))),
+                Kinds(Roadside("Big Pine", Nature.Tree(Colors.Teal.Darker(0.45f), isPine: true), 2.2f, new(1.8f, 2.6f)))),
+        ];
+    }
+
+    private static ColorDataSO_LaneCruise Area(Theme theme, Material ground, string area, Color asphalt, Color paint, params LaneCruise_LaneData[] lanes)
+    {
+        // The pool tells templates apart by name.
+        for (var lane = 0; lane < lanes.Length; lane++)
+        {
+            foreach (var template in lanes[lane].LaneDataGroupList[0].TemplateList)
+                template.SceneObject.Name = $"{area} {lane} {template.SceneObject.Name}";
+        }
+
+        return Look(theme, ground, area, asphalt, paint, lanes);
+    }
+
+    private static ColorDataSO_LaneCruise Look(Theme theme, Material ground, string area, Color asphalt, Color paint, LaneCruise_LaneData[] lanes) => new()
+    {
+        Name = area,
+        EnvironmentSprite = Picture.Sprite(160, 100, p => p.Fill(Colors.Glass).Fill(Box(0, -0.6f, 2, 0.8f), asphalt).Fill(Box(0, -0.6f, 0.1f, 0.15f), paint),
+            $"Area {area}"),
+        SkyMaterial = theme.Sky,
+        GroundMaterial = ground,
+        RoadMaterialList = [LaneCruiseTemplates.RoadMaterial(asphalt, paint)],
+        LaneDataManagerSO = new LaneCruise_LaneDataManagerSO { LaneDataList = [.. lanes] },
+        LaneDataList =
+        [
+            Track(0, -2.2f, gap: (9, 16)), Track(0, 2.2f, gap: (9, 16)),
+            Track(1, -7, gap: (3, 12), spread: (0, 6)), Track(1, 7, gap: (3, 12), spread: (0, 6)),
+            Track(2, -26, gap: (8, 30), spread: (0, 14)), Track(2, 26, gap: (8, 30), spread: (0, 14)),
+        ],
+    };
+
+    private static LaneCruiseLaneTrackData Track(int lane, float offset, (float, float) gap, (float, float) spread = default) => new()
+    {
+        LaneIndex = lane,
+        LaneOffset = offset,
+        SpaceBetweenObjectsRange = new(gap.Item1, gap.Item2),
+        LaneOffsetRangeInSign = new(spread.Item1, spread.Item2),
+    };
+
+    private static LaneCruise_LaneData Kind(string name, Mesh mesh, float radius) => Kinds(Roadside(name, mesh, Materials.Plain, radius));
+
+    private static LaneCruise_LaneData Kind(string name, Mesh mesh, Material material, float radius, Vector2 scale) => Kinds(Roadside(name, mesh, material, radius, scale));
+
+    private static LaneCruise_LaneData Kinds(params SceneObject[] things) =>
+        new() { LaneDataGroupList = [new LaneCruise_LaneDataGroupSO { TemplateList = [.. Array.ConvertAll(things, static thing => thing.Transform)] }] };
+
+    private static SceneObject Roadside(string name, Mesh mesh, float radius, Vector2? scale = null) => Roadside(name, mesh, Materials.Plain, radius, scale);
+
+    private static SceneObject Roadside(string name, Mesh mesh, Material material, float radius, Vector2? scale = null, bool alongRoad = false) =>
+        LaneCruiseTemplates.Roadside(name, mesh, material, radius, scale, alongRoad);
+}

@@ -1,0 +1,37 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>Lays out each level's race before the road is built: the scene's part of the level cycle, listed first.</summary>
+public sealed class LaneCruiseCourseSetter : GameplayBehaviourBase
+{
+    public List<LaneCruiseCourse> Courses = [];
+    public LaneCruiseRoadManager Road = null!;
+    public LaneCruiseCarAIManager Pack = null!;
+    public LaneCruiseCarAICurve RivalTemplate = null!;
+    public LaneCruiseSegmentLaneSideObjectMono HazardsTemplate = null!;
+    public LaneCruise_LaneDataGroupSO Ramps = null!;
+    public LaneCruise_LaneDataGroupSO Bales = null!;
+    public LaneCruise_LaneDataGroupSO Both = null!;
+
+    public override void Setup()
+    {
+        var course = Courses[Math.Max(LevelManager.Instance.CurrentLevelIndex, 0) % Courses.Count];
+        Pack.CarsToSpawnCount = course.Rivals;
+        RivalTemplate.TSpeedRange = course.RivalSpeed;
+        Road.FirstPlacesForWin = course.WinningPlace;
+        Road.StraightSegmentChance = course.StraightChance;
+        Road.TurnAngles = [.. course.Bends];
+        HazardsTemplate.CustomLaneDataGroupSO = course.Hazards switch
+        {
+            LaneCruiseHazards.Bales => Bales,
+            LaneCruiseHazards.Both => Both,
+            _ => Ramps,
+        };
+        HazardsTemplate.CustomLaneTrackDataList = course.Hazards == LaneCruiseHazards.None
+            ? []
+            : [new LaneCruiseLaneTrackData { UseRandomTrackQuantized = true, SpaceBetweenObjectsRange = course.HazardGap }];
+    }
+
+    public override void Unsetup(bool isQuittingGameplay)
+    {
+    }
+}

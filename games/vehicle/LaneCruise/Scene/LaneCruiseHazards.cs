@@ -1,0 +1,10 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>What lies on the lanes of a level's road.</summary>
+public enum LaneCruiseHazards
+{
+    None,
+    Ramps,
+    Bales,
+    Both,
+}

@@ -1,0 +1,47 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>
+/// The ten races. The player tops out at 100 units a second, so a pack that runs faster can only be beaten by drafting close
+/// behind it, riding the ramps and shoving rivals off the road from the side.
+/// </summary>
+public static class LaneCruiseLevels
+{
+    public static readonly IReadOnlyList<LaneCruiseCourse> Courses =
+    [
+        // 1: a straight road and a slow pack: steer past them.
+        new() { Rivals = 3, RivalSpeed = new(70, 85), WinningPlace = 1 },
+
+        // 2: the pack is as fast as the player: draft to get by.
+        new() { Rivals = 4, RivalSpeed = new(96, 106), WinningPlace = 1 },
+
+        // 3: the road begins to bend.
+        new() { Rivals = 4, RivalSpeed = new(96, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [15] },
+
+        // 4: ramps on the road throw the car up and speed it on.
+        new() { Rivals = 4, RivalSpeed = new(98, 110), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
+
+        // 5: a bigger pack, and a podium finish no longer does.
+        new() { Rivals = 5, RivalSpeed = new(98, 110), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Ramps },
+
+        // 6: hay bales slow whoever hits them.
+        new() { Rivals = 5, RivalSpeed = new(98, 112), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(50, 80) },
+
+        // 7: sharper bends with ramps and bales.
+        new() { Rivals = 5, RivalSpeed = new(100, 112), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+
+        // 8: six rivals.
+        new() { Rivals = 6, RivalSpeed = new(100, 113), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
+
+        // 9: only the win counts.
+        new() { Rivals = 5, RivalSpeed = new(100, 114), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+
+        // 10: everything at once.
+        new() { Rivals = 6, RivalSpeed = new(101, 115), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All()
+    {
+        for (var level = 0; level < Courses.Count; level++)
+            yield return new LevelDataSO_LaneCruise { Name = $"LaneCruise {level + 1}" };
+    }
+}

@@ -1,0 +1,29 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>The name and flag over an AI car, written again at every set-up of the car.</summary>
+public sealed class LaneCruiseCarInfoUI : Component
+{
+    public LaneCruiseCarAICurve CarAI = null!;
+    public Label CarNameText = null!;
+    public Image CarCountryImage = null!;
+
+    protected override void OnAdded() => CarAI = CarAI != null ? CarAI : GetInParents<LaneCruiseCarAICurve>()!;
+
+    protected override void Start()
+    {
+        CarAI.OnCarSetupFinished.AddListener(Apply);
+        Apply();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (CarAI != null)
+            CarAI.OnCarSetupFinished.RemoveListener(Apply);
+    }
+
+    private void Apply()
+    {
+        CarNameText.Text = CarAI.CarName;
+        CarCountryImage.Sprite = CountryNameManager.Instance.GetImageForCountryIndex(CarAI.CarCountryIndex);
+    }
+}

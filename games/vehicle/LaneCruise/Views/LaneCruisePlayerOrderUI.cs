@@ -1,0 +1,17 @@
+namespace ZizGames.Vehicle.LaneCruise;
+
+/// <summary>The player's place on the screen.</summary>
+public sealed class LaneCruisePlayerOrderUI : Component
+{
+    public Label PlayerOrderText = null!;
+
+    protected override void Start() => LaneCruiseCarInputManager.Instance.OnMyOrderChanged.AddListener(OnOrderChanged);
+
+    protected override void WhenDestroyed()
+    {
+        if (LaneCruiseCarInputManager.Instance != null)
+            LaneCruiseCarInputManager.Instance.OnMyOrderChanged.RemoveListener(OnOrderChanged);
+    }
+
+    private void OnOrderChanged(int order) => PlayerOrderText.Text = LaneCruiseCarOrderUI.PlaceText(order);
+}
