@@ -27,7 +27,8 @@ public sealed class LaneCruiseGame : Game
         var starting = world.Child("Starting Road").At(0, -0.02f, -10).Shows(Shapes.Floor(LaneCruiseTemplates.RoadWidth, 120),
             LaneCruiseTemplates.RoadMaterial(Colors.Asphalt, Color.White));
         starting.Get<MeshRenderer>()!.SharedMaterial.MainTextureScale = new(1, 120 / 9f);
-        var start = world.Child("Start Line").Shows(Things.Gate(LaneCruiseTemplates.RoadWidth + 2, 5, scene.Palette.Trim));
+        var start = world.Child("Start Line").At(0, 0.02f, 0).Shows(Shapes.Box(LaneCruiseTemplates.RoadWidth, 0.04f, 1.6f),
+            Materials.Patterned(Color.White, Patterns.Checker(Color.White, Colors.Ink), across: 8, along: 1)).CastingNoShadow();
         start.SetActive(false);
         var road = world.Child("Road");
         var finish = road.Child("Finish Line").Shows(Things.FinishLine(LaneCruiseTemplates.RoadWidth + 2, scene.Palette.Trim, height: 5));
@@ -69,10 +70,10 @@ public sealed class LaneCruiseGame : Game
             CarMeshRenderer = [new LaneCruiseRendererData { MeshRendererList = [.. paintable] }],
         });
 
-        var rig = scene.Rig(offset: new(0, 7.5f, -13), lookAt: new(0, 1, 12), fieldOfView: 58);
-        var cameras = rig.SceneObject.Add(new LaneCruiseCameraManager { CameraTransformToRotateY = rig, FollowPositionSpeed = 8, RotationSpeed = 3 });
+        var rig = scene.Rig(offset: new(0, 11, -17), lookAt: new(0, 0, 14), fieldOfView: 66);
+        var cameras = rig.SceneObject.Add(new LaneCruiseCameraManager { CameraTransformToRotateY = rig, FollowPositionSpeed = 0, RotationSpeed = 4 });
         var fovBridge = player.SceneObject.Add(new LaneCruiseCarBaseFovSpeedBridge { CarBase = player });
-        var fov = rig.SceneObject.Add(new CameraFovBySpeed { FovCamera = scene.Camera, FovSpeedEntity = fovBridge, DefaultFov = 58, MaxFov = 70 });
+        var fov = rig.SceneObject.Add(new CameraFovBySpeed { FovCamera = scene.Camera, FovSpeedEntity = fovBridge, DefaultFov = 66, MaxFov = 76 });
 
         AddThemes(scene, ground);
         AddNames(world);
@@ -130,9 +131,10 @@ public sealed class LaneCruiseGame : Game
     private static void AddHud(StandardScene scene, LaneCruiseCarInputManager player)
     {
         var hud = scene.Hud;
-        var place = hud.Text("Place", "", 150, Alignment.TopRight, new(-80, -250), Colors.Yellow, 360);
+        var place = hud.Text("Place", "", 140, Alignment.TopRight, new(-210, -330), Colors.Yellow, 360);
         place.Text = "";
-        hud.Add(new LaneCruisePlayerOrderUI { PlayerOrderText = place });
+        var views = scene.Root.Child("Race Views");
+        views.Add(new LaneCruisePlayerOrderUI { PlayerOrderText = place });
 
         var bar = hud.Panel("Progress", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, -250), new(560, 40), 20);
         var fill = bar.SceneObject.Panel("Fill", Colors.Green, Alignment.Left, new(0, 0), new(560, 40), 20);
@@ -143,10 +145,12 @@ public sealed class LaneCruiseGame : Game
         var crownTrack = bar.SceneObject.Child("Crown Track");
         crownTrack.GetOrAdd<UIRect>().Place(Alignment.Right, Vector2.Zero, new(10, 10));
         var crown = crownTrack.Icon("Crown", Icons.Crown, Colors.Yellow, Alignment.Center, new(0, 40), 70);
-        hud.Add(new LaneCruiseCarProgressUI { CrownRootTransform = crown.UIRect, RootWidth = 560 });
+        views.Add(new LaneCruiseCarProgressUI { CrownRootTransform = crown.UIRect, RootWidth = 560 });
 
-        var wheel = hud.Icon("Wheel", Icons.Ring, Color.White with { A = 0.8f }, Alignment.Bottom, new(0, 170), 180);
-        hud.Add(new LaneCruiseSteeringWheelUI { SteeringWheelTransform = wheel.UIRect });
+        var wheel = hud.Icon("Wheel", Icons.Ring, Color.White with { A = 0.85f }, Alignment.Bottom, new(0, 170), 180);
+        wheel.SceneObject.Panel("Spoke", Color.White with { A = 0.85f }, Alignment.Center, Vector2.Zero, new(150, 22), 11);
+        wheel.SceneObject.Panel("Hub", Color.White with { A = 0.85f }, Alignment.Center, new(0, -30), new(26, 70), 11);
+        views.Add(new LaneCruiseSteeringWheelUI { SteeringWheelTransform = wheel.UIRect });
         _ = player;
     }
 
@@ -179,8 +183,6 @@ public sealed class LaneCruiseGame : Game
         var handler = scene.Menu.Add(new LaneCruiseGameStateMenuHandler { MenuCanvas = menuCanvas });
         scene.Play.OnPlay.Wire(handler, static handler => handler.Play());
         scene.Gameplay.OnMenuEntered.AddListener(_ => menuCanvas.Enabled = true);
-        scene.ShowInMenu(player.VisualsRootEntity);
-        _ = player;
     }
 
     private static void AddResults(StandardScene scene)
@@ -202,8 +204,9 @@ public sealed class LaneCruiseGame : Game
                 rows.Add(line.Add(new RaceLeaderboardElementUI { NameText = name, PlayerSelectionCanvas = canvas }));
             }
 
-            var provider = board.Add<LaneCruiseRaceLeaderboardDataProvider>();
-            board.Add(new RaceLeaderboardManagerUI { DataProvider = provider, RaceLeaderboardElementUIList = [.. rows] });
+            var results = scene.Root.Child($"Results {panel.Name}");
+            var provider = results.Add<LaneCruiseRaceLeaderboardDataProvider>();
+            results.Add(new RaceLeaderboardManagerUI { DataProvider = provider, RaceLeaderboardElementUIList = [.. rows] });
             rows.Clear();
         }
     }

@@ -12,7 +12,7 @@ public static class LaneCruiseLevels
         new() { Rivals = 3, RivalSpeed = new(70, 85), WinningPlace = 1 },
 
         // 2: the pack is as fast as the player: draft to get by.
-        new() { Rivals = 4, RivalSpeed = new(96, 106), WinningPlace = 1 },
+        new() { Rivals = 4, RivalSpeed = new(95, 104), WinningPlace = 1 },
 
         // 3: the road begins to bend.
         new() { Rivals = 4, RivalSpeed = new(96, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [15] },

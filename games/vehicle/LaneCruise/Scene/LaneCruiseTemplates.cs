@@ -95,6 +95,7 @@ public sealed class LaneCruiseTemplates
             CollisionVFX = Crash,
         });
         Tune(rules);
+        (rules.AirForceTBehindUnits, rules.AirForceMaxSpeed, rules.AirForceMaxSpeedGainPerSec) = (12, 12, 6);
         rules.CarAIBehaviourList.Add(car.Child("Lane Switch").Add(new LaneCruiseCarAIBehaviourLaneSwitch { MyCar = rules, XTurningSpeed = 6 }));
         rules.AirForcePSList.Add(Wind(car));
         Label(car, rules, withName: true);
@@ -145,6 +146,7 @@ public sealed class LaneCruiseTemplates
             XOffsetDirectInputSmoothFactor = 9,
         });
         Tune(player);
+        (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (30, 30, 20, 5);
         player.AirForcePSList.Add(Wind(car));
         Label(car, player, withName: false);
         return player;
@@ -183,9 +185,9 @@ public sealed class LaneCruiseTemplates
     /// <summary>A label that floats over the car, with its place and, for rivals, the driver's flag and name.</summary>
     private static void Label(SceneObject car, LaneCruiseCarBase rules, bool withName)
     {
-        var sign = car.Child("Label").At(0, 3.3f, 0).Scaled(0.012f);
+        var sign = car.Child("Label").At(0, 3.4f, 0).Child("Sign").Scaled(0.014f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
-        sign.GetOrAdd<UIRect>().Place(Alignment.Center, Vector2.Zero, new(420, 180));
+        sign.GetOrAdd<UIRect>().SizeDelta = new(420, 180);
         var place = sign.Number("Place", 96, Alignment.Top, new(0, -10), withName ? Colors.Cream : Colors.Yellow, 300);
         sign.Add(new LaneCruiseCarOrderUI { CarBase = rules, OrderText = place, MyCanvas = canvas, OrdersAroundPlayerToShow = 2 });
         if (!withName)
