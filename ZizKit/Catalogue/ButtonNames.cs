@@ -9,6 +9,9 @@ public static class ButtonNames
     /// <summary>On the menu; starts the level on pointer down.</summary>
     public const string Play = "PlayButton";
 
+    /// <summary>The first option of a choice that a game asks for after play is pressed and before the level starts, such as a car.</summary>
+    public const string Choice = "ChoiceButton";
+
     /// <summary>On the menu; asks the host to go back to the picker.</summary>
     public const string Back = "BackButton";
 

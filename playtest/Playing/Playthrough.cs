@@ -253,8 +253,17 @@ public sealed class Playthrough : IDisposable
         return StartFromMenu();
     }
 
-    /// <summary>Presses Play and waits for the level to begin.</summary>
-    public bool StartFromMenu() => Press(ButtonNames.Play) && PlayUntil(static () => CurrentState is GameStateGameplay);
+    /// <summary>Presses Play, and the first option where the game asks for a choice first, and waits for the level to begin.</summary>
+    public bool StartFromMenu()
+    {
+        if (!Press(ButtonNames.Play))
+            return false;
+
+        PlayUntil(static () => CurrentState is GameStateGameplay || Buttons.IsReachable(ButtonNames.Choice));
+        if (CurrentState is not GameStateGameplay && Buttons.IsReachable(ButtonNames.Choice))
+            Press(ButtonNames.Choice);
+        return PlayUntil(static () => CurrentState is GameStateGameplay);
+    }
 
     private void Act(Player player)
     {
@@ -270,7 +279,7 @@ public sealed class Playthrough : IDisposable
         switch (CurrentState)
         {
             case GameStateMenu:
-                Pilot.Hand.PressButton(ButtonNames.Play);
+                Pilot.Hand.PressButton(Buttons.IsReachable(ButtonNames.Choice) ? ButtonNames.Choice : ButtonNames.Play);
                 return;
             case GameStatePaused:
                 Pilot.Hand.PressButton(Pick(ButtonNames.Resume, ButtonNames.Resume, ButtonNames.Restart, ButtonNames.Home));

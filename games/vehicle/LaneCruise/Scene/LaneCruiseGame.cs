@@ -161,7 +161,7 @@ public sealed class LaneCruiseGame : Game
         root.GetOrAdd<UIRect>().Stretch();
         root.Add(new Canvas { SortOrder = 15 });
         root.Text("Title", "LaneCruise_choose", 96, Alignment.Top, new(0, -360), Colors.Yellow, 980);
-        var left = root.Button("LeftCarButton", "LaneCruise_this_one", Colors.Blue, Alignment.Bottom, new(-260, 420), new(440, 170), Icons.Check);
+        var left = root.Button(ButtonNames.Choice, "LaneCruise_this_one", Colors.Blue, Alignment.Bottom, new(-260, 420), new(440, 170), Icons.Check);
         var right = root.Button("RightCarButton", "LaneCruise_this_one", Colors.Red, Alignment.Bottom, new(260, 420), new(440, 170), Icons.Check);
         left.OnPress.Plays(Sounds.Tap);
         right.OnPress.Plays(Sounds.Tap);

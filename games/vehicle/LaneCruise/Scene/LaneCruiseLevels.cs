@@ -33,7 +33,7 @@ public static class LaneCruiseLevels
         new() { Rivals = 6, RivalSpeed = new(100, 113), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
 
         // 9: only the win counts.
-        new() { Rivals = 5, RivalSpeed = new(100, 114), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+        new() { Rivals = 5, RivalSpeed = new(99, 112), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
 
         // 10: everything at once.
         new() { Rivals = 6, RivalSpeed = new(101, 115), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },

@@ -143,7 +143,8 @@ public sealed class LaneCruiseTemplates
             MaximumDistanceFromWorldCenter = 100,
             XOffsetLimitHalf = 6,
             XOffsetDirectInputAmplitude = 6,
-            XOffsetDirectInputSmoothFactor = 9,
+            XOffsetDirectInputSmoothFactor = 12,
+            SpeedReductionOnCollisionFactor = 0.7f,
         });
         Tune(player);
         (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (30, 30, 20, 5);

@@ -1,0 +1,166 @@
+using ZizGames.Vehicle.LaneCruise;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Vehicle;
+
+/// <summary>
+/// Keeps a finger on the road and slides it sideways. It tucks in behind the nearest rival ahead to draft, pulls out into a free
+/// lane once close, and shoves a rival it draws level with off the road. To lose, it runs into the back of the rival ahead.
+/// </summary>
+public sealed class LaneCruisePilot : Pilot
+{
+    /// <summary>World units behind a rival from which the pilot tucks in; the player's car drafts within 30.</summary>
+    private const float DraftFrom = 60;
+
+    /// <summary>Seconds before it would run into the rival ahead at which it pulls out to pass: steering across a lane takes about this.</summary>
+    private const float PullOutSeconds = 1;
+
+    /// <summary>World units between two cars' centres when they touch, nose to tail.</summary>
+    private const float Touching = 5;
+
+    /// <summary>World units within which two cars run side by side.</summary>
+    private const float Level = 4;
+
+    private const float Edge = 40;
+    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.35f);
+
+    /// <summary>World units ahead within which it steers round a bale or onto a ramp.</summary>
+    private const float Lookout = 40;
+
+    public override void Win()
+    {
+        var x = Decide();
+        if (Car() is { } car && Bale(car, x))
+            x = FreeLane(car, avoid: x);
+        SteerTo(x);
+    }
+
+    public override void Lose()
+    {
+        if (Car() is not { } car)
+            return;
+
+        var (rival, _) = NearestAhead(car);
+        SteerTo(rival == null ? car.XPositionCurrent : rival.XPositionCurrent);
+    }
+
+    private static LaneCruiseCarInputManager? Car() => Scene.Find<LaneCruiseCarInputManager>();
+
+    private static float Decide()
+    {
+        if (Car() is not { } car)
+            return 0;
+
+        var (rival, ahead) = NearestAhead(car);
+        if (rival == null)
+            return FreeLane(car, avoid: float.NaN);
+        var closing = car.CurrentTSpeedInUnits - rival.CurrentTSpeedInUnits;
+        if (ahead > Level && ahead - Touching > closing * PullOutSeconds)
+            return rival.XPositionCurrent;
+        if (ahead > Level)
+            return FreeLane(car, avoid: rival.XPositionCurrent);
+
+        // Level with it: lean into its side to push it off.
+        return rival.XPositionCurrent + (car.XPositionCurrent < rival.XPositionCurrent ? -1.5f : 1.5f);
+    }
+
+    /// <summary>The nearest rival still on the road ahead, or just level, and how many world units ahead it is.</summary>
+    private static (LaneCruiseCarAICurve? Rival, float Ahead) NearestAhead(LaneCruiseCarInputManager car)
+    {
+        var units = LaneCruiseRoadManager.Instance.SegmentLength;
+        var me = car.GetFinalT();
+        (LaneCruiseCarAICurve? Rival, float Ahead) nearest = (null, DraftFrom);
+        foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
+        {
+            var ahead = (rival.GetFinalT() - me) * units;
+            if (rival.CanUpdatePosition && ahead > -Level / 2 && ahead < nearest.Ahead)
+                nearest = (rival, ahead);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The lane centre with the fewest rivals close by, other than the one to avoid, preferring the nearest.</summary>
+    private static float FreeLane(LaneCruiseCarInputManager car, float avoid)
+    {
+        var road = LaneCruiseRoadManager.Instance;
+        var lanes = LaneCruiseCarAIManager.Instance.TrackCount;
+        var width = road.RoadWidth / lanes;
+        var me = car.GetFinalT();
+        var best = (Score: float.MinValue, X: car.XPositionCurrent);
+        for (var lane = 0; lane < lanes; lane++)
+        {
+            var x = width / 2 - road.RoadWidth / 2 + width * lane;
+            var score = -MathF.Abs(x - car.XPositionCurrent) * 0.1f - (MathF.Abs(x - avoid) < width / 2 ? 50 : 0);
+            foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
+            {
+                var ahead = (rival.GetFinalT() - me) * road.SegmentLength;
+                if (rival.CanUpdatePosition && ahead > -6 && ahead < 20 && MathF.Abs(rival.XPositionCurrent - x) < width / 2)
+                    score -= 20;
+            }
+
+            if (Bale(car, x))
+                score -= 40;
+            else if (Ramp(car, x))
+                score += 5;
+
+            if (score > best.Score)
+                best = (score, x);
+        }
+
+        return best.X;
+    }
+
+    private static bool Bale(LaneCruiseCarInputManager car, float x) => Hazard(car, x, isRamp: false);
+
+    private static bool Ramp(LaneCruiseCarInputManager car, float x) => Hazard(car, x, isRamp: true);
+
+    /// <summary>Whether a ramp, or a bale, lies ahead in the lane at <paramref name="x"/>, judged along the car's heading.</summary>
+    private static bool Hazard(LaneCruiseCarInputManager car, float x, bool isRamp)
+    {
+        var (at, forward) = (car.MyTransform.Position, car.MyTransform.Forward);
+        var right = Vector3.Cross(Vector3.Up, forward);
+        foreach (var barrier in Scene.FindAll<LaneCruisePickupBarrier>())
+        {
+            if (barrier.SpeedChange > 0 != isRamp)
+                continue;
+
+            var offset = barrier.Transform.Position - at;
+            var ahead = Vector3.Dot(offset, forward);
+            if (ahead > 0 && ahead < Lookout && MathF.Abs(Vector3.Dot(offset, right) + car.XPositionCurrent - x) < 3)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A drag steers by its width from where the finger went down: half the screen's width is the car's steering amplitude.
+    /// A finger that has run out of room is lifted and put down again on the far side.
+    /// </summary>
+    private void SteerTo(float x)
+    {
+        if (Car() is not { } car)
+            return;
+
+        if (!Hand.IsDown)
+        {
+            var side = x < car.XPositionCurrent - 0.5f ? Screen.Width - Edge : x > car.XPositionCurrent + 0.5f ? Edge : Rest.X;
+            Hand.Press(Rest with { X = side });
+            return;
+        }
+
+        // A drag reaches the steering amplitude either side of where the car was when the finger went down, and no further.
+        var reach = (x - car.XOffsetBase) / car.XOffsetDirectInputAmplitude;
+        var wanted = DownX + reach * (Screen.Width / 2f);
+        if (MathF.Abs(reach) > 0.98f || wanted < Edge || wanted > Screen.Width - Edge)
+        {
+            Hand.Release();
+            return;
+        }
+
+        Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
+    }
+
+    private float DownX => Car() is { } car ? car.ScreenSpaceTouchDownPosition.X : Rest.X;
+}
