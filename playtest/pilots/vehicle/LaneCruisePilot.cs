@@ -5,12 +5,13 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Keeps a finger on the road and slides it sideways. It tucks in behind the nearest rival ahead to draft, pulls out into a free
-/// lane once close, and shoves a rival it draws level with off the road. To lose, it runs into the back of the rival ahead.
+/// lane once close, and shoves a rival it draws level with off the road. To lose, it does nothing: from the second race on the
+/// pack is faster than a car that does not draft.
 /// </summary>
 public sealed class LaneCruisePilot : Pilot
 {
     /// <summary>World units behind a rival from which the pilot tucks in; the player's car drafts within 30.</summary>
-    private const float DraftFrom = 60;
+    private const float DraftFrom = 150;
 
     /// <summary>Seconds before it would run into the rival ahead at which it pulls out to pass: steering across a lane takes about this.</summary>
     private const float PullOutSeconds = 1;
@@ -25,7 +26,7 @@ public sealed class LaneCruisePilot : Pilot
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.35f);
 
     /// <summary>World units ahead within which it steers round a bale or onto a ramp.</summary>
-    private const float Lookout = 40;
+    private const float Lookout = 70;
 
     public override void Win()
     {
@@ -35,14 +36,8 @@ public sealed class LaneCruisePilot : Pilot
         SteerTo(x);
     }
 
-    public override void Lose()
-    {
-        if (Car() is not { } car)
-            return;
-
-        var (rival, _) = NearestAhead(car);
-        SteerTo(rival == null ? car.XPositionCurrent : rival.XPositionCurrent);
-    }
+    /// <summary>The first race of each round of ten has a pack slower than the player's car, which passes it without help.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
 
     private static LaneCruiseCarInputManager? Car() => Scene.Find<LaneCruiseCarInputManager>();
 

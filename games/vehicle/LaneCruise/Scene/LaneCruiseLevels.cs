@@ -12,31 +12,31 @@ public static class LaneCruiseLevels
         new() { Rivals = 3, RivalSpeed = new(70, 85), WinningPlace = 1 },
 
         // 2: the pack is as fast as the player: draft to get by.
-        new() { Rivals = 4, RivalSpeed = new(95, 104), WinningPlace = 1 },
+        new() { Rivals = 4, RivalSpeed = new(100, 106), WinningPlace = 1 },
 
         // 3: the road begins to bend.
-        new() { Rivals = 4, RivalSpeed = new(96, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [15] },
+        new() { Rivals = 4, RivalSpeed = new(100, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [15] },
 
-        // 4: ramps on the road throw the car up and speed it on.
-        new() { Rivals = 4, RivalSpeed = new(98, 110), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
+        // 4: ramps on the road throw the car up and speed it on; five rivals.
+        new() { Rivals = 5, RivalSpeed = new(101, 109), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
 
-        // 5: a bigger pack, and a podium finish no longer does.
-        new() { Rivals = 5, RivalSpeed = new(98, 110), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Ramps },
+        // 5: the road bends while the ramps stay.
+        new() { Rivals = 5, RivalSpeed = new(101, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Ramps },
 
-        // 6: hay bales slow whoever hits them.
-        new() { Rivals = 5, RivalSpeed = new(98, 112), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(50, 80) },
+        // 6: hay bales slow whoever hits them; six rivals.
+        new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(60, 90) },
 
         // 7: sharper bends with ramps and bales.
-        new() { Rivals = 5, RivalSpeed = new(100, 112), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+        new() { Rivals = 5, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
 
-        // 8: six rivals.
-        new() { Rivals = 6, RivalSpeed = new(100, 113), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
+        // 8: seven rivals.
+        new() { Rivals = 7, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
 
         // 9: only the win counts.
-        new() { Rivals = 5, RivalSpeed = new(99, 112), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+        new() { Rivals = 5, RivalSpeed = new(102, 111), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
 
         // 10: everything at once.
-        new() { Rivals = 6, RivalSpeed = new(101, 115), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },
+        new() { Rivals = 6, RivalSpeed = new(103, 112), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()

@@ -144,10 +144,11 @@ public sealed class LaneCruiseTemplates
             XOffsetLimitHalf = 6,
             XOffsetDirectInputAmplitude = 6,
             XOffsetDirectInputSmoothFactor = 12,
-            SpeedReductionOnCollisionFactor = 0.7f,
         });
         Tune(player);
-        (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (30, 30, 20, 5);
+        (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (22, 35, 20, 3);
+        player.UseBackBumpBuff = false;
+        player.SpeedReductionOnCollisionFactor = 0.75f;
         player.AirForcePSList.Add(Wind(car));
         Label(car, player, withName: false);
         return player;
@@ -270,11 +271,10 @@ public sealed class LaneCruiseTemplates
 
         var rules = barrier.Add(new LaneCruisePickupBarrier
         {
-            IsPlayerOnly = false,
             IsSpeedChangePercentage = true,
-            SpeedChange = isBoost ? 20 : -35,
+            SpeedChange = isBoost ? 10 : -35,
             UseBuff = isBoost,
-            BuffToAdd = new LCBuff { ID = name, StartValue = isBoost ? 30 : 0, Duration = isBoost ? 0.9f : 0.6f },
+            BuffToAdd = new LCBuff { ID = name, StartValue = isBoost ? 20 : 0, Duration = isBoost ? 0.9f : 0.6f },
         });
         rules.OnPlayerEnterEvent.Bursts(isBoost ? Effects.Sparkles : Effects.Debris, barrier).Plays(isBoost ? Sounds.PowerUp : Sounds.Thud)
             .Says(isBoost ? "BOOST!" : "BUMP", barrier, 2.5f);
