@@ -15,31 +15,31 @@ public static class LaneCruiseAreas
         var ground = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Ground);
         return
         [
-            Area(theme, ground, "Meadow", Colors.Asphalt, Color.White,
+            Area(theme, ground, "Meadow", Colors.Lime, Colors.Asphalt, Color.White,
                 Kind("Post", Things.TrafficCone, 0.6f),
                 Kinds(Roadside("Tree", Nature.Tree(Colors.Green), 1.6f, new(0.9f, 1.4f)), Roadside("Pine", Nature.Tree(Colors.Green.Darker(0.2f), isPine: true), 1.4f, new(1, 1.6f)),
                     Roadside("Bush", Nature.Bush, theme.Foliage, 1.2f)),
                 Kinds(Roadside("House", Buildings.House(Colors.Cream, Colors.Red), Materials.Plain, 3, null, alongRoad: true), Roadside("Big Tree", Nature.Tree(Colors.Lime), 2.2f, new(1.6f, 2.4f)))),
-            Area(theme, ground, "Desert", Colors.Asphalt.Lighter(0.1f), Colors.Yellow,
+            Area(theme, ground, "Desert", Colors.Sand, Colors.Asphalt.Lighter(0.1f), Colors.Yellow,
                 Kind("Rock", Nature.Rock, theme.Scenery, 0.9f, new(0.5f, 1)),
                 Kinds(Roadside("Cactus", Nature.Cactus, theme.Foliage, 1.1f, new(0.9f, 1.5f)), Roadside("Boulder", Nature.Rock, theme.Scenery, 1.5f, new(1.2f, 2))),
                 Kinds(Roadside("Mesa", Nature.Mesa, theme.Scenery, 5, new(0.8f, 1.4f)))),
-            Area(theme, ground, "Coast", Colors.Asphalt.Darker(0.1f), Color.White,
+            Area(theme, ground, "Coast", Colors.Teal, Colors.Asphalt.Darker(0.1f), Color.White,
                 Kind("Lamp", Buildings.StreetLamp, 0.6f),
                 Kinds(Roadside("Palm", Nature.Palm, Materials.Plain, 1.4f, new(0.9f, 1.3f)), Roadside("Bush", Nature.Bush, theme.Foliage, 1.2f)),
                 Kinds(Roadside("Hut", Buildings.House(Colors.Sand, Colors.Teal), Materials.Plain, 3, null, alongRoad: true), Roadside("Palm", Nature.Palm, Materials.Plain, 2, new(1.4f, 1.8f)))),
-            Area(theme, ground, "City", Colors.Ink.Lighter(0.2f), Colors.Yellow,
+            Area(theme, ground, "City", Colors.Steel, Colors.Ink.Lighter(0.2f), Colors.Yellow,
                 Kind("Lamp", Buildings.StreetLamp, 0.6f),
                 Kinds(Roadside("Block", Buildings.Block(3), theme.Scenery, 3.6f, null, alongRoad: true), Roadside("Tree", Nature.Tree(Colors.Green), 1.6f)),
                 Kinds(Roadside("Tower", Buildings.Block(7), theme.Scenery, 3.6f, null, alongRoad: true))),
-            Area(theme, ground, "Snow", Colors.Asphalt.Lighter(0.2f), Color.White,
+            Area(theme, ground, "Snow", Color.White, Colors.Asphalt.Lighter(0.2f), Color.White,
                 Kind("Post", Things.TrafficCone, 0.6f),
                 Kinds(Roadside("Pine", Nature.Tree(Colors.Teal.Darker(0.35f), isPine: true), 1.4f, new(1, 1.8f)), Roadside("Rock", Nature.Rock, theme.Scenery, 1.3f, new(1, 1.6f))),
                 Kinds(Roadside("Big Pine", Nature.Tree(Colors.Teal.Darker(0.45f), isPine: true), 2.2f, new(1.8f, 2.6f)))),
         ];
     }
 
-    private static ColorDataSO_LaneCruise Area(Theme theme, Material ground, string area, Color asphalt, Color paint, params LaneCruise_LaneData[] lanes)
+    private static ColorDataSO_LaneCruise Area(Theme theme, Material ground, string area, Color land, Color asphalt, Color paint, params LaneCruise_LaneData[] lanes)
     {
         // The pool tells templates apart by name.
         for (var lane = 0; lane < lanes.Length; lane++)
@@ -48,13 +48,15 @@ public static class LaneCruiseAreas
                 template.SceneObject.Name = $"{area} {lane} {template.SceneObject.Name}";
         }
 
-        return Look(theme, ground, area, asphalt, paint, lanes);
+        return Look(theme, ground, area, land, asphalt, paint, lanes);
     }
 
-    private static ColorDataSO_LaneCruise Look(Theme theme, Material ground, string area, Color asphalt, Color paint, LaneCruise_LaneData[] lanes) => new()
+    private static ColorDataSO_LaneCruise Look(Theme theme, Material ground, string area, Color land, Color asphalt, Color paint, LaneCruise_LaneData[] lanes) => new()
     {
         Name = area,
-        EnvironmentSprite = Picture.Sprite(160, 100, p => p.Fill(Colors.Glass).Fill(Box(0, -0.6f, 2, 0.8f), asphalt).Fill(Box(0, -0.6f, 0.1f, 0.15f), paint),
+        EnvironmentSprite = Picture.Sprite(160, 100, p => p.Fill(Colors.Glass).Fill(Box(0, -0.55f, 2, 0.9f), land)
+                .Fill(Polygon((-0.55f, -1), (-0.08f, -0.1f), (0.08f, -0.1f), (0.55f, -1)), asphalt).Fill(Box(0, -0.62f, 0.05f, 0.22f), paint)
+                .Fill(Circle(0.62f, 0.5f, 0.2f), Colors.Yellow),
             $"Area {area}"),
         SkyMaterial = theme.Sky,
         GroundMaterial = ground,

@@ -95,7 +95,6 @@ public sealed class LaneCruiseGame : Game
         AddSelection(scene, world, player);
         AddResults(scene);
         world.Child("Haptics").Add<LaneCruiseVibrationBridge>();
-        player.OnMyOrderChanged.AddListener(static _ => { });
 
         scene.List(courses, build, roads, player, pack, strategy, cameras, fov);
     }
@@ -209,5 +208,27 @@ public sealed class LaneCruiseGame : Game
             results.Add(new RaceLeaderboardManagerUI { DataProvider = provider, RaceLeaderboardElementUIList = [.. rows] });
             rows.Clear();
         }
+
+        AddAreaStrip(scene);
+    }
+
+    /// <summary>After each race, how far the player has come through this area, and the pictures of this area and the next.</summary>
+    private static void AddAreaStrip(StandardScene scene)
+    {
+        var strip = scene.WonPanel.Panel("Areas", Ui.Ink with { A = 0.45f }, Alignment.Center, new(0, -370), new(620, 120), 40).SceneObject;
+        var current = strip.Panel("This Area", Color.White, Alignment.Left, new(90, 0), new(130, 84), 16);
+        var next = strip.Panel("Next Area", Color.White, Alignment.Right, new(-90, 0), new(130, 84), 16);
+        var steps = new List<Image>();
+        for (var step = 0; step < LaneCruiseAreas.LevelsPerArea; step++)
+            steps.Add(strip.Panel($"Step {step}", Color.White, Alignment.Center, new(-50 + 100 * step, 0), new(70, 70), Image.Round));
+        strip.Icon("Arrow", Icons.Next, Color.White, Alignment.Right, new(-185, 0), 50);
+        scene.Root.Child("Area Strip").Add(new LaneCruiseAreaProgressUI
+        {
+            EnvCurrentImage = current,
+            EnvNextImage = next,
+            ProgressImagesList = steps,
+            ProgressPassedColor = Colors.Green,
+            ProgressUnpassedColor = Color.White with { A = 0.35f },
+        });
     }
 }

@@ -150,7 +150,7 @@ public sealed class LaneCruiseTemplates
         player.UseBackBumpBuff = false;
         player.SpeedReductionOnCollisionFactor = 0.75f;
         player.AirForcePSList.Add(Wind(car));
-        Label(car, player, withName: false);
+        Label(visuals, player, withName: false);
         return player;
     }
 

@@ -1,0 +1,265 @@
+using ZizGames.Vehicle.LaneCruise;
+
+namespace ZizGames.Tests.Vehicle;
+
+/// <summary>The race's geometry, ranking and small rules, which a playthrough only sees from far away.</summary>
+public sealed class LaneCruiseTests : EngineTest
+{
+    private static LaneCruiseRoadManager Road => LaneCruiseRoadManager.Instance;
+
+    private static LaneCruiseCarInputManager Player => LaneCruiseCarInputManager.Instance;
+
+    public LaneCruiseTests()
+    {
+        Load(new LaneCruiseGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        UIActions.Click(ButtonNames.Choice);
+        Frames();
+    }
+
+    [Fact]
+    public void The_first_play_asks_for_a_car_and_the_choice_starts_the_level()
+    {
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.True(Player.VisualsRootEntity.IsActive);
+        var bodies = LaneCruisePlayerCarManager.Instance.CarChoiceObjectList;
+        Assert.True(bodies[0].IsActive);
+        Assert.False(bodies[1].IsActive);
+    }
+
+    [Fact]
+    public void Turns_never_bring_the_heading_to_the_limit_and_pieces_join_without_a_kink()
+    {
+        (Road.StraightSegmentChance, Road.TurnAngles, Road.LimitAngle) = (0, [30], 75);
+        for (var i = 0; i < 30; i++)
+        {
+            var before = Road.GeneratedSegmentsList[^1].CatmullRomSegmentPoints;
+            var (joint, handle) = (before[3].Position, before[2].Position);
+            Road.GenerateNextSegment(false, false);
+
+            Assert.Contains(Road.CurrentAngle, (float[])[-60, -30, 0, 30, 60]);
+            var piece = Road.GeneratedSegmentsList[^1];
+            AssertNear(joint, piece.CatmullRomSegmentPoints[0].Position, 0.01f);
+            AssertNear(2 * joint - handle, piece.CatmullRomSegmentPoints[1].Position, 0.01f);
+            Assert.InRange(piece.MyTotalLength, Road.SegmentLength * 0.97f, Road.SegmentLength * 1.03f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 2, false)]
+    public void The_race_is_won_down_to_the_winning_place(int place, int winningPlace, bool isWon)
+    {
+        var pack = LaneCruiseCarAIManager.Instance;
+        for (var i = 0; i < pack.CarAIList.Count; i++)
+            pack.CarAIList[i].CurrentTValue = i < place ? 0.9f : 0;
+        Player.CurrentTValue = 0.5f;
+        pack.RecalculateOrder();
+        Road.FirstPlacesForWin = winningPlace;
+
+        Road.EvaluateGameEnd();
+
+        Assert.Equal(place, Player.MyCurrentOrder);
+        Assert.Equal(isWon, GameplayManager.Instance.IsGameWon);
+        Assert.False(GameplayManager.Instance.IsInGameplay);
+        var places = Road.CarBaseByOrderList.ConvertAll(static car => car.MyCurrentOrder);
+        Assert.Equal(places.Order(), places);
+    }
+
+    [Fact]
+    public void The_finish_line_lies_where_the_last_counted_pass_ends_the_race()
+    {
+        while (Road.GeneratedSegmentCount <= Road.MaxGeneratedSegmentCount)
+            Road.GenerateNextSegmentFinal();
+
+        var finishPiece = Road.GeneratedSegmentsList[Road.MaxGeneratedSegmentCount];
+        AssertNear(finishPiece.GetPositionOnSegment(0), Road.EndObjectTransform.Position, 0.01f);
+        Assert.Equal(finishPiece.Transform, Road.EndObjectTransform.Parent);
+        Assert.Equal(Road.MaxGeneratedSegmentCount + 1 + Road.FinishLineExtraStraightSegmentCount, Road.GeneratedSegmentsList.Count);
+    }
+
+    [Fact]
+    public void A_swipe_moves_the_car_by_the_amplitude_at_most_and_never_past_the_limit()
+    {
+        Press(new(540, 600));
+        MoveTo(new(1080, 600), frames: 20);
+        Seconds(1);
+        AssertNear(Player.XOffsetDirectInputAmplitude, Player.XPositionFinalDirectInput);
+        Release();
+        Frames();
+
+        Press(new(100, 600));
+        MoveTo(new(1080, 600), frames: 20);
+        Seconds(1);
+        AssertNear(Player.XOffsetLimitHalf, Player.XPositionFinalDirectInput);
+        Release();
+    }
+
+    [Fact]
+    public void The_closest_parameter_stays_on_the_piece()
+    {
+        var piece = Road.GeneratedSegmentsList[0];
+        Assert.Equal(0, piece.GetTPositionOnSegment(piece.GetPositionOnSegment(0) + Vector3.Right * 3));
+        Assert.Equal(1, piece.GetTPositionOnSegment(piece.GetPositionOnSegment(1) + Vector3.Forward * 50));
+        piece.BinarySearchSampleCount = 1;
+        Assert.Contains(piece.GetTPositionOnSegment(piece.GetPositionOnSegment(0.3f)), (float[])[0, 0.5f, 1]);
+    }
+
+    [Fact]
+    public void Walls_face_away_from_the_wall_and_the_road_faces_up()
+    {
+        var piece = Road.GeneratedSegmentsList[0];
+        Assert.Equal(Vector3.Up, Facing(piece.Mesh!, 0));
+        var left = piece.LeftSideSegment!;
+        var right = piece.RightSideSegment!;
+        const int steps = 6;
+        Assert.Equal(Vector3.Right, Facing(left.Mesh!, 0));
+        Assert.Equal(Vector3.Up, Facing(left.Mesh!, steps));
+        Assert.Equal(Vector3.Left, Facing(left.Mesh!, 2 * steps));
+        Assert.Equal(Vector3.Left, Facing(right.Mesh!, 0));
+        Assert.Equal(Vector3.Up, Facing(right.Mesh!, steps));
+        Assert.Equal(Vector3.Right, Facing(right.Mesh!, 2 * steps));
+    }
+
+    [Fact]
+    public void Roadside_objects_stand_a_footprint_apart_and_none_reaches_the_last_parameter()
+    {
+        var road = Road;
+        (road.SegmentLength, road.StraightSegmentChance) = (500, 1);
+        road.GenerateNextSegment(true, false);
+        var piece = road.GeneratedSegmentsList[^1];
+        var post = LaneCruiseTemplates.Roadside("Test Post", Shapes.Box(1, 1, 1), Materials.Plain, radius: 1);
+        var filler = piece.SceneObject.Child("Test Filler").Add(new LaneCruiseSegmentLaneSideObjectMono
+        {
+            MySegment = piece,
+            UseCustomLaneTrackData = true,
+            CustomLaneTrackDataList = [new LaneCruiseLaneTrackData { LaneOffset = 5 }],
+            CustomLaneDataGroupSO = new LaneCruise_LaneDataGroupSO { TemplateList = [post.Transform] },
+        });
+
+        filler.GenerateFill(3, false);
+
+        AssertNear(0.2f + 1 / 500f, filler.TSpawnDataList[0]);
+        for (var i = 1; i < filler.TSpawnDataList.Count; i++)
+            AssertNear(2 / 500f, filler.TSpawnDataList[i] - filler.TSpawnDataList[i - 1], 0.0001f);
+        Assert.True(filler.TSpawnDataList[^1] + 1 / 500f < 0.8f);
+        Assert.True(filler.TSpawnDataList[^1] + 3 / 500f >= 0.8f);
+        var at = filler.TrSpawnDataList[0].Position - piece.GetPositionOnSegment(filler.TSpawnDataList[0]);
+        AssertNear(road.RoadWidth / 2 + 5 + 1, Vector3.Dot(at, Vector3.Right), 0.01f);
+    }
+
+    [Fact]
+    public void A_second_buff_of_a_running_id_lasts_only_until_the_next_update()
+    {
+        var stat = new LCStat();
+        stat.AddBuff(new LCBuff { ID = "Bump", StartValue = 10, Duration = 2 });
+        stat.Update(1);
+        AssertNear(5, stat.DefaultValue);
+
+        stat.AddBuff(new LCBuff { ID = "Bump", StartValue = 10, Duration = 2 });
+        AssertNear(15, stat.DefaultValue);
+        Assert.Single(stat.Buffs);
+
+        stat.Update(0.5f);
+        AssertNear(2.5f, stat.DefaultValue);
+        stat.Update(1);
+        Assert.Empty(stat.Buffs);
+        Assert.Equal(0, stat.DefaultValue);
+    }
+
+    [Theory]
+    [InlineData(1, "1st")]
+    [InlineData(2, "2nd")]
+    [InlineData(3, "3rd")]
+    [InlineData(4, "4th")]
+    [InlineData(11, "11th")]
+    [InlineData(13, "13th")]
+    [InlineData(21, "21st")]
+    [InlineData(22, "22nd")]
+    [InlineData(30, "30th")]
+    [InlineData(111, "111st")]
+    public void Places_read_as_ordinals(int order, string text) => Assert.Equal(text, LaneCruiseCarOrderUI.GetFullStringForOrder(order));
+
+    [Fact]
+    public void Every_look_is_dealt_once_before_any_is_dealt_again()
+    {
+        var paint = new CarVisualDataMaterialProperties();
+        var looks = new LaneCruiseCarVisualManager
+        {
+            CarVisualDataList =
+            [
+                new LaneCruiseCarVisualDataSO { UseCarProperties = true, CarPropertiesList = [paint, paint, paint] },
+                new LaneCruiseCarVisualDataSO(),
+            ],
+        };
+
+        looks.GenerateData(5, out var bodies, out var paints);
+
+        var firstFour = Enumerable.Range(0, 4).Select(i => (bodies[i], paints[i])).ToList();
+        Assert.Equal(4, firstFour.Distinct().Count());
+        Assert.Contains((1, 0), firstFour);
+        looks.GenerateData(0, out bodies, out paints);
+        Assert.Empty(bodies);
+        Assert.Empty(paints);
+    }
+
+    [Fact]
+    public void A_lane_template_never_comes_twice_in_a_row()
+    {
+        var last = 0;
+        var previous = -1;
+        for (var i = 0; i < 200; i++)
+        {
+            var next = LaneCruiseLaneChoice.Next(3, ref last);
+            Assert.NotEqual(previous, next);
+            previous = next;
+        }
+
+        Assert.Equal(0, LaneCruiseLaneChoice.Next(1, ref last));
+    }
+
+    [Theory]
+    [InlineData(12, 5, 3, 2)]
+    [InlineData(15, 5, 3, 0)]
+    [InlineData(4, 5, 2, 0)]
+    [InlineData(7, 5, 2, 1)]
+    public void The_road_material_follows_the_block_of_levels(int level, int perBlock, int materials, int expected)
+    {
+        var theme = new ColorDataSO_LaneCruise();
+        for (var i = 0; i < materials; i++)
+            theme.RoadMaterialList.Add(new Material());
+
+        Assert.Same(theme.RoadMaterialList[expected], theme.GetCurrentRoadMaterial(level, colorDataCount: 7, perBlock));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.504f, LaneCruiseCollisionType.Side)]
+    [InlineData(0.6f, 0.5f, LaneCruiseCollisionType.Back)]
+    [InlineData(0.5f, 0.6f, LaneCruiseCollisionType.Front)]
+    public void Cars_meet_side_by_side_within_most_of_a_car_length(float player, float rival, LaneCruiseCollisionType expected)
+    {
+        var car = LaneCruiseCarAIManager.Instance.CarAIList[0];
+        (Player.CurrentSegmentIndex, Player.CurrentTValue) = (0, player);
+        (car.CurrentSegmentIndex, car.CurrentTValue) = (0, rival);
+
+        Assert.Equal(expected, LaneCruiseCarBase.GetCollisionType(Player, car));
+    }
+
+    /// <summary>Which way the first triangle from <paramref name="index"/> faces, to the nearest axis.</summary>
+    private static Vector3 Facing(Mesh mesh, int index)
+    {
+        var v = mesh.Vertices;
+        var t = mesh.Triangles;
+        var normal = Vector3.Cross(v[t[index + 1]] - v[t[index]], v[t[index + 2]] - v[t[index]]);
+        var axis = Math.Abs(normal.X) > Math.Abs(normal.Y) ? (Math.Abs(normal.X) > Math.Abs(normal.Z) ? 0 : 2) : (Math.Abs(normal.Y) > Math.Abs(normal.Z) ? 1 : 2);
+        return axis switch
+        {
+            0 => normal.X > 0 ? Vector3.Right : Vector3.Left,
+            1 => normal.Y > 0 ? Vector3.Up : Vector3.Down,
+            _ => normal.Z > 0 ? Vector3.Forward : Vector3.Back,
+        };
+    }
+}
