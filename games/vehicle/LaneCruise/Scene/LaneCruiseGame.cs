@@ -73,6 +73,7 @@ public sealed class LaneCruiseGame : Game
         var rig = scene.Rig(offset: new(0, 11, -17), lookAt: new(0, 0, 14), fieldOfView: 66);
         var cameras = rig.SceneObject.Add(new LaneCruiseCameraManager { CameraTransformToRotateY = rig, FollowPositionSpeed = 0, RotationSpeed = 4 });
         var fovBridge = player.SceneObject.Add(new LaneCruiseCarBaseFovSpeedBridge { CarBase = player });
+        player.SceneObject.Add(new EngineHum { Speed = fovBridge });
         var fov = rig.SceneObject.Add(new CameraFovBySpeed { FovCamera = scene.Camera, FovSpeedEntity = fovBridge, DefaultFov = 66, MaxFov = 76 });
 
         AddThemes(scene, ground);
@@ -92,6 +93,13 @@ public sealed class LaneCruiseGame : Game
         build.OnSetup.Wire(roads, static roads => roads.GenerateEnvSetup());
 
         AddHud(scene, player);
+
+        // The player's own place label floats over its car only while it races; the HUD says the place too.
+        scene.Root.Get<GameplayView>()!.UIObjectsPerStateList.Add(new GameplayView.UIObjectPerStateData
+        {
+            StateList = [scene.GameplayState, scene.PausedState],
+            GoList = [player.VisualsRootEntity.Transform.Find("Label")!.SceneObject],
+        });
         AddSelection(scene, world, player);
         AddResults(scene);
         world.Child("Haptics").Add<LaneCruiseVibrationBridge>();
@@ -134,6 +142,17 @@ public sealed class LaneCruiseGame : Game
         place.Text = "";
         var views = scene.Root.Child("Race Views");
         views.Add(new LaneCruisePlayerOrderUI { PlayerOrderText = place });
+        var lastPlace = new[] { 0 };
+        player.OnMyOrderChanged.AddListener(order =>
+        {
+            if (GameplayManager.Instance.IsInGameplay && order < lastPlace[0])
+            {
+                AudioManager.Instance.PlaySoundEffect(Sounds.Streak(5 - order), 0.6f);
+                place.Transform.PunchScale(0.35f, 0.3f);
+            }
+
+            lastPlace[0] = order;
+        });
 
         var bar = hud.Panel("Progress", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, -250), new(560, 40), 20);
         var fill = bar.SceneObject.Panel("Fill", Colors.Green, Alignment.Left, new(0, 0), new(560, 40), 20);
