@@ -18,6 +18,9 @@ public sealed class LaneCruiseGame : Game
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Mint, Palettes.Dune, Palettes.Autumn, Palettes.Lagoon, Palettes.Sunset,
             Palettes.Violet, Palettes.Dusk, Palettes.Frost, Palettes.Blossom);
         scene.Levels(LaneCruiseLevels.All());
+
+        // A car stopped by one ahead is put back to where it stands, so its progress may drop a little.
+        scene.Root.GetInChildren<ProgressController>()!.CanReduceValue = true;
         Atmosphere.SetFog(60, 260);
         scene.Camera.FarClip = 300;
 
