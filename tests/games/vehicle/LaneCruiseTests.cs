@@ -30,6 +30,32 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void Back_in_the_menu_play_starts_at_once_and_the_car_can_be_changed()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        Assert.True(Scene.FindNamed("CarButton")!.IsActive);
+
+        UIActions.Click("CarButton");
+        Frames();
+        UIActions.Click("RightCarButton");
+        Frames(3);
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.True(LaneCruisePlayerCarManager.Instance.CarChoiceObjectList[1].IsActive);
+
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
     public void Turns_never_bring_the_heading_to_the_limit_and_pieces_join_without_a_kink()
     {
         (Road.StraightSegmentChance, Road.TurnAngles, Road.LimitAngle) = (0, [30], 75);

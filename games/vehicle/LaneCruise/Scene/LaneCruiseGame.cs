@@ -191,7 +191,7 @@ public sealed class LaneCruiseGame : Game
         LaneCruiseTemplates.Showcase(show, "Left Car", CarStyle.Sports, LaneCruiseGame.PlayerPaints[0], new(-2.6f, 0, 3));
         LaneCruiseTemplates.Showcase(show, "Right Car", CarStyle.Compact, LaneCruiseGame.PlayerPaints[1], new(2.6f, 0, 3));
         root.SetActive(false);
-        holder.Add(new LaneCruiseCarSelectionScreen
+        var screen = holder.Add(new LaneCruiseCarSelectionScreen
         {
             RootObject = root,
             LeftButton = left,
@@ -201,9 +201,18 @@ public sealed class LaneCruiseGame : Game
         });
 
         var menuCanvas = scene.Menu.Add(new Canvas { SortOrder = 11 });
-        var handler = scene.Menu.Add(new LaneCruiseGameStateMenuHandler { MenuCanvas = menuCanvas });
+        var change = scene.Menu.Button("CarButton", "LaneCruise_car", Colors.Purple, Alignment.Bottom, new(0, 110), new(360, 110));
+        change.OnPress.Plays(Sounds.Tap);
+        change.OnClick.Wire(menuCanvas, static canvas => canvas.Enabled = false);
+        change.OnClick.Wire(screen, static screen => screen.TurnOnScreen());
+        var handler = scene.Menu.Add(new LaneCruiseGameStateMenuHandler { MenuCanvas = menuCanvas, CarSelectionButtonObject = change.SceneObject });
         scene.Play.OnPlay.Wire(handler, static handler => handler.Play());
-        scene.Gameplay.OnMenuEntered.AddListener(_ => menuCanvas.Enabled = true);
+        handler.CheckEnableCarSelectionButton();
+        scene.Gameplay.OnMenuEntered.AddListener(_ =>
+        {
+            menuCanvas.Enabled = true;
+            handler.CheckEnableCarSelectionButton();
+        });
     }
 
     private static void AddResults(StandardScene scene)
