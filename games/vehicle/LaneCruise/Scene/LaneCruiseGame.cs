@@ -80,6 +80,7 @@ public sealed class LaneCruiseGame : Game
         var fov = rig.SceneObject.Add(new CameraFovBySpeed { FovCamera = scene.Camera, FovSpeedEntity = fovBridge, DefaultFov = 66, MaxFov = 76 });
 
         AddThemes(scene, ground);
+        scene.PlayerName();
         AddNames(world);
         var courses = world.Child("Courses").Add(new LaneCruiseCourseSetter
         {
@@ -121,7 +122,6 @@ public sealed class LaneCruiseGame : Game
     private static void AddNames(SceneObject world)
     {
         var names = world.Child("Names");
-        names.Add<PlayerNameManager>();
         names.Add(new CountryNameManager
         {
             CountryNameDataList =
