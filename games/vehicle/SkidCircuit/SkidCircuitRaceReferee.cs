@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace ZizGames.Vehicle.SkidCircuit;
+
+/// <summary>
+/// Ranks the cars by how far round they are, writes the player's place and lap, and ends the race: won when the player finishes the
+/// level's laps first, lost as soon as a rival has.
+/// </summary>
+public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
+{
+    public SkidCircuitCore Core = null!;
+
+    /// <summary>Shows the player's place, such as "2nd".</summary>
+    public Label? PlaceText;
+
+    /// <summary>Raised with the player's new place whenever it changes.</summary>
+    public readonly EventInt OnPlaceChanged = new();
+
+    /// <summary>Raised with the laps done, when the player finishes a lap that is not the last.</summary>
+    public readonly EventInt OnLap = new();
+
+    private static readonly string[] PlaceWords = ["1st", "2nd", "3rd", "4th", "5th", "6th", "7th", "8th", "9th"];
+
+    private readonly List<SkidCircuitLapCounter> _racers = [];
+    private SkidCircuitLapCounter? _player;
+    private int _shownLap = -1;
+    private int _shownPlace = -1;
+
+    public static string PlaceWord(int place) => place >= 1 && place <= PlaceWords.Length ? PlaceWords[place - 1] : place.ToString(CultureInfo.InvariantCulture);
+
+    public override void Setup()
+    {
+        base.Setup();
+        _racers.Clear();
+        _player = null;
+        _shownLap = _shownPlace = -1;
+        if (Core.Player != null && Core.Player.SceneObject.TryGet(out SkidCircuitLapCounter? player))
+            (_player = player).OnLapDone.AddListener(OnPlayerLap);
+        foreach (var enemy in Core.EnemyList)
+        {
+            if (enemy.SceneObject.TryGet(out SkidCircuitLapCounter? rival))
+                _racers.Add(rival);
+        }
+
+        Core.PlayerPlace = _racers.Count + 1;
+        Show();
+    }
+
+    public override void CustomUpdate()
+    {
+        if (_player == null || _player.IsDestroyed || Core.RaceLaps <= 0)
+            return;
+
+        var progress = _player.Progress;
+        var place = 1;
+        foreach (var rival in _racers)
+        {
+            if (rival.IsDestroyed)
+                continue;
+            if (rival.Laps >= Core.RaceLaps)
+            {
+                Core.PlayerPlace = place + 1;
+                GameplayManager.Instance.GameOver();
+                return;
+            }
+
+            if (rival.Progress > progress)
+                place++;
+        }
+
+        Core.PlayerPlace = place;
+        Show();
+        if (_player.Laps < Core.RaceLaps)
+            return;
+
+        if (place == 1)
+            GameplayManager.Instance.GameWon();
+        else
+            GameplayManager.Instance.GameOver();
+    }
+
+    private void OnPlayerLap(int laps)
+    {
+        if (laps < Core.RaceLaps)
+            OnLap.Raise(laps);
+    }
+
+    /// <summary>Writes only what changed, so that no text is built on a frame where nothing moved.</summary>
+    private void Show()
+    {
+        var lap = _player == null ? 1 : Math.Min(_player.Laps + 1, Math.Max(Core.RaceLaps, 1));
+        if (lap != _shownLap && Core.LapTimeText != null)
+            Core.LapTimeText.Text = $"{lap}/{Math.Max(Core.RaceLaps, 1)}";
+        _shownLap = lap;
+
+        if (Core.PlayerPlace == _shownPlace)
+            return;
+
+        var isFirstShow = _shownPlace < 0;
+        _shownPlace = Core.PlayerPlace;
+        if (PlaceText != null)
+            PlaceText.Text = PlaceWord(_shownPlace);
+        if (!isFirstShow)
+            OnPlaceChanged.Raise(_shownPlace);
+    }
+}
