@@ -50,6 +50,9 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
     /// <summary>Raised with the contact point when a hit shoves the car.</summary>
     public readonly EventVector3 OnBumped = new();
 
+    /// <summary>Raised with the car's position when it falls into a "Death" trigger.</summary>
+    public readonly EventVector3 OnFellOff = new();
+
     /// <summary>Raised with the new position when the car is put back on the track.</summary>
     public readonly EventVector3 OnRespawned = new();
 
@@ -73,6 +76,7 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
         if (other.SceneObject.Tag != SkidCircuitTags.Death)
             return;
 
+        OnFellOff.Raise(MyRigidbody.Position);
         Respawn();
         StartRoutine(FallTimeOff(1));
     }

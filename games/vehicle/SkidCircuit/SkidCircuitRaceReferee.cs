@@ -16,6 +16,9 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// <summary>Raised with the player's new place whenever it changes.</summary>
     public readonly EventInt OnPlaceChanged = new();
 
+    /// <summary>Raised when a race is set up.</summary>
+    public readonly WiredEvent OnStarted = new();
+
     /// <summary>Raised with the laps done, when the player finishes a lap that is not the last.</summary>
     public readonly EventInt OnLap = new();
 
@@ -44,6 +47,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
 
         Core.PlayerPlace = _racers.Count + 1;
         Show();
+        OnStarted.Raise();
     }
 
     public override void CustomUpdate()

@@ -1,0 +1,68 @@
+namespace ZizGames.Vehicle.SkidCircuit;
+
+/// <summary>
+/// Five tracks over the harbour, each bringing one thing in: an oval walled all round; gaps in the outer rails where a car can be
+/// pushed into the sea; open bends with few rails; barrels to knock about; and a long open coast road with all of it.
+/// </summary>
+public static class SkidCircuitLevels
+{
+    /// <summary>Where the player starts on every track, just past the start line: the camera waits behind it between races.</summary>
+    public static readonly Vector3 PlayerStart = new(0, 0, 6);
+
+    /// <summary>Units from the start line to the first gate, past the whole starting grid.</summary>
+    public const float FirstGate = 34;
+
+    /// <summary>Units between gates, about.</summary>
+    public const float GateSpacing = 15;
+
+    public static readonly SkidCircuitTrack[] Tracks =
+    [
+        // 1: a wide oval with rails all round; two slow rivals to pass.
+        new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(10, 0, -23)],
+            Width: 16, Laps: 2, Rivals: 2),
+
+        // 2: a bean with a hairpin; the outer rail stops at two bends, so a wide car goes for a swim.
+        new("Pier Bend", [new(0, 0, 0), new(0, 0, 50), new(14, 0, 74), new(42, 0, 72), new(52, 0, 48), new(72, 0, 36), new(92, 0, 50), new(104, 0, 22), new(92, 0, -18), new(54, 0, -30), new(16, 0, -24)],
+            Width: 15, Laps: 2, Rivals: 3)
+        {
+            LeftRails = [(0.9f, 0.18f), (0.3f, 0.6f), (0.72f, 0.82f)],
+        },
+
+        // 3: an S through the bay with rails on the straights only: bump a rival off and grow.
+        new("Bay Esses", [new(0, 0, 0), new(0, 0, 40), new(12, 0, 62), new(36, 0, 60), new(46, 0, 36), new(66, 0, 22), new(90, 0, 34), new(104, 0, 60), new(126, 0, 52), new(128, 0, 10), new(108, 0, -22), new(60, 0, -30), new(18, 0, -22)],
+            Width: 14, Laps: 2, Rivals: 3)
+        {
+            LeftRails = [(0.93f, 0.1f), (0.74f, 0.86f)],
+            RightRails = [(0.95f, 0.08f), (0.78f, 0.88f)],
+        },
+
+        // 4: docks strewn with barrels that the cars knock into the water.
+        new("Barrel Docks", [new(0, 0, 0), new(0, 0, 48), new(10, 0, 70), new(34, 0, 74), new(52, 0, 58), new(60, 0, 32), new(82, 0, 22), new(100, 0, 38), new(112, 0, 14), new(100, 0, -22), new(62, 0, -34), new(18, 0, -26)],
+            Width: 14, Laps: 2, Rivals: 4)
+        {
+            LeftRails = [(0.94f, 0.12f)],
+            RightRails = [(0.94f, 0.12f), (0.5f, 0.6f)],
+            Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
+        },
+
+        // 5: a long, narrow coast road with hardly a rail, barrels, five rivals and three laps.
+        new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 70), new(124, 0, 36), new(102, 0, 16), new(110, 0, -14), new(86, 0, -36), new(44, 0, -34), new(14, 0, -22)],
+            Width: 13, Laps: 3, Rivals: 5)
+        {
+            LeftRails = [(0.96f, 0.08f)],
+            RightRails = [(0.96f, 0.08f)],
+            Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
+        },
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All(SkidCircuitTemplates templates)
+    {
+        foreach (var track in Tracks)
+        {
+            var data = new LevelDataSO_SkidCircuit { Name = track.Name };
+            data.LevelDataSerializable.LevelTemplate = templates.Track(track);
+            data.LevelDataSerializable.Laps = track.Laps;
+            yield return data;
+        }
+    }
+}

@@ -1,0 +1,203 @@
+namespace ZizGames.Vehicle.SkidCircuit;
+
+/// <summary>The cars, the barrels and the tracks over the harbour, from kit parts.</summary>
+public sealed class SkidCircuitTemplates
+{
+    /// <summary>Rows of the starting grid, in units past the start line; the player takes the last.</summary>
+    private static readonly Vector3[] GridSlots = [new(-3.5f, 0, 12), new(3.5f, 0, 12), new(-3.5f, 0, 18), new(3.5f, 0, 18), new(0, 0, 24)];
+
+    /// <summary>Top speeds of the rivals, slowest first, in units a second: the player's car does about 22.</summary>
+    private static readonly float[] RivalTopSpeeds = [14.5f, 15.5f, 17, 18, 19];
+
+    private static readonly CarStyle[] RivalStyles = [CarStyle.Compact, CarStyle.Pickup, CarStyle.Van, CarStyle.Compact, CarStyle.Sports];
+
+    /// <summary>Car origins ride this high over the road, the ground rays reaching 0.6 below.</summary>
+    private const float RideHeight = 0.3f;
+
+    private const float CarDrag = 2.2f;
+
+    /// <summary>Heavier than a rival, so that a bump shoves the rival further; a shove's change of speed is twice the hit's over the mass.</summary>
+    private const float PlayerMass = 4;
+
+    private const float RivalMass = 2.5f;
+
+    /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
+    private const float PlayerTopSpeed = 22;
+    private const float SeaLevel = -7;
+
+    private readonly Palette _palette;
+    private readonly Theme _theme;
+    private readonly Material _asphalt;
+
+    public SkidCircuitTemplates(Theme theme)
+    {
+        _theme = theme;
+        _palette = theme.Palette;
+        _asphalt = Materials.Patterned(Colors.Asphalt.Lighter(0.1f), Patterns.Noise(0.08f));
+        _asphalt.Glossiness = 0.1f;
+        Player = MakePlayer();
+        Rivals = [.. RivalTopSpeeds.Select((speed, k) => MakeRival(k, speed))];
+        Barrel = MakeBarrel();
+    }
+
+    public SceneObject Player { get; }
+
+    /// <summary>One for each slot of the grid, slowest first.</summary>
+    public SceneObject[] Rivals { get; }
+
+    public SceneObject Barrel { get; }
+
+    public static Color RivalColor(int k) => k switch
+    {
+        0 => Colors.Green,
+        1 => Colors.Orange,
+        2 => Colors.Purple,
+        3 => Colors.Yellow,
+        _ => Colors.Pink,
+    };
+
+    /// <summary>The player's car as the menu shows it, without rules.</summary>
+    public Mesh PlayerLook => Vehicles.Car(Colors.Red, CarStyle.Sports);
+
+    public SceneObject Track(SkidCircuitTrack plan) => Template.Of(plan.Name, track =>
+    {
+        var circuit = new Circuit(plan.Points, plan.Width);
+        var data = track.Add(new SkidCircuitLevelData());
+
+        track.Child("Road").Tagged(SkidCircuitTags.Ground).Shows(circuit.Road(), _asphalt).With(new MeshCollider());
+        track.Child("Kerbs").Shows(circuit.Kerbs(Colors.Red, Color.White), Materials.Plain).CastingNoShadow();
+        track.Child("Pillars").Shows(circuit.Pillars(SeaLevel - 1), _theme.Scenery);
+        AddRails(track, circuit, plan.LeftRails, -1);
+        AddRails(track, circuit, plan.RightRails, 1);
+
+        var (start, _, _) = circuit.At(0);
+        var finish = track.Child("Finish").At(start).Shows(Things.FinishLine(plan.Width + 1, _palette.Trim, height: 4.5f));
+        data.LevelFinish = finish.Transform;
+
+        data.PlayerStart = Marker(track, "Player Start", SkidCircuitLevels.PlayerStart, Colors.Blue).Transform;
+        for (var k = 0; k < plan.Rivals; k++)
+            data.EnemyStartPosition.Add(Marker(track, $"Rival Start {k}", GridSlots[k] + new Vector3(0, RideHeight, 0), RivalColor(k)).Transform);
+
+        AddGates(track, circuit, data);
+        foreach (var (along, across) in plan.Barrels)
+            track.Child(Barrel).Transform.Position = circuit.Point(along, across) + new Vector3(0, 0.1f, 0);
+
+        track.Child("Sea").At(0, SeaLevel + 2, 0).Tagged(SkidCircuitTags.Death).OnLayer(Layers.IgnoreRaycast)
+            .With(new BoxCollider { Size = new(2000, 2, 2000), IsTrigger = true });
+    });
+
+    private void AddRails(SceneObject track, Circuit circuit, (float From, float To)[] stretches, float side)
+    {
+        var material = Materials.Patterned(Color.White, Patterns.Hazard(Color.White, _palette.Trim), along: 0.25f);
+        foreach (var (from, to) in stretches)
+            track.Child("Rail").Shows(circuit.Rail(from, to, side), material).With(new MeshCollider { Surface = new(Friction: 0.05f, FrictionMix: SurfaceMix.Minimum) });
+    }
+
+    /// <summary>Gates from past the grid to the start line, which the last of them stands on; each offers three target points across.</summary>
+    private static void AddGates(SceneObject track, Circuit circuit, SkidCircuitLevelData data)
+    {
+        var count = Math.Max(3, Maths.RoundToInt((circuit.Length - SkidCircuitLevels.FirstGate) / SkidCircuitLevels.GateSpacing) + 1);
+        for (var i = 0; i < count; i++)
+        {
+            var distance = SkidCircuitLevels.FirstGate + i * (circuit.Length - SkidCircuitLevels.FirstGate) / (count - 1);
+            var (position, forward, _) = circuit.At(distance / circuit.Length);
+            var gate = track.Child($"Waypoint ({i})").At(position).Turned(Quaternion.LookRotation(forward))
+                .Tagged(SkidCircuitTags.Waypoint).OnLayer(Layers.IgnoreRaycast)
+                .Shows(Shapes.Box(circuit.Width, 0.1f, 0.4f), Colors.Yellow);
+            gate.Add(new BoxCollider { Center = new(0, 3, 0), Size = new(circuit.Width + 8, 8, 2), IsTrigger = true });
+            foreach (var across in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+                gate.Child("Point").At(across * circuit.Width, 0, 0);
+            data.Waypoints.Add(gate.Add(new SkidCircuitWaypoint()));
+        }
+    }
+
+    private static SceneObject Marker(SceneObject track, string name, Vector3 at, Color color) =>
+        track.Child(name).At(at).Shows(Shapes.Cylinder(0.9f, 0.05f, sides: 16), color);
+
+    private SceneObject MakePlayer() => Template.Of("Player Car", car =>
+    {
+        car.Tagged(SkidCircuitTags.Player);
+        var body = car.Add(new Body { Mass = PlayerMass, Drag = CarDrag, AngularDrag = 4, MaxAngularVelocity = 2.5f, Interpolate = true });
+        Hull(car);
+        var model = car.Child("Model");
+        model.Child("Look").At(0, -RideHeight, 0).Shows(PlayerLook);
+        var mover = car.Add(new SkidCircuitMovementController
+        {
+            MyRigidbody = body,
+            CarModel = model.Transform,
+            GravityAmount = -16,
+            PlayerSpeed = PlayerTopSpeed * CarDrag * PlayerMass * 50,
+            PlayerSteering = 6.5f,
+            RotationSmooth = 0.3f,
+        });
+        car.Add(new SkidCircuitCameraMount { MainTransform = car.Transform });
+        car.Add(new SkidCircuitLapCounter());
+        var size = car.Add(new SkidCircuitSizeController { SizeLvl = 1, ObjectTransform = car.Transform, MyRigidbody = body });
+        Dress(car, mover, size);
+
+        var drifting = car.Add(new Drifting { Body = body, EngineClip = Sounds.EngineLoop, ScreechClip = Sounds.Skid, TopSpeed = 22 });
+        foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f])
+        {
+            var mark = model.Child("Tyre").At(x, 0.05f - RideHeight, -1.1f).AddTrail(Colors.Ink with { A = 0.55f }, width: 0.35f, seconds: 1.4f);
+            mark.MinVertexDistance = 0.3f;
+            drifting.Marks.Add(mark);
+        }
+
+        drifting.Smoke = model.AddEffect(Effects.Smoke.Scaled(0.8f), new(0, 0.2f - RideHeight, -1.8f), plays: true);
+
+        var halo = car.Child("Halo").With(new SkidCircuitFollowObject { ObjectToFollow = car.Transform }).With(new SkidCircuitObjectBalancer());
+        halo.Child("Arrow").At(0, 2.9f, 0).Turned(pitch: 90, yaw: 180).Shows(Things.Arrow(Colors.Yellow)).Scaled(1.3f).Bobbing(0.25f, 1.2f).CastingNoShadow();
+    });
+
+    private SceneObject MakeRival(int k, float topSpeed) => Template.Of($"Rival {k}", car =>
+    {
+        car.Tagged(SkidCircuitTags.Enemy);
+        var body = car.Add(new Body { Mass = RivalMass, Drag = CarDrag, AngularDrag = 4, MaxAngularVelocity = 2.5f, Interpolate = true });
+        var model = car.Child("Model").Tagged(SkidCircuitTags.Enemy);
+        Hull(model);
+        model.Child("Look").At(0, -RideHeight, 0).Shows(Vehicles.Car(RivalColor(k), RivalStyles[k]));
+        var rival = car.Add(new SkidCircuitEnemyController
+        {
+            MyRigidbody = body,
+            CarModel = model.Transform,
+            GravityAmount = -16,
+
+            // Unlike the player's, a rival's push is not scaled by the step: it is its top speed times its drag and its mass.
+            PlayerSpeed = topSpeed * CarDrag * RivalMass,
+            BrakeAmount = 0.9f,
+            RotationSmooth = 0.2f,
+        });
+        car.Add(new SkidCircuitLapCounter());
+        var size = car.Add(new SkidCircuitSizeController { SizeLvl = 1, ObjectTransform = car.Transform, MyRigidbody = body });
+        Dress(car, rival, size);
+    });
+
+    /// <summary>
+    /// A car rides on a slippery capsule, so that, tipped, it rests no higher than upright and its ground rays still reach; a box
+    /// above it gives the bumpers their width.
+    /// </summary>
+    private static void Hull(SceneObject car)
+    {
+        var slippery = new Surface(Friction: 0.05f, Bounce: 0.1f, FrictionMix: SurfaceMix.Minimum);
+        car.Add(new CapsuleCollider { Axis = CapsuleAxis.Z, Center = new(0, 0.25f, 0), Radius = 0.55f, Height = 3.6f, Surface = slippery });
+        car.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(1.8f, 0.7f, 3.5f), Surface = slippery });
+    }
+
+    /// <summary>The moments every car shares: a bump, a fall into the sea, a return to the road, a growth.</summary>
+    private static void Dress(SceneObject car, SkidCircuitCar rules, SkidCircuitSizeController size)
+    {
+        rules.OnBumped.Bursts(Effects.Hit).Plays(Sounds.Crash, 0.7f);
+        rules.OnFellOff.Bursts(Effects.Splash.Scaled(2.5f)).Plays(Sounds.Splash);
+        rules.OnRespawned.Bursts(Effects.Puff.Scaled(2)).Plays(Sounds.Pop);
+        size.OnLevelUp.Plays(Sounds.PowerUp).Says("Bigger!", car, above: 3);
+    }
+
+    private SceneObject MakeBarrel() => Template.Of("Barrel", barrel =>
+    {
+        barrel.Add(new Body { Mass = 0.4f, Drag = 0.6f, AngularDrag = 1, Interpolate = true });
+        barrel.Add(new BoxCollider { Center = new(0, 0.55f, 0), Size = new(1.3f, 1.3f, 1.3f), Surface = new(Friction: 0.4f, Bounce: 0.3f) });
+        barrel.Child("Look").At(0, 0.55f, 0).Shows(Things.Barrel).Scaled(1.2f);
+        var respawn = barrel.Add(new SkidCircuitRespawnController());
+        respawn.OnRespawned.Bursts(Effects.Puff).Plays(Sounds.Pop, 0.5f);
+    });
+}
