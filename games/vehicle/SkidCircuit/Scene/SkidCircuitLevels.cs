@@ -18,18 +18,18 @@ public static class SkidCircuitLevels
     public static readonly SkidCircuitTrack[] Tracks =
     [
         // 1: a wide oval with rails all round; two slow rivals to pass.
-        new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(10, 0, -23)],
+        new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(12, 0, -28), new(0, 0, -20)],
             Width: 16, Laps: 2, Rivals: 2),
 
         // 2: a bean with a hairpin; the outer rail stops at two bends, so a wide car goes for a swim.
-        new("Pier Bend", [new(0, 0, 0), new(0, 0, 50), new(14, 0, 74), new(42, 0, 72), new(52, 0, 48), new(72, 0, 36), new(92, 0, 50), new(104, 0, 22), new(92, 0, -18), new(54, 0, -30), new(16, 0, -24)],
+        new("Pier Bend", [new(0, 0, 0), new(0, 0, 50), new(14, 0, 78), new(44, 0, 80), new(62, 0, 62), new(86, 0, 48), new(108, 0, 62), new(128, 0, 46), new(122, 0, 10), new(92, 0, -20), new(54, 0, -30), new(18, 0, -30), new(0, 0, -20)],
             Width: 15, Laps: 2, Rivals: 3)
         {
             LeftRails = [(0.9f, 0.18f), (0.3f, 0.6f), (0.72f, 0.82f)],
         },
 
         // 3: an S through the bay with rails on the straights only: bump a rival off and grow.
-        new("Bay Esses", [new(0, 0, 0), new(0, 0, 40), new(12, 0, 62), new(36, 0, 60), new(46, 0, 36), new(66, 0, 22), new(90, 0, 34), new(104, 0, 60), new(126, 0, 52), new(128, 0, 10), new(108, 0, -22), new(60, 0, -30), new(18, 0, -22)],
+        new("Bay Esses", [new(0, 0, 0), new(0, 0, 40), new(12, 0, 62), new(36, 0, 60), new(46, 0, 36), new(66, 0, 22), new(90, 0, 32), new(106, 0, 56), new(124, 0, 60), new(136, 0, 40), new(128, 0, 10), new(108, 0, -22), new(60, 0, -30), new(20, 0, -30), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 3)
         {
             LeftRails = [(0.93f, 0.1f), (0.74f, 0.86f)],
@@ -37,7 +37,7 @@ public static class SkidCircuitLevels
         },
 
         // 4: docks strewn with barrels that the cars knock into the water.
-        new("Barrel Docks", [new(0, 0, 0), new(0, 0, 48), new(10, 0, 70), new(34, 0, 74), new(52, 0, 58), new(60, 0, 32), new(82, 0, 22), new(100, 0, 38), new(112, 0, 14), new(100, 0, -22), new(62, 0, -34), new(18, 0, -26)],
+        new("Barrel Docks", [new(0, 0, 0), new(0, 0, 48), new(10, 0, 70), new(34, 0, 74), new(52, 0, 58), new(60, 0, 32), new(82, 0, 16), new(104, 0, 28), new(122, 0, 16), new(112, 0, -16), new(96, 0, -28), new(62, 0, -34), new(20, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 4)
         {
             LeftRails = [(0.94f, 0.12f)],
@@ -45,9 +45,9 @@ public static class SkidCircuitLevels
             Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
         },
 
-        // 5: a long, narrow coast road with hardly a rail, barrels, five rivals and three laps.
-        new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 70), new(124, 0, 36), new(102, 0, 16), new(110, 0, -14), new(86, 0, -36), new(44, 0, -34), new(14, 0, -22)],
-            Width: 13, Laps: 3, Rivals: 5)
+        // 5: a long, narrow coast road with hardly a rail, barrels and five rivals.
+        new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
+            Width: 13, Laps: 2, Rivals: 5)
         {
             LeftRails = [(0.96f, 0.08f)],
             RightRails = [(0.96f, 0.08f)],

@@ -1,0 +1,158 @@
+using ZizGames.Vehicle.SkidCircuit;
+
+namespace ZizGames.Tests.Vehicle;
+
+/// <summary>The race as the scene builds it: the grid, the gates of every track, the joystick's turns and the end of a race.</summary>
+public sealed class SkidCircuitTests : EngineTest
+{
+    private static readonly Vector2 Rest = new(540, 600);
+
+    public SkidCircuitTests()
+    {
+        Load(new SkidCircuitGame().Compose);
+        Frames();
+    }
+
+    private static SkidCircuitCore Core => SkidCircuitCore.Instance!;
+
+    private static SkidCircuitMovementController Car => Core.Player!.SceneObject.Require<SkidCircuitMovementController>();
+
+    [Fact]
+    public void The_grid_puts_the_player_above_its_marker_and_each_rival_on_its_own_unturned()
+    {
+        StartLevel(0);
+
+        var start = Core.StartPos!.Position;
+        Assert.Equal(Vector3.Zero, Core.Player!.EulerAngles);
+        AssertNear(start.XZ, Core.Player.Position.XZ);
+        Assert.InRange(Core.Player.Position.Y, start.Y, start.Y + 0.5f);
+        Assert.Equal(SkidCircuitLevels.Tracks[0].Rivals, Core.EnemyList.Count);
+        for (var k = 0; k < Core.EnemyList.Count; k++)
+        {
+            Assert.StartsWith($"Rival {k}", Core.EnemyList[k].SceneObject.Name);
+            Assert.Equal(Vector3.Zero, Core.EnemyList[k].EulerAngles);
+        }
+    }
+
+    [Fact]
+    public void Every_track_numbers_its_gates_by_their_place_and_hides_its_helpers()
+    {
+        for (var level = 0; level < SkidCircuitLevels.Tracks.Length; level++)
+        {
+            StartLevel(level);
+            var gates = Core.GetWaypoints();
+            Assert.True(gates.Count >= 3);
+            for (var i = 0; i < gates.Count; i++)
+            {
+                Assert.Equal(i, gates[i].WaypointIndex);
+                Assert.Equal(3, gates[i].PathPoints.Count);
+                Assert.Equal(Layers.IgnoreRaycast, gates[i].SceneObject.Layer);
+                Assert.False(gates[i].SceneObject.Require<MeshRenderer>().Enabled);
+            }
+
+            Assert.False(Core.StartPos!.SceneObject.Require<MeshRenderer>().Enabled);
+            Seconds(0.5f);
+            Assert.True(Car.IsOnGround, $"The car does not stand on the road of level {level + 1}.");
+            Assert.True(Physics.Raycast(Car.MyRigidbody.Position, Vector3.Down, out var ground, 0.6f) && ground.Collider.SceneObject.Tag == SkidCircuitTags.Ground);
+            UIActions.Click(ButtonNames.Pause);
+            UIActions.Click(ButtonNames.Home);
+            Frames(3);
+        }
+    }
+
+    [Theory]
+    [InlineData(150, 150, 1)]
+    [InlineData(-150, 150, -1)]
+    [InlineData(0, 150, 0)]
+    [InlineData(150, 0, 0)]
+    [InlineData(150, -150, -1)]
+    public void The_knob_turns_the_car_the_way_it_is_pushed_and_only_while_it_moves(float right, float up, int turn)
+    {
+        StartLevel(0);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        Seconds(1.1f);
+
+        Press(Rest);
+        MoveTo(Rest + new Vector2(right, up), frames: 6);
+        Seconds(1.2f);
+        var yaw = Maths.DeltaAngle(0, Car.MyRigidbody.Rotation.EulerAngles.Y);
+        Release();
+
+        if (turn == 0)
+            AssertNear(0, yaw, 0.5f);
+        else
+            Assert.True(yaw * turn > 10, $"Turned {yaw} degrees.");
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void The_race_is_won_by_finishing_the_laps_first_and_lost_to_a_rival_who_does(bool playerDone, bool rivalDone, bool won)
+    {
+        StartLevel(0);
+        var all = Core.GetWaypoints().Count * Core.RaceLaps;
+        Frames(2);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        Core.Player!.SceneObject.Require<SkidCircuitLapCounter>().GatesPassed = playerDone ? all : 0;
+        Core.EnemyList[0].SceneObject.Require<SkidCircuitLapCounter>().GatesPassed = rivalDone ? all : all - 1;
+        Frames(2);
+
+        Assert.Equal(won, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(!won, GameplayManager.Instance.IsGameLost);
+        Assert.True(Core.MenuBackground!.IsActive);
+        Assert.Empty(Core.EnemyList);
+        Assert.True(Core.Player == null);
+    }
+
+    [Fact]
+    public void A_rival_makes_for_the_nearest_point_of_its_gate_and_takes_the_gates_only_in_order()
+    {
+        StartLevel(0);
+        var rival = Core.EnemyList[0].SceneObject.Require<SkidCircuitEnemyController>();
+        var gates = Core.GetWaypoints();
+        Assert.Same(gates[0], rival.NextWaypoint);
+        Assert.Equal(NearestOf(gates[0], rival.MyRigidbody.Position), rival.NextWaypointPos);
+
+        rival.OnTriggerEnter(gates[1].SceneObject.Require<BoxCollider>());
+        Assert.Same(gates[0], rival.NextWaypoint);
+
+        rival.OnTriggerEnter(gates[0].SceneObject.Require<BoxCollider>());
+        Assert.Same(gates[1], rival.NextWaypoint);
+        Assert.Equal(NearestOf(gates[1], rival.MyRigidbody.Position), rival.NextWaypointPos);
+
+        rival.NextWaypoint = gates[^1];
+        rival.OnTriggerEnter(gates[^1].SceneObject.Require<BoxCollider>());
+        Assert.Same(gates[0], rival.NextWaypoint);
+    }
+
+    [Fact]
+    public void Leaving_mid_race_and_racing_again_leaves_nothing_behind()
+    {
+        StartLevel(2);
+        Seconds(2);
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        Frames(3);
+        Assert.Empty(Scene.FindAll<SkidCircuitCar>());
+        Assert.Empty(Scene.FindAll<SkidCircuitWaypoint>());
+        Assert.True(Core.MenuBackground!.IsActive);
+
+        StartLevel(2);
+        Assert.Single(Scene.FindAll<SkidCircuitMovementController>());
+        Assert.Equal(SkidCircuitLevels.Tracks[2].Rivals, Scene.FindAll<SkidCircuitEnemyController>().Count);
+    }
+
+    private void StartLevel(int level)
+    {
+        LevelManager.Instance.CurrentLevelIndex = level;
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        Assert.True(Core.Player != null);
+    }
+
+    private static Vector3 NearestOf(SkidCircuitWaypoint gate, Vector3 from) =>
+        gate.PathPoints.MinBy(point => Vector3.Distance(point, from));
+}
