@@ -26,6 +26,13 @@ public static class Patterns
     /// <summary>Arrowheads that point along the second texture coordinate.</summary>
     public static Texture Chevrons(float contrast = 0.2f) => Tile(contrast, static () => Bands(static p => p.Y + MathF.Abs(p.X)));
 
+    /// <summary>
+    /// Road markings in white on grey, the first texture coordinate running across the road and one tile along for every width:
+    /// a dashed line down the middle and a solid one near each edge. Tint it with the asphalt's colour, lighter than meant.
+    /// </summary>
+    public static Texture Lanes(float darkness = 0.42f) =>
+        Tile(Grey(darkness), Color.White, static () => Box(0, 0.5f, 0.05f, 1) | Box(0.88f, 0, 0.035f, 2).Mirrored());
+
     public static Texture Dots(float contrast = 0.12f) => Tile(contrast, static () => Circle(0.5f, 0.5f, 0.28f) | Circle(-0.5f, -0.5f, 0.28f));
 
     /// <summary>One cell, with half a line on each side.</summary>

@@ -19,12 +19,12 @@ public sealed class SkidCircuitGame : Game
         var input = scene.Joystick(range: 150);
         var orbit = scene.Camera.SceneObject.Add(new SkidCircuitCameraMovement
         {
-            Distance = 15,
+            Distance = 19,
             FocusRadius = 1.5f,
             FocusCentering = 0.8f,
-            MinVerticalAngle = 27,
-            MaxVerticalAngle = 27,
-            HeightModifier = 0.5f,
+            MinVerticalAngle = 34,
+            MaxVerticalAngle = 34,
+            HeightModifier = 1,
             Enabled = false,
         });
 

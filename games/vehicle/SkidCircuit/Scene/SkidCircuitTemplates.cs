@@ -33,7 +33,7 @@ public sealed class SkidCircuitTemplates
     {
         _theme = theme;
         _palette = theme.Palette;
-        _asphalt = Materials.Patterned(Colors.Asphalt.Lighter(0.1f), Patterns.Noise(0.08f));
+        _asphalt = Materials.Patterned(Colors.Asphalt.Lighter(0.55f), Patterns.Lanes());
         _asphalt.Glossiness = 0.1f;
         Player = MakePlayer();
         Rivals = [.. RivalTopSpeeds.Select((speed, k) => MakeRival(k, speed))];
@@ -146,7 +146,9 @@ public sealed class SkidCircuitTemplates
         drifting.Smoke = model.AddEffect(Effects.Smoke.Scaled(0.8f), new(0, 0.2f - RideHeight, -1.8f), plays: true);
 
         var halo = car.Child("Halo").With(new SkidCircuitFollowObject { ObjectToFollow = car.Transform }).With(new SkidCircuitObjectBalancer());
-        halo.Child("Arrow").At(0, 2.9f, 0).Turned(pitch: 90, yaw: 180).Shows(Things.Arrow(Colors.Yellow)).Scaled(1.3f).Bobbing(0.25f, 1.2f).CastingNoShadow();
+        halo.Child("Pin").At(0, 2.7f, 0).Shows(Model.Of("SkidCircuitPin", static m => m
+            .Add(Shapes.Cone(0.45f, 0.8f, sides: 14), Colors.Yellow, turn: new(180, 0, 0))
+            .Add(Shapes.Sphere(0.5f, 14), Colors.Yellow, new(0, 0.65f, 0)))).Bobbing(0.25f, 1.2f).CastingNoShadow();
     });
 
     private SceneObject MakeRival(int k, float topSpeed) => Template.Of($"Rival {k}", car =>
