@@ -108,6 +108,25 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
+    public void A_car_pushed_off_the_road_falls_into_the_sea_and_comes_back_above_its_last_grounded_place()
+    {
+        StartLevel(0);
+        Seconds(1.2f);
+        var grounded = Car.LastPos;
+        Car.MyRigidbody.Position = grounded + new Vector3(-30, 0, 0);
+        PlayUntil(() => Car.MyRigidbody.Position.Y < -3);
+        PlayUntil(() => Car.MyRigidbody.Position.Y > 0);
+
+        AssertNear(grounded + new Vector3(0, 2, 0), Car.MyRigidbody.Position, 0.2f);
+        Assert.False(Car.IsControllable);
+        var camera = Core.Camera;
+        AssertNear(Car.MyRigidbody.Position, camera.FocusPoint, 0.5f);
+        AssertNear(camera.Distance, Vector3.Distance(camera.Transform.Position, camera.FocusPoint + new Vector3(0, camera.HeightModifier, 0)), 0.01f);
+        Seconds(1.1f);
+        Assert.True(Car.IsControllable);
+    }
+
+    [Fact]
     public void A_rival_makes_for_the_nearest_point_of_its_gate_and_takes_the_gates_only_in_order()
     {
         StartLevel(0);

@@ -7,14 +7,14 @@ public sealed class SkidCircuitTemplates
     private static readonly Vector3[] GridSlots = [new(-3.5f, 0, 12), new(3.5f, 0, 12), new(-3.5f, 0, 18), new(3.5f, 0, 18), new(0, 0, 24)];
 
     /// <summary>Top speeds of the rivals, slowest first, in units a second: the player's car does about 22.</summary>
-    private static readonly float[] RivalTopSpeeds = [14.5f, 15.5f, 17, 18, 19];
+    private static readonly float[] RivalTopSpeeds = [16, 16.5f, 17.5f, 18.5f, 19];
 
     private static readonly CarStyle[] RivalStyles = [CarStyle.Compact, CarStyle.Pickup, CarStyle.Van, CarStyle.Compact, CarStyle.Sports];
 
     /// <summary>Car origins ride this high over the road, the ground rays reaching 0.6 below.</summary>
     private const float RideHeight = 0.3f;
 
-    private const float CarDrag = 2.2f;
+    private const float CarDrag = 3;
 
     /// <summary>Heavier than a rival, so that a bump shoves the rival further; a shove's change of speed is twice the hit's over the mass.</summary>
     private const float PlayerMass = 4;
