@@ -13,7 +13,7 @@ public static class SkidCircuitLevels
     public const float FirstGate = 34;
 
     /// <summary>Units between gates, about.</summary>
-    public const float GateSpacing = 15;
+    public const float GateSpacing = 8;
 
     public static readonly SkidCircuitTrack[] Tracks =
     [

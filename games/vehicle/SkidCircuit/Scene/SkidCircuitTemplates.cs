@@ -19,7 +19,10 @@ public sealed class SkidCircuitTemplates
     /// <summary>Heavier than a rival, so that a bump shoves the rival further; a shove's change of speed is twice the hit's over the mass.</summary>
     private const float PlayerMass = 4;
 
-    private const float RivalMass = 2.5f;
+    private const float RivalMass = 1.6f;
+
+    /// <summary>Less grip than the player's car, so that a rival swings wide and a shove carries it off.</summary>
+    private const float RivalDrag = 1.6f;
 
     /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
     private const float PlayerTopSpeed = 22;
@@ -154,7 +157,7 @@ public sealed class SkidCircuitTemplates
     private SceneObject MakeRival(int k, float topSpeed) => Template.Of($"Rival {k}", car =>
     {
         car.Tagged(SkidCircuitTags.Enemy);
-        var body = car.Add(new Body { Mass = RivalMass, Drag = CarDrag, AngularDrag = 4, MaxAngularVelocity = 2.5f, Interpolate = true });
+        var body = car.Add(new Body { Mass = RivalMass, Drag = RivalDrag, AngularDrag = 4, MaxAngularVelocity = 2.5f, Interpolate = true });
         var model = car.Child("Model").Tagged(SkidCircuitTags.Enemy);
         Hull(model);
         model.Child("Look").At(0, -RideHeight, 0).Shows(Vehicles.Car(RivalColor(k), RivalStyles[k]));
@@ -165,7 +168,7 @@ public sealed class SkidCircuitTemplates
             GravityAmount = -16,
 
             // Unlike the player's, a rival's push is not scaled by the step: it is its top speed times its drag and its mass.
-            PlayerSpeed = topSpeed * CarDrag * RivalMass,
+            PlayerSpeed = topSpeed * RivalDrag * RivalMass,
             BrakeAmount = 0.9f,
             RotationSmooth = 0.2f,
         });
