@@ -12,7 +12,7 @@ public sealed class SkidCircuitGame : Game
         var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Dusk, Palettes.Autumn);
         var templates = new SkidCircuitTemplates(scene.Theme);
         scene.Levels(SkidCircuitLevels.All(templates));
-        Backdrops.Sea(scene.Theme, height: -7.5f);
+        Backdrops.Sea(scene.Theme, height: SkidCircuitTemplates.SeaLevel);
         scene.Camera.FieldOfView = 62;
 
         var world = scene.World;

@@ -26,7 +26,8 @@ public sealed class SkidCircuitTemplates
 
     /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
     private const float PlayerTopSpeed = 22;
-    private const float SeaLevel = -7;
+    /// <summary>Where the water shows; a car that reaches it is out.</summary>
+    public const float SeaLevel = -7;
 
     private readonly Palette _palette;
     private readonly Theme _theme;
@@ -85,7 +86,7 @@ public sealed class SkidCircuitTemplates
         foreach (var (along, across) in plan.Barrels)
             track.Child(Barrel).Transform.Position = circuit.Point(along, across) + new Vector3(0, 0.1f, 0);
 
-        track.Child("Sea").At(0, SeaLevel + 2, 0).Tagged(SkidCircuitTags.Death).OnLayer(Layers.IgnoreRaycast)
+        track.Child("Sea").At(0, SeaLevel - 0.5f, 0).Tagged(SkidCircuitTags.Death).OnLayer(Layers.IgnoreRaycast)
             .With(new BoxCollider { Size = new(2000, 2, 2000), IsTrigger = true });
     });
 
