@@ -48,7 +48,8 @@ public sealed class Drifting : Component
     {
         var velocity = Body.Velocity.WithY(0);
         var speed = velocity.Length();
-        var volume = AudioManager.Instance.CurrentVolume;
+        // Quiet while the game is paused.
+        var volume = Time.Scale > 0 ? AudioManager.Instance.CurrentVolume : 0;
         if (_engine != null)
         {
             _engine.Pitch = 0.7f + 0.9f * Maths.Clamp01(speed / TopSpeed);

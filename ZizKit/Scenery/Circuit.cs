@@ -161,8 +161,8 @@ public sealed class Circuit
     }
 
     /// <summary>
-    /// A low wall along one edge (<paramref name="side"/> -1 left, 1 right) from one share of the way round to another, which may wrap
-    /// past the start. Give it a mesh collider to keep cars on the road.
+    /// A low wall along one edge (<paramref name="side"/> -1 left, 1 right) from one share of the way round to another; it wraps
+    /// past the start when <paramref name="to"/> is below <paramref name="from"/> or above 1. Give it a mesh collider to keep cars on the road.
     /// </summary>
     public Mesh Rail(float from, float to, float side, float height = 0.9f, float thickness = 0.4f)
     {

@@ -16,6 +16,9 @@ public sealed class SkidCircuitTemplates
 
     private const float CarDrag = 3;
 
+    /// <summary>Share of the way round that one piece of rail covers.</summary>
+    private const float RailPiece = 0.05f;
+
     /// <summary>Heavier than a rival, so that a bump shoves the rival further; a shove's change of speed is twice the hit's over the mass.</summary>
     private const float PlayerMass = 4;
 
@@ -90,11 +93,21 @@ public sealed class SkidCircuitTemplates
             .With(new BoxCollider { Size = new(2000, 2, 2000), IsTrigger = true });
     });
 
+    /// <summary>
+    /// Each stretch is drawn whole, and collides in pieces of <see cref="RailPiece"/> of the way round, so that each collider's bounds
+    /// stay near its own stretch.
+    /// </summary>
     private void AddRails(SceneObject track, Circuit circuit, (float From, float To)[] stretches, float side)
     {
         var material = Materials.Patterned(Color.White, Patterns.Hazard(Color.White, _palette.Trim), along: 0.25f);
+        var slippery = new Surface(Friction: 0.05f, FrictionMix: SurfaceMix.Minimum);
         foreach (var (from, to) in stretches)
-            track.Child("Rail").Shows(circuit.Rail(from, to, side), material).With(new MeshCollider { Surface = new(Friction: 0.05f, FrictionMix: SurfaceMix.Minimum) });
+        {
+            var rail = track.Child("Rail").Shows(circuit.Rail(from, to, side), material);
+            var end = to < from ? to + 1 : to;
+            for (var start = from; start < end - 0.001f; start += RailPiece)
+                rail.Child("Piece").Add(new MeshCollider { SharedMesh = circuit.Rail(start % 1, start % 1 + Math.Min(RailPiece, end - start), side), Surface = slippery });
+        }
     }
 
     /// <summary>Gates from past the grid to the start line, which the last of them stands on; each offers three target points across.</summary>
