@@ -151,6 +151,8 @@ public sealed class SkidCircuitTemplates
         car.Add(new SkidCircuitLapCounter());
         var size = car.Add(new SkidCircuitSizeController { SizeLvl = 1, ObjectTransform = car.Transform, MyRigidbody = body });
         Dress(car, mover, size);
+        mover.OnBumped.Wire(car, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
+        mover.OnFellOff.Wire(car, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.HeavyImpact));
 
         var drifting = car.Add(new Drifting { Body = body, EngineClip = Sounds.EngineLoop, ScreechClip = Sounds.Skid, TopSpeed = 22 });
         foreach (var x in (ReadOnlySpan<float>)[-0.8f, 0.8f])
