@@ -1,7 +1,7 @@
 namespace ZizFramework.Core;
 
 /// <summary>The record of a <see cref="LevelDataTemplateSO"/>.</summary>
-public sealed class LevelDataTemplateSerializable : LevelDataBaseSerializable
+public class LevelDataTemplateSerializable : LevelDataBaseSerializable
 {
     public SceneObject Template = null!;
 }
