@@ -46,6 +46,13 @@ public sealed partial class StandardScene
         return this;
     }
 
+    /// <summary>Shows a thing from the start of play until the level's outcome has been shown: controls that ride with the camera.</summary>
+    public StandardScene ShowInPlay(SceneObject thing)
+    {
+        Root.Get<GameplayView>()!.UIObjectsPerStateList.Add(Shown(thing, GameplayState, PausedState, WonState, LostState));
+        return this;
+    }
+
     private static GameplayView.UIObjectPerStateData Shown(SceneObject screen, params State[] states) => new() { StateList = [.. states], GoList = [screen] };
 
     private SceneObject AddMenu(SceneObject overlay)

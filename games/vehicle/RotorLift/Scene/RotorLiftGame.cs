@@ -1,0 +1,87 @@
+using ZizGames.Vehicle.RotorLift.Controls;
+
+namespace ZizGames.Vehicle.RotorLift;
+
+/// <summary>Fly a little helicopter from pad to pad over the sea, round rock pillars, through wind farms and under bridges.</summary>
+public sealed class RotorLiftGame : Game
+{
+    public override string Goal => "Push the stick to take off, fly to the yellow pad and land. Don't touch anything!";
+
+    public override Gesture Gesture => Gesture.Joystick;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Day, Palettes.Dusk);
+        var templates = new RotorLiftTemplates(scene.Theme);
+        scene.Levels(RotorLiftLevels.All(templates));
+        Backdrops.Sea(scene.Theme, height: RotorLiftTemplates.SeaLevel).Clearing(new(0, 80), new(140, 260));
+
+        var world = scene.World;
+        var drag = world.Child("Input").Add(new GameplayBehaviourInputManagerDraggable());
+
+        var rig = scene.Rig(offset: new(0, 0, -18), lookAt: new(0, 2.4f, 0), fieldOfView: 56);
+        var camera = rig.SceneObject.Add(new RotorLiftCameraController
+        {
+            LerpSpeed = 5,
+            RotationOffset = new(30, 0, 0),
+            DragManager = drag,
+            ZoomSpeed = 5,
+            CameraTransform = scene.Camera.Transform,
+            Distance = 18,
+            MinMaxDistance = new(9, 24),
+            RotationMultiplication = 90,
+            XyMaxAngles = new(40, 60),
+        });
+        var saturation = scene.Camera.SceneObject.Add(new RotorLiftCameraSaturationScript
+        {
+            DesaturizerMaterial = new Material(Shader.Grayscale),
+            SaturationLerpTimer = 0.8f,
+            SaturationAmount = 1,
+        });
+
+        var player = world.Child("Player Mover").Add(new RotorLiftPlayerMover { CameraController = camera });
+        var input = world.Child("Helicopter Input").Add(new RotorLiftInputManager { DragManager = drag, DeltaScaler = 5, CameraController = camera });
+        var (stick, left, right) = RotorLiftTemplates.Console(scene.Camera.SceneObject);
+        scene.ShowInPlay(stick.Transform.Parent!.SceneObject);
+        input.OnDragMoved.Wire(player, static (player, controls) => player.ControlsVector = controls)
+            .Wire(stick, static (stick, controls) => stick.ControllerMoved(controls));
+        foreach (var button in (ReadOnlySpan<RotorLiftButtonScript>)[left, right])
+        {
+            button.OnButtonPressed.Wire(player, static (player, yaw) => player.RotationFactor = yaw);
+            button.OnButtonReleased.Wire(player, static (player, yaw) => player.RotationFactor = yaw);
+        }
+
+        var zoom = scene.Hud.Slider("Zoom", Colors.Blue, Alignment.Right, new(-80, 80), new(64, 520), SliderDirection.BottomToTop);
+        zoom.SetWithoutNotify(Maths.InverseLerp(camera.MinMaxDistance.X, camera.MinMaxDistance.Y, camera.Distance));
+        zoom.OnValueChanged.Wire(camera, static (camera, t) => camera.ChangeDistance(t));
+        camera.OnDistanceChanged.Wire(zoom, static (zoom, t) => zoom.SetWithoutNotify(t));
+
+        var main = world.Child("RotorLift").Add(new RotorLiftGameManager
+        {
+            PlayerMover = player,
+            MaxOutOfZoneTimer = 3,
+            CounterEntity = Counter(scene.Hud),
+            CameraSaturizer = saturation,
+            CountdownPrefix = "Back to the zone! ",
+            GameOverTimer = 1.2f,
+            GoalCameraSlowdown = 0.25f,
+        });
+
+        scene.Tune<RotorLiftHelicopterMover>(nameof(RotorLiftHelicopterMover.MaxRotorLiftSpeed), 4f, 20f, 11f)
+            .Tune<RotorLiftHelicopterMover>(nameof(RotorLiftHelicopterMover.AccelerationTime), 0.1f, 1.5f, 0.35f);
+        scene.ShowInMenu(RotorLiftTemplates.Showcase(world.Child("Menu Look").At(0, 2.5f, 4).Turned(yaw: -30)));
+        scene.List(drag, input, main);
+    }
+
+    /// <summary>A red badge under the level badge, shown while the helicopter is out of the zone.</summary>
+    private static SceneObject Counter(SceneObject hud)
+    {
+        var badge = hud.Panel("Countdown", Colors.Red, Alignment.Top, new(0, -280), new(860, 130), 60);
+        badge.SceneObject.Add(new UIShadow { Offset = new(0, -10), EffectColor = Colors.Red.Darker(0.4f) });
+        var label = badge.SceneObject.Child("Text").Add(new RichLabel { FontSize = 62, Color = Color.White, AutoSize = true, MinFontSize = 24 });
+        label.UIRect.Place(Alignment.Center, new(0, 2), new(820, 100));
+        label.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
+        badge.SceneObject.Add(new TicksWithText { Label = label, Clip = Sounds.Tick });
+        return badge.SceneObject.Inactive();
+    }
+}

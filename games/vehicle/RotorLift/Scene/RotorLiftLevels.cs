@@ -1,0 +1,96 @@
+namespace ZizGames.Vehicle.RotorLift;
+
+/// <summary>What a course has on it: rock pillars, lighthouses, wind turbines whose blades sweep the flight height, and bridges to pass under.</summary>
+public enum CourseThing
+{
+    Stack,
+    Lighthouse,
+    Turbine,
+    Bridge,
+}
+
+/// <summary>One thing on a course, at (x, z) on the water; <paramref name="Turn"/> is its yaw in degrees.</summary>
+public readonly record struct Placed(CourseThing Thing, float X, float Z, float Turn = 0);
+
+/// <summary>
+/// A hand-built course. The helicopter takes off at the origin facing +z and lands on the pad at <paramref name="Landing"/>; the flight
+/// zone is a rectangle of x and z, turned by <paramref name="ZoneTurn"/> degrees about its middle.
+/// </summary>
+public sealed record CoursePlan(string Name, Vector2 Landing, Vector2 ZoneCenter, Vector2 ZoneSize, float ZoneTurn, Placed[] Things);
+
+/// <summary>
+/// The five courses. Each brings one thing in: the first flight, rock pillars to fly round, a narrow zone whose edge counts down, wind
+/// turbines whose blades sweep the flight height, and a bridge to pass under with all of it together. They then repeat in new colours.
+/// </summary>
+public static class RotorLiftLevels
+{
+    // The helicopter does 11 units a second, so a course of 60 to 200 units takes 15 to 45 seconds with its take-off and landing.
+    public static readonly IReadOnlyList<CoursePlan> Courses =
+    [
+        new("First Flight", Landing: new(0, 52), ZoneCenter: new(0, 24), ZoneSize: new(44, 84), ZoneTurn: 0,
+        [
+            new(CourseThing.Lighthouse, -15, 30),
+            new(CourseThing.Stack, 16, 44),
+        ]),
+        new("Rock Garden", Landing: new(14, 86), ZoneCenter: new(4, 42), ZoneSize: new(62, 112), ZoneTurn: 0,
+        [
+            new(CourseThing.Stack, -2, 24),
+            new(CourseThing.Stack, 7, 31, 40),
+            new(CourseThing.Stack, -12, 42, 80),
+            new(CourseThing.Stack, 16, 50),
+            new(CourseThing.Stack, 3, 58, 120),
+            new(CourseThing.Stack, 22, 70, 20),
+            new(CourseThing.Stack, 4, 78, 200),
+            new(CourseThing.Lighthouse, 26, 92),
+        ]),
+        new("Narrow Channel", Landing: new(-36, 104), ZoneCenter: new(-18, 50), ZoneSize: new(16, 128), ZoneTurn: -19,
+        [
+            new(CourseThing.Stack, -4, 30),
+            new(CourseThing.Stack, -19, 58, 60),
+            new(CourseThing.Stack, -26, 80, 140),
+            new(CourseThing.Lighthouse, 10, 26),
+            new(CourseThing.Stack, -2, 72),
+            new(CourseThing.Stack, -44, 86, 100),
+            new(CourseThing.Lighthouse, -46, 110),
+        ]),
+        new("Wind Farm", Landing: new(0, 112), ZoneCenter: new(0, 54), ZoneSize: new(56, 128), ZoneTurn: 0,
+        [
+            new(CourseThing.Turbine, -14, 30),
+            new(CourseThing.Turbine, 0, 30),
+            new(CourseThing.Turbine, 14, 30),
+            new(CourseThing.Turbine, -7, 56),
+            new(CourseThing.Turbine, 7, 56),
+            new(CourseThing.Turbine, 21, 56),
+            new(CourseThing.Turbine, -21, 56),
+            new(CourseThing.Turbine, -14, 82),
+            new(CourseThing.Turbine, 0, 82),
+            new(CourseThing.Turbine, 14, 82),
+            new(CourseThing.Stack, 22, 100),
+        ]),
+        new("Under the Bridge", Landing: new(26, 160), ZoneCenter: new(8, 80), ZoneSize: new(40, 176), ZoneTurn: 7,
+        [
+            new(CourseThing.Stack, -6, 24),
+            new(CourseThing.Stack, 8, 34, 60),
+            new(CourseThing.Bridge, 4, 56),
+            new(CourseThing.Turbine, -2, 84),
+            new(CourseThing.Turbine, 12, 84),
+            new(CourseThing.Turbine, 5, 104),
+            new(CourseThing.Turbine, 19, 104),
+            new(CourseThing.Stack, 14, 124, 90),
+            new(CourseThing.Stack, 28, 134),
+            new(CourseThing.Bridge, 22, 148, -10),
+            new(CourseThing.Lighthouse, 40, 168),
+        ]),
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All(RotorLiftTemplates templates)
+    {
+        foreach (var course in Courses)
+        {
+            var level = new RotorLiftLevelSO { Name = $"RotorLift {course.Name}" };
+            level.Data.Template = templates.Course(course);
+            level.Data.RotorLiftToUse = templates.Helicopter;
+            yield return level;
+        }
+    }
+}
