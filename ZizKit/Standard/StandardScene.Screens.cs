@@ -46,10 +46,10 @@ public sealed partial class StandardScene
         return this;
     }
 
-    /// <summary>Shows a thing from the start of play until the level's outcome has been shown: controls that ride with the camera.</summary>
+    /// <summary>Shows a thing only while a level is played or paused: controls that ride with the camera.</summary>
     public StandardScene ShowInPlay(SceneObject thing)
     {
-        Root.Get<GameplayView>()!.UIObjectsPerStateList.Add(Shown(thing, GameplayState, PausedState, WonState, LostState));
+        Root.Get<GameplayView>()!.UIObjectsPerStateList.Add(Shown(thing, GameplayState, PausedState));
         return this;
     }
 

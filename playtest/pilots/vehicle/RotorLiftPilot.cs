@@ -18,8 +18,8 @@ public sealed class RotorLiftPilot : Pilot
     /// <summary>Grid cells of the route, in units.</summary>
     private const float Cell = 1;
 
-    /// <summary>Room kept from obstacles: half the helicopter and a margin for turning at speed.</summary>
-    private const float Room = 2.6f;
+    /// <summary>Room kept from obstacles: half the helicopter and a margin for turning at speed, less where the way is narrow.</summary>
+    private static readonly float[] Rooms = [2.6f, 2.1f, 1.6f];
 
     /// <summary>Room kept from the zone's edge.</summary>
     private const float Edge = 2.5f;
@@ -142,8 +142,16 @@ public sealed class RotorLiftPilot : Pilot
             return;
 
         _plannedFor = course;
-        Survey();
-        var start = heli.Transform.Position.XZ;
+        foreach (var room in Rooms)
+        {
+            Survey(room);
+            if (TryRoute(heli.Transform.Position.XZ, pad))
+                return;
+        }
+    }
+
+    private bool TryRoute(Vector2 start, Vector2 pad)
+    {
         var (min, max) = (Vector2.Min(start, pad) - new Vector2(90), Vector2.Max(start, pad) + new Vector2(90));
         var size = new Vector2Int(Maths.CeilToInt((max.X - min.X) / Cell), Maths.CeilToInt((max.Y - min.Y) / Cell));
         Vector2 At(Vector2Int cell) => min + new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * Cell;
@@ -177,14 +185,21 @@ public sealed class RotorLiftPilot : Pilot
             }
         }
 
+        if (!came.ContainsKey(goal))
+        {
+            _route = [pad];
+            return false;
+        }
+
         var route = new List<Vector2> { pad };
         for (var cell = goal; came.TryGetValue(cell, out var before); cell = before)
             route.Add(At(before));
         route.Reverse();
         _route = route;
+        return true;
     }
 
-    private void Survey()
+    private void Survey(float room)
     {
         _blocked.Clear();
         foreach (var obstacle in Scene.FindAll<RotorLiftObstacleController>())
@@ -205,7 +220,7 @@ public sealed class RotorLiftPilot : Pilot
             if (bounds.Max.Y < FlightY - 2 || bounds.Min.Y > FlightY + 2.5f)
                 continue;
 
-            _blocked.Add((bounds.Min.XZ - new Vector2(Room), bounds.Max.XZ + new Vector2(Room)));
+            _blocked.Add((bounds.Min.XZ - new Vector2(room), bounds.Max.XZ + new Vector2(room)));
         }
 
         var zone = Scene.Find<RotorLiftZoneTrigger>()!;

@@ -18,7 +18,7 @@ public sealed class RotorLiftTemplates
     private const float StackHeight = 18;
     private const float LighthouseHeight = 13;
     private const float TurbineHub = 10.5f;
-    private const float BladeLength = 4.2f;
+    private const float BladeLength = 4;
     private const float BuoySpacing = 7;
 
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>

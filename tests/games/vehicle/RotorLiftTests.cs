@@ -1,0 +1,247 @@
+using ZizGames.Vehicle.RotorLift;
+using ZizGames.Vehicle.RotorLift.Controls;
+using ZizGames.Vehicle.RotorLift.Course;
+
+namespace ZizGames.Tests.Vehicle;
+
+/// <summary>The helicopter course's countdown, controls and flight rules, played on the game's own first course.</summary>
+public sealed class RotorLiftTests : EngineTest
+{
+    private static RotorLiftGameManager Manager => RotorLiftGameManager.Instance;
+
+    private static RotorLiftHelicopterMover Heli => Scene.Find<RotorLiftPlayerMover>()!.CurrentRotorLift!;
+
+    private static Body HeliBody => Heli.SceneObject.Get<Body>()!;
+
+    private static RotorLiftInputManager Controls => Scene.Find<RotorLiftInputManager>()!;
+
+    private static RotorLiftCameraController Rig => Scene.Find<RotorLiftCameraController>()!;
+
+    private static string Counter => Manager.CounterEntity.GetInChildren<RichLabel>(includeInactive: true)!.Text;
+
+    public RotorLiftTests()
+    {
+        Load(new RotorLiftGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+    }
+
+    [Fact]
+    public void The_countdown_shows_whole_seconds_and_loses_at_zero()
+    {
+        Manager.StartCountdown();
+        Assert.Equal("Back to the zone! 3 seconds", Counter);
+        Assert.True(Manager.CounterEntity.IsActive);
+
+        Frames();
+        Assert.Equal("Back to the zone! 2 seconds", Counter);
+        Seconds(2.2f);
+        Assert.Equal("Back to the zone! 0 seconds", Counter);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 1);
+        Assert.Equal("0", Counter);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal(0, Manager.CameraSaturizer.SaturationAmount);
+    }
+
+    [Fact]
+    public void Coming_back_half_way_returns_the_colour_over_half_the_return_time()
+    {
+        Manager.StartCountdown();
+        Seconds(1.5f);
+        Manager.StopCountdown();
+        var saturation = Manager.CameraSaturizer;
+        AssertNear(0.5f, saturation.SaturationAmount, 0.02f);
+        Assert.False(Manager.CounterEntity.IsActive);
+
+        Seconds(saturation.SaturationLerpTimer / 2 + 0.05f);
+        Assert.True(saturation.SaturationAmount > 0.97f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
+    public void Leaving_again_starts_the_countdown_from_the_full_time()
+    {
+        Manager.StartCountdown();
+        Seconds(2.2f);
+        Manager.StopCountdown();
+        Manager.StartCountdown();
+        Assert.Equal("Back to the zone! 3 seconds", Counter);
+        Seconds(2.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
+    public void A_loss_greys_the_picture_slows_time_and_drops_a_helicopter_whose_rotor_runs_down()
+    {
+        TakeOff();
+        Heli.ControlsVector = Vector3.Zero;
+        Seconds(0.5f);
+        var height = Heli.Transform.Position.Y;
+
+        Manager.GameOver();
+        Manager.GameOver();
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Null(Rig.Target);
+        PlayUntil(static () => Time.Scale <= Manager.GoalCameraSlowdown, seconds: 8);
+
+        AssertNear(Manager.GoalCameraSlowdown, Time.Scale);
+        Assert.Equal(0, Manager.CameraSaturizer.SaturationAmount);
+        PlayUntil(() => Heli.Transform.Position.Y < height - 1, seconds: 4);
+    }
+
+    [Fact]
+    public void The_first_stick_spins_the_rotor_up_and_then_the_stick_climbs_off_the_pad()
+    {
+        Heli.ControlsVector = new(0, 0.5f, 0);
+        Assert.Equal(Vector3.Zero, Heli.TargetVelocity);
+        Seconds(Heli.StartupTime + 0.1f);
+        Assert.Equal(Heli.GoalPropelerSpeed, Heli.PropellerSpeed);
+
+        Heli.ControlsVector = new(0.7f, 0.5f, 0);
+        AssertNear(new Vector3(0, Heli.MaxRiseRotorLiftSpeed / 2, 0), Heli.TargetVelocity);
+    }
+
+    [Fact]
+    public void Climbing_out_of_the_take_off_pad_ends_it_and_the_altitude_then_holds()
+    {
+        TakeOff();
+        Frames();
+        Assert.DoesNotContain(Scene.FindAll<RotorLiftImportantZoneTrigger>(), static pad => !pad.IsLandingTrigger);
+        Heli.ControlsVector = new(0, 1, 0);
+        Seconds(0.5f);
+        var height = Heli.Transform.Position.Y;
+
+        Seconds(2);
+        AssertNear(height, Heli.Transform.Position.Y, 0.3f);
+        AssertNear(Heli.MaxRotorLiftSpeed, HeliBody.Velocity.Z, 1);
+    }
+
+    [Theory]
+    [InlineData(0.001f, 0, 1, 0)]
+    [InlineData(0, 2, 0, 1)]
+    [InlineData(-1, 0, -1, 0)]
+    [InlineData(0.6f, 0.8f, 0.6f, 0.8f)]
+    public void Any_stick_in_flight_flies_at_full_speed_its_way_and_tilts_as_its_unit_vector(float x, float y, float right, float forward)
+    {
+        TakeOff();
+        Heli.ControlsVector = new(x, y, 0);
+
+        AssertNear(new Vector3(right, 0, forward) * Heli.MaxRotorLiftSpeed, Heli.TargetVelocity, 0.01f);
+        Assert.True(Heli.ControlsVector.Length() <= 1.0001f);
+        Frames(30);
+        var tilt = HeliBody.Rotation.EulerAngles;
+        Assert.Equal(y > 0, Maths.DeltaAngle(0, tilt.X) > 1);
+        Assert.Equal(x > 0.5f, Maths.DeltaAngle(0, tilt.Z) < -1);
+    }
+
+    [Fact]
+    public void Over_the_landing_pad_a_slow_helicopter_only_hovers_or_sinks_into_the_goal()
+    {
+        TakeOff();
+        var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
+        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        HeliBody.Velocity = Vector3.Zero;
+        Steps(2);
+        Assert.Equal(landing, Heli.CurrentZoneTrigger);
+
+        Heli.ControlsVector = new(1, 1, 0);
+        Assert.Equal(Vector3.Zero, Heli.TargetVelocity);
+        Heli.ControlsVector = new(0, -1, 0);
+        AssertNear(Vector3.Down * Heli.MaxRiseRotorLiftSpeed, Heli.TargetVelocity);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 4);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+    }
+
+    [Fact]
+    public void A_drag_from_the_handle_is_the_stick_and_leaves_the_camera_still()
+    {
+        var handle = Screen(Scene.FindTagged(RotorLiftInputManager.HandleTag)!);
+        var heard = new List<Vector3>();
+        Controls.OnDragMoved.AddListener(heard.Add);
+        var orbit = Rig.OrbitRotation;
+
+        Press(handle);
+        MoveTo(handle + new Vector2(ScreenWidth / Controls.DeltaScaler * 2, 0), frames: 6);
+        Frames();
+        AssertNear(new Vector3(1, 0, 0), heard[^1], 0.01f);
+        Assert.Equal(orbit, Rig.OrbitRotation);
+
+        Release();
+        var count = heard.Count;
+        Frames(5);
+        Assert.Equal(count, heard.Count);
+        Assert.Equal(Vector3.Zero, heard[^1]);
+    }
+
+    [Fact]
+    public void A_drag_on_open_water_orbits_the_camera()
+    {
+        var orbit = Rig.OrbitRotation;
+        Drag(new(900, 1500), new(600, 1300), frames: 8);
+        Assert.NotEqual(orbit, Rig.OrbitRotation);
+    }
+
+    [Fact]
+    public void A_held_yaw_button_repeats_its_input_and_the_other_button_takes_over()
+    {
+        var buttons = Scene.FindAll<RotorLiftButtonScript>();
+        var (left, right) = buttons[0].RotationDirection < 0 ? (buttons[0], buttons[1]) : (buttons[1], buttons[0]);
+        var pressed = new List<float>();
+        var released = 0;
+        left.OnButtonPressed.AddListener(pressed.Add);
+        left.OnButtonReleased.AddListener(_ => released++);
+
+        Press(Screen(left.SceneObject));
+        Frames(4);
+        Assert.True(pressed.Count >= 4);
+        Assert.All(pressed, static yaw => Assert.Equal(-1, yaw));
+        Assert.Equal(-1, Heli.RotationFactor);
+        Release();
+        Assert.Equal(1, released);
+        Assert.Equal(0, Heli.RotationFactor);
+
+        Press(Screen(right.SceneObject));
+        Frames(2);
+        Assert.Equal(1, Heli.RotationFactor);
+        Release();
+    }
+
+    [Fact]
+    public void A_blocked_view_pulls_the_camera_in_to_its_nearest_and_it_stays_there()
+    {
+        var target = Heli.Transform.Position;
+        var back = (Rig.CameraTransform.Position - target).Normalized;
+        var wall = new SceneObject("Wall").OnLayer(RotorLiftTemplates.ObstacleLayer);
+        wall.Add(new BoxCollider { Size = new(40, 40, 0.5f) });
+        wall.Transform.SetPose(target + back * 4, Quaternion.LookRotation(back));
+        var heard = new List<float>();
+        Rig.OnDistanceChanged.AddListener(heard.Add);
+
+        Seconds(3);
+        AssertNear(Rig.MinMaxDistance.X, Rig.Distance);
+        Assert.Equal(0, heard[^1]);
+
+        Entity.DestroyNow(wall);
+        Seconds(1);
+        AssertNear(Rig.MinMaxDistance.X, Rig.Distance);
+    }
+
+    private const float ScreenWidth = 1080;
+
+    private void TakeOff()
+    {
+        Heli.ControlsVector = new(0, 1, 0);
+        Seconds(Heli.StartupTime + 0.1f);
+        for (var i = 0; i < 300 && Scene.FindAll<RotorLiftImportantZoneTrigger>().Exists(static pad => !pad.IsLandingTrigger); i++)
+        {
+            Heli.ControlsVector = new(0, 1, 0);
+            Frames();
+        }
+    }
+
+    private static Vector2 Screen(SceneObject thing) => Camera.Main!.WorldToScreenPoint(thing.Transform.Position).AsVector2();
+}
