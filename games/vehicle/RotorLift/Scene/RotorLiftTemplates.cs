@@ -13,6 +13,12 @@ public sealed class RotorLiftTemplates
     public const float FlightFloor = 5;
 
     private const float PadRadius = 3;
+
+    /// <summary>
+    /// The helicopter's middle stands this far above its skids. The camera follows that middle, so its view of it is not cut by the pad
+    /// that the skids rest on, and the helicopter stands there on the pad, where its template stands too.
+    /// </summary>
+    private static Vector3 Hover => new(0, Aircraft.BodyCenter.Y, 0);
     private const float PadColumnHeight = 10;
     private const float ZoneHeight = 26;
     private const float StackHeight = 18;
@@ -22,7 +28,7 @@ public sealed class RotorLiftTemplates
     private const float BuoySpacing = 7;
 
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>
-    private static readonly Color Rock = Color.Hex(0xB98B6A);
+    private static readonly Color Rock = Color.Hex(0xD9915E);
 
     private readonly Theme _theme;
     private readonly Material _rock;
@@ -30,7 +36,7 @@ public sealed class RotorLiftTemplates
     public RotorLiftTemplates(Theme theme)
     {
         _theme = theme;
-        _rock = theme.Dye(new Material(), static palette => Maths.Lerp(palette.Scenery, Rock, 0.7f));
+        _rock = theme.Dye(new Material(), static palette => Maths.Lerp(palette.Scenery, Rock, 0.8f));
         Helicopter = MakeHelicopter();
     }
 
@@ -53,7 +59,7 @@ public sealed class RotorLiftTemplates
     /// <summary>The course's first child is the spawn point, on the take-off pad at the origin.</summary>
     public SceneObject Course(CoursePlan course) => Template.Of(course.Name, root =>
     {
-        root.Child("Spawn Point");
+        root.Child("Spawn Point").At(Hover);
         TakeOffPad(root);
         LandingPad(root, course.Landing);
         Zone(root, course);
@@ -68,13 +74,14 @@ public sealed class RotorLiftTemplates
     /// </summary>
     private RotorLiftHelicopterMover MakeHelicopter() => Template.Of("Helicopter", heli =>
     {
-        heli.Tagged(RotorLiftGameManager.PlayerTag).OnLayer(PlayerLayer);
+        heli.At(Hover).Tagged(RotorLiftGameManager.PlayerTag).OnLayer(PlayerLayer);
         heli.Add(new Body { UseGravity = false, Mass = 1, Interpolate = true, Drag = 0, AngularDrag = 2 });
-        heli.Add(new BoxCollider { Center = Aircraft.BodyCenter, Size = Aircraft.BodyHalfSize * 2 });
-        heli.Child("Body").Shows(Aircraft.Helicopter(Colors.Red, Colors.Yellow));
-        var main = heli.Child("Main Rotor").At(Aircraft.MainRotorPlace).Shows(Aircraft.MainRotor);
-        var tail = heli.Child("Tail Rotor").At(Aircraft.TailRotorPlace).Turned(yaw: 90).Shows(Aircraft.TailRotor);
-        var smoke = heli.AddEffect(Effects.Smoke, new(0, 1.9f, -0.6f), plays: false);
+        heli.Add(new BoxCollider { Center = Aircraft.BodyCenter - Hover, Size = Aircraft.BodyHalfSize * 2 });
+        var frame = heli.Child("Frame").At(-Hover);
+        frame.Child("Body").Shows(Aircraft.Helicopter(Colors.Red, Colors.Yellow));
+        var main = frame.Child("Main Rotor").At(Aircraft.MainRotorPlace).Shows(Aircraft.MainRotor);
+        var tail = frame.Child("Tail Rotor").At(Aircraft.TailRotorPlace).Turned(yaw: 90).Shows(Aircraft.TailRotor);
+        var smoke = frame.AddEffect(Effects.Smoke, new(0, 1.9f, -0.6f), plays: false);
 
         var mover = heli.Add(new RotorLiftHelicopterMover
         {
