@@ -9,21 +9,13 @@ public static class UiSliders
         public Slider Slider(string name, Color color, Alignment anchor, Vector2 offset, Vector2 size, SliderDirection direction = SliderDirection.LeftToRight)
         {
             var thickness = MathF.Min(size.X, size.Y);
-            var isAcross = direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
-            var track = parent.Panel(name, Ui.Ink with { A = 0.45f }, anchor, offset, size, thickness / 2);
+            var track = parent.Panel(name, Ui.Ink with { A = 0.45f }, anchor, offset, size, Image.Round);
             track.IsHitTarget = true;
-
-            var fillArea = track.SceneObject.Child("Fill Area");
-            fillArea.GetOrAdd<UIRect>().Stretch(isAcross ? thickness / 2 : 0, isAcross ? 0 : thickness / 2);
-            var fill = fillArea.Panel("Fill", color, Alignment.Center, Vector2.Zero, Vector2.Zero, thickness / 2);
+            var fill = track.SceneObject.Child("Fill").Add(new Image { Color = color, CornerRadius = Image.Round });
             fill.UIRect.Stretch();
-            fill.UIRect.SizeDelta = isAcross ? new(thickness, -12) : new(-12, thickness);
-
-            var handleArea = track.SceneObject.Child("Handle Area");
-            handleArea.GetOrAdd<UIRect>().Stretch(isAcross ? thickness / 2 : 0, isAcross ? 0 : thickness / 2);
-            var handle = handleArea.Panel("Handle", Color.White, Alignment.Center, Vector2.Zero, new(thickness * 1.3f, thickness * 1.3f), thickness * 0.65f);
+            var handle = track.SceneObject.Child("Handle").Add(new Image { Color = Color.White, CornerRadius = Image.Round });
+            handle.UIRect.Place(Alignment.Center, Vector2.Zero, new(thickness * 1.3f, thickness * 1.3f));
             handle.SceneObject.Add(new UIShadow { Offset = new(0, -8), EffectColor = Ui.Ink with { A = 0.5f } });
-
             return track.SceneObject.Add(new Slider { Graphic = track, FillRect = fill.UIRect, HandleRect = handle.UIRect, Direction = direction });
         }
     }

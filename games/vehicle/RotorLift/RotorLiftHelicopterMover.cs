@@ -182,13 +182,17 @@ public sealed class RotorLiftHelicopterMover : Component
         return Math.Clamp(current + direction * XzRotationSpeed * Time.Delta, -limit, limit);
     }
 
-    /// <summary>A force of size mass x speed / acceleration time, from the current velocity towards the target.</summary>
+    /// <summary>
+    /// A force of size mass x speed / acceleration time, from the current velocity towards the target. Within a step of the target it
+    /// lands on it rather than past it: a full push at every tiny difference would leave the helicopter shaking about its target and,
+    /// hovering, sinking by half a step's worth each step.
+    /// </summary>
     private void Push()
     {
         var change = _velocityVector - _rigidbody.Velocity;
         var seconds = AccelerationTime * change.Length() / MaxRotorLiftSpeed;
         if (seconds > 0)
-            _rigidbody.AddForce(change * (_rigidbody.Mass * Thrust / seconds));
+            _rigidbody.AddForce(change * (_rigidbody.Mass * Thrust / MathF.Max(seconds, Time.Delta)));
     }
 
     private void Level()

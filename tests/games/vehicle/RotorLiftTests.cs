@@ -116,7 +116,20 @@ public sealed class RotorLiftTests : EngineTest
 
         Seconds(2);
         AssertNear(height, Heli.Transform.Position.Y, 0.3f);
-        AssertNear(Heli.MaxRotorLiftSpeed, HeliBody.Velocity.Z, 1);
+        AssertNear(Heli.MaxRotorLiftSpeed, HeliBody.Velocity.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_hovering_helicopter_stays_put_rather_than_shaking_about_its_target()
+    {
+        TakeOff();
+        Heli.ControlsVector = Vector3.Zero;
+        Seconds(1);
+        var hover = Heli.Transform.Position;
+
+        Seconds(5);
+        AssertNear(hover, Heli.Transform.Position, 0.05f);
+        AssertNear(Vector3.Zero, HeliBody.Velocity, 0.01f);
     }
 
     [Theory]
