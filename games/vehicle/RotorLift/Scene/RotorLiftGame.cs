@@ -22,7 +22,7 @@ public sealed class RotorLiftGame : Game
         var rig = scene.Rig(offset: new(0, 0, -18), lookAt: new(0, 2.4f, 0), fieldOfView: 56);
         var camera = rig.SceneObject.Add(new RotorLiftCameraController
         {
-            LerpSpeed = 5,
+            LerpSpeed = 8,
             RotationOffset = new(30, 0, 0),
             DragManager = drag,
             ZoomSpeed = 5,

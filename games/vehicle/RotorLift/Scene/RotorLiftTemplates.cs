@@ -212,7 +212,7 @@ public sealed class RotorLiftTemplates
     /// <summary>A deck high above the flight height on two tall towers, to be flown under.</summary>
     private static void Bridge(SceneObject bridge)
     {
-        const float Deck = 15.5f, Span = 14, Length = 44;
+        const float Deck = 24, Span = 14, Length = 44;
         var look = bridge.Child("Look");
         look.Shows(Model.Of("RotorLiftBridge", static m =>
         {
