@@ -47,6 +47,17 @@ public sealed class RotorLiftTests : EngineTest
     }
 
     [Fact]
+    public void A_second_manager_removes_its_own_object()
+    {
+        var first = Manager;
+        var second = new SceneObject("Second").Add(new RotorLiftGameManager { PlayerMover = first.PlayerMover, CounterEntity = first.CounterEntity });
+        Frames();
+
+        Assert.True(second == null);
+        Assert.Same(first, RotorLiftGameManager.Instance);
+    }
+
+    [Fact]
     public void Coming_back_half_way_returns_the_colour_over_half_the_return_time()
     {
         Manager.StartCountdown();
