@@ -16,7 +16,8 @@ public static class UiSliders
             var handle = track.SceneObject.Child("Handle").Add(new Image { Color = Color.White, CornerRadius = Image.Round });
             handle.UIRect.Place(Alignment.Center, Vector2.Zero, new(thickness * 1.3f, thickness * 1.3f));
             handle.SceneObject.Add(new UIShadow { Offset = new(0, -8), EffectColor = Ui.Ink with { A = 0.5f } });
-            return track.SceneObject.Add(new Slider { Graphic = track, FillRect = fill.UIRect, HandleRect = handle.UIRect, Direction = direction });
+            // The direction comes first: the slider spans its parts along its axis as each is given.
+            return track.SceneObject.Add(new Slider { Direction = direction, Graphic = track, FillRect = fill.UIRect, HandleRect = handle.UIRect });
         }
     }
 }

@@ -116,6 +116,8 @@ public sealed class RotorLiftTemplates
         var air = pad.Child("Take-off Air").At(0, FlightFloor / 2, 0).OnLayer(Layers.IgnoreRaycast);
         air.Add(new BoxCollider { Size = new(PadRadius * 2, FlightFloor, PadRadius * 2), IsTrigger = true });
         air.Add(new RotorLiftImportantZoneTrigger { IsLandingTrigger = false });
+        var ready = air.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
+        ready.OnVolumeEnterEvent.Says("Push the stick up!", pad, 4.5f);
     }
 
     /// <summary>The column of air above the pad reaches above the flight height; the goal lies on the deck.</summary>
@@ -125,6 +127,8 @@ public sealed class RotorLiftTemplates
         var column = pad.Child("Landing Air").At(0, PadColumnHeight / 2, 0).OnLayer(Layers.IgnoreRaycast);
         column.Add(new BoxCollider { Size = new(PadRadius * 2, PadColumnHeight, PadRadius * 2), IsTrigger = true });
         column.Add(new RotorLiftImportantZoneTrigger { IsLandingTrigger = true });
+        var over = column.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
+        over.OnVolumeEnterEvent.Says("Let go, then pull back!", pad, 9);
 
         var goal = pad.Child("Goal").At(0, 0.3f, 0).OnLayer(Layers.IgnoreRaycast);
         goal.Add(new BoxCollider { Size = new(PadRadius * 1.9f, 0.6f, PadRadius * 1.9f), IsTrigger = true });
