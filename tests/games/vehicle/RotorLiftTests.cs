@@ -254,6 +254,34 @@ public sealed class RotorLiftTests : EngineTest
         AssertNear(Rig.MinMaxDistance.X, Rig.Distance);
     }
 
+    [Fact]
+    public void The_screen_joystick_reports_its_drag_while_pressed_and_zero_every_frame_otherwise()
+    {
+        var knob = new SceneObject("Knob");
+        var joystick = Spawn(new RotorLiftOnScreenJoystick { JoypadTransform = knob.Transform, MaxDistance = 100, DeltaScaler = 4 });
+        joystick.OnJoystickMoved.Wire(joystick, static (joystick, stick) => joystick.ChangeLocalPos(stick));
+        var heard = new List<Vector3>();
+        var states = new List<bool>();
+        joystick.OnJoystickMoved.AddListener(heard.Add);
+        joystick.OnJoystickStateChanged.AddListener(states.Add);
+
+        Frames(2);
+        Assert.Equal([Vector3.Zero, Vector3.Zero], heard);
+
+        Engine.Feed.MovePointer(new(540, 500));
+        Press(new(540, 500));
+        joystick.OnPressed();
+        MoveTo(new(540 + ScreenWidth / 8, 500));
+        AssertNear(new Vector3(0.5f, 0, 0), heard[^1]);
+        AssertNear(new Vector3(50, 0, 0), knob.Transform.LocalPosition);
+        MoveTo(new(540 + ScreenWidth / 2, 500));
+        AssertNear(new Vector3(1, 0, 0), heard[^1]);
+
+        Release();
+        Assert.Equal([true, false], states);
+        Assert.Equal(Vector3.Zero, heard[^1]);
+    }
+
     private const float ScreenWidth = 1080;
 
     private void TakeOff()
