@@ -11,7 +11,7 @@ public sealed class RotorLiftGame : Game
 
     public override void Compose()
     {
-        var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Day, Palettes.Dusk);
+        var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Candy, Palettes.Day, Palettes.Dusk);
         var templates = new RotorLiftTemplates(scene.Theme);
         scene.Levels(RotorLiftLevels.All(templates));
         Backdrops.Sea(scene.Theme, height: RotorLiftTemplates.SeaLevel).Clearing(new(0, 80), new(140, 260));
