@@ -161,12 +161,15 @@ public sealed class RotorLiftTests : EngineTest
         Assert.Equal(x > 0.5f, Maths.DeltaAngle(0, tilt.Z) < -1);
     }
 
-    [Fact]
-    public void Over_the_landing_pad_a_slow_helicopter_only_hovers_or_sinks_into_the_goal()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3.9f, 0)]
+    [InlineData(-3.9f, 4.6f)]
+    public void Over_the_landing_pad_a_slow_helicopter_only_hovers_or_sinks_into_the_goal(float x, float z)
     {
         TakeOff();
         var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
-        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        HeliBody.Position = (landing.Transform.Position + new Vector3(x, 0, z)).WithY(Heli.Transform.Position.Y);
         HeliBody.Velocity = Vector3.Zero;
         Steps(2);
         Assert.Equal(landing, Heli.CurrentZoneTrigger);

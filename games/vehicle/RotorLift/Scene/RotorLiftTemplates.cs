@@ -130,8 +130,9 @@ public sealed class RotorLiftTemplates
         var over = column.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
         over.OnVolumeEnterEvent.Says("Let go, then pull back!", pad, 9);
 
+        // As wide as the column: whatever part of the column a slow helicopter sinks from, it sinks into the goal.
         var goal = pad.Child("Goal").At(0, 0.3f, 0).OnLayer(Layers.IgnoreRaycast);
-        goal.Add(new BoxCollider { Size = new(PadRadius * 1.9f, 0.6f, PadRadius * 1.9f), IsTrigger = true });
+        goal.Add(new BoxCollider { Size = new(PadRadius * 2, 0.6f, PadRadius * 2), IsTrigger = true });
         goal.Add<RotorLiftWinTrigger>();
         var landed = goal.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
         landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0)).Says("Touchdown!", goal, 3);
