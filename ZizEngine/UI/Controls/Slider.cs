@@ -6,6 +6,7 @@ public sealed class Slider : Control, IDrag
     public readonly EventFloat OnValueChanged = new();
 
     private float _value;
+    private int _shownAxis;
 
     /// <summary>Stretched to the value; an image with a fill method is filled instead.</summary>
     public UIRect? FillRect { get; set => Reconfigure(ref field, value); }
@@ -77,6 +78,9 @@ public sealed class Slider : Control, IDrag
 
     private void ShowValue()
     {
+        if (Axis != _shownAxis)
+            TurnTo(Axis);
+
         var end = IsReversed ? 1 - NormalizedValue : NormalizedValue;
         if (HandleRect != null)
             Span(HandleRect, end, end);
@@ -88,6 +92,21 @@ public sealed class Slider : Control, IDrag
             image.FillAmount = NormalizedValue;
         else
             Span(FillRect, IsReversed ? end : 0, IsReversed ? 1 : end);
+    }
+
+    /// <summary>A slider turned to the other axis stretches its fill and handle across the axis it has left.</summary>
+    private void TurnTo(int axis)
+    {
+        foreach (var rect in (ReadOnlySpan<UIRect?>)[FillRect, HandleRect])
+        {
+            if (rect == null)
+                continue;
+
+            rect.AnchorMin = rect.AnchorMin.WithElement(1 - axis, 0);
+            rect.AnchorMax = rect.AnchorMax.WithElement(1 - axis, 1);
+        }
+
+        _shownAxis = axis;
     }
 
     private void Span(UIRect rect, float from, float to)

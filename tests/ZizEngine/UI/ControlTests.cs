@@ -65,6 +65,19 @@ public sealed class ControlTests : UITest
     }
 
     [Fact]
+    public void A_slider_turned_upright_after_its_fill_was_given_fills_the_whole_width()
+    {
+        var track = Box(Root, width: 100);
+        var fill = UIRect.Of(track.Child("Fill")).Stretch();
+        var slider = track.Add(new Slider { FillRect = fill, Value = 0.5f });
+
+        slider.Direction = SliderDirection.BottomToTop;
+
+        AssertNear(new Vector2(0, 0), fill.AnchorMin);
+        AssertNear(new Vector2(1, 0.5f), fill.AnchorMax);
+    }
+
+    [Fact]
     public void A_dropdown_picks_from_its_list_or_closes_on_a_click_elsewhere()
     {
         var box = Box(Root);
