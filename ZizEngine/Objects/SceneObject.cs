@@ -8,6 +8,9 @@ public sealed partial class SceneObject : Entity
     private Component[] _components;
     private bool _isActive = true;
     private bool _isPerishing;
+
+    [NotCloned]
+    private string? _cloneNameOf, _cloneName;
     private int _layer;
 
     public SceneObject(string name, Transform? parent = null) : this(name, parent, parent?.SceneObject.IsTemplate ?? false)
@@ -116,6 +119,14 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>Gives a clone all its components at once.</summary>
+    /// <summary>The name that its clones take, made once for as long as the name stays, since a template is cloned again and again.</summary>
+    internal string CloneName(string suffix)
+    {
+        if (!ReferenceEquals(_cloneNameOf, Name))
+            (_cloneNameOf, _cloneName) = (Name, Name + suffix);
+        return _cloneName!;
+    }
+
     internal void AttachTwinsOf(SceneObject original, Component[] twins)
     {
         (_isActive, _layer, Tag) = (original._isActive, original._layer, original.Tag);

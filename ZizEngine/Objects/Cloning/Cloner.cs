@@ -51,7 +51,7 @@ internal sealed class Cloner : EngineSystem
     {
         var source = original as SceneObject ?? ((Component)original).SceneObject;
         ListTree(source);
-        var root = MakeTwin(source, source.Name + Suffix, parent);
+        var root = MakeTwin(source, source.CloneName(Suffix), parent);
         for (var i = 1; i < _originals.Count; i++)
             MakeTwin(_originals[i], _originals[i].Name, _originals[i].Transform.Parent!.SceneObject.Twin!.Transform);
 
