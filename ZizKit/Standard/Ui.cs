@@ -39,6 +39,16 @@ public static class Ui
             return key.Length == 0 ? label : label.Localized(key, arguments);
         }
 
+        /// <summary>Heavy text that code writes and that may colour its words with tags, as <see cref="Text"/> looks.</summary>
+        public RichLabel RichText(string name, float size, Alignment anchor, Vector2 offset, Color? color = null, float width = 1000)
+        {
+            var label = parent.Child(name).Add(new RichLabel { FontSize = size, Color = color ?? Color.White, AutoSize = true, MinFontSize = size / 3 });
+            label.UIRect.Place(anchor, offset, new(width, size * 1.3f));
+            label.SceneObject.Add(new UIOutline { Width = MathF.Max(size / 9, 3), EffectColor = Ink });
+            label.SceneObject.Add(new UIShadow { Offset = new(0, -MathF.Max(size / 14, 3)), EffectColor = Ink with { A = 0.6f } });
+            return label;
+        }
+
         /// <summary>Plain text that code writes, such as a number.</summary>
         public Label Number(string name, float size, Alignment anchor, Vector2 offset, Color? color = null, float width = 400) =>
             parent.Text(name, "", size, anchor, offset, color, width);

@@ -1,0 +1,10 @@
+namespace ZizGames.Vehicle.SphereDash;
+
+/// <summary>A race: the track and how many laps of it.</summary>
+public sealed class LevelDataSerializable_SphereDash : LevelDataBaseSerializable
+{
+    /// <summary>Its root carries a <see cref="SphereDashLevelData"/>.</summary>
+    public SceneObject LevelTemplate = null!;
+
+    public int Laps;
+}

@@ -1,0 +1,94 @@
+namespace ZizGames.Vehicle.SphereDash;
+
+/// <summary>A race of bouncing beach balls round walled tracks over a meadow: drag to steer, lift the finger to jump, come in first.</summary>
+public sealed class SphereDashGame : Game
+{
+    /// <summary>Balls fall faster than the world's default, so that hops are short and snappy.</summary>
+    public static readonly Vector3 Gravity = new(0, -22, 0);
+
+    // The camera sits behind and above the ball; the menu's showcase is framed the same way.
+    private const float CameraDistance = 10;
+    private const float CameraHeight = 1.6f;
+    private const float CameraPitch = 24;
+
+    public override string Goal => "Drag to steer, lift your finger to jump. Finish first!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this,
+            Palettes.Day, Palettes.Candy, Palettes.Dune, Palettes.Mint, Palettes.Sunset,
+            Palettes.Violet, Palettes.Autumn, Palettes.Lemon, Palettes.Blossom, Palettes.Dusk);
+        Physics.Gravity = Gravity;
+        var templates = new SphereDashTemplates(scene.Theme);
+        scene.Levels(SphereDashLevels.All(templates));
+        Backdrops.Meadow(scene.Theme, height: SphereDashTemplates.Ground);
+
+        var focus = new Vector3(0, SphereDashTemplates.BallRadius, 0);
+        var look = Quaternion.Euler(CameraPitch, 0, 0);
+        scene.View(focus + new Vector3(0, CameraHeight, 0) - look * Vector3.Forward * CameraDistance, focus + new Vector3(0, CameraHeight, 0), fieldOfView: 62);
+        var follow = scene.Camera.SceneObject.Add(new SphereDashPlayerFollow
+        {
+            Distance = CameraDistance,
+            HeightModifier = CameraHeight,
+            OrbitAngles = new(CameraPitch, 0),
+            FocusRadius = 1.2f,
+            FocusCentering = 0.8f,
+            Enabled = false,
+        });
+
+        var hud = scene.Hud;
+        var place = hud.Number("Place", 120, Alignment.Top, new(0, -250), Colors.Yellow);
+        place.SceneObject.Add(new PopsOnChange { Amount = 0.25f });
+        var lap = hud.RichText("Lap Time", 58, Alignment.Top, new(0, -360));
+        lap.SceneObject.Add(new PopIn());
+        lap.SceneObject.Add(new PopsOnChange());
+        lap.SceneObject.SetActive(false);
+        var jump = hud.RichText("Jump Streak", 100, Alignment.Center, new(0, 330), Colors.Orange);
+        jump.SceneObject.Add(new PopIn { FromScale = 0.3f });
+        jump.SceneObject.Add(new PopsOnChange { IsRising = true, Amount = 0.4f });
+        jump.SceneObject.SetActive(false);
+
+        var core = scene.World.Child("SphereDash").Add(new SphereDashCore
+        {
+            PlayerTemplate = templates.Player,
+            EnemyTemplate = [templates.Rival],
+            MenuBackground = Showcase(scene, templates),
+            MainCamera = follow,
+            JumpText = jump,
+            LapTimeText = lap,
+        });
+        core.SceneObject.Add(new SphereDashStandings { Core = core, PlaceText = place });
+
+        scene.Tune<SphereDashPlayerController>(nameof(SphereDashBall.Speed), 200f, 1500f, 650f)
+            .Tune<SphereDashPlayerController>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 11f)
+            .Tune<SphereDashPlayerController>(nameof(SphereDashBall.SideSpeed), 50f, 600f, 230f)
+            .Tune<SphereDashPlayerController>(nameof(SphereDashBall.JumpForce), 2f, 16f, 8.5f)
+            .Tune<SphereDashAIcontroller>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 7.6f);
+        scene.List(core);
+    }
+
+    /// <summary>
+    /// The balls lined up on a stretch of track under the finish arch, hung on the camera: the race's camera keeps one pose over the
+    /// ground, so the showcase stands on the ground wherever the last race left it.
+    /// </summary>
+    private static SceneObject Showcase(StandardScene scene, SphereDashTemplates templates)
+    {
+        var showcase = scene.World.Child("Showcase");
+        showcase.Child("Road").Shows(Shapes.RoundedBox(SphereDashTemplates.TrackWidth, 0.4f, 30, 0.15f), scene.Theme.Floor).At(0, -0.2f, 6);
+        showcase.Child("Arch").At(0, 0, 9).Shows(Things.FinishLine(SphereDashTemplates.TrackWidth, scene.Palette.Trim, height: 4.2f));
+        Ball(showcase, templates.Player, new(0, SphereDashTemplates.BallRadius, 1.5f), 20);
+        Ball(showcase, templates.Rival, new(-2.6f, SphereDashTemplates.BallRadius, 3.5f), -30);
+        Ball(showcase, templates.Rival, new(2.7f, SphereDashTemplates.BallRadius, 4.5f), 60);
+        showcase.Transform.SetParent(scene.Camera.Transform, keepWorldPose: true);
+        return showcase;
+    }
+
+    /// <summary>Only the look of a ball, bobbing on the spot.</summary>
+    private static void Ball(SceneObject showcase, SceneObject template, Vector3 at, float yaw)
+    {
+        var look = template.Transform.Find("Body/Mesh")!.Get<MeshRenderer>()!;
+        showcase.Child(template.Name).At(at).Turned(yaw: yaw).Bobbing(0.25f, 0.7f).Child("Mesh").Shows(look.SharedMesh!).Spinning(90, Vector3.Right);
+    }
+}

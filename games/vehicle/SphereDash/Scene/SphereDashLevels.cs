@@ -1,0 +1,110 @@
+namespace ZizGames.Vehicle.SphereDash;
+
+/// <summary>
+/// The races as numbers: each course is a loop through points on the ground (x, z), run in their order from the first, where the
+/// finish stands, with its laps, its rivals and its elements. An element is placed by the points too: 2.5 is halfway from the third
+/// point to the fourth. The tracks bring in sand, bumpers, barriers and ramps one at a time, then mix them.
+/// </summary>
+public static class SphereDashLevels
+{
+    public enum ElementKind
+    {
+        /// <summary>A slow patch: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long.</summary>
+        Sand,
+
+        /// <summary>A round post that balls rebound off; <see cref="Element.Size"/> is its radius.</summary>
+        Bumper,
+
+        /// <summary>A wall down the track that splits it in two lanes; <see cref="Element.Size"/> is its thickness.</summary>
+        Barrier,
+
+        /// <summary>A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high.</summary>
+        Ramp,
+    }
+
+    /// <param name="Across">Offset from the middle of the track, to the right of the way it runs.</param>
+    public sealed record Element(ElementKind Kind, float At, float Across = 0, float Size = 3, float Length = 8);
+
+    public sealed record Course(string Name, int Laps, int Rivals, Vector2[] Points, Element[] Elements);
+
+    private static Element Sand(float at, float across = 0, float width = 11, float length = 14) => new(ElementKind.Sand, at, across, width, length);
+
+    private static Element Bumper(float at, float across, float radius = 0.8f) => new(ElementKind.Bumper, at, across, radius);
+
+    private static Element Barrier(float at, float length, float across = 0) => new(ElementKind.Barrier, at, across, 0.7f, length);
+
+    private static Element Ramp(float at, float across = 0, float width = 5, float length = 5) => new(ElementKind.Ramp, at, across, width, length);
+
+    // The balls roll at about 11 units a second, so a lap of 200 units takes some 18 seconds.
+    public static readonly Course[] Courses =
+    [
+        new("Oval", Laps: 1, Rivals: 2,
+            [new(0, 0), new(0, 35), new(20, 58), new(40, 35), new(40, 0), new(20, -23)],
+            []),
+        new("Bean", Laps: 1, Rivals: 3,
+            [new(0, 0), new(0, 32), new(16, 52), new(38, 50), new(44, 30), new(62, 22), new(66, 0), new(48, -20), new(20, -22)],
+            []),
+        new("Dunes", Laps: 1, Rivals: 3,
+            [new(0, 0), new(0, 42), new(14, 60), new(48, 60), new(62, 42), new(62, 0), new(48, -18), new(14, -18)],
+            [Sand(1.35f, -2.5f, 6, 16), Sand(5.3f, 2.5f, 6, 18), Sand(3.2f, 0, 11, 8)]),
+        new("Bumpers", Laps: 1, Rivals: 3,
+            [new(0, 0), new(0, 48), new(18, 66), new(40, 54), new(58, 66), new(76, 48), new(76, 0), new(58, -18), new(18, -18)],
+            [Bumper(0.55f, 2), Bumper(0.8f, -2.5f), Bumper(1.5f, 1.5f), Bumper(5.3f, -2), Bumper(5.6f, 2.5f), Bumper(5.85f, 0)]),
+        new("Split", Laps: 2, Rivals: 3,
+            [new(0, 0), new(0, 40), new(16, 58), new(40, 58), new(56, 40), new(56, 0), new(40, -18), new(16, -18)],
+            [Barrier(0.35f, 20), Barrier(4.4f, 18), Bumper(2.5f, 2.5f)]),
+        new("Hops", Laps: 1, Rivals: 3,
+            [new(0, 0), new(0, 40), new(10, 62), new(34, 70), new(58, 62), new(68, 40), new(68, 0), new(58, -20), new(34, -28), new(10, -20)],
+            [Ramp(0.5f), Ramp(5.4f, -2.5f), Ramp(5.6f, 2.5f), Sand(5.75f, 0, 11, 10), Ramp(3.1f)]),
+        new("Sandpit", Laps: 2, Rivals: 3,
+            [new(0, 0), new(0, 38), new(18, 56), new(42, 48), new(60, 60), new(78, 42), new(70, 12), new(50, -4), new(26, -18), new(8, -16)],
+            [Sand(1.3f, 2.5f, 6, 14), Bumper(0.6f, -2.5f), Bumper(0.75f, 2.5f), Sand(5.4f, -2.5f, 6, 16), Bumper(7.5f, 0), Sand(4.3f, 0, 11, 8)]),
+        new("Gates", Laps: 2, Rivals: 4,
+            [new(0, 0), new(0, 44), new(14, 62), new(36, 62), new(50, 44), new(66, 30), new(80, 44), new(94, 30), new(94, 0), new(76, -18), new(18, -18)],
+            [Barrier(0.4f, 22), Ramp(5.3f, -2.6f, 4.5f), Ramp(5.3f, 2.6f, 4.5f), Barrier(8.3f, 18), Bumper(9.5f, -2), Bumper(9.7f, 2)]),
+        new("Gauntlet", Laps: 2, Rivals: 4,
+            [new(0, 0), new(0, 46), new(16, 64), new(40, 60), new(56, 76), new(80, 70), new(88, 46), new(80, 18), new(84, -6), new(64, -22), new(36, -14), new(14, -20)],
+            [Ramp(0.45f), Sand(0.8f, 0, 11, 10), Bumper(2.5f, 2.5f), Barrier(6.3f, 18, -1.5f), Sand(7.6f, 2.5f, 6, 14), Ramp(9.4f, 0, 6), Bumper(10.5f, -2), Bumper(10.6f, 2.5f)]),
+        new("Grand Loop", Laps: 3, Rivals: 5,
+            [new(0, 0), new(0, 40), new(14, 58), new(38, 58), new(52, 40), new(70, 34), new(84, 48), new(100, 34), new(100, 0), new(84, -18), new(40, -26), new(14, -18)],
+            [Ramp(0.5f, 0, 6), Bumper(1.6f, 0), Sand(3.5f, -2.5f, 6, 14), Barrier(4.4f, 14), Ramp(7.55f, -2.5f, 4.5f), Ramp(7.55f, 2.5f, 4.5f), Sand(9.5f, 0, 11, 10), Bumper(10.4f, 2.5f), Bumper(10.6f, -2.5f)]),
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All(SphereDashTemplates templates)
+    {
+        for (var level = 0; level < Courses.Length; level++)
+        {
+            var course = Courses[level];
+            var data = new LevelDataSO_SphereDash { Name = $"SphereDash {level + 1} {course.Name}" };
+            data.LevelDataSerializable.LevelTemplate = templates.Track(course);
+            data.LevelDataSerializable.Laps = course.Laps;
+            yield return data;
+        }
+    }
+
+    /// <summary>
+    /// The course's loop turned so that it leaves its first point along +z, and moved so that all of it lies at least
+    /// <paramref name="margin"/> from the origin on x and on z.
+    /// </summary>
+    public static LoopPath Placed(Course course, float margin)
+    {
+        var points = new List<Vector3>();
+        foreach (var point in course.Points)
+            points.Add(new(point.X, 0, point.Y));
+
+        var heading = LoopPath.Through(points).At(0).Forward;
+        var turn = Quaternion.AngleAxis(-MathF.Atan2(heading.X, heading.Z) * Maths.RadToDeg, Vector3.Up);
+        for (var i = 0; i < points.Count; i++)
+            points[i] = turn * points[i];
+
+        var turned = LoopPath.Through(points);
+        var least = new Vector2(float.MaxValue);
+        for (var i = 0; i < turned.Count; i++)
+            least = Vector2.Min(least, turned.Position(i).XZ);
+
+        var shift = new Vector3(margin - least.X, 0, margin - least.Y);
+        for (var i = 0; i < points.Count; i++)
+            points[i] += shift;
+        return LoopPath.Through(points);
+    }
+}
