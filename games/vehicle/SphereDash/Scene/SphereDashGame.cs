@@ -23,7 +23,7 @@ public sealed class SphereDashGame : Game
         Physics.Gravity = Gravity;
         var templates = new SphereDashTemplates(scene.Theme);
         scene.Levels(SphereDashLevels.All(templates));
-        Backdrops.Meadow(scene.Theme, height: SphereDashTemplates.Ground);
+        var meadow = Backdrops.Meadow(scene.Theme, height: SphereDashTemplates.Ground);
 
         var focus = new Vector3(0, SphereDashTemplates.BallRadius, 0);
         var look = Quaternion.Euler(CameraPitch, 0, 0);
@@ -50,11 +50,13 @@ public sealed class SphereDashGame : Game
         jump.SceneObject.Add(new PopsOnChange { IsRising = true, Amount = 0.4f });
         jump.SceneObject.SetActive(false);
 
+        var showcase = Showcase(scene, templates);
+        meadow.HasRoom = (place, radius) => IsClearOfTrack(place, radius) && IsClearOfShowcase(showcase, place, radius);
         var core = scene.World.Child("SphereDash").Add(new SphereDashCore
         {
             PlayerTemplate = templates.Player,
             EnemyTemplate = [templates.Rival],
-            MenuBackground = Showcase(scene, templates),
+            MenuBackground = showcase,
             MainCamera = follow,
             JumpText = jump,
             LapTimeText = lap,
@@ -76,13 +78,26 @@ public sealed class SphereDashGame : Game
     private static SceneObject Showcase(StandardScene scene, SphereDashTemplates templates)
     {
         var showcase = scene.World.Child("Showcase");
-        showcase.Child("Road").Shows(Shapes.RoundedBox(SphereDashTemplates.TrackWidth, 0.4f, 30, 0.15f), scene.Theme.Floor).At(0, -0.2f, 6);
-        showcase.Child("Arch").At(0, 0, 9).Shows(Things.FinishLine(SphereDashTemplates.TrackWidth, scene.Palette.Trim, height: 4.2f));
+        showcase.Child("Road").Shows(Shapes.RoundedBox(SphereDashTemplates.TrackWidth, 0.4f, 50, 0.15f), templates.Road).At(0, -0.2f, 14);
+        showcase.Child("Arch").At(0, 0, 22).Shows(Things.FinishLine(SphereDashTemplates.TrackWidth, scene.Palette.Trim, height: 4.2f));
         Ball(showcase, templates.Player, new(0, SphereDashTemplates.BallRadius, 1.5f), 20);
         Ball(showcase, templates.Rival, new(-2.6f, SphereDashTemplates.BallRadius, 3.5f), -30);
         Ball(showcase, templates.Rival, new(2.7f, SphereDashTemplates.BallRadius, 4.5f), 60);
         showcase.Transform.SetParent(scene.Camera.Transform, keepWorldPose: true);
         return showcase;
+    }
+
+    /// <summary>Trees keep off the track and its walls, and stand in the infield.</summary>
+    private static bool IsClearOfTrack(Vector3 place, float radius) => !Physics.CheckSphere(place.WithY(0), radius + 2);
+
+    /// <summary>The showcase's stretch of track is kept open in front of the camera.</summary>
+    private static bool IsClearOfShowcase(SceneObject showcase, Vector3 place, float radius)
+    {
+        if (!showcase.IsActiveInHierarchy)
+            return true;
+
+        var local = showcase.Transform.InverseTransformPoint(place.WithY(showcase.Transform.Position.Y));
+        return MathF.Abs(local.X) > SphereDashTemplates.TrackWidth / 2 + radius + 2 || local.Z < -12 - radius || local.Z > 40 + radius;
     }
 
     /// <summary>Only the look of a ball, bobbing on the spot.</summary>

@@ -26,7 +26,6 @@ public sealed class SphereDashTemplates
     public const float Ground = -1.2f;
 
     private readonly Theme _theme;
-    private readonly Material _road;
     private readonly Material _kerb;
     private readonly Material _wall;
     private readonly Material _skirt;
@@ -37,8 +36,8 @@ public sealed class SphereDashTemplates
     public SphereDashTemplates(Theme theme)
     {
         _theme = theme;
-        _road = theme.Dye(Materials.Patterned(Color.White, Patterns.Stripes(0.05f)), static palette => palette.Floor);
-        _road.Glossiness = 0;
+        Road = theme.Dye(Materials.Patterned(Color.White, Patterns.Stripes(0.05f)), static palette => Maths.Lerp(palette.Floor, palette.Sky, 0.12f));
+        Road.Glossiness = 0;
         _kerb = Materials.Patterned(Color.White, Patterns.Stripes(Colors.Red, Color.White));
         _wall = theme.Dye(new Material { Glossiness = 0.5f }, static palette => palette.Trim);
         _skirt = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Trim.Darker(0.25f));
@@ -50,6 +49,9 @@ public sealed class SphereDashTemplates
     }
 
     public SceneObject Player { get; }
+
+    /// <summary>What the balls roll on, faintly in the colour of the sky.</summary>
+    public Material Road { get; }
 
     public SceneObject Rival { get; }
 
@@ -173,7 +175,7 @@ public sealed class SphereDashTemplates
     private void AddRoad(SceneObject track, LoopPath loop)
     {
         var half = TrackWidth / 2;
-        track.Child("Road").Tagged(SphereDashTags.Ground).Shows(loop.Band(-half, half, tile: 6), _road).MeshCollider().CastingNoShadow();
+        track.Child("Road").Tagged(SphereDashTags.Ground).Shows(loop.Band(-half, half, tile: 6), Road).MeshCollider().CastingNoShadow();
         track.Child("Left Kerb").Shows(loop.Band(-half, -half + Kerb, 0.01f, tile: 2), _kerb).CastingNoShadow();
         track.Child("Right Kerb").Shows(loop.Band(half - Kerb, half, 0.01f, tile: 2), _kerb).CastingNoShadow();
         track.Child("Skirt").Shows(loop.Sweep([new(half + 0.6f, -0.05f), new(half + 0.9f, -1.6f)]), _skirt).CastingNoShadow();
