@@ -3,8 +3,9 @@ using System.Globalization;
 namespace ZizGames.Vehicle.SphereDash;
 
 /// <summary>
-/// The finish line. The player's ball starts the clock the first time it crosses and completes a lap at each crossing after that;
-/// once the race's laps are done, whatever enters next, the race is won in first place and lost in any other.
+/// The finish line. The player's ball starts the clock the first time it crosses and completes a lap at each crossing after that,
+/// once it has passed the track's waypoints since: rolling back over the line and in again is no lap. Once the race's laps are done,
+/// whatever enters next, the race is won in first place and lost in any other.
 /// </summary>
 public sealed class SphereDashFinishController : Component, ITriggerEnter
 {
@@ -22,7 +23,10 @@ public sealed class SphereDashFinishController : Component, ITriggerEnter
 
         var isPlayer = other.SceneObject.Tag == SphereDashTags.Player;
         if (isPlayer && _time > 0)
-            CompleteLap(core);
+        {
+            if (HasGoneRound(other, core))
+                CompleteLap(core);
+        }
         else if (isPlayer && _timerCRT == null)
             _timerCRT = StartRoutine(Timer());
 
@@ -46,6 +50,10 @@ public sealed class SphereDashFinishController : Component, ITriggerEnter
     }
 
     protected override void WhenDestroyed() => StopRoutine(_timerCRT);
+
+    /// <summary>Whether the ball has passed as many waypoints as one more lap takes; a ball that counts none always has.</summary>
+    private bool HasGoneRound(Collider ball, SphereDashCore core) =>
+        !ball.TryGetInParents(out SphereDashRacer? racer) || racer.Passed >= (_laps + 1) * core.GetWaypoints().Count;
 
     private void CompleteLap(SphereDashCore core)
     {
