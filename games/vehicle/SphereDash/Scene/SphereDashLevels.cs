@@ -21,7 +21,10 @@ public static class SphereDashLevels
         /// </summary>
         Barrier,
 
-        /// <summary>A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high.</summary>
+        /// <summary>
+    /// A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high. Its sides
+    /// count as ground, so it spans the track where it is straight.
+    /// </summary>
         Ramp,
     }
 
@@ -36,7 +39,10 @@ public static class SphereDashLevels
 
     private static Element Barrier(float at, float length, float across = 0) => new(ElementKind.Barrier, at, across, 0.7f, length);
 
-    private static Element Ramp(float at, float across = 0, float width = 5, float length = 5) => new(ElementKind.Ramp, at, across, width, length);
+    /// <summary>From wall to wall, so that no ball meets its side.</summary>
+    private static Element Ramp(float at, float length = 5) => new(ElementKind.Ramp, at, 0, TrackWidth, length);
+
+    private const float TrackWidth = SphereDashTemplates.TrackWidth;
 
     // The balls roll at about 11 units a second, so a lap of 200 units takes some 18 seconds.
     public static readonly Course[] Courses =
@@ -58,19 +64,19 @@ public static class SphereDashLevels
             [Barrier(0.35f, 20, 2.6f), Barrier(4.4f, 18, -2.6f), Bumper(2.5f, 2.5f)]),
         new("Hops", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 40), new(10, 62), new(34, 70), new(58, 62), new(68, 40), new(68, 0), new(58, -20), new(34, -28), new(10, -20)],
-            [Ramp(0.5f), Ramp(5.4f, -2.5f), Ramp(5.6f, 2.5f), Sand(5.75f, 0, 11, 10), Ramp(3.1f)]),
+            [Ramp(0.5f), Ramp(5.5f), Sand(5.75f, 0, 11, 10), Ramp(8.7f)]),
         new("Sandpit", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 38), new(18, 56), new(42, 48), new(60, 60), new(78, 42), new(70, 12), new(50, -4), new(26, -18), new(8, -16)],
             [Sand(1.3f, 2.5f, 6, 14), Bumper(0.6f, -2.5f), Bumper(0.75f, 2.5f), Sand(5.4f, -2.5f, 6, 16), Bumper(7.5f, 0), Sand(4.3f, 0, 11, 8)]),
         new("Gates", Laps: 2, Rivals: 4,
-            [new(0, 0), new(0, 44), new(14, 62), new(36, 62), new(50, 44), new(66, 30), new(80, 44), new(94, 30), new(94, 0), new(76, -18), new(18, -18)],
-            [Barrier(0.4f, 22, 2.6f), Ramp(5.3f, -2.6f, 4.5f), Ramp(5.3f, 2.6f, 4.5f), Barrier(8.3f, 18, -2.6f), Bumper(9.5f, -2), Bumper(9.7f, 2)]),
+            [new(0, 0), new(0, 44), new(14, 62), new(36, 62), new(52, 46), new(72, 40), new(92, 46), new(104, 30), new(104, 0), new(86, -18), new(18, -18)],
+            [Barrier(0.4f, 22, 2.6f), Ramp(7.4f), Barrier(8.3f, 18, -2.6f), Bumper(9.5f, -2), Bumper(9.7f, 2)]),
         new("Gauntlet", Laps: 2, Rivals: 4,
             [new(0, 0), new(0, 46), new(16, 64), new(40, 60), new(56, 76), new(80, 70), new(88, 46), new(80, 18), new(84, -6), new(64, -22), new(36, -14), new(14, -20)],
-            [Ramp(0.45f), Sand(0.8f, 0, 11, 10), Bumper(2.5f, 2.5f), Barrier(6.3f, 18, -2.6f), Sand(7.6f, 2.5f, 6, 14), Ramp(9.4f, 0, 6), Bumper(10.5f, -2), Bumper(10.6f, 2.5f)]),
+            [Ramp(0.45f), Sand(0.8f, 0, 11, 10), Bumper(2.5f, 2.5f), Barrier(6.3f, 18, -2.6f), Sand(7.6f, 2.5f, 6, 14), Ramp(10.3f, 6), Bumper(10.7f, -2), Bumper(10.8f, 2.5f)]),
         new("Grand Loop", Laps: 2, Rivals: 5,
             [new(0, 0), new(0, 40), new(14, 58), new(38, 58), new(52, 40), new(70, 34), new(84, 48), new(100, 34), new(100, 0), new(84, -18), new(40, -26), new(14, -18)],
-            [Ramp(0.5f, 0, 6), Bumper(1.6f, 0), Sand(3.5f, -2.5f, 6, 14), Barrier(4.4f, 14, 2.6f), Ramp(7.55f, -2.5f, 4.5f), Ramp(7.55f, 2.5f, 4.5f), Sand(9.5f, 0, 11, 10), Bumper(10.4f, 2.5f), Bumper(10.6f, -2.5f)]),
+            [Ramp(0.5f, 6), Bumper(1.6f, 0), Sand(3.5f, -2.5f, 6, 14), Barrier(4.4f, 14, 2.6f), Ramp(7.5f), Sand(9.5f, 0, 11, 10), Bumper(10.4f, 2.5f), Bumper(10.6f, -2.5f)]),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(SphereDashTemplates templates)

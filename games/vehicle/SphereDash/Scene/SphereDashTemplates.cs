@@ -132,6 +132,7 @@ public sealed class SphereDashTemplates
             Speed = 650,
             JumpForce = 5.5f,
             MaxSpeed = 7.6f,
+            MaxJumpAndBounceVelocity = 9,
             PlayerMesh = ball.Transform.Find("Body/Mesh")!,
             PlayerMesh2 = ball.Transform.Find("Ahead")!,
             PlayerAnimator = ball.Get<Animator>()!,
