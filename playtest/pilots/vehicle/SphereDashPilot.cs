@@ -5,8 +5,7 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, lifting it
-/// now and then to jump, and again just after a landing to chain the jumps. To lose, it turns round after the start and rolls the
-/// wrong way through the finish.
+/// now and then to jump, and again just after a landing to chain the jumps. To lose, it lets the rivals get well ahead first.
 /// </summary>
 public sealed class SphereDashPilot : Pilot
 {
@@ -18,10 +17,16 @@ public sealed class SphereDashPilot : Pilot
     /// <summary>Closer than this to its next waypoint, in units, the pilot already aims past it.</summary>
     private const float AimPast = 12;
 
+    /// <summary>Farther than this from the waypoint it should pass, in units, the ball has lost its way and goes on round the track.</summary>
+    private const float LostFar = 30;
+
     /// <summary>The turn that one decision may ask for, in degrees.</summary>
     private const float MostTurn = 40;
 
     private const float JumpEvery = 1.1f;
+
+    /// <summary>A little less than the rivals' pace as a share of the pilot's, so that a rival let far enough ahead stays ahead.</summary>
+    private const float RivalPace = 0.55f;
 
     private float _sinceJump;
 
@@ -45,19 +50,29 @@ public sealed class SphereDashPilot : Pilot
         Steer(ball, ClearAim(ball, racer));
     }
 
-    /// <summary>Turns round and goes back through the finish, which completes a lap in last place.</summary>
+    /// <summary>
+    /// Circles behind the start until the leading rival is far enough ahead to finish first, then races as to win: it finishes, but behind.
+    /// </summary>
     public override void Lose()
     {
-        if (Ball() is not { } ball || SphereDashCore.Instance is not { } core)
+        if (Ball() is not { } ball || !ball.Transform.TryGet(out SphereDashRacer? racer) || SphereDashCore.Instance is not { } core)
             return;
 
         var waypoints = core.GetWaypoints();
-        var finish = core.FinishPos;
-        if (finish == null || waypoints.Count == 0)
+        var lead = 0;
+        foreach (var each in Scene.FindAll<SphereDashRacer>())
+            lead = each.IsPlayer ? lead : Math.Max(lead, each.Passed);
+        var race = core.RaceLaps * waypoints.Count;
+        if (waypoints.Count == 0 || race - lead < (race - racer.Passed) * RivalPace)
+        {
+            Win();
             return;
+        }
 
-        var isPastFinish = Vector3.Dot(ball.Transform.Position - finish.Position, finish.Forward) > 0;
-        Steer(ball, isPastFinish ? finish.Position - finish.Forward * 6 : waypoints[0].Position);
+        // Round and round behind the start line, where the next waypoint to pass is close by.
+        var finish = core.FinishPos;
+        if (finish != null)
+            Steer(ball, finish.Position - finish.Forward * 8);
     }
 
     /// <summary>Lifts the finger when the ball is near the ground: soon after a landing while a jump still bounces, now and then otherwise.</summary>
@@ -100,9 +115,9 @@ public sealed class SphereDashPilot : Pilot
             return ball.Transform.Position + ball.Transform.Forward;
 
         var waypoints = core.GetWaypoints();
-        var gate = next;
-        if ((next.Position - ball.Transform.Position).WithY(0).Length() < AimPast)
-            gate = waypoints[(waypoints.IndexOf(next) + 1) % waypoints.Count];
+        var gate = Distance(next, ball) > LostFar ? waypoints[(Nearest(waypoints, ball) + 1) % waypoints.Count] : next;
+        if (Distance(gate, ball) < AimPast)
+            gate = waypoints[(waypoints.IndexOf(gate) + 1) % waypoints.Count];
 
         var from = ball.Transform.Position;
         var mask = LayerMask.Of(SphereDashTemplates.WallLayer);
@@ -120,4 +135,18 @@ public sealed class SphereDashPilot : Pilot
 
         return best;
     }
+
+    private static int Nearest(List<Transform> waypoints, SphereDashPlayerController ball)
+    {
+        var nearest = 0;
+        for (var i = 1; i < waypoints.Count; i++)
+        {
+            if (Distance(waypoints[i], ball) < Distance(waypoints[nearest], ball))
+                nearest = i;
+        }
+
+        return nearest;
+    }
+
+    private static float Distance(Transform waypoint, SphereDashPlayerController ball) => (waypoint.Position - ball.Transform.Position).WithY(0).Length();
 }

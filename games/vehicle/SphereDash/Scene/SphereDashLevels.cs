@@ -22,9 +22,9 @@ public static class SphereDashLevels
         Barrier,
 
         /// <summary>
-    /// A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high. Its sides
-    /// count as ground, so it spans the track where it is straight.
-    /// </summary>
+        /// A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high. Its sides
+        /// count as ground, so it spans the track where it is straight.
+        /// </summary>
         Ramp,
     }
 
