@@ -1,0 +1,189 @@
+using System.Text.RegularExpressions;
+using ZizGames.Vehicle.SphereDash;
+
+namespace ZizGames.Tests.Vehicle;
+
+/// <summary>The race's lap rules, the ball's jumps and steering, and the standings, which a playthrough sees only from afar.</summary>
+public sealed partial class SphereDashTests : EngineTest
+{
+    public SphereDashTests()
+    {
+        Load(new SphereDashGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+    }
+
+    private static SphereDashCore Core => SphereDashCore.Instance!;
+
+    private static SphereDashPlayerController Ball => Core.Player!.Get<SphereDashPlayerController>()!;
+
+    private static SphereDashFinishController Finish => Core.FinishPos!.Get<SphereDashFinishController>()!;
+
+    private static Collider PlayerCollider => Core.Player!.Get<Collider>()!;
+
+    [Fact]
+    public void The_first_crossing_starts_the_clock_and_each_lap_after_shows_its_time()
+    {
+        Core.RaceLaps = 2;
+        Finish.OnTriggerEnter(PlayerCollider);
+        Seconds(1.5f);
+        Assert.False(Core.LapTimeText.SceneObject.IsActive);
+
+        PassAllWaypoints();
+        Finish.OnTriggerEnter(PlayerCollider);
+
+        Assert.True(Core.LapTimeText.SceneObject.IsActive);
+        Assert.Matches(LapText(), Core.LapTimeText.Text);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
+    public void Rolling_back_over_the_line_and_in_again_is_no_lap()
+    {
+        Core.RaceLaps = 1;
+        Finish.OnTriggerEnter(PlayerCollider);
+        Seconds(0.5f);
+
+        Finish.OnTriggerEnter(PlayerCollider);
+
+        Assert.False(Core.LapTimeText.SceneObject.IsActive);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void The_last_lap_wins_in_first_place_and_loses_in_any_other(int place, bool isWon)
+    {
+        Core.RaceLaps = 1;
+        Finish.OnTriggerEnter(PlayerCollider);
+        Seconds(0.5f);
+        PassAllWaypoints();
+
+        Core.PlayerPlace = place;
+        Finish.OnTriggerEnter(PlayerCollider);
+
+        Assert.Equal("Lap 1/1", Core.LapTimeText.Text[..7]);
+        Assert.Equal(isWon, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(!isWon, GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Rivals_count_no_laps_yet_end_a_race_of_none()
+    {
+        var rival = Core.EnemyList[0].Get<Collider>()!;
+        Finish.OnTriggerEnter(rival);
+        Seconds(0.5f);
+        Finish.OnTriggerEnter(rival);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        Core.RaceLaps = 0;
+        Core.PlayerPlace = 1;
+        Finish.OnTriggerEnter(rival);
+
+        Assert.False(Core.LapTimeText.SceneObject.IsActive);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+    }
+
+    [Fact]
+    public void Lifting_the_finger_on_the_ground_jumps_and_in_the_air_does_nothing()
+    {
+        Seconds(1);
+        Tap(new(540, 900));
+        Steps();
+        Assert.True(Ball.IsJumping);
+        Assert.True(Ball.PlayerRB.Velocity.Y > 5);
+        Assert.Equal(0, Ball.JumpStreak);
+
+        PlayUntil(() => Ball.PlayerRB.Velocity.Y < 0 && Ball.Transform.Position.Y > SphereDashBall.GroundRayLength + 0.2f, seconds: 2);
+        var falling = Ball.PlayerRB.Velocity.Y;
+        Tap(new(540, 900));
+
+        Assert.True(Ball.PlayerRB.Velocity.Y < falling);
+        Assert.False(Core.JumpText.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Jumping_again_before_the_second_bounce_builds_a_streak_of_up_to_five()
+    {
+        Seconds(1);
+        Tap(new(540, 900));
+        for (var streak = 1; streak <= 6; streak++)
+        {
+            JumpAtTheNextLanding();
+            Assert.Equal(Math.Min(streak, SphereDashBall.MaxJumpStreak), Ball.JumpStreak);
+            Assert.True(Core.JumpText.SceneObject.IsActive);
+            Assert.Equal($"JUMP X{Ball.JumpStreak}", Core.JumpText.Text);
+        }
+
+        PlayUntil(() => !Ball.IsJumping, seconds: 5);
+        Assert.False(Core.JumpText.SceneObject.IsActive);
+        PlayUntil(() => Ball.Transform.Position.Y < 0.6f, seconds: 2);
+        Tap(new(540, 900));
+        Assert.Equal(0, Ball.JumpStreak);
+        Assert.False(Core.JumpText.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(108, 10, 23)]
+    [InlineData(-108, 10, -23)]
+    [InlineData(-60, 1, 0)]
+    [InlineData(60, 1, 12.78f)]
+    [InlineData(0, 10, 0)]
+    public void A_drag_turns_the_ball_by_its_share_of_the_screen_and_a_long_leftward_step_not_at_all(float pixels, int frames, float degrees)
+    {
+        Seconds(1);
+        Press(new(540, 900));
+        var before = Ball.Transform.EulerAngles.Y;
+        MoveTo(new(540 + pixels, 900), frames);
+
+        AssertNear(degrees, Maths.DeltaAngle(before, Ball.Transform.EulerAngles.Y), 0.05f);
+    }
+
+    [Fact]
+    public void A_rival_ahead_by_waypoints_or_nearer_its_next_one_takes_the_place_before_the_player()
+    {
+        var player = Core.Player!.Get<SphereDashRacer>()!;
+        var rival = Core.EnemyList[0].Get<SphereDashRacer>()!;
+        var waypoints = Core.GetWaypoints();
+
+        player.OnTriggerEnter(waypoints[0].Get<Collider>()!);
+        Steps();
+        Assert.Equal(1, Core.PlayerPlace);
+
+        rival.OnTriggerEnter(waypoints[0].Get<Collider>()!);
+        rival.OnTriggerEnter(waypoints[2].Get<Collider>()!);
+        rival.OnTriggerEnter(waypoints[1].Get<Collider>()!);
+        Assert.Equal(2, rival.Passed);
+        Steps();
+        Assert.Equal(2, Core.PlayerPlace);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 90)]
+    [InlineData(-1, 0, 270)]
+    [InlineData(0, -1, 180)]
+    public void The_camera_reads_headings_clockwise_from_z(float x, float z, float degrees) =>
+        AssertNear(degrees, SphereDashPlayerFollow.GetAngle(new(x, z)));
+
+    private static void PassAllWaypoints()
+    {
+        var racer = Core.Player!.Get<SphereDashRacer>()!;
+        foreach (var waypoint in Core.GetWaypoints())
+            racer.OnTriggerEnter(waypoint.Get<Collider>()!);
+    }
+
+    /// <summary>Lifts the finger once the ball, bouncing after a jump, is low again.</summary>
+    private void JumpAtTheNextLanding()
+    {
+        Seconds(0.35f);
+        PlayUntil(() => Ball.PlayerRB.Velocity.Y < 0 && Ball.Transform.Position.Y < 0.9f, seconds: 3);
+        Tap(new(540, 900));
+    }
+
+    [GeneratedRegex(@"^Lap 1/2: 1\.[3-6] sec$")]
+    private static partial Regex LapText();
+}
