@@ -25,14 +25,20 @@ public sealed class SphereDashPilot : Pilot
 
     private const float JumpEvery = 1.1f;
 
-    /// <summary>A little less than the rivals' pace as a share of the pilot's, so that a rival let far enough ahead stays ahead.</summary>
-    private const float RivalPace = 0.55f;
+    /// <summary>Units a second below which the ball is taken to be stuck.</summary>
+    private const float StuckSpeed = 1.5f;
+
+    /// <summary>Well below the rivals' pace as a share of the pilot's, so that a rival let far enough ahead stays ahead.</summary>
+    private const float RivalPace = 0.35f;
 
     private float _sinceJump;
 
+    /// <summary>A losing pilot that has let the rivals get ahead races from then on.</summary>
+    private bool _isRacing;
+
     private static SphereDashPlayerController? Ball() => Scene.Find<SphereDashPlayerController>();
 
-    public override void Begin() => _sinceJump = 0;
+    public override void Begin() => (_sinceJump, _isRacing) = (0, false);
 
     public override void Win()
     {
@@ -51,7 +57,7 @@ public sealed class SphereDashPilot : Pilot
     }
 
     /// <summary>
-    /// Circles behind the start until the leading rival is far enough ahead to finish first, then races as to win: it finishes, but behind.
+    /// Circles on the spot until the leading rival is far enough ahead to finish first, then races as to win: it finishes, but behind.
     /// </summary>
     public override void Lose()
     {
@@ -63,16 +69,15 @@ public sealed class SphereDashPilot : Pilot
         foreach (var each in Scene.FindAll<SphereDashRacer>())
             lead = each.IsPlayer ? lead : Math.Max(lead, each.Passed);
         var race = core.RaceLaps * waypoints.Count;
-        if (waypoints.Count == 0 || race - lead < (race - racer.Passed) * RivalPace)
+        _isRacing |= waypoints.Count == 0 || race - lead < (race - racer.Passed) * RivalPace;
+        if (_isRacing)
         {
             Win();
             return;
         }
 
-        // Round and round behind the start line, where the next waypoint to pass is close by.
-        var finish = core.FinishPos;
-        if (finish != null)
-            Steer(ball, finish.Position - finish.Forward * 8);
+        // Round and round on the spot, turning as hard as one decision's drag allows.
+        Steer(ball, ball.Transform.Position + ball.Transform.Right * 10);
     }
 
     /// <summary>Lifts the finger when the ball is near the ground: soon after a landing while a jump still bounces, now and then otherwise.</summary>
@@ -92,6 +97,10 @@ public sealed class SphereDashPilot : Pilot
             Hand.Press(Rest);
             return;
         }
+
+        // Pressed against a wall, it turns about rather than push on.
+        if (ball.PlayerRB.Velocity.WithY(0).Length() < StuckSpeed)
+            target = ball.Transform.Position - ball.Transform.Forward * 10 + ball.Transform.Right;
 
         var to = (target - ball.Transform.Position).WithY(0);
         var forward = ball.Transform.Forward.WithY(0);

@@ -133,6 +133,9 @@ public sealed class SphereDashTemplates
             JumpForce = 5.5f,
             MaxSpeed = 7.6f,
             MaxJumpAndBounceVelocity = 9,
+
+            // Landings give back a little more than they take, so that a rival never settles into rolling: it re-aims at each one.
+            BounceAmoutGround = 1.05f,
             PlayerMesh = ball.Transform.Find("Body/Mesh")!,
             PlayerMesh2 = ball.Transform.Find("Ahead")!,
             PlayerAnimator = ball.Get<Animator>()!,
