@@ -68,7 +68,10 @@ public sealed class SphereDashGame : Game
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.SideSpeed), 50f, 600f, 230f)
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.JumpForce), 2f, 16f, 8.5f)
             .Tune<SphereDashAIcontroller>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 7.6f);
-        scene.List(core);
+        // Each race starts with its labels clear of the last one's laps and streak.
+        var fresh = core.SceneObject.Add<GameplayBehaviourEventEffect>();
+        fresh.OnSetup.Wire(lap.SceneObject, static label => label.SetActive(false)).Wire(jump.SceneObject, static label => label.SetActive(false));
+        scene.List(fresh, core);
     }
 
     /// <summary>
