@@ -22,6 +22,9 @@ public sealed class SphereDashTemplates
     private const float StartBehindFinish = 5;
     private const float SandHeight = 0.03f;
 
+    /// <summary>A ramp rises by this share of its length.</summary>
+    private const float RampSlope = 0.25f;
+
     /// <summary>The meadow's height below the track.</summary>
     public const float Ground = -1.2f;
 
@@ -283,9 +286,16 @@ public sealed class SphereDashTemplates
 
                 break;
             case SphereDashLevels.ElementKind.Ramp:
-                track.Child("Ramp").Tagged(SphereDashTags.Ground).At(loop.Beside(at, element.Across, 0.5f * element.Length * 0.25f - 0.02f)).Turned(loop.Heading(at))
-                    .Shows(Shapes.Wedge(element.Size, element.Length * 0.25f, element.Length), _ramp)
-                    .HullCollider(Shapes.Wedge(element.Size, element.Length * 0.25f, element.Length));
+                var rise = element.Length * RampSlope;
+                var ramp = track.Child("Ramp").Tagged(SphereDashTags.Ground).At(loop.Beside(at, element.Across, rise / 2 - 0.02f)).Turned(loop.Heading(at))
+                    .Shows(Shapes.Wedge(element.Size, rise, element.Length), _ramp)
+                    .HullCollider(Shapes.Wedge(element.Size, rise, element.Length));
+                foreach (var x in (float[])[-element.Size / 4, element.Size / 4])
+                {
+                    ramp.Child("Arrow").At(x, 0.05f, 0).Turned(pitch: -MathF.Atan(RampSlope) * Maths.RadToDeg).Scaled(1.5f)
+                        .Shows(Things.Arrow(Color.White)).CastingNoShadow();
+                }
+
                 break;
         }
     }
