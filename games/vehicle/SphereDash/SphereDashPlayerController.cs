@@ -16,8 +16,8 @@ public sealed class SphereDashPlayerController : SphereDashBall
     /// <summary>In screen pixels.</summary>
     private Vector3 _lastFramePointerPos;
 
-    /// <summary>A touch that began on a button steers nothing and jumps nothing.</summary>
-    private bool _isTouchOnButton;
+    /// <summary>A touch that began on a button, or before the ball could be steered, steers nothing and jumps nothing.</summary>
+    private bool _isTouchIgnored = true;
 
     protected override Body Ball => PlayerRB;
 
@@ -47,10 +47,10 @@ public sealed class SphereDashPlayerController : SphereDashBall
         if (Input.WasPressed())
         {
             _lastFramePointerPos = ScreenPoint(Input.PointerPosition);
-            _isTouchOnButton = UIPointer.IsOverUI;
+            _isTouchIgnored = UIPointer.IsOverUI;
         }
 
-        if (_isTouchOnButton)
+        if (_isTouchIgnored)
             return;
 
         Stering();

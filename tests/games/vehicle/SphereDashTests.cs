@@ -143,6 +143,20 @@ public sealed partial class SphereDashTests : EngineTest
     }
 
     [Fact]
+    public void A_touch_that_began_before_the_ball_could_be_steered_neither_turns_nor_jumps_it()
+    {
+        Press(new(540, 900));
+        Seconds(1);
+        var before = Ball.Transform.EulerAngles.Y;
+        MoveTo(new(800, 900), 5);
+        Release();
+        Steps();
+
+        AssertNear(before, Ball.Transform.EulerAngles.Y, 0.01f);
+        Assert.False(Ball.IsJumping);
+    }
+
+    [Fact]
     public void A_rival_ahead_by_waypoints_or_nearer_its_next_one_takes_the_place_before_the_player()
     {
         var player = Core.Player!.Get<SphereDashRacer>()!;
