@@ -66,7 +66,7 @@ public sealed partial class StandardScene
 
         MenuExtras = menu.Child("Extras");
         MenuExtras.GetOrAdd<UIRect>().Stretch();
-        var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 980);
+        var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 760);
         title.Text = Game.Title;
         title.SceneObject.Add(new PopIn { FromScale = 0.4f, Seconds = 0.5f });
         var goal = menu.Text("Goal", "", 58, Alignment.Top, new(0, -500), width: 920);
