@@ -1,0 +1,15 @@
+namespace ZizEngine.Tweening;
+
+/// <summary>Tweens that move a body through the physics, so that a kinematic one carries and pushes what it touches on the way.</summary>
+public static class BodyTweens
+{
+    extension(Body body)
+    {
+        public Tween TweenMovePosition(Vector3 to, float seconds) =>
+            body.Animate("MovePosition", () => body.Position, body.MovePosition, to, seconds);
+
+        /// <summary>Turns by the shortest way.</summary>
+        public Tween TweenMoveRotation(Quaternion to, float seconds) =>
+            body.Animate("MoveRotation", () => body.Rotation, body.MoveRotation, to, seconds);
+    }
+}

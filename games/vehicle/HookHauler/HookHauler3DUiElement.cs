@@ -1,0 +1,23 @@
+namespace ZizGames.Vehicle.HookHauler;
+
+/// <summary>A control modelled in the cabin and touched on screen: it tells when a press begins on its collider and when that press ends.</summary>
+public class HookHauler3DUiElement : Component, IColliderPress, IColliderRelease
+{
+    public readonly WiredEvent OnDown = new();
+    public readonly WiredEvent OnUp = new();
+
+    /// <summary>Pointer positions divided by the screen width on both axes, so that a unit is a screen width either way.</summary>
+    protected static Vector2 NormalisedPointer => Input.PointerPosition / Screen.Width;
+
+    public void OnColliderPress()
+    {
+        OnDown.Raise();
+        Pressed();
+    }
+
+    public void OnColliderRelease() => OnUp.Raise();
+
+    protected virtual void Pressed()
+    {
+    }
+}

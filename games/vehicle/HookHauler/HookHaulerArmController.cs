@@ -1,0 +1,128 @@
+namespace ZizGames.Vehicle.HookHauler;
+
+/// <summary>
+/// The crane: the lower joint turns about its vertical axis, the upper joint stretches along its y scale to lower the hook. In grab
+/// mode a ray from the hook lifts the first car below it; a carried car follows the hook but never sinks below the ground at y = 0.
+/// </summary>
+public sealed class HookHaulerArmController : Component
+{
+    /// <summary>x turns the lower joint, y stretches the upper one; each -1 to 1.</summary>
+    public Vector2 Input;
+
+    public Transform LowerJoint = null!;
+
+    /// <summary>Degrees per second at full input.</summary>
+    public float LowerJointRotationSpeedMax = 90;
+
+    /// <summary>Allowed local yaw, in degrees.</summary>
+    public Vector2 LowerJointRotationRange = new(-90, 90);
+
+    public Transform UpperJoint = null!;
+
+    /// <summary>Units of y scale per second at full input.</summary>
+    public float UpperJointRotationSpeedMax = 30;
+
+    public Vector2 UpperJointScaleRange = new(1, 4);
+
+    /// <summary>Grab mode: cast for a car every frame.</summary>
+    public bool DoGrabWithArm;
+
+    /// <summary>The hook point.</summary>
+    public Transform ArmEnd = null!;
+
+    public float RaycastDistance;
+    public LayerMask CastMask;
+    public AudioSource AttachClip = null!;
+    public AudioSource DetachClip = null!;
+    public AudioSource MoveHorizontalClip = null!;
+    public AudioSource MoveVerticalClip = null!;
+
+    public readonly WiredEvent<Body> OnArmTouch = new();
+
+    private Body? _grabbedObject;
+    private Vector3 _grabOffset;
+
+    /// <summary>The carried car; setting none lets go of it with a sound.</summary>
+    public Body? GrabbedObject
+    {
+        get => _grabbedObject;
+        set
+        {
+            if (_grabbedObject != null && value == null)
+                DetachClip.Play();
+            _grabbedObject = value;
+            if (value != null)
+                _grabOffset = value.Position - ArmEnd.Position;
+        }
+    }
+
+    public void ResetArmPosition()
+    {
+        LowerJoint.LocalEulerAngles = new(0, (LowerJointRotationRange.X + LowerJointRotationRange.Y) / 2, 0);
+        UpperJoint.LocalScale = new(1, UpperJointScaleRange.X, 1);
+    }
+
+    public void MoveArm()
+    {
+        var dt = Time.Delta;
+        MoveHorizontalClip.Volume = Input.X == 0 ? 0 : 1;
+        MoveVerticalClip.Volume = Input.Y == 0 ? 0 : 1;
+        var yaw = Math.Clamp(ToRelativeAngleRange(LowerJoint.LocalEulerAngles.Y) + dt * Input.X * LowerJointRotationSpeedMax,
+            LowerJointRotationRange.X, LowerJointRotationRange.Y);
+        LowerJoint.LocalEulerAngles = new(0, yaw, 0);
+        var scale = Math.Clamp(UpperJoint.LocalScale.Y + dt * Input.Y * UpperJointRotationSpeedMax, UpperJointScaleRange.X, UpperJointScaleRange.Y);
+        UpperJoint.LocalScale = new(1, scale, 1);
+    }
+
+    /// <summary>Shortens the arm by <paramref name="v"/> units of scale.</summary>
+    public void MoveArmStretch(float v) =>
+        UpperJoint.LocalScale = new(1, Math.Clamp(UpperJoint.LocalScale.Y - v, UpperJointScaleRange.X, UpperJointScaleRange.Y), 1);
+
+    /// <summary>The angle in -180..180.</summary>
+    public static float ToRelativeAngleRange(float angle)
+    {
+        var a = angle % 360;
+        return a > 180 ? a - 360 : a < -180 ? a + 360 : a;
+    }
+
+    protected override void Update()
+    {
+        if (DoGrabWithArm)
+            Grab();
+        else if (_grabbedObject != null)
+            Carry(_grabbedObject);
+        else
+            MoveArm();
+    }
+
+    private void Grab()
+    {
+        if (Physics.Raycast(ArmEnd.Position, Vector3.Down, out var hit, RaycastDistance, CastMask) && hit.Body != null)
+        {
+            var body = hit.Body;
+            body.Position += Vector3.Up * hit.Distance;
+            AttachClip.Play();
+            OnArmTouch.Raise(body);
+        }
+
+        MoveArm();
+    }
+
+    private void Carry(Body body)
+    {
+        var turn = LowerJoint.LocalEulerAngles;
+        MoveArm();
+        var desired = ArmEnd.Position + _grabOffset;
+        var drop = desired.Y - body.Position.Y;
+        var end = ArmEnd.Position;
+        var ground = body.ClosestPointOnBounds(new Vector3(end.X, 0, end.Z)).Y;
+        if (drop < 0 && ground < -drop)
+        {
+            LowerJoint.LocalEulerAngles = turn;
+            MoveArmStretch(-drop);
+            return;
+        }
+
+        body.Position = desired;
+    }
+}
