@@ -15,4 +15,11 @@ public static class SoundWiring
             run = owner.Add(new RisingRun { Clip = clip, Step = semitonesPerStep, Steps = steps });
         return source.Wire(run, static run => run.Play());
     }
+
+    /// <summary>
+    /// A source of its own for rules that play a sound themselves, or mix a loop by its volume. Put a <see cref="FollowsSoundSetting"/>
+    /// above it so that the sound setting holds.
+    /// </summary>
+    public static AudioSource AddSound(this SceneObject parent, AudioClip clip, float volume = 1, float pitch = 1, bool loops = false) =>
+        parent.Child(clip.Name).Add(new AudioSource { Clip = clip, Volume = volume, Pitch = pitch, Loop = loops, PlayOnEnable = loops });
 }

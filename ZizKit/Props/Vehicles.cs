@@ -51,6 +51,24 @@ public static class Vehicles
             m.Add(Wheel, Color.White, place);
     });
 
+    /// <summary>
+    /// A long flatbed for carrying a car: 2.3 wide and 7.4 long, the cab in front of z = 1.9 and the bed, whose top is at height 1,
+    /// behind it. Six wheels.
+    /// </summary>
+    public static Mesh Flatbed(Color paint) => Model.Of((nameof(Flatbed), paint), m =>
+    {
+        m.Add(RoundedBox(2.3f, 2, 1.8f, 0.34f, smoothness: 2), paint, new(0, 1.35f, 2.75f))
+            .Add(RoundedBox(2.34f, 0.62f, 1.2f, 0.2f), Colors.Ink.Lighter(0.12f), new(0, 1.75f, 3.05f))
+            .Add(RoundedBox(1.6f, 0.22f, 0.9f, 0.1f), Colors.Orange, new(0, 2.44f, 2.6f))
+            .Add(RoundedBox(2.3f, 0.3f, 5.5f, 0.08f), Colors.Steel, new(0, 0.85f, -0.95f))
+            .Pair(Box(0.12f, 0.22f, 5.5f), paint.Darker(0.2f), new(1.1f, 1.05f, -0.95f))
+            .Add(Box(2.3f, 0.5f, 0.14f), paint.Darker(0.2f), new(0, 1.2f, -3.65f));
+        AddLights(m, halfWidth: 1.15f, halfLength: 3.7f);
+        foreach (var place in (Vector3[])[new(-1.05f, WheelRadius, 2.7f), new(1.05f, WheelRadius, 2.7f), new(-1.05f, WheelRadius, -1.6f),
+                     new(1.05f, WheelRadius, -1.6f), new(-1.05f, WheelRadius, -2.6f), new(1.05f, WheelRadius, -2.6f)])
+            m.Add(Wheel, Color.White, place);
+    });
+
     private static void AddLights(Model m, float halfWidth, float halfLength) => m
         .Pair(Box(0.36f, 0.17f, 0.12f), Colors.Cream, new(halfWidth - 0.42f, 0.74f, halfLength - 0.04f))
         .Pair(Box(0.38f, 0.15f, 0.12f), Colors.Red, new(halfWidth - 0.42f, 0.74f, 0.04f - halfLength))

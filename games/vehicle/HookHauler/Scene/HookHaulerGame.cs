@@ -1,0 +1,117 @@
+namespace ZizGames.Vehicle.HookHauler;
+
+/// <summary>Drive a tow truck round a yard by its wheel, park beside each car, crane it onto the bed and bring it home.</summary>
+public sealed class HookHaulerGame : Game
+{
+    public override string Goal => "Hold the wheel to drive. Crane each car onto your truck and bring it home!";
+
+    public override Gesture Gesture => Gesture.Hold;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Autumn, Palettes.Dusk);
+        var templates = new HookHaulerTemplates(scene.Palette);
+        scene.Levels(HookHaulerLevels.All(templates, scene.Palette));
+        Backdrops.City(scene.Theme).Clearing(new Vector2(0, 18), new Vector2(62, 76));
+
+        var world = scene.World;
+        var sounds = world.Child("Sounds");
+        sounds.Add<FollowsSoundSetting>();
+
+        var camera = MakeCameraRig(scene);
+        var console = HookHaulerCabin.Build(scene.Camera.Transform, scene.Palette, sounds);
+        var arrow = MakeArrow(camera, world, scene.Palette);
+        var tracking = MakeTracking(scene, sounds);
+        var hint = scene.Hud.Text("Hint", "HookHauler_hint", 54, Alignment.Top, new(0, -420), width: 900);
+        hint.Wraps = true;
+        hint.UIRect.SizeDelta = new(900, 150);
+        hint.SceneObject.Add<Pulse>();
+
+        var main = world.Child("HookHauler").Add(new HookHaulerMainController
+        {
+            PlayerTemplate = templates.Truck,
+            HookHaulerCamera = camera,
+            Console = console,
+            CarDeliveredEffect = Effects.Confetti.AsTemplate(),
+            AlignedWithCarEffect = Effects.Ring.Scaled(4).AsTemplate(),
+            CarStoredEffect = Effects.Sparkles.Scaled(3).AsTemplate(),
+            GpsArrow = arrow,
+            InstructionsEntity = hint.SceneObject,
+        });
+
+        scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 9f)
+            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
+            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 20f);
+        scene.ShowInMenu(MakeShowcase(world, templates, scene.Palette));
+        scene.List(main, tracking, console);
+    }
+
+    private static HookHaulerCameraController MakeCameraRig(StandardScene scene)
+    {
+        var rig = new SceneObject("Camera Rig");
+        var pivot = rig.Child("Pivot");
+        var camera = scene.Camera.Transform;
+        camera.SetParent(pivot.Transform, keepWorldPose: false);
+        camera.LocalRotation = Quaternion.Identity;
+        scene.Camera.FieldOfView = 60;
+        scene.Camera.NearClip = 0.2f;
+        var controller = rig.Add(new HookHaulerCameraController
+        {
+            RotationTransform = pivot.Transform,
+            CameraTransform = camera,
+            RotationSpeed = 120,
+            DefaultEuler = new(50, 0, 0),
+            DefaultCameraDistance = -19,
+            DefaultLocalOffset = new(0, 0, 3.5f),
+            PickupEuler = new(58, 28, 0),
+            PickupEulerInverted = new(58, -28, 0),
+            PickupCameraDistance = -14,
+            PickupLocalOffset = new(0, 0, -1.5f),
+        });
+        controller.ResetCamera(false);
+        return controller;
+    }
+
+    private static HookHaulerGpsArrow MakeArrow(HookHaulerCameraController rig, SceneObject world, Palette palette)
+    {
+        var north = world.Child("North");
+        var arrow = rig.SceneObject.Child("Direction Arrow").At(0, 5.6f, 1);
+        var look = arrow.Child("Look").Scaled(1.6f).Shows(Things.Arrow(palette.Accent)).CastingNoShadow();
+        return arrow.Add(new HookHaulerGpsArrow { ReferenceTransform = north.Transform, Renderer = look.Require<MeshRenderer>() });
+    }
+
+    private static HookHaulerLevelTrackingController MakeTracking(StandardScene scene, SceneObject sounds)
+    {
+        var display = scene.Hud.Child("Yard Display");
+        display.GetOrAdd<UIRect>().Stretch();
+        var canvas = display.Add(new Canvas { SortOrder = 11 });
+
+        var money = display.Panel("Money", Ui.Ink with { A = 0.45f }, Alignment.TopLeft, new(230, -250), new(340, 104), Image.Round);
+        money.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(52, 0), 88);
+        var amount = money.SceneObject.Number("Amount", 64, Alignment.Right, new(-120, 2), Colors.Yellow, 220);
+
+        var cars = display.Panel("Cars", Ui.Ink with { A = 0.45f }, Alignment.TopRight, new(-200, -250), new(280, 104), Image.Round);
+        cars.SceneObject.Icon("Flag", Icons.Flag, Color.White, Alignment.Left, new(52, 0), 80);
+        var left = cars.SceneObject.Number("Left", 64, Alignment.Right, new(-90, 2), width: 160);
+
+        return scene.Root.Child("Yard Tracking").Add(new HookHaulerLevelTrackingController
+        {
+            StartingCurrency = 250,
+            Canvas = canvas,
+            CurrencyChangeTween = money.SceneObject.Add(new RestartableScaleTween { Curve = Curve.Smooth((0, 1), (0.4f, 1.3f), (1, 1)) }),
+            CarsRemainingChangeTween = cars.SceneObject.Add(new RestartableScaleTween { Curve = Curve.Smooth((0, 1), (0.4f, 1.3f), (1, 1)) }),
+            CurrencyTextDisplay = amount,
+            CarsRemainingTextDisplay = left,
+            MoneyLostSfx = sounds.AddSound(Sounds.Error, 0.7f),
+            MoneyGainedSfx = sounds.AddSound(Sounds.Coin, 0.8f),
+        });
+    }
+
+    private static SceneObject MakeShowcase(SceneObject world, HookHaulerTemplates templates, Palette palette)
+    {
+        var showcase = world.Child("Showcase").Turned(0, 25, 0);
+        showcase.Child("Truck").At(0, 0, -1.2f).Shows(Vehicles.Flatbed(palette.Player));
+        showcase.Child("Car").At(0, 1.05f, -3.1f).Shows(Vehicles.Car(Colors.Red, CarStyle.Compact));
+        return showcase;
+    }
+}

@@ -1,0 +1,46 @@
+namespace ZizGames.Vehicle.HookHauler;
+
+/// <summary>Five yards, each bringing in one more thing: a turn, a second car, parking the other way round among other people's cars, and a crowded lot.</summary>
+public static class HookHaulerLevels
+{
+    public static IEnumerable<LevelDataBaseSO> All(HookHaulerTemplates templates, Palette palette)
+    {
+        // 1: one car straight ahead; drive, park, crane, and back.
+        yield return Level(new HookHaulerYard("Yard 1", templates, palette, new(-12, -8), new(12, 40))
+            .Car(0, 26, 0));
+
+        // 2: a spot across the way, to turn into, past a row of cones.
+        yield return Level(new HookHaulerYard("Yard 2", templates, palette, new(-20, -8), new(16, 38))
+            .Car(-10, 24, 90)
+            .Cones(8, 6, 8, 30, 6)
+            .Cones(-18, 32, -4, 32, 5));
+
+        // 3: two cars, with barriers between them.
+        yield return Level(new HookHaulerYard("Yard 3", templates, palette, new(-20, -8), new(20, 42))
+            .Car(-10, 28, 0)
+            .Car(11, 24, 0, carFacesBack: true)
+            .Barrier(0, 22, 90).Barrier(0, 26, 90).Barrier(0, 30, 90)
+            .Cones(-4, 12, 4, 12, 3));
+
+        // 4: a spot facing the truck, so it parks turned round, among other people's cars.
+        yield return Level(new HookHaulerYard("Yard 4", templates, palette, new(-22, -8), new(22, 44))
+            .Car(0, 30, 180)
+            .Car(-13, 14, 90)
+            .Bystander(8, 30, 0, 1).Bystander(8, 24, 180, 2).Bystander(14, 12, 90, 3)
+            .Bystander(-16, 36, 0, 4)
+            .Barrier(-6, 40).Barrier(6, 40));
+
+        // 5: three cars in a crowded lot.
+        yield return Level(new HookHaulerYard("Yard 5", templates, palette, new(-24, -8), new(24, 46))
+            .Car(-12, 32, 0)
+            .Car(12, 32, 180)
+            .Car(13, 10, 90)
+            .Bystander(-18, 20, 90, 0).Bystander(-6, 40, 90, 2).Bystander(20, 22, 0, 4)
+            .Barrier(0, 24, 90).Barrier(0, 28, 90).Barrier(0, 32, 90)
+            .Cones(-6, 14, -6, 26, 4)
+            .Cones(4, 42, 18, 42, 5));
+    }
+
+    private static LevelDataTemplateSO Level(HookHaulerYard yard) =>
+        new() { Name = yard.Template.Name, LevelData = new() { Template = yard.Template } };
+}

@@ -1,0 +1,225 @@
+using ZizGames.Vehicle.HookHauler;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Vehicle;
+
+/// <summary>
+/// Drives the tow truck by its wheel: holds it, and circles the finger about the wheel's centre to steer towards the next parking
+/// spot (lined up along it from its nearer end) or the depot. Parked, it works the levers: swing over the car, lower until the hook
+/// takes it, lift, swing back over the bed and lower it on. Stuck against something, it backs off in reverse. To lose, it drives
+/// into one fence piece after another.
+/// </summary>
+public sealed class HookHaulerPilot : Pilot
+{
+    /// <summary>How far out from a spot's middle the truck lines up with it.</summary>
+    private const float Approach = 11;
+
+    /// <summary>Degrees of wheel per degree of heading error.</summary>
+    private const float SteerGain = 2.2f;
+
+    private enum Grip
+    {
+        None,
+        Wheel,
+        Turn,
+        Lift,
+    }
+
+    private Grip _grip;
+    private Vector2 _pressedAt;
+    private float _slowFor;
+    private float _reverseFor;
+    private int _ram;
+
+    public override void Begin() => (_grip, _slowFor, _reverseFor, _ram) = (Grip.None, 0, 0, 0);
+
+    public override void Win() => Decide(losing: false);
+
+    public override void Lose() => Decide(losing: true);
+
+    private void Decide(bool losing)
+    {
+        var main = Scene.Find<HookHaulerMainController>();
+        var console = Scene.Find<HookHaulerConsoleController>();
+        if (main == null || console == null || main.PlayerInstance == null || main.LevelInstance == null)
+            return;
+
+        var truck = main.PlayerInstance;
+        if (console.RunningTween != null && console.RunningTween.IsPlaying)
+        {
+            LetGo();
+            return;
+        }
+
+        if (main.IsInPickUpState)
+            Crane(truck, console);
+        else
+            Drive(truck, main.LevelInstance, console, losing);
+    }
+
+    private void Drive(HookHaulerTruckController truck, HookHaulerLevel level, HookHaulerConsoleController console, bool losing)
+    {
+        if (NeedsReverse(truck, console, losing))
+            return;
+
+        var aim = losing ? RamTarget(truck) : truck.CarStoreArea.StoredCar != null ? level.StartPosition.Transform.Position : SpotAim(truck);
+        if (aim is not { } point)
+            return;
+
+        var to = (point - truck.Transform.Position) with { Y = 0 };
+        var error = Vector3.SignedAngle(truck.Transform.Forward with { Y = 0 }, to, Vector3.Up);
+        Steer(console.SteeringWheel, losing ? 0 : Math.Clamp(-error * SteerGain, -90, 90));
+    }
+
+    /// <summary>Held against something and barely moving: back off for a while in reverse, then go forward again.</summary>
+    private bool NeedsReverse(HookHaulerTruckController truck, HookHaulerConsoleController console, bool losing)
+    {
+        var wantsForward = _reverseFor <= 0;
+        if (!wantsForward)
+            _reverseFor -= DecisionSeconds;
+        if (console.ReverseToggle.Value != wantsForward)
+        {
+            TapToggle(console);
+            return true;
+        }
+
+        if (!wantsForward)
+        {
+            Steer(console.SteeringWheel, 0);
+            return true;
+        }
+
+        _slowFor = _grip == Grip.Wheel && truck.Rigidbody.Velocity.Length() < 0.6f ? _slowFor + DecisionSeconds : 0;
+        if (_slowFor < 0.75f)
+            return false;
+
+        (_slowFor, _reverseFor) = (0, losing ? 1.2f : 1.6f);
+        _ram++;
+        return true;
+    }
+
+    /// <summary>A point to drive at: the near end of the closest spot's line, then along the line into it.</summary>
+    private static Vector3? SpotAim(HookHaulerTruckController truck)
+    {
+        var at = truck.Transform.Position;
+        HookHaulerParkedCarIndicator? best = null;
+        foreach (var spot in Scene.FindAll<HookHaulerParkedCarIndicator>())
+        {
+            if (spot.SceneObject.IsActiveInHierarchy && (best == null || Vector3.Distance(spot.Transform.Position, at) < Vector3.Distance(best.Transform.Position, at)))
+                best = spot;
+        }
+
+        if (best == null)
+            return null;
+
+        var centre = best.Transform.Position;
+        var axis = best.Transform.Forward with { Y = 0 };
+        var way = Vector3.Dot(centre - at, axis) >= 0 ? axis : -axis;
+        var along = Vector3.Dot(at - centre, way);
+        var side = (at - centre) - way * along;
+        var heading = Vector3.Angle(truck.Transform.Forward with { Y = 0 }, way);
+        var onLine = side.Length() < 1.8f && along < -1 && heading < 35;
+        return onLine ? centre + way * MathF.Min(along + 5, 3) : centre - way * Approach;
+    }
+
+    /// <summary>Fence pieces in turn, each far enough off to be met at speed.</summary>
+    private Vector3? RamTarget(HookHaulerTruckController truck)
+    {
+        var fences = new List<Vector3>();
+        foreach (var thing in Scene.FindAll<HookHaulerObstacle>())
+        {
+            if (Vector3.Distance(thing.Transform.Position, truck.Transform.Position) > 9)
+                fences.Add(thing.Transform.Position);
+        }
+
+        return fences.Count == 0 ? null : fences[_ram * 7 % fences.Count];
+    }
+
+    private void Crane(HookHaulerTruckController truck, HookHaulerConsoleController console)
+    {
+        var arm = truck.ArmController;
+        var yaw = Relative(arm.LowerJoint.LocalEulerAngles.Y);
+        var scale = arm.UpperJoint.LocalScale.Y;
+        if (arm.GrabbedObject == null)
+        {
+            var target = CarSide(truck) > 0 ? -90 : 90;
+            if (MathF.Abs(yaw - target) > 1)
+                Lever(console.HorizontalJoystick, Grip.Turn, Math.Clamp((yaw - target) / 10, -1, 1));
+            else
+                Lever(console.VerticalJoystick, Grip.Lift, 1);
+            return;
+        }
+
+        if (scale > 1.3f && MathF.Abs(yaw) > 20)
+            Lever(console.VerticalJoystick, Grip.Lift, -1);
+        else if (MathF.Abs(yaw) > 1.5f)
+            Lever(console.HorizontalJoystick, Grip.Turn, Math.Clamp(yaw / 12, -1, 1));
+        else
+            Lever(console.VerticalJoystick, Grip.Lift, 1);
+    }
+
+    /// <summary>Which side of the truck the nearest car waits on: positive to its right.</summary>
+    private static float CarSide(HookHaulerTruckController truck)
+    {
+        HookHaulerParkedCar? nearest = null;
+        foreach (var car in Scene.FindAll<HookHaulerParkedCar>())
+        {
+            if (nearest == null || Vector3.Distance(car.Transform.Position, truck.Transform.Position) < Vector3.Distance(nearest.Transform.Position, truck.Transform.Position))
+                nearest = car;
+        }
+
+        return nearest == null ? 1 : Vector3.Dot(nearest.Transform.Position - truck.Transform.Position, truck.Transform.Right);
+    }
+
+    /// <summary>Holds the wheel at its top and turns it by <paramref name="degrees"/>, anticlockwise positive.</summary>
+    private void Steer(HookHauler3DUiSteeringWheel wheel, float degrees)
+    {
+        var camera = Camera.Main;
+        var centre = camera.WorldToScreenPoint(wheel.Transform.Position).XY;
+        var rim = camera.WorldToScreenPoint(wheel.Transform.Position + wheel.Transform.Right * 0.14f).XY;
+        var radius = Vector2.Distance(centre, rim);
+        if (_grip != Grip.Wheel)
+        {
+            Hand.Press(centre + new Vector2(0, radius));
+            _grip = Grip.Wheel;
+            return;
+        }
+
+        var turn = degrees * Maths.DegToRad;
+        Hand.MoveTo(centre + new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * radius, DecisionSeconds);
+    }
+
+    private void TapToggle(HookHaulerConsoleController console)
+    {
+        LetGo();
+        Hand.Tap(Camera.Main.WorldToScreenPoint(console.ReverseToggle.Transform.Position).XY).Wait(0.1f);
+    }
+
+    /// <summary>Drags the lever so far along its way that it gives <paramref name="value"/>.</summary>
+    private void Lever(HookHauler3DUiJoystick lever, Grip grip, float value)
+    {
+        if (_grip != grip)
+        {
+            LetGo();
+            _pressedAt = Camera.Main.WorldToScreenPoint(lever.Transform.Position).XY;
+            Hand.Press(_pressedAt);
+            _grip = grip;
+            return;
+        }
+
+        Hand.MoveTo(_pressedAt + lever.Map * (value / lever.Scale * Screen.Width), DecisionSeconds);
+    }
+
+    private void LetGo()
+    {
+        if (Hand.IsDown)
+            Hand.Release();
+        _grip = Grip.None;
+    }
+
+    private static float Relative(float angle)
+    {
+        var a = angle % 360;
+        return a > 180 ? a - 360 : a < -180 ? a + 360 : a;
+    }
+}
