@@ -12,7 +12,10 @@ namespace ZizPlaytest.Pilots.Vehicle;
 public sealed class HookHaulerPilot : Pilot
 {
     /// <summary>How far out from a spot's middle the truck lines up with it.</summary>
-    private const float Approach = 11;
+    private const float Approach = 14;
+
+    /// <summary>How far ahead along a spot's line it aims once lined up with it.</summary>
+    private const float LookAhead = 4.5f;
 
     /// <summary>Degrees of wheel per degree of heading error.</summary>
     private const float SteerGain = 2.2f;
@@ -30,8 +33,10 @@ public sealed class HookHaulerPilot : Pilot
     private float _slowFor;
     private float _reverseFor;
     private int _ram;
+    private HookHaulerParkedCarIndicator? _spot;
+    private bool _isLined;
 
-    public override void Begin() => (_grip, _slowFor, _reverseFor, _ram) = (Grip.None, 0, 0, 0);
+    public override void Begin() => (_grip, _slowFor, _reverseFor, _ram, _spot, _isLined) = (Grip.None, 0, 0, 0, null, false);
 
     public override void Win() => Decide(losing: false);
 
@@ -42,7 +47,9 @@ public sealed class HookHaulerPilot : Pilot
         var main = Scene.Find<HookHaulerMainController>();
         var console = Scene.Find<HookHaulerConsoleController>();
         if (main == null || console == null || main.PlayerInstance == null || main.LevelInstance == null)
+        {
             return;
+        }
 
         var truck = main.PlayerInstance;
         if (console.RunningTween != null && console.RunningTween.IsPlaying)
@@ -68,7 +75,7 @@ public sealed class HookHaulerPilot : Pilot
 
         var to = (point - truck.Transform.Position) with { Y = 0 };
         var error = Vector3.SignedAngle(truck.Transform.Forward with { Y = 0 }, to, Vector3.Up);
-        Steer(console.SteeringWheel, losing ? 0 : Math.Clamp(-error * SteerGain, -90, 90));
+        Steer(console.SteeringWheel, Math.Clamp(-error * SteerGain, -90, 90));
     }
 
     /// <summary>Held against something and barely moving: back off for a while in reverse, then go forward again.</summary>
@@ -83,9 +90,10 @@ public sealed class HookHaulerPilot : Pilot
             return true;
         }
 
+        // Backing off turns the truck as well, a different way each time, so that it comes at the thing from another angle.
         if (!wantsForward)
         {
-            Steer(console.SteeringWheel, 0);
+            Steer(console.SteeringWheel, _ram % 2 == 0 ? 40 : -40);
             return true;
         }
 
@@ -93,13 +101,13 @@ public sealed class HookHaulerPilot : Pilot
         if (_slowFor < 0.75f)
             return false;
 
-        (_slowFor, _reverseFor) = (0, losing ? 1.2f : 1.6f);
+        (_slowFor, _reverseFor) = (0, 1.2f);
         _ram++;
         return true;
     }
 
     /// <summary>A point to drive at: the near end of the closest spot's line, then along the line into it.</summary>
-    private static Vector3? SpotAim(HookHaulerTruckController truck)
+    private Vector3? SpotAim(HookHaulerTruckController truck)
     {
         var at = truck.Transform.Position;
         HookHaulerParkedCarIndicator? best = null;
@@ -112,14 +120,21 @@ public sealed class HookHaulerPilot : Pilot
         if (best == null)
             return null;
 
+        if (best != _spot)
+            (_spot, _isLined) = (best, false);
+
         var centre = best.Transform.Position;
         var axis = best.Transform.Forward with { Y = 0 };
         var way = Vector3.Dot(centre - at, axis) >= 0 ? axis : -axis;
         var along = Vector3.Dot(at - centre, way);
-        var side = (at - centre) - way * along;
-        var heading = Vector3.Angle(truck.Transform.Forward with { Y = 0 }, way);
-        var onLine = side.Length() < 1.8f && along < -1 && heading < 35;
-        return onLine ? centre + way * MathF.Min(along + 5, 3) : centre - way * Approach;
+        var entry = centre - way * Approach;
+
+        // It first makes for the point out in front of the spot, then follows the spot's line a little ahead of itself, and so comes in straight.
+        if (!_isLined && Vector3.Distance(at with { Y = 0 }, entry with { Y = 0 }) < 3.5f)
+            _isLined = true;
+        if (_isLined && along > -1.5f && Vector3.Angle(truck.Transform.Forward with { Y = 0 }, way) > 25)
+            _isLined = false;
+        return _isLined ? centre + way * MathF.Min(along + LookAhead, 3) : entry;
     }
 
     /// <summary>Fence pieces in turn, each far enough off to be met at speed.</summary>

@@ -60,9 +60,9 @@ public sealed class HookHaulerGame : Game
             RotationTransform = pivot.Transform,
             CameraTransform = camera,
             RotationSpeed = 120,
-            DefaultEuler = new(50, 0, 0),
-            DefaultCameraDistance = -19,
-            DefaultLocalOffset = new(0, 0, 3.5f),
+            DefaultEuler = new(52, 0, 0),
+            DefaultCameraDistance = -25,
+            DefaultLocalOffset = new(0, 0, 4.5f),
             PickupEuler = new(58, 28, 0),
             PickupEulerInverted = new(58, -28, 0),
             PickupCameraDistance = -14,
@@ -87,7 +87,7 @@ public sealed class HookHaulerGame : Game
         var canvas = display.Add(new Canvas { SortOrder = 11 });
 
         var money = display.Panel("Money", Ui.Ink with { A = 0.45f }, Alignment.TopLeft, new(230, -250), new(340, 104), Image.Round);
-        money.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(52, 0), 88);
+        money.SceneObject.Number("Dollar", 72, Alignment.Left, new(50, 4), Colors.Green.Lighter(0.2f), 60).Text = "$";
         var amount = money.SceneObject.Number("Amount", 64, Alignment.Right, new(-120, 2), Colors.Yellow, 220);
 
         var cars = display.Panel("Cars", Ui.Ink with { A = 0.45f }, Alignment.TopRight, new(-200, -250), new(280, 104), Image.Round);

@@ -35,9 +35,9 @@ public static class HookHaulerLevels
             .Car(-12, 32, 0)
             .Car(12, 32, 180)
             .Car(13, 10, 90)
-            .Bystander(-18, 20, 90, 0).Bystander(-6, 40, 90, 2).Bystander(20, 22, 0, 4)
+            .Bystander(-19, 20, 90, 0).Bystander(-2, 44, 0, 2).Bystander(21, 22, 0, 4)
             .Barrier(0, 24, 90).Barrier(0, 28, 90).Barrier(0, 32, 90)
-            .Cones(-6, 14, -6, 26, 4)
+            .Cones(-16, 4, -16, 12, 3)
             .Cones(4, 42, 18, 42, 5));
     }
 
