@@ -87,6 +87,15 @@ public static class HookHaulerCabin
         lever.Shows(Model.Of(("HookHaulerLeverSlot", across), m => m
             .Add(RoundedBox(across ? 0.26f : 0.09f, across ? 0.09f : 0.26f, 0.03f, 0.03f), Colors.Ink)
             .Add(Box(across ? 0.2f : 0.02f, across ? 0.02f : 0.2f, 0.035f), Colors.Ink.Lighter(0.3f)))).CastingNoShadow();
+        // Arrows at the slot's two ends say which way the lever goes.
+        foreach (var end in (float[])[-1, 1])
+        {
+            var tip = new Vector3(map.X, map.Y, 0) * (end * 0.165f);
+            var pitchYaw = across ? new Vector3(0, 0, end > 0 ? -90 : 90) : new Vector3(0, 0, end * Math.Sign(map.Y) > 0 ? 0 : 180);
+            lever.Child("Arrow").At(tip with { Z = -0.02f }).Turned(Quaternion.Euler(pitchYaw) * Quaternion.Euler(-90, 0, 0)).Scaled(0.06f)
+                .Shows(Things.Arrow(Color.White)).CastingNoShadow();
+        }
+
         var knob = lever.Child("Knob").At(0, 0, -0.04f);
         knob.Shows(Model.Of(("HookHaulerKnob", knobColor), m => m
             .Add(Cylinder(0.012f, 0.05f, sides: 8), Colors.Steel, new(0, 0, 0.025f), new(90, 0, 0))

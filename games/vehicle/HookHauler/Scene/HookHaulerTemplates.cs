@@ -122,7 +122,7 @@ public sealed class HookHaulerTemplates
             .Add(Torus(0.16f, 0.05f, 12), crane, new(0, -0.22f, 0), new(90, 0, 0))));
         hook.Add(new HookHaulerCraneLift { PositionTransform = end.Transform, RotationTransform = lower.Transform });
 
-        return truck.Add(new HookHaulerArmController
+        var arm = truck.Add(new HookHaulerArmController
         {
             LowerJoint = lower.Transform,
             LowerJointRotationSpeedMax = 75,
@@ -136,6 +136,9 @@ public sealed class HookHaulerTemplates
             MoveHorizontalClip = sounds.AddSound(Sounds.GrindLoop, 0, pitch: 1.3f, loops: true),
             MoveVerticalClip = sounds.AddSound(Sounds.GrindLoop, 0, pitch: 0.8f, loops: true),
         });
+        arm.OnArmTouch.Wire(hook.Transform, static (hook, _) => Effects.Puff.Burst(hook.Position));
+        arm.OnArmTouch.Wire(hook.Transform, static (hook, _) => hook.PunchScale(0.4f, 0.35f));
+        return arm;
     }
 
     private static HookHaulerCarStoreArea MakeBed(SceneObject truck)
