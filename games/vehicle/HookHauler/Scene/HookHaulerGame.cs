@@ -22,10 +22,10 @@ public sealed class HookHaulerGame : Game
         var console = HookHaulerCabin.Build(scene.Camera.Transform, scene.Palette, sounds);
         var arrow = MakeArrow(camera, world, scene.Palette);
         var tracking = MakeTracking(scene, sounds);
-        var hint = scene.Hud.Text("Hint", "HookHauler_hint", 54, Alignment.Top, new(0, -420), width: 900);
-        hint.Wraps = true;
-        hint.UIRect.SizeDelta = new(900, 150);
-        hint.SceneObject.Add<Pulse>();
+        var instructions = scene.Hud.Child("Instructions");
+        instructions.GetOrAdd<UIRect>().Stretch();
+        var drivingHint = Hint(instructions, "HookHauler_hint");
+        var craneHint = Hint(instructions, "HookHauler_crane_hint");
 
         var main = world.Child("HookHauler").Add(new HookHaulerMainController
         {
@@ -36,14 +36,24 @@ public sealed class HookHaulerGame : Game
             AlignedWithCarEffect = Effects.Ring.Scaled(4).AsTemplate(),
             CarStoredEffect = Effects.Sparkles.Scaled(3).AsTemplate(),
             GpsArrow = arrow,
-            InstructionsEntity = hint.SceneObject,
+            InstructionsEntity = instructions,
         });
+        instructions.Add(new HookHaulerHintView { Main = main, DrivingHint = drivingHint, CraneHint = craneHint });
 
         scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 9f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 20f);
         scene.ShowInMenu(MakeShowcase(world, templates, scene.Palette));
         scene.List(main, tracking, console);
+    }
+
+    private static SceneObject Hint(SceneObject instructions, string key)
+    {
+        var hint = instructions.Text(key, key, 54, Alignment.Top, new(0, -420), width: 900);
+        hint.Wraps = true;
+        hint.UIRect.SizeDelta = new(900, 150);
+        hint.SceneObject.Add<Pulse>();
+        return hint.SceneObject;
     }
 
     private static HookHaulerCameraController MakeCameraRig(StandardScene scene)
