@@ -33,6 +33,12 @@ public static class Outfits
         .Add(Cylinder(0.04f, 0.6f, sides: 8), Colors.Wood, new(0, 0.18f, 0))
         .Add(RoundedBox(0.26f, 0.12f, 0.12f, 0.03f), Colors.Steel, new(0, 0.5f, 0)));
 
+    /// <summary>Handle downwards from the grip at the origin, the blade facing +z; <paramref name="head"/> colours the head.</summary>
+    public static Mesh Axe(Color head) => Model.Of((nameof(Axe), head), m => m
+        .Add(Cylinder(0.035f, 0.9f, sides: 8), Colors.Wood, new(0, 0.38f, 0))
+        .Add(RoundedBox(0.08f, 0.2f, 0.2f, 0.025f), head.Darker(0.12f), new(0, 0.74f, 0.06f))
+        .Add(Cone(0.16f, 0.24f, 0.1f, sides: 4), head, new(0, 0.74f, 0.2f), new(90, 0, 45), new(0.35f, 1, 1)));
+
     public static Mesh Umbrella(Color color) => Model.Of((nameof(Umbrella), color), m => m
         .Add(Cylinder(0.025f, 1, sides: 6), Colors.Ink, new(0, 0.45f, 0))
         .Add(Dome(0.6f, sides: 12), color, new(0, 0.9f, 0), scale: new(1, 0.45f, 1)));

@@ -60,6 +60,10 @@ public static class Icons
         (Box(0, -0.33f, 1.44f, 1.08f, 0.22f) | Box(0, 0.15f, 0.84f, 1.26f, 0.42f).Outline(0.23f))
         - (Circle(0, -0.22f, 0.17f) | Line(0.16f, (0, -0.22f), (0, -0.54f))));
 
+    /// <summary>A felling axe, handle down to the left and blade up to the right.</summary>
+    public static Sprite Axe => Picture.Glyph(static () =>
+        Line(0.16f, (-0.62f, -0.8f), (0.3f, 0.5f)) | Polygon((0.06f, 0.5f), (0.36f, 0.84f), (0.86f, 0.5f), (0.58f, 0.14f)).Grown(0.04f));
+
     public static Sprite Key => Picture.Glyph(static () =>
         (Circle(-0.55f, 0, 0.33f).Outline(0.28f) | Line(0.26f, (-0.15f, 0), (0.9f, 0), (0.9f, -0.33f)) | Line(0.24f, (0.52f, 0), (0.52f, -0.27f))).Turned(40));
 

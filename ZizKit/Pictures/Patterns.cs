@@ -47,6 +47,14 @@ public static class Patterns
     /// <summary>Grain that runs along the first texture coordinate.</summary>
     public static Texture Wood(float contrast = 0.22f) => Shades(contrast, Grain);
 
+    /// <summary>The end grain of a log: rings round the middle of the picture and a dark rim of bark, for a cut face that spans the texture.</summary>
+    public static Texture EndGrain => Picture.Texture(2 * Size, static p => p.Fill(static at =>
+    {
+        var across = 2 * at.Length();
+        var rings = 0.5f + 0.5f * MathF.Sin(MathF.PI * (9 * across + 0.9f * Blotches(at, 3, 3)));
+        return across > 0.9f ? Grey(0.55f) : Grey(0.2f * rings * rings + 0.08f * Blotches(at * 4, 24, 24));
+    }));
+
     /// <summary>Four boards side by side.</summary>
     public static Texture Planks(float contrast = 0.3f) => Shades(contrast, static p =>
     {
