@@ -98,6 +98,10 @@ public sealed class TimberSplitDentableCylinderChunkController : Component
         var (min, max) = (_cachedDistanceRange.X, _cachedDistanceRange.Y);
         var lo = min + (max - min) * Maths.Clamp01(leftFactor);
         var hi = min + (max - min) * Maths.Clamp01(rightFactor);
+
+        // Once the two sides' hits fill the count, the bounds meet; rounding must not let them cross.
+        if (lo > hi)
+            lo = hi = (lo + hi) / 2;
         for (var i = 0; i < _centerVerticesIndicesList.Count; i++)
         {
             var d = _centerVerticesOriginalDistanceList[i];

@@ -95,6 +95,7 @@ public sealed class TimberSplitPlayerController : AbstractMovementControllable, 
     private Plane _cutPlane;
     private StateType _currentState = StateType.Moving;
     private Vector3 _lastFramePosition;
+    private readonly HashSet<ITimberSplitCuttable> _cutThisSwing = [];
 
     public enum MovementModeType
     {
@@ -264,6 +265,7 @@ public sealed class TimberSplitPlayerController : AbstractMovementControllable, 
             SwingYPosition = 1;
         }
 
+        _cutThisSwing.Clear();
         OnSwingStart.Raise(_isSwingFromLeftToRight);
         if (ToolController != null)
             ToolController.OnSwingStart.Raise(_isSwingFromLeftToRight);
@@ -273,7 +275,8 @@ public sealed class TimberSplitPlayerController : AbstractMovementControllable, 
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.TryGetInParents(out ITimberSplitCuttable? cuttable))
+        // A swing that sweeps a long tool through a thing can touch it twice; it still cuts it once.
+        if (!other.SceneObject.TryGetInParents(out ITimberSplitCuttable? cuttable) || !_cutThisSwing.Add(cuttable))
             return;
 
         var axe = ToolController != null ? ToolController.RootTransform.Position : ToolParentRootTransform.Position;

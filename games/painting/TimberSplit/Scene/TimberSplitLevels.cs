@@ -74,7 +74,7 @@ public static class TimberSplitLevels
         var track = root.Child("Track");
         var dirt = Materials.Patterned(Color.Hex(0xC99A66), Patterns.Noise(0.18f));
         var ribbon = track.Add(new MeshRenderer { SharedMaterial = dirt, CastsShadows = false });
-        var generator = track.Add(new BezierSegment3DMeshGenerator { MeshFilter = ribbon, Width = TrackWidth, PointCount = 40, Material = dirt, UVPerUnit = 0.25f });
+        var generator = track.Add(new BezierSegment3DMeshGenerator { MeshFilter = ribbon, Width = TrackWidth, PointCount = 40, Material = dirt });
         for (var first = 0; first + 3 < points.Length; first += 3)
         {
             var segment = track.Child($"Segment {first / 3 + 1}").Add<BezierSegment>();
@@ -84,6 +84,9 @@ public static class TimberSplitLevels
             generator.BezierSegmentList.Add(segment);
         }
 
+        // The ribbon's texture runs in world units and the material scales it by the length again: one tile per track width.
+        generator.CalculateLength();
+        generator.UVPerUnit = 1 / (TrackWidth * MathF.Max(generator.TotalLength, 1));
         generator.GenerateMesh();
         return generator;
     }

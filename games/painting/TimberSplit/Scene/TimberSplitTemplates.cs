@@ -6,12 +6,12 @@ namespace ZizGames.Painting.TimberSplit;
 public sealed class TimberSplitTemplates
 {
     /// <summary>Where the lumberjack walks beside the middle of the track, so that the camera behind the middle sees past it.</summary>
-    public static readonly Vector3 FigureOffset = new(0.55f, 0, 0);
+    public static readonly Vector3 FigureOffset = new(0.85f, 0, 0);
 
     /// <summary>The camera rig's camera, behind and above the middle of the track, looking down it.</summary>
-    public static readonly Vector3 CameraOffset = new(0, 2.3f, -3.1f);
+    public static readonly Vector3 CameraOffset = new(-0.35f, 3, -4);
 
-    public static readonly Vector3 CameraLookAt = new(0, 0.85f, 4);
+    public static readonly Vector3 CameraLookAt = new(0, 1.25f, 4.6f);
 
     /// <summary>World units a second.</summary>
     public const float WalkingSpeed = 3.6f;
@@ -205,7 +205,7 @@ public sealed class TimberSplitTemplates
             SlowdownController = slowdown,
             ToolParentRootTransform = toolRoot.Transform,
             DebugCuttingPlaneTransform = plane.Transform,
-            DebugCuttingPlaneForwardOffset = 3.55f,
+            DebugCuttingPlaneForwardOffset = 5.2f,
             CurveAlignedMovementController = walk,
             MovementMode = TimberSplitPlayerController.MovementModeType.Curve,
             SwingRootXTransform = swingX.Transform,
@@ -237,7 +237,8 @@ public sealed class TimberSplitTemplates
             var blade = tool.Child("Head").At(0, 0.74f, 0.2f);
             var trail = blade.AddTrail(Color.White with { A = 0.8f }, width: 0.22f, seconds: 0.16f);
             trail.IsEmitting = false;
-            var edge = tool.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, 0.05f), Size = new(0.5f, 1.05f, 0.7f), Enabled = false });
+            // Longer than the axe, so that a swing reaches whatever the swipe crossed from the camera's height down to the ground.
+            var edge = tool.Add(new BoxCollider { IsTrigger = true, Center = new(0, 1.25f, 0.05f), Size = new(0.5f, 2.6f, 0.7f), Enabled = false });
             var rules = tool.Add(new TimberSplitToolController { RootTransform = blade.Transform });
             rules.OnSwingStart.Wire(edge, static (edge, _) => edge.Enabled = true);
             rules.OnSwingEnd.Wire(edge, static edge => edge.Enabled = false);
