@@ -32,22 +32,46 @@ internal sealed class CutFace
 
     public void Fill(MeshDraft draft)
     {
-        float[] levels = [.. _edges.SelectMany(static edge => new[] { edge.From.Y, edge.To.Y }).Distinct().Order()];
-        for (var i = 1; i < levels.Length; i++)
-            FillStrip(draft, levels[i - 1], levels[i]);
+        var levels = new List<float>(2 * _edges.Count);
+        foreach (var (from, to) in _edges)
+        {
+            levels.Add(from.Y);
+            levels.Add(to.Y);
+        }
+
+        levels.Sort();
+        var crossing = new List<(Vector2 Low, Vector2 High, int Turn)>();
+        for (var i = 1; i < levels.Count; i++)
+        {
+            if (levels[i] > levels[i - 1])
+                FillStrip(draft, levels[i - 1], levels[i], crossing);
+        }
     }
 
-    private void FillStrip(MeshDraft draft, float bottom, float top)
+    private void FillStrip(MeshDraft draft, float bottom, float top, List<(Vector2 Low, Vector2 High, int Turn)> crossing)
     {
-        var crossing = _edges
-            .Where(edge => MathF.Min(edge.From.Y, edge.To.Y) <= bottom && MathF.Max(edge.From.Y, edge.To.Y) >= top)
-            .Select(edge => (Low: At(edge, bottom), High: At(edge, top), Turn: edge.To.Y > edge.From.Y ? 1 : -1))
-            .OrderBy(static side => side.Low.X + side.High.X);
+        crossing.Clear();
+        foreach (var edge in _edges)
+        {
+            if (MathF.Min(edge.From.Y, edge.To.Y) <= bottom && MathF.Max(edge.From.Y, edge.To.Y) >= top)
+                crossing.Add((At(edge, bottom), At(edge, top), edge.To.Y > edge.From.Y ? 1 : -1));
+        }
+
+        // Stable, as the ordering it replaces was: sides that meet in the middle keep the order of their edges.
+        var order = new int[crossing.Count];
+        for (var i = 0; i < order.Length; i++)
+            order[i] = i;
+        Array.Sort(order, (a, b) =>
+        {
+            var byMiddle = (crossing[a].Low.X + crossing[a].High.X).CompareTo(crossing[b].Low.X + crossing[b].High.X);
+            return byMiddle != 0 ? byMiddle : a.CompareTo(b);
+        });
 
         var winding = 0;
         (Vector2 Low, Vector2 High) left = default;
-        foreach (var (low, high, turn) in crossing)
+        foreach (var index in order)
         {
+            var (low, high, turn) = crossing[index];
             if (winding == 0)
                 left = (low, high);
 

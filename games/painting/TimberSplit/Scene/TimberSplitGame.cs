@@ -31,6 +31,8 @@ public sealed class TimberSplitGame : Game
         view.LocalRotation = Quaternion.LookRotation(TimberSplitTemplates.CameraLookAt - TimberSplitTemplates.CameraOffset, Vector3.Up);
         scene.Camera.FieldOfView = 60;
 
+        templates.Player.OnCut.Wire(roll.Transform, static roll => roll.PunchPosition(new Vector3(0.05f, 0.06f, 0), 0.25f));
+
         var main = world.Child("TimberSplit").Add(new TimberSplitMainController
         {
             MainToolController = tools,
