@@ -150,7 +150,8 @@ public sealed class TimberSplitTemplates
             .Wire(tree, static (tree, _) => tree.Transform.PunchScale(new Vector3(0.06f, 0, 0.06f), 0.25f));
         rules.OnCutAxePosition.Plays(Sounds.Thud, 0.8f).Bursts(Effects.Hit);
         rules.OnDie.Plays(Sounds.Crash).Bursts(Effects.Puff, at: tree, offset: new(0, SeamHeight, 0)).Says("TIMBER!", at: tree, above: 2.8f);
-        rules.OnSetup.Wire(zone, static zone => zone.Transform.PunchScale(0.3f, 0.4f));
+        rules.OnSetup.Wire(zone, static zone => zone.Transform.PunchScale(0.3f, 0.4f)).Plays(Sounds.Pop)
+            .Wire(tree, static tree => FloatingWords.Say("Chop between the rings!", tree.Transform.Position + Vector3.Up * 2.4f, Colors.Yellow));
         return rules;
     });
 
@@ -273,6 +274,12 @@ public sealed class TimberSplitTemplates
         var rules = thing.Add(new TimberSplitCuttableObjectController { Sliceable = sliceable, IsStoppingPlayer = stops });
 
         rules.OnSetSelected.Wire(blink, static (blink, selected) => blink.SetSelected(selected));
+        if (stops)
+            rules.OnSetSelected.Wire(thing, static (thing, selected) =>
+            {
+                if (selected)
+                    FloatingWords.Say("Swipe!", thing.Transform.Position + Vector3.Up * 1.5f, Colors.Yellow);
+            });
         rules.OnCutAxePosition.Plays(Sounds.Slice).Bursts(Effects.Hit);
         sliceable.OnSliced.Plays(Sounds.Chop).Bursts(Effects.Debris, at: thing, offset: new(0, size.Y / 2, 0));
         if (!stops)
