@@ -4,7 +4,8 @@ namespace ZizKit.Figures;
 
 /// <summary>
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
-/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall, Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot.
+/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall, Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot, and Ride
+/// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
 /// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers.
 /// </summary>
 public static class FigureClips
@@ -98,6 +99,19 @@ public static class FigureClips
         .Turns(ArmRight, static t => new(-90 - 25 * Bump(t), 20, 0))
         .Turns(ArmLeft, static _ => new(-80, -30, 0));
 
+    /// <summary>Seated on a saddle at the hips, hands forward on a handlebar, feet on cranks a little below and ahead of the hips.</summary>
+    public static AnimationClip Ride => AnimationClip.Looping(0.7f)
+        .Turns(Spine, static t => new(28 + 2 * MathF.Sin(t * Tau * 2), 3 * MathF.Sin(t * Tau), 0))
+        .Turns(Head, static _ => new(-24, 0, 0))
+        .Turns(ArmLeft, static _ => new(-62, 0, -12))
+        .Turns(ArmRight, static _ => new(-62, 0, 12))
+        .Turns(ForearmLeft, static _ => new(-22, 0, 0))
+        .Turns(ForearmRight, static _ => new(-22, 0, 0))
+        .Turns(LegLeft, static t => new(-62 + 22 * MathF.Sin(t * Tau), 0, -4))
+        .Turns(LegRight, static t => new(-62 - 22 * MathF.Sin(t * Tau), 0, 4))
+        .Turns(ShinLeft, static t => new(78 + 26 * MathF.Sin(t * Tau + 1.2f), 0, 0))
+        .Turns(ShinRight, static t => new(78 - 26 * MathF.Sin(t * Tau + 1.2f), 0, 0));
+
     private static AnimatorController Make() => new AnimatorController()
         .State("Idle", Idle)
         .State("Move", Run, speedFrom: "Speed")
@@ -112,6 +126,7 @@ public static class FigureClips
         .State("Work", Work)
         .State("Aim", Aim)
         .State("Shoot", Shoot, then: "Aim")
+        .State("Ride", Ride, speedFrom: "CycleSpeed")
         .Switch("Idle", "Move", When.True("IsWalking"))
         .FromAny("Victory", When.Trigger("Celebrate"))
         .StartsIn("Idle");

@@ -2,7 +2,10 @@ using static ZizKit.Modelling.Shapes;
 
 namespace ZizKit.Props;
 
-/// <summary>Cars and trucks, facing +z with their wheels on the origin's ground. Cars are 1.8 wide and 3.6 long, trucks 2.2 and 5.6.</summary>
+/// <summary>
+/// Cars, trucks and bicycles, facing +z with their wheels on the origin's ground. Cars are 1.8 wide and 3.6 long, trucks 2.2 and 5.6,
+/// bicycles 1.8 long from tyre to tyre.
+/// </summary>
 public static class Vehicles
 {
     public const float WheelRadius = 0.4f;
@@ -67,6 +70,46 @@ public static class Vehicles
         foreach (var place in (Vector3[])[new(-1.05f, WheelRadius, 2.7f), new(1.05f, WheelRadius, 2.7f), new(-1.05f, WheelRadius, -1.6f),
                      new(1.05f, WheelRadius, -1.6f), new(-1.05f, WheelRadius, -2.6f), new(1.05f, WheelRadius, -2.6f)])
             m.Add(Wheel, Color.White, place);
+    });
+
+    public const float BicycleWheelRadius = 0.36f;
+
+    /// <summary>Where a bicycle's hubs sit: front, then rear.</summary>
+    public static Vector3[] BicycleWheelPlaces => [new(0, BicycleWheelRadius, 0.56f), new(0, BicycleWheelRadius, -0.56f)];
+
+    /// <summary>The top of the saddle, where a rider's hips rest.</summary>
+    public static Vector3 BicycleSaddle => new(0, 1.02f, -0.26f);
+
+    /// <summary>The middle of the handlebar, where a rider's hands go.</summary>
+    public static Vector3 BicycleHandlebar => new(0, 1.12f, 0.4f);
+
+    /// <summary>A tyre with spokes that turns about x, for a bicycle left without its wheels.</summary>
+    public static Mesh BicycleWheel => Model.Of(nameof(BicycleWheel), static m =>
+    {
+        m.Add(Torus(BicycleWheelRadius - 0.04f, 0.05f, 18), Colors.Ink, turn: new(0, 0, 90))
+            .Add(Cylinder(0.06f, 0.12f, sides: 8), Colors.Steel, turn: new(0, 0, 90));
+        for (var spoke = 0; spoke < 4; spoke++)
+            m.Add(Box(0.02f, (BicycleWheelRadius - 0.06f) * 2, 0.02f), Colors.Steel, turn: new(spoke * 45, 0, 0));
+    });
+
+    /// <summary>A frame, fork, saddle, handlebar and cranks in the paint; white paint takes the material's colour.</summary>
+    public static Mesh Bicycle(Color paint, bool hasWheels = true) => Model.Of((nameof(Bicycle), paint, hasWheels), m =>
+    {
+        var (front, rear) = (BicycleWheelPlaces[0], BicycleWheelPlaces[1]);
+        var crank = new Vector3(0, 0.38f, -0.04f);
+        var seat = new Vector3(0, 0.9f, -0.22f);
+        var head = new Vector3(0, 0.9f, 0.4f);
+        var headLow = new Vector3(0, 0.72f, 0.44f);
+        m.Rod(rear, crank, 0.035f, paint).Rod(crank, seat, 0.045f, paint).Rod(seat, head, 0.045f, paint).Rod(crank, headLow, 0.05f, paint)
+            .Rod(rear, seat, 0.03f, paint).Rod(head, front, 0.035f, paint).Rod(head, BicycleHandlebar, 0.03f, Colors.Steel)
+            .Rod(seat, BicycleSaddle - new Vector3(0, 0.04f, 0), 0.03f, Colors.Steel)
+            .Add(RoundedBox(0.2f, 0.07f, 0.34f, 0.035f), Colors.Ink, BicycleSaddle + new Vector3(0, -0.02f, 0))
+            .Add(Capsule(0.03f, 0.66f, 8), Colors.Steel, BicycleHandlebar, turn: new(0, 0, 90))
+            .Pair(Capsule(0.04f, 0.16f, 8), Colors.Ink, BicycleHandlebar + new Vector3(0.3f, 0, 0), turn: new(0, 0, 90))
+            .Add(Cylinder(0.09f, 0.1f, sides: 10), Colors.Steel, crank, turn: new(0, 0, 90))
+            .Pair(Box(0.14f, 0.03f, 0.08f), Colors.Ink, crank + new Vector3(0.1f, -0.14f, 0.05f));
+        foreach (var place in hasWheels ? BicycleWheelPlaces : [])
+            m.Add(BicycleWheel, Color.White, place);
     });
 
     private static void AddLights(Model m, float halfWidth, float halfLength) => m

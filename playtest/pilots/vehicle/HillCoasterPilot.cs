@@ -1,0 +1,139 @@
+using ZizGames.Vehicle.HillCoaster;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Vehicle;
+
+/// <summary>
+/// Holds the joystick down low on the screen and points it at the trail a little way ahead, swerving round the boulders and logs
+/// that lie on it. To lose, it steers off the side of the track.
+/// </summary>
+public sealed class HillCoasterPilot : Pilot
+{
+    /// <summary>Units along the trail that it aims ahead of the bike.</summary>
+    private const float LookAhead = 7;
+
+    /// <summary>Units ahead within which it swerves round a thing on the track.</summary>
+    private const float ThingSight = 16;
+
+    /// <summary>How far off the middle it rides past a boulder or log, as a share of the track's width.</summary>
+    private const float Swerve = 0.27f;
+
+    /// <summary>The trail is this share of the track's width.</summary>
+    private const float TrailShare = 2.4f / 9;
+
+    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.22f);
+
+    private const float Reach = 120;
+
+    private readonly List<Vector3> _trail = [];
+    private readonly List<float> _widths = [];
+
+    public override void Begin()
+    {
+        _trail.Clear();
+        _widths.Clear();
+    }
+
+    public override void Win()
+    {
+        if (Rider() is not { } rider || rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving)
+            return;
+
+        if (_trail.Count == 0)
+            ReadTrail();
+
+        var at = rider.RootTransform.Position;
+        var nearest = Nearest(at);
+        var aim = Along(nearest, LookAhead);
+        aim += Dodge(at, nearest);
+        Point((aim - at).WithY(0), 1);
+    }
+
+    /// <summary>Off the right edge.</summary>
+    public override void Lose()
+    {
+        if (Rider() is { CurrentPlayerState: HillCoasterPlayerController.PlayerState.Driving })
+            Point(Vector3.Right, 1);
+    }
+
+    private static HillCoasterPlayerController? Rider() => Scene.Find<HillCoasterPlayerController>();
+
+    /// <summary>Pushes the stick that way, as far as <paramref name="deflection"/> of its reach.</summary>
+    private void Point(Vector3 heading, float deflection)
+    {
+        var direction = new Vector2(heading.X, heading.Z).Normalized;
+        if (!Hand.IsDown)
+        {
+            Hand.Press(Rest);
+            return;
+        }
+
+        Hand.MoveTo(Rest + direction * (Reach * deflection * 1.15f), DecisionSeconds);
+    }
+
+    /// <summary>The middle of the trail down every slab, in order from the top of the hill.</summary>
+    private void ReadTrail()
+    {
+        foreach (var renderer in Scene.FindAll<MeshRenderer>())
+        {
+            if (renderer.SceneObject.Name != "Path" || renderer.SharedMesh is not { } mesh)
+                continue;
+
+            var vertices = mesh.Vertices;
+            var toWorld = renderer.Transform.LocalToWorld;
+            for (var i = 0; i + 1 < vertices.Length; i += 2)
+            {
+                _trail.Add(Vector3.Transform((vertices[i] + vertices[i + 1]) / 2, toWorld));
+                _widths.Add(Vector3.Distance(vertices[i], vertices[i + 1]) / TrailShare);
+            }
+        }
+    }
+
+    private int Nearest(Vector3 at)
+    {
+        var best = (Index: 0, Distance: float.MaxValue);
+        for (var i = 0; i < _trail.Count; i++)
+        {
+            var distance = Vector3.DistanceSquared(_trail[i], at) + MathF.Max(0, _trail[i].Y - at.Y - 2) * 40;
+            if (distance < best.Distance)
+                best = (i, distance);
+        }
+
+        return best.Index;
+    }
+
+    private Vector3 Along(int from, float distance)
+    {
+        var i = from;
+        for (var gone = 0f; i + 1 < _trail.Count && gone < distance; i++)
+            gone += Vector3.Distance(_trail[i], _trail[i + 1]);
+        return _trail[Math.Min(i, _trail.Count - 1)];
+    }
+
+    /// <summary>A sideways shift away from the nearest boulder or log ahead on the trail.</summary>
+    private Vector3 Dodge(Vector3 at, int nearest)
+    {
+        var ahead = Along(nearest, 2) - _trail[nearest];
+        var forward = ahead.WithY(0).Normalized;
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        var closest = float.MaxValue;
+        var shift = Vector3.Zero;
+        foreach (var transform in Scene.FindAll<Transform>())
+        {
+            var name = transform.SceneObject.Name;
+            if (!name.StartsWith("Boulder", StringComparison.Ordinal) && !name.StartsWith("Log", StringComparison.Ordinal))
+                continue;
+
+            var offset = transform.Position - at;
+            var along = Vector3.Dot(offset.WithY(0), forward);
+            if (along < -1 || along > ThingSight || along >= closest || MathF.Abs(offset.Y) > 6)
+                continue;
+
+            closest = along;
+            var side = Vector3.Dot(transform.Position - _trail[nearest], right);
+            shift = right * ((side > 0 ? -Swerve : Swerve) * _widths[nearest]);
+        }
+
+        return shift;
+    }
+}
