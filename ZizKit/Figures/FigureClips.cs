@@ -6,7 +6,8 @@ namespace ZizKit.Figures;
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
 /// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall, Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot, and Ride
 /// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
-/// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers.
+/// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers;
+/// a scene sets the bool "IsRiding" for a figure that is to sit on a bicycle from the moment it appears.
 /// </summary>
 public static class FigureClips
 {
@@ -128,6 +129,7 @@ public static class FigureClips
         .State("Shoot", Shoot, then: "Aim")
         .State("Ride", Ride, speedFrom: "CycleSpeed")
         .Switch("Idle", "Move", When.True("IsWalking"))
+        .Switch("Idle", "Ride", When.True("IsRiding"))
         .FromAny("Victory", When.Trigger("Celebrate"))
         .StartsIn("Idle");
 

@@ -9,11 +9,11 @@ namespace ZizPlaytest.Pilots.Vehicle;
 /// </summary>
 public sealed class HillCoasterPilot : Pilot
 {
-    /// <summary>Units along the trail that it aims ahead of the bike.</summary>
+    /// <summary>Units along the trail, seen from above, that it aims ahead of the bike.</summary>
     private const float LookAhead = 7;
 
     /// <summary>Units ahead within which it swerves round a thing on the track.</summary>
-    private const float ThingSight = 16;
+    private const float ThingSight = 20;
 
     /// <summary>How far off the middle it rides past a boulder or log, as a share of the track's width.</summary>
     private const float Swerve = 0.27f;
@@ -106,16 +106,13 @@ public sealed class HillCoasterPilot : Pilot
     {
         var i = from;
         for (var gone = 0f; i + 1 < _trail.Count && gone < distance; i++)
-            gone += Vector3.Distance(_trail[i], _trail[i + 1]);
+            gone += Vector3.Distance(_trail[i].WithY(0), _trail[i + 1].WithY(0));
         return _trail[Math.Min(i, _trail.Count - 1)];
     }
 
-    /// <summary>A sideways shift away from the nearest boulder or log ahead on the trail.</summary>
+    /// <summary>A sideways shift away from the nearest boulder or log ahead on the trail, measured across the trail where it lies.</summary>
     private Vector3 Dodge(Vector3 at, int nearest)
     {
-        var ahead = Along(nearest, 2) - _trail[nearest];
-        var forward = ahead.WithY(0).Normalized;
-        var right = new Vector3(forward.Z, 0, -forward.X);
         var closest = float.MaxValue;
         var shift = Vector3.Zero;
         foreach (var transform in Scene.FindAll<Transform>())
@@ -124,14 +121,17 @@ public sealed class HillCoasterPilot : Pilot
             if (!name.StartsWith("Boulder", StringComparison.Ordinal) && !name.StartsWith("Log", StringComparison.Ordinal))
                 continue;
 
-            var offset = transform.Position - at;
-            var along = Vector3.Dot(offset.WithY(0), forward);
-            if (along < -1 || along > ThingSight || along >= closest || MathF.Abs(offset.Y) > 6)
+            var thing = transform.Position;
+            var beside = Nearest(thing);
+            var ahead = Vector3.Distance(thing.WithY(0), at.WithY(0));
+            if (beside < nearest - 2 || ahead > ThingSight || ahead >= closest)
                 continue;
 
-            closest = along;
-            var side = Vector3.Dot(transform.Position - _trail[nearest], right);
-            shift = right * ((side > 0 ? -Swerve : Swerve) * _widths[nearest]);
+            closest = ahead;
+            var forward = (Along(beside, 2) - _trail[beside]).WithY(0).Normalized;
+            var right = new Vector3(forward.Z, 0, -forward.X);
+            var side = Vector3.Dot(thing - _trail[beside], right);
+            shift = right * ((side > 0 ? -Swerve : Swerve) * _widths[beside]);
         }
 
         return shift;

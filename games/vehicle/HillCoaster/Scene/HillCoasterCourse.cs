@@ -51,7 +51,7 @@ public sealed class HillCoasterCourse
 
         var floor = walk.Lowest - MeadowDepth;
         var hill = root.Child("Hill").At(0, meadow - floor, 0);
-        start.At(walk.Runs[0][6].Position + hill.Transform.LocalPosition).Turned(yaw: walk.Runs[0][6].Yaw);
+        start.At(walk.Runs[0][6].Position + hill.Transform.LocalPosition + Vector3.Up * HillCoasterTemplates.BallRadius).Turned(yaw: walk.Runs[0][6].Yaw);
         for (var i = 0; i < walk.Runs.Count; i++)
             Slab(hill, walk.Runs[i], i, floor);
         foreach (var (at, yaw, width, mark) in walk.Things)

@@ -136,7 +136,7 @@ public sealed class HillCoasterGame : Game
         var rider = showcase.Child("Rider").Turned(yaw: 35);
         rider.Child("Frame").Shows(Vehicles.Bicycle(Color.White), templates.BikePaints[0]);
         var figure = rider.Child("Seat").At(0, Vehicles.BicycleSaddle.Y - Figure.HipHeight, Vehicles.BicycleSaddle.Z - 0.04f).Figure(Colors.Teal, skin: Colors.Sand);
-        figure.Animations.ChangeState("Ride");
+        figure.Animator.SetBool("IsRiding", true);
         showcase.Child("Ledge").At(0, -1.3f, 3).Shows(Shapes.RoundedBox(HillCoasterCourse.Width, 2.6f, 16, 0.3f), Colors.Green);
         return showcase;
     }

@@ -8,8 +8,8 @@ public sealed class HillCoasterTemplates
     public const string GroundLayer = "Ground";
     public const string DeadlyLayer = "Deadly";
 
-    /// <summary>The bike rolls on a ball under its middle, whose bottom is the body's origin.</summary>
-    private const float BallRadius = 0.45f;
+    /// <summary>The bike rolls on a ball under its middle, whose centre is the body's origin, so that tilting the body never moves it.</summary>
+    public const float BallRadius = 0.45f;
 
     /// <summary>Where the bike and rider turn over in a flip: about their middle.</summary>
     private const float SpinHeight = 0.85f;
@@ -41,7 +41,7 @@ public sealed class HillCoasterTemplates
     private HillCoasterPlayerController MakeRider() => Template.Of("Rider", rider =>
     {
         rider.OnLayer(PlayerLayer);
-        rider.SphereCollider(BallRadius, new(0, BallRadius, 0)).WithSurface(Surface.Slippery);
+        rider.SphereCollider(BallRadius).WithSurface(Surface.Slippery);
         rider.Dynamic(mass: 1);
         var body = rider.Require<Body>();
         (body.Locks, body.Interpolate) = (BodyLocks.Rotation, true);
@@ -49,7 +49,7 @@ public sealed class HillCoasterTemplates
         var collisions = rider.Add<CollisionEnterEvent>();
         var sphere = rider.Add(new HillCoasterRigidbodyVelocityController { Enabled = false, MaxAcceleration = 80, MaxAirAcceleration = 25, MaxGroundAngle = 50 });
 
-        var spin = rider.Child("Spin").At(0, SpinHeight, 0);
+        var spin = rider.Child("Spin").At(0, SpinHeight - BallRadius, 0);
         var bike = spin.Child("Bike").At(0, -SpinHeight, 0);
         var frame = bike.Child("Frame").Shows(Vehicles.Bicycle(Color.White, hasWheels: false), BikePaints[0]);
         var wheels = new List<Transform>();
@@ -61,15 +61,15 @@ public sealed class HillCoasterTemplates
         figure.Head.SceneObject.Child("Helmet").At(0, 0.27f, 0.0f).Shows(Model.Of("HillCoasterHelmet", static m => m
             .Add(Shapes.Dome(0.29f, 14), Colors.Yellow, scale: new(1, 0.9f, 1.1f))
             .Add(Shapes.Box(0.05f, 0.04f, 0.5f), Colors.Ink, new(0, 0.24f, 0))));
-        figure.Animations.ChangeState("Ride");
+        figure.Animator.SetBool("IsRiding", true);
         figure.Animator.SetFloat("CycleSpeed", 1);
         var ragdoll = figure.Ragdoll(layer: RiderLayer, drag: 0.1f, angularDrag: 1.2f);
         var chest = figure.Bone(Bones.Spine).Require<Body>();
 
-        var front = rider.Child("Front Ray").At(0, 0, 0.6f);
-        var back = rider.Child("Back Ray").At(0, 0, -0.6f);
+        var front = rider.Child("Front Ray").At(0, 0, 0.45f);
+        var back = rider.Child("Back Ray").At(0, 0, -0.45f);
 
-        var dust = rider.Child("Turning Dust").At(0, 0.05f, -0.4f);
+        var dust = rider.Child("Turning Dust").At(0, 0.05f - BallRadius, -0.4f);
         var dustSystem = dust.AddEffect(Effects.Trail.Tinted(_palette.Ground.Lighter(0.35f)).Scaled(1.6f), plays: true);
         dustSystem.RateOverDistance = 0;
         var turning = dust.Add(new HillCoasterTurningVFXController { PS = dustSystem, PSTransform = dust.Transform, RateOverDistanceMultiplier = 2.2f });
@@ -99,7 +99,7 @@ public sealed class HillCoasterTemplates
             RaycastRotateMask = LayerMask.Of(GroundLayer),
             MyMovingSphere = sphere,
             AirLayerMask = LayerMask.Of(GroundLayer),
-            AirCastDistance = 0.6f,
+            AirCastDistance = BallRadius + 0.4f,
             ForceLocalForwardSpeedRange = new(160, 220),
             ForceLocalRightRange = new(-120, 120),
             ForceWorldUpRange = new(650, 850),
@@ -122,8 +122,8 @@ public sealed class HillCoasterTemplates
     {
         boulder.OnLayer(DeadlyLayer);
         var stone = _theme.Dye(new Material { Glossiness = 0.1f }, static palette => palette.Scenery.Darker(0.35f));
-        boulder.Child("Look").At(0, -0.15f, 0).Scaled(1.9f, 1.5f, 1.7f).Turned(yaw: 30).Shows(Nature.Rock, stone);
-        boulder.SphereCollider(1.05f, new(0, 0.7f, 0));
+        boulder.Child("Look").At(0, -0.1f, 0).Scaled(1.3f, 1.15f, 1.2f).Turned(yaw: 30).Shows(Nature.Rock, stone);
+        boulder.SphereCollider(0.9f, new(0, 0.55f, 0));
     });
 
     /// <summary>A fallen trunk across half the track.</summary>
