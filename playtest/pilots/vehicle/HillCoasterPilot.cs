@@ -42,6 +42,10 @@ public sealed class HillCoasterPilot : Pilot
         if (_trail.Count == 0)
             ReadTrail();
 
+        // In flight the trail below is no guide: a person holds the stick where it was.
+        if (!rider.IsGrounded && Hand.IsDown)
+            return;
+
         var at = rider.RootTransform.Position;
         var nearest = Nearest(at);
         var aim = Along(nearest, LookAhead);

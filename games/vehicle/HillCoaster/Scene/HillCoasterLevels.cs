@@ -27,13 +27,13 @@ public static class HillCoasterLevels
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
-        @"- \ \L \ ( -J \ ) \L / - \J ( \ ) \x | - \L \ =",
+        @"- \ \L \ ( -J \ ) \L / - \J ( \ ) \x - - | - \L \ =",
         // 8: bends that follow each other quickly.
         @"- \ ( ) ( ) \o - ) ( \O / - ( \ ) ) ( \x ( ) - \ =",
         // 9: narrow and steep with things on it.
         @"- \ n \ \o ( - ) \O / - \ w \L | - n \ ( \J ) w \x / - \ =",
         // 10: all of it, and a long way down.
-        @"- \ \ ~ ( \o ) / - n \ \J ( - ) w \ | - \x ( \L ) ~ \O / - n \ ) ( w \x | - \ \ =",
+        @"- \ \ ~ ( \o ) / - n \ \J ( - ) w \ | - \x ( \L ) ~ \O / - n \ ) ( w \x - - | - \ \ =",
     ];
 
     public static int Count => Hills.Length;
