@@ -23,17 +23,17 @@ public static class HillCoasterLevels
         // 4: boulders on the line, one side at a time.
         @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
         // 5: cliff drops that fling the rider into a flip.
-        @"- \ \ | - \ ( \o ) - | \ \O / - \ ( \ ) \x | - \ =",
+        @"- \ \ | - \ ( \o ) - | \ \O / - \ ( \ ) \x - | - \ =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
-        @"- \ \L \ ( -J \ ) \L / - \J ( \ ) \x - - | - \L \ =",
+        @"- \ \L \ ( -J \ ) \L / - \J ( \ ) \x - - | - - \L \ =",
         // 8: bends that follow each other quickly.
         @"- \ ( ) ( ) \o - ) ( \O / - ( \ ) ) ( \x ( ) - \ =",
         // 9: narrow and steep with things on it.
         @"- \ n \ \o ( - ) \O / - \ w \L | - n \ ( \J ) w \x / - \ =",
         // 10: all of it, and a long way down.
-        @"- \ \ ~ ( \o ) / - n \ \J ( - ) w \ | - \x ( \L ) ~ \O / - n \ ) ( w \x - - | - \ \ =",
+        @"- \ \ ~ ( \o ) / - n \ \J ( - ) w \ | - - \x ( \L ) ~ \O / - n \ ) ( w \x - - | - \ \ =",
     ];
 
     public static int Count => Hills.Length;
