@@ -30,9 +30,10 @@ public sealed class HillCoasterCourse
     private readonly Material _top;
     private readonly Material _path;
     private readonly Material _rock;
+    private readonly Material _bush;
 
-    public HillCoasterCourse(HillCoasterTemplates templates, List<Material> sides, Material top, Material path, Material rock) =>
-        (_templates, _sides, _top, _path, _rock) = (templates, sides, top, path, rock);
+    public HillCoasterCourse(HillCoasterTemplates templates, List<Material> sides, Material top, Material path, Material rock, Material bush) =>
+        (_templates, _sides, _top, _path, _rock, _bush) = (templates, sides, top, path, rock, bush);
 
     /// <summary>Hangs the hill so that the meadow under it is at <paramref name="meadow"/>.</summary>
     public SceneObject Build(string name, IReadOnlyList<HillCoasterPiece> pieces, float meadow) => Template.Of(name, root =>
@@ -129,6 +130,14 @@ public sealed class HillCoasterCourse
 
         platform.Add(new EnableRandomObject { ExecuteOnEnable = true, EntityList = looks });
         platform.Child("Path").Shows(PathMesh(run), _path).CastingNoShadow();
+
+        // Tufts along both edges, soft enough to ride through, that mark the edge and show the speed.
+        for (var i = 3; i < run.Count - 3; i += 11)
+        {
+            var side = i % 2 == 0 ? 1 : -1;
+            var at = run[i].Position + Right(run[i].Yaw) * (side * (run[i].Width / 2 - 0.35f));
+            platform.Child("Tuft").At(at).Turned(yaw: i * 23).Scaled(0.55f + i % 3 * 0.12f).Shows(Nature.Bush, _bush);
+        }
 
         for (var i = 10; i < run.Count - 6; i += 36)
         {

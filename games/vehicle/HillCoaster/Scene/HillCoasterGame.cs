@@ -35,7 +35,7 @@ public sealed class HillCoasterGame : Game
         var joystick = scene.Joystick(range: 120);
 
         var (followed, pivot, offset) = CameraRig(scene);
-        var follow = followed.Add(new FollowTargetTransformController { CameraTransform = followed.Transform, CameraFollowLerpSpeed = 7 });
+        var follow = followed.Add(new FollowTargetTransformController { CameraTransform = followed.Transform, CameraFollowLerpSpeed = 10 });
         var wind = offset.Child("Wind").At(0, 1.5f, -CameraDistance + 7).Turned(yaw: 180).AddEffect(Effects.Spray.Tinted(Color.White with { A = 0.6f }), plays: false);
 
         var main = world.Child("HillCoaster").Add(new HillCoasterMainController
@@ -67,11 +67,12 @@ public sealed class HillCoasterGame : Game
 
     private static HillCoasterCourse Course(Theme theme, HillCoasterTemplates templates)
     {
-        var earth = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.25f));
-        var stone = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.4f));
+        var earth = theme.Dye(new Material { Glossiness = 0.05f }, static palette => Maths.Lerp(palette.Ground, Colors.Bark, 0.55f));
+        var stone = theme.Dye(new Material { Glossiness = 0.05f }, static palette => Maths.Lerp(palette.Scenery, Colors.Steel, 0.6f).Darker(0.2f));
         var path = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Ground.Lighter(0.45f));
         var pillar = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.3f));
-        return new HillCoasterCourse(templates, [earth, stone], TopMaterials(theme)[0], path, pillar);
+        var bush = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Foliage);
+        return new HillCoasterCourse(templates, [earth, stone], TopMaterials(theme)[0], path, pillar, bush);
     }
 
     /// <summary>Grass of the palette's ground, a lighter and a darker one, in turn by level.</summary>
