@@ -18,7 +18,7 @@ public sealed class HillCoasterGame : Game
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Autumn, Palettes.Sunset, Palettes.Mint, Palettes.Blossom, Palettes.Dusk);
         Physics.IgnoreLayers(HillCoasterTemplates.PlayerLayer, HillCoasterTemplates.RiderLayer);
         Backdrops.Meadow(scene.Theme, height: MeadowHeight);
-        Atmosphere.SetFog(70, 330);
+        Atmosphere.SetFog(60, 230);
 
         var world = scene.World;
         var templates = new HillCoasterTemplates(scene.Theme);
