@@ -47,6 +47,25 @@ public static class Outfits
         .Add(Cylinder(0.025f, 1, sides: 6), Colors.Wood, new(0, 0.4f, 0))
         .Add(Box(0.02f, 0.3f, 0.45f), color, new(0, 0.75f, 0.23f)));
 
+    /// <summary>Held by its handle in the fist: the can hangs below, its spout points ahead and its rose tips down.</summary>
+    public static Mesh WateringCan(Color color) => Model.Of((nameof(WateringCan), color), m => m
+        .Add(Cylinder(0.17f, 0.3f, bevel: 0.04f, sides: 14), color, new(0, 0, 0.3f), new(90, 0, 0))
+        .Add(Box(0.05f, 0.05f, 0.2f), color.Darker(0.2f), new(0, -0.02f, 0.1f))
+        .Rod(new(0, 0.1f, 0.36f), new(0, 0.46f, 0.2f), 0.035f, color.Darker(0.1f), 8)
+        .Add(Cone(0.09f, 0.1f, 0.04f, sides: 10), Colors.Steel, new(0, 0.48f, 0.22f), new(-50, 0, 0)));
+
+    /// <summary>Held in the fist: a wooden grip ahead of it and a curved steel blade at its end.</summary>
+    public static Mesh Sickle => Model.Of(nameof(Sickle), static m =>
+    {
+        m.Add(Cylinder(0.035f, 0.3f, sides: 8), Colors.Wood, new(0, 0.08f, 0));
+        for (var piece = 0; piece < 5; piece++)
+        {
+            var angle = piece * 0.5f;
+            m.Add(Box(0.03f, 0.12f, 0.035f), Colors.Steel, new(0, 0.28f + 0.14f * MathF.Sin(angle), 0.14f * (1 - MathF.Cos(angle)) + piece * 0.02f),
+                new(-angle * Maths.RadToDeg, 0, 0));
+        }
+    });
+
     extension(Figure figure)
     {
         /// <summary>Puts the hat on the head; it goes along with every clip and ragdoll.</summary>
@@ -59,8 +78,12 @@ public static class Outfits
         /// <summary>Puts the thing in the right hand, or the left.</summary>
         public Figure Hold(Mesh thing, bool inLeftHand = false, string name = "Held")
         {
-            (inLeftHand ? figure.HandLeft : figure.HandRight).SceneObject.Child(name).At(0, -0.05f, 0.05f).Turned(pitch: 80).Shows(thing);
+            figure.Holding(thing, inLeftHand, name);
             return figure;
         }
+
+        /// <summary>As <see cref="Hold"/>, for a scene that shows, hides or adds to the thing held.</summary>
+        public SceneObject Holding(Mesh thing, bool inLeftHand = false, string name = "Held") =>
+            (inLeftHand ? figure.HandLeft : figure.HandRight).SceneObject.Child(name).At(0, -0.05f, 0.05f).Turned(pitch: 80).Shows(thing);
     }
 }

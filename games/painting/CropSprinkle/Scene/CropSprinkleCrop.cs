@@ -1,0 +1,10 @@
+namespace ZizGames.Painting.CropSprinkle;
+
+public enum CropSprinkleCrop
+{
+    Lettuce,
+    Carrot,
+    Wheat,
+    Sunflower,
+    Pumpkin,
+}
