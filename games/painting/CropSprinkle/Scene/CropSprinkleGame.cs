@@ -22,7 +22,7 @@ public sealed class CropSprinkleGame : Game
 
         var world = scene.World;
         var input = scene.Joystick(range: 130);
-        var rig = scene.Rig(offset: new(0, 12.5f, -7.5f), lookAt: new(0, 0, 1.6f), fieldOfView: 55);
+        var rig = scene.Rig(offset: new(0, 15, -9), lookAt: new(0, 0, 2.2f), fieldOfView: 55);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
@@ -142,7 +142,7 @@ public sealed class CropSprinkleGame : Game
     /// <summary>The farmer with his can among lettuces and sunflowers, for the menu.</summary>
     private static SceneObject Showcase(SceneObject world, CropSprinkleTemplates templates)
     {
-        var showcase = world.Child("Showcase").At(0, 0, 2.5f);
+        var showcase = world.Child("Showcase").At(0, 0, 3).Scaled(1.8f);
         var figure = showcase.Child("Farmer").Turned(yaw: 200).Figure(Colors.Blue, Colors.Cream);
         figure.Wear(Outfits.StrawHat).Hold(Outfits.WateringCan(Colors.Teal));
         showcase.Child("Bed").At(0, 0.02f, 1.5f).Shows(Shapes.RoundedBox(5, 0.1f, 2.2f, 0.05f), Color.Hex(0xA8744B));

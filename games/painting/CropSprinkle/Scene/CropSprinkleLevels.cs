@@ -10,13 +10,13 @@ public static class CropSprinkleLevels
     [
         new("Lettuce Patch", CropSprinkleCrop.Lettuce, Fields: [new(0, 3, 5, 6)], Start: new(0, -1.2f)),
         new("Carrot Beds", CropSprinkleCrop.Carrot, Fields: [new(-2.1f, 3.5f, 2.6f, 7.5f), new(2.1f, 3.5f, 2.6f, 7.5f)], Start: new(0, -1.5f)),
-        new("Wheat Field", CropSprinkleCrop.Wheat, Fields: [new(0, 3.5f, 6, 7.5f)], Start: new(0, -1.5f)) { IsHarvest = true },
-        new("Sunflower Rows", CropSprinkleCrop.Sunflower, Fields: [new(0, 4, 6.5f, 8.5f)], Start: new(0, -1.5f))
+        new("Wheat Field", CropSprinkleCrop.Wheat, Fields: [new(0, 4, 7, 8.5f)], Start: new(0, -1.5f)) { IsHarvest = true },
+        new("Sunflower Rows", CropSprinkleCrop.Sunflower, Fields: [new(0, 5, 7.5f, 10.5f)], Start: new(0, -1.5f))
         {
-            Beds = [new(-2.2f, 4, 1.1f, 8.5f), new(0, 4, 1.1f, 8.5f), new(2.2f, 4, 1.1f, 8.5f)],
+            Beds = [new(-2.6f, 5, 1.1f, 10.5f), new(0, 5, 1.1f, 10.5f), new(2.6f, 5, 1.1f, 10.5f)],
             Movement = CropSprinklePlayerController.MovementType.Directional8,
         },
-        new("Pumpkin Bend", CropSprinkleCrop.Pumpkin, Fields: [new(-1, 2.5f, 7, 4.5f), new(1.5f, 8, 4, 6.5f), new(-3.5f, 9.5f, 2.5f, 3.5f)], Start: new(-3.5f, -1.2f))
+        new("Pumpkin Bend", CropSprinkleCrop.Pumpkin, Fields: [new(-1, 2.5f, 8, 5), new(1.5f, 8.75f, 5, 7.5f), new(-3.25f, 10.5f, 3.5f, 4)], Start: new(-3.5f, -1.2f))
         {
             IsHarvest = true,
             Movement = CropSprinklePlayerController.MovementType.Directional4,

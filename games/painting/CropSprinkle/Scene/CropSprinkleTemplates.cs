@@ -9,7 +9,7 @@ public sealed class CropSprinkleTemplates
     /// <summary>How far ahead of his feet the can waters, in units.</summary>
     private const float Reach = 0.75f;
 
-    private static readonly Color WetEarth = Color.Hex(0x4A2E1F) with { A = 0.55f };
+    private static readonly Color WetEarth = Color.Hex(0x6B3A1E) with { A = 0.5f };
     private static readonly Color Water = new(0.6f, 0.85f, 1, 0.35f);
     private static readonly Color Stubble = Color.Hex(0xE8C66A) with { A = 0.6f };
 
