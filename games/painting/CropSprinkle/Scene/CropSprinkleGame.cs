@@ -82,19 +82,13 @@ public sealed class CropSprinkleGame : Game
     }
 
     /// <summary>
-    /// The coverage plane shows the fields as tilled earth in the meadow, from the mask; a second plane just above it shows what the farmer
-    /// leaves, painted by the brush at the size of his reach.
+    /// The coverage plane, see-through, shows what the farmer leaves, painted by a brush the size of his reach, and only over the fields
+    /// and their margins, which the mask marks.
     /// </summary>
     private static (CropSprinklePaintingController, UVPaintingController) Painting(StandardScene scene, SceneObject farm, CropSprinkleLogicController logic)
     {
-        var fields = scene.Theme.Dye(new Material(Shader.Masked) { MainTexture = Patterns.Noise(0.07f), MainTextureScale = new(5, 5), Glossiness = 0 },
-            static palette => palette.Ground);
-        fields.SetTexture("_OtherTex", Patterns.Stripes(Color.Hex(0xB07A4F), Color.Hex(0x94613C)));
-        fields.SetTextureScale("_OtherTex", new(1, 14));
-        var wet = new Material(Shader.Painted with { Blend = SurfaceBlend.Transparent }, Color.Clear) { Glossiness = 0.45f };
-
-        var plane = farm.Child("Coverage Plane").Shows(Shapes.Floor(10, 10), fields).CastingNoShadow();
-        plane.Child("Wet").At(0, 0.01f, 0).Shows(Shapes.Floor(10, 10), wet).CastingNoShadow();
+        var wet = new Material(Shader.Masked with { Blend = SurfaceBlend.Transparent }, Color.Clear) { Glossiness = 0.45f };
+        var plane = farm.Child("Coverage Plane").Shows(Shapes.Floor(10, 10), wet).CastingNoShadow();
         var painter = plane.Add(new UVPaintingController
         {
             ResolutionX = 512,
@@ -103,15 +97,16 @@ public sealed class CropSprinkleGame : Game
             WrapUVX = false,
             WrapUVY = false,
             RTMeshMaterial = wet,
-            RTMeshTextureName = "_PaintMaskTex",
+            RTMeshTextureName = "_OtherTex",
         });
         var painting = farm.Child("Painting").Add(new CropSprinklePaintingController
         {
             LogicController = logic,
             UVPaintingController = painter,
             CoveragePlaneTransform = plane.Transform,
-            PaintingMaterial = fields,
+            PaintingMaterial = wet,
             BrushSizePerCoveragePlaneScale = 2.2f * Reach,
+            LargerDimensionTextureSize = 256,
         });
         return (painting, painter);
     }
@@ -122,7 +117,7 @@ public sealed class CropSprinkleGame : Game
         var sheen = new Material(Shader.Sprite, Color.White);
         var trail = farm.Child("Trail");
         trail.Add(new MeshRenderer { Material = sheen, CastsShadows = false });
-        var line = trail.Add(new CustomLineRenderer { StartWidth = 0.5f, EndWidth = 0.7f, SmoothCount = 2 });
+        var line = trail.Add(new CustomLineRenderer { StartWidth = 0.3f, EndWidth = 0.4f, SmoothCount = 3 });
         var follower = trail.Add(new CustomLineRendererTrailController { MinDistance = 0.15f, CustomYPosition = 0.13f, VertexLimitBeforeClear = 120, VertexLimitToClearTo = 60 });
         var piece = Template.Of("Trail Piece", p => p.Add(new MeshRenderer { Material = sheen, CastsShadows = false }));
         var keeper = trail.Add(new CropSprinkleTrailController { CustomLineController = follower, CustomLineRenderer = line, MeshCopyTemplate = piece });

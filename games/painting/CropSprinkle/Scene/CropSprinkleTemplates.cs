@@ -9,7 +9,7 @@ public sealed class CropSprinkleTemplates
     /// <summary>How far ahead of his feet the can waters, in units.</summary>
     private const float Reach = 0.75f;
 
-    private static readonly Color WetEarth = Color.Hex(0x6B3A1E) with { A = 0.5f };
+    private static readonly Color WetEarth = Color.Hex(0x5C2A10) with { A = 0.6f };
     private static readonly Color Water = new(0.6f, 0.85f, 1, 0.35f);
     private static readonly Color Stubble = Color.Hex(0xE8C66A) with { A = 0.6f };
 
@@ -22,10 +22,11 @@ public sealed class CropSprinkleTemplates
             IsHarvest = farm.IsHarvest,
             PlantTemplate = Crop(farm.Crop),
             GroundPaint = farm.IsHarvest ? Stubble : WetEarth,
-            TrailColor = farm.IsHarvest ? Stubble with { A = 0.3f } : Water,
+            TrailColor = farm.IsHarvest ? Stubble with { A = 0.2f } : Water,
         });
         Farmer(root, farm);
         Areas(root, "Fields", "Implicit", farm.Fields);
+        Tilled(root, farm.Fields);
         Areas(root, "Beds", "ImplicitPlants", farm.Beds ?? farm.Fields);
         Dressing(root, farm);
     });
@@ -45,7 +46,7 @@ public sealed class CropSprinkleTemplates
                 CropSprinkleCrop.Pumpkin => Crops.Pumpkin,
                 _ => Crops.Lettuce,
             };
-            plant.Child("Look").Shows(mesh);
+            plant.Child("Look").Scaled(crop is CropSprinkleCrop.Carrot ? 1.5f : crop is CropSprinkleCrop.Lettuce ? 1.15f : 1).Shows(mesh);
             var grow = plant.Add(new CustomScaleTween { StartScale = Vector3.Zero, Curve = Curve.Smooth((0, 0), (0.65f, 1.15f), (1, 1)) });
             plant.Add(new CropSprinklePlant
             {
@@ -93,6 +94,18 @@ public sealed class CropSprinkleTemplates
         foreach (var area in areas)
             list.Add(holder.Child("Area").At(area.X, 0, area.Z).Scaled(area.Width, 1, area.Depth).Transform);
         holder.Add(new TransformReferenceHolder { ID = id, TransformList = list });
+    }
+
+    /// <summary>Each field as furrowed earth inside a darker rim, just above the meadow.</summary>
+    private static void Tilled(SceneObject farm, CropSprinkleArea[] fields)
+    {
+        var soil = farm.Child("Soil");
+        foreach (var field in fields)
+        {
+            var bed = soil.Child("Bed").At(field.X, 0, field.Z);
+            bed.Child("Rim").Shows(Shapes.RoundedBox(field.Width + 0.4f, 0.05f, field.Depth + 0.4f, 0.025f), CropSprinkleFurrows.Rim).CastingNoShadow();
+            bed.Child("Earth").At(0, 0.03f, 0).Shows(Shapes.Floor(field.Width, field.Depth, tile: 1.4f), CropSprinkleFurrows.Earth).CastingNoShadow();
+        }
     }
 
     /// <summary>A barn behind the fields, hay bales and fence lengths to the sides: the farm is the clearing among them.</summary>
