@@ -20,6 +20,7 @@ public sealed class FigureGait : Component
     /// <summary>How quickly the measured speed follows the real one, per second.</summary>
     public float Smoothing = 10;
 
+    /// <summary>Left silent while its object is hidden.</summary>
     public AudioSource? WhileWalking;
 
     private Vector3 _last;
@@ -53,7 +54,7 @@ public sealed class FigureGait : Component
         if (WhileWalking == null)
             return;
 
-        if (IsWalking && !WhileWalking.IsPlaying)
+        if (IsWalking && !WhileWalking.IsPlaying && WhileWalking.IsActiveAndEnabled)
             WhileWalking.Play();
         else if (!IsWalking && WhileWalking.IsPlaying)
             WhileWalking.Stop();

@@ -111,6 +111,9 @@ public sealed class CropSprinklePaintingController : GameplayBehaviourBaseUpdate
         }
 
         Size = MaxPos - MinPos;
+        if (!(Size.X > 0 && Size.Y > 0))
+            return;
+
         var centre = (MinPos + MaxPos) / 2;
         CoveragePlaneTransform.Position = new Vector3(centre.X, CoveragePlaneYPos, centre.Y);
         CoveragePlaneTransform.LocalScale = new Vector3(CoveragePlaneScale * Size.X, 1, CoveragePlaneScale * Size.Y);

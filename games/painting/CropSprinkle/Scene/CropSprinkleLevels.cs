@@ -8,7 +8,7 @@ public static class CropSprinkleLevels
 {
     public static readonly CropSprinkleFarm[] Farms =
     [
-        new("Lettuce Patch", CropSprinkleCrop.Lettuce, Fields: [new(0, 3, 5, 6)], Start: new(0, -1.2f)),
+        new("Lettuce Patch", CropSprinkleCrop.Lettuce, Fields: [new(0, 3.5f, 5.5f, 7)], Start: new(0, -1.2f)),
         new("Carrot Beds", CropSprinkleCrop.Carrot, Fields: [new(-2.1f, 3.5f, 2.6f, 7.5f), new(2.1f, 3.5f, 2.6f, 7.5f)], Start: new(0, -1.5f)),
         new("Wheat Field", CropSprinkleCrop.Wheat, Fields: [new(0, 4, 7, 8.5f)], Start: new(0, -1.5f)) { IsHarvest = true },
         new("Sunflower Rows", CropSprinkleCrop.Sunflower, Fields: [new(0, 5, 7.5f, 10.5f)], Start: new(0, -1.5f))
