@@ -45,8 +45,8 @@ public static class Crops
 
     public static Mesh Pumpkin => Model.Of(nameof(Pumpkin), static m =>
     {
-        for (var rib = 0; rib < 6; rib++)
-            m.Add(Sphere(0.2f, 10), rib % 2 == 0 ? Colors.Orange : Colors.Orange.Darker(0.08f), Quaternion.Euler(0, rib * 60f, 0) * new Vector3(0, 0.2f, 0.07f), scale: new(0.7f, 0.85f, 1));
+        for (var rib = 0; rib < 5; rib++)
+            m.Add(Sphere(0.2f, 7), rib % 2 == 0 ? Colors.Orange : Colors.Orange.Darker(0.08f), Quaternion.Euler(0, rib * 72f, 0) * new Vector3(0, 0.2f, 0.07f), scale: new(0.7f, 0.85f, 1));
         m.Add(Cylinder(0.035f, 0.12f, sides: 6), Colors.Bark, new(0, 0.42f, 0), new(10, 0, 8))
             .Add(Sphere(0.1f, 6), Colors.Green, new(0.12f, 0.36f, 0.05f), scale: new(1, 0.3f, 0.8f));
     });

@@ -11,7 +11,7 @@ public sealed class CropSprinkleTemplates
 
     private static readonly Color WetEarth = Color.Hex(0x5C2A10) with { A = 0.6f };
     private static readonly Color Water = new(0.6f, 0.85f, 1, 0.35f);
-    private static readonly Color Stubble = Color.Hex(0xE8C66A) with { A = 0.6f };
+    private static readonly Color Stubble = Color.Hex(0xC9A24E) with { A = 0.4f };
 
     private readonly Dictionary<CropSprinkleCrop, SceneObject> _crops = [];
 
