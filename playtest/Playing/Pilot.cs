@@ -23,6 +23,15 @@ public abstract class Pilot
     /// </summary>
     public virtual bool CanLose(int level) => true;
 
+    /// <summary>
+    /// Whether the level, counting from 1, can be won at all; a toy's cannot. Told to win one that cannot, a pilot is expected to be
+    /// still playing when it leaves.
+    /// </summary>
+    public virtual bool CanWin(int level) => true;
+
+    /// <summary>How long a person plays a level that can be neither won nor lost before going home, in seconds of game time.</summary>
+    public virtual float SecondsBeforeLeaving => 40;
+
     /// <summary>A decision towards winning the level under way.</summary>
     public abstract void Win();
 

@@ -142,7 +142,8 @@ public sealed class Playthrough : IDisposable
         var hasStarted = ReachLevel(level);
         var startId = LastId();
         Pilot.Begin();
-        var played = PlayFor(player, seconds, level);
+        var endless = !Pilot.CanWin(level) && !Pilot.CanLose(level);
+        var played = PlayFor(player, endless ? Math.Min(seconds, Pilot.SecondsBeforeLeaving) : seconds, level);
         var outcome = hasStarted ? Outcome() : LevelReport.Running;
         var digest = Poses.Digest();
         var ofLevel = Scene.FindAll<Transform>().Where(each => each.SceneObject.Id > startId).Select(static each => each.SceneObject).ToList();
@@ -228,7 +229,7 @@ public sealed class Playthrough : IDisposable
 
     private bool IsExpected(Player player, string outcome, int level) => player switch
     {
-        Player.Win => outcome == LevelReport.Won,
+        Player.Win => Pilot.CanWin(level) ? outcome == LevelReport.Won : outcome != LevelReport.Lost,
         Player.Lose => Pilot.CanLose(level) ? outcome == LevelReport.Lost : outcome != LevelReport.Lost,
         Player.Idle => level == 1 || outcome != LevelReport.Won || !Pilot.CanLose(level),
         _ => true,

@@ -1,7 +1,7 @@
 namespace ZizFramework.Core;
 
 /// <summary>Reports only where a touch began.</summary>
-public sealed class InputManagerPressDown : GameplayBehaviourInputManagerBase
+public class InputManagerPressDown : GameplayBehaviourInputManagerBase
 {
     public readonly SafeEvent<Vector3> OnTouch = new();
 

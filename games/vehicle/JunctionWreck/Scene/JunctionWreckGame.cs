@@ -1,0 +1,194 @@
+using static ZizGames.Vehicle.JunctionWreck.JunctionWreckTemplates;
+
+namespace ZizGames.Vehicle.JunctionWreck;
+
+/// <summary>
+/// A busy crossroads seen from above: cars drive up and down the main street, vans cross it, people stroll along the pavements.
+/// A tap makes a car swerve. Nothing is scored and nothing ends: it is a toy.
+/// </summary>
+public sealed class JunctionWreckGame : Game
+{
+    /// <summary>Each lane of the main street is this wide; cars keep to the left.</summary>
+    public const float LaneWidth = 4;
+
+    public const float RoadWidth = 2 * LaneWidth;
+    public const float PavementWidth = 3;
+
+    /// <summary>Where the people walk, either side of the main street.</summary>
+    public const float WalkX = RoadWidth / 2 + PavementWidth / 2;
+
+    /// <summary>Where the house fronts stand, either side of both streets.</summary>
+    public const float FrontX = RoadWidth / 2 + PavementWidth;
+
+    /// <summary>The cars appear this far along the main street, and vanish a little further.</summary>
+    private const float StreetEnd = 70;
+
+    /// <summary>The cross traffic appears this far along the side street, off the screen.</summary>
+    private const float SideStreetEnd = 42;
+
+    /// <summary>
+    /// The main street's cars come every 4 seconds, the cross traffic every 8 in each direction, timed so that left alone they pass
+    /// the crossing between each other. A swerve is what breaks the rhythm.
+    /// </summary>
+    private const float CarPeriod = 4;
+
+    public override string Goal => "Tap a car to make it swerve. Cause chaos!";
+
+    public override Gesture Gesture => Gesture.Tap;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day);
+        scene.Levels([new LevelDataTemplateSO { Name = "JunctionWreck" }]);
+        SetLayers();
+        Backdrops.City(scene.Theme).Clearing(2 * FrontX + 2).Clearing(Vector2.Zero, new(1000, 2 * FrontX + 2));
+        scene.View(new(0, 40, -25), new(0, 0, 5), fieldOfView: 52);
+        HideLevelNumbers(scene);
+
+        var world = scene.World;
+        var templates = new JunctionWreckTemplates();
+        Streets(world);
+        Houses(world);
+        Kiosks(world);
+
+        var input = world.Child("Input").Add(new JunctionWreckTempInput { DeviateLayerMask = LayerMask.Of(CarLayer) });
+        var spawners = new List<GameplayBehaviourBase>
+        {
+            CarSpawner(world, "Up Lane", templates.Cars, new(-LaneWidth / 2, 0.05f, -StreetEnd), yaw: 0, delay: 0),
+            CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, StreetEnd), yaw: 180, delay: CarPeriod / 2),
+            CarSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: 1, period: 2 * CarPeriod),
+            CarSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: 1 + CarPeriod, period: 2 * CarPeriod),
+            Walkers(world, "Left Walkers", templates.Pedestrians, new(-WalkX, 0.2f, -34), yaw: 0, delay: 0.5f),
+            Walkers(world, "Right Walkers", templates.Pedestrians, new(WalkX, 0.2f, FrontX + 1), yaw: 180, delay: 2),
+            Walkers(world, "Far Walkers", templates.Pedestrians, new(-WalkX, 0.2f, FrontX + 1), yaw: 0, delay: 3.5f),
+            Walkers(world, "Near Walkers", templates.Pedestrians, new(WalkX, 0.2f, -StreetEnd / 2), yaw: 180, delay: 5),
+        };
+        Despawners(world);
+
+        scene.List([input, .. spawners]);
+    }
+
+    /// <summary>There is one crossing and it never ends, so neither the menu nor the HUD counts levels.</summary>
+    private static void HideLevelNumbers(StandardScene scene)
+    {
+        Hide(scene.Hud, "LevelBadge");
+        Hide(scene.Menu, "Level");
+        Hide(scene.Menu, "Number");
+    }
+
+    private static void Hide(SceneObject screen, string name)
+    {
+        var found = screen.Transform.FindDescendant(name);
+        if (found != null)
+            found.SceneObject.IsActive = false;
+    }
+
+    /// <summary>The main street along z, the side street along x, and their pavements, on one floor.</summary>
+    private static void Streets(SceneObject world)
+    {
+        var streets = world.Child("Streets");
+        streets.Child("Floor").At(0, -0.5f, 0).OnLayer(FloorLayer).Add(new BoxCollider { Size = new(400, 1, 400) });
+        streets.Child("Crossing").Shows(ZizKit.Props.Streets.Junction(RoadWidth, PavementWidth)).CastingNoShadow();
+        var length = 2 * StreetEnd;
+        var half = RoadWidth / 2 + PavementWidth / 2 + length / 4;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            streets.Child("Main Street").At(0, 0, side * half).Shows(ZizKit.Props.Streets.Road(length / 2 - PavementWidth, RoadWidth, PavementWidth)).CastingNoShadow();
+            streets.Child("Side Street").At(side * half, 0, 0).Turned(yaw: 90).Shows(ZizKit.Props.Streets.Road(length / 2 - PavementWidth, RoadWidth, PavementWidth)).CastingNoShadow();
+            foreach (var end in (ReadOnlySpan<float>)[-1, 1])
+            {
+                // The pavements are raised, so that a car that mounts one bumps up onto it.
+                streets.Child("Pavement").At(side * WalkX, ZizKit.Props.Streets.KerbHeight / 2 - 0.5f, end * half).OnLayer(FloorLayer)
+                    .Add(new BoxCollider { Size = new(PavementWidth, 1, length / 2 - PavementWidth) });
+            }
+        }
+    }
+
+    /// <summary>Rows of blocks along both streets, whose fronts are walls that a car backs away from.</summary>
+    private static void Houses(SceneObject world)
+    {
+        var houses = world.Child("Houses");
+        var walls = new[] { Color.Hex(0xF6D7A7), Color.Hex(0xC8E3F5), Color.Hex(0xF5C6C6), Color.Hex(0xD8F0C8) };
+        var index = 0;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+        {
+            for (var block = 0; block < 6; block++)
+            {
+                var along = FrontX + 3 + 2 + block * 6.5f;
+                var storeys = 2 + (index * 7 + block * 3) % 4;
+                var material = Materials.Lit(walls[index++ % walls.Length]);
+                houses.Child("Block").At(x * (FrontX + 3), 0, z * along).Shows(Buildings.Block(storeys), material)
+                    .OnLayer(WallLayer).Add(new BoxCollider { Size = new(6, 6, 6), Center = new(0, 3, 0) });
+                if (block < 3)
+                {
+                    houses.Child("Block").At(x * along, 0, z * (FrontX + 3)).Shows(Buildings.Block(storeys + 1), material)
+                        .OnLayer(WallLayer).Add(new BoxCollider { Size = new(6, 6, 6), Center = new(0, 3, 0) });
+                }
+            }
+        }
+    }
+
+    /// <summary>A kiosk on each corner by the crossing: people come out of the far ones and go into the near ones.</summary>
+    private static void Kiosks(SceneObject world)
+    {
+        var kiosks = world.Child("Kiosks");
+        var awnings = new[] { Colors.Red, Colors.Green, Colors.Blue, Colors.Orange };
+        var index = 0;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+        {
+            var awning = awnings[index++];
+            var kiosk = kiosks.Child("Kiosk").At(x * (WalkX + 0.6f), 0, z * (FrontX - 0.2f)).OnLayer(WallLayer);
+            kiosk.Shows(Model.Of(("JunctionWreckKiosk", awning), m => m
+                .Add(Shapes.RoundedBox(3.6f, 2.6f, 3.2f, 0.15f), Colors.Cream, new(0, 1.3f, 0))
+                .Add(Shapes.RoundedBox(4, 0.35f, 3.6f, 0.1f), awning, new(0, 2.75f, 0))
+                .Add(Shapes.Box(1.2f, 2, 0.1f), Colors.Bark, new(-0.6f, 1, -1.62f))
+                .Add(Shapes.Box(1.2f, 2, 0.1f), Colors.Bark, new(-0.6f, 1, 1.62f))
+                .Add(Shapes.Box(1.4f, 0.9f, 0.1f), Colors.Glass, new(0.9f, 1.6f, -1.62f))
+                .Add(Shapes.Box(1.4f, 0.9f, 0.1f), Colors.Glass, new(0.9f, 1.6f, 1.62f))));
+            kiosk.Add(new BoxCollider { Size = new(3.6f, 2.6f, 3.2f), Center = new(0, 1.3f, 0) });
+        }
+    }
+
+    /// <summary>Triggers past both ends of both streets, and inside the near kiosks, that send whatever enters back to its spawner.</summary>
+    private static void Despawners(SceneObject world)
+    {
+        var despawners = world.Child("Despawners");
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Despawner(despawners, new(0, 2, side * (StreetEnd + 4)), new(60, 8, 2));
+            Despawner(despawners, new(side * (SideStreetEnd + 4), 2, 0), new(2, 8, 60));
+            Despawner(despawners, new(side * WalkX, 1, -FrontX + 0.2f), new(1.5f, 3, 1));
+        }
+    }
+
+    private static void Despawner(SceneObject parent, Vector3 at, Vector3 size) =>
+        parent.Child("Despawn").At(at).Add(new BoxCollider { Size = size, IsTrigger = true }).SceneObject.Add<TriggerEnterDespawnDespawnable>();
+
+    private static SpawnerGameplayBehaviour CarSpawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay, float period = CarPeriod) =>
+        Spawner(world, name, templates, at, yaw, new(delay), new(period), lifetime: 40);
+
+    /// <summary>People come now and then, a few seconds apart.</summary>
+    private static SpawnerGameplayBehaviour Walkers(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
+        Spawner(world, name, templates, at, yaw, new(delay), new(3.5f, 6.5f), lifetime: 60);
+
+    /// <summary>Whatever has not reached a trigger by <paramref name="lifetime"/> seconds, such as a car wedged in a corner, goes anyway.</summary>
+    private static SpawnerGameplayBehaviour Spawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, Vector2 delay, Vector2 period, float lifetime)
+    {
+        var point = world.Child(name).At(at).Turned(yaw: yaw);
+        var spawner = point.Add(new SpawnerGameplayBehaviour
+        {
+            UseTemplateList = true,
+            TemplateList = templates,
+            SpawnTransform = point.Transform,
+            SpawnTransformParent = world.Transform,
+            SpawnInitialDelay = delay,
+            SpawnPeriod = period,
+            AutoClean = true,
+        });
+        if (lifetime >= 60)
+            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 60));
+        else
+            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 40));
+        return spawner;
+    }
+}
