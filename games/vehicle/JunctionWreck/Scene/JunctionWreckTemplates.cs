@@ -83,7 +83,7 @@ public sealed class JunctionWreckTemplates
         var visuals = new Transform[places.Length];
         for (var i = 0; i < places.Length; i++)
         {
-            wheels[i] = car.Child($"Wheel {i}").At(places[i]).OnLayer(CarLayer).Add(new WheelCollider { Radius = Vehicles.WheelRadius, SuspensionDistance = 0.25f, Grip = 1.4f });
+            wheels[i] = car.Child($"Wheel {i}").At(places[i]).OnLayer(CarLayer).Add(new WheelCollider { Radius = Vehicles.WheelRadius, SuspensionDistance = 0.25f, Grip = 3 });
             visuals[i] = car.Child($"Wheel Look {i}").At(places[i]).Shows(Vehicles.Wheel).Transform;
         }
 
@@ -100,8 +100,12 @@ public sealed class JunctionWreckTemplates
         var rules = car.Add(new JunctionWreckCarController
         {
             Car = driven,
-            WantedOffset = 3.2f,
-            WantedBackOffset = 0.4f,
+            InitialVelocity = 12,
+            MaxVelocity = 12,
+            WantedOffset = 1.2f,
+            WantedBackOffset = 0.2f,
+            // The swerve is a wide S at this speed, and straightening it out takes a while too.
+            MaxDeviationTime = 6,
             DeviateLayerMask = LayerMask.Of(CarLayer),
             LayerMaskWall = LayerMask.Of(WallLayer),
             MyZSize = 3.6f,
@@ -117,10 +121,12 @@ public sealed class JunctionWreckTemplates
         car.Add(new Body { Mass = CarMass, AngularDrag = 0.8f, Interpolate = true });
         car.Add(new BoxCollider { Size = new(1.8f, 1.3f, 3.6f), Center = new(0, 0.8f, 0) });
         car.Child("Look").Shows(Vehicles.Car(paint, style));
+        // The push is a change of speed each step, on top of the limit: 0.25 gives a steady 7 or so.
         var driven = car.Add(new JunctionWreckCar { MaxVelocity = 7 });
         var rules = car.Add(new JunctionWreckCarControllerForce
         {
             Car = driven,
+            ForceForward = 0.25f,
             DeviationCurve = Curve.Smooth((0, 1), (0.6f, 0.6f), (1, 0)),
             DeviationCurveTime = 0.8f,
             SteeringFactor = 9000,
