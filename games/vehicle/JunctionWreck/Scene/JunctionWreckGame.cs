@@ -27,10 +27,19 @@ public sealed class JunctionWreckGame : Game
     private const float SideStreetEnd = 42;
 
     /// <summary>
-    /// The main street's cars come every 4 seconds, the cross traffic every 8 in each direction, timed so that left alone they pass
-    /// the crossing between each other. A swerve is what breaks the rhythm.
+    /// The main street's cars come every 4 seconds in both lanes at once, the cross traffic every 8 in each direction, timed so that
+    /// left alone they pass the crossing between each other. A swerve is what breaks the rhythm.
     /// </summary>
     private const float CarPeriod = 4;
+
+    /// <summary>
+    /// Both lanes' cars are on the crossing from 1.35 to 2.3 seconds of every 4; a van takes about 1.7 seconds over it, and one that sets
+    /// off at this delay crosses from 2.6 to 4.3.
+    /// </summary>
+    private const float CrossDelay = 1.4f;
+
+    /// <summary>The kiosks stand on the corners, this far along the main street.</summary>
+    private const float KioskZ = FrontX - 0.2f;
 
     public override string Goal => "Tap a car to make it swerve. Cause chaos!";
 
@@ -42,7 +51,7 @@ public sealed class JunctionWreckGame : Game
         scene.Levels([new LevelDataTemplateSO { Name = "JunctionWreck" }]);
         SetLayers();
         Backdrops.City(scene.Theme).Clearing(2 * FrontX + 2).Clearing(Vector2.Zero, new(1000, 2 * FrontX + 2));
-        scene.View(new(0, 40, -25), new(0, 0, 5), fieldOfView: 52);
+        scene.View(new(0, 34, -21), new(0, 0, 4), fieldOfView: 52);
         HideLevelNumbers(scene);
 
         var world = scene.World;
@@ -55,13 +64,13 @@ public sealed class JunctionWreckGame : Game
         var spawners = new List<GameplayBehaviourBase>
         {
             CarSpawner(world, "Up Lane", templates.Cars, new(-LaneWidth / 2, 0.05f, -StreetEnd), yaw: 0, delay: 0),
-            CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, StreetEnd), yaw: 180, delay: CarPeriod / 2),
-            CarSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: 1, period: 2 * CarPeriod),
-            CarSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: 1 + CarPeriod, period: 2 * CarPeriod),
-            Walkers(world, "Left Walkers", templates.Pedestrians, new(-WalkX, 0.2f, -34), yaw: 0, delay: 0.5f),
-            Walkers(world, "Right Walkers", templates.Pedestrians, new(WalkX, 0.2f, FrontX + 1), yaw: 180, delay: 2),
-            Walkers(world, "Far Walkers", templates.Pedestrians, new(-WalkX, 0.2f, FrontX + 1), yaw: 0, delay: 3.5f),
-            Walkers(world, "Near Walkers", templates.Pedestrians, new(WalkX, 0.2f, -StreetEnd / 2), yaw: 180, delay: 5),
+            CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, StreetEnd), yaw: 180, delay: 0),
+            CarSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: CrossDelay, period: 2 * CarPeriod),
+            CarSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: CrossDelay + CarPeriod, period: 2 * CarPeriod),
+            Walkers(world, "Walkers To The Near Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, -30), yaw: 0, delay: 0.5f),
+            Walkers(world, "Walkers From The Near Kiosk", templates.Pedestrians, new(WalkX, 0.2f, -KioskZ - 0.7f), yaw: 180, delay: 2),
+            Walkers(world, "Walkers From The Far Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, KioskZ + 0.7f), yaw: 0, delay: 3.5f),
+            Walkers(world, "Walkers To The Far Kiosk", templates.Pedestrians, new(WalkX, 0.2f, 40), yaw: 180, delay: 1),
         };
         Despawners(world);
 
@@ -137,7 +146,7 @@ public sealed class JunctionWreckGame : Game
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
         {
             var awning = awnings[index++];
-            var kiosk = kiosks.Child("Kiosk").At(x * (WalkX + 0.6f), 0, z * (FrontX - 0.2f)).OnLayer(WallLayer);
+            var kiosk = kiosks.Child("Kiosk").At(x * (WalkX + 0.6f), 0, z * KioskZ).OnLayer(WallLayer);
             kiosk.Shows(Model.Of(("JunctionWreckKiosk", awning), m => m
                 .Add(Shapes.RoundedBox(3.6f, 2.6f, 3.2f, 0.15f), Colors.Cream, new(0, 1.3f, 0))
                 .Add(Shapes.RoundedBox(4, 0.35f, 3.6f, 0.1f), awning, new(0, 2.75f, 0))
@@ -149,7 +158,7 @@ public sealed class JunctionWreckGame : Game
         }
     }
 
-    /// <summary>Triggers past both ends of both streets, and inside the near kiosks, that send whatever enters back to its spawner.</summary>
+    /// <summary>Triggers past both ends of both streets, and inside the kiosks that people go into, that send whatever enters back to its spawner.</summary>
     private static void Despawners(SceneObject world)
     {
         var despawners = world.Child("Despawners");
@@ -157,7 +166,7 @@ public sealed class JunctionWreckGame : Game
         {
             Despawner(despawners, new(0, 2, side * (StreetEnd + 4)), new(60, 8, 2));
             Despawner(despawners, new(side * (SideStreetEnd + 4), 2, 0), new(2, 8, 60));
-            Despawner(despawners, new(side * WalkX, 1, -FrontX + 0.2f), new(1.5f, 3, 1));
+            Despawner(despawners, new(side * WalkX, 1, side * KioskZ), new(1.5f, 3, 1));
         }
     }
 
@@ -165,7 +174,7 @@ public sealed class JunctionWreckGame : Game
         parent.Child("Despawn").At(at).Add(new BoxCollider { Size = size, IsTrigger = true }).SceneObject.Add<TriggerEnterDespawnDespawnable>();
 
     private static SpawnerGameplayBehaviour CarSpawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay, float period = CarPeriod) =>
-        Spawner(world, name, templates, at, yaw, new(delay), new(period), lifetime: 40);
+        Spawner(world, name, templates, at, yaw, new(delay), new(period), lifetime: 20);
 
     /// <summary>People come now and then, a few seconds apart.</summary>
     private static SpawnerGameplayBehaviour Walkers(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
@@ -188,7 +197,7 @@ public sealed class JunctionWreckGame : Game
         if (lifetime >= 60)
             spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 60));
         else
-            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 40));
+            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 20));
         return spawner;
     }
 }
