@@ -20,11 +20,15 @@ public sealed class JunctionWreckGame : Game
     /// <summary>Where the house fronts stand, either side of both streets.</summary>
     public const float FrontX = RoadWidth / 2 + PavementWidth;
 
-    /// <summary>The cars appear this far along the main street, and vanish a little further.</summary>
+    /// <summary>The main street's cars vanish this far along it, out of sight.</summary>
     private const float StreetEnd = 70;
 
-    /// <summary>The cross traffic appears this far along the side street, off the screen.</summary>
-    private const float SideStreetEnd = 42;
+    /// <summary>The up lane's cars appear just below the screen, the down lane's far up the street in the haze.</summary>
+    private const float UpLaneStart = -36;
+    private const float DownLaneStart = 60;
+
+    /// <summary>The cross traffic appears this far along the side street, just off the screen.</summary>
+    private const float SideStreetEnd = 30;
 
     /// <summary>
     /// The main street's cars come every 4 seconds in both lanes at once, the cross traffic every 8 in each direction, timed so that
@@ -32,11 +36,18 @@ public sealed class JunctionWreckGame : Game
     /// </summary>
     private const float CarPeriod = 4;
 
+    /// <summary>A main street car takes about 9 seconds from end to end, a van 9 across the side street and out of sight.</summary>
+    private const float MainStreetSeconds = 20;
+    private const float SideStreetSeconds = 10;
+
+    /// <summary>The down lane's cars have further to come, so they set off this much later to reach the crossing with the up lane's.</summary>
+    private const float DownLaneDelay = 2;
+
     /// <summary>
-    /// Both lanes' cars are on the crossing from 1.35 to 2.3 seconds of every 4; a van takes about 1.7 seconds over it, and one that sets
-    /// off at this delay crosses from 2.6 to 4.3.
+    /// Both lanes' cars are on the crossing from 2.5 to 3.5 seconds of every 4; a van takes about 1.7 seconds over it, and one that sets
+    /// off at this delay crosses from 3.8 to 5.5.
     /// </summary>
-    private const float CrossDelay = 1.4f;
+    private const float CrossDelay = 0.35f;
 
     /// <summary>The kiosks stand on the corners, this far along the main street.</summary>
     private const float KioskZ = FrontX - 0.2f;
@@ -63,16 +74,17 @@ public sealed class JunctionWreckGame : Game
         var input = world.Child("Input").Add(new JunctionWreckTempInput { DeviateLayerMask = LayerMask.Of(CarLayer) });
         var spawners = new List<GameplayBehaviourBase>
         {
-            CarSpawner(world, "Up Lane", templates.Cars, new(-LaneWidth / 2, 0.05f, -StreetEnd), yaw: 0, delay: 0),
-            CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, StreetEnd), yaw: 180, delay: 0),
-            CarSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: CrossDelay, period: 2 * CarPeriod),
-            CarSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: CrossDelay + CarPeriod, period: 2 * CarPeriod),
+            CarSpawner(world, "Up Lane", templates.Cars, new(-LaneWidth / 2, 0.05f, UpLaneStart), yaw: 0, delay: 0),
+            CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, DownLaneStart), yaw: 180, delay: DownLaneDelay),
+            CrossSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: CrossDelay),
+            CrossSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: CrossDelay + CarPeriod),
             Walkers(world, "Walkers To The Near Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, -30), yaw: 0, delay: 0.5f),
             Walkers(world, "Walkers From The Near Kiosk", templates.Pedestrians, new(WalkX, 0.2f, -KioskZ - 0.7f), yaw: 180, delay: 2),
             Walkers(world, "Walkers From The Far Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, KioskZ + 0.7f), yaw: 0, delay: 3.5f),
             Walkers(world, "Walkers To The Far Kiosk", templates.Pedestrians, new(WalkX, 0.2f, 40), yaw: 180, delay: 1),
         };
         Despawners(world);
+        scene.ShowInMenu(Showcase(world));
 
         scene.List([input, .. spawners]);
     }
@@ -90,6 +102,18 @@ public sealed class JunctionWreckGame : Game
         var found = screen.Transform.FindDescendant(name);
         if (found != null)
             found.SceneObject.IsActive = false;
+    }
+
+    /// <summary>A fender-bender on the crossing behind the menu: a car slewed across the lanes, a van against it, a person sitting it out.</summary>
+    private static SceneObject Showcase(SceneObject world)
+    {
+        var showcase = world.Child("Menu Showcase");
+        showcase.Child("Taxi").At(-0.8f, 0, -1.5f).Turned(yaw: -35).Shows(Vehicles.Car(Colors.Yellow, CarStyle.Taxi));
+        showcase.Child("Van").At(1.6f, 0, 1.2f).Turned(yaw: -100).Shows(Vehicles.Car(Colors.Orange, CarStyle.Van));
+        showcase.Child("Car").At(LaneWidth / 2, 0, 12).Turned(yaw: 180).Shows(Vehicles.Car(Colors.Red, CarStyle.Compact));
+        showcase.Child("Person").At(-WalkX, 0.16f, -3).Turned(yaw: 30).Figure(Colors.Blue, Color.Hex(0xF2C09A));
+        showcase.Child("Bits").At(0.4f, 0.5f, 0).AddEffect(Effects.Smoke, plays: true);
+        return showcase;
     }
 
     /// <summary>The main street along z, the side street along x, and their pavements, on one floor.</summary>
@@ -173,8 +197,12 @@ public sealed class JunctionWreckGame : Game
     private static void Despawner(SceneObject parent, Vector3 at, Vector3 size) =>
         parent.Child("Despawn").At(at).Add(new BoxCollider { Size = size, IsTrigger = true }).SceneObject.Add<TriggerEnterDespawnDespawnable>();
 
-    private static SpawnerGameplayBehaviour CarSpawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay, float period = CarPeriod) =>
-        Spawner(world, name, templates, at, yaw, new(delay), new(period), lifetime: 20);
+    private static SpawnerGameplayBehaviour CarSpawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
+        Spawner(world, name, templates, at, yaw, new(delay), new(CarPeriod), MainStreetSeconds);
+
+    /// <summary>A van on the side street has no trigger to reach: it goes when its time is up, well out of sight.</summary>
+    private static SpawnerGameplayBehaviour CrossSpawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
+        Spawner(world, name, templates, at, yaw, new(delay), new(2 * CarPeriod), SideStreetSeconds);
 
     /// <summary>People come now and then, a few seconds apart.</summary>
     private static SpawnerGameplayBehaviour Walkers(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
@@ -194,10 +222,7 @@ public sealed class JunctionWreckGame : Game
             SpawnPeriod = period,
             AutoClean = true,
         });
-        if (lifetime >= 60)
-            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 60));
-        else
-            spawner.OnSpawn.Wire(spawner, static (_, copy) => Entity.Destroy(copy, 20));
+        spawner.OnSpawn.AddListener(copy => Entity.Destroy(copy, lifetime));
         return spawner;
     }
 }

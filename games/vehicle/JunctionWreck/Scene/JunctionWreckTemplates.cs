@@ -111,6 +111,7 @@ public sealed class JunctionWreckTemplates
             MyZSize = 3.6f,
         });
         rules.OnDeviate.Bursts(Effects.Puff).Plays(Sounds.Skid, 0.7f);
+        rules.OnDeviate.Wire(rules, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.LightImpact));
         rules.OnReturnToLine.Plays(Sounds.Horn, 0.5f);
         Crashes(car);
     });
@@ -119,7 +120,7 @@ public sealed class JunctionWreckTemplates
     {
         car.OnLayer(CarLayer);
         car.Add(new Body { Mass = CarMass, AngularDrag = 0.8f, Interpolate = true });
-        car.Add(new BoxCollider { Size = new(1.8f, 1.3f, 3.6f), Center = new(0, 0.8f, 0) });
+        car.Add(new BoxCollider { Size = new(1.8f, 1.3f, 3.6f), Center = new(0, 0.65f, 0) });
         car.Child("Look").Shows(Vehicles.Car(paint, style));
         // The push is a change of speed each step, on top of the limit: 0.25 gives a steady 7 or so.
         var driven = car.Add(new JunctionWreckCar { MaxVelocity = 7 });
@@ -151,7 +152,7 @@ public sealed class JunctionWreckTemplates
         // Wider than the figure, so that a car meets it a step before it meets the bones.
         var main = person.Add(new CapsuleCollider { Radius = 0.6f, Height = 2, Center = new(0, 1, 0) });
         var figure = person.Figure(shirt, Skin);
-        var ragdoll = figure.Ragdoll(layer: LimbsLayer, angularDrag: 0.8f, massScale: 2);
+        figure.Ragdoll(layer: LimbsLayer, angularDrag: 0.8f, massScale: 2);
         var rules = person.Add(new JunctionWreckHumanoid
         {
             MyRigidbody = body,
@@ -164,11 +165,12 @@ public sealed class JunctionWreckTemplates
             NonFloorCollisionLayerMask = LayerMask.Of(CarLayer, RagdollLayer),
             RagdollRootObject = figure.SceneObject,
         });
+        // What a designer would do once by hand: the bones' bodies, found on the template.
         rules.CacheRagdollColliders();
         rules.OnDied.Wire(rules, static (person, _) => Fall(person));
         rules.OnDied.Bursts(Effects.Hit).Plays(Sounds.Bounce).Plays(Sounds.Thud);
         rules.OnDied.Says("Oof!");
-        _ = ragdoll;
+        rules.OnDied.Wire(rules, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
     });
 
     /// <summary>The bones start to meet the world, and the figure is cleared away after a while.</summary>
