@@ -90,13 +90,13 @@ public sealed class JunctionWreckTests : EngineTest
         Seconds(1);
         Assert.Equal(JunctionWreckHumanoid.JWHState.Alive, walker.CurrentState);
         Assert.True(walker.Transform.Position.X > 1, "It did not walk.");
-        Assert.All(walker.RagdollRigidbodies, static bone => Assert.True(bone.IsKinematic));
 
         var car = Car(new(walker.Transform.Position.X + 1.5f, 0.05f, -12), yaw: 0);
         Seconds(1.5f);
 
         Assert.Equal(JunctionWreckHumanoid.JWHState.Dead, walker.CurrentState);
         Assert.True(walker.MyRigidbody == null);
+        Assert.NotEmpty(walker.RagdollRigidbodies);
         Assert.All(walker.RagdollRigidbodies, static bone => Assert.False(bone.IsKinematic));
         Assert.False(walker.AC.Animator.Enabled);
         _ = car;

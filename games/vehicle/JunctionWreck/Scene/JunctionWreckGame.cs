@@ -20,6 +20,10 @@ public sealed class JunctionWreckGame : Game
     /// <summary>Where the house fronts stand, either side of both streets.</summary>
     public const float FrontX = RoadWidth / 2 + PavementWidth;
 
+    /// <summary>The pavements run out of sight this far along the main street, below the screen and up into the haze.</summary>
+    private const float PavementNear = 22;
+    private const float PavementFar = 50;
+
     /// <summary>The main street's cars vanish this far along it, out of sight.</summary>
     private const float StreetEnd = 70;
 
@@ -78,10 +82,10 @@ public sealed class JunctionWreckGame : Game
             CarSpawner(world, "Down Lane", templates.Cars, new(LaneWidth / 2, 0.05f, DownLaneStart), yaw: 180, delay: DownLaneDelay),
             CrossSpawner(world, "East Traffic", templates.CrossCars, new(-SideStreetEnd, 0.05f, LaneWidth / 2), yaw: 90, delay: CrossDelay),
             CrossSpawner(world, "West Traffic", templates.CrossCars, new(SideStreetEnd, 0.05f, -LaneWidth / 2), yaw: -90, delay: CrossDelay + CarPeriod),
-            Walkers(world, "Walkers To The Near Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, -30), yaw: 0, delay: 0.5f),
+            Walkers(world, "Walkers To The Near Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, -PavementNear - 2), yaw: 0, delay: 0.5f),
             Walkers(world, "Walkers From The Near Kiosk", templates.Pedestrians, new(WalkX, 0.2f, -KioskZ - 0.7f), yaw: 180, delay: 2),
             Walkers(world, "Walkers From The Far Kiosk", templates.Pedestrians, new(-WalkX, 0.2f, KioskZ + 0.7f), yaw: 0, delay: 3.5f),
-            Walkers(world, "Walkers To The Far Kiosk", templates.Pedestrians, new(WalkX, 0.2f, 40), yaw: 180, delay: 1),
+            Walkers(world, "Walkers To The Far Kiosk", templates.Pedestrians, new(WalkX, 0.2f, PavementFar - 4), yaw: 180, delay: 1),
         };
         Despawners(world);
         scene.ShowInMenu(Showcase(world));
@@ -182,7 +186,10 @@ public sealed class JunctionWreckGame : Game
         }
     }
 
-    /// <summary>Triggers past both ends of both streets, and inside the kiosks that people go into, that send whatever enters back to its spawner.</summary>
+    /// <summary>
+    /// Triggers past both ends of both streets, inside the kiosks that people go into and at the ends of the pavements, that send
+    /// whatever enters back to its spawner.
+    /// </summary>
     private static void Despawners(SceneObject world)
     {
         var despawners = world.Child("Despawners");
@@ -192,6 +199,10 @@ public sealed class JunctionWreckGame : Game
             Despawner(despawners, new(side * (SideStreetEnd + 4), 2, 0), new(2, 8, 60));
             Despawner(despawners, new(side * WalkX, 1, side * KioskZ), new(1.5f, 3, 1));
         }
+
+        // People leave the pavements where they pass out of sight: those on the left walk up the street, those on the right down it.
+        Despawner(despawners, new(-WalkX, 1, PavementFar), new(PavementWidth, 3, 1));
+        Despawner(despawners, new(WalkX, 1, -PavementNear), new(PavementWidth, 3, 1));
     }
 
     private static void Despawner(SceneObject parent, Vector3 at, Vector3 size) =>
@@ -206,7 +217,7 @@ public sealed class JunctionWreckGame : Game
 
     /// <summary>People come now and then, a few seconds apart.</summary>
     private static SpawnerGameplayBehaviour Walkers(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, float delay) =>
-        Spawner(world, name, templates, at, yaw, new(delay), new(3.5f, 6.5f), lifetime: 60);
+        Spawner(world, name, templates, at, yaw, new(delay), new(5, 8), lifetime: 30);
 
     /// <summary>Whatever has not reached a trigger by <paramref name="lifetime"/> seconds, such as a car wedged in a corner, goes anyway.</summary>
     private static SpawnerGameplayBehaviour Spawner(SceneObject world, string name, List<SceneObject> templates, Vector3 at, float yaw, Vector2 delay, Vector2 period, float lifetime)

@@ -8,9 +8,6 @@ public sealed class JunctionWreckTemplates
     public const string FloorLayer = "Floor";
     public const string PedestrianLayer = "Pedestrian";
 
-    /// <summary>The bones of a walking figure, which meet nothing until it falls.</summary>
-    public const string LimbsLayer = "Limbs";
-
     /// <summary>The bones of a fallen figure.</summary>
     public const string RagdollLayer = "Ragdoll";
 
@@ -18,7 +15,7 @@ public sealed class JunctionWreckTemplates
     private const float CarMass = 1200;
 
     /// <summary>A fallen figure lies this long before it is cleared away, in seconds.</summary>
-    private const float LyingSeconds = 7;
+    private const float LyingSeconds = 5;
 
     private static readonly Color Skin = Color.Hex(0xF2C09A);
 
@@ -38,7 +35,7 @@ public sealed class JunctionWreckTemplates
         (Colors.Pink, CarStyle.Sports),
     ];
 
-    private static readonly Color[] Shirts = [Colors.Red, Colors.Blue, Colors.Green, Colors.Orange, Colors.Purple, Colors.Teal];
+    private static readonly Color[] Shirts = [Colors.Red, Colors.Blue, Colors.Orange, Colors.Purple];
 
     public JunctionWreckTemplates()
     {
@@ -60,15 +57,12 @@ public sealed class JunctionWreckTemplates
 
     public static LayerMask Solid => LayerMask.Of(CarLayer, WallLayer);
 
-    /// <summary>Which layers meet: figures walk through the kiosks that they come out of and go into, and their bones meet nothing until they fall.</summary>
+    /// <summary>Which layers meet: people walk through the kiosks that they come out of and go into, and through each other.</summary>
     public static void SetLayers()
     {
         Physics.IgnoreLayers(PedestrianLayer, WallLayer);
         Physics.IgnoreLayers(PedestrianLayer, PedestrianLayer);
         Physics.IgnoreLayers(PedestrianLayer, RagdollLayer);
-        var limbs = Layers.Named(LimbsLayer);
-        for (var layer = 0; layer < Layers.Count; layer++)
-            Physics.IgnoreLayers(limbs, layer);
     }
 
     private static SceneObject MakeCar(Color paint, CarStyle style) => Template.Of($"Car {style}", car =>
@@ -152,7 +146,6 @@ public sealed class JunctionWreckTemplates
         // Wider than the figure, so that a car meets it a step before it meets the bones.
         var main = person.Add(new CapsuleCollider { Radius = 0.6f, Height = 2, Center = new(0, 1, 0) });
         var figure = person.Figure(shirt, Skin);
-        figure.Ragdoll(layer: LimbsLayer, angularDrag: 0.8f, massScale: 2);
         var rules = person.Add(new JunctionWreckHumanoid
         {
             MyRigidbody = body,
@@ -165,20 +158,21 @@ public sealed class JunctionWreckTemplates
             NonFloorCollisionLayerMask = LayerMask.Of(CarLayer, RagdollLayer),
             RagdollRootObject = figure.SceneObject,
         });
-        // What a designer would do once by hand: the bones' bodies, found on the template.
-        rules.CacheRagdollColliders();
         rules.OnDied.Wire(rules, static (person, _) => Fall(person));
         rules.OnDied.Bursts(Effects.Hit).Plays(Sounds.Bounce).Plays(Sounds.Thud);
         rules.OnDied.Says("Oof!");
         rules.OnDied.Wire(rules, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
     });
 
-    /// <summary>The bones start to meet the world, and the figure is cleared away after a while.</summary>
+    /// <summary>
+    /// The figure gets its bones' bodies as it falls: a dozen walkers carrying eleven idle bodies each cost more than all the traffic.
+    /// It is cleared away after a while.
+    /// </summary>
     private static void Fall(JunctionWreckHumanoid person)
     {
-        var layer = Layers.Named(RagdollLayer);
-        foreach (var bone in person.RagdollRigidbodies)
-            bone.SceneObject.Layer = layer;
+        person.RagdollRootObject.Require<Figure>().Ragdoll(layer: RagdollLayer, angularDrag: 0.8f, massScale: 2);
+        person.CacheRagdollColliders();
+        person.SetRagdollKinematic(false);
         person.CallAfter(LyingSeconds, person.ExecuteDespawn);
     }
 }
