@@ -50,16 +50,16 @@ public sealed class CatalogueTests
     {
         var complaints = new List<string>();
         var options = new PlayOptions { Storage = PreferenceStorage.InMemory() };
-        LevelReport won;
+        int next;
         using (var first = new Playthrough(game, options))
         {
             first.Enter(1);
-            won = first.PlayLevel(1, Player.Win, Catalogue.LevelSeconds);
-            complaints.AddRange(Catalogue.Unclean([won]));
+            complaints.AddRange(Catalogue.Unclean([first.PlayLevel(1, Player.Win, Catalogue.LevelSeconds)]));
+
+            // A game that cannot be won comes back to the level that was left.
+            next = first.Pilot.CanWin(1) ? 2 : 1;
         }
 
-        // A game that cannot be won comes back to the level that was left.
-        var next = won.Outcome == LevelReport.Won ? 2 : 1;
         var menus = new List<int>();
         for (var visit = 0; visit < 2; visit++)
         {
