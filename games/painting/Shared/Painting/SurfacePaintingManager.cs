@@ -235,11 +235,10 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
     public void PaintOnUV(Vector2 uv)
     {
         RTMaterial.SetTexture("_Brush", BrushTexture);
-        RTMaterial.SetFloat("_BrushScaleX", BrushUVSizeX);
-        RTMaterial.SetFloat("_BrushScaleY", BrushUVSizeY);
+        SetBrushSize(RTMaterial);
         RTMaterial.SetVector("_PaintUV", new Vector4(uv, ShouldWrapUV ? 1 : 0, 0));
         RTMaterial.SetFloat("_RepeatY", ShouldRepeatY ? 1 : 0);
-        RTMaterial.SetColor("_PaintColor", PaintColor);
+        RTMaterial.SetColor("_PaintColor", StampColor());
         if (RT != null)
             RT.Stamp(RTMaterial);
     }
@@ -265,7 +264,7 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
     }
 
     /// <summary>For a wired event: the colour keeps <see cref="PaintColorPresetAlpha"/>.</summary>
-    public void SetPaintColor(Color c) => PaintColor = c with { A = PaintColorPresetAlpha };
+    public virtual void SetPaintColor(Color c) => PaintColor = c with { A = PaintColorPresetAlpha };
 
     /// <summary>For a wired event: dresses the visible tool.</summary>
     public void SetPaintingToolMaterial(Material m)
@@ -293,6 +292,16 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
             Destroy(RT);
         RT = null;
     }
+
+    /// <summary>Writes the stamp's size into the brush material: "_BrushScaleX" and "_BrushScaleY" here.</summary>
+    protected virtual void SetBrushSize(Material brush)
+    {
+        brush.SetFloat("_BrushScaleX", BrushUVSizeX);
+        brush.SetFloat("_BrushScaleY", BrushUVSizeY);
+    }
+
+    /// <summary>The colour of the next stamp.</summary>
+    protected virtual Color StampColor() => PaintColor;
 
     private void Aim(Vector2 finger)
     {
@@ -343,7 +352,11 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         StartCleaning();
     }
 
-    private void PlaceNozzle(in Ray ray, bool painted, Vector3 paintPoint)
+    /// <summary>
+    /// Sets the nozzle on the aim sphere where the ray meets it, or, past the sphere, on the circle round the paint origin in the
+    /// direction of the ray's point on the origin's plane; it is turned towards the paint, the sphere or the origin.
+    /// </summary>
+    protected void PlaceNozzle(in Ray ray, bool painted, Vector3 paintPoint)
     {
         if (SprinkleVFXTransform == null)
             return;
@@ -383,7 +396,7 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
             PaintingObjectVFXRoot.SetActive(false);
     }
 
-    private void StopSprinkle()
+    protected void StopSprinkle()
     {
         if (SprinkleVFX != null)
             SprinkleVFX.Stop(withChildren: false);
@@ -395,7 +408,7 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
             SprinkleVFXTransform.SceneObject.SetActive(shown);
     }
 
-    private void SetAimShown(bool shown)
+    protected void SetAimShown(bool shown)
     {
         if (AimCanvas != null)
             AimCanvas.Enabled = shown;
