@@ -53,6 +53,23 @@ public static class Effects
         },
         new(ParticleLook.Ripple, 1, static () => Wave(Color.White, size: 3, seconds: 0.7f)) { KeepsColor = true });
 
+    /// <summary>
+    /// A steady spatter where a jet lands: drops and mist that fly back against its forward, which is set to point into the surface.
+    /// Tint it with what comes off.
+    /// </summary>
+    public static readonly Effect Spatter = new(nameof(Spatter),
+        new(ParticleLook.Streak, 30, static () => Drops(Water, EmitterShape.Cone(55, 0.12f).Towards(-Vector3.UnitZ), speed: (3, 6.5f), size: (0.07f, 0.16f)))
+        {
+            PerSecond = 70,
+            Order = 2,
+        },
+        new(ParticleLook.Cloud, 10, static () => Clouds(Color.White, size: (0.25f, 0.45f), speed: (1.2f, 2.5f), EmitterShape.Cone(40, 0.1f).Towards(-Vector3.UnitZ)))
+        {
+            PerSecond = 18,
+            KeepsColor = true,
+            Order = 1,
+        });
+
     /// <summary>For things that break. Tint it as the thing was.</summary>
     public static readonly Effect Debris = new(nameof(Debris),
         new(ParticleLook.Chunk, 16, static () => Chunks(Wood, speed: (3, 7.5f))),
