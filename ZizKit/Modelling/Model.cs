@@ -27,9 +27,9 @@ public sealed class Model
 
     /// <summary>
     /// The scene's one mesh for that key, for a thing that is painted on, such as a dirty thing that is washed: no two shapes share a texel.
-    /// Each shape keeps the texture's width, which wraps once round a turned shape, and takes a band of its height, as tall as the shape
-    /// is long for its girth, so that the texture lies about as densely on every shape. Build it of turned shapes (spheres, capsules,
-    /// cones, cylinders, tori, lathes): each face of a box spans the whole texture.
+    /// Each shape keeps the texture's width, which wraps once round a turned shape, and takes a band of its height as tall as the shape
+    /// is long, so that a stamp reaches about as far along every shape; round the shape, it reaches a share of the girth. Build it of
+    /// turned shapes (spheres, capsules, cones, cylinders, tori, lathes): each face of a box spans the whole texture.
     /// </summary>
     public static Mesh Paintable(object key, Action<Model> build) => Shapes.Cached(key, () =>
     {
@@ -69,7 +69,7 @@ public sealed class Model
         var weights = new float[count];
         var total = 0f;
         for (var part = 0; part < count; part++)
-            total += weights[part] = LengthForGirth(_parts[part], part + 1 < count ? _parts[part + 1] : _draft.VertexCount);
+            total += weights[part] = Length(_parts[part], part + 1 < count ? _parts[part + 1] : _draft.VertexCount);
 
         var usable = 1 - BandGap * count;
         var from = BandGap / 2;
@@ -83,11 +83,8 @@ public sealed class Model
         }
     }
 
-    /// <summary>
-    /// A shape's length along its texture's height over its girth along the width: its area over the square of its girth, which is
-    /// measured on the edges that run along the width.
-    /// </summary>
-    private float LengthForGirth(int first, int end)
+    /// <summary>A shape's length along its texture's height: its area over its girth, which is measured on the edges that run along the width.</summary>
+    private float Length(int first, int end)
     {
         var (area, around, across) = (0f, 0f, 0f);
         var triangles = _draft.Triangles;
@@ -111,7 +108,7 @@ public sealed class Model
         }
 
         var girth = across > 0 ? around / across : 0;
-        return girth > 0 ? area / (girth * girth) : 0;
+        return girth > 0 ? area / girth : 0;
     }
 
     private static Matrix4x4 Pose(Vector3 at, Vector3 turn, Vector3? scale) =>

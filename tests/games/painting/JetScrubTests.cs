@@ -17,6 +17,91 @@ public sealed class JetScrubTests : EngineTest
 
     private static JetScrubImplicitManager Coverage => Scene.Find<JetScrubImplicitManager>()!;
 
+    private static JetScrubPaintingManager Jet => Scene.Find<JetScrubPaintingManager>()!;
+
+    /// <summary>Where a finger goes for the jet to land on the thing's centre.</summary>
+    private static Vector2 FingerOnThing => CameraManager.Instance.Camera.WorldToScreenPoint(Vector3.Zero).AsVector2() - new Vector2(0, Jet.AimUpOffset);
+
+    [Theory]
+    [InlineData(101, false, 0.999f)]
+    [InlineData(100, true, 1)]
+    [InlineData(0, true, 1)]
+    public void The_level_is_won_at_nine_tenths_of_the_points_where_the_bar_is_full(int left, bool won, float bar)
+    {
+        Play();
+        Coverage.InitialImplicitPointCount = 1000;
+        Coverage.ImplicitPointsList.Clear();
+        for (var i = 0; i < left; i++)
+            Coverage.ImplicitPointsList.Add(new Vector3(100 + i, 0, 0));
+
+        Coverage.CheckImplicitPointsAtWorldPosition(Vector3.Zero);
+
+        Assert.Equal(won, GameplayManager.Instance.IsGameStateFinished);
+        AssertNear(bar, ProgressController.Instance.ProgressValue);
+    }
+
+    [Fact]
+    public void A_touch_after_a_set_up_with_no_finger_down_washes_at_once()
+    {
+        Play();
+        Press(FingerOnThing);
+        Frames(3);
+
+        Assert.True(Jet.DidStartToDraw);
+        Assert.True(Jet.IsCleaning);
+        Assert.InRange(Coverage.RealProgress, 0.001f, 1);
+    }
+
+    [Fact]
+    public void A_finger_already_down_at_a_resume_washes_only_once_it_has_been_lifted()
+    {
+        Play();
+        Press(FingerOnThing);
+        Frames(2);
+        Jet.Pause();
+        Jet.Resume();
+        Frames(3);
+        Assert.False(Jet.IsCleaning);
+
+        Release();
+        Frames(2);
+        Press(FingerOnThing);
+        Frames(2);
+        Assert.True(Jet.IsCleaning);
+    }
+
+    [Fact]
+    public void A_hit_on_a_paintable_thing_without_a_body_paints_but_counts_nothing_and_says_so()
+    {
+        Play();
+        var shield = new SceneObject("Shield").At(0, 0, -3).OnLayer(JetScrubTemplates.PaintLayer);
+        shield.Add(new BoxCollider { Size = new(3, 3, 0.1f) });
+        Frames();
+
+        Press(FingerOnThing);
+        Frames(3);
+
+        Assert.True(Jet.DidStartToDraw);
+        Assert.Equal(0, Coverage.RealProgress);
+        Assert.Contains("No rigidbody found on hit", Logged(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_jet_turns_the_thing_only_with_force_rotation(bool force)
+    {
+        Play();
+        Coverage.UseForceRotation = force;
+        Coverage.SurrogateRotationRB!.AngularVelocity = Vector3.Zero;
+        var before = Coverage.ModelInstance!.Transform.Rotation;
+
+        Press(FingerOnThing + new Vector2(80, 0));
+        Seconds(0.5f);
+
+        Assert.Equal(force, Quaternion.Angle(before, Coverage.ModelInstance.Transform.Rotation) > 1);
+    }
+
     public static TheoryData<int> Things => [0, 1, 2, 3, 4];
 
     [Theory]
@@ -53,6 +138,12 @@ public sealed class JetScrubTests : EngineTest
         }
 
         Assert.InRange(hidden, 0, probe.ImplicitPointsList.Count / 10);
+    }
+
+    private void Play()
+    {
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
     }
 
     private static IEnumerable<Vector3> Directions(int count = 120)

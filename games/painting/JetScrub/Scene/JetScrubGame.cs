@@ -39,7 +39,7 @@ public sealed class JetScrubGame : Game
 
     /// <summary>
     /// The wash's coverage: the thing turns only through an invisible copy of its shape that takes the jet's pushes. It starts upright,
-    /// facing the camera, with a slow random tumble, turns at most about a revolution a second, and the spin dies away soon after the jet leaves it.
+    /// facing the camera, with a slow random tumble, turns at most half a revolution a second, and the spin dies away soon after the jet leaves it.
     /// </summary>
     private static JetScrubImplicitManager Coverage(SceneObject world)
     {
@@ -57,7 +57,7 @@ public sealed class JetScrubGame : Game
         {
             SurrogateRotationRB = body,
             SurrogateRotationMeshCollider = shape,
-            MaxAngularVelocity = 4.5f,
+            MaxAngularVelocity = 3,
             RandomizeInitialRotation = false,
             RandomInitialAngularVelocityRange = new(-0.35f, 0.35f),
             UseForceRotation = true,
@@ -106,7 +106,7 @@ public sealed class JetScrubGame : Game
             AimSphereLayerMask = LayerMask.Of(JetScrubTemplates.AimLayer),
             NormalOffset = 0.8f,
             SphereRadius = SphereRadius,
-            ForceStrength = 1.1f,
+            ForceStrength = 0.75f,
             AudioSourceWashTarget = wash,
             AudioSourceWashEmpty = hiss,
         });

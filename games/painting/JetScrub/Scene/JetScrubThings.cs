@@ -46,7 +46,7 @@ public static class JetScrubThings
         .Add(Shapes.Lathe([new(0.56f, 1.54f), new(0.3f, 1.46f), new(0, 1.44f)], 28), Color.Hex(0x24402F), new(0, 0, 0.3f))
         .Add(Shapes.Capsule(0.56f, 2.1f, 26), Color.Hex(0x2FBF71), new(0, -1.02f, -0.15f), new(90, 0, 0), new(1.05f, 1, 0.85f)), Mud, 0.75f, Dust, Rainbow)
     {
-        BrushUVSize = 0.08f,
+        BrushUVSize = 0.12f,
     };
 
     /// <summary>
@@ -69,7 +69,7 @@ public static class JetScrubThings
         m.Pair(Shapes.Sphere(0.13f, 12), Color.Hex(0xFFF2B0), new(1.55f, 0.12f, -0.3f), scale: new(0.6f, 1, 1));
     }, Clay, 0.8f, Dust, Rainbow)
     {
-        BrushUVSize = 0.07f,
+        BrushUVSize = 0.08f,
     };
 
     /// <summary>A stone lady on a plinth, holding up a torch: plinth, robe and head are turned in bands that meet ring to ring.</summary>
@@ -110,8 +110,8 @@ public static class JetScrubThings
         m.Add(Shapes.Sphere(0.16f, 12), Color.Hex(0xDDE6F5), pedal, scale: new(1, 1, 0.6f));
     }, Soot, 0.7f, Ash, Rainbow)
     {
-        BrushUVSize = 0.06f,
-        BrushWorldSpaceRadius = 0.22f,
+        BrushUVSize = 0.16f,
+        BrushWorldSpaceRadius = 0.16f,
     };
 
     public static IReadOnlyList<JetScrubThing> All => [Gnome, Boot, Car, Statue, Bike];
