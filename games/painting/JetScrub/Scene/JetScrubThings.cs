@@ -39,12 +39,12 @@ public static class JetScrubThings
         BrushWorldSpaceRadius = 0.28f,
     };
 
-    /// <summary>A green rubber boot with a yellow rim: a shaft that stands open on the foot, and a dark opening at the top.</summary>
+    /// <summary>A yellow rubber boot with a blue rim: a shaft that stands open on the foot, and a dark opening at the top.</summary>
     public static readonly JetScrubThing Boot = new("Boot", static m => m
-        .Add(Shapes.Lathe([new(0.56f, -0.55f), new(0.58f, 1.25f)], 28), Color.Hex(0x2FBF71), new(0, 0, 0.3f))
-        .Add(Shapes.Lathe([new(0.58f, 1.25f), new(0.66f, 1.32f), new(0.66f, 1.48f), new(0.56f, 1.54f)], 28), Color.Hex(0xFFD23D), new(0, 0, 0.3f))
-        .Add(Shapes.Lathe([new(0.56f, 1.54f), new(0.3f, 1.46f), new(0, 1.44f)], 28), Color.Hex(0x24402F), new(0, 0, 0.3f))
-        .Add(Shapes.Capsule(0.56f, 2.1f, 26), Color.Hex(0x2FBF71), new(0, -1.02f, -0.15f), new(90, 0, 0), new(1.05f, 1, 0.85f)), Mud, 0.75f, Dust, Rainbow)
+        .Add(Shapes.Lathe([new(0.56f, -0.55f), new(0.58f, 1.25f)], 28), Color.Hex(0xFFCC33), new(0, 0, 0.3f))
+        .Add(Shapes.Lathe([new(0.58f, 1.25f), new(0.66f, 1.32f), new(0.66f, 1.48f), new(0.56f, 1.54f)], 28), Color.Hex(0x3D7BFF), new(0, 0, 0.3f))
+        .Add(Shapes.Lathe([new(0.56f, 1.54f), new(0.3f, 1.46f), new(0, 1.44f)], 28), Color.Hex(0x3A3036), new(0, 0, 0.3f))
+        .Add(Shapes.Capsule(0.56f, 2.1f, 26), Color.Hex(0xFFCC33), new(0, -1.02f, -0.15f), new(90, 0, 0), new(1.05f, 1, 0.85f)), Mud, 0.75f, Dust, Rainbow)
     {
         BrushUVSize = 0.12f,
     };
