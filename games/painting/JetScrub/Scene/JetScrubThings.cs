@@ -17,14 +17,14 @@ public static class JetScrubThings
     private static readonly Color[] Rainbow = [Color.Hex(0xFF5A6E), Color.Hex(0xFFC83D), Color.Hex(0x5CE07A), Color.Hex(0x3DB8FF), Color.Hex(0xB06CFF)];
 
     /// <summary>
-    /// A garden gnome with a pointed red hat and a blue coat. Its parts are turned from one profile in bands that meet ring to ring,
+    /// A garden gnome on a tuft of grass, with a pointed red hat and a blue coat. Its parts are turned from one profile in bands that meet ring to ring,
     /// so that none hides another's surface.
     /// </summary>
     public static readonly JetScrubThing Gnome = new("Gnome", static m =>
     {
         const float Y = -0.25f;
         var head = Shapes.Arc(new(0, 0.4f + Y), 0.44f, -40, 25, 8);
-        m.Add(Shapes.Lathe([new(0, -1.5f + Y), new(0.8f, -1.5f + Y), new(0.86f, -1.36f + Y)], 28), Color.Hex(0x6B4A2E));
+        m.Add(Shapes.Lathe([new(0, -1.5f + Y), new(0.8f, -1.5f + Y), new(0.86f, -1.36f + Y)], 28), Color.Hex(0x45C46A));
         m.Add(Shapes.Lathe([new(0.86f, -1.36f + Y), new(0.78f, -0.9f + Y), new(0.62f, -0.46f + Y)], 28), Color.Hex(0x3D7BFF));
         m.Add(Shapes.Lathe([new(0.62f, -0.46f + Y), new(0.58f, -0.34f + Y)], 28), Ink);
         m.Add(Shapes.Lathe([new(0.58f, -0.34f + Y), new(0.46f, -0.1f + Y)], 28), Color.Hex(0x3D7BFF));
