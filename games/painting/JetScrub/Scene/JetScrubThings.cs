@@ -5,11 +5,9 @@ public static class JetScrubThings
 {
     private static readonly Color Mud = Color.Hex(0x9A7046);
     private static readonly Color Moss = Color.Hex(0x6F8F38);
-    private static readonly Color Soot = Color.Hex(0x5E5650);
     private static readonly Color Clay = Color.Hex(0xB07A48);
     private static readonly Color Dust = Color.Hex(0xC4AE8C);
     private static readonly Color Algae = Color.Hex(0x7E9A50);
-    private static readonly Color Ash = Color.Hex(0x8E8A86);
 
     private static readonly Color Skin = Color.Hex(0xFFC9A0);
     private static readonly Color Ink = Color.Hex(0x2B2233);
@@ -108,7 +106,7 @@ public static class JetScrubThings
         m.Rod(head + new Vector3(-0.12f, 0.38f, -0.42f), head + new Vector3(-0.12f, 0.38f, 0.42f), 0.05f, Color.Hex(0x3A3036), 10);
         m.Add(Shapes.Capsule(0.13f, 0.6f, 14), Color.Hex(0x3A3036), seat + new Vector3(-0.02f, 0.1f, 0), new(0, 0, 90), new(1, 1, 1.3f));
         m.Add(Shapes.Sphere(0.16f, 12), Color.Hex(0xDDE6F5), pedal, scale: new(1, 1, 0.6f));
-    }, Soot, 0.7f, Ash, Rainbow)
+    }, Clay, 0.75f, Dust, Rainbow)
     {
         BrushUVSize = 0.16f,
         BrushWorldSpaceRadius = 0.16f,
