@@ -1,8 +1,8 @@
 namespace ZizGames.Painting.JetScrub;
 
 /// <summary>
-/// Five washes, one dirty thing each, from a gnome that is one round shape with a few bumps to a bicycle of thin tubes that the jet has
-/// to find: the dirt gets thicker and the brush narrower as they go.
+/// Five washes, one dirty thing each: a gnome that is one round shape with a few bumps, a boot, a bicycle of thin tubes that the jet
+/// has to find, a car on four wheels and a statue with arms and a torch, each crusted in a dirt of its own.
 /// </summary>
 public static class JetScrubLevels
 {

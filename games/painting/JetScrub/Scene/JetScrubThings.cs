@@ -1,6 +1,9 @@
 namespace ZizGames.Painting.JetScrub;
 
-/// <summary>The five dirty things, in the order the levels bring them: from one round shape to a frame of thin tubes.</summary>
+/// <summary>
+/// The five dirty things, in the order the levels bring them: one round shape, two shapes with an opening, a frame of thin tubes,
+/// a body on wheels, and a figure with arms and a torch to get round.
+/// </summary>
 public static class JetScrubThings
 {
     private static readonly Color Mud = Color.Hex(0x9A7046);
@@ -112,5 +115,5 @@ public static class JetScrubThings
         BrushWorldSpaceRadius = 0.16f,
     };
 
-    public static IReadOnlyList<JetScrubThing> All => [Gnome, Boot, Car, Statue, Bike];
+    public static IReadOnlyList<JetScrubThing> All => [Gnome, Boot, Bike, Car, Statue];
 }
