@@ -1,0 +1,40 @@
+namespace ZizGames.Painting.ClaySculpt;
+
+/// <summary>Names the part being made, and makes that part of the preview figure blink.</summary>
+public sealed class ClaySculptMainView : UIViewBase
+{
+    public ClaySculptMainController MainController = null!;
+    public RichLabel Text = null!;
+
+    protected override void WhenCreated() => Hide();
+
+    public override void Initialize()
+    {
+        MainController.OnCurrentObjectChanged.AddListener(OnCurrentObjectChanged);
+        MainController.OnElementsFinished.AddListener(OnElementsFinished);
+    }
+
+    private void OnCurrentObjectChanged()
+    {
+        var figure = MainController.LevelDataInstance;
+        var i = MainController.GetCurrentPartIndex();
+        if (figure == null || i >= figure.GetElementCount())
+            return;
+        var element = figure.GetElementAtIndex(i);
+        Text.Text = element.ID;
+        if (i > 0)
+            figure.GetElementAtIndex(i - 1).StopBlinking();
+        element.StopBlinking();
+        if (element.SceneObject.IsActiveInHierarchy)
+            element.StartBlinking();
+    }
+
+    private void OnElementsFinished()
+    {
+        var figure = MainController.LevelDataInstance;
+        var i = MainController.GetCurrentPartIndex();
+        if (figure != null && i >= 0 && i < figure.GetElementCount())
+            figure.GetElementAtIndex(i).StopBlinking();
+        Text.Text = "";
+    }
+}
