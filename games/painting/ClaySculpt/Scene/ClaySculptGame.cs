@@ -27,10 +27,10 @@ public sealed class ClaySculptGame : Game
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var slots = world.Child("Shelf");
-        slots.Child("Board").At(-2.55f, -0.02f, -0.3f).Shows(Shapes.RoundedBox(0.8f, 0.06f, 4.6f, 0.1f), Colors.Wood.Darker(0.1f));
+        slots.Child("Board").At(-2.25f, 0.0f, -0.3f).Shows(Shapes.RoundedBox(0.8f, 0.06f, 4.6f, 0.1f), Colors.Wood.Darker(0.1f));
         var storage = new List<Transform>();
         for (var i = 0; i < 8; i++)
-            storage.Add(slots.Child($"Slot {i + 1}").At(-2.55f, 0.02f, 1.85f - i * 0.6f).Transform);
+            storage.Add(slots.Child($"Slot {i + 1}").At(-2.25f, 0.04f, 1.85f - i * 0.6f).Transform);
         var finished = world.Child("Finished Pieces").Add(new ClaySculptFinishedPieceController
         {
             StorageTransformList = storage,
@@ -50,7 +50,7 @@ public sealed class ClaySculptGame : Game
         resizingView.Controller = resizing;
 
         var preview = world.Child("Preview").At(2.35f, 0.05f, 2.6f);
-        preview.Child("Plate").At(0, -0.06f, 0).Shows(Shapes.Cylinder(0.75f, 0.05f, bevel: 0.02f), Color.White);
+        preview.Child("Plate").At(0, -0.06f, 0).Shows(Shapes.Cylinder(0.8f, 0.05f, bevel: 0.02f), Colors.Wood.Darker(0.25f));
         var mainView = hud.MainView();
         var main = world.Child("ClaySculpt").Add(new ClaySculptMainController
         {
@@ -64,7 +64,7 @@ public sealed class ClaySculptGame : Game
             FinalTransformRoot = world.Child("Workspot").At(Workspot).Transform,
             PreviewTransform = preview.Transform,
             PreviewScale = 0.3f,
-            SilhouettePreviewPosition = new(0, -0.01f, 0),
+            SilhouettePreviewPosition = new(0, 0.02f, 0),
             SilhouettePreviewScale = new(1.05f, 0.01f, 1.05f),
             UseResizing = true,
             UseFinalAnimation = true,
