@@ -291,11 +291,51 @@ public sealed class ClaySculptRadialMeshDeformController : Component
         }
     }
 
-    /// <summary>The minimum and maximum circles on the debug overlay.</summary>
-    public void DrawGizmos()
+    /// <summary>
+    /// For the debug overlay: the minimum (red) and maximum (green) circles, the brush, and a short line out of every vertex of every ring,
+    /// or of the one ring <see cref="YIndexToDraw"/>, counting rings in the order in which their heights first occur.
+    /// </summary>
+    public void OnDrawGizmosSelected()
     {
+        Gizmos.Color = Colors.Red;
         GizmoUtilityZiz.DrawCircleY(Transform.Position, MinRadius, 48);
+        Gizmos.Color = Colors.Green;
         GizmoUtilityZiz.DrawCircleY(Transform.Position, MaxRadius, 48);
+        Gizmos.Color = Color.Black;
+        Gizmos.DrawWireSphere(Transform.Position, BrushRadius);
+        var rings = RingsInFirstOrder();
+        _yIndexCount = rings.Count;
+        for (var number = 0; number < rings.Count; number++)
+        {
+            if (YIndexToDraw >= 0 && number != YIndexToDraw)
+                continue;
+            var ring = rings[number];
+            for (var i = 0; i < ring.Count; i++)
+            {
+                var local = _vertices[ring[i]];
+                var world = MeshTransform.TransformPoint(local);
+                Gizmos.Color = GizmosDrawRadialGradient ? GizmoRadialGradient.Evaluate(ring.Count > 1 ? i / (ring.Count - 1f) : 0)
+                    : number % 2 == 1 ? Colors.Green : Colors.Red;
+                var length = local.Length();
+                if (length > 0)
+                    Gizmos.DrawRay(world, local / length * GizmoNormalLength);
+                if (GizmoWireSphereRadius > 0)
+                    Gizmos.DrawWireSphere(world, GizmoWireSphereRadius);
+            }
+        }
+    }
+
+    private List<IReadOnlyList<int>> RingsInFirstOrder()
+    {
+        var rings = new List<IReadOnlyList<int>>();
+        var seen = new HashSet<float>();
+        foreach (var v in _vertices)
+        {
+            if (seen.Add(v.Y) && _yToIndicesDict.TryGetValue(v.Y, out var ring))
+                rings.Add(ring);
+        }
+
+        return rings;
     }
 
     protected override void WhenDestroyed()
