@@ -76,6 +76,20 @@ public sealed class ClaySculptTests : EngineTest
     }
 
     [Fact]
+    public void The_clay_collider_takes_the_grown_shape_so_the_next_press_lands_on_it()
+    {
+        var clay = Clay;
+        clay.SetMode(grow: true);
+        for (var sample = 0; sample < 200; sample++)
+            clay.Brush(new Vector3(0.9f, 0.4f, 0), 1 / 60f);
+        var widest = clay.ProfileRing.Select(i => clay.Vertices[i]).MaxBy(Radius);
+        var near = clay.MeshTransform.TransformPoint(widest * ((Radius(widest) - 0.05f) / Radius(widest)));
+
+        Assert.True(Physics.Raycast(near + new Vector3(0, 0.2f, 0), -Vector3.UnitY, out var hit, 1, LayerMask.Of(ClaySculptTemplates.ClayLayer)));
+        Assert.Equal(clay.MeshFilter.SceneObject, hit.Collider.SceneObject);
+    }
+
+    [Fact]
     public void A_sample_that_hits_nothing_changes_nothing()
     {
         var clay = Clay;

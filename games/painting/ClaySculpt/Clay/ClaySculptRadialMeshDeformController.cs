@@ -283,12 +283,10 @@ public sealed class ClaySculptRadialMeshDeformController : Component
             return;
         _mesh.Vertices = _vertices;
         _mesh.RecalculateNormals();
+        // Handing the collider its mesh again makes it take the changed shape, as switching it off and on would, without
+        // leaving and rejoining the physics world.
         if (MeshCollider != null)
-        {
-            MeshCollider.Enabled = false;
             MeshCollider.SharedMesh = _mesh;
-            MeshCollider.Enabled = true;
-        }
     }
 
     /// <summary>
