@@ -15,7 +15,7 @@ public sealed class ClaySculptGame : Game
 
     public override void Compose()
     {
-        var scene = StandardScene.Compose(this, Palettes.Candy, Palettes.Mint, Palettes.Lemon, Palettes.Frost, Palettes.Blossom);
+        var scene = StandardScene.Compose(this, Palettes.Mint, Palettes.Candy, Palettes.Lemon, Palettes.Frost, Palettes.Blossom);
         scene.Levels(ClaySculptLevels.All());
         Backdrops.Room(scene.Theme, height: -3.2f, wallDistance: 9);
         scene.View(new(0, 12.5f, -4.6f), new(0, 0, -1.05f), fieldOfView: 55);
