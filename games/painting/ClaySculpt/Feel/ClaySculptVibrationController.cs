@@ -13,6 +13,7 @@ public sealed class ClaySculptVibrationController : GameplayBehaviourBase
     public string TagInner = "Player";
     public string TagOuter = "Enemy";
 
+    private readonly RayHit[] _hits = new RayHit[16];
     private HapticType _currentHapticType = HapticType.None;
     private float _currentDelay;
 
@@ -40,10 +41,11 @@ public sealed class ClaySculptVibrationController : GameplayBehaviourBase
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(screenPosition);
         var inner = false;
         var outer = false;
-        foreach (var hit in Physics.SphereCastAll(ray.Origin, CastRadius, ray.Direction, Physics.Unlimited, CastLayerMask, TriggerMode.Hit))
+        var count = Physics.SphereCastAll(ray.Origin, CastRadius, ray.Direction, _hits, Physics.Unlimited, CastLayerMask, TriggerMode.Hit);
+        for (var i = 0; i < count; i++)
         {
-            inner |= hit.Collider.SceneObject.Tag == TagInner;
-            outer |= hit.Collider.SceneObject.Tag == TagOuter;
+            inner |= _hits[i].Collider.SceneObject.Tag == TagInner;
+            outer |= _hits[i].Collider.SceneObject.Tag == TagOuter;
         }
 
         Choose(inner, outer);

@@ -6,6 +6,9 @@ public sealed class ClaySculptCues : Component
     public ClaySculptMainController Main = null!;
     public AudioSource Kneading = null!;
 
+    private static readonly Effect Crumb = Effects.Puff.Scaled(0.35f);
+    private static readonly Effect Stored = Effects.Sparkles.Scaled(0.5f);
+
     private float _sinceCrumbs;
 
     protected override void Start()
@@ -38,7 +41,7 @@ public sealed class ClaySculptCues : Component
     {
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(screen);
         if (Physics.Raycast(ray, out var hit, Physics.Unlimited, LayerMask.Of(ClaySculptTemplates.ClayLayer, ClaySculptTemplates.TableLayer)))
-            Effects.Puff.Scaled(0.35f).Burst(hit.Point);
+            Crumb.Burst(hit.Point);
     }
 
     private void OnStop() => Kneading.Stop();
@@ -48,7 +51,7 @@ public sealed class ClaySculptCues : Component
         AudioManager.Instance.PlaySoundEffect(Sounds.Pop, 0.9f);
         var piece = Main.CurrentObjectControllerInstance;
         if (piece != null)
-            Effects.Sparkles.Scaled(0.5f).Burst(piece.MainTransform.Position);
+            Stored.Burst(piece.MainTransform.Position);
     }
 
     private void OnAccepted() => AudioManager.Instance.PlaySoundEffect(Sounds.Sparkle, 0.6f);
