@@ -1,0 +1,103 @@
+namespace ZizGames.Ragdoll.HoopBrawl;
+
+/// <summary>
+/// A board that strikes now and then: whoever stands on it while it crackles drops the ball and is frozen for a moment. Boards strike
+/// out of step with each other.
+/// </summary>
+public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITriggerExit
+{
+    /// <summary>Seconds from one strike to the next.</summary>
+    public float SwitchOnEverySeconds = 4;
+
+    /// <summary>Seconds that a strike lasts.</summary>
+    public float StayOnFor = 2;
+
+    /// <summary>Seconds that a struck character stays frozen.</summary>
+    public float EffectDuration = 2;
+
+    public ParticleSystem? LightningSystem;
+
+    /// <summary>With the character's position whenever one is struck.</summary>
+    public readonly EventVector3 OnStruck = new();
+
+    /// <summary>Raised at the start of every strike.</summary>
+    public readonly WiredEvent OnSwitchedOn = new();
+
+    private readonly HashSet<HoopBrawlCharacter> _charactersInside = [];
+    private readonly List<HoopBrawlCharacter> _struck = [];
+    private bool _isActive;
+    private float _lastActiveTime;
+
+    public bool IsActive => _isActive;
+
+    public void SetActive(bool on)
+    {
+        _isActive = on;
+        if (LightningSystem != null)
+            LightningSystem.EmissionEnabled = on;
+        if (!on)
+            return;
+
+        OnSwitchedOn.Raise();
+        _struck.Clear();
+        foreach (var character in _charactersInside)
+        {
+            if (character != null)
+                _struck.Add(character);
+        }
+
+        foreach (var character in _struck)
+            Strike(character);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var character = HoopBrawlProp.CharacterOf(other);
+        if (character == null || !_charactersInside.Add(character))
+            return;
+
+        if (_isActive)
+            Strike(character);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        var character = HoopBrawlProp.CharacterOf(other);
+        if (character != null)
+            _charactersInside.Remove(character);
+    }
+
+    protected override void WhenCreated()
+    {
+        SetActive(false);
+        _lastActiveTime = Time.Elapsed - Random.Value * SwitchOnEverySeconds;
+    }
+
+    protected override void Update()
+    {
+        if (Time.Elapsed - _lastActiveTime <= SwitchOnEverySeconds)
+            return;
+
+        SetActive(true);
+        _lastActiveTime = Time.Elapsed;
+        Tween.After(StayOnFor, () => SetActive(false)).For(this);
+    }
+
+    /// <summary>Followers never hold a ball, so the end of a freeze leaves them unable to pick one up.</summary>
+    private void Strike(HoopBrawlCharacter character)
+    {
+        var interaction = character.Interaction;
+        var movement = character.Movement;
+        interaction.CanPickupBall = false;
+        interaction.ReleaseBallAsRigidbody();
+        movement.Rigidbody.Velocity = Vector3.Zero;
+        movement.MaxSpeedModifier = 0;
+        OnStruck.Raise(movement.Position);
+        Tween.After(EffectDuration, () =>
+        {
+            movement.MaxSpeedModifier = 1;
+            if (!character.IsFollower)
+                interaction.CanPickupBall = true;
+        }).For(character);
+    }
+}
