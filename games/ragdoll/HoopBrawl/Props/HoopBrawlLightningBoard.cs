@@ -20,8 +20,8 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
     /// <summary>With the character's position whenever one is struck.</summary>
     public readonly EventVector3 OnStruck = new();
 
-    /// <summary>Raised at the start of every strike.</summary>
-    public readonly WiredEvent OnSwitchedOn = new();
+    /// <summary>True as a strike begins, false as it ends.</summary>
+    public readonly EventBool OnSwitched = new();
 
     private readonly HashSet<HoopBrawlCharacter> _charactersInside = [];
     private readonly List<HoopBrawlCharacter> _struck = [];
@@ -35,10 +35,10 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
         _isActive = on;
         if (LightningSystem != null)
             LightningSystem.EmissionEnabled = on;
+        OnSwitched.Raise(on);
         if (!on)
             return;
 
-        OnSwitchedOn.Raise();
         _struck.Clear();
         foreach (var character in _charactersInside)
         {

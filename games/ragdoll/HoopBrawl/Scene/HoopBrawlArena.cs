@@ -1,0 +1,230 @@
+namespace ZizGames.Ragdoll.HoopBrawl;
+
+/// <summary>
+/// Builds one arena template: a walled street court with the hoop and its trampoline at the far end, the cannons on the side walls,
+/// and whatever pads and moving parts a level adds. The court runs from -<see cref="HalfWidth"/> to +<see cref="HalfWidth"/> across
+/// and from -<see cref="HalfLength"/> to +<see cref="HalfLength"/> along z, towards the hoop.
+/// </summary>
+public sealed class HoopBrawlArena
+{
+    public const float HalfWidth = 7;
+    public const float HalfLength = 12.5f;
+
+    /// <summary>Where the trampoline lies, under the rim.</summary>
+    public static readonly Vector3 HoopSpot = new(0, 0, 8.5f);
+
+    private const float WallHeight = 1.5f;
+    private const float WallThickness = 0.7f;
+
+    private readonly HoopBrawlTemplates _templates;
+    private readonly Theme _theme;
+    private readonly SceneObject _root;
+    private readonly HoopBrawlLevelDefinition _definition;
+
+    private HoopBrawlArena(SceneObject root, HoopBrawlTemplates templates, Theme theme)
+    {
+        (_root, _templates, _theme) = (root, templates, theme);
+        _definition = root.Add(new HoopBrawlLevelDefinition { BallTemplate = templates.Ball });
+        _definition.CameraStart = root.Child("Camera Start").At(0, 19, -26).Turned(Quaternion.LookRotation(new Vector3(0, 0, 3) - new Vector3(0, 19, -26))).Transform;
+        Court();
+        Hoop = MakeHoop();
+    }
+
+    public HoopBrawlHoop Hoop { get; }
+
+    public HoopBrawlLevelDefinition Definition => _definition;
+
+    public static SceneObject Build(string name, HoopBrawlTemplates templates, Theme theme, Action<HoopBrawlArena> dress) => Template.Of(name, root =>
+    {
+        var arena = new HoopBrawlArena(root, templates, theme);
+        dress(arena);
+        var moving = LayerMask.Of(HoopBrawlTemplates.MovingLayer, HoopBrawlTemplates.BrawlerLayer, HoopBrawlTemplates.BallLayer);
+        var settings = new NavMeshBakeSettings { AgentRadius = 0.45f, AgentHeight = 1.8f, CellSize = 0.35f, Layers = ~moving };
+        root.Add(new NavMeshDataModel { NavMeshData = NavMeshData.Bake(root, settings) });
+    });
+
+    public HoopBrawlArena Rounds(int bestOf)
+    {
+        _definition.BestOfCount = bestOf;
+        return this;
+    }
+
+    /// <summary>Team 0's spawn points; the first is the player's.</summary>
+    public HoopBrawlArena PlayerTeam(params Vector3[] spawns)
+    {
+        _definition.PlayerTeam = Team("Player Team", spawns);
+        return this;
+    }
+
+    public HoopBrawlArena OtherTeam(params Vector3[] spawns)
+    {
+        _definition.OtherTeams = [.. _definition.OtherTeams, Team($"Team {_definition.OtherTeams.Length + 1}", spawns)];
+        return this;
+    }
+
+    /// <summary>A ball lying on the court from the start.</summary>
+    public HoopBrawlArena Ball(float x, float z)
+    {
+        _root.Child(_templates.Ball).Transform.Position = new Vector3(x, 0.4f, z);
+        return this;
+    }
+
+    /// <summary>A cannon on a side wall that lobs a ball towards the middle at each round; <paramref name="side"/> is -1 for the left wall.</summary>
+    public HoopBrawlArena Cannon(float side, float z, float speed = 7)
+    {
+        var cannon = _root.Child("Cannon").At(side * (HalfWidth + WallThickness / 2), WallHeight, z).Turned(yaw: side < 0 ? 90 : -90);
+        cannon.Child("Base").At(0, 0.25f, 0).Shows(Shapes.Cylinder(0.55f, 0.5f, 0.1f, sides: 14), Colors.Steel.Darker(0.25f));
+        var barrel = cannon.Child("Barrel").At(0, 0.75f, 0).Turned(pitch: -25);
+        barrel.Child("Tube").At(0, 0, 0.4f).Turned(pitch: 90).Shows(Shapes.Cylinder(0.3f, 1.3f, 0.06f, sides: 14), _theme.Danger);
+        barrel.Child("Muzzle Ring").At(0, 0, 1.05f).Turned(pitch: 90).Shows(Shapes.Torus(0.3f, 0.07f, 14), Colors.Steel);
+        var muzzle = barrel.Child("Shoot Point").At(0, 0, 1.5f);
+        cannon.Add(new HoopBrawlBallCannon { ShootPoint = muzzle.Transform, ShootSpeed = speed });
+        return this;
+    }
+
+    /// <summary>A pad with arrows that makes whoever crosses it run twice as fast for a while.</summary>
+    public HoopBrawlArena SpeedPad(float x, float z, float yaw = 0)
+    {
+        var pad = _root.Child("Speed Pad").At(x, 0.02f, z).Turned(yaw: yaw);
+        var arrows = Materials.Patterned(Colors.Yellow, Patterns.Chevrons(0.5f), along: 2);
+        pad.Child("Look").Shows(Shapes.RoundedBox(2.2f, 0.06f, 2.6f, 0.03f), arrows).CastingNoShadow();
+        pad.Child("Glow").At(0, 0.04f, 0).Shows(Shapes.Box(1.9f, 0.01f, 2.3f), Materials.Glowing(Colors.Yellow with { A = 0.5f })).CastingNoShadow();
+        pad.BoxTrigger(2.2f, 1.2f, 2.6f, new(0, 0.6f, 0));
+        var rules = pad.Add(new HoopBrawlSpeedUpPlatform { SpeedUpTime = 2.5f, SpeedUpFactor = 1.8f });
+        rules.OnSpedUp.Bursts(Effects.Ring).Says("Zoom!");
+        rules.OnSpedUp.Plays(Sounds.PowerUp, 0.6f);
+        return this;
+    }
+
+    /// <summary>A glass column with a wind inside that lifts whoever walks in, who drifts out over the top.</summary>
+    public HoopBrawlArena Updraft(float x, float z, float height = 6)
+    {
+        var column = _root.Child("Updraft").At(x, 0, z);
+        var glass = new Material(Shader.Transparent, Colors.Teal with { A = 0.28f }) { Glossiness = 0.9f };
+        var tube = column.Child("Glass").At(0, height / 2, 0).Shows(Shapes.Cylinder(1.3f, height, sides: 20), glass).CastingNoShadow();
+        tube.Add(new HoopBrawlMaterialAlphaFadeCameraDistance { Renderer = tube.Require<MeshRenderer>(), DistanceRange = new(4, 10), AlphaMultiplier = new(1, 0.35f), PropertyName = "_TintColor" });
+        for (var ring = 0; ring < 3; ring++)
+            column.Child("Swirl").At(0, 0.6f + ring * height / 3, 0).Shows(Shapes.Torus(1.1f, 0.05f, 20), Materials.Glowing(Color.White with { A = 0.6f })).Bobbing(0.5f, 1.2f + ring * 0.3f).Spinning(120).CastingNoShadow();
+        column.Child("Base").At(0, 0.05f, 0).Shows(Shapes.Cylinder(1.45f, 0.1f, sides: 20), Colors.Teal.Darker(0.2f));
+        column.BoxTrigger(2.2f, height, 2.2f, new(0, height / 2, 0));
+        column.Add(new HoopBrawlAntiGravZone { OverrideGravity = 8 });
+        return this;
+    }
+
+    /// <summary>A turntable set in the floor that carries its riders round.</summary>
+    public HoopBrawlArena Turntable(float x, float z, float radius = 3, float speed = 40)
+    {
+        var table = _root.Child("Turntable").At(x, 0, z);
+        var disc = Shapes.Cylinder(radius, 0.16f, 0.05f, sides: 28);
+        table.Child("Disc Shape").At(0, 0.06f, 0).HullCollider(disc);
+        table.Kinematic();
+        var look = table.Child("Spin").At(0, 0.06f, 0);
+        look.Shows(disc, _theme.Trim);
+        for (var spoke = 0; spoke < 4; spoke++)
+            look.Child("Stripe").At(0, 0.085f, 0).Turned(yaw: spoke * 45).Shows(Shapes.Box(radius * 1.9f, 0.01f, 0.3f), Color.White).CastingNoShadow();
+        table.Add(new HoopBrawlRotatingPlatform { RotatingTransform = look.Transform, RotationSpeed = speed });
+        return this;
+    }
+
+    /// <summary>A padded bar on a post that sweeps round and knocks brawlers off their feet.</summary>
+    public HoopBrawlArena Sweeper(float x, float z, float length = 7, float speed = 70)
+    {
+        var post = _root.Child("Sweeper Post").At(x, 0, z);
+        post.Child("Post").At(0, 0.6f, 0).Shows(Shapes.Cylinder(0.3f, 1.2f, sides: 12), Colors.Steel).CapsuleCollider(0.3f, 1.2f);
+        var arm = _root.Child("Sweeper").At(x, 0.85f, z).OnLayer(HoopBrawlTemplates.MovingLayer);
+        arm.Child("Bar").Shows(Shapes.RoundedBox(length, 0.45f, 0.45f, 0.2f), Materials.Patterned(Color.White, Patterns.Hazard(Color.White, _theme.Palette.Danger), along: 4)).BoxCollider(length, 0.45f, 0.45f);
+        arm.Kinematic();
+        arm.Add(new HoopBrawlConstantAngularSpeed { Rigidbody = arm.Require<Body>(), AngularSpeed = new(0, speed, 0) });
+        return this;
+    }
+
+    /// <summary>A board that crackles now and then: whoever stands on it drops the ball and freezes.</summary>
+    public HoopBrawlArena LightningBoard(float x, float z, float width = 4, float depth = 2.4f)
+    {
+        var board = _root.Child("Lightning Board").At(x, 0.02f, z);
+        board.Child("Look").Shows(Shapes.RoundedBox(width, 0.06f, depth, 0.03f), Materials.Patterned(Color.White, Patterns.Hazard(Colors.Yellow, Colors.Ink), along: 2)).CastingNoShadow();
+        var glow = board.Child("Glow").At(0, 0.05f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Colors.Teal.Lighter(0.3f) with { A = 0.8f })).CastingNoShadow();
+        var sparks = board.AddEffect(Effects.Spray.Tinted(Colors.Teal.Lighter(0.4f)).Scaled(0.6f), at: new(0, 0.1f, 0), plays: true);
+        board.BoxTrigger(width, 1.5f, depth, new(0, 0.75f, 0));
+        var rules = board.Add(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 4, StayOnFor = 1.4f, EffectDuration = 1.6f, LightningSystem = sparks });
+        rules.OnSwitched.Wire(glow, static (glow, on) => glow.SetActive(on));
+        rules.OnSwitched.Wire(rules, static (_, on) =>
+        {
+            if (on)
+                AudioManager.Instance.PlaySoundEffect(Sounds.Zap, 0.5f);
+        });
+        rules.OnStruck.Says("Zap!");
+        rules.OnStruck.Bursts(Effects.Hit);
+        return this;
+    }
+
+    private HoopBrawlLevelDefinition.TeamDefinition Team(string name, Vector3[] spawns)
+    {
+        var team = new HoopBrawlLevelDefinition.TeamDefinition { Hoop = Hoop };
+        var points = new Transform[spawns.Length];
+        for (var i = 0; i < spawns.Length; i++)
+            points[i] = _root.Child($"{name} Spawn {i}").At(spawns[i]).Turned(Quaternion.LookRotation(new Vector3(0, 0, 4) - spawns[i].WithY(0))).Transform;
+        team.CharacterSpawnPoints = points;
+        return team;
+    }
+
+    private void Court()
+    {
+        var court = _root.Child("Court");
+        var wood = _theme.Dye(Materials.Patterned(Color.White, Patterns.Planks(0.18f), across: 6, along: 10), static palette => Maths.Lerp(Colors.Wood.Lighter(0.4f), palette.Scenery, 0.2f));
+        court.Child("Floor").At(0, -0.5f, 0).Shows(Shapes.RoundedBox(HalfWidth * 2, 1, HalfLength * 2, 0.1f), wood).BoxCollider(HalfWidth * 2, 1, HalfLength * 2);
+        var paint = _theme.Dye(new Material { Glossiness = 0.2f }, static palette => palette.Trim);
+        var lines = court.Child("Lines").At(0, 0.012f, 0).CastingNoShadow();
+        lines.Child("Key").At(HoopSpot.X, 0, HoopSpot.Z - 1).Shows(Shapes.Box(4.4f, 0.01f, 6), paint);
+        lines.Child("Centre").Shows(Shapes.Torus(2.2f, 0.07f, 32), Color.White).Scaled(1, 0.1f, 1);
+        lines.Child("Half").Shows(Shapes.Box(HalfWidth * 2 - 0.4f, 0.01f, 0.14f), Color.White);
+        lines.Child("Arc").At(HoopSpot.X, 0, HoopSpot.Z).Shows(Shapes.Torus(5.5f, 0.07f, 40), Color.White).Scaled(1, 0.1f, 1);
+
+        var walls = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim.Darker(0.15f));
+        var pads = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Accent);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var wall = court.Child("Side Wall").At(side * (HalfWidth + WallThickness / 2), WallHeight / 2, 0);
+            wall.Shows(Shapes.RoundedBox(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2, 0.2f), walls).BoxCollider(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2);
+            wall.Child("Pad").At(0, WallHeight / 2 + 0.06f, 0).Shows(Shapes.RoundedBox(WallThickness + 0.1f, 0.14f, HalfLength * 2 + WallThickness * 2, 0.06f), pads);
+        }
+
+        var back = court.Child("Back Wall").At(0, WallHeight / 2, HalfLength + WallThickness / 2);
+        back.Shows(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness, 0.2f), walls).BoxCollider(HalfWidth * 2, WallHeight, WallThickness);
+        var front = court.Child("Front Wall").At(0, WallHeight / 2, -HalfLength - WallThickness / 2).BoxCollider(HalfWidth * 2, WallHeight, WallThickness);
+        var glass = new Material(Shader.Transparent, Colors.Teal.Lighter(0.5f) with { A = 0.35f }) { Glossiness = 0.9f };
+        front.Child("Glass").Shows(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness * 0.5f, 0.1f), glass).CastingNoShadow();
+        front.Child("Rail").At(0, WallHeight / 2, 0).Shows(Shapes.RoundedBox(HalfWidth * 2, 0.14f, WallThickness, 0.06f), pads);
+    }
+
+    /// <summary>A rim on a pole with a backboard, the trampoline below it, and a trigger round the rim that everyone may score in.</summary>
+    private HoopBrawlHoop MakeHoop()
+    {
+        var spot = HoopSpot;
+        var stand = _root.Child("Hoop Stand").At(spot.X, 0, spot.Z + 2.6f);
+        stand.Child("Pole").At(0, (HoopBrawlTemplates.RimHeight + 1.4f) / 2, 0).Shows(Shapes.Cylinder(0.18f, HoopBrawlTemplates.RimHeight + 1.4f, sides: 12), Colors.Steel).BoxCollider(0.36f, HoopBrawlTemplates.RimHeight + 1.4f, 0.36f);
+        stand.Child("Foot").At(0, 0.15f, 0).Shows(Shapes.RoundedBox(1.2f, 0.3f, 1.2f, 0.1f), Colors.Steel.Darker(0.3f)).BoxCollider(1.2f, 0.3f, 1.2f);
+        var board = stand.Child("Backboard").At(0, HoopBrawlTemplates.RimHeight + 0.8f, -0.7f);
+        board.Shows(Shapes.RoundedBox(3.2f, 2, 0.14f, 0.06f), Color.White);
+        board.Child("Square").At(0, -0.3f, -0.08f).Shows(Shapes.Box(1.2f, 0.9f, 0.02f), _theme.Danger);
+        board.Child("Inner").At(0, -0.3f, -0.09f).Shows(Shapes.Box(0.95f, 0.65f, 0.02f), Color.White);
+        stand.Child("Arm").At(0, HoopBrawlTemplates.RimHeight, -1.3f).Shows(Shapes.Box(0.12f, 0.12f, 1.2f), Colors.Steel);
+
+        var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
+        hoop.Child("Rim").Shows(Shapes.Torus(1.05f, 0.07f, 28), _theme.Danger);
+        hoop.Child("Net").At(0, -0.45f, 0).Shows(Shapes.Cone(1.02f, 0.9f, 0.7f, sides: 16), new Material(Shader.Transparent, Color.White with { A = 0.45f })).Turned(roll: 180).CastingNoShadow();
+        hoop.BoxTrigger(2, 1.4f, 2);
+
+        var bed = _root.Child("Trampoline").At(spot);
+        bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);
+        bed.Child("Mat").At(0, 0.2f, 0).Shows(Shapes.Cylinder(1.35f, 0.06f, sides: 28), Colors.Ink.Lighter(0.15f)).CastingNoShadow();
+        bed.Child("Spring Ring").At(0, 0.1f, 0).Shows(Shapes.Cylinder(1.5f, 0.2f, sides: 28), Colors.Steel.Darker(0.2f));
+        bed.BoxTrigger(2.4f, 0.8f, 2.4f, new(0, 0.4f, 0));
+        var trampoline = bed.Add(new HoopBrawlTrampoline { BoingClip = Sounds.Bounce, Impulse = HoopBrawlTemplates.Bounce });
+        trampoline.OnLaunched.Bursts(Effects.Ring);
+
+        var rules = hoop.Add(new HoopBrawlHoop { TeamIndex = -1, Trampoline = trampoline });
+        rules.ScoredEvent.Plays(Sounds.Success).Bursts(Effects.Confetti, at: hoop).Says("Basket!", at: hoop, above: 1.2f);
+        return rules;
+    }
+}

@@ -1,0 +1,142 @@
+namespace ZizGames.Ragdoll.HoopBrawl;
+
+/// <summary>A street-court brawl: grab the ball, bump it off whoever holds it, and bounce off the trampoline into the hoop.</summary>
+public sealed class HoopBrawlGame : Game
+{
+    /// <summary>The camera looks down at this many degrees from behind the player.</summary>
+    private const float CameraPitch = 50;
+
+    private const float CameraDistance = 17;
+
+    public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
+
+    public override Gesture Gesture => Gesture.Joystick;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Violet, Palettes.Dusk);
+        var templates = new HoopBrawlTemplates(scene.Theme);
+        scene.Levels(HoopBrawlLevels.All(templates, scene.Theme));
+        Backdrops.City(scene.Theme, height: -0.6f).Clearing(Vector2.Zero, new(HoopBrawlArena.HalfWidth * 2 + 8, HoopBrawlArena.HalfLength * 2 + 10));
+        Physics.IgnoreLayers(HoopBrawlTemplates.BallLayer, HoopBrawlTemplates.MovingLayer);
+
+        var world = scene.World;
+        var input = scene.Joystick(range: 140);
+        var navigation = world.Child("Navigation").Add(new NavMeshSurfaceGameplayBehaviour { GetNavMeshDataFromCurrentLevelData = true });
+        var (rig, zoom) = CameraRig(scene);
+        var follow = rig.SceneObject.Add(new FollowTargetTransformController { CameraTransform = rig, CameraFollowLerpSpeed = 6 });
+
+        var levels = world.Child("Level").Add(new HoopBrawlLevelController
+        {
+            PlayerCharacterTemplate = templates.Player,
+            CharacterTemplate = templates.Brawler,
+            PlayerMaterial = templates.PlayerMaterial,
+            TeamMaterials = templates.TeamMaterials,
+        });
+        var scoring = world.Child("Scoring").Add(new HoopBrawlScoringController { Ui = ScoreBoard(scene) });
+        var main = world.Child("HoopBrawl").Add(new HoopBrawlMainController
+        {
+            RespawnZone = RespawnZone(world),
+            ScoringController = scoring,
+            JoystickManager = input,
+            CameraFollow = follow,
+            Indicator = HoopArrow(scene, rig),
+            LevelController = levels,
+            PlayerIndicatorTemplate = templates.PlayerMarker,
+            AfterScorePauseTime = 2.2f,
+            IntroWaitTimePreLerp = 0.5f,
+            IntroCameraLerpTime = 1.6f,
+            IntroWaitTimePostLerp = 0.3f,
+        });
+        zoom.TrackedTransform = rig;
+
+        scene.ShowInMenu(Showcase(world, templates));
+        scene.List(input, navigation, scoring, main, follow);
+    }
+
+    /// <summary>A rig that follows the player, a boom tilted down over it, and the zoom that slides the camera back along the boom.</summary>
+    private static (Transform Rig, HoopBrawlCameraZoomController Zoom) CameraRig(StandardScene scene)
+    {
+        var rig = new SceneObject("Camera Rig");
+        var boom = rig.Child("Boom").At(0, 0.6f, 2.2f).Turned(pitch: CameraPitch);
+        var zoomer = boom.Child("Zoom").At(0, 0, -CameraDistance);
+        var zoom = zoomer.Add(new HoopBrawlCameraZoomController { YPositionRange = new(0.5f, 7), DistanceFactorRange = new(1, 1.35f) });
+        scene.Camera.Transform.SetParent(zoomer.Transform, keepWorldPose: false);
+        scene.Camera.Transform.LocalPosition = Vector3.Zero;
+        scene.Camera.Transform.LocalRotation = Quaternion.Identity;
+        scene.Camera.FieldOfView = 54;
+        return (rig.Transform, zoom);
+    }
+
+    /// <summary>Under the whole arena: balls that fall off are gone until the next round, brawlers are put back.</summary>
+    private static HoopBrawlRespawnDetectionZone RespawnZone(SceneObject world) =>
+        world.Child("Respawn Zone").At(0, -8, 0).OnLayer(Layers.IgnoreRaycast).BoxTrigger(400, 2, 400).Add(new HoopBrawlRespawnDetectionZone());
+
+    /// <summary>The teams' baskets in their colours across the top, and the round below them.</summary>
+    private static HoopBrawlScoringView ScoreBoard(StandardScene scene)
+    {
+        var board = scene.Hud.Child("Score Board");
+        board.GetOrAdd<UIRect>().Stretch();
+        var canvas = board.Add(new Canvas());
+        var row = board.Child("Teams").Add(new RowLayout { Spacing = 36 });
+        row.UIRect.Place(Alignment.Top, new(0, -265), new(700, 130));
+        var round = board.RichText("Round", 54, Alignment.Top, new(0, -372), Colors.Yellow, width: 300);
+        board.Icon("Ball", Icons.Disc, Colors.Orange, Alignment.Top, new(-120, -372), 54);
+
+        var display = Template.Of("Team Score", score =>
+        {
+            var tile = score.Panel("Tile", Color.White, Alignment.Center, Vector2.Zero, new(150, 120), 34);
+            tile.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
+            score.GetOrAdd<UIRect>().SizeDelta = new(150, 120);
+            var label = score.RichText("Score", 88, Alignment.Center, new(0, 4), Color.White, width: 150);
+            return score.Add(new HoopBrawlTeamScoreDisplayUi { TeamTintedImage = tile, TeamScoreText = label });
+        });
+        return board.Add(new HoopBrawlScoringView
+        {
+            DisplayCanvas = canvas,
+            TeamScoreParent = row.UIRect,
+            TeamScoreTemplate = display,
+            TimerText = round,
+            TeamColors = HoopBrawlTemplates.TeamColors,
+        });
+    }
+
+    /// <summary>An arrow round the middle of the screen towards the hoop while the player runs with the ball far from it.</summary>
+    private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig)
+    {
+        var holder = scene.Hud.Child("Hoop Arrow");
+        holder.GetOrAdd<UIRect>().Stretch();
+        var canvas = holder.Add(new Canvas());
+        var arrow = holder.Icon("Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, Vector2.Zero, 120);
+        arrow.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
+        canvas.Enabled = false;
+        return holder.Add(new HoopBrawlIndicatorUi { Root = rig, Canvas = canvas, IndicatorImage = arrow.UIRect, Distance = 330 });
+    }
+
+    /// <summary>Three brawlers by a hoop while the menu is up: the player with the ball, a rival lunging for it, a team-mate cheering.</summary>
+    private static SceneObject Showcase(SceneObject world, HoopBrawlTemplates templates)
+    {
+        var showcase = world.Child("Showcase").At(0, 0, 2);
+        showcase.Child("Court").At(0, -0.25f, 2).Shows(Shapes.RoundedBox(12, 0.5f, 14, 0.1f), Colors.Wood.Lighter(0.4f));
+        showcase.Child("Hoop").At(0, HoopBrawlTemplates.RimHeight, 5).Shows(Shapes.Torus(1.05f, 0.07f, 28), Colors.Red);
+        showcase.Child("Board").At(0, HoopBrawlTemplates.RimHeight + 0.8f, 6.4f).Shows(Shapes.RoundedBox(3.2f, 2, 0.14f, 0.06f), Color.White);
+        showcase.Child("Pole").At(0, 2.9f, 7.4f).Shows(Shapes.Cylinder(0.18f, 5.8f, sides: 12), Colors.Steel);
+        showcase.Child("Trampoline").At(0, 0.2f, 5).Shows(Shapes.Torus(1.45f, 0.14f, 28), Colors.Yellow);
+
+        var player = Dressed(showcase, "Player", Colors.Blue.Lighter(0.15f), new(-1.2f, 0, 0.5f), yaw: 20, "Run");
+        player.HandRight.SceneObject.Child("Ball").At(0.2f, 0.1f, 0.3f).Shows(HoopBrawlTemplates.BallLook);
+        Dressed(showcase, "Rival", Colors.Red, new(1.4f, 0, 1.4f), yaw: -120, "Fly");
+        Dressed(showcase, "Mate", Colors.Blue, new(-3.4f, 0, 2.5f), yaw: 30, "Cheer");
+        return showcase;
+    }
+
+    private static Figure Dressed(SceneObject parent, string name, Color jersey, Vector3 at, float yaw, string state)
+    {
+        var spot = parent.Child(name).At(at).Turned(yaw: yaw);
+        var figure = spot.Figure(Colors.Ink.Lighter(0.25f), skin: Colors.Sand);
+        figure.Animator.Controller = HoopBrawlTemplates.Moves();
+        figure.Bone(ZizKit.Figures.Bones.Spine).Child("Jersey").At(0, 0.3f, 0).Shows(Shapes.Capsule(0.255f, 0.6f), jersey);
+        figure.Animations.ChangeState(state);
+        return figure;
+    }
+}

@@ -1,0 +1,76 @@
+namespace ZizGames.Ragdoll.HoopBrawl;
+
+/// <summary>
+/// Five hand-built arenas. Each brings in one thing more: a lone rival, then team-mates and a second rival with speed pads, updrafts,
+/// a turntable and a sweeper with a third team, and lightning boards in a longer match.
+/// </summary>
+public static class HoopBrawlLevels
+{
+    private static readonly Vector3 PlayerSpawn = new(-2.5f, 0, -9);
+    private static readonly Vector3 RivalSpawn = new(2.5f, 0, -9);
+
+    public static IEnumerable<LevelDataBaseSO> All(HoopBrawlTemplates templates, Theme theme)
+    {
+        yield return Level("HoopBrawl 1", templates, theme, static arena => arena
+            .Rounds(3)
+            .PlayerTeam(PlayerSpawn)
+            .OtherTeam(RivalSpawn with { Z = -4 })
+            .Ball(-2.5f, -5)
+            .Cannon(-1, -1)
+            .Cannon(1, 2));
+
+        yield return Level("HoopBrawl 2", templates, theme, static arena => arena
+            .Rounds(3)
+            .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
+            .OtherTeam(RivalSpawn, new(5, 0, -10))
+            .Ball(0, -3)
+            .Cannon(-1, 0)
+            .Cannon(1, 0)
+            .SpeedPad(-4, -3)
+            .SpeedPad(4, -3));
+
+        yield return Level("HoopBrawl 3", templates, theme, static arena => arena
+            .Rounds(3)
+            .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
+            .OtherTeam(RivalSpawn, new(5, 0, -10))
+            .Ball(0, -2)
+            .Cannon(-1, -2)
+            .Cannon(1, -2)
+            .SpeedPad(0, -7)
+            .Updraft(-4.2f, 3.5f)
+            .Updraft(4.2f, 3.5f));
+
+        yield return Level("HoopBrawl 4", templates, theme, static arena => arena
+            .Rounds(3)
+            .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
+            .OtherTeam(RivalSpawn, new(5, 0, -10))
+            .OtherTeam(new(0, 0, -1), new(-2, 0, 0))
+            .Cannon(-1, -6)
+            .Cannon(1, -6)
+            .Turntable(0, -4.5f)
+            .Sweeper(0, 3.2f, length: 6.5f, speed: 60)
+            .SpeedPad(-5, -1, yaw: 0)
+            .SpeedPad(5, -1, yaw: 0));
+
+        yield return Level("HoopBrawl 5", templates, theme, static arena => arena
+            .Rounds(5)
+            .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
+            .OtherTeam(RivalSpawn, new(5, 0, -10))
+            .OtherTeam(new(0, 0, 0), new(-2, 0, 1))
+            .Ball(-3, -4)
+            .Cannon(-1, -5)
+            .Cannon(1, -5)
+            .LightningBoard(-3.6f, 2.5f, width: 5.4f)
+            .LightningBoard(3.6f, 2.5f, width: 5.4f)
+            .LightningBoard(0, -1.5f, width: 3.2f)
+            .Updraft(-5, 9, height: 5)
+            .SpeedPad(0, -7));
+    }
+
+    private static LevelDataTemplateSO Level(string name, HoopBrawlTemplates templates, Theme theme, Action<HoopBrawlArena> dress)
+    {
+        var data = new LevelDataTemplateSO { Name = name };
+        data.LevelData.Template = HoopBrawlArena.Build(name, templates, theme, dress);
+        return data;
+    }
+}
