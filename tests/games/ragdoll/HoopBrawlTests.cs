@@ -1,0 +1,170 @@
+using ZizGames.Ragdoll.HoopBrawl;
+
+namespace ZizGames.Tests.Ragdoll;
+
+/// <summary>HoopBrawl's rounds and winner, its input thresholds, stealing, and the two faults mended in the pause and the lightning.</summary>
+public sealed class HoopBrawlTests : EngineTest
+{
+    [Theory]
+    [InlineData(2, 3, new[] { 0, 1, 0 }, 0)]
+    [InlineData(2, 3, new[] { 1, 1, 0 }, 1)]
+    [InlineData(3, 3, new[] { 0, 1, 2 }, -1)]
+    [InlineData(1, 2, new[] { 0, 0 }, 0)]
+    [InlineData(2, 4, new[] { 0, 1, 1, 0 }, -1)]
+    public void The_last_round_names_the_team_with_the_most_baskets_or_none_on_a_tie(int teams, int rounds, int[] baskets, int winner)
+    {
+        var scoring = Scoring();
+        var winners = new List<int>();
+        scoring.OnTeamWin.AddListener(winners.Add);
+        scoring.Initialize(teams, rounds);
+
+        foreach (var team in baskets)
+            scoring.IncreaseTeamScore(team);
+
+        Assert.Equal([winner], winners);
+        Assert.True(scoring.IsGameOver);
+    }
+
+    [Fact]
+    public void Once_the_game_is_over_a_basket_changes_nothing_and_a_negative_team_counts_nothing()
+    {
+        var scoring = Scoring();
+        scoring.Initialize(2, 1);
+        Assert.Equal(-1, scoring.IncreaseTeamScore(-1));
+        Assert.Equal(0, scoring.Round);
+
+        scoring.IncreaseTeamScore(1);
+        Assert.Equal(0, scoring.IncreaseTeamScore(0));
+
+        Assert.Equal(0, scoring.ScoreOf(0));
+        Assert.Equal(1, scoring.ScoreOf(1));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(3, 1)]
+    public void Input_of_005_or_less_is_none_and_longer_input_counts_up_to_full(float length, float strength)
+    {
+        var movement = new SceneObject("Runner").At(0, 5, 0).Dynamic(gravity: false).Add(new HoopBrawlCharacterMovement { CurrentGravity = 1 });
+        movement.Rigidbody = movement.Require<Body>();
+        movement.TargetDirection = new Vector3(0, 0, length);
+
+        Steps();
+
+        AssertNear(strength * 20 * Time.FixedDelta, movement.Rigidbody.Velocity.Z, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_carrier_bumped_by_a_rival_loses_the_ball_to_them_but_team_mates_never_steal(int team, bool steals)
+    {
+        var carrier = Brawler(0, new(0, 0, 0));
+        var bumper = Brawler(team, new(-1, 0, 0));
+        var ball = new SceneObject("Ball").Transform;
+        carrier.Interaction.PickUpBall(ball);
+
+        bumper.Movement.Rigidbody.Velocity = new(4, 0, 0);
+        Steps(10);
+
+        Assert.Equal(steals ? bumper.Interaction.CarriedBall : carrier.Interaction.CarriedBall, ball);
+        Assert.Equal(!steals, carrier.Interaction.CanPickupBall);
+        Assert.Equal(steals, carrier.Movement.Rigidbody.Velocity.Y > 2);
+    }
+
+    [Fact]
+    public void The_end_of_a_lightning_freeze_gives_back_the_ball_to_a_leader_but_never_to_a_follower()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(4);
+        var board = Scene.FindAll<HoopBrawlLightningBoard>()[0];
+        var leader = controller.GetTeam(1).Members[0];
+        var follower = controller.GetTeam(1).Members[1];
+        foreach (var brawler in (ReadOnlySpan<HoopBrawlCharacter>)[leader, follower])
+            board.OnTriggerEnter(brawler.Movement.Rigidbody.Get<Collider>()!);
+
+        board.SetActive(true);
+        Assert.False(leader.Interaction.CanPickupBall);
+        Assert.Equal(0, leader.Movement.MaxSpeedModifier);
+        Seconds(board.EffectDuration + 0.1f);
+
+        Assert.True(leader.Interaction.CanPickupBall);
+        Assert.False(follower.Interaction.CanPickupBall);
+        Assert.Equal(1, follower.Movement.MaxSpeedModifier);
+    }
+
+    [Fact]
+    public void Leaving_in_the_pause_after_a_basket_starts_no_round_in_the_next_visit()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        controller.Hoop.OnScored.Invoke(1);
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        var balls = Scene.FindAll<HoopBrawlBallController>();
+        Seconds(Scene.Find<HoopBrawlMainController>()!.AfterScorePauseTime);
+
+        Assert.NotEmpty(balls);
+        Assert.All(balls, static ball => Assert.True(ball != null));
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void A_rival_entering_a_hoop_kept_for_another_team_keeps_the_ball()
+    {
+        var hoop = Spawn(new HoopBrawlHoop { TeamIndex = 0 });
+        var scored = 0;
+        hoop.OnScored.AddListener(_ => scored++);
+        var rival = Brawler(1, Vector3.Zero);
+        var ball = new SceneObject("Ball").Transform;
+        rival.Interaction.PickUpBall(ball);
+
+        hoop.OnTriggerEnter(rival.Movement.Rigidbody.Get<Collider>()!);
+
+        Assert.Equal(0, scored);
+        Assert.Equal(ball, rival.Interaction.CarriedBall);
+    }
+
+    private HoopBrawlLevelController PlayLevel(int index)
+    {
+        Frames();
+        Scene.Find<LevelManager>()!.CurrentLevelIndex = index;
+        UIActions.Click(ButtonNames.Play);
+        Seconds(3);
+        var controller = Scene.Find<HoopBrawlLevelController>()!;
+        Assert.True(controller.Level != null);
+        return controller;
+    }
+
+    private static HoopBrawlScoringController Scoring()
+    {
+        var board = new SceneObject("Board");
+        var view = board.Add(new HoopBrawlScoringView
+        {
+            DisplayCanvas = board.Add(new Canvas()),
+            TeamScoreParent = board.GetOrAdd<UIRect>(),
+            TimerText = board.Child("Round").Add(new RichLabel()),
+            TeamScoreTemplate = Template.Of("Display", static display => display.Add(new HoopBrawlTeamScoreDisplayUi
+            {
+                TeamTintedImage = display.Add(new Image()),
+                TeamScoreText = display.Child("Score").Add(new RichLabel()),
+            })),
+        });
+        return Spawn(new HoopBrawlScoringController { Ui = view });
+    }
+
+    private static HoopBrawlCharacter Brawler(int team, Vector3 at)
+    {
+        var root = new SceneObject($"Brawler {team}").At(at).CapsuleCollider(0.4f, 1.8f, new(0, 0.9f, 0)).Dynamic(gravity: false);
+        var movement = root.Add(new HoopBrawlCharacterMovement { Rigidbody = root.Require<Body>() });
+        var character = root.Add(new HoopBrawlCharacter { TeamIndex = team, Movement = movement });
+        character.Interaction = root.Add(new HoopBrawlCharacterInteraction { Character = character, BallAttachTransform = root.Child("Grip").Transform });
+        return character;
+    }
+}
