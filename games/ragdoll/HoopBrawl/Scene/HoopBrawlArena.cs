@@ -62,13 +62,6 @@ public sealed class HoopBrawlArena
         return this;
     }
 
-    /// <summary>A ball lying on the court from the start.</summary>
-    public HoopBrawlArena Ball(float x, float z)
-    {
-        _root.Child(_templates.Ball).Transform.Position = new Vector3(x, 0.4f, z);
-        return this;
-    }
-
     /// <summary>A cannon on a side wall that lobs a ball towards the middle at each round; <paramref name="side"/> is -1 for the left wall.</summary>
     public HoopBrawlArena Cannon(float side, float z, float speed = 7)
     {
@@ -213,7 +206,7 @@ public sealed class HoopBrawlArena
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
         hoop.Child("Rim").Shows(Shapes.Torus(1.05f, 0.07f, 28), _theme.Danger);
         hoop.Child("Net").At(0, -0.45f, 0).Shows(Shapes.Cone(1.02f, 0.9f, 0.7f, sides: 16), new Material(Shader.Transparent, Color.White with { A = 0.45f })).Turned(roll: 180).CastingNoShadow();
-        hoop.BoxTrigger(2, 1.4f, 2);
+        hoop.BoxTrigger(2.4f, 1.6f, 2.4f);
 
         var bed = _root.Child("Trampoline").At(spot);
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);

@@ -6,7 +6,7 @@ public sealed class HoopBrawlGame : Game
     /// <summary>The camera looks down at this many degrees from behind the player.</summary>
     private const float CameraPitch = 50;
 
-    private const float CameraDistance = 17;
+    private const float CameraDistance = 14.5f;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 

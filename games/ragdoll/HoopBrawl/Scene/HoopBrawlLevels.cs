@@ -2,7 +2,7 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 
 /// <summary>
 /// Five hand-built arenas. Each brings in one thing more: a lone rival, then team-mates and a second rival with speed pads, updrafts,
-/// a turntable and a sweeper with a third team, and lightning boards in a longer match.
+/// a turntable and a sweeper, and lightning boards with a third team.
 /// </summary>
 public static class HoopBrawlLevels
 {
@@ -14,16 +14,14 @@ public static class HoopBrawlLevels
         yield return Level("HoopBrawl 1", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn)
-            .OtherTeam(RivalSpawn with { Z = -4 })
-            .Ball(-2.5f, -5)
-            .Cannon(-1, -1)
-            .Cannon(1, 2));
+            .OtherTeam(new Vector3(4.5f, 0, 11))
+            .Cannon(-1, -6, speed: 5)
+            .Cannon(1, -4, speed: 5));
 
         yield return Level("HoopBrawl 2", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .Ball(0, -3)
             .Cannon(-1, 0)
             .Cannon(1, 0)
             .SpeedPad(-4, -3)
@@ -33,7 +31,6 @@ public static class HoopBrawlLevels
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .Ball(0, -2)
             .Cannon(-1, -2)
             .Cannon(1, -2)
             .SpeedPad(0, -7)
@@ -44,7 +41,6 @@ public static class HoopBrawlLevels
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .OtherTeam(new(0, 0, -1), new(-2, 0, 0))
             .Cannon(-1, -6)
             .Cannon(1, -6)
             .Turntable(0, -4.5f)
@@ -53,11 +49,10 @@ public static class HoopBrawlLevels
             .SpeedPad(5, -1, yaw: 0));
 
         yield return Level("HoopBrawl 5", templates, theme, static arena => arena
-            .Rounds(5)
+            .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .OtherTeam(new(0, 0, 0), new(-2, 0, 1))
-            .Ball(-3, -4)
+            .OtherTeam(RivalSpawn)
+            .OtherTeam(new Vector3(0, 0, 1))
             .Cannon(-1, -5)
             .Cannon(1, -5)
             .LightningBoard(-3.6f, 2.5f, width: 5.4f)
