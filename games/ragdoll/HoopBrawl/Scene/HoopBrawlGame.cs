@@ -107,10 +107,14 @@ public sealed class HoopBrawlGame : Game
         var holder = scene.Hud.Child("Hoop Arrow");
         holder.GetOrAdd<UIRect>().Stretch();
         var canvas = holder.Add(new Canvas());
-        var arrow = holder.Icon("Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, Vector2.Zero, 120);
+        // The rules turn the arrow from pointing right; the icon points up, so it is laid on its side inside a pivot.
+        var pivot = holder.Child("Pivot").GetOrAdd<UIRect>();
+        pivot.Place(Alignment.Center, Vector2.Zero, new(120, 120));
+        var arrow = pivot.SceneObject.Icon("Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, Vector2.Zero, 120);
         arrow.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
+        arrow.Transform.LocalRotation = Quaternion.AngleAxis(-90, Vector3.Forward);
         canvas.Enabled = false;
-        return holder.Add(new HoopBrawlIndicatorUi { Root = rig, Canvas = canvas, IndicatorImage = arrow.UIRect, Distance = 330 });
+        return holder.Add(new HoopBrawlIndicatorUi { Root = rig, Canvas = canvas, IndicatorImage = pivot, Distance = 330 });
     }
 
     /// <summary>Three brawlers by a hoop while the menu is up: the player with the ball, a rival lunging for it, a team-mate cheering.</summary>

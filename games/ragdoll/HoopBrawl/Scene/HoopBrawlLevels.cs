@@ -7,7 +7,10 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 public static class HoopBrawlLevels
 {
     private static readonly Vector3 PlayerSpawn = new(-2.5f, 0, -9);
-    private static readonly Vector3 RivalSpawn = new(2.5f, 0, -9);
+    /// <summary>Rivals start at the hoop's end and have to come for the balls, which the cannons lob in on the player's half.</summary>
+    private static readonly Vector3 RivalSpawn = new(3, 0, 10.5f);
+
+    private static readonly Vector3 RivalMateSpawn = new(5.5f, 0, 10);
 
     public static IEnumerable<LevelDataBaseSO> All(HoopBrawlTemplates templates, Theme theme)
     {
@@ -21,18 +24,18 @@ public static class HoopBrawlLevels
         yield return Level("HoopBrawl 2", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .Cannon(-1, 0)
-            .Cannon(1, 0)
+            .OtherTeam(RivalSpawn, RivalMateSpawn)
+            .Cannon(-1, -5)
+            .Cannon(1, -3)
             .SpeedPad(-4, -3)
             .SpeedPad(4, -3));
 
         yield return Level("HoopBrawl 3", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn, new(5, 0, -10))
-            .Cannon(-1, -2)
-            .Cannon(1, -2)
+            .OtherTeam(RivalSpawn, RivalMateSpawn)
+            .Cannon(-1, -5)
+            .Cannon(1, -5)
             .SpeedPad(0, -7)
             .Updraft(-4.2f, 3.5f)
             .Updraft(4.2f, 3.5f));
@@ -40,7 +43,7 @@ public static class HoopBrawlLevels
         yield return Level("HoopBrawl 4", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn, new(5, 0, -10))
+            .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -6)
             .Cannon(1, -6)
             .Turntable(0, -4.5f)
@@ -52,7 +55,7 @@ public static class HoopBrawlLevels
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn)
-            .OtherTeam(new Vector3(0, 0, 1))
+            .OtherTeam(new Vector3(-4, 0, 11))
             .Cannon(-1, -5)
             .Cannon(1, -5)
             .LightningBoard(-3.6f, 2.5f, width: 5.4f)
