@@ -66,7 +66,7 @@ public sealed class HoopBrawlPilot : Pilot
         Hand.MoveTo(Rest + direction * Reach, DecisionSeconds);
     }
 
-    /// <summary>Bends the way to the trampoline away from rivals close ahead, who would knock the ball loose.</summary>
+    /// <summary>Bends the way to the trampoline away from rivals close ahead, who would knock the ball loose, and from crackling boards.</summary>
     private static Vector3 AroundRivals(HoopBrawlCharacter player, Vector3 way)
     {
         var at = player.Movement.Position;
@@ -85,6 +85,17 @@ public sealed class HoopBrawlPilot : Pilot
             var side = Vector3.Cross(Vector3.Up, ahead);
             var away = Vector3.Dot(offset, side) > 0 ? -side : side;
             push += away * (Wary - distance) / Wary * 3;
+        }
+
+        foreach (var board in Scene.FindAll<HoopBrawlLightningBoard>())
+        {
+            var offset = (board.Transform.Position - at).WithY(0);
+            var distance = offset.Length();
+            if (!board.IsActive || distance > Wary || Vector3.Dot(offset, ahead) < 0)
+                continue;
+
+            var side = Vector3.Cross(Vector3.Up, ahead);
+            push += (Vector3.Dot(offset, side) > 0 ? -side : side) * (Wary - distance) / Wary * 3;
         }
 
         return way.Length() < Wary / 2 ? way : (ahead + push).Normalized * way.Length();

@@ -80,7 +80,7 @@ public sealed class HoopBrawlTests : EngineTest
         var controller = PlayLevel(4);
         var board = Scene.FindAll<HoopBrawlLightningBoard>()[0];
         var leader = controller.GetTeam(1).Members[0];
-        var follower = controller.GetTeam(1).Members[1];
+        var follower = controller.GetTeam(0).Members[1];
         foreach (var brawler in (ReadOnlySpan<HoopBrawlCharacter>)[leader, follower])
             board.OnTriggerEnter(brawler.Movement.Rigidbody.Get<Collider>()!);
 

@@ -2,7 +2,7 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 
 /// <summary>
 /// Five hand-built arenas. Each brings in one thing more: a lone rival, then team-mates and a second rival with speed pads, updrafts,
-/// a turntable and a sweeper, and lightning boards with a third team.
+/// a turntable and a sweeper, and lightning boards.
 /// </summary>
 public static class HoopBrawlLevels
 {
@@ -54,13 +54,12 @@ public static class HoopBrawlLevels
         yield return Level("HoopBrawl 5", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn)
-            .OtherTeam(new Vector3(-4, 0, 11))
+            .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -5)
             .Cannon(1, -5)
-            .LightningBoard(-3.6f, 2.5f, width: 5.4f)
-            .LightningBoard(3.6f, 2.5f, width: 5.4f)
-            .LightningBoard(0, -1.5f, width: 3.2f)
+            .LightningBoard(-4.7f, 2.5f, width: 3)
+            .LightningBoard(4.7f, 2.5f, width: 3)
+            .LightningBoard(4.2f, -6, width: 3, depth: 3)
             .Updraft(-5, 9, height: 5)
             .SpeedPad(0, -7));
     }

@@ -18,9 +18,9 @@ public sealed class HoopBrawlTemplates
     public const float Bounce = 11.5f;
 
     /// <summary>The player runs at this many units per second, the computer's brawlers somewhat slower.</summary>
-    public const float PlayerSpeed = 9;
+    public const float PlayerSpeed = 10;
 
-    public const float BrawlerSpeed = 6.5f;
+    public const float BrawlerSpeed = 6;
 
     private const float WallHeight = 1.4f;
     private const float WallThickness = 0.6f;
