@@ -39,7 +39,7 @@ public sealed class HoopBrawlArena
         var arena = new HoopBrawlArena(root, templates, theme);
         dress(arena);
         var moving = LayerMask.Of(HoopBrawlTemplates.MovingLayer, HoopBrawlTemplates.BrawlerLayer, HoopBrawlTemplates.BallLayer);
-        var settings = new NavMeshBakeSettings { AgentRadius = 0.45f, AgentHeight = 1.8f, Layers = ~moving };
+        var settings = new NavMeshBakeSettings { AgentRadius = 0.45f, AgentHeight = 1.8f, CellSize = 0.35f, Layers = ~moving };
         root.Add(new NavMeshDataModel { NavMeshData = NavMeshData.Bake(root, settings) });
     });
 
