@@ -39,7 +39,11 @@ public static class FigureRagdoll
         /// <param name="drag">Per second, on every bone; a little makes a fall settle sooner.</param>
         /// <param name="angularDrag">Per second, on every bone; it calms the spin of a thrown figure.</param>
         /// <param name="massScale">Times the usual weight of about 13.</param>
-        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1)
+        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1) =>
+            figure.Ragdoll<GenericRagdoll>(layer, drag, angularDrag, massScale);
+
+        /// <summary>As <see cref="Ragdoll(string?, float, float, float)"/>, for a game whose ragdoll is its own kind of <see cref="GenericRagdoll"/>.</summary>
+        public T Ragdoll<T>(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1) where T : GenericRagdoll, new()
         {
             if (layer != null)
                 figure.SceneObject.OnLayer(layer);
@@ -66,7 +70,7 @@ public static class FigureRagdoll
             }
 
             figure.SceneObject.Add<FigureSelfCollision>();
-            var ragdoll = figure.SceneObject.Add(new GenericRagdoll { RagdollRootObject = figure.SceneObject, AC = figure.Animations });
+            var ragdoll = figure.SceneObject.Add(new T { RagdollRootObject = figure.SceneObject, AC = figure.Animations });
             ragdoll.CacheRagdollColliders();
             ragdoll.CacheRigidbodiesMass();
             ragdoll.SumRigidbodyMass();

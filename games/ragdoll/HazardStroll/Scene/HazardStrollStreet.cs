@@ -1,0 +1,249 @@
+namespace ZizGames.Ragdoll.HazardStroll;
+
+/// <summary>
+/// Builds one street as a template: the road along +z from the first dummy at the origin to the finish, houses on both sides, and the
+/// traps, each added at its z. Every zone that a dummy can walk into, and every trap that a finger can tap, carries its kind letter
+/// at <see cref="HazardStrollCore.LetterIndex"/> of its name and the "Obstacle" tag.
+/// </summary>
+public sealed class HazardStrollStreet
+{
+    public const string GroundTag = HazardStrollTrapCrane.GroundTag;
+
+    private const float RoadWidth = 5.4f;
+    private const float Pavement = 2.2f;
+    private const float Behind = 12;
+
+    /// <summary>The zones span the road, so that a dummy on any line walks into them.</summary>
+    private const float ZoneWidth = RoadWidth;
+
+    private readonly SceneObject _root;
+    private readonly HazardStrollLvlData _data;
+    private readonly Theme _theme;
+    private readonly float _length;
+
+    public HazardStrollStreet(string name, Theme theme, HazardStrollTemplates templates, float length, int dummies)
+    {
+        (_theme, _length) = (theme, length);
+        _root = ZizEngine.Objects.Template.Empty(name);
+        _data = _root.Add(new HazardStrollLvlData { DummiesRespawnNumber = dummies });
+        MakeRoad();
+        MakeHouses();
+        MakeFinish();
+        Entity.Instantiate(templates.Dummy.SceneObject, _root.Transform).Transform.LocalPosition = Vector3.Zero;
+    }
+
+    public SceneObject Template => _root;
+
+    /// <summary>The letter padded into place: <c>Named("Manhole", 'M')</c> is "Manhole        M".</summary>
+    public static string Named(string what, char letter) => what.PadRight(HazardStrollCore.LetterIndex)[..HazardStrollCore.LetterIndex] + letter;
+
+    /// <summary>Three manholes across the road, whose lids slide aside together.</summary>
+    public HazardStrollStreet Manhole(float z)
+    {
+        var zone = Zone("Manhole", 'M', z, depth: 1.8f, height: 1.2f);
+        var hole = Materials.Lit(Colors.Ink);
+        var lid = Materials.Glossy(Colors.Steel.Darker(0.25f));
+        foreach (var x in (ReadOnlySpan<float>)[-HazardStrollTemplates.Side, 0, HazardStrollTemplates.Side])
+        {
+            var well = zone.Child("Well").At(x, 0.045f, 0);
+            well.Child("Hole").Shows(Shapes.Cylinder(0.75f, 0.01f, sides: 20), hole).CastingNoShadow();
+            well.Child("Rim").Shows(Shapes.Torus(0.78f, 0.06f, 20), Materials.Lit(Colors.Steel)).Scaled(1, 0.4f, 1);
+            var cover = well.Child("Lid").At(0, 0.02f, 0);
+            cover.Shows(LidMesh, lid);
+        }
+
+        var animator = zone.Add(new Animator { Controller = HazardStrollTemplates.Opening("Lid", new(1.5f, 0, 0.3f), new(0, 50, 0)) });
+        return Add(zone.Add(new HazardStrollTrapManhole { MyAnimator = animator }), zone);
+    }
+
+    /// <summary>A hydrant on the right pavement; its jet sweeps the road and throws whoever walks into it.</summary>
+    public HazardStrollStreet Hydrant(float z)
+    {
+        var zone = Zone("Hydrant", 'H', z, depth: 2, height: 1.6f, x: 0.6f, width: ZoneWidth + 1.2f);
+        var hydrant = zone.Child("Hydrant").At(RoadWidth / 2 + 0.7f - 0.6f, Streets.KerbHeight, 0);
+        var red = _theme.Dye(new Material { Glossiness = 0.5f }, static palette => palette.Danger);
+        hydrant.Child("Barrel").At(0, 0.45f, 0).Shows(Shapes.Cylinder(0.26f, 0.9f, 0.05f, 14), red);
+        hydrant.Child("Nozzles").At(0, 0.55f, 0).Turned(roll: 90).Shows(Shapes.Cylinder(0.12f, 0.8f, sides: 10), red);
+        hydrant.Child("Cap").At(0, 0.95f, 0).Shows(Shapes.Dome(0.28f, 14), Materials.Lit(Colors.Steel));
+        var water = hydrant.AddEffect(Effects.Spray.Scaled(1.6f), new(-0.3f, 0.55f, 0), plays: false);
+        water.Transform.LocalRotation = Quaternion.Euler(0, 0, 70);
+        var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0, 2.2f, 0), new(180, 0, 40)) });
+        return Add(zone.Add(new HazardStrollTrapHydrant { MyAnimator = animator, Water = water }), zone, markerX: hydrant.Transform.LocalPosition.X);
+    }
+
+    /// <summary>A red canister on the left pavement that blows up whoever stands near it when it is tapped.</summary>
+    public HazardStrollStreet Barrel(float z)
+    {
+        var zone = Zone("Canister", HazardStrollCore.ExplosionLetter, z, depth: 3.2f, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
+        var at = new Vector3(-RoadWidth / 2 - 0.5f, Streets.KerbHeight, 0);
+        var canister = zone.Child("Canister").At(at);
+        canister.Shows(Things.Barrel, _theme.Dye(new Material { Glossiness = 0.6f }, static palette => palette.Danger));
+        canister.Child("Sign").At(0, 0.5f, 0.42f).Shows(Shapes.Cone(0.16f, 0.26f, sides: 3), Materials.Glowing(Colors.Yellow)).Turned(pitch: 90).CastingNoShadow();
+        var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
+        var trap = zone.Add(new HazardStrollTrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
+        return Add(trap, zone, markerX: at.X);
+    }
+
+    /// <summary>A pole on the left whose wire drops across the road into a puddle, which is live half a second later.</summary>
+    public HazardStrollStreet Pole(float z)
+    {
+        var x = -RoadWidth / 2 - 0.7f;
+        var pole = _root.Child(Named("Electric pole", 'F')).At(x, Streets.KerbHeight, z);
+        pole.Tag = HazardStrollCore.ObstacleTag;
+        pole.BoxTrigger(1.2f, 7, 1.2f, new(0, 3.5f, 0));
+        pole.Child("Pole").At(0, 3.2f, 0).Shows(Shapes.Cylinder(0.16f, 6.4f, sides: 10), Materials.Lit(Colors.Wood));
+        pole.Child("Bar").At(0.3f, 6, 0).Turned(roll: 90).Shows(Shapes.Cylinder(0.08f, 1.2f, sides: 8), Materials.Lit(Colors.Wood));
+        pole.Child("Box").At(0.2f, 4.6f, 0.1f).Shows(Shapes.RoundedBox(0.4f, 0.5f, 0.3f, 0.05f), Materials.Lit(Colors.Steel)).Child("Bolt").At(0, 0, 0.16f).Shows(Bolt, Materials.Glowing(Colors.Yellow));
+
+        var wires = new List<Body>();
+        var from = new Vector3(0.85f, 5.95f, 0);
+        var to = new Vector3(RoadWidth + 1.6f, 5.95f, 0.2f);
+        for (var i = 0; i < HazardStrollElectricPole.WireCount; i++)
+        {
+            var t = (i + 0.5f) / HazardStrollElectricPole.WireCount;
+            var sag = 0.9f * 4 * t * (1 - t);
+            var link = pole.Child("Wire").At(Maths.Lerp(from, to, t) + new Vector3(0, -sag, 0)).Turned(roll: 90).OnLayer(HazardStrollTemplates.PiecesLayer);
+            link.Shows(Shapes.Capsule(0.045f, 0.42f, 6), Materials.Lit(Colors.Ink));
+            link.CapsuleCollider(0.05f, 0.42f);
+            wires.Add(link.Add(new Body { Mass = 0.2f, IsKinematic = true, Drag = 0.4f, AngularDrag = 1 }));
+        }
+
+        var sparks = pole.AddEffect(Effects.Hit.Tinted(Colors.Yellow).Scaled(1.4f), from, plays: false);
+        var puddleAt = new Vector3(-x, 0.05f, 0);
+        pole.Child("Puddle").At(puddleAt).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), _theme.Dye(Materials.Glass(Colors.Blue), static palette => palette.Water with { A = 0.75f })).Scaled(RoadWidth / 2, 1, 1.3f).CastingNoShadow();
+        var live = pole.Child(Named("Live puddle", 'F')).At(puddleAt);
+        live.Tag = HazardStrollCore.ObstacleTag;
+        live.BoxTrigger(ZoneWidth, 1.4f, 2.4f, new(0, 0.7f, 0));
+        live.Child("Glow").At(0, 0.02f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), Materials.Glowing(Colors.Yellow with { A = 0.7f })).Scaled(RoadWidth / 2 - 0.2f, 1, 1.1f).CastingNoShadow().Bobbing(0.03f, 0.2f);
+        live.SetActive(false);
+        var trap = pole.Add(new HazardStrollElectricPole { WireRBs = wires, Sparks = sparks, PudleCol = live });
+        return Add(trap, pole, markerY: 7.4f);
+    }
+
+    /// <summary>A crane on the right with a container hanging over the road, which drops and bursts on the asphalt.</summary>
+    public HazardStrollStreet Crane(float z)
+    {
+        var crane = _root.Child("Crane").At(0, 0, z);
+        var yellow = Materials.Glossy(Colors.Orange);
+        var mastX = RoadWidth / 2 + 1.2f;
+        crane.Child("Mast").At(mastX, 4.5f, 0).Shows(Shapes.Box(0.5f, 9, 0.5f), yellow);
+        crane.Child("Jib").At(mastX - 2.8f, 8.8f, 0).Shows(Shapes.Box(7.2f, 0.4f, 0.4f), yellow);
+        crane.Child("Cab").At(mastX, 8.2f, 0.5f).Shows(Shapes.RoundedBox(0.9f, 0.8f, 0.7f, 0.1f), Materials.Lit(Colors.Cream));
+        crane.Child("Cable").At(0, 7.6f, 0).Shows(Shapes.Cylinder(0.03f, 2.2f, sides: 6), Materials.Lit(Colors.Ink));
+
+        var zone = crane.Child(Named("Crane drop", 'C')).At(0, 0, 0);
+        zone.Tag = HazardStrollCore.ObstacleTag;
+        zone.BoxTrigger(ZoneWidth, 1.6f, 2.2f, new(0, 0.8f, 0));
+        zone.Child("Cross").At(0, 0.05f, 0).Shows(Shapes.Box(2.6f, 0.01f, 2), Materials.Lit(Colors.Yellow)).CastingNoShadow();
+
+        var load = crane.Child(Named("Container", 'C')).At(0, 5.8f, 0);
+        load.Tag = HazardStrollCore.ObstacleTag;
+        load.BoxCollider(3, 1.6f, 1.6f);
+        var blue = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim);
+        var panels = new SceneObject[6];
+        var sides = (ReadOnlySpan<(string, Vector3, Vector3)>)[
+            ("Roof", new(0, 0.75f, 0), new(3, 0.1f, 1.6f)), ("Floor", new(0, -0.75f, 0), new(3, 0.1f, 1.6f)),
+            ("Left", new(-1.45f, 0, 0), new(0.1f, 1.4f, 1.6f)), ("Right", new(1.45f, 0, 0), new(0.1f, 1.4f, 1.6f)),
+            ("Front", new(0, 0, -0.75f), new(2.8f, 1.4f, 0.1f)), ("Back", new(0, 0, 0.75f), new(2.8f, 1.4f, 0.1f))];
+        for (var i = 0; i < sides.Length; i++)
+        {
+            var (name, at, size) = sides[i];
+            var panel = load.Child(name).At(at).OnLayer(HazardStrollTemplates.PiecesLayer);
+            panel.Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.03f), blue);
+            panel.Add(new BoxCollider { Size = size, Enabled = false });
+            panels[i] = panel;
+        }
+
+        for (var rib = -2; rib <= 2; rib++)
+            panels[4].Child("Rib").At(rib * 0.55f, 0, -0.07f).Shows(Shapes.Box(0.08f, 1.3f, 0.05f), Materials.Lit(Colors.Steel));
+
+        var dust = load.AddEffect(Effects.Debris.Scaled(1.6f), new(0, -0.7f, 0), plays: false);
+        var trap = load.Add(new HazardStrollTrapCrane { VFX = dust, ContainerPieces = panels });
+        return Add(trap, load, markerY: 1.6f);
+    }
+
+    /// <summary>A circular saw in a slot at the left kerb, which spins up and rolls across the road.</summary>
+    public HazardStrollStreet Saw(float z)
+    {
+        _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.3f), Materials.Lit(Colors.Ink)).CastingNoShadow();
+        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.8f, 0, z).Kinematic();
+        saw.Tag = HazardStrollCore.ObstacleTag;
+        saw.BoxTrigger(1.6f, 2, 2.4f, new(0, 1, 0));
+        var blade = saw.Child("Blade").At(0, 0.9f, 0).Turned(roll: 90);
+        blade.Shows(Model.Of("HazardStrollBlade", static m =>
+        {
+            m.Add(Shapes.Cylinder(0.85f, 0.08f, sides: 24), Colors.Steel);
+            for (var tooth = 0; tooth < 12; tooth++)
+                m.Add(Shapes.Cone(0.12f, 0.25f, sides: 4), Colors.Steel.Darker(0.2f), Quaternion.Euler(0, tooth * 30, 0) * new Vector3(0, 0, 0.9f), new(90, tooth * 30, 0));
+            m.Add(Shapes.Cylinder(0.2f, 0.14f, sides: 12), Colors.Red);
+        }));
+        saw.Child("Guard").At(0, 1.2f, 0).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
+        var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
+        var trap = saw.Add(new HazardStrollCirkular { AC = spin });
+        return Add(trap, saw, markerY: 2.9f);
+    }
+
+    private HazardStrollStreet Add(HazardStrollTrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
+    {
+        var marker = holder.Child("Marker").At(markerX, markerY, 0);
+        marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
+        trap.ACtrl = marker.Add(new Animator { Controller = HazardStrollTemplates.Marker(), Enabled = false });
+        _data.TrapList.Add(trap);
+        _data.TrapList.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
+        return this;
+    }
+
+    private SceneObject Zone(string what, char letter, float z, float depth, float height, float x = 0, float width = ZoneWidth)
+    {
+        var zone = _root.Child(Named(what, letter)).At(0, 0, z);
+        zone.Tag = HazardStrollCore.ObstacleTag;
+        zone.BoxTrigger(width, height, depth, new(x, height / 2, 0));
+        return zone;
+    }
+
+    private void MakeRoad()
+    {
+        var total = _length + Behind + 14;
+        var road = _root.Child("Road").At(0, 0, (_length + 14 - Behind) / 2);
+        road.Tag = GroundTag;
+        road.Shows(Streets.Road(total, RoadWidth, Pavement));
+        road.BoxCollider(RoadWidth + Pavement * 2 + 30, 1, total, new(0, -0.5f + 0.04f, 0));
+    }
+
+    private void MakeHouses()
+    {
+        var walls = _theme.Dye(Materials.Plain, static palette => palette.Scenery);
+        var roofs = _theme.Dye(Materials.Plain, static palette => palette.Trim);
+        var edge = RoadWidth / 2 + Pavement;
+        var i = 0;
+        for (var z = -Behind + 3; z < _length + 14; z += 5.5f, i++)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var house = _root.Child("House").At(side * (edge + 2.6f), Streets.KerbHeight, z).Turned(yaw: side > 0 ? -90 : 90);
+                house.Shows(Buildings.House(Color.White, Color.White), (i + (side > 0 ? 1 : 0)) % 2 == 0 ? walls : roofs).Scaled(1.3f + 0.2f * (i % 3));
+                if (i % 2 == 0)
+                    _root.Child("Lamp").At(side * (edge - 0.4f), Streets.KerbHeight, z + 2.7f).Shows(Buildings.StreetLamp);
+            }
+        }
+    }
+
+    private void MakeFinish()
+    {
+        var finish = _root.Child("Finish").At(0, 0, _length);
+        finish.Tag = HazardStrollDummy.FinishTag;
+        finish.BoxTrigger(RoadWidth + 4, 3, 0.6f, new(0, 1.5f, 0));
+        finish.Child("Line").Shows(Things.FinishLine(RoadWidth + 1, Colors.Red, 4.2f));
+    }
+
+    private static Mesh LidMesh => Model.Of("HazardStrollLid", static m =>
+    {
+        m.Add(Shapes.Cylinder(0.74f, 0.05f, sides: 20), Color.White);
+        for (var bar = -2; bar <= 2; bar++)
+            m.Add(Shapes.Box(1.1f - MathF.Abs(bar) * 0.2f, 0.02f, 0.07f), Color.White.Darker(0.3f), new(0, 0.035f, bar * 0.22f));
+    });
+
+    private static Mesh Bolt => Model.Of("HazardStrollSign", static m => m
+        .Add(Shapes.Box(0.06f, 0.2f, 0.02f), Colors.Yellow, new(0, 0.08f, 0), new(0, 0, 25))
+        .Add(Shapes.Box(0.06f, 0.2f, 0.02f), Colors.Yellow, new(0, -0.08f, 0), new(0, 0, -25)));
+}
