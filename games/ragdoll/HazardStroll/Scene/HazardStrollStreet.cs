@@ -186,8 +186,9 @@ public sealed class HazardStrollStreet
     private HazardStrollStreet Add(HazardStrollTrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
     {
         var marker = holder.Child("Marker").At(markerX, markerY, 0);
-        marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
+        var arrow = marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
         trap.ACtrl = marker.Add(new Animator { Controller = HazardStrollTemplates.Marker(), Enabled = false });
+        marker.Add(new HazardStrollMarkerView { Marker = trap.ACtrl, Arrow = arrow.Require<MeshRenderer>() });
         _data.TrapList.Add(trap);
         _data.TrapList.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         return this;

@@ -69,7 +69,10 @@ public sealed class HazardStrollTemplates
         var hips = figure.Bone(Bones.Hips);
         Target(spine, new(0, 0.36f, 0.235f));
         Target(hips, new(0.1f, 0.02f, 0.19f));
-        Target(figure.Bone(Bones.Head), new(0.2f, 0.3f, 0.1f), turn: 60);
+        Target(spine, new(0, 0.36f, -0.235f));
+        Target(hips, new(-0.1f, 0.02f, -0.19f));
+        Target(figure.Bone(Bones.Head), new(0.22f, 0.26f, 0), turn: 90);
+        Target(figure.Bone(Bones.Head), new(-0.22f, 0.26f, 0), turn: 90);
         var faces = Faces(figure.Bone(Bones.Head));
 
         var ragdoll = figure.Ragdoll<HazardStrollRagdoll>(layer: RagdollLayer, drag: 0.15f, angularDrag: 1.2f);

@@ -1,0 +1,155 @@
+using ZizGames.Ragdoll.HazardStroll;
+
+namespace ZizGames.Tests.Ragdoll;
+
+/// <summary>The street's taps, trap passing, counter and and deaths, played on the game's own streets.</summary>
+public sealed class HazardStrollTests : EngineTest
+{
+    [Theory]
+    [InlineData('M', 0)]
+    [InlineData('H', 1)]
+    [InlineData('C', 2)]
+    [InlineData('F', 3)]
+    [InlineData('X', 4)]
+    [InlineData('E', null)]
+    [InlineData('Q', null)]
+    public void Each_letter_arms_its_own_death(char letter, int? type) => Assert.Equal(type, HazardStrollCore.TrapTypeOf(letter));
+
+    [Fact]
+    public void A_tapped_manhole_drops_the_dummy_and_the_next_one_walks_on_from_a_step_past_the_spot_a_second_later()
+    {
+        var core = Play(level: 0);
+        var first = core.Player!;
+        var manhole = core.Traps[0];
+
+        TapOn(core, manhole.SceneObject);
+        Assert.True(first.CanDieOnEnter);
+        Assert.Equal(0, first.TrapType);
+
+        PlayUntil(() => !first.Enabled, seconds: 10);
+        Assert.Equal(1, core.RespawnNum);
+        Assert.Equal("Dummy: 1", core.DummyNr.Text);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        Seconds(1.1f);
+        var next = core.Player!;
+        Assert.NotSame(first, next);
+        AssertNear(core.DeathSpot.Z + 1, next.Transform.Position.Z, 0.3f);
+    }
+
+    [Fact]
+    public void Taps_off_the_traps_do_nothing_and_an_armed_trap_is_wasted_once_the_dummy_is_past_the_current_one()
+    {
+        var core = Play(level: 0);
+        var dummy = core.Player!;
+
+        core.Tap(new(Screen.Width / 2f, 60));
+        TapOn(core, dummy.SceneObject);
+        Assert.False(dummy.CanDieOnEnter);
+
+        dummy.CanDieOnEnter = true;
+        dummy.Transform.Position = new(0, 0, core.Traps[0].Transform.Position.Z + 1.5f);
+        Frames(2);
+
+        Assert.False(dummy.CanDieOnEnter);
+        Assert.Equal(1, core.TrapNr);
+        Assert.False(core.Traps[0].ACtrl.Enabled);
+        Assert.True(core.Traps[1].ACtrl.Enabled);
+    }
+
+    [Fact]
+    public void A_canister_tapped_with_nobody_beside_it_is_spent_without_a_kill()
+    {
+        var core = Play(level: 2);
+        var canister = core.Traps.OfType<HazardStrollTrapExplosion>().First();
+        var zone = canister.Require<Collider>();
+
+        TapOn(core, canister.SceneObject);
+        Seconds(0.2f);
+
+        Assert.False(zone.Enabled);
+        Assert.True(canister.HasExplodedYet);
+        Assert.Equal(3, core.RespawnNum);
+        Assert.True(core.Player!.Enabled);
+    }
+
+    [Fact]
+    public void A_canister_tapped_with_the_dummy_beside_it_bursts_it_at_once()
+    {
+        var core = Play(level: 2);
+        var canister = core.Traps.OfType<HazardStrollTrapExplosion>().First();
+        var dummy = core.Player!;
+        dummy.Transform.Position = new(0, 0, canister.Transform.Position.Z - 1);
+        Frames(2);
+        Assert.True(dummy.IsInTrap);
+
+        TapOn(core, canister.SceneObject);
+
+        Assert.False(dummy.Enabled);
+        Assert.Equal(2, core.RespawnNum);
+        Assert.False(dummy.Ragdoll2.BodyRoot.IsActive);
+        Assert.False(dummy.FaceList[0].IsActive);
+    }
+
+    [Fact]
+    public void The_last_dummy_down_wins_and_leaves_the_counter_as_it_was()
+    {
+        var core = Play(level: 0);
+        core.RespawnNum = 1;
+        core.ShowCount();
+
+        core.LoseDummy();
+
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.Equal("Dummy: 1", core.DummyNr.Text);
+    }
+
+    [Fact]
+    public void A_zone_once_left_is_off_so_a_dummy_cannot_die_in_it_later()
+    {
+        var core = Play(level: 0);
+        var dummy = core.Player!;
+        var zone = core.Traps[0].Require<Collider>();
+        dummy.Transform.Position = new(0, 0, zone.Bounds.Center.Z);
+        Frames(2);
+        dummy.Transform.Position = new(0, 0, zone.Bounds.Max.Z + 1);
+        Frames(2);
+
+        Assert.False(zone.Enabled);
+    }
+
+    [Fact]
+    public void A_shocked_dummy_stands_for_twenty_flickers_and_then_bursts()
+    {
+        var core = Play(level: 0);
+        var dummy = core.Player!;
+        dummy.TrapType = 3;
+
+        dummy.DieIn(core.Traps[0].SceneObject);
+        Seconds(0.45f);
+        Assert.True(dummy.Ragdoll2.BodyRoot.IsActive);
+        Assert.Equal(1, core.RespawnNum);
+
+        Seconds(0.3f);
+        Assert.False(dummy.Ragdoll2.BodyRoot.IsActive);
+        Assert.True(core.Light.IsActive);
+    }
+
+    private HazardStrollCore Play(int level)
+    {
+        Load(new HazardStrollGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = level;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Seconds(0.7f);
+        return HazardStrollCore.Instance!;
+    }
+
+    private static void TapOn(HazardStrollCore core, SceneObject target)
+    {
+        var at = target.Require<Collider>().Bounds.Center;
+        if (target.TryGet(out HazardStrollTrapAbstract? trap))
+            at = at with { X = trap.ACtrl.Transform.Position.X };
+        core.Tap(core.Camera.WorldToScreenPoint(at).XY);
+    }
+}
