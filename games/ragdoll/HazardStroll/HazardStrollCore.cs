@@ -34,6 +34,8 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
     private bool _isIngame;
     private List<HazardStrollTrapAbstract> _trapList = [];
     private int _trapNr;
+    private Routine? _startCRT;
+    private Routine? _spawnCRT;
 
     /// <summary>The first core that started.</summary>
     public static HazardStrollCore? Instance
@@ -75,7 +77,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
 
         RespawnNum = data.DummiesRespawnNumber;
         _trapList = data.TrapList;
-        StartRoutine(StartLvl());
+        _startCRT = StartRoutine(StartLvl());
         DummyNr.SceneObject.SetActive(true);
         ShowCount();
         _trapNr = 0;
@@ -86,6 +88,11 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);
+
+        // A dummy due a moment later must not walk into the next street, and a shock cut short must not leave the street dark.
+        StopRoutine(_startCRT);
+        StopRoutine(_spawnCRT);
+        Light.SetActive(true);
 
         // At once, so that the next street's traps and dummy never meet this one's.
         if (_lvlTemplate != null)
@@ -121,7 +128,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
 
         ShowCount();
         var parent = Player == null ? null : Player.Transform.Parent;
-        StartRoutine(SpawnNewGuy(parent == null ? SceneObject.Transform : parent));
+        _spawnCRT = StartRoutine(SpawnNewGuy(parent == null ? SceneObject.Transform : parent));
     }
 
     /// <summary>What a tap at a point of the screen does: nothing, arm a death for the walking dummy, or blow it up.</summary>

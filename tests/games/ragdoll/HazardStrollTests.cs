@@ -135,6 +135,20 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(core.Light.IsActive);
     }
 
+    [Fact]
+    public void A_tear_down_cancels_the_dummy_still_due_and_puts_the_light_back_on()
+    {
+        var core = Play(level: 0);
+        core.Light.SetActive(false);
+        core.LoseDummy();
+
+        core.Unsetup(isQuittingGameplay: true);
+        Seconds(1.5f);
+
+        Assert.Empty(Scene.FindAll<HazardStrollDummy>());
+        Assert.True(core.Light.IsActive);
+    }
+
     private HazardStrollCore Play(int level)
     {
         Load(new HazardStrollGame().Compose);
