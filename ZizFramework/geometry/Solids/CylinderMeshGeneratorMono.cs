@@ -201,10 +201,10 @@ public sealed class CylinderMeshGeneratorMono : Component
     private float RingsFromBottom(float x) => YCount > 0 ? (Height / 2 + x) / (Height / YCount) : 0;
 
     /// <summary>The arrays of one cylinder: side rings from the bottom, then the top cap's rim, then the bottom's.</summary>
-    private sealed class Lathe(CylinderMeshGeneratorMono spec, int around, int rings)
+    private sealed class Lathe(CylinderMeshGeneratorMono source, int around, int rings)
     {
         private readonly int _capStart = around * rings;
-        private readonly int _count = around * rings + (spec.GenerateCaps ? 2 * around - 2 : 0);
+        private readonly int _count = around * rings + (source.GenerateCaps ? 2 * around - 2 : 0);
 
         public Vector3[] Positions = [];
         public Vector3[] Directions = [];
@@ -224,13 +224,13 @@ public sealed class CylinderMeshGeneratorMono : Component
             References = new int[rings];
             Rings = new int[rings][];
             for (int f = 0; f < rings; f++)
-                Rings[f] = new int[spec.GenerateCaps && (f == 0 || f == rings - 1) ? 2 * around - 1 : around];
+                Rings[f] = new int[source.GenerateCaps && (f == 0 || f == rings - 1) ? 2 * around - 1 : around];
 
             WriteSides();
-            if (spec.GenerateCaps)
+            if (source.GenerateCaps)
             {
-                WriteCap(TopCap, rings - 1, spec.Height / 2, Vector3.Up, spec.TopCapUVRect);
-                WriteCap(BottomCap, 0, -spec.Height / 2, Vector3.Down, spec.BottomCapUVRect);
+                WriteCap(TopCap, rings - 1, source.Height / 2, Vector3.Up, source.TopCapUVRect);
+                WriteCap(BottomCap, 0, -source.Height / 2, Vector3.Down, source.BottomCapUVRect);
             }
 
             WriteTriangles();
@@ -239,20 +239,20 @@ public sealed class CylinderMeshGeneratorMono : Component
         private void WriteSides()
         {
             int intervals = rings - 1;
-            float sideSign = spec.InvertAroundNormals ? -1 : 1;
+            float sideSign = source.InvertAroundNormals ? -1 : 1;
             for (int f = 0; f < rings; f++)
             {
-                float y = spec.Height * f / intervals - spec.Height / 2;
+                float y = source.Height * f / intervals - source.Height / 2;
                 References[f] = f * around;
                 for (int i = 0; i < around; i++)
                 {
                     int vertex = f * around + i;
                     float u = (float)i / (around - 1);
                     var direction = Direction(u * MathF.Tau);
-                    Positions[vertex] = direction * spec.Radius + new Vector3(0, y, 0);
+                    Positions[vertex] = direction * source.Radius + new Vector3(0, y, 0);
                     Directions[vertex] = direction;
                     Normals[vertex] = direction * sideSign;
-                    var rect = spec.AroundUVRect;
+                    var rect = source.AroundUVRect;
                     UVs[vertex] = new Vector2(rect.X + u * rect.Width, rect.Y + (float)f / intervals * rect.Height);
                     Rings[f][i] = vertex;
                 }
@@ -261,15 +261,15 @@ public sealed class CylinderMeshGeneratorMono : Component
 
         private void WriteCap(int first, int ring, float y, Vector3 normal, Rect rect)
         {
-            float capSign = spec.InvertCapNormals ? -1 : 1;
+            float capSign = source.InvertCapNormals ? -1 : 1;
             for (int k = 0; k < around - 1; k++)
             {
                 var direction = Direction(k * MathF.Tau / (around - 1));
-                var position = direction * spec.Radius + new Vector3(0, y, 0);
+                var position = direction * source.Radius + new Vector3(0, y, 0);
                 Positions[first + k] = position;
                 Directions[first + k] = direction;
                 Normals[first + k] = normal * capSign;
-                float diameter = 2 * spec.Radius;
+                float diameter = 2 * source.Radius;
                 UVs[first + k] = new Vector2(rect.X + rect.Width * (position.X / diameter + 0.5f), rect.Y + rect.Height * (position.Z / diameter + 0.5f));
                 Rings[ring][around + k] = first + k;
             }
@@ -277,7 +277,7 @@ public sealed class CylinderMeshGeneratorMono : Component
 
         private void WriteTriangles()
         {
-            var triangles = new List<int>(6 * (around - 1) * (rings - 1) + (spec.GenerateCaps ? 6 * around - 18 : 0));
+            var triangles = new List<int>(6 * (around - 1) * (rings - 1) + (source.GenerateCaps ? 6 * around - 18 : 0));
             for (int c = 0; c < around - 1; c++)
             {
                 for (int f = 0; f < rings - 1; f++)
@@ -287,7 +287,7 @@ public sealed class CylinderMeshGeneratorMono : Component
                 }
             }
 
-            if (spec.GenerateCaps)
+            if (source.GenerateCaps)
             {
                 for (int k = 1; k <= around - 3; k++)
                     triangles.AddRange(TopCap, TopCap + k + 1, TopCap + k);

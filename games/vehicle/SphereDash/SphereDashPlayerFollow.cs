@@ -47,11 +47,7 @@ public sealed class SphereDashPlayerFollow : Component
     }
 
     /// <summary>0 is +z and angles grow clockwise seen from above, +x being 90; <paramref name="direction"/>'s y holds the z of a movement.</summary>
-    public static float GetAngle(Vector2 direction)
-    {
-        var angle = MathF.Acos(Math.Clamp(direction.Y, -1, 1)) * Maths.RadToDeg;
-        return direction.X < 0 ? 360 - angle : angle;
-    }
+    public static float GetAngle(Vector2 direction) => OrbitFocus.Heading(direction);
 
     protected override void Update()
     {
@@ -76,35 +72,17 @@ public sealed class SphereDashPlayerFollow : Component
     private void UpdateFocusPoint(Vector3 target)
     {
         PreviousFocusPoint = FocusPoint;
-        if (FocusRadius <= 0)
-        {
-            FocusPoint = target;
-            return;
-        }
-
-        var distance = Vector3.Distance(target, FocusPoint);
-        if (distance > FocusRadius)
-            FocusPoint = Maths.Lerp(target, FocusPoint, FocusRadius / distance);
-        if (distance > 0.01f && FocusCentering > 0)
-            FocusPoint = Maths.Lerp(target, FocusPoint, MathF.Pow(1 - FocusCentering, Time.Delta));
+        FocusPoint = OrbitFocus.Follow(FocusPoint, target, FocusRadius, FocusCentering);
     }
 
     private bool AutomaticRotation()
     {
-        var movement = new Vector2(FocusPoint.X - PreviousFocusPoint.X, FocusPoint.Z - PreviousFocusPoint.Z);
-        if (movement.LengthSquared() < LeastTurningMove)
+        if (!OrbitFocus.TryHeading(PreviousFocusPoint, FocusPoint, LeastTurningMove, out var heading))
             return false;
 
-        OrbitAngles.Y = GetAngle(movement / movement.Length());
+        OrbitAngles.Y = heading;
         return true;
     }
 
-    private void ConstrainAngles()
-    {
-        OrbitAngles.X = Math.Clamp(OrbitAngles.X, MinVerticalAngle, MaxVerticalAngle);
-        if (OrbitAngles.Y < 0)
-            OrbitAngles.Y += 360;
-        else if (OrbitAngles.Y >= 360)
-            OrbitAngles.Y -= 360;
-    }
+    private void ConstrainAngles() => OrbitAngles = OrbitFocus.Constrain(OrbitAngles, MinVerticalAngle, MaxVerticalAngle);
 }
