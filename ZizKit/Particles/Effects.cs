@@ -106,6 +106,11 @@ public static class Effects
         new(ParticleLook.Streak, 24, static () => Jet(size: (0.08f, 0.2f), OverLife.Vanish, alpha: 1)) { PerSecond = 130, Order = 1 },
         new(ParticleLook.Haze, 8, static () => Jet(size: (0.6f, 1), OverLife.Billow, alpha: 0.35f)) { PerSecond = 45 });
 
+    /// <summary>Curls and dust thrown off a cutting tool, streaming while it plays; tint it to the material that is cut.</summary>
+    public static readonly Effect Shavings = new(nameof(Shavings),
+        new(ParticleLook.Chunk, 3, static () => Curls(Chunks(Wood, speed: (2, 4.5f)))) { PerSecond = 45 },
+        new(ParticleLook.Haze, 2, static () => Clouds(Color.White, size: (0.2f, 0.45f), speed: (0.4f, 1.2f))) { PerSecond = 10, KeepsColor = true });
+
     /// <summary>Dust behind something that moves.</summary>
     public static readonly Effect Trail = new(nameof(Trail),
         new EffectLayer(ParticleLook.Cloud, 4, static () => Clouds(Color.White, size: (0.22f, 0.48f), speed: (0.3f, 1.2f))) { PerUnit = 5 });
@@ -193,6 +198,13 @@ public static class Effects
         StartColor = color,
         StartBrightness = (0.8f, 1.1f),
     };
+
+    private static ParticleSystem Curls(ParticleSystem chunks)
+    {
+        chunks.StartSize = (0.05f, 0.14f);
+        chunks.StartLifetime = (0.4f, 0.7f);
+        return chunks;
+    }
 
     private static ParticleSystem Flames(Color color, float radius, Spread size, Spread seconds) => new()
     {

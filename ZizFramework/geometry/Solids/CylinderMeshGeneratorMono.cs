@@ -3,7 +3,7 @@ namespace ZizFramework.Geometry;
 /// <summary>
 /// A cylinder of stacked rings about the local y axis, centred on the origin, that its owner reshapes ring by ring: a lathe's workpiece.
 /// Ring edits write <see cref="Vertices"/>; <see cref="UpdateMesh"/> uploads them, so carving allocates nothing. Normals and bounds stay those of
-/// the generated cylinder.
+/// the generated cylinder unless <see cref="NormalsFollowProfile"/> is on.
 /// </summary>
 public sealed class CylinderMeshGeneratorMono : Component
 {
@@ -26,6 +26,12 @@ public sealed class CylinderMeshGeneratorMono : Component
     public float Height = 1;
     public float Radius = 0.5f;
     public bool InvertAroundNormals;
+
+    /// <summary>
+    /// Each upload also turns the side normals to the reshaped profile, so that a cut shows its face in the light. The slope at a ring is
+    /// taken from its two neighbours, the same for every vertex around it, so the seam and the cap rims stay smooth.
+    /// </summary>
+    public bool NormalsFollowProfile;
     public bool InvertCapNormals;
     public Rect AroundUVRect = new(0, 0.5f, 1, 0.5f);
     public Rect TopCapUVRect = new(0, 0, 0.5f, 0.5f);
@@ -51,18 +57,41 @@ public sealed class CylinderMeshGeneratorMono : Component
     [NotCloned]
     public Vector3[] TargetVertices = [];
 
+    [NotCloned]
+    private Vector3[] _normals = [];
+
+    [NotCloned]
+    private Pristine? _pristine;
+
     public float TestRingX;
     public float TestRadius;
     public Curve TestCurve = Curve.EaseInOut(0, 1, 1, 0);
 
+    /// <summary>
+    /// Builds the cylinder afresh. One of the same shape as the last is restored in place, mesh and arrays included, so that a lathe that
+    /// starts every level from a new blank allocates nothing.
+    /// </summary>
     public void GenerateMesh()
     {
+        int around = Math.Max(RadialCount + 1, 4), rings = Math.Max(YCount + 1, 2);
+        var shape = new Shape(around, rings, Height, Radius, GenerateCaps, InvertAroundNormals, InvertCapNormals, AroundUVRect, TopCapUVRect, BottomCapUVRect);
+        if (Mesh != null && _pristine is { } pristine && pristine.Shape == shape && Vertices.Length == pristine.Positions.Length)
+        {
+            pristine.Positions.CopyTo(Vertices, 0);
+            pristine.Normals.CopyTo(_normals, 0);
+            Mesh.Vertices = Vertices;
+            Mesh.Normals = _normals;
+            MeshFilter.SharedMesh = Mesh;
+            UpdateMeshCollider();
+            return;
+        }
+
         Destroy(Mesh);
         Mesh = new Mesh { Name = "CylinderGenerated" };
-        int around = Math.Max(RadialCount + 1, 4), rings = Math.Max(YCount + 1, 2);
+        _pristine = null;
         if (!this.CanBuild(Height > 0 && Radius > 0, "a height and a radius"))
         {
-            (Vertices, VerticesDirectionsNormalized, RingVertexIndices) = ([], [], []);
+            (Vertices, VerticesDirectionsNormalized, RingVertexIndices, _normals) = ([], [], [], []);
             ReferenceEdgeVertexIndices = new int[rings];
             MeshFilter.SharedMesh = Mesh;
             UpdateMeshCollider();
@@ -77,11 +106,13 @@ public sealed class CylinderMeshGeneratorMono : Component
         ReferenceEdgeVertexIndices = lathe.References;
 
         Mesh.Vertices = Vertices;
-        Mesh.Normals = lathe.Normals;
+        _normals = lathe.Normals;
+        Mesh.Normals = _normals;
         Mesh.UVs = lathe.UVs;
         Mesh.Triangles = lathe.Triangles;
         MeshFilter.SharedMesh = Mesh;
         UpdateMeshCollider();
+        _pristine = new Pristine(shape, [.. Vertices], [.. _normals]);
     }
 
     /// <summary>Does nothing for a ring that does not exist. Uploads nothing.</summary>
@@ -103,6 +134,11 @@ public sealed class CylinderMeshGeneratorMono : Component
         }
 
         Mesh.Vertices = Vertices;
+        if (NormalsFollowProfile && _normals.Length == Vertices.Length)
+        {
+            FollowProfile();
+            Mesh.Normals = _normals;
+        }
     }
 
     public void UpdateMeshCollider()
@@ -196,9 +232,33 @@ public sealed class CylinderMeshGeneratorMono : Component
         Destroy(Mesh);
     }
 
+    /// <summary>Side normal = the direction out from the axis, tilted against the slope of the radius along the axis.</summary>
+    private void FollowProfile()
+    {
+        int rings = RingVertexIndices.Length, around = Math.Max(RadialCount + 1, 4);
+        float sideSign = InvertAroundNormals ? -1 : 1;
+        for (int f = 0; f < rings; f++)
+        {
+            int below = ReferenceEdgeVertexIndices[Math.Max(f - 1, 0)], above = ReferenceEdgeVertexIndices[Math.Min(f + 1, rings - 1)];
+            float rise = Vertices[above].Y - Vertices[below].Y;
+            float slope = rise > 0 ? (Vertices[above].XZ.Length() - Vertices[below].XZ.Length()) / rise : 0;
+            var ring = RingVertexIndices[f];
+            for (int i = 0; i < around && i < ring.Length; i++)
+            {
+                var direction = VerticesDirectionsNormalized[ring[i]];
+                _normals[ring[i]] = new Vector3(direction.X, -slope, direction.Z).Normalized * sideSign;
+            }
+        }
+    }
+
     private float RingFraction(int ring) => YCount > 0 ? (float)ring / YCount : 0;
 
     private float RingsFromBottom(float x) => YCount > 0 ? (Height / 2 + x) / (Height / YCount) : 0;
+
+    private readonly record struct Shape(int Around, int Rings, float Height, float Radius, bool Caps, bool InvertAround, bool InvertCaps, Rect AroundUV, Rect TopUV, Rect BottomUV);
+
+    /// <summary>The cylinder as it was generated, to start again from.</summary>
+    private sealed record Pristine(Shape Shape, Vector3[] Positions, Vector3[] Normals);
 
     /// <summary>The arrays of one cylinder: side rings from the bottom, then the top cap's rim, then the bottom's.</summary>
     private sealed class Lathe(CylinderMeshGeneratorMono source, int around, int rings)

@@ -1,0 +1,108 @@
+namespace ZizGames.Painting.LatheCraft3D;
+
+/// <summary>
+/// The spray can. A finger aims a little above itself; where the aim falls on the carved piece, the brush is stamped in the current
+/// colour at the hit's texture coordinate into the mask that the piece shows over its glaze. The nozzle hangs on a sphere round the
+/// piece, facing the paint, and a mist plays where the paint lands.
+/// </summary>
+public sealed class LatheCraft3DPaintingManager : SurfacePaintingManager
+{
+    /// <summary>How far above the finger the aim lies, in the aim canvas's units.</summary>
+    public float AimUpOffset = 100;
+
+    private bool _isWaitingForPointUp;
+
+    public LatheCraft3DPaintingManager()
+    {
+        // The phase clears the mask after its tear-down; the manager itself never does.
+        ClearMaskOnGameUnsetup = false;
+    }
+
+    public override void Setup()
+    {
+        base.Setup();
+        _isWaitingForPointUp = UseWaitingForPointUpInSetup;
+    }
+
+    public override void Resume()
+    {
+        base.Resume();
+        if (UseWaitingForPointUpInResume)
+            _isWaitingForPointUp = true;
+    }
+
+    public override void CustomUpdate()
+    {
+        var hasTouch = Input.TouchCount > 0;
+        var touch = hasTouch ? Input.GetTouch() : EmptyTouch;
+        if (_isWaitingForPointUp)
+        {
+            if (hasTouch && touch.Phase == TouchPhase.Ended)
+                _isWaitingForPointUp = false;
+            StopCleaning();
+            return;
+        }
+
+        if (!hasTouch || UIPointer.IsOverUI)
+        {
+            Idle();
+            SetAimShown(false);
+            return;
+        }
+
+        if (touch.Phase == TouchPhase.Canceled)
+            Idle();
+        else
+            Spray(touch.Position);
+
+        SetAimShown(true);
+    }
+
+    private void Spray(Vector2 finger)
+    {
+        var scale = AimCanvas != null ? AimCanvas.Transform.LocalScale.X : 1;
+        var aim = finger + new Vector2(0, AimUpOffset * scale);
+        if (AimRectTransform != null)
+            AimRectTransform.Transform.Position = new(aim.X, aim.Y, 0);
+
+        var ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
+        var landed = Physics.Raycast(ray, out var hit, Physics.Unlimited, DrawingLayerMask);
+        if (landed)
+            Land(hit);
+        else
+            Idle();
+
+        PlaceNozzle(ray, landed, hit.Point);
+    }
+
+    private void Land(in RayHit hit)
+    {
+        PaintOnUV(hit.TextureCoordinate);
+        if (!DidStartToDraw)
+        {
+            DidStartToDraw = true;
+            OnDidStartToDraw.Invoke();
+        }
+
+        if (SurfaceVFXTransform != null)
+        {
+            SurfaceVFXTransform.Position = hit.Point + hit.Normal * SurfaceVFXNormalOffset;
+            SurfaceVFXTransform.Rotation = Quaternion.FromTo(Vector3.UnitZ, -hit.Normal);
+        }
+
+        StartCleaning();
+        if (!GameplayManager.Instance.IsInGameplay)
+            return;
+
+        OnPlay.Invoke();
+        if (SprinkleVFX != null)
+            SprinkleVFX.Play(withChildren: false);
+    }
+
+    private void Idle()
+    {
+        OnStop.Invoke();
+        StopCleaning();
+        StopSprinkle();
+    }
+}

@@ -1,0 +1,20 @@
+namespace ZizGames.Painting.LatheCraft3D;
+
+/// <summary>One palette button.</summary>
+public sealed class LatheCraft3DPaintingColorView : Component
+{
+    public Image ButtonImage = null!;
+    public Button Button = null!;
+
+    private LatheCraft3DPaintingStateView _view = null!;
+    private int _myIndex;
+
+    public void Initialize(LatheCraft3DPaintingStateView view, int myIndex, LatheCraft3DPaintColorData colorData)
+    {
+        (_view, _myIndex) = (view, myIndex);
+        ButtonImage.Color = colorData.DisplayColor;
+        Button.OnClick.AddListener(OnClicked);
+    }
+
+    private void OnClicked() => _view.SetColor(_myIndex);
+}

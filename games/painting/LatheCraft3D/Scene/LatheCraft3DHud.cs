@@ -1,0 +1,124 @@
+namespace ZizGames.Painting.LatheCraft3D;
+
+/// <summary>The four phases' views on the overlay: a banner that says what to do and the Next button, with the kiln's dial and the palette.</summary>
+public sealed class LatheCraft3DHud(StandardScene scene)
+{
+    /// <summary>The object of each phase's Next button, apart from the won panel's.</summary>
+    public const string PhaseNextName = "PhaseNextButton";
+
+    /// <summary>The palette buttons' objects are this and their index.</summary>
+    public const string SwatchName = "Swatch ";
+
+    private const float BannerY = -250;
+    private const float DialRadius = 250;
+
+    private readonly SceneObject _overlay = scene.Overlay.SceneObject;
+
+    public LatheCraft3DCarvingStateView Carving()
+    {
+        var root = Screen("Carving");
+        Banner(root, "LatheCraft3D_carve", Colors.Orange);
+        return root.Add(new LatheCraft3DCarvingStateView { NextButton = Next(root) });
+    }
+
+    /// <summary>A half dial under the banner: a hot sector, a mark to stop at, and the needle with a flame on its tip.</summary>
+    public LatheCraft3DBakingStateView Baking()
+    {
+        var root = Screen("Baking");
+        Banner(root, "LatheCraft3D_bake", Colors.Red);
+        var group = root.Add(new CanvasGroup());
+        var dial = root.Panel("Dial", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -420 - DialRadius / 2), new(2 * DialRadius + 60, DialRadius + 80), 60);
+        dial.IsHitTarget = false;
+        var centre = dial.SceneObject.Child("Centre");
+        centre.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 40), Vector2.Zero);
+
+        var target = Needle(centre, "Target", Colors.Yellow, 22, DialRadius);
+        target.SceneObject.Icon("Star", Icons.Star, Colors.Yellow, Alignment.Top, new(0, 40), 70);
+        var fire = Needle(centre, "Needle", Color.White, 16, DialRadius - 30);
+        var flame = fire.SceneObject.Child("Flame");
+        flame.GetOrAdd<UIRect>().Place(Alignment.Top, Vector2.Zero, Vector2.Zero);
+        flame.Icon("Icon", Icons.Drop, Colors.Orange, Alignment.Center, new(0, 30), 70);
+        centre.Icon("Hub", Icons.Disc, Color.White, Alignment.Center, Vector2.Zero, 60);
+        return root.Add(new LatheCraft3DBakingStateView
+        {
+            NextButton = Next(root),
+            GraphicRaycaster = group,
+            TargetTransform = target.Transform,
+            FireTransform = fire.Transform,
+            FireRepivotTransform = flame.Transform,
+        });
+    }
+
+    /// <summary>A row of round swatches along the bottom, one to a palette colour.</summary>
+    public LatheCraft3DPaintingStateView Painting(int swatches)
+    {
+        var root = Screen("Painting");
+        Banner(root, "LatheCraft3D_paint", Colors.Purple);
+        var view = root.Add(new LatheCraft3DPaintingStateView { NextButton = Next(root) });
+        const float gap = 150;
+        for (var i = 0; i < swatches; i++)
+        {
+            var swatch = root.IconButton(SwatchName + i, Icons.Drop, Color.White, Alignment.Bottom, new((i - (swatches - 1) / 2f) * gap, 340), 130);
+            swatch.OnPress.Plays(Sounds.Pop, 0.6f);
+            var look = swatch.SceneObject.Add(new LatheCraft3DPaintingColorView { Button = swatch, ButtonImage = swatch.Get<Image>()! });
+            view.ColorViewList.Add(look);
+        }
+
+        return view;
+    }
+
+    public LatheCraft3DPlacingStateView Placing()
+    {
+        var root = Screen("Placing");
+        Banner(root, "LatheCraft3D_place", Colors.Teal);
+        return root.Add(new LatheCraft3DPlacingStateView { NextButton = Next(root) });
+    }
+
+    /// <summary>A ring that floats above the finger where the spray lands, on a canvas of its own.</summary>
+    public (Canvas Canvas, UIRect Mark) Aim()
+    {
+        var root = _overlay.Child("Spray Aim");
+        root.GetOrAdd<UIRect>().Stretch();
+        var canvas = root.Add(new Canvas { SortOrder = 12 });
+        var mark = root.Icon("Mark", Icons.Ring, Color.White with { A = 0.85f }, Alignment.BottomLeft, Vector2.Zero, 110);
+        mark.SceneObject.Icon("Dot", Icons.Disc, Colors.Yellow, Alignment.Center, Vector2.Zero, 26);
+        mark.IsHitTarget = false;
+        canvas.Enabled = false;
+        return (canvas, mark.UIRect);
+    }
+
+    private SceneObject Screen(string name)
+    {
+        var root = _overlay.Child($"{name} View");
+        root.GetOrAdd<UIRect>().Stretch();
+        root.Add(new Canvas { SortOrder = 11 });
+        return root;
+    }
+
+    private static void Banner(SceneObject root, string key, Color color)
+    {
+        var banner = root.Panel("Banner", color, Alignment.Top, new(0, BannerY), new(820, 110), Image.Round);
+        banner.BottomTint = color.Darker(0.12f);
+        banner.IsHitTarget = false;
+        banner.SceneObject.Add(new UIShadow { Offset = new(0, -10), EffectColor = color.Darker(0.4f) });
+        banner.SceneObject.Text("Hint", key, 56, Alignment.Center, new(0, 4), width: 780);
+    }
+
+    private static Button Next(SceneObject root)
+    {
+        var next = root.Button(PhaseNextName, "UI_next", Colors.Green, Alignment.BottomRight, new(-230, 150), new(360, 130), Icons.Next);
+        next.OnPress.Plays(Sounds.Tap);
+        next.SceneObject.Add(new PopIn { FromScale = 0.3f });
+        next.SceneObject.Add<Pulse>();
+        return next;
+    }
+
+    /// <summary>A bar that turns about its foot, at the dial's centre.</summary>
+    private static Image Needle(SceneObject centre, string name, Color color, float width, float length)
+    {
+        var needle = centre.Panel(name, color, Alignment.Center, Vector2.Zero, new(width, length), width / 2);
+        needle.UIRect.Pivot = new(0.5f, 0);
+        needle.IsHitTarget = false;
+        return needle;
+    }
+}
