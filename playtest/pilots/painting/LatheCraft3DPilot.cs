@@ -18,6 +18,9 @@ public sealed class LatheCraft3DPilot : Pilot
 
     private const float Clearance = 0.012f;
 
+    /// <summary>Game seconds of trying to put handles on before pressing Next regardless.</summary>
+    private const float PlacingPatience = 8;
+
     private bool _losing;
     private int _pass;
     private float _along;
@@ -78,7 +81,7 @@ public sealed class LatheCraft3DPilot : Pilot
             return;
         }
 
-        if (_pass >= PassHeights.Length)
+        if (_pass >= (_losing ? 2 : PassHeights.Length))
         {
             Hand.Release();
             Hand.PressButton(LatheCraft3DHud.PhaseNextName);
@@ -180,7 +183,8 @@ public sealed class LatheCraft3DPilot : Pilot
     /// <summary>Each handle in its slot goes to the piece's side at two thirds of its height, on the slot's side; then Next.</summary>
     private void Place(LatheCraft3DPlacingManager placing)
     {
-        foreach (var handle in placing.PlacingObjectsList)
+        // A piece cut down to a stick has nowhere to take a handle; after a few tries the pilot finishes it as it is.
+        foreach (var handle in _phaseSeconds < PlacingPatience ? placing.PlacingObjectsList : [])
         {
             if (handle.PivotTransform.Parent != handle.SlotTransform)
                 continue;

@@ -278,7 +278,7 @@ public sealed class LatheCraft3DGame : Game
             AimCanvas = aimCanvas,
             AimUpOffset = 200,
             AimSphereLayerMask = LayerMask.Of(LatheCraft3DTemplates.AimLayer),
-            NormalOffset = 1.1f,
+            NormalOffset = 0.7f,
             SphereRadius = SprayRadius,
             IsSelfUpdating = false,
         });

@@ -101,9 +101,9 @@ public sealed class LatheCraft3DTemplates(Theme theme)
     public SceneObject Kiln(SceneObject site, Vector3 centre)
     {
         var kiln = site.Child("Kiln");
-        var brick = Materials.Patterned(Color.Hex(0xB4553A), Patterns.Grid(0.06f), 6, 4);
+        var brick = Materials.Patterned(Color.Hex(0x6E4A44), Patterns.Grid(0.06f), 6, 4);
         kiln.Child("Vault").At(0, centre.Y - 2.4f, 1.9f).Scaled(1, 1.25f, 0.55f).Shows(Shapes.Dome(3.4f, 40), brick);
-        kiln.Child("Glow").At(0, centre.Y + 0.1f, 1.2f).Turned(pitch: -90).Shows(Shapes.Cylinder(2.2f, 0.02f, sides: 40), Materials.Glowing(Color.Hex(0xFF8A2E)))
+        kiln.Child("Glow").At(0, centre.Y + 0.1f, 1.2f).Turned(pitch: -90).Shows(Shapes.Cylinder(2.2f, 0.02f, sides: 40), Materials.Glowing(Color.Hex(0xFFC24D)))
             .CastingNoShadow();
         kiln.Child("Shelf").At(0, centre.Y - 2.1f, 0).Shows(Shapes.Cylinder(1.3f, 0.16f, 0.04f, 32), Color.Hex(0x6B5D57));
         kiln.Child("Fire Left").At(-1.7f, centre.Y - 2.1f, -0.2f).AddEffect(Effects.Fire, plays: true);
@@ -114,7 +114,8 @@ public sealed class LatheCraft3DTemplates(Theme theme)
     /// <summary>A spray can whose nozzle is at the origin, spraying along forward; its body takes the colour of the paint.</summary>
     public MeshRenderer SprayCan(SceneObject nozzle)
     {
-        var can = nozzle.Child("Can");
+        // Held low and to the right of the nozzle, so that the can never hides where the paint lands.
+        var can = nozzle.Child("Can").At(0.32f, -0.1f, 0).Turned(roll: -25).Scaled(0.8f);
         var body = can.Child("Body").At(0, -0.5f, -0.18f).Shows(Shapes.Cylinder(0.2f, 0.75f, 0.04f, 20), Materials.Glossy(Color.White));
         can.Child("Cap").At(0, -0.05f, -0.18f).Shows(Model.Of("LatheCraft3DCanCap", static m => m
             .Add(Shapes.Cylinder(0.17f, 0.12f, 0.03f, 16), Chrome)
@@ -128,11 +129,8 @@ public sealed class LatheCraft3DTemplates(Theme theme)
         var slot = parent.Child($"Handle {name}").At(at);
         var pivot = slot.Child("Handle");
         var look = pivot.Child("Loop").OnLayer(HandleLayer);
-        look.Shows(Model.Of("LatheCraft3DHandle", static m => m
-            .Add(Shapes.Torus(0.36f, 0.075f, 24), Color.White, new(0, 0, -0.3f), new(0, 0, 90))
-            .Add(Shapes.Sphere(0.1f, 12), Color.White, new(0, 0.27f, -0.03f))
-            .Add(Shapes.Sphere(0.1f, 12), Color.White, new(0, -0.27f, -0.03f))), Materials.Glossy(Colors.Yellow));
-        var grip = look.Add(new SphereCollider { Radius = 0.55f, Center = new(0, 0, -0.3f) });
+        look.Shows(Model.Of("LatheCraft3DHandle", Loop), Materials.Glossy(Colors.Yellow));
+        var grip = look.Add(new SphereCollider { Radius = 0.55f, Center = new(0, 0, -0.25f) });
         return slot.Add(new LatheCraft3DPlacingObject
         {
             SlotTransform = slot.Transform,
@@ -140,6 +138,22 @@ public sealed class LatheCraft3DTemplates(Theme theme)
             Collider = grip,
             Renderer = look.Get<MeshRenderer>()!,
         });
+    }
+
+    /// <summary>Half a ring of tube in the plane of up and forward, bulging out behind; its two ends sit at the origin's height above and below.</summary>
+    private static void Loop(Model m)
+    {
+        const int pieces = 9;
+        var previous = Vector3.Zero;
+        for (var i = 0; i <= pieces; i++)
+        {
+            var angle = Maths.Lerp(-90, 90, i / (float)pieces) * Maths.DegToRad;
+            var point = new Vector3(0, 0.3f * MathF.Sin(angle), 0.02f - 0.42f * MathF.Cos(angle));
+            m.Add(Shapes.Sphere(i == 0 || i == pieces ? 0.1f : 0.075f, 12), Color.White, point);
+            if (i > 0)
+                m.Rod(previous, point, 0.075f, Color.White, 10);
+            previous = point;
+        }
     }
 
     /// <summary>A finished vase, glazed and painted, turning on a stand for the menu.</summary>

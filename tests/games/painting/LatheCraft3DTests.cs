@@ -1,0 +1,257 @@
+using System.Globalization;
+using ZizGames.Painting.LatheCraft3D;
+
+namespace ZizGames.Tests.Painting;
+
+/// <summary>The lathe's rules that a playthrough does not pin down: the stored target, the seeded curves, the cut, the phases' hand-overs, the handles and the judgement.</summary>
+public sealed class LatheCraft3DTests : EngineTest
+{
+    public LatheCraft3DTests()
+    {
+        Load(new LatheCraft3DGame().Compose);
+        Frames();
+    }
+
+    private static LatheCraft3DCarveController Carve => Scene.Find<LatheCraft3DCarveController>()!;
+
+    private static GameplayBehaviourBaseStateMachine Phases => Scene.Find<GameplayBehaviourBaseStateMachine>()!;
+
+    private static string Phase => Phases.CurrentState != null ? Phases.CurrentState.ID : "";
+
+    private static LatheCraft3DModelData Target => LevelDataSO_LatheCraft3D.Current()!;
+
+    [Fact]
+    public void The_stored_curve_is_written_with_points_and_reads_back_on_a_device_that_writes_commas()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            var curve = new Curve(new CurveKey(0, 0.3f), new CurveKey(0.5f, 0.85f), new CurveKey(1, 0.25f));
+            var text = LatheCraft3DStoredCurve.Write(curve);
+            Assert.Equal("0;0.3;0.5;0.85;1;0.25", text);
+
+            var read = LatheCraft3DStoredCurve.Read(text)!;
+            Assert.Equal(curve.Keys, read.Keys);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData("0;0.3;1", false)]
+    [InlineData("0;abc", false)]
+    [InlineData("0,3;1", false)]
+    [InlineData("0;NaN", false)]
+    [InlineData("0;;1;0.5", false)]
+    [InlineData(" 0;1e-1;1;0.5", true)]
+    public void Stored_text_that_cannot_be_read_counts_as_none(string text, bool readable) =>
+        Assert.Equal(readable, LatheCraft3DStoredCurve.Read(text) != null);
+
+    [Fact]
+    public void A_replay_with_an_unreadable_stored_curve_chooses_afresh_and_stores_what_it_chose()
+    {
+        Preferences.SetInt(LatheCraft3DCarveController.PPKey_LevelIndexForCurve, 0);
+        Preferences.SetString(LatheCraft3DCarveController.PPKey_LevelCurve, "0;0,5;1");
+        Play();
+
+        Assert.Same(Target.PresampledCurvesList[0], Target.Curve);
+        Assert.Equal(LatheCraft3DStoredCurve.Write(Target.PresampledCurvesList[0]), Preferences.GetString(LatheCraft3DCarveController.PPKey_LevelCurve));
+    }
+
+    [Fact]
+    public void A_replay_of_the_level_last_started_keeps_the_stored_curve()
+    {
+        Preferences.SetInt(LatheCraft3DCarveController.PPKey_LevelIndexForCurve, 0);
+        Preferences.SetString(LatheCraft3DCarveController.PPKey_LevelCurve, "0;0.5;1;0.5");
+        Play();
+
+        AssertNear(0.5f, Target.Curve.Evaluate(0.3f));
+        AssertNear(0.5f * 0.85f, Carve.MeshController.TargetVertices[30].X);
+    }
+
+    [Fact]
+    public void A_level_past_the_presampled_curves_gets_the_same_seeded_curve_each_time_and_leaves_the_random_sequence_alone()
+    {
+        var data = new LatheCraft3DModelData { UseCurve = true, PresampledCurvesList = LatheCraft3DPieces.All, CurveGenerationParametersList = [LatheCraft3DPieces.Generator] };
+        Random.Seed(7);
+        var state = Random.State;
+
+        data.Initialize(true, 12, false, []);
+        var first = data.Curve.Keys.ToArray();
+        data.Initialize(true, 12, false, []);
+
+        Assert.Equal(state, Random.State);
+        Assert.Equal(first, data.Curve.Keys);
+        Assert.Equal(2 + 3, first.Length);
+    }
+
+    [Fact]
+    public void Looping_takes_the_presampled_curves_round_by_level()
+    {
+        var data = new LatheCraft3DModelData { UseCurve = true, LoopPresampledCurves = true, PresampledCurvesList = LatheCraft3DPieces.All };
+        data.Initialize(true, 13, false, []);
+
+        Assert.Same(data.PresampledCurvesList[3], data.Curve);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 5, new[] { 1, 2, 3 })]
+    [InlineData(10, 1, 5, new[] { 1, 1, 2, 2, 3, 3, 4, 4, 5, 5 })]
+    [InlineData(4, 4, 2, new[] { 4, 4, 4, 4 })]
+    public void Presampling_raises_the_middle_key_count_by_at_least_one_curve_at_a_time(int count, int min, int max, int[] middles)
+    {
+        var data = new LatheCraft3DModelData
+        {
+            PresampledCurveCount = count,
+            CurveGenerationParametersList = [new CurveGenerationParameters { MinMiddlePointCount = min, MaxMiddlePointCount = max }],
+        };
+        data.GeneratePresampledCurves();
+
+        Assert.Equal(middles, data.PresampledCurvesList.Select(static curve => curve.Keys.Count - 2));
+    }
+
+    [Fact]
+    public void A_tool_held_in_the_blank_cuts_the_rings_under_it_to_its_edge_a_step_a_frame_and_then_stops()
+    {
+        Play();
+        var carve = Carve;
+        var (centre, radius) = (carve.MeshController.MyTransform.Position, carve.MeshController.Radius);
+        var stops = 0;
+        carve.OnStopCarving.AddListener(() => stops++);
+        carve.CarveTransformTool.Position = new(0, centre.Y - radius + 0.1f, 0);
+        var middle = carve.MeshController.YCount / 2;
+
+        Frames(1);
+        AssertNear(radius - carve.MaxDeltaPerFrame, RingRadius(middle));
+        Assert.True(carve.DidCarve);
+
+        Seconds(3);
+        AssertNear(radius - 0.1f - carve.CarveRadius, RingRadius(middle));
+        AssertNear(radius, RingRadius(middle + 10));
+        Assert.False(carve.DidCarve);
+        Assert.Equal(1, stops);
+    }
+
+    [Fact]
+    public void A_tool_below_the_blank_cuts_nothing()
+    {
+        Play();
+        var starts = 0;
+        Carve.OnStartCarving.AddListener(() => starts++);
+        Carve.CarveTransformTool.Position = new(0, Carve.YLimits.X, 0);
+        Seconds(1);
+
+        Assert.Equal(0, starts);
+        AssertNear(Carve.MeshController.Radius, RingRadius(50));
+    }
+
+    [Fact]
+    public void The_kilns_upright_turn_does_not_move_the_phases_on_from_baking()
+    {
+        Play();
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        PlayUntil(() => Phase == "Baking", 3);
+        var baking = Scene.Find<LatheCraft3DBakingManager>()!;
+        var inKiln = false;
+        baking.OnRotationToEndFinished.AddListener(() => inKiln = true);
+        PlayUntil(() => inKiln, 3);
+        Seconds(1);
+
+        Assert.Equal("Baking", Phase);
+        Assert.True(baking.IsChangingBakingValue);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_the_firing_stops_it_and_the_next_level_starts_carving_with_raw_clay()
+    {
+        Play();
+        ToBaking();
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        Frames(5);
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        Play();
+        Seconds(3);
+
+        Assert.Equal("Carving", Phase);
+        Assert.Equal(LatheCraft3DTemplates.RawClay, Carve.GlassMaterial!.Color);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void A_handle_let_go_beside_the_pot_sticks_to_it_and_one_let_go_below_it_goes_back_to_its_slot()
+    {
+        Play();
+        ToPlacing();
+        var placing = Scene.Find<LatheCraft3DPlacingManager>()!;
+        var (left, right) = (placing.PlacingObjectsList[0], placing.PlacingObjectsList[1]);
+        Assert.NotSame(left.Renderer.SharedMaterial, right.Renderer.SharedMaterial);
+
+        Drag(OnScreen(left.PivotTransform.Position), OnScreen(new(-0.95f, 4.5f, placing.PlacingZ)));
+        Frames(2);
+        Drag(OnScreen(right.PivotTransform.Position), OnScreen(new(1.2f, 1.6f, placing.PlacingZ)));
+        Frames(2);
+
+        Assert.Equal(Carve.MeshController.MyTransform, left.PivotTransform.Parent);
+        Assert.False(left.Collider.Enabled);
+        Assert.Equal(right.SlotTransform, right.PivotTransform.Parent);
+        AssertNear(right.SlotTransform.Position, right.PivotTransform.Position);
+        Assert.Equal(Quaternion.Euler(placing.DefaultPlacingObjectsRotation), right.PivotTransform.Rotation);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Next_when_placing_wins_a_piece_cut_to_its_outline_and_loses_an_uncut_blank(bool cut, bool won)
+    {
+        Play();
+        if (cut)
+        {
+            var cylinder = Carve.MeshController;
+            for (var i = 0; i <= cylinder.YCount; i++)
+                cylinder.SetRingRadius(i, cylinder.TargetVertices[i].X);
+        }
+
+        ToPlacing();
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        Frames(2);
+
+        Assert.Equal(won, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(!won, GameplayManager.Instance.IsGameLost);
+    }
+
+    private void Play()
+    {
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+    }
+
+    private void ToBaking()
+    {
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        PlayUntil(() => Phase == "Baking", 3);
+    }
+
+    private void ToPlacing()
+    {
+        ToBaking();
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        PlayUntil(() => Phase == "Painting", 5);
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        PlayUntil(() => Phase == "Placing", 3);
+        Frames(2);
+    }
+
+    private static float RingRadius(int ring)
+    {
+        var cylinder = Carve.MeshController;
+        return cylinder.Vertices[cylinder.ReferenceEdgeVertexIndices[ring]].X;
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
+}
