@@ -81,7 +81,8 @@ public sealed class CylinderMeshGeneratorMono : Component
             pristine.Normals.CopyTo(_normals, 0);
             Mesh.Vertices = Vertices;
             Mesh.Normals = _normals;
-            MeshFilter.SharedMesh = Mesh;
+            if (MeshFilter.SharedMesh != Mesh)
+                MeshFilter.SharedMesh = Mesh;
             UpdateMeshCollider();
             return;
         }

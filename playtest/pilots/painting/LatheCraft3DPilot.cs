@@ -180,9 +180,10 @@ public sealed class LatheCraft3DPilot : Pilot
             Hand.MoveTo(finger, DecisionSeconds);
     }
 
-    /// <summary>Each handle in its slot goes to the piece's side at two thirds of its height, on the slot's side; then Next.</summary>
+    /// <summary>Each handle in its slot goes out beside the piece's fullest part above its foot, on the slot's side, to meet it nearly side on; then Next.</summary>
     private void Place(LatheCraft3DPlacingManager placing)
     {
+        var height = FullestHeight(placing.CarveController);
         // A piece cut down to a stick has nowhere to take a handle; after a few tries the pilot finishes it as it is.
         foreach (var handle in _phaseSeconds < PlacingPatience ? placing.PlacingObjectsList : [])
         {
@@ -191,12 +192,26 @@ public sealed class LatheCraft3DPilot : Pilot
 
             var from = handle.PivotTransform.TransformPoint(new Vector3(0, 0, -0.3f));
             var side = MathF.Sign(handle.SlotTransform.Position.X);
-            var to = new Vector3(side * 0.95f, 4.7f, placing.PlacingZ);
+            var to = new Vector3(side * 2.0f, height, placing.PlacingZ);
             Hand.Press(OnScreen(from)).Wait(DecisionSeconds).MoveTo(OnScreen(to), 0.6f).Wait(DecisionSeconds).Release();
             return;
         }
 
         Hand.PressButton(LatheCraft3DHud.PhaseNextName);
+    }
+
+    private static float FullestHeight(LatheCraft3DCarveController carve)
+    {
+        var cylinder = carve.MeshController;
+        var (best, at) = (-1f, 0.5f);
+        for (var t = 0.3f; t <= 0.8f; t += 0.02f)
+        {
+            var ring = cylinder.Vertices[cylinder.ReferenceEdgeVertexIndices[Maths.RoundToInt(t * cylinder.YCount)]].X;
+            if (ring > best)
+                (best, at) = (ring, t);
+        }
+
+        return cylinder.MyTransform.Position.Y + (at - 0.5f) * cylinder.Height;
     }
 
     private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();

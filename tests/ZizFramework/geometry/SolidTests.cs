@@ -70,6 +70,44 @@ public sealed class SolidTests : EngineTest
     }
 
     [Fact]
+    public void Normals_that_follow_the_profile_lean_up_where_it_narrows_and_match_across_the_seam()
+    {
+        var lathe = Lathe();
+        lathe.NormalsFollowProfile = true;
+        for (var ring = 0; ring <= lathe.YCount; ring++)
+            lathe.SetRingRadius(ring, 0.5f - 0.25f * ring / lathe.YCount);
+        lathe.UpdateMesh();
+
+        // The radius falls by 0.25 over a height of 1: the side leans back by atan(0.25).
+        var side = lathe.Mesh!.Normals[lathe.ReferenceEdgeVertexIndices[50]];
+        AssertNear(new Vector3(1, 0.25f, 0).Normalized, side);
+        var seam = lathe.RingVertexIndices[50];
+        AssertNear(lathe.Mesh.Normals[seam[0]], lathe.Mesh.Normals[seam[lathe.RadialCount]]);
+    }
+
+    [Fact]
+    public void Generating_the_same_cylinder_again_restores_it_in_place_without_allocating()
+    {
+        var lathe = Lathe();
+        var (mesh, fresh) = (lathe.Mesh, lathe.Vertices.ToArray());
+        lathe.GenerateMesh();
+        lathe.SetRingRadius(40, 0.1f);
+        lathe.UpdateMesh();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lathe.GenerateMesh();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(mesh, lathe.Mesh);
+        Assert.Equal(fresh, lathe.Mesh!.Vertices.ToArray());
+
+        lathe.Radius = 0.7f;
+        lathe.GenerateMesh();
+        Assert.NotSame(mesh, lathe.Mesh);
+        AssertNear(0.7f, lathe.Vertices[lathe.ReferenceEdgeVertexIndices[40]].X);
+    }
+
+    [Fact]
     public void A_target_is_reached_when_the_rings_take_its_radii()
     {
         var lathe = Lathe();

@@ -5,7 +5,7 @@ namespace ZizGames.Painting.LatheCraft3D;
 /// frame every ring under the tool is cut down towards the tool's edge, a little at a time and never back. How far the rings still are
 /// from the level's target profile is the judgement. Once carved, the piece can be stood upright for the baking and painting.
 /// </summary>
-public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateable, IProxyMovable
+public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateable, IProxyMovable, IDrawGizmos
 {
     public const string PPKey_LevelIndexForCurve = "PPKey_LevelIndexForCurve";
     public const string PPKey_LevelCurve = "PPKey_LevelCurve";
@@ -246,6 +246,16 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
         data.Initialize(true, level, false, []);
         Preferences.SetString(PPKey_LevelCurve, LatheCraft3DStoredCurve.Write(data.Curve));
         Preferences.SetInt(PPKey_LevelIndexForCurve, level);
+    }
+
+    /// <summary>The tool's movement box, in white, while carving is allowed and the gizmos are shown.</summary>
+    public void OnDrawGizmos()
+    {
+        if (!CanCarve)
+            return;
+
+        Gizmos.Color = Color.White;
+        Gizmos.DrawWireCube(new((XLimits.X + XLimits.Y) / 2, (YLimits.X + YLimits.Y) / 2, CarveTransformTool.Position.Z), new(XLimits.Y - XLimits.X, YLimits.Y - YLimits.X, 1));
     }
 
     protected override void WhenCreated()

@@ -16,5 +16,16 @@ public sealed class LatheCraft3DPaintingColorView : Component
         Button.OnClick.AddListener(OnClicked);
     }
 
+    /// <summary>Takes the button among its children, and that button's image.</summary>
+    public void Reset()
+    {
+        var button = GetInChildren<Button>(includeInactive: true);
+        if (button == null)
+            return;
+
+        Button = button;
+        ButtonImage = button.Get<Image>()!;
+    }
+
     private void OnClicked() => _view.SetColor(_myIndex);
 }

@@ -16,10 +16,11 @@ public sealed class LatheCraft3DPlacingObject : Component
 
     public void SetMaterial(Material m) => Renderer.SharedMaterial = m;
 
-    protected override void OnAdded()
+    /// <summary>The slot becomes this object and the handle its first child.</summary>
+    public void Reset()
     {
-        SlotTransform = SlotTransform.Or(Transform)!;
-        if (PivotTransform == null && SlotTransform.ChildCount > 0)
+        SlotTransform = Transform;
+        if (SlotTransform.ChildCount > 0)
             PivotTransform = SlotTransform.GetChild(0);
     }
 }

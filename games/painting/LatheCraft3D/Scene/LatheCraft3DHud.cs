@@ -10,7 +10,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
     public const string SwatchName = "Swatch ";
 
     private const float BannerY = -250;
-    private const float DialRadius = 250;
+    private const float DialRadius = 230;
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
@@ -21,13 +21,13 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         return root.Add(new LatheCraft3DCarvingStateView { NextButton = Next(root) });
     }
 
-    /// <summary>A half dial under the banner: a hot sector, a mark to stop at, and the needle with a flame on its tip.</summary>
+    /// <summary>A half dial low on the screen, clear of the kiln: a mark to stop at, and the needle with a flame on its tip.</summary>
     public LatheCraft3DBakingStateView Baking()
     {
         var root = Screen("Baking");
         Banner(root, "LatheCraft3D_bake", Colors.Red);
         var group = root.Add(new CanvasGroup());
-        var dial = root.Panel("Dial", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -420 - DialRadius / 2), new(2 * DialRadius + 60, DialRadius + 80), 60);
+        var dial = root.Panel("Dial", Ui.Ink with { A = 0.6f }, Alignment.Bottom, new(0, 330 + DialRadius / 2), new(2 * DialRadius + 60, DialRadius + 80), 60);
         dial.IsHitTarget = false;
         var centre = dial.SceneObject.Child("Centre");
         centre.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 40), Vector2.Zero);
