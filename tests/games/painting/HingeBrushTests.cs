@@ -1,0 +1,248 @@
+using ZizGames.Painting.HingeBrush;
+
+namespace ZizGames.Tests.Painting;
+
+/// <summary>The floor's grammar, the spots and the sweep, the stick's switch and fall, the fever's count, and what a level leaves behind.</summary>
+public sealed class HingeBrushTests : EngineTest
+{
+    private static readonly Vector2 Void = new(540, 500);
+
+    public static TheoryData<string, Vector2[]> Floors => new()
+    {
+        { "XOOX\nXOOX\nXO", [new(-1, 2), new(0, 2), new(1, 2), new(2, 2), new(-1, 1), new(0, 1), new(1, 1), new(2, 1), new(-1, 0), new(0, 0)] },
+        { "O", [new(0, 0)] },
+        { "X X\nO", [new(0, 1), new(2, 1), new(0, 0)] },
+        { "X\tO", [new(-1, 0), new(0, 0)] },
+        { "XO\n\n\nXX\n", [new(-1, 0), new(0, 0), new(-1, -1), new(0, -1)] },
+        { "XX", [new(0, 0), new(1, 0)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void A_floor_text_becomes_tiles_from_the_last_origin(string text, Vector2[] tiles)
+    {
+        var level = new LevelDataSO_HingeBrush { Name = "Test", LevelDataArea = text };
+
+        level.ConvertStringDataAreaToPositionList();
+
+        Assert.Equal(tiles, level.LocalXZPositionsList);
+    }
+
+    [Theory]
+    [InlineData("XOOX\nXOOX\nXO", LevelDataSO_HingeBrush.AnotherOriginError + " Level \"Ring\", line 2.", 4)]
+    [InlineData("XX\n\nXx", "Level \"Ring\", line 3, column 2: 'x' is neither", 2)]
+    [InlineData("XX", LevelDataSO_HingeBrush.NoOriginError + " Level \"Ring\".", 1)]
+    [InlineData("XO\nX.-", "", 0)]
+    public void A_bad_floor_names_the_level_and_the_line(string text, string expected, int errors)
+    {
+        var level = new LevelDataSO_HingeBrush { Name = "Ring", LevelDataArea = text };
+
+        level.ConvertStringDataAreaToPositionList();
+
+        var logged = Logged(LogLevel.Error);
+        Assert.Equal(errors, logged.Count);
+        if (errors > 0)
+            Assert.Contains(logged, line => line.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_empty_text_keeps_the_tiles_it_had()
+    {
+        var level = new LevelDataSO_HingeBrush { Name = "Test", LevelDataArea = "OX" };
+        level.ConvertStringDataAreaToPositionList();
+
+        level.LevelDataArea = "";
+        level.ConvertStringDataAreaToPositionList();
+
+        Assert.Equal([new Vector2(0, 0), new Vector2(1, 0)], level.LocalXZPositionsList);
+        Assert.Contains(Logged(LogLevel.Error), line => line.StartsWith(LevelDataSO_HingeBrush.EmptyAreaError, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1, 9, 81)]
+    [InlineData(1, 4, 16)]
+    [InlineData(2, 9, 153)]
+    [InlineData(2, 4, 28)]
+    public void Tiles_share_the_spots_of_their_common_edge(int tiles, int perEdge, int spots)
+    {
+        var runtime = Spawn(new HingeBrushLevelRuntimeManager());
+        var samples = new List<Vector2>();
+
+        runtime.BuildSamples(tiles == 1 ? [Vector2.Zero] : [Vector2.Zero, Vector2.UnitX], perEdge, samples);
+
+        Assert.Equal(spots, samples.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, 1, false)]
+    [InlineData(0.5f, 0, 0, 0, 1, true)]
+    [InlineData(0.5f, -0.5f, 10, 45, 1, true)]
+    [InlineData(0.5f, -0.5f, 10, 44, 1, false)]
+    [InlineData(0.5f, 0.005f, 359, 361, 1, true)]
+    [InlineData(0.5f, -0.005f, 359, 361, 1, true)]
+    [InlineData(0.5f, 0.2f, 359, 361, 1, false)]
+    public void The_stick_sweeps_spots_strictly_inside_its_reach_and_between_its_headings(float x, float z, float from, float to, float radius, bool isSwept)
+    {
+        var points = new List<Vector2> { new(x, z) };
+        var removed = new List<Vector2>();
+
+        HingeBrushLevelRuntimeManager.RemoveSwept(points, from, to, Vector3.Zero, radius, removed);
+
+        Assert.Equal(isSwept, removed.Count == 1);
+        Assert.Equal(isSwept, points.Count == 0);
+    }
+
+    [Fact]
+    public void A_switch_pins_the_free_end_and_turns_the_other_way()
+    {
+        var stick = Play().PlayerControllerInstance!;
+        var body = stick.FixedNode.MyRigidbody;
+        stick.CanUpdate = false;
+        body.Rotation = body.Transform.Rotation = Quaternion.Identity;
+        var (pivot, end, heading) = (body.Position, stick.EndPosition, body.Rotation.EulerAngles.Y);
+        Assert.True(stick.IsClockwise);
+
+        stick.ProcessSwitch();
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        AssertNear(end, body.Position);
+        AssertNear(pivot, stick.EndPosition);
+        AssertNear(Maths.Repeat(heading + 180, 360), body.Rotation.EulerAngles.Y, 0.01f);
+        Assert.False(stick.IsClockwise);
+        stick.CanUpdate = true;
+        var before = body.Rotation.EulerAngles.Y;
+        Steps(10);
+        AssertNear(Maths.Repeat(before - stick.AngleSpeed * 0.2f, 360), body.Rotation.EulerAngles.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_tap_over_the_void_drops_the_stick_and_loses_but_not_while_switching_is_held()
+    {
+        var runtime = Play();
+        var stick = runtime.PlayerControllerInstance!;
+        stick.CanUpdate = false;
+        var body = stick.FixedNode.MyRigidbody;
+        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+
+        stick.CanSwitch = false;
+        Tap(Void);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Contains("Switch prevented", Logged(LogLevel.Error));
+
+        stick.CanSwitch = true;
+        Tap(Void);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.False(body.IsKinematic);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void A_pickup_counts_once_however_many_parts_of_the_stick_touch_it()
+    {
+        var runtime = Play();
+        var fever = Scene.Find<HingeBrushFeverManager>()!;
+        var stick = runtime.PlayerControllerInstance!;
+        stick.CanUpdate = false;
+        var far = stick.CubeRootFarTransform.Position;
+        for (var i = 0; i < 2; i++)
+            Entity.Instantiate(fever.FeverPickupTemplate, new Vector3(far.X, 0, far.Z), Quaternion.Identity, fever.Transform);
+        var counts = new List<int>();
+        fever.OnFeverPickupCollected.AddListener(counts.Add);
+
+        Steps(3);
+
+        Assert.Equal([1, 2], counts);
+        Assert.Empty(fever.GetAllInChildren<HingeBrushFeverPickup>());
+        for (var i = 0; i < 4; i++)
+            fever.ReportFeverPickedUp();
+        Assert.Equal([1, 2, 3], counts);
+        Assert.True(fever.IsInFever);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void Leaving_a_level_in_its_fever_takes_its_stick_strokes_pickups_and_routines_with_it()
+    {
+        var runtime = Play();
+        var fever = Scene.Find<HingeBrushFeverManager>()!;
+        Entity.Instantiate(fever.FeverPickupTemplate, new Vector3(5, 0, 5), Quaternion.Identity, fever.Transform);
+        fever.StartFever();
+        Seconds(0.3f);
+
+        UIActions.Click(ButtonNames.Pause);
+        Frames(2);
+        UIActions.Click(ButtonNames.Restart);
+        Seconds(4);
+
+        Assert.False(fever.IsInFever);
+        Assert.Single(Scene.FindAll<HingeBrushPlayerController>());
+        Assert.Empty(Scene.FindAll<HingeBrushFeverPickup>());
+        Assert.Equal(runtime.BrushStrokeList.Count, Scene.FindAll<HingeBrushBrushStroke>().Count);
+        Assert.Equal(1, runtime.PlayerControllerInstance!.CurrentLength);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void Sweeping_every_scoring_spot_scores_by_the_multiplier_and_the_last_clearing_spot_wins_once()
+    {
+        var runtime = Play();
+        var stick = runtime.PlayerControllerInstance!;
+        stick.CanUpdate = false;
+        var wins = 0;
+        GameplayManager.Instance.OnGameWon.AddListener(_ => wins++);
+        var main = HingeBrushMainController.Instance;
+        main.CurrentScoreMultiplier = 2;
+        var scoring = runtime.XZImplicitDataScoringList.Count;
+        var score = ScoreManager.Instance.CurrentScore;
+
+        // A stick long enough to reach every corner sweeps the whole floor in one turn about its pivot.
+        stick.CurrentLength = 10;
+        var stroke = runtime.CurrentBrushStroke!;
+        for (var heading = 0f; heading < 360; heading += 10)
+        {
+            stroke.Image.FillAmount = 0;
+            InvokeSweep(runtime, heading, heading + 10);
+        }
+
+        Assert.Equal(score + 2 * scoring, ScoreManager.Instance.CurrentScore);
+        Assert.Empty(runtime.XZImplicitDataList);
+        Assert.Equal(1, wins);
+    }
+
+    [Fact]
+    public void The_stage_view_fills_the_levels_won_and_counts_stages()
+    {
+        Play();
+        var view = Scene.Find<HingeBrushGameplayUI>()!;
+
+        LevelManager.Instance.CurrentLevelIndex = 5;
+
+        Assert.Equal(("2", "3"), (view.LevelStartText.Text, view.LevelEndText.Text));
+        var nodes = view.AreaNodeList;
+        Assert.Equal(nodes[0].FillActiveColor, nodes[0].FillImage.Color);
+        Assert.Equal(nodes[1].FillInactiveColor, nodes[1].FillImage.Color);
+        Assert.Equal(nodes[1].BGSelectedColor, nodes[1].BGImage.Color);
+        Assert.Equal(nodes[0].BGDeselectedColor, nodes[0].BGImage.Color);
+    }
+
+    [Fact]
+    public void Emission_keeps_the_hue_and_alpha_at_the_given_value()
+    {
+        var emission = HingeBrushColorRuntimeManager.Emission(new Color(1, 0, 0, 0.5f), 0.4f);
+
+        AssertNear(new Vector3(0.4f, 0, 0), new Vector3(emission.R, emission.G, emission.B));
+        Assert.Equal(0.5f, emission.A);
+    }
+
+    private HingeBrushLevelRuntimeManager Play()
+    {
+        Load(new HingeBrushGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+        return Scene.Find<HingeBrushLevelRuntimeManager>()!;
+    }
+
+    private static void InvokeSweep(HingeBrushLevelRuntimeManager runtime, float from, float to) =>
+        runtime.PlayerControllerInstance!.OnAngleChanged.Invoke(from, to);
+}
