@@ -43,7 +43,7 @@ internal static class CoversCommand
         return command;
     }
 
-    /// <summary>Level 1 a little while into play as its pilot plays it, well before the end, with every canvas hidden.</summary>
+    /// <summary>Level 1 a little while into play as its pilot plays it, well before the end, with the interface hidden: every canvas but those that lie in the world.</summary>
     public static Texture Cover(Window window, Game game)
     {
         var length = RunCommand.Play(game, (1, 1), seed: 1, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
@@ -52,7 +52,7 @@ internal static class CoversCommand
         run.StartFromMenu();
         run.PlayFor(Player.Win, (float)Math.Min(PlaySeconds, length / 2));
         foreach (var canvas in Scene.FindAll<Canvas>())
-            canvas.Enabled = false;
+            canvas.Enabled &= canvas.Mode == CanvasMode.World;
         run.Frame(Moment.Between);
         return Pictures.Middle(window.Capture(Width, Width * Screen.Height / Screen.Width), Width, Height);
     }

@@ -14,11 +14,11 @@ public static class HingeBrushLevels
         new("Corner", ["XXXX", "XXXX", "XX..", "XX..", "OX.."], 150, Colors(0xFFD6A5, 0xFFF3E0, 0xF6F1EC, 0xFF7A3D, 0xC99A6E, 0x3B2F5C, 0x4CC9F0)),
         new("Windows", ["XXX", "X.X", "XXX", "X.X", "XOX"], 155, Colors(0xCDB4FF, 0xF1E9FF, 0xF5F2F8, 0x8E5CF7, 0x9C86C9, 0x23264A, 0xFFD23F)),
         new("Stairs", ["...XX", "..XX.", ".XX..", "XX...", "OX..."], 160, Colors(0xA0E8FF, 0xE0FBFF, 0xEEF6F4, 0x00A6D6, 0x5FA9C2, 0x1D3557, 0xFF4D6D)),
-        new("Snake", ["XXXX", "X...", "XXXX", "...X", "XXXX", "X...", "OXXX"], 170, Colors(0xFFE27A, 0xFFF8D6, 0xF6F3E8, 0xE63946, 0xC9A646, 0x2B2D42, 0x06D6A0)),
+        new("Snake", ["XXXX", "...X", "XXXX", "X...", "OXXX"], 170, Colors(0xFFE27A, 0xFFF8D6, 0xF6F3E8, 0xE63946, 0xC9A646, 0x2B2D42, 0x06D6A0)),
         new("Cross", [".XX.", "XXXX", "XXXX", ".XX.", ".XX.", ".OX."], 180, Colors(0xFFB3C6, 0xFFE8EF, 0xF7F0F2, 0x3A86FF, 0xCF8CA3, 0x2D1E3E, 0xFFBE0B)),
         new("Rooms", ["XXX", "XXX", "XXX", ".X.", ".X.", "XXX", "XOX", "XXX"], 190, Colors(0x90F1C9, 0xD8FFF0, 0xF2F5EE, 0xF15BB5, 0x62B594, 0x1B263B, 0xFEE440)),
-        new("Garden", ["XXXXX", "X.XXX", "XXX.X", "X.XXX", "XXX.X", "XOXXX"], 200, Colors(0xFFA987, 0xFFE3D6, 0xF7EFEA, 0x7B2CBF, 0xC97D62, 0x22223B, 0x2EC4B6)),
-        new("Spiral", ["XXXXX", "X...X", "X.X.X", "X.X.X", "X.XXX", "X....", "OXXXX"], 210, Colors(0xFF7B9C, 0xFFD1DC, 0xF8EEF0, 0x0096C7, 0xC96480, 0x1A1A2E, 0xFFD60A)),
+        new("Garden", ["XXXX", "X.XX", "XXX.", "X.XX", "OXXX"], 200, Colors(0xFFA987, 0xFFE3D6, 0xF7EFEA, 0x7B2CBF, 0xC97D62, 0x22223B, 0x2EC4B6)),
+        new("Spiral", ["XXXX", "X..X", "X.XX", "X...", "OXXX"], 210, Colors(0xFF7B9C, 0xFFD1DC, 0xF8EEF0, 0x0096C7, 0xC96480, 0x1A1A2E, 0xFFD60A)),
     ];
 
     public static IEnumerable<LevelDataSO_HingeBrush> All()
