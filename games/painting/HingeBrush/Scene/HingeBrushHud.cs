@@ -85,11 +85,12 @@ public static class HingeBrushHud
         row.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, SlotRow), new(400, 110));
         var group = row.Add(new CanvasGroup { BlocksPointer = false });
         var slots = new List<Image>();
+        var (empty, star) = (Icons.StarEmpty, Icons.Star);
         for (var i = 0; i < count; i++)
         {
             var x = (i - (count - 1) / 2f) * 120;
-            row.Icon("Slot", Icons.StarEmpty, Color.White, Alignment.Center, new(x, 0), 96);
-            slots.Add(row.Icon("Gem", Icons.Star, Colors.Yellow, Alignment.Center, new(x, 0), 96));
+            row.Icon("Slot", empty, Color.White, Alignment.Center, new(x, 0), 96);
+            slots.Add(row.Icon("Gem", star, Colors.Yellow, Alignment.Center, new(x, 0), 96));
         }
 
         var blink = row.Add(new CanvasGroupBlink { CanvasGroup = group, BlinkDataList = [new BlinkData { BlinkCount = 5, OnTimeFactor = 0.6f }] });
