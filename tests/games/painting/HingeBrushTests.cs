@@ -46,6 +46,18 @@ public sealed class HingeBrushTests : EngineTest
     }
 
     [Fact]
+    public void Every_shipped_floor_reads_cleanly_with_its_origin_on_a_tile()
+    {
+        foreach (var level in HingeBrushLevels.All())
+        {
+            level.ConvertStringDataAreaToPositionList();
+            Assert.Contains(Vector2.Zero, level.LocalXZPositionsList);
+        }
+
+        Assert.Empty(Logged(LogLevel.Error));
+    }
+
+    [Fact]
     public void An_empty_text_keeps_the_tiles_it_had()
     {
         var level = new LevelDataSO_HingeBrush { Name = "Test", LevelDataArea = "OX" };

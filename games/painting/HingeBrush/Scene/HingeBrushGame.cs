@@ -63,13 +63,13 @@ public sealed class HingeBrushGame : Game
         {
             UseWorldSpace = false,
             Facing = StripFacing.Up,
-            Width = 60,
+            Width = 40,
             Material = Materials.Glowing(Color.White),
             CastsShadows = false,
         });
         background.PositionCount = 2;
-        background.SetPosition(0, new Vector3(0, 0, 30));
-        background.SetPosition(1, new Vector3(0, 0, -30));
+        background.SetPosition(0, new Vector3(0, 0, 9));
+        background.SetPosition(1, new Vector3(0, 0, -9));
         return (cameras, background);
     }
 

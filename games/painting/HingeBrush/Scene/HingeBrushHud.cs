@@ -8,7 +8,7 @@ public static class HingeBrushHud
 {
     private const float StageRow = -250;
     private const float ScoreRow = -370;
-    private const float SlotRow = -490;
+    private const float SlotRow = -620;
     private const float NodeSpacing = 110;
 
     public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever)
@@ -27,7 +27,7 @@ public static class HingeBrushHud
         score.SceneObject.Add(new PopsOnChange { Label = score, Amount = 0.12f, Seconds = 0.15f });
 
         var upper = hud.Child("Painted Words");
-        upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -560), new(10, 10));
+        upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -500), new(10, 10));
         var middle = hud.Child("Praise Words");
         middle.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 200), new(10, 10));
 

@@ -60,6 +60,7 @@ public sealed class HingeBrushTemplates
             CubeRootFarTransform = far.Transform,
             CylinderOverlayTransform = collar.Transform,
             FixedNode = node,
+            AngleSpeed = 140,
             FloorLayerMask = floor,
             FeverRootObject = fever,
             StripesMaterial = Stripes,
