@@ -26,6 +26,8 @@ public static class HingeBrushHud
         score.Text = "0";
         score.SceneObject.Add(new PopsOnChange { Label = score, Amount = 0.12f, Seconds = 0.15f });
 
+        hud.Text("Hint", "HingeBrush_hint", 58, Alignment.Bottom, new(0, 230), Color.White, 960);
+
         var upper = hud.Child("Painted Words");
         upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -500), new(10, 10));
         var middle = hud.Child("Praise Words");
