@@ -134,7 +134,9 @@ public sealed class HingeBrushTests : EngineTest
         var stick = runtime.PlayerControllerInstance!;
         stick.CanUpdate = false;
         var body = stick.FixedNode.MyRigidbody;
-        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+
+        // Straight down the screen: the first floor starts the stick on its bottom row.
+        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 90, 0);
 
         stick.CanSwitch = false;
         Tap(Void);
