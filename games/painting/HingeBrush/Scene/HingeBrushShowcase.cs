@@ -1,16 +1,17 @@
 namespace ZizGames.Painting.HingeBrush;
 
-/// <summary>For the menu: a small floor, half of it painted in a swept fan, with the stick lying across it.</summary>
+/// <summary>For the menu: a small floor, half of it painted in a swept fan, with the stick lying across it, above the level's label.</summary>
 public static class HingeBrushShowcase
 {
     public static SceneObject Build(SceneObject world, HingeBrushTemplates templates)
     {
-        var showcase = world.Child("Showcase");
+        // Smaller than a playing floor and a little nearer, so that it sits between the goal and the level's label.
+        var showcase = world.Child("Showcase").At(0, 0, -0.3f).Scaled(0.85f, 0.85f, 0.85f);
         var surface = Materials.Matt(Color.Hex(0xF4F1EA));
         var paint = Materials.Matt(Color.Hex(0xFF6F91));
         for (var x = -1; x <= 1; x++)
         {
-            for (var z = -2; z <= 2; z++)
+            for (var z = -1; z <= 2; z++)
             {
                 var tile = showcase.Child("Tile").At(x, 0, z);
                 tile.Child("Block").At(0, -0.32f, 0).Shows(Shapes.RoundedBox(1, 0.6f, 1, 0.05f), templates.Tiles);
