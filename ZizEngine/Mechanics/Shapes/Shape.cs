@@ -1,7 +1,7 @@
 namespace ZizEngine.Mechanics;
 
 /// <summary>A collider's geometry at world scale, in its own frame: one convex piece, or many triangles.</summary>
-internal sealed class Shape
+internal sealed class Shape(TriangleTreePool? trees = null)
 {
     private const float Thinnest = 5e-4f;
     private const int MostHullPoints = 160;
@@ -25,6 +25,17 @@ internal sealed class Shape
     public Convex this[int piece] => IsMesh ? Triangles[piece] : _convex;
 
     public void Clear() => (IsEmpty, IsMesh, Bounds) = (true, false, default);
+
+    /// <summary>Empties it and hands its triangles' buffers back to the pool that it was made with.</summary>
+    public void Release()
+    {
+        Clear();
+        if (_triangles is null || trees is null)
+            return;
+
+        trees.Return(_triangles);
+        _triangles = null;
+    }
 
     /// <summary>A box without thickness is a thin plate; one without area is nothing.</summary>
     public void SetBox(Vector3 size)
@@ -62,6 +73,7 @@ internal sealed class Shape
 
     public void SetMesh(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, Vector3 scale)
     {
+        _triangles ??= trees?.Take(indices.Length / 3);
         Triangles.Fill(vertices, indices, scale);
         (IsEmpty, IsMesh, Bounds, Thickness) = (Triangles.Count == 0, true, Triangles.Bounds, 0);
     }

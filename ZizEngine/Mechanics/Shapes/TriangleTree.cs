@@ -10,6 +10,9 @@ internal sealed class TriangleTree
 
     public int Count => _faces.Count;
 
+    /// <summary>How many triangles it holds before its buffers grow.</summary>
+    public int Capacity => _faces.Capacity;
+
     public Aabb Bounds { get; private set; }
 
     public Convex this[int index] => Convex.Triangle(_faces[index].A, _faces[index].B, _faces[index].C);
@@ -20,8 +23,8 @@ internal sealed class TriangleTree
     /// <summary>Takes the usable triangles: those with an area, and with corners that exist and are finite.</summary>
     public void Fill(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices, Vector3 scale)
     {
-        _faces.Clear();
-        _nodes.Clear();
+        Empty();
+        _faces.EnsureCapacity(indices.Length / 3);
         var mirrored = scale.X * scale.Y * scale.Z < 0;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
@@ -38,11 +41,22 @@ internal sealed class TriangleTree
         }
     }
 
+    public void Empty()
+    {
+        _faces.Clear();
+        _nodes.Clear();
+        Bounds = default;
+    }
+
     public void Collect(in Beam beam, List<int> found)
     {
         // Some meshes are rewritten every frame and asked nothing, so the tree waits for its first question.
         if (_nodes.Count == 0 && Count > 0)
+        {
+            // A tree of leaves of up to four has fewer than one node a triangle.
+            _nodes.EnsureCapacity(Count);
             Divide(0, Count);
+        }
 
         var index = 0;
         while (index < _nodes.Count)

@@ -34,6 +34,9 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public bool IsWritingPoses { get; private set; }
 
+    /// <summary>The triangle buffers of mesh colliders that left, for the next ones.</summary>
+    public TriangleTreePool Trees { get; } = new();
+
     public PhysicsWorld WorldOf(Component component, bool isFlat)
     {
         if (isFlat)

@@ -18,7 +18,7 @@ internal sealed class Proxy(Collider collider, PhysicsSystem system) : IDynamicT
 
     public Collider Collider { get; } = collider;
 
-    public Shape Shape { get; } = new();
+    public Shape Shape { get; } = new(system.Trees);
 
     public List<Pair> Pairs { get; } = [];
 
@@ -122,6 +122,7 @@ internal sealed class Proxy(Collider collider, PhysicsSystem system) : IDynamicT
         Body?.Release(this);
         World?.Remove(this);
         (Body, World) = (null, null);
+        Shape.Release();
     }
 
     /// <summary>

@@ -42,6 +42,48 @@ public sealed class WorldRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_collider_built_after_another_left_fills_its_buffers_and_answers_for_itself()
+    {
+        var ground = Grid(40);
+        var first = new SceneObject("First").MeshCollider(ground);
+        Assert.True(Physics.Raycast(new Vector3(5, 3, 5), Vector3.Down, out _));
+        Entity.DestroyNow(first);
+
+        // The second is smaller and stands elsewhere: only its own triangles may answer.
+        new SceneObject("Second").At(100, 0, 0).MeshCollider(Grid(20));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(Physics.Raycast(new Vector3(105, 3, 5), Vector3.Down, out var hit));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 10_000, "The second tree grew buffers of its own.");
+        Assert.Equal("Second", hit.Collider.SceneObject.Name);
+        AssertNear(3, hit.Distance);
+        Assert.False(Physics.Raycast(new Vector3(5, 3, 5), Vector3.Down, out _));
+        Assert.False(Physics.Raycast(new Vector3(125, 3, 5), Vector3.Down, out _));
+    }
+
+    /// <summary>A flat square of <paramref name="cells"/> by <paramref name="cells"/> unit cells from the origin, facing up.</summary>
+    private static Mesh Grid(int cells)
+    {
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        for (var z = 0; z <= cells; z++)
+        {
+            for (var x = 0; x <= cells; x++)
+                vertices.Add(new Vector3(x, 0, z));
+        }
+
+        for (var z = 0; z < cells; z++)
+        {
+            for (var x = 0; x < cells; x++)
+            {
+                var at = z * (cells + 1) + x;
+                triangles.AddRange([at, at + cells + 1, at + 1, at + 1, at + cells + 1, at + cells + 2]);
+            }
+        }
+
+        return new Mesh([.. vertices], [.. triangles]);
+    }
+
+    [Fact]
     public void A_hinge_keeps_to_its_limits_and_its_motor_turns_it()
     {
         var door = new SceneObject("Door").At(0.5f, 1, 0).BoxCollider(1, 2, 0.1f).Dynamic(gravity: false);
