@@ -1,7 +1,8 @@
 namespace ZizEngine.Loop;
 
 /// <summary>A transform's local pose before and after the last step that moved it. See <see cref="StepEasing"/>.</summary>
-internal sealed class EasedPose(Transform transform)
+/// <param name="stepWritten">The step that last wrote the transform before it had an eased pose.</param>
+internal sealed class EasedPose(Transform transform, int stepWritten)
 {
     /// <summary>A longer move within one step is a teleport, and nothing may be seen on the way.</summary>
     private const float LongestMove = 5;
@@ -9,7 +10,7 @@ internal sealed class EasedPose(Transform transform)
     /// <summary>What a round trip through world space may do to a coordinate that the writer meant to keep.</summary>
     private const float Rounding = 0.0002f;
 
-    private int _step = int.MinValue;
+    private int _step = stepWritten;
     private bool _movedInStepBefore;
     private Vector3 _fromPosition;
     private Quaternion _fromRotation;

@@ -17,14 +17,20 @@ public sealed partial class SceneObject : Entity
     {
     }
 
-    internal SceneObject(string name, Transform? parent, bool isTemplate)
+    internal SceneObject(string name, Transform? parent, bool isTemplate) : this(name, parent, isTemplate, new Component[1])
+    {
+    }
+
+    /// <param name="components">Where its components go, the transform first; a clone's others follow in <see cref="AttachTwinsOf"/>.</param>
+    internal SceneObject(string name, Transform? parent, bool isTemplate, Component[] components)
     {
         World = Engine.Current.World;
         Id = World.NewSerial();
         Name = name;
         IsTemplate = isTemplate;
         Transform = new Transform();
-        _components = [Transform];
+        components[0] = Transform;
+        _components = components;
         Transform.Attach(this, Transform.TransformClass);
         Transform.Link(parent == null ? null : parent);
         IsActiveInHierarchy = ShouldBeActive;

@@ -13,6 +13,7 @@ public sealed partial class Transform : Component
     private bool _isStale = true;
     private int _version;
     private EasedPose? _eased;
+    private int _stepWritten = int.MinValue;
 
     internal Transform()
     {
@@ -253,7 +254,14 @@ public sealed partial class Transform : Component
         if (easing.RunningStep == 0)
             return _eased is { IsEasing: true } ? _eased : null;
 
-        (_eased ??= new(this)).BeforeWriteInStep(easing);
+        // Easing takes writes in two steps in a row, so a transform written in one step alone (one spawned there, say) needs no record.
+        if (_eased is null && _stepWritten != easing.RunningStep - 1)
+        {
+            _stepWritten = easing.RunningStep;
+            return null;
+        }
+
+        (_eased ??= new(this, _stepWritten)).BeforeWriteInStep(easing);
         return null;
     }
 

@@ -113,6 +113,28 @@ public sealed class Mesh : Asset
         UVs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
     };
 
+    /// <summary>
+    /// The vertices, resized to <paramref name="count"/>, to be filled in place rather than copied from an array of one's own: once the mesh's
+    /// buffer is large enough this allocates nothing. What they hold until then is undefined, so fill them before the mesh is read again.
+    /// <see cref="WriteNormals"/>, <see cref="WriteUVs"/> and <see cref="WriteTriangles"/> do the same for the other channels.
+    /// </summary>
+    public Span<Vector3> WriteVertices(int count)
+    {
+        _bounds = null;
+        return Edit(ref _vertices, count);
+    }
+
+    public Span<Vector3> WriteNormals(int count) => Edit(ref _normals, count);
+
+    public Span<Vector2> WriteUVs(int count) => Edit(ref _uvs, count);
+
+    /// <summary>As <see cref="WriteVertices"/>, for the triangles of a mesh that is left with one sub-mesh.</summary>
+    public Span<int> WriteTriangles(int count)
+    {
+        SubMeshCount = 1;
+        return Edit(ref _subMeshes[0], count);
+    }
+
     public ReadOnlySpan<int> GetTriangles(int subMesh) => _subMeshes[subMesh].Items;
 
     /// <summary>Adds sub-meshes as needed.</summary>
@@ -203,6 +225,12 @@ public sealed class Mesh : Asset
     {
         channel.Set(items);
         Version++;
+    }
+
+    private Span<T> Edit<T>(ref MeshChannel<T> channel, int count) where T : unmanaged
+    {
+        Version++;
+        return channel.Resize(count);
     }
 
     private Span<int> JoinSubMeshes()

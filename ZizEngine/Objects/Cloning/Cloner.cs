@@ -75,11 +75,11 @@ internal sealed class Cloner : EngineSystem
 
     private static SceneObject MakeTwin(SceneObject original, string name, Transform? parent)
     {
-        var twin = original.Twin = new SceneObject(name, parent);
-        twin.Transform.CopyPoseFrom(original.Transform);
         var components = original.Components;
         var twins = new Component[components.Length];
-        twins[0] = components[0].Twin = twin.Transform;
+        var twin = original.Twin = new SceneObject(name, parent, parent?.SceneObject.IsTemplate ?? false, twins);
+        twin.Transform.CopyPoseFrom(original.Transform);
+        components[0].Twin = twin.Transform;
         for (var i = 1; i < twins.Length; i++)
         {
             twins[i] = components[i].Twin = (Component)components[i].Class.Copier.Create();

@@ -15,6 +15,10 @@ public sealed class Pool2ObjectData
     public Transform Spawn(Transform template)
     {
         var instance = Take(template);
+
+        // Instances destroyed with their parents never come back; dropping them before the set would grow keeps it from growing for ever.
+        if (_spawned.Count == _spawned.Capacity)
+            _spawned.RemoveWhere(static each => each == null);
         _spawned.Add(instance);
         return instance;
     }

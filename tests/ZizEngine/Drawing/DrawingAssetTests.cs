@@ -19,6 +19,39 @@ public sealed class DrawingAssetTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_written_in_place_reads_back_counts_as_changed_and_reuses_its_buffers()
+    {
+        var mesh = Mesh.Quad();
+        var (version, bounds) = (mesh.Version, mesh.Bounds);
+
+        Rewrite(mesh, 2);
+        Assert.True(mesh.Version > version);
+        Assert.Equal(6, mesh.VertexCount);
+        Assert.Equal([0, 1, 2, 3, 4, 5], mesh.Triangles.ToArray());
+        Assert.Equal(1, mesh.SubMeshCount);
+        AssertNear(new Vector3(2, 2, 0), mesh.Bounds.Max);
+        Assert.NotEqual(bounds.Max, mesh.Bounds.Max);
+        Assert.True(mesh.IsDrawable);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Rewrite(mesh, 3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertNear(new Vector3(3, 3, 0), mesh.Bounds.Max);
+
+        static void Rewrite(Mesh mesh, float size)
+        {
+            var vertices = mesh.WriteVertices(6);
+            for (var i = 0; i < vertices.Length; i++)
+                vertices[i] = new Vector3(i % 2, i / 2 % 2, 0) * size;
+            mesh.WriteNormals(6).Fill(Vector3.Back);
+            mesh.WriteUVs(6).Clear();
+            var triangles = mesh.WriteTriangles(6);
+            for (var i = 0; i < triangles.Length; i++)
+                triangles[i] = i;
+        }
+    }
+
+    [Fact]
     public void Properties_are_one_by_name_by_id_and_as_tiling()
     {
         var material = new Material { MainTextureOffset = new(3, 4) };

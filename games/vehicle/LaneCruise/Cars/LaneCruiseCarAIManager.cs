@@ -31,7 +31,8 @@ public sealed class LaneCruiseCarAIManager : GameplayBehaviourBase
     public List<LaneCruiseCarBase> CarOrderList = [];
     public int CarOrderCount;
 
-    private static readonly ByProgress _carBaseComparer = new();
+    // Least progress first; never 0, so equal cars keep no particular order. A comparison, as a comparer would be wrapped in a new one each sort.
+    private static readonly Comparison<LaneCruiseCarBase> _carBaseComparer = static (a, b) => a.GetFinalT() < b.GetFinalT() ? -1 : 1;
 
     public static LaneCruiseCarAIManager Instance => Scene.Single<LaneCruiseCarAIManager>()!;
 
@@ -136,12 +137,6 @@ public sealed class LaneCruiseCarAIManager : GameplayBehaviourBase
     {
         if (CanUpdate)
             RecalculateOrder();
-    }
-
-    /// <summary>Least progress first; never 0, so equal cars keep no particular order.</summary>
-    private sealed class ByProgress : IComparer<LaneCruiseCarBase>
-    {
-        public int Compare(LaneCruiseCarBase? a, LaneCruiseCarBase? b) => a!.GetFinalT() < b!.GetFinalT() ? -1 : 1;
     }
 
     private int PickLaneOtherThan(int previous)

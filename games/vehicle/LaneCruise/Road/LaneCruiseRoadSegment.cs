@@ -46,11 +46,6 @@ public sealed class LaneCruiseRoadSegment : Component
     /// <summary>The control transforms' world positions, as of the last build, world shift or forced refresh.</summary>
     public Vector3[]? positions;
 
-    private Vector3[]? _vertices;
-    private int[]? _indices;
-    private Vector2[]? _uvs;
-    private Vector3[]? _normals;
-
     public void RefreshPositions(bool forceRefresh)
     {
         if (forceRefresh || positions == null || positions.Length != CatmullRomSegmentPoints.Length)
@@ -128,11 +123,10 @@ public sealed class LaneCruiseRoadSegment : Component
         var n = SampleCount;
         Mesh = new Mesh { Name = SceneObject.Name };
         MyMeshFilter.Mesh = Mesh;
-        if (_vertices == null || _vertices.Length != 2 * n)
-        {
-            (_vertices, _indices, _uvs, _normals) = (new Vector3[2 * n], new int[6 * n - 6], new Vector2[2 * n], new Vector3[2 * n]);
-            Array.Fill(_normals, Vector3.Up);
-        }
+        var vertices = Mesh.WriteVertices(2 * n);
+        var indices = Mesh.WriteTriangles(6 * n - 6);
+        var uvs = Mesh.WriteUVs(2 * n);
+        Mesh.WriteNormals(2 * n).Fill(Vector3.Up);
 
         RefreshPositions(true);
         MyTotalLength = UVByLength ? PolylineLength(n) : 1;
@@ -141,23 +135,19 @@ public sealed class LaneCruiseRoadSegment : Component
             var t = i / (n - 1f);
             var point = CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions!, t);
             var r = Vector3.Cross(Vector3.Up, forward) * (Width / 2);
-            _vertices[2 * i] = point - r;
-            _vertices[2 * i + 1] = point + r;
+            vertices[2 * i] = point - r;
+            vertices[2 * i + 1] = point + r;
             var v = UVByLength ? PreviousLength + t * MyTotalLength : t;
-            _uvs![2 * i] = new(0, v);
-            _uvs[2 * i + 1] = new(1, v);
+            uvs[2 * i] = new(0, v);
+            uvs[2 * i + 1] = new(1, v);
             if (i == n - 1)
                 continue;
 
             var at = 6 * i;
-            (_indices![at], _indices[at + 1], _indices[at + 2]) = (2 * i, 2 * i + 2, 2 * i + 1);
-            (_indices[at + 3], _indices[at + 4], _indices[at + 5]) = (2 * i + 1, 2 * i + 2, 2 * i + 3);
+            (indices[at], indices[at + 1], indices[at + 2]) = (2 * i, 2 * i + 2, 2 * i + 1);
+            (indices[at + 3], indices[at + 4], indices[at + 5]) = (2 * i + 1, 2 * i + 2, 2 * i + 3);
         }
 
-        Mesh.Vertices = _vertices;
-        Mesh.Triangles = _indices!;
-        Mesh.UVs = _uvs;
-        Mesh.Normals = _normals;
         Mesh.RecalculateBounds();
         var material = ColorDataSO_LaneCruise.CurrentRoadMaterial();
         if (material != null)

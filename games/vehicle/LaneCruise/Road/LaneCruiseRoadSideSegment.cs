@@ -36,55 +36,48 @@ public sealed class LaneCruiseRoadSideSegment : Component
     public MeshCollider? MeshCollider;
     public Vector3[]? positions;
 
-    private Vector3[]? _vertices;
-    private int[]? _indices;
-    private Vector2[]? _uvs;
-    private Vector3[]? _normals;
-
     public void TestCreateMesh() => CreateMesh(true);
 
     public void CreateMesh(bool forceRecreateMesh)
     {
         var n = SampleCount;
-        if (forceRecreateMesh || Mesh == null || _vertices == null || _vertices.Length != 6 * n)
+        if (forceRecreateMesh || Mesh == null || Mesh.VertexCount != 6 * n)
         {
             var parent = Transform.Parent;
             Mesh = new Mesh { Name = $"{(parent == null ? SceneObject.Name : parent.SceneObject.Name)} {(IsLeftSide ? "Left" : "Right")}" };
             MyMeshFilter.Mesh = Mesh;
-            if (_vertices == null || _vertices.Length != 6 * n)
-                (_vertices, _indices, _uvs, _normals) = (new Vector3[6 * n], new int[18 * (n - 1)], new Vector2[6 * n], new Vector3[6 * n]);
         }
 
+        var vertices = Mesh.WriteVertices(6 * n);
+        var normals = Mesh.WriteNormals(6 * n);
+        var uvs = Mesh.WriteUVs(6 * n);
+        var indices = Mesh.WriteTriangles(18 * (n - 1));
         positions = CurveUtilityZiz.TransformsToPositions(CatmullRomSegmentPoints);
         MyTotalLength = 1 + (UVByLength ? PolylineLength(n) : 0);
         for (var i = 0; i < n; i++)
         {
             var t = i / (n - 1f);
-            WriteSample(i, n, CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions, t), forward);
+            WriteSample(vertices, normals, i, n, CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions, t), forward);
             var v = UVByLength ? PreviousLength + t * MyTotalLength : t;
             for (var b = 0; b < 6 * n; b += 2 * n)
-                (_uvs![b + 2 * i], _uvs[b + 2 * i + 1]) = (new(0, v), new(1, v));
+                (uvs[b + 2 * i], uvs[b + 2 * i + 1]) = (new(0, v), new(1, v));
             if (i == n - 1)
                 continue;
 
             for (var block = 0; block < 3; block++)
             {
                 var (b, at) = (block * 2 * n, 18 * i + 6 * block);
-                (_indices![at], _indices[at + 1], _indices[at + 2]) = (b + 2 * i, b + 2 * i + 2, b + 2 * i + 1);
-                (_indices[at + 3], _indices[at + 4], _indices[at + 5]) = (b + 2 * i + 1, b + 2 * i + 2, b + 2 * i + 3);
+                (indices[at], indices[at + 1], indices[at + 2]) = (b + 2 * i, b + 2 * i + 2, b + 2 * i + 1);
+                (indices[at + 3], indices[at + 4], indices[at + 5]) = (b + 2 * i + 1, b + 2 * i + 2, b + 2 * i + 3);
             }
         }
 
-        Mesh!.Vertices = _vertices;
-        Mesh.Triangles = _indices;
-        Mesh.UVs = _uvs;
-        Mesh.Normals = _normals;
         Mesh.RecalculateBounds();
         if (UseMeshCollider && MeshCollider != null)
             MeshCollider.SharedMesh = Mesh;
     }
 
-    private void WriteSample(int i, int n, Vector3 p, Vector3 f)
+    private void WriteSample(Span<Vector3> vertices, Span<Vector3> normals, int i, int n, Vector3 p, Vector3 f)
     {
         var r = Vector3.Cross(Vector3.Up, f).Normalized;
         var oi = r * (Width / 2);
@@ -95,22 +88,22 @@ public sealed class LaneCruiseRoadSideSegment : Component
         var (inner, upper, outer) = (2 * i, 2 * n + 2 * i, 4 * n + 2 * i);
         if (IsLeftSide)
         {
-            Pair(inner, p - oi + h, p - oi, r);
-            Pair(upper, p - oo + h, p - oi + h, top);
-            Pair(outer, p - oo, p - oo + h, -r);
+            Pair(vertices, normals, inner, p - oi + h, p - oi, r);
+            Pair(vertices, normals, upper, p - oo + h, p - oi + h, top);
+            Pair(vertices, normals, outer, p - oo, p - oo + h, -r);
         }
         else
         {
-            Pair(inner, p + oi, p + oi + h, -r);
-            Pair(upper, p + oi + h, p + oo + h, top);
-            Pair(outer, p + oo + h, p + oo, r);
+            Pair(vertices, normals, inner, p + oi, p + oi + h, -r);
+            Pair(vertices, normals, upper, p + oi + h, p + oo + h, top);
+            Pair(vertices, normals, outer, p + oo + h, p + oo, r);
         }
     }
 
-    private void Pair(int at, Vector3 first, Vector3 second, Vector3 normal)
+    private static void Pair(Span<Vector3> vertices, Span<Vector3> normals, int at, Vector3 first, Vector3 second, Vector3 normal)
     {
-        (_vertices![at], _vertices[at + 1]) = (first, second);
-        (_normals![at], _normals[at + 1]) = (normal, normal);
+        (vertices[at], vertices[at + 1]) = (first, second);
+        (normals[at], normals[at + 1]) = (normal, normal);
     }
 
     private float PolylineLength(int n)
