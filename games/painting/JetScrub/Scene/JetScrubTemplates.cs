@@ -31,7 +31,8 @@ public static class JetScrubTemplates
     /// <summary>The thing as it stands in the menu, its dirt still on.</summary>
     public static SceneObject Showcase(SceneObject world, JetScrubThing thing)
     {
-        var show = world.Child("Showcase");
+        // Smaller and higher than in play, so that it stands between the goal and the menu's level label.
+        var show = world.Child("Showcase").At(0, 0.95f, 0).Scaled(0.68f);
         show.Child("Look").Turned(0, 200, 0).Shows(thing.Mesh(), Dirty(thing));
         show.Spinning(18);
         return show;
