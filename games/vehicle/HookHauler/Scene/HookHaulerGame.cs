@@ -20,6 +20,9 @@ public sealed class HookHaulerGame : Game
 
         var camera = MakeCameraRig(scene);
         var console = HookHaulerCabin.Build(scene.Camera.Transform, scene.Palette, sounds);
+
+        // The controls tilt away under the won panel, as they do when the money runs out.
+        scene.WonState.OnStart.Wire(console, static console => console.Hide(true));
         var arrow = MakeArrow(camera, world, scene.Palette);
         var tracking = MakeTracking(scene, sounds);
         var instructions = scene.Hud.Child("Instructions");
