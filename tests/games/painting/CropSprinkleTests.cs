@@ -127,10 +127,11 @@ public sealed class CropSprinkleTests : EngineTest
         var painting = Scene.Find<CropSprinklePaintingController>()!;
         var painter = painting.UVPaintingController;
         var field = CropSprinkleLevels.Farms[0].Fields[0];
+        var margin = painting.CoveragePlaneExtraPadding;
 
-        AssertNear(new Vector2(field.X - field.Width / 2 - 2.5f, field.Z - field.Depth / 2 - 2.5f), painting.MinPos);
-        AssertNear(new Vector2(field.Width + 5, field.Depth + 5), painting.Size);
-        AssertNear(painting.BrushSizePerCoveragePlaneScale / (field.Depth + 5), painter.BrushUVSizeX);
+        AssertNear(new Vector2(field.X - field.Width / 2 - margin, field.Z - field.Depth / 2 - margin), painting.MinPos);
+        AssertNear(new Vector2(field.Width + 2 * margin, field.Depth + 2 * margin), painting.Size);
+        AssertNear(painting.BrushSizePerCoveragePlaneScale / (field.Depth + 2 * margin), painter.BrushUVSizeX);
 
         var point = logic.PlayerController!.UncoverPositionTransformReference;
         painter.RTMaterial.SetVector("_PaintUV", new Vector4(-1));

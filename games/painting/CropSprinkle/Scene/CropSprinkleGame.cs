@@ -107,6 +107,9 @@ public sealed class CropSprinkleGame : Game
             PaintingMaterial = wet,
             BrushSizePerCoveragePlaneScale = 2.2f * Reach,
             LargerDimensionTextureSize = 256,
+
+            // The mask is the fields widened by this margin: just their wooden rims, so that the wet earth stays on them.
+            CoveragePlaneExtraPadding = 0.3f,
         });
         return (painting, painter);
     }
