@@ -12,10 +12,15 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
 {
     private const string Name = "Ziz Arcade";
 
+    /// <summary>Frames of the warm-up's menu: enough for every start and the first updates of the standard scene.</summary>
+    private const int WarmUpFrames = 10;
+
     private readonly PickerMemory _memory = new();
     private Engine? _engine;
     private Picker.Picker? _picker;
     private Game? _playing;
+    private Thread? _warmUp;
+    private Exception? _warmUpError;
 
     /// <summary>Plays until the window closes or the process is asked to stop, starting in the game given, if any.</summary>
     public void Run(Game? first)
@@ -27,6 +32,8 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
         else
             OpenPicker();
         saves.Write(LogLevel.Info, $"Scene composed {SinceStart():F0} ms after start.");
+        if (_playing == null)
+            WarmUp();
 
         var isFirstPicture = true;
         while (!window.IsClosing && !saves.IsStopRequested)
@@ -67,9 +74,52 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
         _engine.Load(() => _picker = PickerScene.Compose(games, saves.Storage, _memory));
     }
 
+    /// <summary>
+    /// While the picker is up, composes a game and plays a few frames of its menu on another thread, with nothing drawn or stored, so that
+    /// the first game chosen finds compiled the code that all games share (the standard scene, its services, cloning, the kit's art).
+    /// </summary>
+    private void WarmUp()
+    {
+        if (games.Count == 0)
+            return;
+
+        var game = games[0];
+        _warmUp = new Thread(() =>
+        {
+            try
+            {
+                using var engine = new Engine(new EngineOptions { Game = game.Stem });
+                engine.Load(game.Compose);
+                for (var frame = 0; frame < WarmUpFrames; frame++)
+                    engine.RunFrame();
+            }
+            catch (Exception error)
+            {
+                _warmUpError = error;
+            }
+        })
+        { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        _warmUp.Start();
+    }
+
+    /// <summary>Lets the warm-up finish, so that no two games run at once, and logs what it met.</summary>
+    private void EndWarmUp()
+    {
+        if (_warmUp == null)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        _warmUp.Join();
+        _warmUp = null;
+        saves.Write(LogLevel.Info, $"Warm-up waited for {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms.");
+        if (_warmUpError != null)
+            saves.Write(LogLevel.Warning, $"The warm-up stopped early: {_warmUpError.Message}");
+    }
+
     /// <summary>Loads the game; if it throws, says so on the picker and in the log.</summary>
     private bool TryEnter(Game game)
     {
+        EndWarmUp();
         Close();
         _engine = NewEngine(game.Stem, seed ?? Environment.TickCount);
         Publisher.Connect(publishing);
