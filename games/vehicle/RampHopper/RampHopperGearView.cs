@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace ZizGames.Vehicle.RampHopper;
+
+/// <summary>The rev gauge on the ramp: a needle over the gear's fill and the speed.</summary>
+public sealed class RampHopperGearView : Component
+{
+    public RampHopperMainController MainController = null!;
+    public RampHopperGearController Controller = null!;
+    public Canvas Canvas = null!;
+    public Transform GearPointerTransform = null!;
+
+    /// <summary>The needle's z angle at an empty and at a full gear, degrees.</summary>
+    public Vector2 RotationRange = new(0, -180);
+
+    /// <summary>Ramp units per second to the shown speed.</summary>
+    public float SpeedDisplayFactor = 2.1f;
+
+    public RichLabel SpeedText = null!;
+
+    protected override void WhenCreated()
+    {
+        Controller.OnIsVisibleChanged.AddListener(OnIsVisibleChanged);
+        OnIsVisibleChanged(Controller.IsVisible);
+        Controller.OnCurrentGearValueChanged.AddListener(OnGearValueChanged);
+        MainController.OnPlayerSpeedOnRampChanged.AddListener(OnSpeedChanged);
+    }
+
+    private void OnIsVisibleChanged(bool isVisible) => Canvas.Enabled = isVisible;
+
+    private void OnGearValueChanged(float value) => GearPointerTransform.Rotation = Quaternion.Euler(0, 0, Maths.Lerp(RotationRange.X, RotationRange.Y, value));
+
+    private void OnSpeedChanged(float speed) => SpeedText.Text = ((int)MathF.Ceiling(SpeedDisplayFactor * speed)).ToString(CultureInfo.InvariantCulture);
+}
