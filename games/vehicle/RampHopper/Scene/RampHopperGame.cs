@@ -38,7 +38,7 @@ public sealed class RampHopperGame : Game
         var input = scene.Root.Child("Ramp Input").Add<RampHopperInputController>();
         var gears = world.Child("Gears").Add(new RampHopperGearController { GearChangeLerpTime = 0.3f });
         gears.ResetPenaltyPercentageList();
-        var rig = CameraRig(scene);
+        var rig = CameraRig(scene, world.Child("Menu View").At(road.GetPositionOnSegment(0.004f)).Turned(Quaternion.LookRotation(road.GetForwardOnSegment(0.004f), Vector3.Up)).Transform);
         var (joystickCanvas, stick) = Joystick(scene);
         var reticle = Reticle(scene);
         var upgrades = Upgrades(scene);
@@ -90,7 +90,7 @@ public sealed class RampHopperGame : Game
             CurveTCameraTargetTransform = rig.Lean,
             PlayerJumpOffTweenData = new() { Duration = 0.6f, PositionOffset = new(0, 2, -4), RotationOffset = new(-4, 0, 0) },
             ShootingTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 1, 2), RotationOffset = new(-12, 0, 0) },
-            EndGameDanceTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 0, 4), RotationOffset = new(-4, 0, 0) },
+            EndGameDanceTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 5, -8), RotationOffset = new(10, 0, 0) },
             CurveTTweenData = new() { PositionOffset = new(0, 3, -3), RotationOffset = new(6, 0, 0) },
         });
         var best = BestDistance(world, main, trackEnd);
@@ -240,9 +240,9 @@ public sealed class RampHopperGame : Game
     /// The follower carries the rig to the car, then the rider; under it one transform leans with the ramp, one plays the camera's
     /// moves, and the two aiming parents turn the camera in place.
     /// </summary>
-    private static (FollowTargetTransformController Follow, SceneObject SceneObject, Transform Lean, Transform Moves, Transform Yaw, Transform Pitch) CameraRig(StandardScene scene)
+    private static (FollowTargetTransformController Follow, SceneObject SceneObject, Transform Lean, Transform Moves, Transform Yaw, Transform Pitch) CameraRig(StandardScene scene, Transform start)
     {
-        var followed = scene.World.Child("Camera Follow");
+        var followed = scene.World.Child("Camera Follow").At(start.Position).Turned(start.Rotation);
         var lean = followed.Child("Camera Lean");
         var moves = lean.Child("Camera Moves");
         var offset = moves.Child("Camera Offset").At(5, 7.5f, -15);
@@ -285,8 +285,8 @@ public sealed class RampHopperGame : Game
     private static UpgradeController Upgrades(StandardScene scene)
     {
         scene.Upgrades(
-            StandardScene.Upgrade(RampHopperUpgradeBridge.GlideCountID, "RampHopper_glides", Icons.Sparkle, (0, 3), (250, 4), (700, 5), (1600, 6)),
-            StandardScene.Upgrade(RampHopperUpgradeBridge.CarSpeedID, "RampHopper_speed", Icons.Bolt, (0, 1), (300, 1.08f), (800, 1.16f), (1800, 1.25f)));
+            StandardScene.Upgrade(RampHopperUpgradeBridge.GlideCountID, "Glides", Icons.Sparkle, (0, 3), (250, 4), (700, 5), (1600, 6)),
+            StandardScene.Upgrade(RampHopperUpgradeBridge.CarSpeedID, "Speed", Icons.Bolt, (0, 1), (300, 1.08f), (800, 1.16f), (1800, 1.25f)));
         return scene.Root.GetInChildren<UpgradeController>()!;
     }
 
@@ -295,7 +295,9 @@ public sealed class RampHopperGame : Game
         var engine = world.Child("Engine Sound");
         var loop = engine.AddSound(Sounds.EngineLoop, loops: true);
         var shift = engine.Add(new PlayAudioPitched { PitchBridgeID = "RampHopperShift" });
-        engine.Add(new AudioSingleEffectPitchBridge { MyID = "RampHopperShift", Clip = Sounds.Thud, PitchRange = new(1.1f, 1.3f) });
+        // Two sources ready, so the pool never grows during a jump.
+        var sources = new List<AudioSourcePooledMono> { engine.Child("Source").Add<AudioSourcePooledMono>(), engine.Child("Source").Add<AudioSourcePooledMono>() };
+        engine.Add(new AudioSingleEffectPitchBridge { MyID = "RampHopperShift", Clip = Sounds.Thud, PitchRange = new(1.1f, 1.3f), MyTransform = engine.Transform, FreeAudioSources = sources });
         return engine.Add(new RampHopperGearAudioController { MainController = main, GearController = gears, GearChangedSFX = shift, GearLoopAudioSource = loop, VolumeScale = 0.35f, PitchRange = new(0.8f, 1.5f), PitchShiftPerGear = 0.12f });
     }
 

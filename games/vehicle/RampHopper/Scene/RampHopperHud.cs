@@ -52,7 +52,7 @@ public sealed class RampHopperHud
     private static void Dial(SceneObject hud, SceneObject views, RampHopperMainController main, RampHopperGearController gears)
     {
         var holder = hud.Child("Gear Dial");
-        holder.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 260), new(480, 300));
+        holder.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 420), new(480, 300));
         var canvas = holder.Add(new Canvas { SortOrder = 11, Enabled = false });
         var disc = holder.Panel("Back", Ui.Ink with { A = 0.55f }, Alignment.Bottom, new(0, -190), new(DialRadius * 2 + 70, DialRadius * 2 + 70), Image.Round);
         disc.IsHitTarget = false;
@@ -119,7 +119,7 @@ public sealed class RampHopperHud
     private static RampHopperGlideCountView GlideGauge(SceneObject hud, SceneObject views, RampHopperMainController main)
     {
         var holder = hud.Child("Glides");
-        holder.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -340), new(560, 90));
+        holder.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -400), new(560, 90));
         var canvas = holder.Add(new Canvas { SortOrder = 11, Enabled = false });
         holder.Text("Word", "RampHopper_glides", 48, Alignment.Top, new(0, 30), Color.White, 560);
         var slider = holder.Gauge("Bar", Colors.Yellow, Alignment.Center, new(0, -30), new(520, 30));

@@ -8,13 +8,13 @@ public static class RampHopperMenu
     {
         var menu = scene.MenuExtras;
         var bestHolder = menu.Child("Best");
-        bestHolder.GetOrAdd<UIRect>().Place(Alignment.Right, new(-160, 260), new(280, 220));
+        bestHolder.GetOrAdd<UIRect>().Place(Alignment.Right, new(-160, 140), new(280, 220));
         bestHolder.Icon("Trophy", Icons.Trophy, Color.White, Alignment.Top, new(0, -10), 110);
         bestHolder.Text("Word", "RampHopper_best", 48, Alignment.Center, new(0, -30), Colors.Yellow, 280);
         var bestLabel = bestHolder.RichText("Distance", 72, Alignment.Bottom, new(0, 10), Color.White, 280);
 
         var picker = scene.Menu.Child("Headgear");
-        picker.GetOrAdd<UIRect>().Place(Alignment.Left, new(170, 260), new(300, 330));
+        picker.GetOrAdd<UIRect>().Place(Alignment.Left, new(170, 140), new(300, 330));
         picker.Add(new Canvas { SortOrder = 11 });
         var card = picker.Panel("Card", Ui.Ink with { A = 0.45f }, Alignment.Center, new(0, 20), new(230, 230), 50);
         var icon = card.SceneObject.Icon("Icon", Icons.Star, Color.White, Alignment.Center, Vector2.Zero, 150);
@@ -26,7 +26,7 @@ public static class RampHopperMenu
         var count = picker.RichText("Count", 50, Alignment.Bottom, new(0, 0), Color.White, 260);
 
         var progress = scene.Hud.Child("Unlock Progress");
-        progress.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -460), new(520, 70));
+        progress.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -540), new(520, 70));
         var progressCanvas = progress.Add(new Canvas { SortOrder = 11, Enabled = false });
         var slider = progress.Gauge("Bar", Colors.Purple, Alignment.Center, Vector2.Zero, new(380, 36));
         var current = progress.RichText("Current", 48, Alignment.Left, new(20, 0), Color.White, 90);

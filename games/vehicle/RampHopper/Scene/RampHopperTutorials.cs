@@ -27,14 +27,17 @@ public static class RampHopperTutorials
     {
         var screen = scene.Overlay.SceneObject.Child("Tutorial");
         screen.GetOrAdd<UIRect>().Stretch();
-        var canvas = screen.Add(new Canvas { SortOrder = 30, Enabled = false });
+        // Under the HUD, so that pause stays within reach while a card is up.
+        var canvas = screen.Add(new Canvas { SortOrder = 9, Enabled = false });
         screen.Cover("Veil", Ui.Veil with { A = 0.4f });
         var card = screen.Panel("Card", Colors.Cream, Alignment.Center, new(0, 120), new(860, 820), 64);
         card.SceneObject.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.35f } });
         var picture = card.SceneObject.Icon("Picture", Icons.HandPressed, Colors.Purple, Alignment.Top, new(0, -210), 300);
         picture.SceneObject.Add(new Pulse { Amount = 0.1f, Period = 0.7f });
-        var text = card.SceneObject.RichText("Text", 72, Alignment.Center, new(0, -80), Ui.Ink, 760);
+        var text = card.SceneObject.RichText("Text", 68, Alignment.Center, new(0, -60), Ui.Ink, 760);
         text.SceneObject.Get<UIOutline>()!.Enabled = false;
+        text.Wraps = true;
+        text.UIRect.SizeDelta = new(760, 280);
         var buttonRoot = card.SceneObject.Child("Button Root");
         buttonRoot.GetOrAdd<UIRect>().Stretch();
         var button = buttonRoot.Button(CardButton, "RampHopper_got_it", Colors.Green, Alignment.Bottom, new(0, 90), new(440, 150), Icons.Check);
