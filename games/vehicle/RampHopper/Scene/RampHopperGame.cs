@@ -11,7 +11,7 @@ public sealed class RampHopperGame : Game
     /// <summary>Where the painted landing zones begin.</summary>
     public const float ZonesStart = 200;
 
-    private const float ZonesEnd = 1400;
+    private const float ZonesEnd = 760;
     private const float GroundWidth = 70;
     private const float RampWidth = 9;
 
@@ -64,7 +64,7 @@ public sealed class RampHopperGame : Game
             CameraShootingParent2 = rig.Pitch,
             BulletTemplate = templates.Bullet,
             BaloonTemplate = templates.Balloon,
-            BaloonSpawnOffset = new(0, 7, 16),
+            BaloonSpawnOffset = new(0, 6, 20),
             ShootingDelay = 0.6f,
         });
         upgradeBridge.MainController = main;
@@ -88,8 +88,8 @@ public sealed class RampHopperGame : Game
             MainController = main,
             JumpOffCameraTargetTransform = rig.Moves,
             CurveTCameraTargetTransform = rig.Lean,
-            PlayerJumpOffTweenData = new() { Duration = 0.6f, PositionOffset = new(0, 2, -4), RotationOffset = new(-4, 0, 0) },
-            ShootingTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 1, 2), RotationOffset = new(-12, 0, 0) },
+            PlayerJumpOffTweenData = new() { Duration = 0.6f, PositionOffset = new(-1, -1.5f, 4), RotationOffset = new(-4, 0, 0) },
+            ShootingTweenData = new() { Duration = 0.8f, PositionOffset = new(-1, 1, -2), RotationOffset = new(-16, 0, 0) },
             EndGameDanceTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 5, -8), RotationOffset = new(10, 0, 0) },
             CurveTTweenData = new() { PositionOffset = new(0, 3, -3), RotationOffset = new(6, 0, 0) },
         });
@@ -276,7 +276,7 @@ public sealed class RampHopperGame : Game
         var holder = scene.Hud.Child("Reticle Canvas");
         holder.GetOrAdd<UIRect>().Stretch();
         holder.Add(new Canvas { SortOrder = 11, Enabled = false });
-        var reticle = holder.Icon("Reticle", Icons.Target, Colors.Red, Alignment.Center, new(0, 120), 150);
+        var reticle = holder.Icon("Reticle", Icons.Target, Colors.Red, Alignment.Center, Vector2.Zero, 150);
         reticle.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
         holder.Text("Aim", "RampHopper_aim", 64, Alignment.Center, new(0, 300), Colors.Yellow, 900);
         return reticle;
@@ -308,7 +308,7 @@ public sealed class RampHopperGame : Game
         var scaled = rising.Child("Scaled");
         var material = new Material(Color.White) { Glossiness = 0.3f };
         var body = scaled.Child("Body").At(0, -2.5f, 0).Shows(Shapes.RoundedBox(GroundWidth - 10, 5, 1, 0.05f), material);
-        var sign = rising.Child("Sign").At(0, 1.5f, -0.6f).Scaled(0.03f);
+        var sign = rising.Child("Sign").At(-GroundWidth / 2 + 12, 1.2f, -0.6f).Scaled(0.02f);
         sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(500, 260);
         var label = sign.RichText("Text", 200, Alignment.Center, Vector2.Zero, Color.White, 500);

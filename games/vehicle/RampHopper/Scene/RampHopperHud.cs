@@ -36,8 +36,8 @@ public sealed class RampHopperHud
     {
         var hud = scene.Hud;
         var views = scene.Root.Child("Jump Views");
-        Dial(hud, views, main, gears);
-        var (release, hold) = GearHints(hud);
+        var dial = Dial(hud, views, main, gears);
+        var (release, hold) = GearHints(dial);
         var world = HoldSign(scene.World, templates);
         var height = CarHeightGauge(hud, views, main);
         var glides = GlideGauge(hud, views, main);
@@ -49,7 +49,8 @@ public sealed class RampHopperHud
 
     private static float Shaped(float fraction) => Curve.EaseInOut().Evaluate(fraction);
 
-    private static void Dial(SceneObject hud, SceneObject views, RampHopperMainController main, RampHopperGearController gears)
+    /// <summary>The dial shows on the ramp only, and with it the gear hints under it.</summary>
+    private static SceneObject Dial(SceneObject hud, SceneObject views, RampHopperMainController main, RampHopperGearController gears)
     {
         var holder = hud.Child("Gear Dial");
         holder.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 420), new(480, 300));
@@ -76,20 +77,21 @@ public sealed class RampHopperHud
         gears.OnGearChanged.AddListener(() => gear.Text = $"{gears.CurrentGearIndex + 1}/{gears.GearTimesList.Count}");
         views.Add(new RampHopperGearView { MainController = main, Controller = gears, Canvas = canvas, GearPointerTransform = pivot.Transform, RotationRange = new(90, -90), SpeedText = speed });
         gears.OnGearChanged.AddListener(() => holder.Transform.PunchScale(0.12f, 0.25f));
+        return holder;
     }
 
-    private static (Canvas Release, Canvas Hold) GearHints(SceneObject hud)
+    private static (Canvas Release, Canvas Hold) GearHints(SceneObject dial)
     {
-        var release = HintCanvas(hud, "Release Hint");
-        release.SceneObject.Text("Text", "RampHopper_release", 110, Alignment.Bottom, new(0, 640), Colors.Green, 900).SceneObject.Add(new Pulse { Amount = 0.15f, Period = 0.3f });
-        var hold = HintCanvas(hud, "Hold Hint");
-        hold.SceneObject.Text("Text", "RampHopper_hold", 80, Alignment.Bottom, new(0, 640), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
+        var release = HintCanvas(dial, "Release Hint");
+        release.SceneObject.Text("Text", "RampHopper_release", 110, Alignment.Top, new(0, 40), Colors.Green, 900).SceneObject.Add(new Pulse { Amount = 0.15f, Period = 0.3f });
+        var hold = HintCanvas(dial, "Hold Hint");
+        hold.SceneObject.Text("Text", "RampHopper_hold", 80, Alignment.Top, new(0, 40), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
         return (release, hold);
     }
 
     private static Canvas HoldSign(SceneObject world, RampHopperTemplates templates)
     {
-        var sign = world.Child("Hold Sign").At(0, 62, 6).Scaled(0.03f);
+        var sign = world.Child("Hold Sign").At(-7.5f, 61, 12).Turned(yaw: -20).Scaled(0.012f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(700, 300);
         sign.Icon("Hand", Icons.HandPressed, Color.White, Alignment.Center, new(-220, 0), 220).SceneObject.Add(new Pulse { Amount = 0.12f, Period = 0.6f });
@@ -139,7 +141,7 @@ public sealed class RampHopperHud
     private static RampHopperMomentTextController Praise(SceneObject hud, SceneObject views, RampHopperMainController main, RampHopperGearController gears)
     {
         var root = hud.Child("Praise");
-        root.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 260), new(10, 10));
+        root.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 60), new(10, 10));
         var phrases = new RewardTextDataManager
         {
             DataList =

@@ -96,7 +96,7 @@ public sealed class RampHopperTemplates
         plank.Transform.LocalScale = Vector3.Zero;
         plank.SetActive(false);
 
-        return root.Add(new RampHopperPlayerController
+        var rules = root.Add(new RampHopperPlayerController
         {
             CarTransform = car.Transform,
             CarRigidbody = carBody,
@@ -130,7 +130,19 @@ public sealed class RampHopperTemplates
             StoppedRotationEulerAngles = new(0, 180, 0),
             AfterShootingRotation = new(0, 180, 0),
         });
+        Animate(rules, figure.Animator);
+        return rules;
     }).Get<RampHopperPlayerController>()!;
+
+    /// <summary>The rider crouches on the roof, springs off, falls, hangs from the glider, and cheers once it has landed for good.</summary>
+    private static void Animate(RampHopperPlayerController rules, Animator animator)
+    {
+        rules.OnPlayerJumpOff.Wire(animator, static animator => animator.CrossFade("Jump", 0.1f));
+        rules.OnPlayerGlideStart.Wire(animator, static animator => animator.CrossFade("Aim", 0.15f));
+        rules.OnPlayerGlideStop.Wire(animator, static animator => animator.CrossFade("Fall", 0.15f));
+        rules.OnPlayerLand.Wire(animator, static animator => animator.CrossFade("Idle", 0.1f));
+        rules.OnPlayerStoppedPosition.Wire(animator, static (animator, _) => animator.SetTrigger("Celebrate"));
+    }
 
     private RampHopperBullet MakeBullet() => Template.Of("Shot", shot =>
     {
