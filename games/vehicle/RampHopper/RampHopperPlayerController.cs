@@ -182,6 +182,7 @@ public sealed class RampHopperPlayerController : Component
     public float MoveCastDistanceFactor = 1;
 
     private readonly RayHit[] _moveCastResults = new RayHit[1];
+    private readonly Wait _wffu = Wait.Step;
     private bool _isQuitting;
     private bool _didHitGroundingCollider;
     private bool _didCollideThisFrame;
@@ -575,7 +576,7 @@ public sealed class RampHopperPlayerController : Component
 
     private IEnumerator<Wait> ClearCollisionCRT()
     {
-        yield return Wait.Step;
+        yield return _wffu;
         _didCollideThisFrame = false;
         _didHitGroundingCollider = false;
     }

@@ -12,11 +12,24 @@ public sealed class ScoringTextureController : Component
     /// <summary>World length of the empty run that follows it.</summary>
     public float EmptyUnits = 20;
 
+    // For preparing the ground's picture from the sections; the game reads none of these.
+    public Transform? TestSamplingTransform;
+    public bool IsHorizontal = true;
+    public int TotalSizeQuantIndepedent = 512;
+    public int PixelsPerQuant = 32;
+
     /// <summary>Sections of the scoring run, in order of rising z.</summary>
     public List<ScoringTextureData> ScoringTextureDataList = [];
 
     /// <summary>Sections of the empty run.</summary>
     public List<ScoringTextureData> EmptyDataList = [];
+
+    public bool UseSavePanelForPath;
+    public Texture? ScoringTexture;
+    public Transform? TextRootTransform;
+    public SceneObject? FontTemplate;
+    public UIRect? PreviewCanvasScaler;
+    public Image? RawImage;
 
     public static ScoringTextureController Instance => Scene.Single<ScoringTextureController>()!;
 
