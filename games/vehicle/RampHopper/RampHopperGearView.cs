@@ -18,6 +18,8 @@ public sealed class RampHopperGearView : Component
 
     public RichLabel SpeedText = null!;
 
+    private int _shownSpeed = -1;
+
     protected override void WhenCreated()
     {
         Controller.OnIsVisibleChanged.AddListener(OnIsVisibleChanged);
@@ -30,5 +32,14 @@ public sealed class RampHopperGearView : Component
 
     private void OnGearValueChanged(float value) => GearPointerTransform.Rotation = Quaternion.Euler(0, 0, Maths.Lerp(RotationRange.X, RotationRange.Y, value));
 
-    private void OnSpeedChanged(float speed) => SpeedText.Text = ((int)MathF.Ceiling(SpeedDisplayFactor * speed)).ToString(CultureInfo.InvariantCulture);
+    // The label is rewritten only when the shown number changes.
+    private void OnSpeedChanged(float speed)
+    {
+        var shown = (int)MathF.Ceiling(SpeedDisplayFactor * speed);
+        if (shown == _shownSpeed)
+            return;
+
+        _shownSpeed = shown;
+        SpeedText.Text = shown.ToString(CultureInfo.InvariantCulture);
+    }
 }
