@@ -264,4 +264,56 @@ public sealed class RampHopperTests : EngineTest
         Assert.Equal(0, bridge.CurrentGearUnlockIndex);
         Assert.Equal(1, announced);
     }
+
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.9f, 0.95f }, new[] { false, true, false })]
+    [InlineData(new[] { 0.5f, 0.65f, 0.7f }, new[] { false, true })]
+    [InlineData(new[] { 0.5f, 0.65f, 0.7f, 0.85f }, new[] { false, true, false })]
+    [InlineData(new[] { 0.2f, 0.4f }, new[] { false, false })]
+    public void The_release_hint_turns_on_when_the_needle_enters_the_band_from_below(float[] values, bool[] shown)
+    {
+        var gears = Spawn(new RampHopperGearController());
+        var canvas = Spawn(new Canvas());
+        var hints = Spawn(new RampHopperGearShiftTutorialView { GearController = gears, ReleaseTextCanvas = canvas, HoldTextCanvas = Spawn(new Canvas()), HoldToSpeedUpWorldSpaceCanvas = Spawn(new Canvas()) });
+        Frames();
+        var seen = new List<bool>();
+        hints.OnReleaseCanvasEnabledChanged.AddListener(seen.Add);
+        foreach (var value in values)
+            gears.OnCurrentGearValueChanged.Invoke(value);
+
+        Assert.Equal(shown, seen);
+        Assert.Equal(shown[^1], canvas.Enabled);
+    }
+
+    [Fact]
+    public void A_fall_that_never_reaches_the_ground_hides_the_preview_and_a_fall_onto_it_marks_the_landing()
+    {
+        Enter();
+        var view = Scene.Find<RampHopperTrajectoryView>()!;
+        var marker = view.TrajectoryEndTransform!.SceneObject;
+
+        Assert.False(view.SetPointsToData(new(0, 10, 0), new(0, 0, 5), new(0, 5, 0), 10));
+        Assert.False(marker.IsActive);
+
+        Assert.True(view.SetPointsToData(new(0, 20, 0), new(0, 0, 10), new(0, -10, 0), 10));
+        Assert.True(marker.IsActive);
+        AssertNear(new Vector3(0, 0, 20), marker.Transform.Position);
+    }
+
+    [Fact]
+    public void A_card_that_may_not_show_leaves_the_game_running()
+    {
+        Jump();
+        var cards = Scene.Find<RampHopperTutorialAnimationMomentController>()!;
+        cards.PauseAndShow(new() { CanShow = false });
+        Assert.Equal(1, Time.Scale);
+        Assert.False(cards.IsShowing);
+
+        cards.PauseAndShow(new() { Text = "Hold!" });
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Main.InputController.CanUseInput);
+        cards.HideAndResume();
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Main.InputController.CanUseInput);
+    }
 }
