@@ -38,7 +38,9 @@ public sealed class RampHopperGame : Game
         var input = scene.Root.Child("Ramp Input").Add<RampHopperInputController>();
         var gears = world.Child("Gears").Add(new RampHopperGearController { GearChangeLerpTime = 0.3f });
         gears.ResetPenaltyPercentageList();
-        var rig = CameraRig(scene, world.Child("Menu View").At(road.GetPositionOnSegment(0.004f)).Turned(Quaternion.LookRotation(road.GetForwardOnSegment(0.004f), Vector3.Up)).Transform);
+        // On the menu the camera looks back up the ramp at the car waiting on top.
+        var menuView = world.Child("Menu View").At(road.GetPositionOnSegment(0.02f)).Turned(Quaternion.LookRotation(-road.GetForwardOnSegment(0.02f).WithY(0), Vector3.Up));
+        var rig = CameraRig(scene, menuView.Transform);
         var (joystickCanvas, stick) = Joystick(scene);
         var reticle = Reticle(scene);
         var upgrades = Upgrades(scene);
@@ -373,7 +375,6 @@ public sealed class RampHopperGame : Game
         player.OnPlayerShootingEnd.Plays(Sounds.Pop);
         player.CurrencyPickupTrigger.OnPickup.Plays(Sounds.Coin).Bursts(Effects.Glitter).Says("+5");
         templates.Bullet.SceneObject.AddSound(Sounds.Shot, volume: 0.7f).PlayOnEnable = true;
-        templates.Balloon.SceneObject.AddSound(Sounds.Pop, volume: 0).Loop = false;
         texts.OnBestMoment.Plays(Sounds.Sparkle);
 
         var shaker = scene.Camera.SceneObject.Add(new ShakeManager
