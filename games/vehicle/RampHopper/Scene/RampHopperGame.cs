@@ -25,7 +25,7 @@ public sealed class RampHopperGame : Game
         scene.Levels(RampHopperLevels.All());
         Physics.IgnoreLayers(Layers.Named(RampHopperTemplates.CarLayer), Layers.Named(RampHopperTemplates.RiderLayer));
         Backdrops.Meadow(scene.Theme).Clearing(GroundWidth + 10);
-        Atmosphere.SetFog(140, 420);
+        Atmosphere.SetFog(90, 230);
         scene.Camera.FarClip = 600;
 
         var world = scene.World;
