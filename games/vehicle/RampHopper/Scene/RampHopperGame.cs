@@ -374,7 +374,7 @@ public sealed class RampHopperGame : Game
         player.OnPlayerStoppedPosition.Plays(Sounds.Success).Bursts(Effects.Confetti);
         player.OnPlayerShootingEnd.Plays(Sounds.Pop);
         player.CurrencyPickupTrigger.OnPickup.Plays(Sounds.Coin).Bursts(Effects.Glitter).Says("+5");
-        templates.Bullet.SceneObject.AddSound(Sounds.Shot, volume: 0.7f).PlayOnEnable = true;
+        templates.Bullet.SceneObject.Add(new PlaysWhenMade { Clip = Sounds.Shot, Volume = 0.7f });
         texts.OnBestMoment.Plays(Sounds.Sparkle);
 
         var shaker = scene.Camera.SceneObject.Add(new ShakeManager
