@@ -165,7 +165,7 @@ public sealed class RampHopperTemplates
         sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(260, 160);
         var label = sign.RichText("Multiplier", 120, Alignment.Center, Vector2.Zero, Color.White, 260);
-        return balloon.Add(new RampHopperScoreBaloon
+        var rules = balloon.Add(new RampHopperScoreBaloon
         {
             Speed = 1.2f,
             Renderers = [skin.Get<MeshRenderer>()!],
@@ -173,6 +173,8 @@ public sealed class RampHopperTemplates
             TextLabel = label,
             ScoreColors = BalloonColors,
         });
+        burst.SceneObject.Add(new RampHopperBurstSound { Clip = Sounds.Pop, Balloon = rules });
+        return rules;
     }).Get<RampHopperScoreBaloon>()!;
 
     private SceneObject MakeTrampoline() => Template.Of("Trampoline", pad =>
