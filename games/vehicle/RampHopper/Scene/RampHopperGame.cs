@@ -39,7 +39,7 @@ public sealed class RampHopperGame : Game
         var gears = world.Child("Gears").Add(new RampHopperGearController { GearChangeLerpTime = 0.3f });
         gears.ResetPenaltyPercentageList();
         // On the menu the camera looks back up the ramp at the car waiting on top.
-        var menuView = world.Child("Menu View").At(road.GetPositionOnSegment(0.02f)).Turned(Quaternion.LookRotation(-road.GetForwardOnSegment(0.02f).WithY(0), Vector3.Up));
+        var menuView = world.Child("Menu View").At(road.GetPositionOnSegment(0.02f) + new Vector3(0, -2, -4)).Turned(Quaternion.LookRotation(-road.GetForwardOnSegment(0.02f).WithY(0), Vector3.Up) * Quaternion.Euler(0, 20, 0));
         var rig = CameraRig(scene, menuView.Transform);
         var (joystickCanvas, stick) = Joystick(scene);
         var reticle = Reticle(scene);
