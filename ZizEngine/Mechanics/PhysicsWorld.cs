@@ -149,6 +149,10 @@ public sealed class PhysicsWorld : IDisposable
         }
 
         foreach (var body in _awake)
+            body.MeasureClearShare();
+        foreach (var body in _awake)
+            body.ShareClearShare();
+        foreach (var body in _awake)
             body.EndStep(seconds);
         _system.WritePoses();
         _system.Synchronize();

@@ -18,6 +18,7 @@ public partial class Body
     [NotCloned] private Vector3 _gained;
     [NotCloned] private Vector3 _ownMove;
     [NotCloned] private float _restingTime;
+    [NotCloned] private float _clearShare = 1;
     [NotCloned] private bool _isWriteQueued;
 
     [field: NotCloned]
@@ -72,6 +73,29 @@ public partial class Body
         ref var data = ref Solid.Data;
         data.Velocity = (Vector3)data.Velocity - _gained;
         data.DeltaVelocity = _gained / substeps;
+    }
+
+    /// <summary>
+    /// How much of the way that the solver has moved it this step is free, before <see cref="EndStep"/> stops it there. Joined bodies
+    /// share the least of theirs (<see cref="ShareClearShare"/>), so that a fast limb that is stopped does not tear away from the rest.
+    /// </summary>
+    internal void MeasureClearShare() =>
+        _clearShare = IsKinematic ? 1 : ClearShareOf((Vector3)Solid.Data.Position - _pose.ToWorld(_distribution.Center));
+
+    /// <summary>Once every body has measured its own.</summary>
+    internal void ShareClearShare()
+    {
+        if (_clearShare >= 1 || _joints is null)
+            return;
+
+        foreach (var joint in _joints)
+        {
+            if (joint.Other(this) is { IsKinematic: false, IsAwake: true } other && other._clearShare > _clearShare)
+            {
+                other._clearShare = _clearShare;
+                other.ShareClearShare();
+            }
+        }
     }
 
     internal void EndStep(float seconds)
@@ -179,6 +203,8 @@ public partial class Body
 
     private bool ReadSolver()
     {
+        var share = _clearShare;
+        _clearShare = 1;
         ref var data = ref Solid.Data;
         (_velocity, _angularVelocity) = (data.Velocity, data.AngularVelocity);
         var pose = new Pose(data.Position, data.Orientation);
@@ -189,10 +215,15 @@ public partial class Body
             return true;
         }
 
-        var travel = pose.Position - _pose.ToWorld(_distribution.Center);
-        var overshoot = travel * (1 - ClearShareOf(travel));
-        data.Position = pose.Position - overshoot;
-        Place(pose.Shifted(-pose.Turn(_distribution.Center) - overshoot));
+        if (share < 1)
+        {
+            // Stopped short in both place and turn, as if the step had ended that much sooner.
+            var start = _pose.ToWorld(_distribution.Center);
+            pose = new(start + (pose.Position - start) * share, Maths.Slerp(_pose.Rotation, pose.Rotation, share));
+            (data.Position, data.Orientation) = (pose.Position, pose.Rotation);
+        }
+
+        Place(pose.Shifted(-pose.Turn(_distribution.Center)));
         QueuePoseWrite();
         return _velocity.LengthSquared() < RestingSpeed * RestingSpeed && _angularVelocity.LengthSquared() < RestingSpin * RestingSpin;
     }

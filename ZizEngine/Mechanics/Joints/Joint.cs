@@ -39,6 +39,9 @@ public abstract class Joint : Component
 
     internal bool Links(Body body) => ReferenceEquals(body, _own) || ReferenceEquals(body, _partner);
 
+    /// <summary>The body at its other end from that one, while it holds.</summary>
+    internal Body? Other(Body body) => _constraints is not { Count: > 0 } ? null : ReferenceEquals(body, _own) ? _partner : _own;
+
     /// <summary>Lets go now, and takes hold again before the next step.</summary>
     internal void Rebuild()
     {

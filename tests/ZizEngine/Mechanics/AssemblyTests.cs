@@ -24,7 +24,7 @@ public sealed class AssemblyTests : EngineTest
         }
 
         Assert.True(bodies.TrueForAll(body => body.IsSleeping), "It never came to rest.");
-        Assert.True(worst < 0.15f, $"A joint came apart by {worst}.");
+        Assert.True(worst < 0.06f, $"A joint came apart by {worst}.");
         Assert.True(joints.Max(each => Gap(each.Joint, each.OnPartner)) < 0.02f, "It rests apart.");
         Assert.True(bodies.TrueForAll(body => body.Position.Y is > 0 and < 1), "It rests off the floor.");
     }

@@ -56,11 +56,51 @@ public sealed class FigureRagdollTests : EngineTest
 
         AssertBent(bodies, leeway: 3);
         Assert.True(bodies.TrueForAll(static body => body.IsSleeping), "It never came to rest.");
-        // A knee or an elbow that strikes the floor at speed gives by up to a fifth of a unit for a few steps, and closes again.
-        Assert.True(worst < 0.22f, $"A joint came apart by {worst}.");
+        // The jerk of a throw at 55 units a second opens the joints by a few hundredths of a unit for a step or two.
+        Assert.True(worst < 0.08f, $"A joint came apart by {worst}.");
         Assert.True(joints.Max(static each => Gap(each.Joint, each.OnPartner)) < 0.02f, "It rests apart.");
         Assert.True(lowest > -0.05f, $"A bone sank to {lowest}.");
         Assert.True(bodies.TrueForAll(static body => body.Position.Y < 1), "It rests off the floor.");
+    }
+
+    [Theory]
+    [InlineData(false, null, 0, 10)]
+    [InlineData(false, null, 0, 15)]
+    [InlineData(false, null, 30, 20)]
+    [InlineData(true, null, 0, 20)]
+    [InlineData(true, null, -40, 12)]
+    [InlineData(false, Bones.ForearmLeft, 0, 20)]
+    [InlineData(true, Bones.ForearmRight, 20, 16)]
+    [InlineData(false, Bones.ShinRight, 0, 20)]
+    [InlineData(true, Bones.ShinLeft, -20, 14)]
+    public void Thrown_limb_first_at_a_wall_its_elbows_and_knees_stay_shut(bool isMesh, string? thrownBone, float yaw, float speed)
+    {
+        var heading = Quaternion.Euler(0, yaw, 0) * Vector3.UnitZ;
+        var wall = new SceneObject("Rock").At(heading * 2.5f + new Vector3(0, 1, 0)).Turned(Quaternion.LookRotation(heading, Vector3.UnitY));
+        if (isMesh)
+            wall.MeshCollider(Shapes.Box(8, 8, 0.5f));
+        else
+            wall.BoxCollider(8, 8, 0.5f);
+        new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(200, 1, 200);
+        var figure = new SceneObject("Holder").At(0, 1, 0).Figure(Color.White);
+        var ragdoll = figure.Ragdoll();
+        Steps();
+        var bodies = ragdoll.RagdollRigidbodies;
+        var joints = bodies.SelectMany(static body => body.GetAll<Joint>())
+            .Select(static joint => (Joint: joint, OnPartner: joint.ConnectedBody!.Transform.InverseTransformPoint(joint.Transform.TransformPoint(joint.Anchor))))
+            .ToList();
+        ragdoll.Die();
+        foreach (var body in bodies.Where(body => thrownBone == null || body.SceneObject.Name == thrownBone))
+            body.Velocity = heading * speed;
+
+        for (var step = 0; step < 150; step++)
+        {
+            Steps();
+            var (joint, gap) = joints.Select(static each => (each.Joint, Gap: Gap(each.Joint, each.OnPartner))).MaxBy(static each => each.Gap);
+            Assert.True(gap < 0.03f, $"At step {step} the joint of {joint.SceneObject.Name} opened by {gap}.");
+        }
+
+        Assert.True(bodies.TrueForAll(body => Vector3.Dot(body.Position - wall.Transform.Position, heading) < 0), "A bone went through the rock.");
     }
 
     [Fact]
