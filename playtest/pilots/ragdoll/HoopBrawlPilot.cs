@@ -22,8 +22,14 @@ public sealed class HoopBrawlPilot : Pilot
     /// <summary>Seconds ahead that a running carrier is met.</summary>
     private const float Lead = 0.3f;
 
-    /// <summary>Rivals nearer than this, in units, are steered round.</summary>
-    private const float Wary = 6;
+    /// <summary>Units between the player and a rival at which the rival may bump the ball loose, with some room to spare.</summary>
+    private const float Reachable = 2.2f;
+
+    /// <summary>How far ahead, in units, the player looks for a spot that leads the rivals away.</summary>
+    private const float LureStride = 4;
+
+    /// <summary>Radii of the rings of spots that a run may pass through, in units.</summary>
+    private static readonly float[] Rings = [3, 5, 7];
 
     /// <summary>Units from a spot at which the player slows down, so as not to overshoot it.</summary>
     private const float Easing = 2.5f;
@@ -50,8 +56,8 @@ public sealed class HoopBrawlPilot : Pilot
         }
 
         if (carries)
-            way = AroundRivals(player, way);
-        Steer(way, carries ? MathF.Min(1, 0.35f + way.Length() / Easing) : 1);
+            way = CarryWay(player);
+        Steer(way, carries ? MathF.Min(1, 0.35f + (aim - at).WithY(0).Length() / Easing) : 1);
     }
 
     private void Steer(Vector3 way, float strength)
@@ -66,39 +72,155 @@ public sealed class HoopBrawlPilot : Pilot
         Hand.MoveTo(Rest + direction * Reach, DecisionSeconds);
     }
 
-    /// <summary>Bends the way to the trampoline away from rivals close ahead, who would knock the ball loose, and from crackling boards.</summary>
-    private static Vector3 AroundRivals(HoopBrawlCharacter player, Vector3 way)
+    /// <summary>
+    /// The way to run with the ball. Each rival who could knock it loose is played forward as he behaves, running straight at the player; of the
+    /// straight run to the trampoline and the runs through a spot on a ring round it, the quickest on which nobody comes within reach is taken.
+    /// When there is none, the player leads the rivals away: it runs, out of their reach, wherever it would gain most on them in a race to the trampoline.
+    /// </summary>
+    private static Vector3 CarryWay(HoopBrawlCharacter player)
     {
-        var at = player.Movement.Position;
-        var ahead = way.Normalized;
-        var push = Vector3.Zero;
+        var at = player.Movement.Position.WithY(0);
+        var goal = Trampoline(player).WithY(0);
+        if (Vector3.Distance(at, goal) < Easing)
+            return goal - at;
+
+        var chasers = Chasers(player);
+        var speed = player.Movement.MaxSpeed * player.Movement.MaxSpeedModifier;
+        Vector3? best = null;
+        var quickest = float.MaxValue;
+        foreach (var spot in Spots(goal))
+        {
+            var (seconds, nearest) = Run(at, spot, goal, speed, chasers, player.Level);
+            if (nearest > Reachable && seconds < quickest)
+                (best, quickest) = (spot, seconds);
+        }
+
+        if (best is { } way)
+            return way - at;
+
+        var outrun = chasers.Exists(chaser => chaser.Speed > speed);
+        var lure = at;
+        var bestRace = float.MinValue;
+        for (var i = 0; i < 16; i++)
+        {
+            var angle = i * MathF.Tau / 16;
+            var spot = at + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * LureStride;
+            if (!IsOpen(spot))
+                continue;
+
+            var (_, nearest) = Run(at, spot, spot, speed, chasers, player.Level, horizon: LureStride / speed);
+            // A rival sped up by a pad outruns the player for a while, who can only keep away from him till it wears off.
+            var race = nearest <= Reachable + 0.5f ? nearest - 1000 : outrun ? nearest : Race(spot, goal, speed, chasers, LureStride / speed);
+            if (race > bestRace)
+                (lure, bestRace) = (spot, race);
+        }
+
+        return lure - at;
+    }
+
+    /// <summary>
+    /// Seconds that the slowest of the rivals would lose to the player in a race from where all will be after that many seconds to the goal;
+    /// the rivals run at the player meanwhile.
+    /// </summary>
+    private static float Race(Vector3 spot, Vector3 goal, float speed, List<(Vector3 At, float Speed)> chasers, float seconds)
+    {
+        var race = float.MaxValue;
+        foreach (var (chaser, pace) in chasers)
+        {
+            var end = chaser + (spot - chaser).Normalized * MathF.Min(pace * seconds, Vector3.Distance(chaser, spot));
+            race = MathF.Min(race, Vector3.Distance(end, goal) / pace - Vector3.Distance(spot, goal) / speed);
+        }
+
+        return race;
+    }
+
+    /// <summary>Inside the walls, with a unit to spare, and clear of the hoop's stand.</summary>
+    private static bool IsOpen(Vector3 spot) =>
+        MathF.Abs(spot.X) < HoopBrawlArena.HalfWidth - 1 && MathF.Abs(spot.Z) < HoopBrawlArena.HalfLength - 1
+        && (MathF.Abs(spot.X) > 1.5f || spot.Z < HoopBrawlArena.HoopSpot.Z + 1.6f);
+
+    /// <summary>The goal itself first, then the open spots on rings round it.</summary>
+    private static IEnumerable<Vector3> Spots(Vector3 centre)
+    {
+        yield return centre;
+        foreach (var radius in Rings)
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                var angle = i * MathF.Tau / 16;
+                var spot = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+                if (IsOpen(spot))
+                    yield return spot;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plays forward the run through <paramref name="spot"/> to <paramref name="goal"/>, slowing on the last stretch as the player does, with each
+    /// chaser running at where the player is: how long it takes, and how near any chaser comes. A run over a lightning board comes to harm.
+    /// </summary>
+    private static (float Seconds, float Nearest) Run(Vector3 from, Vector3 spot, Vector3 goal, float speed, List<(Vector3 At, float Speed)> chasers,
+        HoopBrawlLevelDefinition level, float horizon = 4)
+    {
+        const float tick = 0.05f;
+        Span<Vector3> hunters = stackalloc Vector3[chasers.Count];
+        for (var i = 0; i < chasers.Count; i++)
+            hunters[i] = chasers[i].At;
+
+        var (at, target, nearest, seconds) = (from, spot, float.MaxValue, 0f);
+        for (; seconds < horizon; seconds += tick)
+        {
+            if (Vector3.Distance(at, target) < 0.3f)
+            {
+                if (target == goal)
+                    break;
+                target = goal;
+            }
+
+            var left = Vector3.Distance(at, goal);
+            var pace = target == goal ? speed * MathF.Min(1, 0.35f + left / Easing) : speed;
+            at += (target - at).Normalized * MathF.Min(pace * tick, Vector3.Distance(at, target));
+            if (OnBoard(at, level))
+                nearest = 0;
+            for (var i = 0; i < hunters.Length; i++)
+            {
+                hunters[i] += (at - hunters[i]).Normalized * MathF.Min(chasers[i].Speed * tick, Vector3.Distance(at, hunters[i]));
+                nearest = MathF.Min(nearest, Vector3.Distance(at, hunters[i]));
+            }
+        }
+
+        return (seconds, nearest);
+    }
+
+    /// <summary>Rivals with empty hands who may steal, where they stand and how fast they run.</summary>
+    private static List<(Vector3 At, float Speed)> Chasers(HoopBrawlCharacter player)
+    {
+        var chasers = new List<(Vector3, float)>();
         foreach (var other in player.Level.Characters)
         {
-            if (other == null || other.TeamIndex == 0)
+            if (other == null || other.TeamIndex == 0 || other.Interaction.CarriedBall != null || !other.Interaction.CanTakeBall || !other.Interaction.CanPickupBall)
                 continue;
 
-            var offset = (other.Movement.Position - at).WithY(0);
-            var distance = offset.Length();
-            if (distance > Wary || Vector3.Dot(offset, ahead) < -0.5f)
-                continue;
-
-            var side = Vector3.Cross(Vector3.Up, ahead);
-            var away = Vector3.Dot(offset, side) > 0 ? -side : side;
-            push += away * (Wary - distance) / Wary * 3;
+            chasers.Add((other.Movement.Position.WithY(0), other.Movement.MaxSpeed * other.Movement.MaxSpeedModifier));
         }
 
+        return chasers;
+    }
+
+    /// <summary>Whether a spot lies on a lightning board, or near enough to slip on to it.</summary>
+    private static bool OnBoard(Vector3 at, HoopBrawlLevelDefinition level)
+    {
         foreach (var board in Scene.FindAll<HoopBrawlLightningBoard>())
         {
-            var offset = (board.Transform.Position - at).WithY(0);
-            var distance = offset.Length();
-            if (!board.IsActive || distance > Wary || Vector3.Dot(offset, ahead) < 0)
-                continue;
-
-            var side = Vector3.Cross(Vector3.Up, ahead);
-            push += (Vector3.Dot(offset, side) > 0 ? -side : side) * (Wary - distance) / Wary * 3;
+            if (board.TryGet(out BoxCollider? area))
+            {
+                var offset = board.Transform.InverseTransformPoint(at.WithY(board.Transform.Position.Y)) - area.Center;
+                if (MathF.Abs(offset.X) < area.Size.X / 2 + 0.6f && MathF.Abs(offset.Z) < area.Size.Z / 2 + 0.6f)
+                    return true;
+            }
         }
 
-        return way.Length() < Wary / 2 ? way : (ahead + push).Normalized * way.Length();
+        return false;
     }
 
     private static HoopBrawlCharacter? Player()
