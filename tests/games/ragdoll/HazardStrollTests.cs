@@ -149,6 +149,42 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(core.Light.IsActive);
     }
 
+    [Fact]
+    public void A_dummy_that_walks_into_the_finish_loses_the_level()
+    {
+        var core = Play(level: 0);
+        var dummy = core.Player!;
+        var finish = Scene.FindAll<Collider>().Single(static collider => collider.SceneObject.Tag == HazardStrollDummy.FinishTag);
+
+        PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 40);
+
+        Assert.False(GameplayManager.Instance.IsGameWon);
+        Assert.False(dummy.IsWalking);
+        Steps(2);
+    }
+
+    [Fact]
+    public void A_let_go_container_rests_whole_on_anything_else_and_bursts_once_when_it_meets_the_ground()
+    {
+        var core = Play(level: 3);
+        var crane = core.Traps.OfType<HazardStrollTrapCrane>().First();
+        var panels = crane.ContainerPieces;
+        var crate = new SceneObject("Crate").At(crane.Transform.Position.WithY(1)).BoxCollider(4, 2, 4);
+
+        crane.Activate();
+        crane.Activate();
+        Assert.Single(crane.GetAll<Body>());
+        Seconds(1.5f);
+        Assert.NotNull(crane.RB);
+        Assert.All(panels, static panel => Assert.Null(panel.Get<Body>()));
+
+        Entity.Destroy(crate);
+        PlayUntil(() => crane.RB == null, seconds: 3);
+        Assert.All(panels, static panel => Assert.True(panel.Require<BoxCollider>().Enabled));
+        Assert.All(panels, static panel => Assert.Single(panel.GetAll<Body>()));
+        Assert.True(crane.Transform.Position.Y < 1.5f, "It burst in the air.");
+    }
+
     private HazardStrollCore Play(int level)
     {
         Load(new HazardStrollGame().Compose);
