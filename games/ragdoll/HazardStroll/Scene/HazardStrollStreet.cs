@@ -166,9 +166,10 @@ public sealed class HazardStrollStreet
     public HazardStrollStreet Saw(float z)
     {
         _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.3f), Materials.Lit(Colors.Ink)).CastingNoShadow();
-        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.8f, 0, z).Kinematic();
+        // It waits just off the road, where it is still in view as the dummy nears, and cuts a wide swathe, so a tap a little early or late still tells.
+        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.3f, 0, z).Kinematic();
         saw.Tag = HazardStrollCore.ObstacleTag;
-        saw.BoxTrigger(1.6f, 2, 2.4f, new(0, 1, 0));
+        saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, 0));
         var blade = saw.Child("Blade").At(0, 0.9f, 0).Turned(roll: 90);
         blade.Shows(Model.Of("HazardStrollBlade", static m =>
         {
