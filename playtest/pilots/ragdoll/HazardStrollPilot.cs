@@ -4,18 +4,22 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Ragdoll;
 
 /// <summary>
-/// Watches the walking dummy and the trap it comes to next. A canister is tapped once the dummy stands beside it; any other trap
-/// shortly before the dummy walks into its zone, a little earlier for the pole, whose puddle goes live late, and for the saw, which
-/// has to roll across first. To lose, it taps nothing and lets a dummy stroll to the finish.
+/// Watches the walking dummy and the trap it comes to next. A canister is tapped once the dummy stands beside it; a saw when, rolling
+/// across, it would meet the dummy on its line longest; any other trap shortly before the dummy walks into its zone, a little earlier
+/// for the pole, whose puddle goes live late. To lose, it taps nothing and lets a dummy stroll to the finish.
 /// </summary>
 public sealed class HazardStrollPilot : Pilot
 {
     /// <summary>How far before a zone's near edge a trap is set off, in units; a dummy walks about 2 a second.</summary>
     private static readonly (float From, float To) Ahead = (0.5f, 2.2f);
 
-    private static readonly (float From, float To) PoleAhead = (1.4f, 3.2f);
+    private static readonly (float From, float To) PoleAhead = (1.4f, 4.5f);
 
-    private static readonly (float From, float To) SawAhead = (0.2f, 1.6f);
+    /// <summary>Where a saw rolls to across the road, and in how many seconds, easing out.</summary>
+    private const float SawEnd = 3.8f, SawSeconds = 2.5f;
+
+    /// <summary>Pixels from the screen's edge inside which a finger lands.</summary>
+    private const float Margin = 30;
 
     public override void Win()
     {
@@ -35,11 +39,17 @@ public sealed class HazardStrollPilot : Pilot
         if (dummy.CanDieOnEnter)
             return;
 
+        if (trap is HazardStrollCirkular saw)
+        {
+            if (IsSawTime(dummy, saw))
+                Tap(core, trap, trap.SceneObject);
+            return;
+        }
+
         var (zone, window) = trap switch
         {
             HazardStrollElectricPole pole => (pole.PudleCol, PoleAhead),
             HazardStrollTrapCrane crane => (Zone(crane), Ahead),
-            HazardStrollCirkular => (trap.SceneObject, SawAhead),
             _ => (trap.SceneObject, Ahead),
         };
         if (zone == null || !zone.TryGet(out Collider? collider))
@@ -48,6 +58,39 @@ public sealed class HazardStrollPilot : Pilot
         var gap = collider.Bounds.Min.Z - (z + 0.35f);
         if (gap > window.From && gap < window.To)
             Tap(core, trap, trap.SceneObject);
+    }
+
+    /// <summary>
+    /// Whether a saw set rolling now meets the walking dummy for longer than one set rolling at the next decision, and for long enough,
+    /// before the dummy is past it; the dummy is taken to keep its line and its pace.
+    /// </summary>
+    private static bool IsSawTime(HazardStrollDummy dummy, HazardStrollCirkular saw)
+    {
+        if (dummy.Speed < 1 || !dummy.TryGet(out Collider? body) || !saw.TryGet(out Collider? blade))
+            return false;
+
+        var now = Meeting(body.Bounds, blade.Bounds, dummy.Speed, saw.Transform.Position.Z, delay: 0);
+        return now >= 0.25f && now >= Meeting(body.Bounds, blade.Bounds, dummy.Speed, saw.Transform.Position.Z, delay: DecisionSeconds);
+    }
+
+    /// <summary>Seconds that the saw's zone and the dummy overlap, the saw rolling after <paramref name="delay"/> and easing out as it does.</summary>
+    private static float Meeting(Bounds dummy, Bounds saw, float speed, float past, float delay)
+    {
+        const float tick = 0.02f;
+        var overlap = 0f;
+        for (var t = 0f; t < delay + SawSeconds; t += tick)
+        {
+            var walked = speed * t;
+            if (dummy.Center.Z + walked > past)
+                break;
+
+            var rolled = t <= delay ? 0 : 1 - (1 - (t - delay) / SawSeconds) * (1 - (t - delay) / SawSeconds);
+            var x = (SawEnd - saw.Center.X) * rolled;
+            if (saw.Min.X + x < dummy.Max.X && saw.Max.X + x > dummy.Min.X && dummy.Max.Z + walked > saw.Min.Z && t > delay)
+                overlap += tick;
+        }
+
+        return overlap;
     }
 
     /// <summary>The crane's drop zone below its container.</summary>
@@ -66,16 +109,26 @@ public sealed class HazardStrollPilot : Pilot
         return null;
     }
 
-    /// <summary>On the trap's own collider, level with its marker, so that the finger lands on what the marker points at.</summary>
+    /// <summary>
+    /// On the trap's own collider, level with its marker, so that the finger lands on what the marker points at; if that is off the
+    /// screen, low on it or on its edge nearer the road, which a person would reach for instead.
+    /// </summary>
     private void Tap(HazardStrollCore core, HazardStrollTrapAbstract trap, SceneObject tapped)
     {
         if (!tapped.TryGet(out Collider? collider))
             return;
 
-        var centre = collider.Bounds.Center;
-        var at = new Vector3(trap.ACtrl.Transform.Position.X, centre.Y, centre.Z);
-        var screen = core.Camera.WorldToScreenPoint(at);
-        if (screen.Z > 0)
-            Hand.Tap(screen.XY);
+        var bounds = collider.Bounds;
+        var nearRoad = MathF.Abs(bounds.Min.X) < MathF.Abs(bounds.Max.X) ? bounds.Min.X + 0.2f : bounds.Max.X - 0.2f;
+        var low = MathF.Min(bounds.Center.Y, bounds.Min.Y + 0.3f);
+        foreach (var at in (ReadOnlySpan<Vector2>)[new(trap.ACtrl.Transform.Position.X, bounds.Center.Y), new(trap.ACtrl.Transform.Position.X, low), new(nearRoad, bounds.Center.Y), new(nearRoad, low)])
+        {
+            var screen = core.Camera.WorldToScreenPoint(new Vector3(at.X, at.Y, bounds.Center.Z));
+            if (screen.Z > 0 && screen.X > Margin && screen.X < Screen.Width - Margin && screen.Y > Margin && screen.Y < Screen.Height - Margin)
+            {
+                Hand.Tap(screen.XY);
+                return;
+            }
+        }
     }
 }
