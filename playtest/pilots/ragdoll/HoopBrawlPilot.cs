@@ -51,13 +51,13 @@ public sealed class HoopBrawlPilot : Pilot
 
         if (carries && !player.Movement.IsGrounded)
         {
-            Steer(way, MathF.Min(1, way.Length() / Easing));
+            Steer(way, MathF.Min(1, way.Length() / EasingOf(player)));
             return;
         }
 
         if (carries)
             way = CarryWay(player);
-        Steer(way, carries ? MathF.Min(1, 0.35f + (aim - at).WithY(0).Length() / Easing) : 1);
+        Steer(way, carries ? MathF.Min(1, 0.35f + (aim - at).WithY(0).Length() / EasingOf(player)) : 1);
     }
 
     private void Steer(Vector3 way, float strength)
@@ -81,7 +81,8 @@ public sealed class HoopBrawlPilot : Pilot
     {
         var at = player.Movement.Position.WithY(0);
         var goal = Trampoline(player).WithY(0);
-        if (Vector3.Distance(at, goal) < Easing)
+        var easing = EasingOf(player);
+        if (Vector3.Distance(at, goal) < easing)
             return goal - at;
 
         var chasers = Chasers(player);
@@ -90,7 +91,7 @@ public sealed class HoopBrawlPilot : Pilot
         var quickest = float.MaxValue;
         foreach (var spot in Spots(goal))
         {
-            var (seconds, nearest) = Run(at, spot, goal, speed, chasers, player.Level);
+            var (seconds, nearest) = Run(player.Movement, spot, goal, easing, chasers, player.Level);
             if (nearest > Reachable && seconds < quickest)
                 (best, quickest) = (spot, seconds);
         }
@@ -108,7 +109,7 @@ public sealed class HoopBrawlPilot : Pilot
             if (!IsOpen(spot))
                 continue;
 
-            var (_, nearest) = Run(at, spot, spot, speed, chasers, player.Level, horizon: LureStride / speed);
+            var (_, nearest) = Run(player.Movement, spot, spot, easing, chasers, player.Level, horizon: LureStride / speed);
             // A rival sped up by a pad outruns the player for a while, who can only keep away from him till it wears off.
             var race = nearest <= Reachable + 0.5f ? nearest - 1000 : outrun ? nearest : Race(spot, goal, speed, chasers, LureStride / speed);
             if (race > bestRace)
@@ -156,18 +157,20 @@ public sealed class HoopBrawlPilot : Pilot
     }
 
     /// <summary>
-    /// Plays forward the run through <paramref name="spot"/> to <paramref name="goal"/>, slowing on the last stretch as the player does, with each
+    /// Plays forward the run through <paramref name="spot"/> to <paramref name="goal"/>, turning and slowing as the player does, with each
     /// chaser running at where the player is: how long it takes, and how near any chaser comes. A run over a lightning board comes to harm.
     /// </summary>
-    private static (float Seconds, float Nearest) Run(Vector3 from, Vector3 spot, Vector3 goal, float speed, List<(Vector3 At, float Speed)> chasers,
+    private static (float Seconds, float Nearest) Run(HoopBrawlCharacterMovement runner, Vector3 spot, Vector3 goal, float easing, List<(Vector3 At, float Speed)> chasers,
         HoopBrawlLevelDefinition level, float horizon = 4)
     {
+        var speed = runner.MaxSpeed * runner.MaxSpeedModifier;
+        var velocity = runner.Rigidbody.Velocity.WithY(0);
         const float tick = 0.05f;
         Span<Vector3> hunters = stackalloc Vector3[chasers.Count];
         for (var i = 0; i < chasers.Count; i++)
             hunters[i] = chasers[i].At;
 
-        var (at, target, nearest, seconds) = (from, spot, float.MaxValue, 0f);
+        var (at, target, nearest, seconds) = (runner.Position.WithY(0), spot, float.MaxValue, 0f);
         for (; seconds < horizon; seconds += tick)
         {
             if (Vector3.Distance(at, target) < 0.3f)
@@ -177,9 +180,14 @@ public sealed class HoopBrawlPilot : Pilot
                 target = goal;
             }
 
-            var left = Vector3.Distance(at, goal);
-            var pace = target == goal ? speed * MathF.Min(1, 0.35f + left / Easing) : speed;
-            at += (target - at).Normalized * MathF.Min(pace * tick, Vector3.Distance(at, target));
+            // As the player's own legs do: the speed along the way is kept, scaled by the stick's strength, and built up to the most,
+            // while any speed across it dies away.
+            var strength = target == goal ? MathF.Min(1, 0.35f + Vector3.Distance(at, goal) / easing) : 1;
+            var heading = (target - at).Normalized;
+            var along = Vector3.Dot(heading, velocity) * strength;
+            var ahead = heading * (along < speed ? along + strength * runner.Acceleration * tick : along);
+            velocity = ahead + (velocity - heading * Vector3.Dot(heading, velocity)) * MathF.Exp(runner.Drag * tick);
+            at += velocity * tick;
             if (OnBoard(at, level))
                 nearest = 0;
             for (var i = 0; i < hunters.Length; i++)
@@ -222,6 +230,9 @@ public sealed class HoopBrawlPilot : Pilot
 
         return false;
     }
+
+    /// <summary>Further out at a pad's speed, which would otherwise carry the player over the trampoline's middle between two decisions.</summary>
+    private static float EasingOf(HoopBrawlCharacter player) => MathF.Max(Easing, player.Movement.MaxSpeed * player.Movement.MaxSpeedModifier * 0.3f);
 
     private static HoopBrawlCharacter? Player()
     {
