@@ -23,13 +23,13 @@ public sealed class HazardStrollPilot : Pilot
 
     public override void Win()
     {
-        var core = HazardStrollCore.Instance;
+        var core = HazardStroll_Core.Instance;
         if (core == null || !core.IsIngame || core.Player is not { } dummy || !dummy.Enabled || !dummy.IsWalking || core.TrapNr >= core.Traps.Count)
             return;
 
         var trap = core.Traps[core.TrapNr];
         var z = dummy.Transform.Position.Z;
-        if (trap is HazardStrollTrapExplosion)
+        if (trap is HazardStroll_TrapExplosion)
         {
             if (dummy.IsInTrap)
                 Tap(core, trap, trap.SceneObject);
@@ -39,7 +39,7 @@ public sealed class HazardStrollPilot : Pilot
         if (dummy.CanDieOnEnter)
             return;
 
-        if (trap is HazardStrollCirkular saw)
+        if (trap is HazardStroll_Cirkular saw)
         {
             if (IsSawTime(dummy, saw))
                 Tap(core, trap, trap.SceneObject);
@@ -48,8 +48,8 @@ public sealed class HazardStrollPilot : Pilot
 
         var (zone, window) = trap switch
         {
-            HazardStrollElectricPole pole => (pole.PudleCol, PoleAhead),
-            HazardStrollTrapCrane crane => (Zone(crane), Ahead),
+            HazardStroll_ElectricPole pole => (pole.PudleCol, PoleAhead),
+            HazardStroll_TrapCrane crane => (Zone(crane), Ahead),
             _ => (trap.SceneObject, Ahead),
         };
         if (zone == null || !zone.TryGet(out Collider? collider))
@@ -64,7 +64,7 @@ public sealed class HazardStrollPilot : Pilot
     /// Whether a saw set rolling now meets the walking dummy for longer than one set rolling at the next decision, and for long enough,
     /// before the dummy is past it; the dummy is taken to keep its line and its pace.
     /// </summary>
-    private static bool IsSawTime(HazardStrollDummy dummy, HazardStrollCirkular saw)
+    private static bool IsSawTime(HazardStroll_Dummy dummy, HazardStroll_Cirkular saw)
     {
         if (dummy.Speed < 1 || !dummy.TryGet(out Collider? body) || !saw.TryGet(out Collider? blade))
             return false;
@@ -94,7 +94,7 @@ public sealed class HazardStrollPilot : Pilot
     }
 
     /// <summary>The crane's drop zone below its container.</summary>
-    private static SceneObject? Zone(HazardStrollTrapCrane crane)
+    private static SceneObject? Zone(HazardStroll_TrapCrane crane)
     {
         var parent = crane.Transform.Parent;
         if (parent == null)
@@ -102,7 +102,7 @@ public sealed class HazardStrollPilot : Pilot
 
         foreach (var child in parent.Children)
         {
-            if (child != crane.Transform && child.SceneObject.Tag == HazardStrollCore.ObstacleTag)
+            if (child != crane.Transform && child.SceneObject.Tag == HazardStroll_Core.ObstacleTag)
                 return child.SceneObject;
         }
 
@@ -113,7 +113,7 @@ public sealed class HazardStrollPilot : Pilot
     /// On the trap's own collider, level with its marker, so that the finger lands on what the marker points at; if that is off the
     /// screen, low on it or on its edge nearer the road, which a person would reach for instead.
     /// </summary>
-    private void Tap(HazardStrollCore core, HazardStrollTrapAbstract trap, SceneObject tapped)
+    private void Tap(HazardStroll_Core core, HazardStroll_TrapAbstract trap, SceneObject tapped)
     {
         if (!tapped.TryGet(out Collider? collider))
             return;

@@ -13,7 +13,7 @@ public sealed class HazardStrollTests : EngineTest
     [InlineData('X', 4)]
     [InlineData('E', null)]
     [InlineData('Q', null)]
-    public void Each_letter_arms_its_own_death(char letter, int? type) => Assert.Equal(type, HazardStrollCore.TrapTypeOf(letter));
+    public void Each_letter_arms_its_own_death(char letter, int? type) => Assert.Equal(type, HazardStroll_Core.TrapTypeOf(letter));
 
     [Fact]
     public void A_tapped_manhole_drops_the_dummy_and_the_next_one_walks_on_from_a_step_past_the_spot_a_second_later()
@@ -61,7 +61,7 @@ public sealed class HazardStrollTests : EngineTest
     public void A_canister_tapped_with_nobody_beside_it_is_spent_without_a_kill()
     {
         var core = Play(level: 2);
-        var canister = core.Traps.OfType<HazardStrollTrapExplosion>().First();
+        var canister = core.Traps.OfType<HazardStroll_TrapExplosion>().First();
         var zone = canister.Require<Collider>();
 
         TapOn(core, canister.SceneObject);
@@ -77,7 +77,7 @@ public sealed class HazardStrollTests : EngineTest
     public void A_canister_tapped_with_the_dummy_beside_it_bursts_it_at_once()
     {
         var core = Play(level: 2);
-        var canister = core.Traps.OfType<HazardStrollTrapExplosion>().First();
+        var canister = core.Traps.OfType<HazardStroll_TrapExplosion>().First();
         var dummy = core.Player!;
         dummy.Transform.Position = new(0, 0, canister.Transform.Position.Z - 1);
         Frames(2);
@@ -145,7 +145,7 @@ public sealed class HazardStrollTests : EngineTest
         core.Unsetup(isQuittingGameplay: true);
         Seconds(1.5f);
 
-        Assert.Empty(Scene.FindAll<HazardStrollDummy>());
+        Assert.Empty(Scene.FindAll<HazardStroll_Dummy>());
         Assert.True(core.Light.IsActive);
     }
 
@@ -154,7 +154,7 @@ public sealed class HazardStrollTests : EngineTest
     {
         var core = Play(level: 0);
         var dummy = core.Player!;
-        var finish = Scene.FindAll<Collider>().Single(static collider => collider.SceneObject.Tag == HazardStrollDummy.FinishTag);
+        var finish = Scene.FindAll<Collider>().Single(static collider => collider.SceneObject.Tag == HazardStroll_Dummy.FinishTag);
 
         PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 40);
 
@@ -167,7 +167,7 @@ public sealed class HazardStrollTests : EngineTest
     public void A_let_go_container_rests_whole_on_anything_else_and_bursts_once_when_it_meets_the_ground()
     {
         var core = Play(level: 3);
-        var crane = core.Traps.OfType<HazardStrollTrapCrane>().First();
+        var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
         var panels = crane.ContainerPieces;
         var crate = new SceneObject("Crate").At(crane.Transform.Position.WithY(1)).BoxCollider(4, 2, 4);
 
@@ -185,20 +185,20 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(crane.Transform.Position.Y < 1.5f, "It burst in the air.");
     }
 
-    private HazardStrollCore Play(int level)
+    private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);
         LevelManager.Instance.CurrentLevelIndex = level;
         Frames();
         UIActions.Click(ButtonNames.Play);
         Seconds(0.7f);
-        return HazardStrollCore.Instance!;
+        return HazardStroll_Core.Instance!;
     }
 
-    private static void TapOn(HazardStrollCore core, SceneObject target)
+    private static void TapOn(HazardStroll_Core core, SceneObject target)
     {
         var at = target.Require<Collider>().Bounds.Center;
-        if (target.TryGet(out HazardStrollTrapAbstract? trap))
+        if (target.TryGet(out HazardStroll_TrapAbstract? trap))
             at = at with { X = trap.ACtrl.Transform.Position.X };
         core.Tap(core.Camera.WorldToScreenPoint(at).XY);
     }

@@ -20,7 +20,7 @@ public sealed class HazardStrollGame : Game
 
         var counter = scene.Hud.RichText("Dummy Counter", 84, Alignment.Top, new(0, -250), Colors.Yellow, width: 700);
         counter.SceneObject.SetActive(false);
-        var core = scene.World.Child("HazardStroll").Add(new HazardStrollCore
+        var core = scene.World.Child("HazardStroll").Add(new HazardStroll_Core
         {
             Camera = scene.Camera,
             PlayerTemplate = templates.Dummy.SceneObject,
@@ -36,7 +36,7 @@ public sealed class HazardStrollGame : Game
     }
 
     /// <summary>Every knock-out has its noise, its debris and a word; the finish a groan.</summary>
-    private static void Wire(HazardStrollDummy dummy, SceneObject counter)
+    private static void Wire(HazardStroll_Dummy dummy, SceneObject counter)
     {
         dummy.OnDied.Bursts(Effects.Debris).Bursts(Effects.Confetti).Plays(Sounds.Crash).Says("Bonk!");
         dummy.OnDied.Wire(counter, static (counter, _) => counter.Transform.PunchScale(0.25f, 0.3f).For(counter)).Wire(counter, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));

@@ -3,11 +3,11 @@ namespace ZizGames.Ragdoll.HazardStroll;
 /// <summary>
 /// Builds one street as a template: the road along +z from the first dummy at the origin to the finish, houses on both sides, and the
 /// traps, each added at its z. Every zone that a dummy can walk into, and every trap that a finger can tap, carries its kind letter
-/// at <see cref="HazardStrollCore.LetterIndex"/> of its name and the "Obstacle" tag.
+/// at <see cref="HazardStroll_Core.LetterIndex"/> of its name and the "Obstacle" tag.
 /// </summary>
 public sealed class HazardStrollStreet
 {
-    public const string GroundTag = HazardStrollTrapCrane.GroundTag;
+    public const string GroundTag = HazardStroll_TrapCrane.GroundTag;
 
     private const float RoadWidth = 5.4f;
     private const float Pavement = 2.2f;
@@ -17,7 +17,7 @@ public sealed class HazardStrollStreet
     private const float ZoneWidth = RoadWidth;
 
     private readonly SceneObject _root;
-    private readonly HazardStrollLvlData _data;
+    private readonly HazardStroll_LvlData _data;
     private readonly Theme _theme;
     private readonly float _length;
 
@@ -25,7 +25,7 @@ public sealed class HazardStrollStreet
     {
         (_theme, _length) = (theme, length);
         _root = ZizEngine.Objects.Template.Empty(name);
-        _data = _root.Add(new HazardStrollLvlData { DummiesRespawnNumber = dummies });
+        _data = _root.Add(new HazardStroll_LvlData { DummiesRespawnNumber = dummies });
         MakeRoad();
         MakeHouses();
         MakeFinish();
@@ -35,7 +35,7 @@ public sealed class HazardStrollStreet
     public SceneObject Template => _root;
 
     /// <summary>The letter padded into place: <c>Named("Manhole", 'M')</c> is "Manhole        M".</summary>
-    public static string Named(string what, char letter) => what.PadRight(HazardStrollCore.LetterIndex)[..HazardStrollCore.LetterIndex] + letter;
+    public static string Named(string what, char letter) => what.PadRight(HazardStroll_Core.LetterIndex)[..HazardStroll_Core.LetterIndex] + letter;
 
     /// <summary>Three manholes across the road, whose lids slide aside together.</summary>
     public HazardStrollStreet Manhole(float z)
@@ -53,7 +53,7 @@ public sealed class HazardStrollStreet
         }
 
         var animator = zone.Add(new Animator { Controller = HazardStrollTemplates.Opening("Lid", new(1.5f, 0, 0.3f), new(0, 50, 0)) });
-        return Add(zone.Add(new HazardStrollTrapManhole { MyAnimator = animator }), zone);
+        return Add(zone.Add(new HazardStroll_TrapManhole { MyAnimator = animator }), zone);
     }
 
     /// <summary>A hydrant on the right pavement; its jet sweeps the road and throws whoever walks into it.</summary>
@@ -68,19 +68,19 @@ public sealed class HazardStrollStreet
         var water = hydrant.AddEffect(Effects.Spray.Scaled(1.6f), new(-0.3f, 0.55f, 0), plays: false);
         water.Transform.LocalRotation = Quaternion.Euler(0, 0, 70);
         var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0, 2.2f, 0), new(180, 0, 40)) });
-        return Add(zone.Add(new HazardStrollTrapHydrant { MyAnimator = animator, Water = water }), zone, markerX: hydrant.Transform.LocalPosition.X);
+        return Add(zone.Add(new HazardStroll_TrapHydrant { MyAnimator = animator, Water = water }), zone, markerX: hydrant.Transform.LocalPosition.X);
     }
 
     /// <summary>A red canister on the left pavement that blows up whoever stands near it when it is tapped.</summary>
     public HazardStrollStreet Barrel(float z)
     {
-        var zone = Zone("Canister", HazardStrollCore.ExplosionLetter, z, depth: 3.2f, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
+        var zone = Zone("Canister", HazardStroll_Core.ExplosionLetter, z, depth: 3.2f, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
         var at = new Vector3(-RoadWidth / 2 - 0.5f, Streets.KerbHeight, 0);
         var canister = zone.Child("Canister").At(at);
         canister.Shows(Things.Barrel, _theme.Dye(new Material { Glossiness = 0.6f }, static palette => palette.Danger));
         canister.Child("Sign").At(0, 0.5f, 0.42f).Shows(Shapes.Cone(0.16f, 0.26f, sides: 3), Materials.Glowing(Colors.Yellow)).Turned(pitch: 90).CastingNoShadow();
         var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
-        var trap = zone.Add(new HazardStrollTrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
+        var trap = zone.Add(new HazardStroll_TrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
         return Add(trap, zone, markerX: at.X);
     }
 
@@ -89,7 +89,7 @@ public sealed class HazardStrollStreet
     {
         var x = -RoadWidth / 2 - 0.7f;
         var pole = _root.Child(Named("Electric pole", 'F')).At(x, Streets.KerbHeight, z);
-        pole.Tag = HazardStrollCore.ObstacleTag;
+        pole.Tag = HazardStroll_Core.ObstacleTag;
         pole.BoxTrigger(1.2f, 7, 1.2f, new(0, 3.5f, 0));
         pole.Child("Pole").At(0, 3.2f, 0).Shows(Shapes.Cylinder(0.16f, 6.4f, sides: 10), Materials.Lit(Colors.Wood));
         pole.Child("Bar").At(0.3f, 6, 0).Turned(roll: 90).Shows(Shapes.Cylinder(0.08f, 1.2f, sides: 8), Materials.Lit(Colors.Wood));
@@ -98,9 +98,9 @@ public sealed class HazardStrollStreet
         var wires = new List<Body>();
         var from = new Vector3(0.85f, 5.95f, 0);
         var to = new Vector3(RoadWidth + 1.6f, 5.95f, 0.2f);
-        for (var i = 0; i < HazardStrollElectricPole.WireCount; i++)
+        for (var i = 0; i < HazardStroll_ElectricPole.WireCount; i++)
         {
-            var t = (i + 0.5f) / HazardStrollElectricPole.WireCount;
+            var t = (i + 0.5f) / HazardStroll_ElectricPole.WireCount;
             var sag = 0.9f * 4 * t * (1 - t);
             var link = pole.Child("Wire").At(Maths.Lerp(from, to, t) + new Vector3(0, -sag, 0)).Turned(roll: 90).OnLayer(HazardStrollTemplates.PiecesLayer);
             link.Shows(Shapes.Capsule(0.045f, 0.42f, 6), Materials.Lit(Colors.Ink));
@@ -112,11 +112,11 @@ public sealed class HazardStrollStreet
         var puddleAt = new Vector3(-x, 0.05f, 0);
         pole.Child("Puddle").At(puddleAt).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), _theme.Dye(Materials.Glass(Colors.Blue), static palette => palette.Water with { A = 0.75f })).Scaled(RoadWidth / 2, 1, 1.3f).CastingNoShadow();
         var live = pole.Child(Named("Live puddle", 'F')).At(puddleAt);
-        live.Tag = HazardStrollCore.ObstacleTag;
+        live.Tag = HazardStroll_Core.ObstacleTag;
         live.BoxTrigger(ZoneWidth, 1.4f, 2.4f, new(0, 0.7f, 0));
         live.Child("Glow").At(0, 0.02f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), Materials.Glowing(Colors.Yellow with { A = 0.7f })).Scaled(RoadWidth / 2 - 0.2f, 1, 1.1f).CastingNoShadow().Bobbing(0.03f, 0.2f);
         live.SetActive(false);
-        var trap = pole.Add(new HazardStrollElectricPole { WireRBs = wires, Sparks = sparks, PudleCol = live });
+        var trap = pole.Add(new HazardStroll_ElectricPole { WireRBs = wires, Sparks = sparks, PudleCol = live });
         return Add(trap, pole, markerY: 7.4f);
     }
 
@@ -132,12 +132,12 @@ public sealed class HazardStrollStreet
         crane.Child("Cable").At(0, 7.6f, 0).Shows(Shapes.Cylinder(0.03f, 2.2f, sides: 6), Materials.Lit(Colors.Ink));
 
         var zone = crane.Child(Named("Crane drop", 'C')).At(0, 0, 0);
-        zone.Tag = HazardStrollCore.ObstacleTag;
+        zone.Tag = HazardStroll_Core.ObstacleTag;
         zone.BoxTrigger(ZoneWidth, 1.6f, 2.2f, new(0, 0.8f, 0));
         zone.Child("Cross").At(0, 0.05f, 0).Shows(Shapes.Box(2.6f, 0.01f, 2), Materials.Lit(Colors.Yellow)).CastingNoShadow();
 
         var load = crane.Child(Named("Container", 'C')).At(0, 5.8f, 0);
-        load.Tag = HazardStrollCore.ObstacleTag;
+        load.Tag = HazardStroll_Core.ObstacleTag;
         load.BoxCollider(3, 1.6f, 1.6f);
         var blue = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim);
         var panels = new SceneObject[6];
@@ -158,7 +158,7 @@ public sealed class HazardStrollStreet
             panels[4].Child("Rib").At(rib * 0.55f, 0, -0.07f).Shows(Shapes.Box(0.08f, 1.3f, 0.05f), Materials.Lit(Colors.Steel));
 
         var dust = load.AddEffect(Effects.Debris.Scaled(1.6f), new(0, -0.7f, 0), plays: false);
-        var trap = load.Add(new HazardStrollTrapCrane { VFX = dust, ContainerPieces = panels });
+        var trap = load.Add(new HazardStroll_TrapCrane { VFX = dust, ContainerPieces = panels });
         return Add(trap, load, markerY: 1.6f);
     }
 
@@ -168,7 +168,7 @@ public sealed class HazardStrollStreet
         _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.3f), Materials.Lit(Colors.Ink)).CastingNoShadow();
         // It waits just off the road, where it is still in view as the dummy nears, and cuts a wide swathe, so a tap a little early or late still tells.
         var saw = _root.Child(Named("Circular saw", 'X')).At(-3.3f, 0, z).Kinematic();
-        saw.Tag = HazardStrollCore.ObstacleTag;
+        saw.Tag = HazardStroll_Core.ObstacleTag;
         saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, 0));
         var blade = saw.Child("Blade").At(0, 0.9f, 0).Turned(roll: 90);
         blade.Shows(Model.Of("HazardStrollBlade", static m =>
@@ -180,11 +180,11 @@ public sealed class HazardStrollStreet
         }));
         saw.Child("Guard").At(0, 1.2f, 0).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
-        var trap = saw.Add(new HazardStrollCirkular { AC = spin });
+        var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
         return Add(trap, saw, markerY: 2.9f);
     }
 
-    private HazardStrollStreet Add(HazardStrollTrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
+    private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
     {
         var marker = holder.Child("Marker").At(markerX, markerY, 0);
         var arrow = marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
@@ -198,7 +198,7 @@ public sealed class HazardStrollStreet
     private SceneObject Zone(string what, char letter, float z, float depth, float height, float x = 0, float width = ZoneWidth)
     {
         var zone = _root.Child(Named(what, letter)).At(0, 0, z);
-        zone.Tag = HazardStrollCore.ObstacleTag;
+        zone.Tag = HazardStroll_Core.ObstacleTag;
         zone.BoxTrigger(width, height, depth, new(x, height / 2, 0));
         return zone;
     }
@@ -233,7 +233,7 @@ public sealed class HazardStrollStreet
     private void MakeFinish()
     {
         var finish = _root.Child("Finish").At(0, 0, _length);
-        finish.Tag = HazardStrollDummy.FinishTag;
+        finish.Tag = HazardStroll_Dummy.FinishTag;
         finish.BoxTrigger(RoadWidth + 4, 3, 0.6f, new(0, 1.5f, 0));
         finish.Child("Line").Shows(Things.FinishLine(RoadWidth + 1, Colors.Red, 4.2f));
     }

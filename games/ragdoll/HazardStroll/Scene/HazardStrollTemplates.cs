@@ -20,7 +20,7 @@ public sealed class HazardStrollTemplates
         Dummy = MakeDummy();
     }
 
-    public HazardStrollDummy Dummy { get; }
+    public HazardStroll_Dummy Dummy { get; }
 
     /// <summary>States behind "AnimNr": 0 to 5 walk, 6 is the tumble at the finish; and the shaking of a shock.</summary>
     public static AnimatorController DummyController() => new AnimatorController()
@@ -57,7 +57,7 @@ public sealed class HazardStrollTemplates
     /// The dummy: a kinematic body and a capsule on its root for the trap zones, a figure that falls as a ragdoll, eleven loose parts
     /// hidden on its bones, two faces, a shock flash and the camera's place, above and behind.
     /// </summary>
-    private static HazardStrollDummy MakeDummy() => Template.Of("Dummy", dummy =>
+    private static HazardStroll_Dummy MakeDummy() => Template.Of("Dummy", dummy =>
     {
         dummy.OnLayer(DummyLayer);
         var body = dummy.Add(new Body { IsKinematic = true });
@@ -75,14 +75,14 @@ public sealed class HazardStrollTemplates
         Target(figure.Bone(Bones.Head), new(-0.22f, 0.26f, 0), turn: 90);
         var faces = Faces(figure.Bone(Bones.Head));
 
-        var ragdoll = figure.Ragdoll<HazardStrollRagdoll>(layer: RagdollLayer, drag: 0.15f, angularDrag: 1.2f);
+        var ragdoll = figure.Ragdoll<HazardStroll_Ragdoll>(layer: RagdollLayer, drag: 0.15f, angularDrag: 1.2f);
         ragdoll.MyRigidbody = body;
         ragdoll.MainCollider = capsule;
         dummy.OnLayer(DummyLayer);
 
-        var controller = dummy.Add(new HazardStrollAnimationController { MyAnimator = figure.Animator });
+        var controller = dummy.Add(new HazardStroll_AnimationController { MyAnimator = figure.Animator });
         var pieces = dummy.Child("Pieces");
-        var doll = dummy.Add(new HazardStrollPiecesDoll
+        var doll = dummy.Add(new HazardStroll_PiecesDoll
         {
             PieceHead = Piece(figure, Bones.Head, Shapes.Sphere(0.25f), new(0, 0.22f, 0.01f)),
             PieceTopTorso = Piece(figure, Bones.Spine, Shapes.Capsule(0.235f, 0.62f), new(0, 0.27f, 0)),
@@ -104,7 +104,7 @@ public sealed class HazardStrollTemplates
         flash.SetActive(false);
 
         var holder = dummy.Child("Camera Holder").At(0, 5.2f, -6.2f).Turned(pitch: 27);
-        return dummy.Add(new HazardStrollDummy
+        return dummy.Add(new HazardStroll_Dummy
         {
             Ragdoll = ragdoll,
             AC = controller,

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>A circular saw that starts to spin and rolls across the street.</summary>
-public sealed class HazardStrollCirkular : HazardStrollTrapAbstract
+public sealed class HazardStroll_Cirkular : HazardStroll_TrapAbstract
 {
     /// <summary>The saw's spin.</summary>
     public Animator AC = null!;

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>A canister that blows up once; the blast that throws the dummy is the core's.</summary>
-public sealed class HazardStrollTrapExplosion : HazardStrollTrapAbstract
+public sealed class HazardStroll_TrapExplosion : HazardStroll_TrapAbstract
 {
     public MeshRenderer Canister = null!;
     public ParticleSystem Explosion = null!;

@@ -6,7 +6,7 @@ namespace ZizGames.Ragdoll.HazardStroll;
 /// One street: dummies walk it one after another, and a tap on a trap arms the death it shows for the walking dummy. The last dummy
 /// down wins the level; the game over comes from a dummy that reaches the finish.
 /// </summary>
-public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
+public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
 {
     /// <summary>The tap letter of the explosion, which kills on the spot rather than arming anything.</summary>
     public const char ExplosionLetter = 'E';
@@ -16,29 +16,29 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
 
     public const string ObstacleTag = "Obstacle";
 
-    private static readonly SceneLocal<HazardStrollCore?> First = new();
+    private static readonly SceneLocal<HazardStroll_Core?> First = new();
 
     public Camera Camera = null!;
-    public HazardStrollDummy? Player;
+    public HazardStroll_Dummy? Player;
     public SceneObject PlayerTemplate = null!;
     public RichLabel DummyNr = null!;
     public SceneObject Light = null!;
     public int BarellExplosionForce;
 
     /// <summary>Raised with the trap after each tap that set one off.</summary>
-    public readonly WiredEvent<HazardStrollTrapAbstract> OnTrapTapped = new();
+    public readonly WiredEvent<HazardStroll_TrapAbstract> OnTrapTapped = new();
 
     private SceneObject? _lvlTemplate;
     private Vector3 _cameraPos;
     private Vector3 _cameraRot;
     private bool _isIngame;
-    private List<HazardStrollTrapAbstract> _trapList = [];
+    private List<HazardStroll_TrapAbstract> _trapList = [];
     private int _trapNr;
     private Routine? _startCRT;
     private Routine? _spawnCRT;
 
     /// <summary>The first core that started.</summary>
-    public static HazardStrollCore? Instance
+    public static HazardStroll_Core? Instance
     {
         get => First.Value;
         private set => First.Value = value;
@@ -54,7 +54,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
 
     public int TrapNr => _trapNr;
 
-    public IReadOnlyList<HazardStrollTrapAbstract> Traps => _trapList;
+    public IReadOnlyList<HazardStroll_TrapAbstract> Traps => _trapList;
 
     public SceneObject? LevelInstance => _lvlTemplate;
 
@@ -68,7 +68,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
         }
 
         _lvlTemplate = Instantiate(level.Template, SceneObject.Transform);
-        var data = _lvlTemplate.Require<HazardStrollLvlData>();
+        var data = _lvlTemplate.Require<HazardStroll_LvlData>();
         if (data.TrapList.Count == 0)
         {
             Log.Error("A HazardStroll street needs at least one trap.", this);
@@ -139,7 +139,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
             return;
 
         var tapped = hit.Collider.SceneObject;
-        if (tapped.Name.Length <= LetterIndex || !hit.Collider.TryGetInParents(out HazardStrollTrapAbstract? trap))
+        if (tapped.Name.Length <= LetterIndex || !hit.Collider.TryGetInParents(out HazardStroll_TrapAbstract? trap))
             return;
 
         var letter = tapped.Name[LetterIndex];
@@ -191,7 +191,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
             yield break;
 
         var dummy = Instantiate(PlayerTemplate, DeathSpot + new Vector3(0, 0, 1), Quaternion.Identity, parent);
-        Player = dummy.Require<HazardStrollDummy>();
+        Player = dummy.Require<HazardStroll_Dummy>();
     }
 
     protected override void OnSceneStart()
@@ -222,7 +222,7 @@ public sealed class HazardStrollCore : GameplayBehaviourBaseUpdateable
             _trapList[_trapNr].ACtrl.Enabled = true;
     }
 
-    private void Explode(HazardStrollDummy dummy, Vector3 centre)
+    private void Explode(HazardStroll_Dummy dummy, Vector3 centre)
     {
         dummy.Die();
         foreach (var piece in dummy.Ragdoll2.Pieces())

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>A manhole whose lid slides open.</summary>
-public sealed class HazardStrollTrapManhole : HazardStrollTrapAbstract
+public sealed class HazardStroll_TrapManhole : HazardStroll_TrapAbstract
 {
     public Animator MyAnimator = null!;
     public bool IsOpen;

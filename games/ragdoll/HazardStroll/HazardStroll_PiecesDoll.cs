@@ -4,7 +4,7 @@ namespace ZizGames.Ragdoll.HazardStroll;
 /// The dummy as eleven loose parts that ride its bones, hidden, until it bursts: then they drop free of the body, tumble, and are
 /// cleared away three seconds later.
 /// </summary>
-public sealed class HazardStrollPiecesDoll : Component
+public sealed class HazardStroll_PiecesDoll : Component
 {
     public Body PieceHead = null!;
     public Body PieceTopTorso = null!;

@@ -4,12 +4,12 @@ namespace ZizGames.Ragdoll.HazardStroll;
 /// A crash-test dummy that walks down the street with the camera, in an uneven rhythm and drifting between three lines. It goes
 /// down in the armed way when it walks into a trap's zone, and stops at the finish, which loses the level.
 /// </summary>
-public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
+public sealed class HazardStroll_Dummy : Component, ITriggerEnter, ITriggerExit
 {
     public const string FinishTag = "Finish";
 
-    public HazardStrollRagdoll Ragdoll = null!;
-    public HazardStrollAnimationController AC = null!;
+    public HazardStroll_Ragdoll Ragdoll = null!;
+    public HazardStroll_AnimationController AC = null!;
 
     /// <summary>Along world +z; the rhythm sets it to 2, 0 or -1.</summary>
     public float Speed;
@@ -28,7 +28,7 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
     /// <summary>The death that the last tap armed: 0 falls, 1 is thrown, 2 and 4 burst, 3 is shocked and then bursts.</summary>
     public int TrapType;
 
-    public HazardStrollPiecesDoll Ragdoll2 = null!;
+    public HazardStroll_PiecesDoll Ragdoll2 = null!;
     public SceneObject? ElectroImage;
 
     /// <summary>The living face and the knocked-out one.</summary>
@@ -82,10 +82,10 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
             return;
         }
 
-        if (zone.Tag != HazardStrollCore.ObstacleTag)
+        if (zone.Tag != HazardStroll_Core.ObstacleTag)
             return;
 
-        if (LetterOf(zone) == HazardStrollCore.ExplosionLetter)
+        if (LetterOf(zone) == HazardStroll_Core.ExplosionLetter)
             IsInTrap = true;
 
         if (CanDieOnEnter && Enabled)
@@ -94,7 +94,7 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.Tag != HazardStrollCore.ObstacleTag || !Enabled)
+        if (other.SceneObject.Tag != HazardStroll_Core.ObstacleTag || !Enabled)
             return;
 
         IsInTrap = false;
@@ -104,7 +104,7 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
     /// <summary>Goes down in the armed way in the zone it has walked into.</summary>
     public void DieIn(SceneObject zone)
     {
-        var core = HazardStrollCore.Instance;
+        var core = HazardStroll_Core.Instance;
         if (core != null)
             core.DeathSpot = Transform.Position;
 
@@ -221,7 +221,7 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
 
     protected override void Start()
     {
-        var core = HazardStrollCore.Instance;
+        var core = HazardStroll_Core.Instance;
         if (core != null)
         {
             _myCamera = core.Camera.Transform;
@@ -251,7 +251,7 @@ public sealed class HazardStrollDummy : Component, ITriggerEnter, ITriggerExit
             _myCamera.Position = CameraHolder.Position;
     }
 
-    private static char LetterOf(SceneObject zone) => zone.Name.Length > HazardStrollCore.LetterIndex ? zone.Name[HazardStrollCore.LetterIndex] : ' ';
+    private static char LetterOf(SceneObject zone) => zone.Name.Length > HazardStroll_Core.LetterIndex ? zone.Name[HazardStroll_Core.LetterIndex] : ' ';
 
     private void TweenSpeed(float to, float seconds) => Tween.Value(() => Speed, value => Speed = value, to, seconds).For(this);
 

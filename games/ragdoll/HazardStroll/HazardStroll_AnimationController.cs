@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>Drives the dummy's animator: a new walking style every half second, and the fall at the finish.</summary>
-public sealed class HazardStrollAnimationController : Component
+public sealed class HazardStroll_AnimationController : Component
 {
     public Animator MyAnimator = null!;
 

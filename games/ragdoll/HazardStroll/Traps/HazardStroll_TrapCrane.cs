@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>On a crane's hanging container: let go, it falls, and on the ground it bursts into six panels that tumble away.</summary>
-public sealed class HazardStrollTrapCrane : HazardStrollTrapAbstract, ICollisionEnter
+public sealed class HazardStroll_TrapCrane : HazardStroll_TrapAbstract, ICollisionEnter
 {
     public const string GroundTag = "Ground";
 

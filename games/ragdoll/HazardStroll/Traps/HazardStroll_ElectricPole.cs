@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>A pole whose wires drop into a puddle, which is live half a second later.</summary>
-public sealed class HazardStrollElectricPole : HazardStrollTrapAbstract
+public sealed class HazardStroll_ElectricPole : HazardStroll_TrapAbstract
 {
     /// <summary>The number of wire links that fall.</summary>
     public const int WireCount = 21;
