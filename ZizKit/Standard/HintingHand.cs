@@ -50,14 +50,14 @@ public sealed class HintingHand : Component
         Gesture.Tap => (new(0, t < 0.5f ? 0 : 40 * Bump(t, 0.5f, 1)), t is > 0.12f and < 0.3f),
         Gesture.Hold => (new(0, t < 0.15f ? 60 * (1 - t / 0.15f) : t > 0.85f ? 60 * (t - 0.85f) / 0.15f : 0), t is > 0.15f and < 0.85f),
         Gesture.Drag => (new(Reach * MathF.Sin(t * MathF.Tau), 0), true),
-        Gesture.Swipe => (t < 0.45f ? new Vector2(0, Reach * Ease01(t / 0.45f) - Reach / 2) : new Vector2(0, -Reach / 2), t < 0.45f),
+        Gesture.Swipe => (new(SwipeSide(t) * Reach * (0.5f - Ease01(MathF.Min(t % 0.5f / 0.4f, 1))), 0), t % 0.5f < 0.4f),
         Gesture.Draw => (new(Reach * MathF.Sin(t * MathF.Tau), Reach * 0.5f * MathF.Sin(2 * t * MathF.Tau)), true),
         _ => (new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)) * Reach * 0.35f, true),
     };
 
     private Vector2 PressPoint() => Gesture switch
     {
-        Gesture.Swipe => new(0, -Reach / 2),
+        Gesture.Swipe => new(SwipeSide(Time.UnscaledElapsed % Period / Period) * Reach / 2, 0),
         Gesture.Drag or Gesture.Draw or Gesture.Joystick => Pose(Time.UnscaledElapsed % Period / Period).Point,
         _ => Vector2.Zero,
     };
@@ -69,11 +69,14 @@ public sealed class HintingHand : Component
         {
             Gesture.Tap => t - 0.12f,
             Gesture.Hold => (t - 0.15f) % 0.35f,
-            Gesture.Swipe => t,
+            Gesture.Swipe => t % 0.5f,
             _ => t * 3 % 1 * 0.33f,
         };
         return since is >= 0 and < 0.33f ? since / 0.33f : 0;
     }
+
+    /// <summary>A swipe goes across the screen, first rightwards from the left, then back: -1 while it starts on the left.</summary>
+    private static float SwipeSide(float t) => t < 0.5f ? -1 : 1;
 
     private static float Bump(float t, float from, float to) => MathF.Sin((t - from) / (to - from) * MathF.PI);
 
