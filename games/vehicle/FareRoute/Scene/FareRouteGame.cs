@@ -13,6 +13,9 @@ public sealed class FareRouteGame : Game
     private static readonly Vector3 OverviewOffset = new(-5, 9, -13);
     private static readonly Vector3 OverviewLook = new(0, 0, 11);
 
+    /// <summary>The menu's taxi waits up the street from the rank, in the middle of the overview and above the hinting hand.</summary>
+    private static readonly Vector3 ShowcaseAhead = new(0, 0, 8);
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Dusk, Palettes.Candy,
@@ -68,7 +71,7 @@ public sealed class FareRouteGame : Game
         var moments = world.Child("Moments").Add(new FareRouteMoments { Main = main, Traffic = traffic, Overview = scene.Camera });
         var ringtone = moments.SceneObject.Add(new FareRoutePlayRandomAudioEffect { Clips = [Sounds.Note(7), Sounds.Note(9), Sounds.Note(12)], VolumeScale = 0.7f });
         Wire(moments, ringtone);
-        var showcase = FareRouteTemplates.Showcase(world).At(startPosition).Turned(startRotation);
+        var showcase = FareRouteTemplates.Showcase(world).At(startPosition + startRotation * ShowcaseAhead).Turned(startRotation);
         scene.ShowInMenu(showcase);
         scene.List(main, traffic, prompts);
     }
