@@ -67,7 +67,7 @@ public sealed class JunctionWreckGame : Game
         SetLayers();
         Backdrops.City(scene.Theme).Clearing(2 * FrontX + 2).Clearing(Vector2.Zero, new(1000, 2 * FrontX + 2));
         scene.View(new(0, 34, -21), new(0, 0, 4), fieldOfView: 52);
-        HideLevelNumbers(scene);
+        HideCounts(scene);
 
         var world = scene.World;
         var templates = new JunctionWreckTemplates();
@@ -93,9 +93,10 @@ public sealed class JunctionWreckGame : Game
         scene.List([input, .. spawners]);
     }
 
-    /// <summary>There is one crossing and it never ends, so neither the menu nor the HUD counts levels.</summary>
-    private static void HideLevelNumbers(StandardScene scene)
+    /// <summary>There is one crossing, it never ends and it pays nothing, so neither the menu nor the HUD counts levels or coins.</summary>
+    private static void HideCounts(StandardScene scene)
     {
+        Hide(scene.Overlay.SceneObject, "Coins");
         Hide(scene.Hud, "LevelBadge");
         Hide(scene.Menu, "Level");
         Hide(scene.Menu, "Number");
