@@ -22,6 +22,9 @@ public sealed class SphereDashTemplates
     private const float StartBehindFinish = 5;
     private const float SandHeight = 0.03f;
 
+    /// <summary>The finish banner hangs above the following camera, so that it never comes between the camera and the ball.</summary>
+    private const float ArchHeight = 7;
+
     /// <summary>A ramp rises by this share of its length.</summary>
     private const float RampSlope = 0.25f;
 
@@ -219,7 +222,7 @@ public sealed class SphereDashTemplates
     private void AddFinish(SceneObject track, LoopPath loop, SphereDashLevelData data)
     {
         var finish = track.Child("Finish").At(loop.Beside(0, 0)).Turned(loop.Heading(0)).OnLayer(Layers.IgnoreRaycast);
-        finish.Child("Arch").Shows(Things.FinishLine(TrackWidth + 0.4f, _theme.Palette.Trim, height: 4.2f));
+        finish.Child("Arch").Shows(Things.FinishLine(TrackWidth + 0.4f, _theme.Palette.Trim, height: ArchHeight));
         finish.BoxTrigger(new Vector3(TrackWidth + 4, 14, 1.5f), new Vector3(0, 5, 0));
         finish.Add<SphereDashFinishController>();
         var crossing = finish.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
