@@ -5,7 +5,7 @@ namespace ZizGames.Vehicle.RotorLift;
 /// <summary>Fly a little helicopter from pad to pad over the sea, round rock pillars, through wind farms and under bridges.</summary>
 public sealed class RotorLiftGame : Game
 {
-    public override string Goal => "Push the stick to take off, fly to the yellow pad and land. Don't touch anything!";
+    public override string Goal => "Fly with the stick and land on the yellow pad. Touch nothing!";
 
     public override Gesture Gesture => Gesture.Joystick;
 
