@@ -20,6 +20,9 @@ public sealed class HintingHand : Component
 
     private const float Period = 1.6f;
 
+    /// <summary>Pixels: the stick's pad sits this much above the other gestures' point, so that the hand circling it keeps clear of the level label below.</summary>
+    private const float StickLift = 70;
+
     private Sprite _up = null!;
     private Sprite _down = null!;
 
@@ -28,7 +31,10 @@ public sealed class HintingHand : Component
         (_up, _down) = (Icons.Hand, Icons.HandPressed);
         Hand.UIRect.Pivot = Icons.FingerTip;
         if (Pad != null)
+        {
             Pad.SceneObject.SetActive(Gesture == Gesture.Joystick);
+            Pad.UIRect.AnchoredPosition = new(0, StickLift);
+        }
     }
 
     protected override void Update()
@@ -52,7 +58,7 @@ public sealed class HintingHand : Component
         Gesture.Drag => (new(Reach * MathF.Sin(t * MathF.Tau), 0), true),
         Gesture.Swipe => (new(SwipeSide(t) * Reach * (0.5f - Ease01(MathF.Min(t % 0.5f / 0.4f, 1))), 0), t % 0.5f < 0.4f),
         Gesture.Draw => (new(Reach * MathF.Sin(t * MathF.Tau), Reach * 0.5f * MathF.Sin(2 * t * MathF.Tau)), true),
-        _ => (new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)) * Reach * 0.35f, true),
+        _ => (new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)) * Reach * 0.35f + new Vector2(0, StickLift), true),
     };
 
     private Vector2 PressPoint() => Gesture switch
