@@ -25,6 +25,14 @@ public sealed class TimberSplitTemplates
     private const float TrunkRadius = 0.36f;
     private const float TopTrunkHeight = 2.3f;
 
+    /// <summary>The pine crown's lowest boughs start this far above its origin, unscaled.</summary>
+    private const float CrownBase = 0.95f;
+
+    private const float CrownScale = 1.25f;
+
+    /// <summary>The crown's origin sits this far below the trunk's top, so that its lowest boughs hide the top 0.3.</summary>
+    private const float CrownSkirt = CrownBase * CrownScale + 0.3f;
+
     /// <summary>The rings of vertices next to the seam stand this far from it, beyond the dent's height tolerance.</summary>
     private const float NotchDepth = 0.32f;
 
@@ -112,7 +120,7 @@ public sealed class TimberSplitTemplates
             MeshFilter = trunk.Get<MeshRenderer>()!,
             YProximity = 0.1f,
         });
-        top.Child("Crown").At(0, TopTrunkHeight - 0.3f, 0).Scaled(1.25f).Shows(Nature.PineCrown, _theme.Foliage);
+        top.Child("Crown").At(0, TopTrunkHeight - CrownSkirt, 0).Scaled(CrownScale).Shows(Nature.PineCrown, _theme.Foliage);
         var forcePoint = top.Child("Force Point").At(0, TopTrunkHeight, 0);
 
         var zone = tree.Child("Cut Zone");
