@@ -159,7 +159,7 @@ public sealed class LatheCraft3DTemplates(Theme theme)
     /// <summary>A finished vase, glazed and painted, turning on a stand for the menu.</summary>
     public SceneObject Showcase(SceneObject world, Vector3 centre)
     {
-        var show = world.Child("Showcase").At(centre.X, centre.Y - 2, centre.Z);
+        var show = world.Child("Showcase").At(centre.X, centre.Y - 1.62f, centre.Z).Scaled(0.9f);
         show.Child("Stand").At(0, -0.08f, 0).Shows(Shapes.Cylinder(1.2f, 0.16f, 0.05f, 32), Colors.Wood);
         var vase = show.Child("Vase");
         vase.Shows(LatheCraft3DPieces.Model(LatheCraft3DPieces.Vase, 0.85f, 4), Materials.Glossy(FiredClay));
