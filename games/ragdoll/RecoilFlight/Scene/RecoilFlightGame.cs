@@ -97,12 +97,18 @@ public sealed class RecoilFlightGame : Game
         scene.List(lanes, floor, ceiling, main, pickups, follow, ammo, progress);
     }
 
-    /// <summary>Every knock of the gunner on the rock jolts the camera a little and the hand that holds it, and each shot gives a light kick.</summary>
+    /// <summary>The knock of the gunner on the rock that ends a run jolts the camera a little and the hand that holds it, and each shot gives a light kick.</summary>
     private static void Jolts(StandardScene scene, RecoilFlightPlayerController gunner)
     {
         var knock = new ShakePresetDataSO { ShakeData = new() { Duration = 0.3f, AmplitudeScale = 0.18f, FrequencyBase = 5 } };
         var shaker = scene.Camera.SceneObject.Add(new ShakeManager { TransformToShake = scene.Camera.Transform, UseID = false, ShakeDataSO = knock });
-        gunner.OnCollidedEvent.Wire(shaker, static (shaker, _) => shaker.Shake()).Wire(shaker, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
+        gunner.OnCollidedEvent.Wire(shaker, static (shaker, _) =>
+        {
+            if (!GameplayManager.Instance.IsInGameplay)
+                return;
+            shaker.Shake();
+            VibrationManager.Instance.Vibrate(HapticType.MediumImpact);
+        });
         gunner.OnBulletFired.Wire(shaker, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.LightImpact));
     }
 

@@ -95,7 +95,14 @@ public sealed class RecoilFlightTemplates
         rules.OnBulletFired.Bursts(Effects.Hit).Plays(Sounds.Shot, volume: 0.7f);
         rules.OnBulletFired.Wire(harness, static (joint, _) => joint.Enabled = false).Wire(rope, static (rope, _) => rope.SetActive(false));
         rules.OnFireAttemptNoBullets.Plays(Sounds.Error).Says("Empty!", at: chest);
-        rules.OnCollidedEvent.Bursts(Effects.Debris).Plays(Sounds.Thud, volume: 0.5f);
+        rules.OnCollidedEvent.Wire(Effects.Debris, static (debris, point) =>
+        {
+            // Once the level is won or lost the limp body keeps landing, bone after bone; rubble and thuds then would only pile up.
+            if (!GameplayManager.Instance.IsInGameplay)
+                return;
+            debris.Burst(point);
+            AudioManager.Instance.PlaySoundEffect(Sounds.Thud, 0.5f);
+        });
         return rules;
     });
 
