@@ -192,7 +192,8 @@ public sealed class TimberSplitTemplates
         var figureRoot = jack.Child("Figure").At(FigureOffset);
         var figure = figureRoot.Figure(Colors.Red, name: "Lumberjack");
         figure.Wear(Outfits.Cap(Color.Hex(0x2E4A7A)));
-        var toolRoot = jack.Child("Tool Root").At(FigureOffset + new Vector3(0.42f, 0.95f, 0.3f)).Turned(pitch: -15, roll: -20);
+        // Between swings the axe is held up at the figure's inner side, where the camera sees it rather than beyond the screen's edge.
+        var toolRoot = jack.Child("Tool Root").At(FigureOffset + new Vector3(-0.3f, 0.9f, 0.35f)).Turned(pitch: -10, roll: 25);
         var swingX = jack.Child("Swing");
         var swingY = swingX.Child("Swing Turn");
         var plane = jack.Child("Cut Plane");
