@@ -6,7 +6,9 @@ namespace ZizEngine.Drawing;
 /// </summary>
 public abstract class Renderer : Component
 {
-    private Material?[] _materials = [];
+    // The first slot apart from the rest: most renderers have one material, and a clone then copies no array.
+    private Material? _material;
+    private Material?[] _moreMaterials = [];
 
     [NotCloned]
     private bool _ownsMaterials;
@@ -25,11 +27,8 @@ public abstract class Renderer : Component
         get => MaterialAt(0);
         set
         {
-            if (_materials.Length == 0)
-                _materials = [null];
-
-            _ownsMaterials &= ReferenceEquals(_materials[0], value);
-            _materials[0] = value;
+            _ownsMaterials &= ReferenceEquals(_material, value);
+            _material = value;
         }
     }
 
@@ -57,8 +56,9 @@ public abstract class Renderer : Component
         }
         set
         {
-            _ownsMaterials &= value.AsSpan().SequenceEqual(_materials!);
-            _materials = [.. value];
+            _ownsMaterials &= value.Length > 0 && ReferenceEquals(value[0], _material) && value.AsSpan(1).SequenceEqual(_moreMaterials!);
+            _material = value.Length == 0 ? null : value[0];
+            _moreMaterials = value.Length <= 1 ? [] : value[1..];
         }
     }
 
@@ -74,7 +74,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>At least 1: a renderer that was given no material has a default one.</summary>
-    public int MaterialCount => Math.Max(1, _materials.Length);
+    public int MaterialCount => 1 + _moreMaterials.Length;
 
     /// <summary>In world space.</summary>
     public virtual Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
@@ -97,7 +97,7 @@ public abstract class Renderer : Component
     /// <summary>The shared material of a slot; slots beyond the last repeat it.</summary>
     public Material MaterialAt(int slot)
     {
-        var material = _materials.Length == 0 ? null : _materials[Math.Min(slot, _materials.Length - 1)];
+        var material = slot == 0 || _moreMaterials.Length == 0 ? _material : _moreMaterials[Math.Min(slot, _moreMaterials.Length) - 1];
         return material != null ? material : DefaultMaterial;
     }
 
@@ -113,7 +113,11 @@ public abstract class Renderer : Component
         if (_ownsMaterials)
             return;
 
-        _materials = Array.ConvertAll(SharedMaterials, static shared => shared.Clone());
+        var more = new Material?[_moreMaterials.Length];
+        for (var slot = 0; slot < more.Length; slot++)
+            more[slot] = MaterialAt(slot + 1).Clone();
+
+        (_material, _moreMaterials) = (MaterialAt(0).Clone(), more);
         _ownsMaterials = true;
     }
 }

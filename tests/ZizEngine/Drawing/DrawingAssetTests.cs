@@ -19,6 +19,31 @@ public sealed class DrawingAssetTests : EngineTest
     }
 
     [Fact]
+    public void Material_slots_repeat_the_last_and_a_clone_shares_them_until_it_owns_copies()
+    {
+        var (red, green, blue) = (new Material(Color.Red), new Material(Color.Green), new Material(Color.Blue));
+        var renderer = new SceneObject("Thing").Add(new MeshRenderer { SharedMaterials = [red, green, blue] });
+
+        Assert.Equal([red, green, blue, blue], new[] { renderer.MaterialAt(0), renderer.MaterialAt(1), renderer.MaterialAt(2), renderer.MaterialAt(7) });
+        renderer.SharedMaterial = blue;
+        Assert.Equal([blue, green, blue], renderer.SharedMaterials);
+
+        var clone = Entity.Instantiate(renderer);
+        Assert.Equal(renderer.SharedMaterials, clone.SharedMaterials);
+        var owned = clone.Materials;
+        Assert.Equal(3, owned.Length);
+        Assert.All(owned, material => Assert.DoesNotContain(material, new[] { red, green, blue }));
+        Assert.Equal(Color.Green, owned[1].Color);
+        Assert.Equal([blue, green, blue], renderer.SharedMaterials);
+
+        renderer.SharedMaterials = [];
+        Assert.Equal(1, renderer.MaterialCount);
+        Assert.Same(renderer.MaterialAt(0), renderer.MaterialAt(3));
+        renderer.SharedMaterials = [green];
+        Assert.Equal((1, green), (renderer.MaterialCount, renderer.MaterialAt(2)));
+    }
+
+    [Fact]
     public void A_mesh_written_in_place_reads_back_counts_as_changed_and_reuses_its_buffers()
     {
         var mesh = Mesh.Quad();
