@@ -46,76 +46,28 @@ public sealed class LaneCruiseRoadSegment : Component
     /// <summary>The control transforms' world positions, as of the last build, world shift or forced refresh.</summary>
     public Vector3[]? positions;
 
-    public void RefreshPositions(bool forceRefresh)
-    {
-        if (forceRefresh || positions == null || positions.Length != CatmullRomSegmentPoints.Length)
-            positions = CurveUtilityZiz.TransformsToPositions(CatmullRomSegmentPoints);
-    }
+    public void RefreshPositions(bool forceRefresh) => positions = BezierPiece.Refresh(positions, CatmullRomSegmentPoints, forceRefresh);
 
-    public Vector3 GetPositionOnSegment(float t)
-    {
-        RefreshPositions(false);
-        return CurveUtilityZiz.BezierCubicFrom4Array(positions!, t);
-    }
+    public Vector3 GetPositionOnSegment(float t) => CurveUtilityZiz.BezierCubicFrom4Array(CachedPositions(), t);
 
     /// <summary>A unit vector.</summary>
-    public Vector3 GetForwardOnSegment(float t)
-    {
-        RefreshPositions(false);
-        CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions!, t);
-        return forward;
-    }
+    public Vector3 GetForwardOnSegment(float t) => BezierPiece.Forward(CachedPositions(), t);
 
     /// <summary>The parameter of the curve point closest to <paramref name="position"/>, by halving: always one of the last three probes.</summary>
-    public float GetTPositionOnSegment(Vector3 position)
-    {
-        RefreshPositions(false);
-        var (lo, hi, result) = (0f, 1f, 0f);
-        for (var i = 0; i < BinarySearchSampleCount; i++)
-        {
-            var mid = (lo + hi) / 2;
-            var dLo = Vector3.DistanceSquared(position, GetPositionOnSegment(lo));
-            var dMid = Vector3.DistanceSquared(position, GetPositionOnSegment(mid));
-            var dHi = Vector3.DistanceSquared(position, GetPositionOnSegment(hi));
-            if (dLo <= dMid && dLo <= dHi)
-                (result, hi) = (lo, mid);
-            else if (dHi <= dLo && dHi <= dMid)
-                (result, lo) = (hi, mid);
-            else
-                (result, lo, hi) = (mid, (lo + mid) / 2, (mid + hi) / 2);
-        }
-
-        return result;
-    }
+    public float GetTPositionOnSegment(Vector3 position) => BezierPiece.ClosestT(CachedPositions(), position, BinarySearchSampleCount);
 
     public float GetTrackDistanceOnSegment(float t, Vector3 playerPos) => Vector3.Distance(GetPositionOnSegment(t), playerPos);
 
     /// <summary>Positive on the right of the road, negative on the left.</summary>
-    public float GetTrackDistanceOnSegmentSigned(float t, Vector3 playerPos)
-    {
-        var point = GetPositionOnSegment(t);
-        var right = Vector3.Cross(Vector3.Up, GetForwardOnSegment(t));
-        var away = point - playerPos;
-        return -Vector3.Dot(right, away.Normalized) * away.Length();
-    }
+    public float GetTrackDistanceOnSegmentSigned(float t, Vector3 playerPos) => BezierPiece.SignedSideDistance(CachedPositions(), t, playerPos);
 
     /// <summary>The parameter step that covers a short <paramref name="length"/> at t.</summary>
-    public float GetTForDistanceOffset(float t, float length)
-    {
-        RefreshPositions(false);
-        return CurveUtilityZiz.BezierGetTForDistanceOffset(positions!, t, length);
-    }
+    public float GetTForDistanceOffset(float t, float length) => CurveUtilityZiz.BezierGetTForDistanceOffset(CachedPositions(), t, length);
 
     public void CreateAllMeshes()
     {
         CreateMesh();
-        if (!UseSideSegments)
-            return;
-
-        if (LeftSideSegment != null)
-            LeftSideSegment.CreateMesh(true);
-        if (RightSideSegment != null)
-            RightSideSegment.CreateMesh(true);
+        LaneCruiseRoadSideSegment.CreateMeshes(UseSideSegments, LeftSideSegment, RightSideSegment);
     }
 
     public void CreateMesh()
@@ -129,25 +81,8 @@ public sealed class LaneCruiseRoadSegment : Component
         Mesh.WriteNormals(2 * n).Fill(Vector3.Up);
 
         RefreshPositions(true);
-        MyTotalLength = UVByLength ? PolylineLength(n) : 1;
-        for (var i = 0; i < n; i++)
-        {
-            var t = i / (n - 1f);
-            var point = CurveUtilityZiz.BezierCubicFrom4Array(out var forward, positions!, t);
-            var r = Vector3.Cross(Vector3.Up, forward) * (Width / 2);
-            vertices[2 * i] = point - r;
-            vertices[2 * i + 1] = point + r;
-            var v = UVByLength ? PreviousLength + t * MyTotalLength : t;
-            uvs[2 * i] = new(0, v);
-            uvs[2 * i + 1] = new(1, v);
-            if (i == n - 1)
-                continue;
-
-            var at = 6 * i;
-            (indices[at], indices[at + 1], indices[at + 2]) = (2 * i, 2 * i + 2, 2 * i + 1);
-            (indices[at + 3], indices[at + 4], indices[at + 5]) = (2 * i + 1, 2 * i + 2, 2 * i + 3);
-        }
-
+        MyTotalLength = UVByLength ? BezierPiece.PolylineLength(positions!, n) : 1;
+        BezierPiece.WriteStrip(positions!, Width, UVByLength ? PreviousLength : 0, MyTotalLength, fullWidthOnSlopes: false, vertices, uvs, indices, []);
         Mesh.RecalculateBounds();
         var material = ColorDataSO_LaneCruise.CurrentRoadMaterial();
         if (material != null)
@@ -163,33 +98,13 @@ public sealed class LaneCruiseRoadSegment : Component
     /// <summary>Draws the curve on the debug overlay.</summary>
     public void DrawGizmo()
     {
-        if (!DrawGizmos || CatmullRomSegmentPoints.Length != 4 || Array.Exists(CatmullRomSegmentPoints, static point => point == null))
-            return;
-
-        GizmoSampleRate = MathF.Max(GizmoSampleRate, 0.001f);
-        var nodes = CurveUtilityZiz.TransformsToPositions(CatmullRomSegmentPoints);
-        if (DrawGizmoCurveForward)
-            CurveUtilityZiz.GizmosDrawBezierForward(nodes, GizmoCurveColor, GizmoSampleRate, 50);
-        else
-            CurveUtilityZiz.GizmosDrawBezier(nodes, GizmoCurveColor, GizmoSampleRate);
-
-        var marker = CurveUtilityZiz.BezierCubicFrom4Array(out var forward, nodes, GizmoCurveT);
-        Gizmos.Color = Color.White;
-        Gizmos.DrawWireSphere(marker, 1);
-        Gizmos.DrawLine(marker, marker + forward * 3);
+        if (DrawGizmos)
+            BezierPiece.DrawGizmo(CatmullRomSegmentPoints, GizmoCurveColor, ref GizmoSampleRate, DrawGizmoCurveForward, GizmoCurveT);
     }
 
-    private float PolylineLength(int n)
+    private Vector3[] CachedPositions()
     {
-        var length = 0f;
-        var last = CurveUtilityZiz.BezierCubicFrom4Array(positions!, 0);
-        for (var i = 1; i < n; i++)
-        {
-            var point = CurveUtilityZiz.BezierCubicFrom4Array(positions!, i / (n - 1f));
-            length += Vector3.Distance(point, last);
-            last = point;
-        }
-
-        return length;
+        RefreshPositions(false);
+        return positions!;
     }
 }

@@ -38,6 +38,18 @@ public sealed class LaneCruiseRoadSideSegment : Component
 
     public void TestCreateMesh() => CreateMesh(true);
 
+    /// <summary>Builds the walls of a road piece, where it has them.</summary>
+    internal static void CreateMeshes(bool useSides, LaneCruiseRoadSideSegment? left, LaneCruiseRoadSideSegment? right)
+    {
+        if (!useSides)
+            return;
+
+        if (left != null)
+            left.CreateMesh(true);
+        if (right != null)
+            right.CreateMesh(true);
+    }
+
     public void CreateMesh(bool forceRecreateMesh)
     {
         var n = SampleCount;
@@ -53,7 +65,7 @@ public sealed class LaneCruiseRoadSideSegment : Component
         var uvs = Mesh.WriteUVs(6 * n);
         var indices = Mesh.WriteTriangles(18 * (n - 1));
         positions = CurveUtilityZiz.TransformsToPositions(CatmullRomSegmentPoints);
-        MyTotalLength = 1 + (UVByLength ? PolylineLength(n) : 0);
+        MyTotalLength = 1 + (UVByLength ? BezierPiece.PolylineLength(positions, n) : 0);
         for (var i = 0; i < n; i++)
         {
             var t = i / (n - 1f);
@@ -104,19 +116,5 @@ public sealed class LaneCruiseRoadSideSegment : Component
     {
         (vertices[at], vertices[at + 1]) = (first, second);
         (normals[at], normals[at + 1]) = (normal, normal);
-    }
-
-    private float PolylineLength(int n)
-    {
-        var length = 0f;
-        var last = CurveUtilityZiz.BezierCubicFrom4Array(positions, 0);
-        for (var i = 1; i < n; i++)
-        {
-            var point = CurveUtilityZiz.BezierCubicFrom4Array(positions, i / (n - 1f));
-            length += Vector3.Distance(point, last);
-            last = point;
-        }
-
-        return length;
     }
 }

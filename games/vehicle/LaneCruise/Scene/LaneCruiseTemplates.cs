@@ -217,8 +217,8 @@ public sealed class LaneCruiseTemplates
             MyMeshFilter = road,
             Width = RoadWidth,
             SampleCount = 40,
-            LeftSideSegment = Kerb(piece, points, isLeft: true, kerb),
-            RightSideSegment = Kerb(piece, points, isLeft: false, kerb),
+            LeftSideSegment = Kerb(piece, points, isLeft: true, kerb, RoadWidth, 40, height: 0.25f, thickness: 0.9f),
+            RightSideSegment = Kerb(piece, points, isLeft: false, kerb, RoadWidth, 40, height: 0.25f, thickness: 0.9f),
         });
         var scenery = piece.Child("Scenery").Add(new LaneCruiseSegmentLaneSideObjectMono { MySegment = rules, FirstTAllowed = 0, LastTAllowed = 1 });
         var hazards = piece.Child("Hazards").Add(new LaneCruiseSegmentLaneSideObjectMono
@@ -235,7 +235,9 @@ public sealed class LaneCruiseTemplates
         return rules;
     });
 
-    private static LaneCruiseRoadSideSegment Kerb(SceneObject piece, Transform[] points, bool isLeft, Material kerb)
+    /// <summary>A striped wall along one edge of a road piece, given the piece's width and sample count so that it meets the road.</summary>
+    internal static LaneCruiseRoadSideSegment Kerb(
+        SceneObject piece, Transform[] points, bool isLeft, Material kerb, float roadWidth, int sampleCount, float height, float thickness)
     {
         var side = piece.Child(isLeft ? "Left" : "Right");
         var renderer = side.Add(new MeshRenderer { SharedMaterial = kerb });
@@ -244,10 +246,10 @@ public sealed class LaneCruiseTemplates
             CatmullRomSegmentPoints = points,
             MyMeshFilter = renderer,
             IsLeftSide = isLeft,
-            Width = RoadWidth,
-            SampleCount = 40,
-            SideHeight = 0.25f,
-            SideWidth = 0.9f,
+            Width = roadWidth,
+            SampleCount = sampleCount,
+            SideHeight = height,
+            SideWidth = thickness,
         });
     }
 

@@ -149,8 +149,8 @@ public sealed class RampHopperGame : Game
             MyMeshFilter = renderer,
             Width = RampWidth,
             SampleCount = 60,
-            LeftSideSegment = Kerb(ramp, points, isLeft: true, kerb),
-            RightSideSegment = Kerb(ramp, points, isLeft: false, kerb),
+            LeftSideSegment = LaneCruiseTemplates.Kerb(ramp, points, isLeft: true, kerb, RampWidth, 60, height: 0.7f, thickness: 0.5f),
+            RightSideSegment = LaneCruiseTemplates.Kerb(ramp, points, isLeft: false, kerb, RampWidth, 60, height: 0.7f, thickness: 0.5f),
         });
         road.CreateAllMeshes();
 
@@ -172,22 +172,6 @@ public sealed class RampHopperGame : Game
         deck.Child("Flag").At(RampWidth / 2 + 0.5f, 0.6f, 5).Shows(Things.Flag(Colors.Yellow)).Scaled(1.6f);
         deck.Child("Flag").At(-RampWidth / 2 - 0.5f, 0.6f, 5).Shows(Things.Flag(Colors.Yellow)).Scaled(1.6f);
         return road;
-    }
-
-    private static LaneCruiseRoadSideSegment Kerb(SceneObject ramp, Transform[] points, bool isLeft, Material kerb)
-    {
-        var side = ramp.Child(isLeft ? "Left" : "Right");
-        var renderer = side.Add(new MeshRenderer { SharedMaterial = kerb });
-        return side.Add(new LaneCruiseRoadSideSegment
-        {
-            CatmullRomSegmentPoints = points,
-            MyMeshFilter = renderer,
-            IsLeftSide = isLeft,
-            Width = RampWidth,
-            SampleCount = 60,
-            SideHeight = 0.7f,
-            SideWidth = 0.5f,
-        });
     }
 
     /// <summary>The long ground at y = 0 and the landing zones painted on it, which the scoring reads.</summary>
