@@ -16,6 +16,12 @@ public class GenericRagdoll : Component
     public Body? MyRigidbody;
 
     public SimpleAnimationController? AC;
+
+    /// <summary>An animator that poses the living figure without a <see cref="SimpleAnimationController"/>; switched off at death.</summary>
+    public Animator? MyAnimator;
+
+    /// <summary>The solver that bends the living figure; switched off at death, so that it no longer pulls on the loose bones.</summary>
+    public IKSolver? IKcomponent;
     public Collider? MainCollider;
     public float RigidbodyMassScale = 1;
     public float TotalRigidbodyMass;
@@ -26,7 +32,8 @@ public class GenericRagdoll : Component
 
     public bool IsDead => _isDead;
 
-    public void Die()
+    /// <summary>Lets the bones go, once; a second call changes nothing.</summary>
+    public virtual void Die()
     {
         if (_isDead)
             return;
@@ -97,6 +104,10 @@ public class GenericRagdoll : Component
 
     private void StopAnimating()
     {
+        if (MyAnimator != null)
+            MyAnimator.Enabled = false;
+        if (IKcomponent != null)
+            IKcomponent.Enabled = false;
         if (AC == null)
             return;
 

@@ -1,0 +1,46 @@
+namespace ZizGames.Ragdoll.PuppetMall;
+
+/// <summary>
+/// Five aisles: goods and one wet-floor sign, then spills and box stacks on both sides, then cacti among the goods, then trolleys
+/// that roll down a lane at the shopper, and a long last aisle with all of them at a brisker pace.
+/// </summary>
+public static class PuppetMallLevels
+{
+    /// <summary>How far an obstacle stands off the centre line: the shopper leans past it on the other side.</summary>
+    private const float Off = 0.5f;
+
+    public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetMallTemplates templates)
+    {
+        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past.
+        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 26, speed: 1.4f)
+            .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2)
+            .WetFloor(Off, 16).Goods(-1, 19, 4));
+
+        // 2: spilt goods that the trolley scoops up, and obstacles on either side in turn.
+        yield return Level(new PuppetMallAisle("Aisle 2", theme, templates, length: 34, speed: 1.5f)
+            .Goods(1, 4, 4).Spill(-0.3f, 7, 3).WetFloor(-Off, 11).Goods(-1, 13, 3, onSale: true)
+            .Boxes(Off, 17).Spill(0.3f, 20, 3).WetFloor(-Off, 24).Goods(1, 26, 4));
+
+        // 3: cacti between the goods, for a hand that reaches too long.
+        yield return Level(new PuppetMallAisle("Aisle 3", theme, templates, length: 38, speed: 1.5f)
+            .Goods(-1, 4, 3).Cactus(-1, 5.6f).Goods(-1, 6.4f, 3).Boxes(-Off, 10).Goods(1, 12, 3, onSale: true).Cactus(1, 13.6f)
+            .WetFloor(Off, 17).Spill(-0.3f, 20, 3).Goods(-1, 22, 2).Cactus(-1, 23).Goods(-1, 23.6f, 2)
+            .Boxes(Off, 27).Goods(1, 29, 4, low: true).WetFloor(-Off, 32));
+
+        // 4: trolleys rolling down one lane at the shopper, who keeps to the other.
+        yield return Level(new PuppetMallAisle("Aisle 4", theme, templates, length: 42, speed: 1.6f)
+            .Goods(1, 4, 4).Runaway(-Off, 7).Goods(1, 9, 3, onSale: true).Cactus(1, 10.6f)
+            .WetFloor(Off, 21).Spill(-0.3f, 24, 2).Runaway(Off, 30).Goods(-1, 30, 3).Cactus(-1, 31.6f)
+            .Boxes(Off, 36));
+
+        // 5: all of it, closer together, at a brisker walk.
+        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 1.8f)
+            .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 8).Goods(1, 10, 3, onSale: true).Boxes(-Off, 13)
+            .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 25)
+            .WetFloor(Off, 31).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 36)
+            .Goods(-1, 40, 4, onSale: true).Boxes(Off, 44));
+    }
+
+    private static LevelDataTemplateSO Level(PuppetMallAisle aisle) =>
+        new() { Name = aisle.Template.Name, LevelData = new() { Template = aisle.Template } };
+}
