@@ -24,6 +24,133 @@ public sealed class PuppetMallTests : EngineTest
         Assert.Equal(BodyPartIK.nothing, shopper.CurrentBodyPart);
     }
 
+    [Theory]
+    [InlineData(200, 960, BodyPartIK.L_Hand)]
+    [InlineData(900, 960, BodyPartIK.R_Hand)]
+    [InlineData(200, 500, BodyPartIK.L_Leg)]
+    [InlineData(900, 500, BodyPartIK.R_Leg)]
+    [InlineData(432, 960, BodyPartIK.nothing)]
+    [InlineData(540, 1400, BodyPartIK.nothing)]
+    [InlineData(200, 1152, BodyPartIK.nothing)]
+    [InlineData(900, 300, BodyPartIK.nothing)]
+    [InlineData(900, 1500, BodyPartIK.nothing)]
+    public void A_press_takes_the_limb_of_its_zone_and_an_edge_or_the_middle_takes_none(float x, float y, BodyPartIK part)
+    {
+        var shopper = Play(level: 0);
+        Press(new(x, y));
+        Frames(1);
+
+        Assert.Equal(part, shopper.CurrentBodyPart);
+        Assert.Equal((new Vector4(0, 432, 768, 1152), new Vector4(648, 1080, 384, 768)), (shopper.Fields.LeftHand, shopper.Fields.RightLeg));
+    }
+
+    [Fact]
+    public void A_dragged_hand_eases_out_after_the_finger_and_returns_to_the_handle_when_let_go()
+    {
+        var shopper = Play(level: 0);
+        var rest = shopper.L_Hand_NormalPos.LocalPosition;
+        Press(new(300, 960));
+        MoveTo(new(60, 1100), frames: 10);
+        Seconds(1.5f);
+
+        var reached = shopper.L_Hand_IK_transform.LocalPosition;
+        Assert.True(reached.X < rest.X - 0.4f, $"The hand reached only to {reached}.");
+        Assert.True(shopper.IK_component.LeftHand.End!.Position.X < -0.7f, "The arm did not follow its target.");
+        Release();
+        Seconds(0.6f);
+        AssertNear(rest, shopper.L_Hand_IK_transform.LocalPosition, 0.01f);
+    }
+
+    [Fact]
+    public void A_dragged_foot_never_goes_below_the_floor_and_its_weight_falls_back_once_let_go()
+    {
+        var shopper = Play(level: 0);
+        Press(new(900, 500));
+        MoveTo(new(1000, 20), frames: 10);
+        Seconds(1);
+
+        Assert.True(shopper.R_Leg_IK_transform.Position.Y >= 0);
+        AssertNear(1, shopper.IK_component.RightFoot.PositionWeight);
+        Release();
+        Seconds(0.6f);
+        AssertNear(0, shopper.IK_component.RightFoot.PositionWeight);
+    }
+
+    [Fact]
+    public void An_item_touched_by_several_of_the_shoppers_colliders_counts_once_and_the_filling_shows_from_the_third()
+    {
+        var shopper = Play(level: 0);
+        var collisions = shopper.Require<PuppetMallPlayerCollisions>();
+        var items = Scene.FindAll<PuppetMallRandomItem>();
+        var collected = new List<PuppetMallRandomItem>();
+        collisions.OnItemCollected.AddListener(collected.Add);
+
+        var first = items[0].Require<Collider>();
+        collisions.OnTriggerEnter(first);
+        collisions.OnTriggerEnter(first);
+        Assert.Equal(1, collisions.Items);
+        Assert.False(collisions.ItemsInBasket.IsActive);
+
+        collisions.OnTriggerEnter(items[1].Require<Collider>());
+        Assert.False(collisions.ItemsInBasket.IsActive);
+        collisions.OnTriggerEnter(items[2].Require<Collider>());
+        Assert.True(collisions.ItemsInBasket.IsActive);
+        Assert.Equal([items[0], items[1], items[2]], collected);
+
+        Seconds(0.6f);
+        Assert.True(items[0] == null, "The item stayed after its flight into the trolley.");
+    }
+
+    [Fact]
+    public void An_obstacle_knocks_the_shopper_limp_once_and_loses_and_a_second_changes_nothing()
+    {
+        var shopper = Play(level: 0);
+        var collisions = shopper.Require<PuppetMallPlayerCollisions>();
+        var hits = 0;
+        collisions.Ragdoll.OnDiePosition.AddListener(_ => hits++);
+        var sign = Scene.FindAllTagged(PuppetMallPlayerCollisions.ObstacleTag)[0].Require<Collider>();
+
+        collisions.OnTriggerEnter(sign);
+        collisions.OnTriggerEnter(sign);
+
+        Assert.Equal(1, hits);
+        Assert.True(GameLogic.Instance.CurrentState is GameStateGameOver);
+        Assert.False(shopper.Enabled);
+        Assert.False(collisions.Enabled);
+        Assert.False(collisions.Ragdoll.Enabled);
+        Assert.True(collisions.Ragdoll.RagdollRigidbodies.TrueForAll(static body => !body.IsKinematic));
+        Assert.False(shopper.IK_component.Enabled);
+    }
+
+    [Fact]
+    public void Goods_take_their_shelfs_sale_and_a_bargain_shows_its_marker_above_it()
+    {
+        Play(level: 0);
+        var items = Scene.FindAll<PuppetMallRandomItem>();
+        var bargain = items.Find(static item => item.IsOnSale)!;
+        var plain = items.Find(static item => !item.IsOnSale && item.GetInParents<PuppetMallShelf>() != null)!;
+
+        Assert.True(bargain.GetInParents<PuppetMallShelf>()!.IsOnSale);
+        var marker = bargain.Transform.Children.First(static child => child.SceneObject.Name.StartsWith("Sale Marker", StringComparison.Ordinal));
+        AssertNear(bargain.Transform.Position + bargain.Offset, marker.Position);
+        Assert.DoesNotContain(plain.Transform.Children, static child => child.SceneObject.Name.StartsWith("Sale Marker", StringComparison.Ordinal));
+        Assert.Single(bargain.Items, static look => look.IsActive);
+    }
+
+    [Fact]
+    public void Tear_down_takes_the_aisle_away_and_puts_the_camera_back()
+    {
+        Play(level: 0);
+        var core = PuppetMallCore.Instance!;
+        var start = (Position: new Vector3(0, 4.6f, -3.1f), core.Camera.Transform.EulerAngles);
+        Seconds(1);
+        core.Unsetup(isQuittingGameplay: true);
+
+        Assert.True(core.LevelInstance == null);
+        Assert.Null(Scene.Find<PuppetMallIKController>());
+        AssertNear(start.Position, core.Camera.Transform.Position);
+    }
+
     private PuppetMallIKController Play(int level)
     {
         Load(new PuppetMallGame().Compose);
