@@ -1,0 +1,79 @@
+namespace ZizGames.Ragdoll.PuppetAthlete;
+
+/// <summary>
+/// A defender who, once his zone sends him, runs at it, or straight back down the pitch, and hops onto platforms on the way. Touching
+/// the athlete fells them both and loses the level.
+/// </summary>
+public sealed class PuppetAthleteEnemy : Component, ITriggerEnter
+{
+    public const string PlayerTag = "Player";
+    public const string PlatformTag = "Platform";
+
+    /// <summary>Units per second.</summary>
+    public float EnemySpeed;
+
+    /// <summary>The world height he jumps to on a platform; 0 for none.</summary>
+    public float EnemyJumpHeight;
+
+    public PuppetAthleteRagdoll Ragdoll = null!;
+    public Transform TargetDir = null!;
+
+    /// <summary>Trigger "Jump".</summary>
+    public Animator MyAnimator = null!;
+
+    /// <summary>His path marker, shown while he attacks.</summary>
+    public SceneObject Trajectory = null!;
+
+    public bool IsActive;
+    public bool IsStraightRun;
+
+    /// <summary>Raised where he reached the athlete.</summary>
+    public readonly WiredEvent<Vector3> OnTackle = new();
+
+    private Vector3 _direction;
+    private bool _hasCollided;
+
+    public Vector3 Direction => _direction;
+
+    public bool HasCollided => _hasCollided;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.Tag == PlayerTag)
+            Tackle();
+
+        if (other.SceneObject.Tag == PlatformTag && EnemyJumpHeight != 0)
+        {
+            Transform.TweenPositionY(EnemyJumpHeight, 0.2f).Eased(Ease.OutSine);
+            MyAnimator.SetTrigger("Jump");
+        }
+    }
+
+    protected override void WhenEnabled()
+    {
+        _direction = IsStraightRun || TargetDir == null ? Vector3.Back : (TargetDir.Position - Transform.Position).Normalized;
+    }
+
+    protected override void Start() => Transform.Rotation = Quaternion.LookRotation(IsStraightRun ? Vector3.Back : _direction);
+
+    protected override void Update()
+    {
+        if (_hasCollided || !IsActive)
+            return;
+
+        Transform.Position += _direction * (EnemySpeed * Time.Delta);
+    }
+
+    private void Tackle()
+    {
+        var first = !_hasCollided;
+        _hasCollided = true;
+        if (PuppetAthleteCore.Instance != null && PuppetAthleteCore.Instance.PlayerIK != null)
+            PuppetAthleteCore.Instance.PlayerIK.Die();
+        Ragdoll.Die(_direction * EnemySpeed);
+        Trajectory.SetActive(false);
+        if (first)
+            OnTackle.Raise(Transform.Position + Vector3.Up);
+        GameplayManager.Instance.GameOver();
+    }
+}

@@ -1,0 +1,13 @@
+namespace ZizGames.Ragdoll.PuppetAthlete;
+
+/// <summary>Gives the scene this level's sky when the level appears.</summary>
+public sealed class PuppetAthleteLvl : Component
+{
+    public Material? Skyboxs;
+
+    protected override void Start()
+    {
+        if (Skyboxs != null)
+            Atmosphere.Sky = Skyboxs;
+    }
+}
