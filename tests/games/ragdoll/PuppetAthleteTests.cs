@@ -1,0 +1,222 @@
+using ZizGames.Ragdoll.PuppetAthlete;
+using ZizGames.Ragdoll.PuppetMall;
+
+namespace ZizGames.Tests.Ragdoll;
+
+/// <summary>The runner's steering, posing limits, slow motion and photo finish, the rays, zones, defenders and the pitch, on the game's own runs.</summary>
+public sealed class PuppetAthleteTests : EngineTest
+{
+    [Fact]
+    public void A_drag_of_100_pixels_in_a_frame_steers_2_units_at_the_usual_step_and_the_lean_saturates()
+    {
+        var athlete = Play(level: 0);
+        var swerve = athlete.Swerve;
+        swerve.PlayerSideSpeed = 1;
+        swerve.SideBoundsMinMax = new(-5, 5);
+        var x = athlete.Transform.Position.X;
+
+        swerve.MoveOnSides(100);
+        AssertNear(x + 2, athlete.Transform.Position.X);
+        for (var i = 0; i < 100; i++)
+            swerve.MoveOnSides(1000);
+        AssertNear(new Vector3(0, 40, 330), Angles(swerve.RotateBody.EulerAngles), 0.01f);
+        swerve.MoveOnSides(1000);
+        AssertNear(5, athlete.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Entering_a_ray_slows_time_and_a_second_ray_neither_restarts_it_nor_ends_it_until_both_are_left()
+    {
+        var athlete = Play(level: 0);
+        var (first, second) = (Ray(at: 3), Ray(at: 4));
+        var bone = athlete.Ragdoll.RagdollRigidbodies[0].Require<Collider>();
+
+        first.OnTriggerEnter(bone);
+        second.OnTriggerEnter(bone);
+        Seconds(0.3f);
+        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+        AssertNear(0.002f, Time.FixedDelta);
+        Assert.True(athlete.IK_Canvas.Enabled);
+        Assert.False(athlete.Swerve.IsControlable);
+
+        first.OnTriggerExit(bone);
+        Assert.Same(first.Good, first.Ray.SharedMaterial);
+        Assert.True(first.SceneObject.IsActive);
+        Frames(90);
+        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+
+        second.OnTriggerExit(bone);
+        Assert.False(second.SceneObject.IsActive);
+        Frames(80);
+        AssertNear(1, Time.Scale);
+        AssertNear(0.02f, Time.FixedDelta);
+        Frames(10);
+        Assert.False(athlete.IK_Canvas.Enabled);
+        Assert.True(athlete.Swerve.IsControlable);
+    }
+
+    [Fact]
+    public void A_posed_left_limb_never_passes_its_right_partner_and_every_target_keeps_within_its_bounds()
+    {
+        var athlete = Play(level: 0);
+        athlete.EnterAttackZone();
+        Seconds(0.3f);
+        var camera = PuppetAthleteCore.Instance!.Camera;
+        var right = athlete.R_Hand_IK_transform.Position.X;
+
+        athlete.SelectBodypartToMove((int)BodyPartIK.L_Hand);
+        Press(athlete.L_Hand_IK.Transform.Position.XY);
+        MoveTo(camera.WorldToScreenPoint(new Vector3(right + 1, 5, athlete.L_Hand_IK_transform.Position.Z)).XY, frames: 10);
+        Release();
+        AssertNear(right, athlete.L_Hand_IK_transform.Position.X, 0.01f);
+        AssertNear(athlete.Arms_Bounds.MaxY, athlete.L_Hand_IK_transform.Position.Y, 0.01f);
+
+        athlete.SelectBodypartToMove((int)BodyPartIK.Body);
+        Press(athlete.Body_IK.Transform.Position.XY);
+        MoveTo(camera.WorldToScreenPoint(new Vector3(0, -3, athlete.Body_IK_transform.Position.Z)).XY, frames: 10);
+        Release();
+        AssertNear(athlete.Body_Bounds.MinY, athlete.Body_IK_transform.Position.Y, 0.01f);
+        Assert.Equal(BodyPartIK.nothing, athlete.CurrentBodyPart);
+    }
+
+    [Fact]
+    public void The_pause_key_keeps_the_slow_pace_and_gives_it_back()
+    {
+        var athlete = Play(level: 0);
+        athlete.EnterAttackZone();
+        Seconds(0.3f);
+
+        PressKey(Key.Space);
+        AssertNear(0, Time.Scale);
+        PressKey(Key.Space);
+        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+    }
+
+    [Fact]
+    public void Tearing_a_run_down_in_slow_motion_leaves_time_at_its_normal_pace()
+    {
+        var athlete = Play(level: 0);
+        athlete.EnterAttackZone();
+        Seconds(0.3f);
+        PuppetAthleteCore.Instance!.Unsetup(isQuittingGameplay: true);
+        Frames(5);
+
+        AssertNear(1, Time.Scale);
+        AssertNear(PuppetAthleteCore.NormalStep, Time.FixedDelta);
+        Assert.Null(Scene.Find<PuppetAthleteIKController>());
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2.3f, true)]
+    public void A_zones_defenders_collapse_only_once_the_runner_is_more_than_2_units_past_it(float past, bool collapsed)
+    {
+        var athlete = Play(level: 0);
+        var zone = Scene.FindAll<PuppetAthleteEnemyAttack>()[0];
+        zone.OnTriggerEnter(athlete.Ragdoll.RagdollRigidbodies[0].Require<Collider>());
+        var defender = zone.Attackers[0];
+        Assert.True(defender.IsActive && defender.Trajectory.IsActive);
+        athlete.Enabled = false;
+        athlete.Transform.Position = athlete.Transform.Position with { Z = zone.Transform.Position.Z + past };
+        Seconds(0.5f);
+
+        Assert.Equal(collapsed, defender.Ragdoll.IsDead);
+        Assert.Equal(!collapsed, defender.Enabled);
+        AssertNear(Vector3.Back, defender.Direction);
+    }
+
+    [Fact]
+    public void Two_defenders_reaching_the_runner_fell_him_once_and_lose_the_run_once()
+    {
+        var athlete = Play(level: 1);
+        var zone = Scene.FindAll<PuppetAthleteEnemyAttack>()[0];
+        var deaths = 0;
+        athlete.Ragdoll.OnDiePosition.AddListener(_ => deaths++);
+        var losses = 0;
+        GameplayManager.Instance.OnGameOver.AddListener(_ => losses++);
+        var bone = athlete.Ragdoll.RagdollRigidbodies[1].Require<Collider>();
+
+        zone.Attackers[0].OnTriggerEnter(bone);
+        zone.Attackers[1].OnTriggerEnter(bone);
+
+        Assert.Equal((1, 1), (deaths, losses));
+        Assert.True(zone.Attackers[1].Ragdoll.IsDead);
+        Assert.False(athlete.Enabled);
+        var ball = athlete.Ragdoll.Ball!.Require<Body>();
+        AssertNear(new Vector3(0, 0, athlete.PlayerCurrentSpeed), ball.Velocity);
+        Assert.True(athlete.Ragdoll.RagdollRigidbodies.TrueForAll(static body => !body.Require<Collider>().IsTrigger));
+    }
+
+    [Fact]
+    public void A_defender_without_a_leap_never_jumps_even_off_a_springboard()
+    {
+        var athlete = Play(level: 3);
+        var board = Scene.FindAllTagged(PuppetAthleteEnemy.PlatformTag)[0].Require<Collider>();
+        var defender = Scene.FindAll<PuppetAthleteEnemy>().Find(static enemy => enemy.EnemyJumpHeight == 0)!;
+        var leaper = Scene.FindAll<PuppetAthleteEnemy>().Find(static enemy => enemy.EnemyJumpHeight > 0)!;
+
+        defender.OnTriggerEnter(board);
+        leaper.OnTriggerEnter(board);
+        Seconds(0.3f);
+
+        AssertNear(0, defender.Transform.Position.Y);
+        AssertNear(PuppetAthletePitch.LeapHeight, leaper.Transform.Position.Y, 0.01f);
+        _ = athlete;
+    }
+
+    [Fact]
+    public void The_pitched_ball_draws_a_straight_line_a_hundredth_short_and_flies_on_past_its_destination()
+    {
+        Play(level: 4).Enabled = false;
+        var pitch = Scene.Find<PuppetAthleteBaseballBall>()!;
+        PlayUntil(() => pitch.IsFlying, seconds: 4);
+        var line = pitch.MyLineRenderer!;
+        var (from, to) = (line.GetPosition(0), pitch.Destination.Position);
+
+        Assert.Equal(PuppetAthleteBaseballBall.LinePoints, line.PositionCount);
+        AssertNear(from + 99 * (to - from) / 100, line.GetPosition(99), 0.001f);
+        Seconds(4);
+        Assert.True(Vector3.Dot(pitch.Ball.Position - to, to - from) > 0, "The ball stopped at its destination.");
+    }
+
+    [Fact]
+    public void The_finish_circles_the_camera_with_a_distance_of_4_then_whole_numbers()
+    {
+        var athlete = Play(level: 0);
+        var finish = Scene.FindAllTagged(PuppetAthleteIKController.FinishTag)[0].Require<Collider>();
+        athlete.OnTriggerEnter(finish);
+
+        Assert.True(athlete.IsPhotoshotOn);
+        Assert.False(athlete.CanMove);
+        Assert.True(GameLogic.Instance.CurrentState is GameStateLevelWon);
+        Seconds(3.05f);
+        AssertNear(-4, athlete.CameraDistance, 0.01f);
+        for (var i = 0; i < 40; i++)
+        {
+            Seconds(0.5f);
+            var distance = athlete.CameraDistance;
+            if (distance == MathF.Round(distance))
+                Assert.InRange(distance, -9, -2);
+        }
+    }
+
+    private static Vector3 Angles(Vector3 euler) => new(MathF.Round(euler.X), MathF.Round(euler.Y), MathF.Round(euler.Z));
+
+    private static PuppetAthleteRay Ray(float at)
+    {
+        var holder = new SceneObject("Ray").At(50, 0, at);
+        var beam = holder.Child("Beam").Shows(Shapes.Box(1, 1, 1));
+        var box = holder.Add(new BoxCollider { IsTrigger = true });
+        return holder.Add(new PuppetAthleteRay { Ray = beam.Require<MeshRenderer>(), Good = Materials.Lit(Colors.Teal), Bad = Materials.Lit(Colors.Red), PlayerCollider = box });
+    }
+
+    private PuppetAthleteIKController Play(int level)
+    {
+        Load(new PuppetAthleteGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = level;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Seconds(0.3f);
+        return PuppetAthleteCore.Instance!.PlayerIK!;
+    }
+}
