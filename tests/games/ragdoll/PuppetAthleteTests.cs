@@ -148,6 +148,28 @@ public sealed class PuppetAthleteTests : EngineTest
     }
 
     [Fact]
+    public void A_tackled_runner_is_thrown_along_the_pitch_in_one_piece_and_comes_to_rest_on_the_grass()
+    {
+        var athlete = Play(level: 0);
+        var bones = athlete.Ragdoll.RagdollRigidbodies;
+        // Each bone but the hips hangs from its parent bone, so its distance from it is the joint's.
+        var rest = bones.ConvertAll(static bone => bone.Transform.LocalPosition.Length());
+        var z = athlete.Transform.Position.Z;
+        PlayUntil(() => athlete.Ragdoll.IsDead, seconds: 20);
+        Seconds(8);
+
+        for (var i = 0; i < bones.Count; i++)
+        {
+            Assert.True(bones[i].Position.Y > -0.05f, $"{bones[i].SceneObject.Name} sank to {bones[i].Position.Y}.");
+            Assert.True(bones[i].Velocity.Length() < 0.1f, $"{bones[i].SceneObject.Name} still moves.");
+            if (i > 0)
+                Assert.InRange(bones[i].Transform.LocalPosition.Length(), rest[i] - 0.1f, rest[i] + 0.1f);
+        }
+
+        Assert.True(bones[0].Position.Z > z + 1, "The tackle did not throw him on.");
+    }
+
+    [Fact]
     public void A_defender_without_a_leap_never_jumps_even_off_a_springboard()
     {
         var athlete = Play(level: 3);

@@ -123,6 +123,26 @@ public sealed class PuppetMallTests : EngineTest
     }
 
     [Fact]
+    public void The_knocked_out_puppet_flops_onto_the_floor_in_one_piece_and_comes_to_rest()
+    {
+        var shopper = Play(level: 1);
+        var ragdoll = shopper.Require<PuppetMallPlayerCollisions>().Ragdoll;
+        var bones = ragdoll.RagdollRigidbodies;
+        // Each bone but the hips hangs from its parent bone, so its distance from it is the joint's.
+        var rest = bones.ConvertAll(static bone => bone.Transform.LocalPosition.Length());
+        PlayUntil(() => ragdoll.IsDead, seconds: 20);
+        Seconds(8);
+
+        for (var i = 0; i < bones.Count; i++)
+        {
+            Assert.True(bones[i].Position.Y > -0.05f, $"{bones[i].SceneObject.Name} sank to {bones[i].Position.Y}.");
+            Assert.True(bones[i].Velocity.Length() < 0.1f, $"{bones[i].SceneObject.Name} still moves.");
+            if (i > 0)
+                Assert.InRange(bones[i].Transform.LocalPosition.Length(), rest[i] - 0.1f, rest[i] + 0.1f);
+        }
+    }
+
+    [Fact]
     public void Goods_take_their_shelfs_sale_and_a_bargain_shows_its_marker_above_it()
     {
         Play(level: 0);

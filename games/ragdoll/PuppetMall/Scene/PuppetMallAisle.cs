@@ -29,6 +29,7 @@ public sealed class PuppetMallAisle
     private readonly PuppetMallTemplates _templates;
     private readonly float _length;
     private readonly float _speed;
+    private readonly SceneObject _shopper;
 
     public PuppetMallAisle(string name, Theme theme, PuppetMallTemplates templates, float length, float speed)
     {
@@ -39,11 +40,20 @@ public sealed class PuppetMallAisle
         MakeFloor();
         MakeShelving();
         MakeCheckout();
-        var shopper = Entity.Instantiate(templates.Shopper.SceneObject, _root.Transform);
-        shopper.Require<PuppetMallIKController>().PlayerMaxSpeed = speed;
+        _shopper = Entity.Instantiate(templates.Shopper.SceneObject, _root.Transform);
+        _shopper.Require<PuppetMallIKController>().PlayerMaxSpeed = speed;
     }
 
     public SceneObject Template => _root;
+
+    /// <summary>A line at the top of the screen that tells what the handles do, breathing, for a first aisle.</summary>
+    public PuppetMallAisle Hint()
+    {
+        var canvas = _shopper.Transform.FindDescendant("Handles")!.SceneObject;
+        var hint = canvas.Text("Hint", "PuppetMall_hint", 60, Alignment.Top, new(0, -420), Colors.Yellow, width: 960);
+        hint.SceneObject.Add<Pulse>();
+        return this;
+    }
 
     /// <summary>A run of goods on the middle shelf of one side (-1 left, 1 right), from z, a little under half a unit apart.</summary>
     public PuppetMallAisle Goods(int side, float z, int count, bool onSale = false, bool low = false)

@@ -12,7 +12,7 @@ public static class PuppetMallLevels
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetMallTemplates templates)
     {
         // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past.
-        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 26, speed: 1.4f)
+        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 26, speed: 1.4f).Hint()
             .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2)
             .WetFloor(Off, 16).Goods(-1, 19, 4));
 
