@@ -78,6 +78,14 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
     /// <summary>Units per second that a held key zooms the camera.</summary>
     public float CameraZoomSpeed = 20;
 
+    /// <summary>Raised as time slows, and as it runs again.</summary>
+    public readonly WiredEvent OnSlowMotion = new();
+
+    public readonly WiredEvent OnFullSpeed = new();
+
+    /// <summary>Raised where he scores.</summary>
+    public readonly WiredEvent<Vector3> OnTouchdown = new();
+
     private SceneObject _camera = null!;
     private Camera _screen = null!;
     private bool _isPhotoshotON;
@@ -151,6 +159,7 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
 
         StartRoutine(PhotoshotSim());
         BodyAnimator.SetTrigger("Touchdown");
+        OnTouchdown.Raise(Transform.Position + Vector3.Up * 2);
         Transform.TweenPositionZ(Transform.Position.Z + 5, 2).Eased(Ease.OutSine);
         GameplayManager.Instance.GameWon();
         _canMove = false;
@@ -182,6 +191,7 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
         Time.Scale = SlowMotion;
         Time.FixedDelta *= SlowMotion;
         _iK_enabled = true;
+        OnSlowMotion.Raise();
     }
 
     public IEnumerator<Wait> SlowMoOut()
@@ -190,6 +200,7 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
         Time.Scale = 1;
         Time.FixedDelta /= SlowMotion;
         PoseOut();
+        OnFullSpeed.Raise();
 
         yield return Wait.RealSeconds(0.1f);
         IK_Canvas.Enabled = false;

@@ -154,14 +154,9 @@ public sealed class PuppetMallIKController : Component
             Press();
 
         if (Input.IsHeld())
-        {
-            if (!Hold())
-                return;
-        }
+            Hold();
         else if (_ui_positionSwitch)
-        {
             PlaceHandlesOnTargets();
-        }
 
         if (Input.WasReleased())
             Release();
@@ -216,8 +211,8 @@ public sealed class PuppetMallIKController : Component
         }
     }
 
-    /// <summary>Moves the held part after the finger; false while nothing is held, which ends the frame's work.</summary>
-    private bool Hold()
+    /// <summary>Moves the held part after the finger; with nothing held, nothing moves and the handles stay where they are.</summary>
+    private void Hold()
     {
         switch (_currentBodyPart)
         {
@@ -243,11 +238,10 @@ public sealed class PuppetMallIKController : Component
                 KeepAboveFloor(R_Leg_IK_transform);
                 break;
             default:
-                return false;
+                return;
         }
 
         _ui_positionSwitch = true;
-        return true;
     }
 
     private void HoldBody()

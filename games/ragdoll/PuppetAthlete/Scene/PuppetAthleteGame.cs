@@ -34,6 +34,9 @@ public sealed class PuppetAthleteGame : Game
             .Wire(static () => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
         templates.Defender.Ragdoll.OnDiePosition.Bursts(Effects.Puff);
         templates.Athlete.Ragdoll.OnDiePosition.Plays(Sounds.Thud);
+        templates.Athlete.OnSlowMotion.Plays(Sounds.Whoosh).Wire(static () => VibrationManager.Instance.Vibrate(HapticType.LightImpact));
+        templates.Athlete.OnFullSpeed.Plays(Sounds.Whoosh, volume: 0.6f);
+        templates.Athlete.OnTouchdown.Bursts(Effects.Confetti).Says("Touchdown!");
     }
 
     /// <summary>The runner mid-stride with his ball, beside a defender, while the menu is up.</summary>

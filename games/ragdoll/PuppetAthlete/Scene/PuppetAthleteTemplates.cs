@@ -51,11 +51,13 @@ public sealed class PuppetAthleteTemplates
         .FromAny("Leap", When.Trigger("Jump"))
         .StartsIn("Run");
 
-    /// <summary>The pitcher winds up for two seconds, throws once, and stands.</summary>
+    /// <summary>The pitcher winds up for two seconds, throws once, and stands; "Hit" makes him swing.</summary>
     public static AnimatorController PitcherController() => new AnimatorController()
         .State("Wind", FigureClips.Idle.Copy(2, loops: false), then: "Pitch")
         .State("Pitch", FigureClips.Shoot.Copy(0.5f).At<PuppetAthleteBaseballBall>(0.4f, static pitch => pitch.ReleaseBall()), then: "Stand")
         .State("Stand", FigureClips.Idle)
+        .State("Swing", FigureClips.Hit, then: "Stand")
+        .FromAny("Swing", When.Trigger("Hit"))
         .StartsIn("Wind");
 
     /// <summary>An oval ball, brown with white laces.</summary>
