@@ -162,7 +162,7 @@ public sealed class PuppetMallTests : EngineTest
     {
         Play(level: 0);
         var core = PuppetMallCore.Instance!;
-        var start = (Position: new Vector3(0, 4.6f, -3.1f), core.Camera.Transform.EulerAngles);
+        var start = (Position: new Vector3(0, 5.4f, -2.7f), core.Camera.Transform.EulerAngles);
         Seconds(1);
         core.Unsetup(isQuittingGameplay: true);
 

@@ -19,7 +19,7 @@ public sealed class PuppetMallAisle
     public const float LowGoodsHeight = 0.3f;
 
     private const float ShelfDepth = 0.8f;
-    private const float ShelfHeight = 2.2f;
+    private const float ShelfHeight = 1.4f;
     private const float Behind = 8;
     private const float Beyond = 10;
 
@@ -129,7 +129,7 @@ public sealed class PuppetMallAisle
             floor.Child("Kick Strip").At(side * (ShelfFront - 0.02f), 0.06f, 0).Shows(Shapes.Box(0.04f, 0.12f, total), stripe).CastingNoShadow();
     }
 
-    /// <summary>Shelving along both sides, three boards high, filled with dummy stock between the goods that can be taken.</summary>
+    /// <summary>Waist-high shelving along both sides, two boards high, filled with dummy stock between the goods that can be taken.</summary>
     private void MakeShelving()
     {
         var frame = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Scenery);
@@ -148,7 +148,7 @@ public sealed class PuppetMallAisle
                     m.Add(Shapes.Box(0.06f, ShelfHeight, 2.4f), Color.White, new(ShelfDepth / 2 - 0.03f, ShelfHeight / 2, 0))), frame);
                 unit.Child("Boards").Shows(Model.Of("PuppetMallBoards", static m =>
                 {
-                    foreach (var y in (ReadOnlySpan<float>)[0.1f, GoodsHeight - 0.2f, 1.7f])
+                    foreach (var y in (ReadOnlySpan<float>)[0.1f, GoodsHeight - 0.2f])
                         m.Add(Shapes.RoundedBox(ShelfDepth, 0.06f, 2.36f, 0.02f), Color.White, new(0, y, 0));
                 }), board);
                 unit.Child("Stock").Turned(yaw: side > 0 ? 180 : 0).Shows(Stock, Materials.Plain);
@@ -156,14 +156,14 @@ public sealed class PuppetMallAisle
         }
     }
 
-    /// <summary>Tins and boxes set back on the top shelf, where no hand reaches.</summary>
+    /// <summary>Tins and boxes set back on the shelves, behind the goods that can be taken and out of a hand's reach.</summary>
     private static Mesh Stock => Model.Of("PuppetMallStock", static m =>
     {
         for (var i = 0; i < 6; i++)
         {
             var z = -1 + i * 0.4f;
-            m.Add(Shapes.RoundedBox(0.22f, 0.32f + i % 3 * 0.05f, 0.3f, 0.03f), Colors.Distinct(i), new(0.15f, 1.9f + i % 3 * 0.025f, z));
             m.Add(Shapes.Cylinder(0.09f, 0.2f, sides: 10), Colors.Distinct(i + 3), new(0.2f, 0.23f, z + 0.15f));
+            m.Add(Shapes.RoundedBox(0.2f, 0.26f + i % 3 * 0.05f, 0.26f, 0.03f), Colors.Distinct(i + 5), new(-0.24f, GoodsHeight - 0.04f + i % 3 * 0.025f, z + 0.2f));
         }
     });
 

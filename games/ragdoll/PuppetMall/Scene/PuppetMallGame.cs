@@ -17,7 +17,7 @@ public sealed class PuppetMallGame : Game
         var scene = StandardScene.Compose(this, Palettes.Candy, Palettes.Mint, Palettes.Lemon, Palettes.Blossom, Palettes.Violet);
         Physics.IgnoreLayers(PuppetMallTemplates.ShopperLayer, PuppetMallTemplates.PuppetLayer);
         Backdrops.City(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(16, 140));
-        scene.View(new(0, 4.6f, -3.1f), new(0, 1, 1.2f), fieldOfView: 62);
+        scene.View(new(0, 5.4f, -2.7f), new(0, 1, 1.2f), fieldOfView: 62);
 
         var templates = new PuppetMallTemplates(scene.Theme);
         Wire(templates.Shopper, Score(scene));

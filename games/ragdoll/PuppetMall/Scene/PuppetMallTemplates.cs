@@ -43,7 +43,7 @@ public sealed class PuppetMallTemplates
         item.BoxTrigger(0.34f, 0.4f, 0.34f);
         var looks = new List<SceneObject>();
         foreach (var look in (ReadOnlySpan<Mesh>)[Cereal, Bottle, Tin, Melon])
-            looks.Add(item.Child("Look").Shows(look).Inactive());
+            looks.Add(item.Child("Look").Shows(look).Scaled(1.25f).Inactive());
 
         var tag = item.Child("Tag").At(0, -0.12f, -0.19f).Turned(pitch: -20);
         var card = tag.Child("Card").Shows(Shapes.RoundedBox(0.16f, 0.09f, 0.02f, 0.02f), Materials.Plain).CastingNoShadow();
@@ -222,7 +222,7 @@ public sealed class PuppetMallTemplates
         foreach (var part in parts)
             triggers.Add(shopper.Child("Trigger").Tagged(PuppetMallItem.PlayerTag).SphereTrigger(0.17f).At(part.Position).Transform);
 
-        var mount = shopper.Child("Camera Mount").At(0, 4.6f, -3.1f).Turned(pitch: 47);
+        var mount = shopper.Child("Camera Mount").At(0, 5.4f, -2.7f).Turned(pitch: 56);
         var handles = Handles(shopper);
         var controller = shopper.Add(new PuppetMallIKController
         {
