@@ -144,8 +144,8 @@ public sealed class PuppetAthletePitch
                 {
                     for (var row = 0; row < 4; row++)
                     {
-                        for (var seat = 0; seat < 9; seat++)
-                            m.Add(Shapes.Capsule(0.2f, 0.6f, 8), Colors.Distinct(row * 3 + seat), new(-3.6f + seat * 0.9f, 0.9f + row * 0.7f, row * 1 + 0.1f));
+                        for (var seat = 0; seat < 8; seat++)
+                            m.Add(Shapes.Capsule(0.22f, 0.6f, 5), Colors.Distinct(row * 3 + seat), new(-3.5f + seat * 1, 0.9f + row * 0.7f, row * 1 + 0.1f));
                     }
                 }));
             }
