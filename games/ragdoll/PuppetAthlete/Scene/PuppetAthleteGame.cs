@@ -13,6 +13,8 @@ public sealed class PuppetAthleteGame : Game
         Physics.IgnoreLayers(PuppetAthleteTemplates.AthleteLayer, PuppetAthleteTemplates.BonesLayer);
         Physics.IgnoreLayers(PuppetAthleteTemplates.DefenderLayer, PuppetAthleteTemplates.BonesLayer);
         Physics.IgnoreLayers(PuppetAthleteTemplates.DefenderLayer, PuppetAthleteTemplates.DefenderLayer);
+        Physics.IgnoreLayers(PuppetAthleteTemplates.PitchLayer, PuppetAthleteTemplates.BonesLayer);
+        Physics.IgnoreLayers(PuppetAthleteTemplates.PitchLayer, PuppetAthleteTemplates.PitchLayer);
         var surroundings = Backdrops.Meadow(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(30, 140));
         scene.View(new(0, 4.6f, -8.2f), new(0, 1, 2), fieldOfView: 60);
 

@@ -56,7 +56,7 @@ public sealed class PuppetAthletePitch
     public PuppetAthletePitch Leap(float meet, float rayAhead, params float[] lanes)
     {
         Zone(meet, rayAhead, LeapHeight, lanes);
-        var board = _root.Child("Springboard").At(0, 0, meet + StartAhead * 0.4f).Tagged(PuppetAthleteEnemy.PlatformTag);
+        var board = _root.Child("Springboard").At(0, 0, meet + StartAhead * 0.4f).Tagged(PuppetAthleteEnemy.PlatformTag).OnLayer(PuppetAthleteTemplates.PitchLayer);
         board.BoxTrigger(Width, 0.4f, 0.8f, new(0, 0.2f, 0));
         board.Shows(Shapes.RoundedBox(Width - 0.4f, 0.12f, 0.8f, 0.05f), Materials.Glossy(Colors.Orange)).CastingNoShadow();
         return this;
@@ -87,7 +87,7 @@ public sealed class PuppetAthletePitch
 
     private PuppetAthletePitch Zone(float meet, float rayAhead, float leapHeight, float[] lanes)
     {
-        var zone = _root.Child("Attack Zone").At(0, 0, meet);
+        var zone = _root.Child("Attack Zone").At(0, 0, meet).OnLayer(PuppetAthleteTemplates.PitchLayer);
         zone.BoxTrigger(Width + 2, 3, ZoneDepth, new(0, 1.5f, -ZoneDepth / 2));
         zone.Add<PuppetAthleteEnemyAttack>();
         var speed = StartAhead * _speed / ZoneDepth;
@@ -107,7 +107,7 @@ public sealed class PuppetAthletePitch
     private void Ray(float x, float from, float to)
     {
         var size = new Vector3(PuppetAthleteTemplates.TackleSize.X + RayMargin, 2.6f, to - from);
-        var ray = _root.Child("Ray").At(x, 0, (from + to) / 2);
+        var ray = _root.Child("Ray").At(x, 0, (from + to) / 2).OnLayer(PuppetAthleteTemplates.PitchLayer);
         ray.BoxTrigger(size, new(0, size.Y / 2, 0));
         var beam = ray.Child("Beam").At(0, size.Y / 2, 0).Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.1f), _good).CastingNoShadow();
         ray.Add(new PuppetAthleteRay { Ray = beam.Require<MeshRenderer>(), Good = _good, Bad = _bad, PlayerCollider = ray.Require<BoxCollider>() });

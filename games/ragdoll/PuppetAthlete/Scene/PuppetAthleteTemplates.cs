@@ -12,6 +12,9 @@ public sealed class PuppetAthleteTemplates
     public const string DefenderLayer = "Defender";
     public const string BonesLayer = "Defender Bones";
 
+    /// <summary>For the zones, rays and springboards, which only the runner and the defenders themselves set off.</summary>
+    public const string PitchLayer = "Pitch Triggers";
+
     /// <summary>The defender's reach: how wide, tall and deep the volume is that fells the runner.</summary>
     public static readonly Vector3 TackleSize = new(0.8f, 1.8f, 0.6f);
 
