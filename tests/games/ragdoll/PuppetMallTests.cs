@@ -62,7 +62,7 @@ public sealed class PuppetMallTests : EngineTest
     }
 
     [Fact]
-    public void A_dragged_foot_never_goes_below_the_floor_and_its_weight_falls_back_once_let_go()
+    public void A_dragged_foot_never_goes_below_the_floor_lifts_with_the_knee_forward_and_its_weight_falls_back_once_let_go()
     {
         var shopper = Play(level: 0);
         Press(new(900, 500));
@@ -71,6 +71,15 @@ public sealed class PuppetMallTests : EngineTest
 
         Assert.True(shopper.R_Leg_IK_transform.Position.Y >= 0);
         AssertNear(1, shopper.IK_component.RightFoot.PositionWeight);
+
+        var camera = PuppetMallCore.Instance!.Camera;
+        var lifted = camera.WorldToScreenPoint(shopper.R_Leg_IK_transform.Position with { X = 0.3f, Y = 0.6f }).XY - shopper.PointerOffset.XY;
+        MoveTo(lifted, frames: 10);
+        Seconds(1.5f);
+        var leg = shopper.IK_component.RightFoot;
+        var (hip, knee, foot) = (leg.Upper!.Position, leg.Lower!.Position, leg.End!.Position);
+        Assert.True(foot.Y > 0.3f, $"The foot rose only to {foot.Y}.");
+        Assert.True(knee.Z > (hip.Z + foot.Z) / 2, "The knee bends backwards.");
         Release();
         Seconds(0.6f);
         AssertNear(0, shopper.IK_component.RightFoot.PositionWeight);
