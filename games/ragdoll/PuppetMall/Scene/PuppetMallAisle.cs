@@ -20,6 +20,9 @@ public sealed class PuppetMallAisle
 
     private const float ShelfDepth = 0.8f;
     private const float ShelfHeight = 1.4f;
+
+    /// <summary>The length of a shelving bay between two dividers.</summary>
+    private const float Bay = 2.4f;
     private const float Behind = 8;
     private const float Beyond = 10;
 
@@ -129,41 +132,45 @@ public sealed class PuppetMallAisle
             floor.Child("Kick Strip").At(side * (ShelfFront - 0.02f), 0.06f, 0).Shows(Shapes.Box(0.04f, 0.12f, total), stripe).CastingNoShadow();
     }
 
-    /// <summary>Waist-high shelving along both sides, two boards high, filled with dummy stock between the goods that can be taken.</summary>
+    /// <summary>
+    /// Waist-high shelving along both sides, two boards high, with dividers every <see cref="Bay"/> and dummy stock set back
+    /// behind the goods that can be taken. Each side is one run of three meshes, its +x away from the aisle.
+    /// </summary>
     private void MakeShelving()
     {
         var frame = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Scenery);
         var board = Materials.Lit(Colors.Cream);
-        for (var z = -Behind + 1; z < _length + Beyond; z += 2.4f)
+        var bays = (int)MathF.Ceiling((_length + Behind + Beyond) / Bay);
+        var middle = -Behind + bays * Bay / 2;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            var run = _root.Child("Shelving").At(side * (ShelfFront + ShelfDepth / 2), 0, middle).Turned(yaw: side > 0 ? 0 : 180);
+            run.Shows(Model.Of(("PuppetMallShelving", bays), m =>
             {
-                var unit = _root.Child("Shelving").At(side * (ShelfFront + ShelfDepth / 2), 0, z);
-                unit.Shows(Model.Of("PuppetMallShelving", static m =>
-                {
-                    m.Add(Shapes.Box(ShelfDepth, ShelfHeight, 0.06f), Color.White, new(0, ShelfHeight / 2, -1.17f));
-                    m.Add(Shapes.Box(0.06f, ShelfHeight, 2.4f), Color.White, new(ShelfDepth / 2 - 0.03f, ShelfHeight / 2, 0));
-                }), frame);
-                unit.Child("Back").Turned(yaw: side > 0 ? 0 : 180).Shows(Model.Of("PuppetMallShelfBack", static m =>
-                    m.Add(Shapes.Box(0.06f, ShelfHeight, 2.4f), Color.White, new(ShelfDepth / 2 - 0.03f, ShelfHeight / 2, 0))), frame);
-                unit.Child("Boards").Shows(Model.Of("PuppetMallBoards", static m =>
-                {
-                    foreach (var y in (ReadOnlySpan<float>)[0.1f, GoodsHeight - 0.2f])
-                        m.Add(Shapes.RoundedBox(ShelfDepth, 0.06f, 2.36f, 0.02f), Color.White, new(0, y, 0));
-                }), board);
-                unit.Child("Stock").Turned(yaw: side > 0 ? 180 : 0).Shows(Stock, Materials.Plain);
-            }
+                m.Add(Shapes.Box(0.06f, ShelfHeight, bays * Bay), Color.White, new(ShelfDepth / 2 - 0.03f, ShelfHeight / 2, 0));
+                for (var bay = 0; bay <= bays; bay++)
+                    m.Add(Shapes.Box(ShelfDepth, ShelfHeight, 0.06f), Color.White, new(0, ShelfHeight / 2, (bay - bays / 2f) * Bay));
+            }), frame);
+            run.Child("Boards").Shows(Model.Of(("PuppetMallBoards", bays), m =>
+            {
+                foreach (var y in (ReadOnlySpan<float>)[0.1f, GoodsHeight - 0.2f])
+                    m.Add(Shapes.RoundedBox(ShelfDepth, 0.06f, bays * Bay, 0.02f), Color.White, new(0, y, 0));
+            }), board);
+            run.Child("Stock").Shows(Stock(bays), Materials.Plain);
         }
     }
 
-    /// <summary>Tins and boxes set back on the shelves, behind the goods that can be taken and out of a hand's reach.</summary>
-    private static Mesh Stock => Model.Of("PuppetMallStock", static m =>
+    /// <summary>Tins on the bottom board and boxes at the back of the middle one, out of a hand's reach, six to a bay.</summary>
+    private static Mesh Stock(int bays) => Model.Of(("PuppetMallStock", bays), m =>
     {
-        for (var i = 0; i < 6; i++)
+        for (var bay = 0; bay < bays; bay++)
         {
-            var z = -1 + i * 0.4f;
-            m.Add(Shapes.Cylinder(0.09f, 0.2f, sides: 10), Colors.Distinct(i + 3), new(0.2f, 0.23f, z + 0.15f));
-            m.Add(Shapes.RoundedBox(0.2f, 0.26f + i % 3 * 0.05f, 0.26f, 0.03f), Colors.Distinct(i + 5), new(-0.24f, GoodsHeight - 0.04f + i % 3 * 0.025f, z + 0.2f));
+            for (var i = 0; i < 6; i++)
+            {
+                var z = (bay - bays / 2f) * Bay + 0.2f + i * 0.4f;
+                m.Add(Shapes.Cylinder(0.09f, 0.2f, sides: 8), Colors.Distinct(i + 3), new(-0.2f, 0.23f, z));
+                m.Add(Shapes.Box(0.2f, 0.26f + i % 3 * 0.05f, 0.26f), Colors.Distinct(i + 5 + bay), new(0.24f, GoodsHeight - 0.04f + i % 3 * 0.025f, z));
+            }
         }
     });
 
