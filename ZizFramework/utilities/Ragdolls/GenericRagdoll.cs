@@ -22,6 +22,7 @@ public class GenericRagdoll : Component
 
     /// <summary>The solver that bends the living figure; switched off at death, so that it no longer pulls on the loose bones.</summary>
     public IKSolver? IKcomponent;
+
     public Collider? MainCollider;
     public float RigidbodyMassScale = 1;
     public float TotalRigidbodyMass;
