@@ -23,7 +23,7 @@ public sealed class PuppetAthletePilot : Pilot
 
     public override void Win()
     {
-        var athlete = Scene.Find<PuppetAthleteIKController>();
+        var athlete = Scene.Find<PuppetAthlete_IKcontroller>();
         if (athlete == null || !athlete.Enabled || !athlete.CanMove)
             return;
 
@@ -47,10 +47,10 @@ public sealed class PuppetAthletePilot : Pilot
             Steer(gap - root.X);
     }
 
-    private static PuppetAthleteEnemyAttack? NextZone(float z)
+    private static PuppetAthlete_EnemyAttack? NextZone(float z)
     {
-        PuppetAthleteEnemyAttack? next = null;
-        foreach (var zone in Scene.FindAll<PuppetAthleteEnemyAttack>())
+        PuppetAthlete_EnemyAttack? next = null;
+        foreach (var zone in Scene.FindAll<PuppetAthlete_EnemyAttack>())
         {
             var at = zone.Transform.Position.Z;
             if (at + PuppetAthletePitch.RayBeyond + 0.8f > z && (next == null || at < next.Transform.Position.Z))
@@ -61,7 +61,7 @@ public sealed class PuppetAthletePilot : Pilot
     }
 
     /// <summary>The middle of the gap between two lanes nearest the runner, or a place beside the outermost lane.</summary>
-    private static float Gap(PuppetAthleteEnemyAttack zone, float x)
+    private static float Gap(PuppetAthlete_EnemyAttack zone, float x)
     {
         var lanes = new List<float>();
         foreach (var defender in zone.Attackers)
@@ -93,7 +93,7 @@ public sealed class PuppetAthletePilot : Pilot
     }
 
     /// <summary>Hands up above the gap, body and feet into it, each by its handle.</summary>
-    private void Pose(PuppetAthleteIKController athlete, float gap)
+    private void Pose(PuppetAthlete_IKcontroller athlete, float gap)
     {
         Move(athlete, athlete.Body_IK, athlete.Body_IK_transform, new(gap, Figure.HipHeight, 0));
         Move(athlete, athlete.L_Leg_IK, athlete.L_Leg_IK_transform, new(gap - 0.12f, 0.06f, 0));
@@ -102,21 +102,21 @@ public sealed class PuppetAthletePilot : Pilot
         Move(athlete, athlete.R_Hand_IK, athlete.R_Hand_IK_transform, new(gap + 0.2f, HandsUp, 0));
     }
 
-    private void Duck(PuppetAthleteIKController athlete)
+    private void Duck(PuppetAthlete_IKcontroller athlete)
     {
         var body = athlete.Body_IK_transform.Position;
         Move(athlete, athlete.Body_IK, athlete.Body_IK_transform, new(body.X, Crouch, 0));
     }
 
     /// <summary>Drags a handle until its target stands at the point given, its depth kept; nothing when it is there already.</summary>
-    private void Move(PuppetAthleteIKController athlete, UIRect handle, Transform target, Vector3 to)
+    private void Move(PuppetAthlete_IKcontroller athlete, UIRect handle, Transform target, Vector3 to)
     {
         var at = target.Position;
         to.Z = at.Z;
         if (Vector3.Distance(at, to) < 0.06f)
             return;
 
-        var camera = PuppetAthleteCore.Instance!.Camera;
+        var camera = PuppetAthlete_Core.Instance!.Camera;
         var screen = camera.WorldToScreenPoint(to).XY;
         Hand.Press(handle.Transform.Position.XY).Wait(Engine.FrameSeconds).MoveTo(screen, 0.2f).Wait(Engine.FrameSeconds).Release();
         _ = athlete;

@@ -17,7 +17,7 @@ public sealed class PuppetMallPilot : Pilot
     private const float RunawayAhead = 14;
 
     /// <summary>Where the root leans to, either side.</summary>
-    private const float Lean = PuppetMallIKController.RootSway;
+    private const float Lean = PuppetMall_IKcontroller.RootSway;
 
     /// <summary>How far ahead goods are reached for, and how far a cactus must keep from them.</summary>
     private const float ReachAhead = 3;
@@ -26,7 +26,7 @@ public sealed class PuppetMallPilot : Pilot
 
     public override void Win()
     {
-        var shopper = Scene.Find<PuppetMallIKController>();
+        var shopper = Scene.Find<PuppetMall_IKcontroller>();
         if (shopper == null || !shopper.Enabled || !shopper.IsIKEnabled)
             return;
 
@@ -45,7 +45,7 @@ public sealed class PuppetMallPilot : Pilot
     private static int? Dodge(Vector3 root)
     {
         var (nearest, side) = (float.MaxValue, (int?)null);
-        foreach (var obstacle in Scene.FindAllTagged(PuppetMallPlayerCollisions.ObstacleTag))
+        foreach (var obstacle in Scene.FindAllTagged(PuppetMall_PlayerCollisions.ObstacleTag))
         {
             var at = obstacle.Transform.Position;
             if (MathF.Abs(at.X) > PuppetMallAisle.ShelfFront)
@@ -63,9 +63,9 @@ public sealed class PuppetMallPilot : Pilot
     }
 
     /// <summary>Takes the body handle and drags it well over to one side, where the root follows, then lets go.</summary>
-    private void Steer(PuppetMallIKController shopper, int side)
+    private void Steer(PuppetMall_IKcontroller shopper, int side)
     {
-        var camera = PuppetMallCore.Instance!.Camera;
+        var camera = PuppetMall_Core.Instance!.Camera;
         var from = shopper.Body_IK.Transform.Position.XY;
         var body = shopper.Body_IK_transform.Position;
         var to = camera.WorldToScreenPoint(new Vector3(side * 1.2f, Figure.HipHeight, body.Z)).XY;
@@ -73,13 +73,13 @@ public sealed class PuppetMallPilot : Pilot
     }
 
     /// <summary>Stretches the hand on the puppet's side out along the shelf while goods come by, and no cactus with them.</summary>
-    private void Reach(PuppetMallIKController shopper, Vector3 root)
+    private void Reach(PuppetMall_IKcontroller shopper, Vector3 root)
     {
         var side = root.X < 0 ? -1 : 1;
         if (!IsWorthReaching(root, side))
             return;
 
-        var camera = PuppetMallCore.Instance!.Camera;
+        var camera = PuppetMall_Core.Instance!.Camera;
         var hand = side < 0 ? shopper.L_Hand_IK_transform : shopper.R_Hand_IK_transform;
         var zone = side < 0 ? new Vector2(Screen.Width * 0.2f, Screen.Height * 0.5f) : new Vector2(Screen.Width * 0.8f, Screen.Height * 0.5f);
         var shelf = new Vector3(side * PuppetMallAisle.GoodsX, PuppetMallAisle.GoodsHeight, hand.Position.Z);
@@ -90,7 +90,7 @@ public sealed class PuppetMallPilot : Pilot
     private static bool IsWorthReaching(Vector3 root, int side)
     {
         var goods = false;
-        foreach (var item in Scene.FindAll<PuppetMallRandomItem>())
+        foreach (var item in Scene.FindAll<PuppetMall_RandomItem>())
         {
             var at = item.Transform.Position;
             var ahead = at.Z - root.Z;
@@ -101,7 +101,7 @@ public sealed class PuppetMallPilot : Pilot
         if (!goods)
             return false;
 
-        foreach (var obstacle in Scene.FindAllTagged(PuppetMallPlayerCollisions.ObstacleTag))
+        foreach (var obstacle in Scene.FindAllTagged(PuppetMall_PlayerCollisions.ObstacleTag))
         {
             var at = obstacle.Transform.Position;
             var ahead = at.Z - root.Z;

@@ -34,7 +34,7 @@ public sealed class PuppetAthleteTests : EngineTest
         first.OnTriggerEnter(bone);
         second.OnTriggerEnter(bone);
         Seconds(0.3f);
-        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+        AssertNear(PuppetAthlete_IKcontroller.SlowMotion, Time.Scale);
         AssertNear(0.002f, Time.FixedDelta);
         Assert.True(athlete.IK_Canvas.Enabled);
         Assert.False(athlete.Swerve.IsControlable);
@@ -43,7 +43,7 @@ public sealed class PuppetAthleteTests : EngineTest
         Assert.Same(first.Good, first.Ray.SharedMaterial);
         Assert.True(first.SceneObject.IsActive);
         Frames(90);
-        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+        AssertNear(PuppetAthlete_IKcontroller.SlowMotion, Time.Scale);
 
         second.OnTriggerExit(bone);
         Assert.False(second.SceneObject.IsActive);
@@ -61,7 +61,7 @@ public sealed class PuppetAthleteTests : EngineTest
         var athlete = Play(level: 0);
         athlete.EnterAttackZone();
         Seconds(0.3f);
-        var camera = PuppetAthleteCore.Instance!.Camera;
+        var camera = PuppetAthlete_Core.Instance!.Camera;
         var right = athlete.R_Hand_IK_transform.Position.X;
 
         athlete.SelectBodypartToMove((int)BodyPartIK.L_Hand);
@@ -89,7 +89,7 @@ public sealed class PuppetAthleteTests : EngineTest
         PressKey(Key.Space);
         AssertNear(0, Time.Scale);
         PressKey(Key.Space);
-        AssertNear(PuppetAthleteIKController.SlowMotion, Time.Scale);
+        AssertNear(PuppetAthlete_IKcontroller.SlowMotion, Time.Scale);
     }
 
     [Fact]
@@ -98,12 +98,12 @@ public sealed class PuppetAthleteTests : EngineTest
         var athlete = Play(level: 0);
         athlete.EnterAttackZone();
         Seconds(0.3f);
-        PuppetAthleteCore.Instance!.Unsetup(isQuittingGameplay: true);
+        PuppetAthlete_Core.Instance!.Unsetup(isQuittingGameplay: true);
         Frames(5);
 
         AssertNear(1, Time.Scale);
-        AssertNear(PuppetAthleteCore.NormalStep, Time.FixedDelta);
-        Assert.Null(Scene.Find<PuppetAthleteIKController>());
+        AssertNear(PuppetAthlete_Core.NormalStep, Time.FixedDelta);
+        Assert.Null(Scene.Find<PuppetAthlete_IKcontroller>());
     }
 
     [Theory]
@@ -112,7 +112,7 @@ public sealed class PuppetAthleteTests : EngineTest
     public void A_zones_defenders_collapse_only_once_the_runner_is_more_than_2_units_past_it(float past, bool collapsed)
     {
         var athlete = Play(level: 0);
-        var zone = Scene.FindAll<PuppetAthleteEnemyAttack>()[0];
+        var zone = Scene.FindAll<PuppetAthlete_EnemyAttack>()[0];
         zone.OnTriggerEnter(athlete.Ragdoll.RagdollRigidbodies[0].Require<Collider>());
         var defender = zone.Attackers[0];
         Assert.True(defender.IsActive && defender.Trajectory.IsActive);
@@ -129,7 +129,7 @@ public sealed class PuppetAthleteTests : EngineTest
     public void Two_defenders_reaching_the_runner_fell_him_once_and_lose_the_run_once()
     {
         var athlete = Play(level: 1);
-        var zone = Scene.FindAll<PuppetAthleteEnemyAttack>()[0];
+        var zone = Scene.FindAll<PuppetAthlete_EnemyAttack>()[0];
         var deaths = 0;
         athlete.Ragdoll.OnDiePosition.AddListener(_ => deaths++);
         var losses = 0;
@@ -173,9 +173,9 @@ public sealed class PuppetAthleteTests : EngineTest
     public void A_defender_without_a_leap_never_jumps_even_off_a_springboard()
     {
         var athlete = Play(level: 3);
-        var board = Scene.FindAllTagged(PuppetAthleteEnemy.PlatformTag)[0].Require<Collider>();
-        var defender = Scene.FindAll<PuppetAthleteEnemy>().Find(static enemy => enemy.EnemyJumpHeight == 0)!;
-        var leaper = Scene.FindAll<PuppetAthleteEnemy>().Find(static enemy => enemy.EnemyJumpHeight > 0)!;
+        var board = Scene.FindAllTagged(PuppetAthlete_Enemy.PlatformTag)[0].Require<Collider>();
+        var defender = Scene.FindAll<PuppetAthlete_Enemy>().Find(static enemy => enemy.EnemyJumpHeight == 0)!;
+        var leaper = Scene.FindAll<PuppetAthlete_Enemy>().Find(static enemy => enemy.EnemyJumpHeight > 0)!;
 
         defender.OnTriggerEnter(board);
         leaper.OnTriggerEnter(board);
@@ -190,12 +190,12 @@ public sealed class PuppetAthleteTests : EngineTest
     public void The_pitched_ball_draws_a_straight_line_a_hundredth_short_and_flies_on_past_its_destination()
     {
         Play(level: 4).Enabled = false;
-        var pitch = Scene.Find<PuppetAthleteBaseballBall>()!;
+        var pitch = Scene.Find<PuppetAthlete_BaseballBall>()!;
         PlayUntil(() => pitch.IsFlying, seconds: 4);
         var line = pitch.MyLineRenderer!;
         var (from, to) = (line.GetPosition(0), pitch.Destination.Position);
 
-        Assert.Equal(PuppetAthleteBaseballBall.LinePoints, line.PositionCount);
+        Assert.Equal(PuppetAthlete_BaseballBall.LinePoints, line.PositionCount);
         AssertNear(from + 99 * (to - from) / 100, line.GetPosition(99), 0.001f);
         Seconds(4);
         Assert.True(Vector3.Dot(pitch.Ball.Position - to, to - from) > 0, "The ball stopped at its destination.");
@@ -205,7 +205,7 @@ public sealed class PuppetAthleteTests : EngineTest
     public void The_finish_circles_the_camera_with_a_distance_of_4_then_whole_numbers()
     {
         var athlete = Play(level: 0);
-        var finish = Scene.FindAllTagged(PuppetAthleteIKController.FinishTag)[0].Require<Collider>();
+        var finish = Scene.FindAllTagged(PuppetAthlete_IKcontroller.FinishTag)[0].Require<Collider>();
         athlete.OnTriggerEnter(finish);
 
         Assert.True(athlete.IsPhotoshotOn);
@@ -224,21 +224,21 @@ public sealed class PuppetAthleteTests : EngineTest
 
     private static Vector3 Angles(Vector3 euler) => new(MathF.Round(euler.X), MathF.Round(euler.Y), MathF.Round(euler.Z));
 
-    private static PuppetAthleteRay Ray(float at)
+    private static PuppetAthlete_Ray Ray(float at)
     {
         var holder = new SceneObject("Ray").At(50, 0, at);
         var beam = holder.Child("Beam").Shows(Shapes.Box(1, 1, 1));
         var box = holder.Add(new BoxCollider { IsTrigger = true });
-        return holder.Add(new PuppetAthleteRay { Ray = beam.Require<MeshRenderer>(), Good = Materials.Lit(Colors.Teal), Bad = Materials.Lit(Colors.Red), PlayerCollider = box });
+        return holder.Add(new PuppetAthlete_Ray { Ray = beam.Require<MeshRenderer>(), Good = Materials.Lit(Colors.Teal), Bad = Materials.Lit(Colors.Red), PlayerCollider = box });
     }
 
-    private PuppetAthleteIKController Play(int level)
+    private PuppetAthlete_IKcontroller Play(int level)
     {
         Load(new PuppetAthleteGame().Compose);
         LevelManager.Instance.CurrentLevelIndex = level;
         Frames();
         UIActions.Click(ButtonNames.Play);
         Seconds(0.3f);
-        return PuppetAthleteCore.Instance!.PlayerIK!;
+        return PuppetAthlete_Core.Instance!.PlayerIK!;
     }
 }

@@ -9,7 +9,7 @@ public sealed class PuppetMallTests : EngineTest
     public void Dragging_the_body_handle_leans_the_shopper_over_but_never_past_the_sway_limit()
     {
         var shopper = Play(level: 0);
-        var camera = PuppetMallCore.Instance!.Camera;
+        var camera = PuppetMall_Core.Instance!.Camera;
         var handle = shopper.Body_IK.Transform.Position.XY;
         Press(handle);
         var far = camera.WorldToScreenPoint(new Vector3(-3, 0.2f, shopper.Body_IK_transform.Position.Z)).XY;
@@ -17,8 +17,8 @@ public sealed class PuppetMallTests : EngineTest
         Frames(40);
 
         Assert.Equal(BodyPartIK.Body, shopper.CurrentBodyPart);
-        AssertNear(-PuppetMallIKController.RootSway, shopper.Transform.Position.X);
-        AssertNear(PuppetMallIKController.BodyHeight.Min, shopper.Body_IK_transform.Position.Y);
+        AssertNear(-PuppetMall_IKcontroller.RootSway, shopper.Transform.Position.X);
+        AssertNear(PuppetMall_IKcontroller.BodyHeight.Min, shopper.Body_IK_transform.Position.Y);
         Release();
         Frames(1);
         Assert.Equal(BodyPartIK.nothing, shopper.CurrentBodyPart);
@@ -72,7 +72,7 @@ public sealed class PuppetMallTests : EngineTest
         Assert.True(shopper.R_Leg_IK_transform.Position.Y >= 0);
         AssertNear(1, shopper.IK_component.RightFoot.PositionWeight);
 
-        var camera = PuppetMallCore.Instance!.Camera;
+        var camera = PuppetMall_Core.Instance!.Camera;
         var lifted = camera.WorldToScreenPoint(shopper.R_Leg_IK_transform.Position with { X = 0.3f, Y = 0.6f }).XY - shopper.PointerOffset.XY;
         MoveTo(lifted, frames: 10);
         Seconds(1.5f);
@@ -89,9 +89,9 @@ public sealed class PuppetMallTests : EngineTest
     public void An_item_touched_by_several_of_the_shoppers_colliders_counts_once_and_the_filling_shows_from_the_third()
     {
         var shopper = Play(level: 0);
-        var collisions = shopper.Require<PuppetMallPlayerCollisions>();
-        var items = Scene.FindAll<PuppetMallRandomItem>();
-        var collected = new List<PuppetMallRandomItem>();
+        var collisions = shopper.Require<PuppetMall_PlayerCollisions>();
+        var items = Scene.FindAll<PuppetMall_RandomItem>();
+        var collected = new List<PuppetMall_RandomItem>();
         collisions.OnItemCollected.AddListener(collected.Add);
 
         var first = items[0].Require<Collider>();
@@ -114,10 +114,10 @@ public sealed class PuppetMallTests : EngineTest
     public void An_obstacle_knocks_the_shopper_limp_once_and_loses_and_a_second_changes_nothing()
     {
         var shopper = Play(level: 0);
-        var collisions = shopper.Require<PuppetMallPlayerCollisions>();
+        var collisions = shopper.Require<PuppetMall_PlayerCollisions>();
         var hits = 0;
         collisions.Ragdoll.OnDiePosition.AddListener(_ => hits++);
-        var sign = Scene.FindAllTagged(PuppetMallPlayerCollisions.ObstacleTag)[0].Require<Collider>();
+        var sign = Scene.FindAllTagged(PuppetMall_PlayerCollisions.ObstacleTag)[0].Require<Collider>();
 
         collisions.OnTriggerEnter(sign);
         collisions.OnTriggerEnter(sign);
@@ -135,7 +135,7 @@ public sealed class PuppetMallTests : EngineTest
     public void The_knocked_out_puppet_flops_onto_the_floor_in_one_piece_and_comes_to_rest()
     {
         var shopper = Play(level: 1);
-        var ragdoll = shopper.Require<PuppetMallPlayerCollisions>().Ragdoll;
+        var ragdoll = shopper.Require<PuppetMall_PlayerCollisions>().Ragdoll;
         var bones = ragdoll.RagdollRigidbodies;
         // Each bone but the hips hangs from its parent bone, so its distance from it is the joint's.
         var rest = bones.ConvertAll(static bone => bone.Transform.LocalPosition.Length());
@@ -155,11 +155,11 @@ public sealed class PuppetMallTests : EngineTest
     public void Goods_take_their_shelfs_sale_and_a_bargain_shows_its_marker_above_it()
     {
         Play(level: 0);
-        var items = Scene.FindAll<PuppetMallRandomItem>();
+        var items = Scene.FindAll<PuppetMall_RandomItem>();
         var bargain = items.Find(static item => item.IsOnSale)!;
-        var plain = items.Find(static item => !item.IsOnSale && item.GetInParents<PuppetMallShelf>() != null)!;
+        var plain = items.Find(static item => !item.IsOnSale && item.GetInParents<PuppetMall_Shelf>() != null)!;
 
-        Assert.True(bargain.GetInParents<PuppetMallShelf>()!.IsOnSale);
+        Assert.True(bargain.GetInParents<PuppetMall_Shelf>()!.IsOnSale);
         var marker = bargain.Transform.Children.First(static child => child.SceneObject.Name.StartsWith("Sale Marker", StringComparison.Ordinal));
         AssertNear(bargain.Transform.Position + bargain.Offset, marker.Position);
         Assert.DoesNotContain(plain.Transform.Children, static child => child.SceneObject.Name.StartsWith("Sale Marker", StringComparison.Ordinal));
@@ -170,23 +170,23 @@ public sealed class PuppetMallTests : EngineTest
     public void Tear_down_takes_the_aisle_away_and_puts_the_camera_back()
     {
         Play(level: 0);
-        var core = PuppetMallCore.Instance!;
+        var core = PuppetMall_Core.Instance!;
         var start = (Position: new Vector3(0, 5.4f, -2.7f), core.Camera.Transform.EulerAngles);
         Seconds(1);
         core.Unsetup(isQuittingGameplay: true);
 
         Assert.True(core.LevelInstance == null);
-        Assert.Null(Scene.Find<PuppetMallIKController>());
+        Assert.Null(Scene.Find<PuppetMall_IKcontroller>());
         AssertNear(start.Position, core.Camera.Transform.Position);
     }
 
-    private PuppetMallIKController Play(int level)
+    private PuppetMall_IKcontroller Play(int level)
     {
         Load(new PuppetMallGame().Compose);
         LevelManager.Instance.CurrentLevelIndex = level;
         Frames();
         UIActions.Click(ButtonNames.Play);
         Seconds(0.7f);
-        return Scene.Find<PuppetMallIKController>()!;
+        return Scene.Find<PuppetMall_IKcontroller>()!;
     }
 }

@@ -23,7 +23,7 @@ public sealed class PuppetAthleteGame : Game
         scene.Levels(PuppetAthleteLevels.All(scene.Theme, templates));
 
         var showcase = Showcase(scene.World, templates);
-        var core = scene.World.Child("PuppetAthlete").Add(new PuppetAthleteCore { Camera = scene.Camera, Enviroment = showcase });
+        var core = scene.World.Child("PuppetAthlete").Add(new PuppetAthlete_Core { Camera = scene.Camera, Enviroment = showcase });
         _ = surroundings;
         scene.ShowInMenu(showcase);
         scene.List(core);

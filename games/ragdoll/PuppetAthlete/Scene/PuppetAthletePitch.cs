@@ -37,14 +37,14 @@ public sealed class PuppetAthletePitch
     {
         (_theme, _templates, _length, _speed) = (theme, templates, length, speed);
         _root = ZizEngine.Objects.Template.Empty(name);
-        _root.Add(new PuppetAthleteLvl { Skyboxs = Atmosphere.GradientSky(skyTop, horizon) });
+        _root.Add(new PuppetAthlete_Lvl { Skyboxs = Atmosphere.GradientSky(skyTop, horizon) });
         _good = Materials.Glass(Colors.Teal with { A = 0.22f });
         _bad = Materials.Glass(Colors.Red with { A = 0.4f });
         MakeGrass();
         MakeStands();
         MakeEndZone();
         var athlete = Entity.Instantiate(templates.Athlete.SceneObject, _root.Transform);
-        athlete.Require<PuppetAthleteIKController>().PlayerCurrentSpeed = speed;
+        athlete.Require<PuppetAthlete_IKcontroller>().PlayerCurrentSpeed = speed;
     }
 
     public SceneObject Template => _root;
@@ -56,7 +56,7 @@ public sealed class PuppetAthletePitch
     public PuppetAthletePitch Leap(float meet, float rayAhead, params float[] lanes)
     {
         Zone(meet, rayAhead, LeapHeight, lanes);
-        var board = _root.Child("Springboard").At(0, 0, meet + StartAhead * 0.4f).Tagged(PuppetAthleteEnemy.PlatformTag).OnLayer(PuppetAthleteTemplates.PitchLayer);
+        var board = _root.Child("Springboard").At(0, 0, meet + StartAhead * 0.4f).Tagged(PuppetAthlete_Enemy.PlatformTag).OnLayer(PuppetAthleteTemplates.PitchLayer);
         board.BoxTrigger(Width, 0.4f, 0.8f, new(0, 0.2f, 0));
         board.Shows(Shapes.RoundedBox(Width - 0.4f, 0.12f, 0.8f, 0.05f), Materials.Glossy(Colors.Orange)).CastingNoShadow();
         return this;
@@ -73,7 +73,7 @@ public sealed class PuppetAthletePitch
         var catcher = _root.Child("Catch").At(Width / 2 + 1, 1.4f, z + 6);
         catcher.Child("Glove").Shows(Shapes.Sphere(0.25f, 12), Materials.Lit(Colors.Bark)).Scaled(1, 1, 0.5f);
         var line = mound.Add(new LineRenderer { Width = 0.04f, ColorGradient = new(Colors.Yellow with { A = 0.6f }, Colors.Yellow with { A = 0 }) });
-        mound.Add(new PuppetAthleteBaseballBall
+        mound.Add(new PuppetAthlete_BaseballBall
         {
             Ball = ball.Transform,
             Destination = catcher.Transform,
@@ -89,13 +89,13 @@ public sealed class PuppetAthletePitch
     {
         var zone = _root.Child("Attack Zone").At(0, 0, meet).OnLayer(PuppetAthleteTemplates.PitchLayer);
         zone.BoxTrigger(Width + 2, 3, ZoneDepth, new(0, 1.5f, -ZoneDepth / 2));
-        zone.Add<PuppetAthleteEnemyAttack>();
+        zone.Add<PuppetAthlete_EnemyAttack>();
         var speed = StartAhead * _speed / ZoneDepth;
         foreach (var x in lanes)
         {
             var defender = Entity.Instantiate(_templates.Defender.SceneObject, zone.Transform);
             defender.Transform.LocalPosition = new(x, 0, StartAhead);
-            var enemy = defender.Require<PuppetAthleteEnemy>();
+            var enemy = defender.Require<PuppetAthlete_Enemy>();
             (enemy.EnemySpeed, enemy.EnemyJumpHeight) = (speed, leapHeight);
             Ray(x, meet - rayAhead, meet + RayBeyond);
         }
@@ -110,7 +110,7 @@ public sealed class PuppetAthletePitch
         var ray = _root.Child("Ray").At(x, 0, (from + to) / 2).OnLayer(PuppetAthleteTemplates.PitchLayer);
         ray.BoxTrigger(size, new(0, size.Y / 2, 0));
         var beam = ray.Child("Beam").At(0, size.Y / 2, 0).Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.1f), _good).CastingNoShadow();
-        ray.Add(new PuppetAthleteRay { Ray = beam.Require<MeshRenderer>(), Good = _good, Bad = _bad, PlayerCollider = ray.Require<BoxCollider>() });
+        ray.Add(new PuppetAthlete_Ray { Ray = beam.Require<MeshRenderer>(), Good = _good, Bad = _bad, PlayerCollider = ray.Require<BoxCollider>() });
     }
 
     private void MakeGrass()
@@ -156,7 +156,7 @@ public sealed class PuppetAthletePitch
     private void MakeEndZone()
     {
         var end = _root.Child("End Zone").At(0, 0, _length);
-        var finish = end.Child("Finish").Tagged(PuppetAthleteIKController.FinishTag);
+        var finish = end.Child("Finish").Tagged(PuppetAthlete_IKcontroller.FinishTag);
         finish.BoxTrigger(Width + 4, 3, 0.6f, new(0, 1.5f, 0.3f));
         end.Child("Paint").At(0, 0.015f, EndZone / 2).Shows(Shapes.Box(Width, 0.01f, EndZone), _theme.Dye(new Material(), static palette => palette.Trim)).CastingNoShadow();
         end.Child("Goal Line").At(0, 0.025f, 0).Shows(Shapes.Box(Width, 0.01f, 0.3f), Materials.Lit(Color.White)).CastingNoShadow();

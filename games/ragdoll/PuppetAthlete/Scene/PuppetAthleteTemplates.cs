@@ -35,14 +35,14 @@ public sealed class PuppetAthleteTemplates
         Defender = MakeDefender();
     }
 
-    public PuppetAthleteIKController Athlete { get; }
+    public PuppetAthlete_IKcontroller Athlete { get; }
 
-    public PuppetAthleteEnemy Defender { get; }
+    public PuppetAthlete_Enemy Defender { get; }
 
     /// <summary>The runner's states: a run that "Speed" scales, and a cheer with the ball spiked at the touchdown.</summary>
     public static AnimatorController RunnerController() => new AnimatorController()
         .State("Run", FigureClips.Run, speedFrom: "Speed")
-        .State("Touchdown", FigureClips.Cheer.Copy().At<PuppetAthleteRagdoll>(0.1f, static ragdoll => ragdoll.LeaveBall()))
+        .State("Touchdown", FigureClips.Cheer.Copy().At<PuppetAthlete_Ragdoll>(0.1f, static ragdoll => ragdoll.LeaveBall()))
         .FromAny("Touchdown", When.Trigger("Touchdown"))
         .Default("Speed", 1)
         .StartsIn("Run");
@@ -57,7 +57,7 @@ public sealed class PuppetAthleteTemplates
     /// <summary>The pitcher winds up for two seconds, throws once, and stands; "Hit" makes him swing.</summary>
     public static AnimatorController PitcherController() => new AnimatorController()
         .State("Wind", FigureClips.Idle.Copy(2, loops: false), then: "Pitch")
-        .State("Pitch", FigureClips.Shoot.Copy(0.5f).At<PuppetAthleteBaseballBall>(0.4f, static pitch => pitch.ReleaseBall()), then: "Stand")
+        .State("Pitch", FigureClips.Shoot.Copy(0.5f).At<PuppetAthlete_BaseballBall>(0.4f, static pitch => pitch.ReleaseBall()), then: "Stand")
         .State("Stand", FigureClips.Idle)
         .State("Swing", FigureClips.Hit, then: "Stand")
         .FromAny("Swing", When.Trigger("Hit"))
@@ -73,7 +73,7 @@ public sealed class PuppetAthleteTemplates
     /// "Player", its solver and ragdoll, the ball, five IK targets with their rest markers, the camera's pivot and mount, and the
     /// handles on a canvas of their own that shows only in slow motion.
     /// </summary>
-    private static PuppetAthleteIKController MakeAthlete() => Template.Of("Athlete", athlete =>
+    private static PuppetAthlete_IKcontroller MakeAthlete() => Template.Of("Athlete", athlete =>
     {
         athlete.OnLayer(AthleteLayer);
         var body = athlete.Add(new Body { IsKinematic = true });
@@ -85,16 +85,16 @@ public sealed class PuppetAthleteTemplates
         figure.Head.SceneObject.Child("Helmet").At(0, 0.2f, 0).Shows(Outfits.Helmet(Jersey));
         var ball = figure.HandRight.SceneObject.Child("Ball").At(0.02f, 0.02f, 0.08f).Turned(pitch: 20).Shows(Football);
         var ik = figure.FullBodyIK();
-        var ragdoll = figure.Ragdoll<PuppetAthleteRagdoll>(layer: AthleteLayer, drag: 0.1f, angularDrag: 1);
+        var ragdoll = figure.Ragdoll<PuppetAthlete_Ragdoll>(layer: AthleteLayer, drag: 0.1f, angularDrag: 1);
         (ragdoll.MyRigidbody, ragdoll.MainCollider, ragdoll.MyAnimator, ragdoll.IKcomponent, ragdoll.Ball) = (body, core, figure.Animator, ik, ball.Transform);
         foreach (var bone in ragdoll.RagdollRigidbodies)
         {
-            bone.SceneObject.Tag = PuppetAthleteEnemy.PlayerTag;
+            bone.SceneObject.Tag = PuppetAthlete_Enemy.PlayerTag;
             foreach (var collider in bone.GetAll<Collider>())
                 collider.IsTrigger = true;
         }
 
-        var swerve = athlete.Add(new PuppetAthleteSwerveMove
+        var swerve = athlete.Add(new PuppetAthlete_SwerveMove
         {
             MyBody = athlete.Transform,
             RotateBody = lean.Transform,
@@ -110,7 +110,7 @@ public sealed class PuppetAthleteTemplates
         var ikCanvas = canvas.Add(new Canvas { SortOrder = 5, Enabled = false });
         canvas.Text("Hint", "PuppetAthlete_hint", 64, Alignment.Top, new(0, -420), Colors.Yellow, width: 960).SceneObject.Add<Pulse>();
 
-        var controller = athlete.Add(new PuppetAthleteIKController
+        var controller = athlete.Add(new PuppetAthlete_IKcontroller
         {
             Ragdoll = ragdoll,
             Swerve = swerve,
@@ -147,7 +147,7 @@ public sealed class PuppetAthleteTemplates
     });
 
     /// <summary>A ring that takes its part when pressed and moves it when dragged.</summary>
-    private static Image Handle(SceneObject canvas, string name, Color color, BodyPartIK part, PuppetAthleteIKController controller)
+    private static Image Handle(SceneObject canvas, string name, Color color, BodyPartIK part, PuppetAthlete_IKcontroller controller)
     {
         var ring = canvas.Icon(name, Icons.Ring, color with { A = 0.5f }, Alignment.BottomLeft, Vector2.Zero, 110);
         ring.IsHitTarget = true;
@@ -165,7 +165,7 @@ public sealed class PuppetAthleteTemplates
         return ring;
     }
 
-    private static void Bind(PuppetAthleteIKController controller, BodyPartIK part, Image handle, Transform marker, Transform target)
+    private static void Bind(PuppetAthlete_IKcontroller controller, BodyPartIK part, Image handle, Transform marker, Transform target)
     {
         switch (part)
         {
@@ -191,7 +191,7 @@ public sealed class PuppetAthleteTemplates
     /// A defender in blue: a kinematic body with the trigger of his reach, the figure and its ragdoll on a layer of their own, and the
     /// dashed path he takes, hidden until he runs. His rules are off until his zone wakes them.
     /// </summary>
-    private static PuppetAthleteEnemy MakeDefender() => Template.Of("Defender", defender =>
+    private static PuppetAthlete_Enemy MakeDefender() => Template.Of("Defender", defender =>
     {
         defender.OnLayer(DefenderLayer);
         var body = defender.Add(new Body { IsKinematic = true });
@@ -201,14 +201,14 @@ public sealed class PuppetAthleteTemplates
         figure.Head.SceneObject.Child("Helmet").At(0, 0.2f, 0).Shows(Outfits.Helmet(Colors.Blue));
         foreach (var arm in (ReadOnlySpan<string>)[Bones.ArmLeft, Bones.ArmRight])
             figure.Bone(arm).Child("Pad").At(0, -0.02f, 0).Shows(Shapes.Sphere(0.17f, 12), Materials.Lit(Colors.Blue.Darker(0.15f)));
-        var ragdoll = figure.Ragdoll<PuppetAthleteRagdoll>(layer: BonesLayer, drag: 0.1f, angularDrag: 1);
+        var ragdoll = figure.Ragdoll<PuppetAthlete_Ragdoll>(layer: BonesLayer, drag: 0.1f, angularDrag: 1);
         (ragdoll.MyRigidbody, ragdoll.MainCollider, ragdoll.MyAnimator) = (body, reach, figure.Animator);
 
         var path = defender.Child("Trajectory").Inactive();
         for (var dash = 1; dash <= 6; dash++)
             path.Child("Dash").At(0, 0.03f, dash * 1.2f).Shows(Shapes.RoundedBox(0.25f, 0.02f, 0.7f, 0.1f), Materials.Glowing(Colors.Yellow with { A = 0.8f })).CastingNoShadow();
 
-        return defender.Add(new PuppetAthleteEnemy
+        return defender.Add(new PuppetAthlete_Enemy
         {
             Ragdoll = ragdoll,
             MyAnimator = figure.Animator,

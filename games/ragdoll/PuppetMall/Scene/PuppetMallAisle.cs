@@ -39,12 +39,12 @@ public sealed class PuppetMallAisle
         (_theme, _templates, _length, _speed) = (theme, templates, length, speed);
         _root = ZizEngine.Objects.Template.Empty(name);
         _shelves = _root.Child("Shelves");
-        _shelves.Add<PuppetMallShelfReloader>();
+        _shelves.Add<PuppetMall_ShelfReloader>();
         MakeFloor();
         MakeShelving();
         MakeCheckout();
         _shopper = Entity.Instantiate(templates.Shopper.SceneObject, _root.Transform);
-        _shopper.Require<PuppetMallIKController>().PlayerMaxSpeed = speed;
+        _shopper.Require<PuppetMall_IKcontroller>().PlayerMaxSpeed = speed;
     }
 
     public SceneObject Template => _root;
@@ -63,7 +63,7 @@ public sealed class PuppetMallAisle
     {
         var shelf = _shelves.Child(onSale ? "Sale Shelf" : "Shelf").At(side * GoodsX, low ? LowGoodsHeight : GoodsHeight, z);
         var items = shelf.Child("Items");
-        shelf.Add(new PuppetMallShelf { ItemsParent = items.Transform, IsOnSale = onSale });
+        shelf.Add(new PuppetMall_Shelf { ItemsParent = items.Transform, IsOnSale = onSale });
         for (var i = 0; i < count; i++)
             _templates.Item(items, new(0, 0, i * 0.45f), isCheap: onSale);
         if (onSale)
@@ -178,7 +178,7 @@ public sealed class PuppetMallAisle
     private void MakeCheckout()
     {
         var checkout = _root.Child("Checkout").At(0, 0, _length);
-        var finish = checkout.Child("Finish").Tagged(PuppetMallPlayerCollisions.FinishTag);
+        var finish = checkout.Child("Finish").Tagged(PuppetMall_PlayerCollisions.FinishTag);
         finish.BoxTrigger(3, 2.4f, 0.5f, new(0, 1.2f, 0));
         var arch = Materials.Glossy(Colors.Green);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

@@ -23,7 +23,7 @@ public sealed class PuppetMallGame : Game
         Wire(templates.Shopper, Score(scene));
         scene.Levels(PuppetMallLevels.All(scene.Theme, templates));
 
-        var core = scene.World.Child("PuppetMall").Add(new PuppetMallCore { Camera = scene.Camera });
+        var core = scene.World.Child("PuppetMall").Add(new PuppetMall_Core { Camera = scene.Camera });
         scene.ShowInMenu(Showcase(scene.World, scene.Theme));
         scene.List(core);
     }
@@ -45,7 +45,7 @@ public sealed class PuppetMallGame : Game
     /// Each item scores, bumps the points and pops; a bargain scores more and bumps harder. A crash thuds, shakes and groans, the
     /// checkout cheers, and every new aisle starts the points afresh.
     /// </summary>
-    private static void Wire(PuppetMallPlayerCollisions shopper, PuppetMallScoreUi score)
+    private static void Wire(PuppetMall_PlayerCollisions shopper, PuppetMallScoreUi score)
     {
         shopper.OnItemInCart.Plays(Sounds.Coin).Wire(score, static (score, item) =>
         {

@@ -26,7 +26,7 @@ public sealed class PuppetMallTemplates
         Shopper = MakeShopper(theme);
     }
 
-    public PuppetMallPlayerCollisions Shopper { get; }
+    public PuppetMall_PlayerCollisions Shopper { get; }
 
     public SceneObject SaleMarker { get; }
 
@@ -37,7 +37,7 @@ public sealed class PuppetMallTemplates
     /// A shelf item: a trigger, its four looks of which one shows, and a price tag dressed as a bargain or a luxury; the scene
     /// picks the look and the tag when the item appears.
     /// </summary>
-    public PuppetMallRandomItem Item(SceneObject parent, Vector3 at, bool isCheap)
+    public PuppetMall_RandomItem Item(SceneObject parent, Vector3 at, bool isCheap)
     {
         var item = parent.Child("Item").At(at);
         item.BoxTrigger(0.34f, 0.4f, 0.34f);
@@ -48,14 +48,14 @@ public sealed class PuppetMallTemplates
         var tag = item.Child("Tag").At(0, -0.12f, -0.19f).Turned(pitch: -20);
         var card = tag.Child("Card").Shows(Shapes.RoundedBox(0.16f, 0.09f, 0.02f, 0.02f), Materials.Plain).CastingNoShadow();
         var dot = tag.Child("Dot").At(0.055f, 0, -0.012f).Shows(Shapes.Sphere(0.018f, 8), Materials.Plain).CastingNoShadow();
-        var dress = item.Add(new PuppetMallMaterialOnItem
+        var dress = item.Add(new PuppetMall_MaterialOnItem
         {
             MyRenderer = card.Require<MeshRenderer>(),
             MyRenderer2 = dot.Require<MeshRenderer>(),
             CheapMat = Materials.Lit(Colors.Red),
             ExpensiveMat = Materials.Glossy(Colors.Yellow),
         });
-        var rules = item.Add(new PuppetMallRandomItem { ItemOnSaleEffect = SaleMarker, Items = looks, Offset = new(0, 0.42f, 0) });
+        var rules = item.Add(new PuppetMall_RandomItem { ItemOnSaleEffect = SaleMarker, Items = looks, Offset = new(0, 0.42f, 0) });
         var appears = item.Add(new EnableTrigger { TriggerOnFirstEnable = true });
         appears.OnEnableEvent.Wire(rules, static rules => rules.RandomItem());
         appears.OnEnableEvent.Wire(dress, isCheap, static (dress, isCheap) => dress.SetMaterial(isCheap));
@@ -65,7 +65,7 @@ public sealed class PuppetMallTemplates
     /// <summary>A cactus in a pot: a prickly thing on the shelf that a reaching hand must miss.</summary>
     public static SceneObject Cactus(SceneObject parent, Vector3 at)
     {
-        var cactus = parent.Child("Cactus").At(at).Tagged(PuppetMallPlayerCollisions.ObstacleTag);
+        var cactus = parent.Child("Cactus").At(at).Tagged(PuppetMall_PlayerCollisions.ObstacleTag);
         cactus.BoxTrigger(0.3f, 0.56f, 0.3f, new(0, 0.24f, 0));
         cactus.Shows(Model.Of("PuppetMallCactus", static m =>
         {
@@ -81,7 +81,7 @@ public sealed class PuppetMallTemplates
     /// <summary>A yellow wet-floor sign standing in the aisle.</summary>
     public static SceneObject WetFloor(SceneObject parent, Vector3 at)
     {
-        var sign = parent.Child("Wet Floor").At(at).Tagged(PuppetMallPlayerCollisions.ObstacleTag);
+        var sign = parent.Child("Wet Floor").At(at).Tagged(PuppetMall_PlayerCollisions.ObstacleTag);
         sign.BoxTrigger(0.46f, 0.8f, 0.36f, new(0, 0.4f, 0));
         sign.Shows(Model.Of("PuppetMallWetFloor", static m =>
         {
@@ -99,7 +99,7 @@ public sealed class PuppetMallTemplates
     /// <summary>A tottering stack of cardboard boxes in the aisle.</summary>
     public static SceneObject Boxes(SceneObject parent, Vector3 at)
     {
-        var stack = parent.Child("Boxes").At(at).Tagged(PuppetMallPlayerCollisions.ObstacleTag);
+        var stack = parent.Child("Boxes").At(at).Tagged(PuppetMall_PlayerCollisions.ObstacleTag);
         stack.BoxTrigger(0.5f, 1.3f, 0.5f, new(0, 0.65f, 0));
         stack.Shows(Model.Of("PuppetMallBoxes", static m =>
         {
@@ -126,7 +126,7 @@ public sealed class PuppetMallTemplates
     public static SceneObject Runaway(SceneObject parent, float x, float meet, float arrives)
     {
         var lane = parent.Child("Runaway Lane").At(x, 0, meet);
-        var trolley = lane.Child("Runaway").At(0, 0, RunawayFrom).Tagged(PuppetMallPlayerCollisions.ObstacleTag).Kinematic();
+        var trolley = lane.Child("Runaway").At(0, 0, RunawayFrom).Tagged(PuppetMall_PlayerCollisions.ObstacleTag).Kinematic();
         trolley.BoxTrigger(0.6f, 1, 0.8f, new(0, 0.55f, 0));
         trolley.Child("Frame").Turned(yaw: 180).Shows(TrolleyMesh(Colors.Red));
         var waits = MathF.Max(arrives - RunawayFrom / RunawaySpeed, 0);
@@ -181,7 +181,7 @@ public sealed class PuppetMallTemplates
     /// The shopper: a kinematic body with a torso collider, the puppet figure with its solver and ragdoll, the trolley it pushes with
     /// a trigger of its own, six triggers that ride the hands, feet, head and hips, the IK targets, and the camera's mount.
     /// </summary>
-    private PuppetMallPlayerCollisions MakeShopper(Theme theme) => Template.Of("Shopper", shopper =>
+    private PuppetMall_PlayerCollisions MakeShopper(Theme theme) => Template.Of("Shopper", shopper =>
     {
         shopper.OnLayer(ShopperLayer).Tagged(PuppetMallItem.PlayerTag);
         var body = shopper.Add(new Body { IsKinematic = true });
@@ -193,7 +193,7 @@ public sealed class PuppetMallTemplates
         Dress(figure);
         var ik = figure.FullBodyIK();
         (ik.LeftHand.PositionWeight, ik.RightHand.PositionWeight) = (1, 1);
-        var ragdoll = figure.Ragdoll<PuppetMallRagdoll>(layer: PuppetLayer, drag: 0.1f, angularDrag: 1.2f);
+        var ragdoll = figure.Ragdoll<PuppetMall_Ragdoll>(layer: PuppetLayer, drag: 0.1f, angularDrag: 1.2f);
         (ragdoll.MyRigidbody, ragdoll.MainCollider, ragdoll.MyAnimator, ragdoll.IKcomponent) = (body, torso, figure.Animator, ik);
 
         var cart = shopper.Child("Trolley").Tagged(PuppetMallItem.PlayerTag);
@@ -224,7 +224,7 @@ public sealed class PuppetMallTemplates
 
         var mount = shopper.Child("Camera Mount").At(0, 5.4f, -2.7f).Turned(pitch: 56);
         var handles = Handles(shopper);
-        var controller = shopper.Add(new PuppetMallIKController
+        var controller = shopper.Add(new PuppetMall_IKcontroller
         {
             CameraMount = mount.Transform,
             IK_component = ik,
@@ -248,7 +248,7 @@ public sealed class PuppetMallTemplates
         take.Add<PointerDownHandler>().OnPointerDown.Wire(controller, static controller => controller.Move_Body_IK());
         take.Add<PointerDragHandler>().OnDrag.Wire(controller, static controller => controller.Move_Body_IK());
 
-        return shopper.Add(new PuppetMallPlayerCollisions
+        return shopper.Add(new PuppetMall_PlayerCollisions
         {
             ShoppingCartBasket = basket.Transform,
             Ragdoll = ragdoll,

@@ -7,7 +7,7 @@ public sealed class PuppetMallOnSaleSign : Component
 
     protected override void Start()
     {
-        var player = Scene.Find<PuppetMallPlayerCollisions>();
+        var player = Scene.Find<PuppetMall_PlayerCollisions>();
         _player = player != null ? player.Transform : null;
     }
 

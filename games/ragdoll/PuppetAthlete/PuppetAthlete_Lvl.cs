@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.PuppetAthlete;
 
 /// <summary>Gives the scene this level's sky when the level appears.</summary>
-public sealed class PuppetAthleteLvl : Component
+public sealed class PuppetAthlete_Lvl : Component
 {
     public Material? Skyboxs;
 

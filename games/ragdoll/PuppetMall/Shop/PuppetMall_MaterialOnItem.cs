@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.PuppetMall;
 
 /// <summary>Dresses an item as a bargain or as a luxury.</summary>
-public sealed class PuppetMallMaterialOnItem : Component
+public sealed class PuppetMall_MaterialOnItem : Component
 {
     public MeshRenderer MyRenderer = null!;
     public MeshRenderer MyRenderer2 = null!;

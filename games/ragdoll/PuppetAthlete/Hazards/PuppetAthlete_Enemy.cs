@@ -4,7 +4,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// A defender who, once his zone sends him, runs at it, or straight back down the pitch, and hops onto platforms on the way. Touching
 /// the athlete fells them both and loses the level.
 /// </summary>
-public sealed class PuppetAthleteEnemy : Component, ITriggerEnter
+public sealed class PuppetAthlete_Enemy : Component, ITriggerEnter
 {
     public const string PlayerTag = "Player";
     public const string PlatformTag = "Platform";
@@ -15,7 +15,7 @@ public sealed class PuppetAthleteEnemy : Component, ITriggerEnter
     /// <summary>The world height he jumps to on a platform; 0 for none.</summary>
     public float EnemyJumpHeight;
 
-    public PuppetAthleteRagdoll Ragdoll = null!;
+    public PuppetAthlete_Ragdoll Ragdoll = null!;
     public Transform TargetDir = null!;
 
     /// <summary>Trigger "Jump".</summary>
@@ -68,8 +68,8 @@ public sealed class PuppetAthleteEnemy : Component, ITriggerEnter
     {
         var first = !_hasCollided;
         _hasCollided = true;
-        if (PuppetAthleteCore.Instance != null && PuppetAthleteCore.Instance.PlayerIK != null)
-            PuppetAthleteCore.Instance.PlayerIK.Die();
+        if (PuppetAthlete_Core.Instance != null && PuppetAthlete_Core.Instance.PlayerIK != null)
+            PuppetAthlete_Core.Instance.PlayerIK.Die();
         Ragdoll.Die(_direction * EnemySpeed);
         Trajectory.SetActive(false);
         if (first)

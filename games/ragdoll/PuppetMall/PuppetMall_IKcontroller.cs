@@ -5,7 +5,7 @@ namespace ZizGames.Ragdoll.PuppetMall;
 /// body handle takes the body, and the part's IK target then follows the finger on a vertical plane facing the camera. Hands return
 /// to their rest markers, feet and body to the animation, when the finger lets go. Keeps the camera on the puppet.
 /// </summary>
-public sealed class PuppetMallIKController : Component
+public sealed class PuppetMall_IKcontroller : Component
 {
     /// <summary>Units per second.</summary>
     public float PlayerMaxSpeed;
@@ -126,7 +126,7 @@ public sealed class PuppetMallIKController : Component
 
     protected override void Start()
     {
-        _screen = PuppetMallCore.Instance != null ? PuppetMallCore.Instance.Camera : Camera.Main;
+        _screen = PuppetMall_Core.Instance != null ? PuppetMall_Core.Instance.Camera : Camera.Main;
         _camera = _screen.SceneObject;
         _camera.Transform.Rotation = CameraMount.Rotation;
 

@@ -4,18 +4,18 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// An attack zone: a trigger on the pitch whose direct children are its enemies. The athlete's first step into it sends them all
 /// running, and once he is more than 2 units past it they collapse.
 /// </summary>
-public sealed class PuppetAthleteEnemyAttack : Component, ITriggerEnter
+public sealed class PuppetAthlete_EnemyAttack : Component, ITriggerEnter
 {
     public const string PlayerTag = "Player";
 
     /// <summary>How far past the zone along z the athlete must be before its enemies collapse.</summary>
     public const float Past = 2;
 
-    private readonly List<PuppetAthleteEnemy> _attackers = [];
+    private readonly List<PuppetAthlete_Enemy> _attackers = [];
     private bool _hasEntered;
     private Transform? _player;
 
-    public IReadOnlyList<PuppetAthleteEnemy> Attackers => _attackers;
+    public IReadOnlyList<PuppetAthlete_Enemy> Attackers => _attackers;
 
     public bool HasEntered => _hasEntered;
 
@@ -31,7 +31,7 @@ public sealed class PuppetAthleteEnemyAttack : Component, ITriggerEnter
             attacker.Trajectory.SetActive(true);
         }
 
-        var athlete = other.GetInParents<PuppetAthleteIKController>();
+        var athlete = other.GetInParents<PuppetAthlete_IKcontroller>();
         _player = athlete != null ? athlete.Transform : other.Transform;
         StartRoutine(KillTime());
     }
@@ -55,7 +55,7 @@ public sealed class PuppetAthleteEnemyAttack : Component, ITriggerEnter
         _attackers.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (!child.SceneObject.TryGet(out PuppetAthleteEnemy? enemy))
+            if (!child.SceneObject.TryGet(out PuppetAthlete_Enemy? enemy))
                 continue;
 
             _attackers.Add(enemy);

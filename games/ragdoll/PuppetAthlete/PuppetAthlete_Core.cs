@@ -4,15 +4,15 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// Spawns the level's pitch, athlete and enemies at set-up, hiding the menu's surroundings meanwhile, and at tear-down takes them
 /// away, puts the camera back and time at its normal pace.
 /// </summary>
-public sealed class PuppetAthleteCore : GameplayBehaviourBase
+public sealed class PuppetAthlete_Core : GameplayBehaviourBase
 {
     /// <summary>The physics step at normal pace, in seconds.</summary>
     public const float NormalStep = 0.02f;
 
-    private static readonly SceneLocal<PuppetAthleteCore?> First = new();
+    private static readonly SceneLocal<PuppetAthlete_Core?> First = new();
 
     public Camera Camera = null!;
-    public PuppetAthleteIKController? PlayerIK;
+    public PuppetAthlete_IKcontroller? PlayerIK;
     public SceneObject? Enviroment;
 
     private SceneObject? _levelInstance;
@@ -20,7 +20,7 @@ public sealed class PuppetAthleteCore : GameplayBehaviourBase
     private Vector3 _cameraRot;
 
     /// <summary>The first core that started.</summary>
-    public static PuppetAthleteCore? Instance
+    public static PuppetAthlete_Core? Instance
     {
         get => First.Value;
         private set => First.Value = value;
@@ -37,7 +37,7 @@ public sealed class PuppetAthleteCore : GameplayBehaviourBase
         }
 
         _levelInstance = Instantiate(level.Template, SceneObject.Transform);
-        PlayerIK = GetInChildren<PuppetAthleteIKController>();
+        PlayerIK = GetInChildren<PuppetAthlete_IKcontroller>();
         if (Enviroment != null)
             Enviroment.SetActive(false);
     }

@@ -4,7 +4,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// A pitcher's ball: released by his throw, it flies along a straight line at a steady speed, its height scaled by a curve of the way
 /// still to go, and on past its destination. It harms nobody; Space makes the pitcher swing.
 /// </summary>
-public sealed class PuppetAthleteBaseballBall : Component
+public sealed class PuppetAthlete_BaseballBall : Component
 {
     /// <summary>Points of the preview line.</summary>
     public const int LinePoints = 100;

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.PuppetAthlete;
 
 /// <summary>Steers the runner sideways after a horizontal drag, and leans him into the swerve.</summary>
-public sealed class PuppetAthleteSwerveMove : Component
+public sealed class PuppetAthlete_SwerveMove : Component
 {
     public Transform MyBody = null!;
     public Transform RotateBody = null!;

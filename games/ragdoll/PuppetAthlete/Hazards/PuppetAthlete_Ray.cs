@@ -4,7 +4,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// A glowing danger volume over an enemy's path. While any of the athlete's colliders is inside it turns red and time slows; when he
 /// has left it and every other ray, slow motion ends and the ray goes out for good.
 /// </summary>
-public sealed class PuppetAthleteRay : Component, ITriggerEnter, ITriggerExit
+public sealed class PuppetAthlete_Ray : Component, ITriggerEnter, ITriggerExit
 {
     public const string PlayerTag = "Player";
 
@@ -50,11 +50,11 @@ public sealed class PuppetAthleteRay : Component, ITriggerEnter, ITriggerExit
         Enabled = false;
     }
 
-    private static PuppetAthleteIKController? Athlete
+    private static PuppetAthlete_IKcontroller? Athlete
     {
         get
         {
-            var core = PuppetAthleteCore.Instance;
+            var core = PuppetAthlete_Core.Instance;
             return core != null && core.PlayerIK != null ? core.PlayerIK : null;
         }
     }

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.PuppetMall;
 
 /// <summary>A shelf whose items lie below <see cref="ItemsParent"/>; its items are on sale while it is.</summary>
-public sealed class PuppetMallShelf : Component
+public sealed class PuppetMall_Shelf : Component
 {
     public Transform ItemsParent = null!;
     public bool IsOnSale = true;

@@ -6,7 +6,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// The athlete's and every enemy's ragdoll: the puppet's, thrown with a velocity as it goes limp, and losing the ball it carries,
 /// which flies on with the same velocity.
 /// </summary>
-public sealed class PuppetAthleteRagdoll : PuppetMallRagdoll
+public sealed class PuppetAthlete_Ragdoll : PuppetMall_Ragdoll
 {
     /// <summary>How many of the listed bodies the throw reaches: a figure's eleven main bones.</summary>
     public const int ThrownBones = 11;

@@ -7,15 +7,15 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// clear of the enemies; once he is out of every ray time runs again and he springs back into his stride. At the finish he scores a
 /// touchdown and the camera circles him. Keys turn and zoom the camera, and Space pauses.
 /// </summary>
-public sealed class PuppetAthleteIKController : Component, ITriggerEnter
+public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
 {
     public const string FinishTag = "Finish";
 
     /// <summary>The pace of time in slow motion.</summary>
     public const float SlowMotion = 0.1f;
 
-    public PuppetAthleteRagdoll Ragdoll = null!;
-    public PuppetAthleteSwerveMove Swerve = null!;
+    public PuppetAthlete_Ragdoll Ragdoll = null!;
+    public PuppetAthlete_SwerveMove Swerve = null!;
 
     /// <summary>Units per second.</summary>
     public float PlayerCurrentSpeed;
@@ -234,7 +234,7 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
 
     protected override void Start()
     {
-        _screen = PuppetAthleteCore.Instance != null ? PuppetAthleteCore.Instance.Camera : Camera.Main;
+        _screen = PuppetAthlete_Core.Instance != null ? PuppetAthlete_Core.Instance.Camera : Camera.Main;
         _camera = _screen.SceneObject;
         _camera.Transform.Rotation = CameraMount.Rotation;
         _camera.Transform.Position = CameraMount.Position;
@@ -323,7 +323,7 @@ public sealed class PuppetAthleteIKController : Component, ITriggerEnter
 
     private void Place(Transform target, UIRect handle, float leastX, float mostX, Bounds4 bounds)
     {
-        var point = PuppetMallIKController.PlanePoint(_screen, target.Position, handle.Transform.Position.XY);
+        var point = PuppetMall_IKcontroller.PlanePoint(_screen, target.Position, handle.Transform.Position.XY);
         point.X = Maths.Clamp(point.X, leastX, mostX);
         point.Y = Maths.Clamp(point.Y, bounds.MinY, bounds.MaxY);
         target.Position = point;

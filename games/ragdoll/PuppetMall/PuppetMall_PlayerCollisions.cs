@@ -4,7 +4,7 @@ namespace ZizGames.Ragdoll.PuppetMall;
 /// On the puppet's body: its six triggers ride the body parts, and what they touch decides the level. An item flies into the cart, the
 /// finish wins and stops the puppet, an obstacle knocks it limp and loses.
 /// </summary>
-public sealed class PuppetMallPlayerCollisions : Component, ITriggerEnter
+public sealed class PuppetMall_PlayerCollisions : Component, ITriggerEnter
 {
     public const string FinishTag = "Finish";
     public const string ObstacleTag = "Obstacle";
@@ -13,17 +13,17 @@ public sealed class PuppetMallPlayerCollisions : Component, ITriggerEnter
     public const int FullBasket = 3;
 
     public readonly SafeEvent<Collider> OnObstacleHit = new();
-    public readonly SafeEvent<PuppetMallRandomItem> OnItemCollected = new();
+    public readonly SafeEvent<PuppetMall_RandomItem> OnItemCollected = new();
 
     /// <summary>Raised with each item as it is collected, for the scene's sound, effects and score.</summary>
-    public readonly WiredEvent<PuppetMallRandomItem> OnItemInCart = new();
+    public readonly WiredEvent<PuppetMall_RandomItem> OnItemInCart = new();
 
     /// <summary>Raised where the puppet ran into something.</summary>
     public readonly WiredEvent<Vector3> OnCrash = new();
 
     public Transform ShoppingCartBasket = null!;
-    public PuppetMallRagdoll Ragdoll = null!;
-    public PuppetMallIKController IKcontroller = null!;
+    public PuppetMall_Ragdoll Ragdoll = null!;
+    public PuppetMall_IKcontroller IKcontroller = null!;
     public Animator MyAnimator = null!;
     public List<Transform> Triggers = [];
     public List<Transform> BodyParts = [];
@@ -35,7 +35,7 @@ public sealed class PuppetMallPlayerCollisions : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.TryGetInParents(out PuppetMallRandomItem? item) && item.TryCollect())
+        if (other.TryGetInParents(out PuppetMall_RandomItem? item) && item.TryCollect())
             Collect(item, other);
 
         if (other.SceneObject.Tag == FinishTag)
@@ -56,7 +56,7 @@ public sealed class PuppetMallPlayerCollisions : Component, ITriggerEnter
     }
 
     /// <summary>Counts the item once, however many of the puppet's colliders touch it, and flies it into the cart.</summary>
-    private void Collect(PuppetMallRandomItem item, Collider other)
+    private void Collect(PuppetMall_RandomItem item, Collider other)
     {
         _items += 1;
         OnItemCollected.Invoke(item);

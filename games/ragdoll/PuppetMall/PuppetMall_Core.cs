@@ -1,9 +1,9 @@
 namespace ZizGames.Ragdoll.PuppetMall;
 
 /// <summary>Spawns the level's shop, puppet and cart at set-up and takes them away again, putting the camera back where it stood.</summary>
-public sealed class PuppetMallCore : GameplayBehaviourBase
+public sealed class PuppetMall_Core : GameplayBehaviourBase
 {
-    private static readonly SceneLocal<PuppetMallCore?> First = new();
+    private static readonly SceneLocal<PuppetMall_Core?> First = new();
 
     public Camera Camera = null!;
 
@@ -12,7 +12,7 @@ public sealed class PuppetMallCore : GameplayBehaviourBase
     private Vector3 _cameraRot;
 
     /// <summary>The first core that started.</summary>
-    public static PuppetMallCore? Instance
+    public static PuppetMall_Core? Instance
     {
         get => First.Value;
         private set => First.Value = value;

@@ -1,7 +1,7 @@
 namespace ZizGames.Ragdoll.PuppetMall;
 
 /// <summary>Something on a shelf: one of several looks, on sale when its shelf is, and collected at most once.</summary>
-public sealed class PuppetMallRandomItem : Component
+public sealed class PuppetMall_RandomItem : Component
 {
     public bool IsOnSale;
 
@@ -40,7 +40,7 @@ public sealed class PuppetMallRandomItem : Component
 
     protected override void Start()
     {
-        if (TryGetInParents(out PuppetMallShelf? shelf))
+        if (TryGetInParents(out PuppetMall_Shelf? shelf))
             IsOnSale = shelf.IsOnSale;
         if (IsOnSale && ItemOnSaleEffect != null)
             Instantiate(ItemOnSaleEffect, Transform.Position + Offset, Quaternion.Identity, Transform);
