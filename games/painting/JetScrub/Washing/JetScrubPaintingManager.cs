@@ -49,7 +49,6 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
 
     private float _washTargetVolumeScale;
     private float _washEmptyVolumeScale;
-    private bool _isWaitingForPointUp;
 
     public static JetScrubPaintingManager Instance => Scene.Single<JetScrubPaintingManager>()!;
 
@@ -109,13 +108,8 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
     {
         var hasTouch = Input.TouchCount > 0;
         var touch = hasTouch ? Input.GetTouch() : EmptyTouch;
-        if (_isWaitingForPointUp)
-        {
-            if (hasTouch && touch.Phase == TouchPhase.Ended)
-                _isWaitingForPointUp = false;
-            StopCleaning();
+        if (HoldsUntilPointUp(hasTouch, touch))
             return;
-        }
 
         if (!hasTouch)
         {
@@ -180,13 +174,7 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
 
     private void Spray(Vector2 finger)
     {
-        var scale = AimCanvas != null ? AimCanvas.Transform.LocalScale.X : 1;
-        var aim = finger + new Vector2(0, AimUpOffset * scale);
-        if (AimRectTransform != null)
-            AimRectTransform.Transform.Position = new(aim.X, aim.Y, 0);
-
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
-        var landed = Physics.Raycast(ray, out var hit, Physics.Unlimited, DrawingLayerMask);
+        var landed = CastPaintRay(AimAboveOnCanvas(finger, AimUpOffset), out var ray, out var hit);
         if (landed)
         {
             Wash(hit);
@@ -204,19 +192,7 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
     private void Wash(in RayHit hit)
     {
         PaintOnUV(hit.TextureCoordinate);
-        if (!DidStartToDraw)
-        {
-            DidStartToDraw = true;
-            OnDidStartToDraw.Invoke();
-        }
-
-        if (SurfaceVFXTransform != null)
-        {
-            SurfaceVFXTransform.Position = hit.Point + hit.Normal * SurfaceVFXNormalOffset;
-            SurfaceVFXTransform.Rotation = Quaternion.FromTo(Vector3.UnitZ, -hit.Normal);
-        }
-
-        StartCleaning();
+        ShowLanding(hit);
         if (hit.Body != null)
         {
             var coverage = JetScrubImplicitManager.Instance;

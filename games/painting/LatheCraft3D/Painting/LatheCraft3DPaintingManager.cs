@@ -10,38 +10,18 @@ public sealed class LatheCraft3DPaintingManager : SurfacePaintingManager
     /// <summary>How far above the finger the aim lies, in the aim canvas's units.</summary>
     public float AimUpOffset = 100;
 
-    private bool _isWaitingForPointUp;
-
     public LatheCraft3DPaintingManager()
     {
         // The phase clears the mask after its tear-down; the manager itself never does.
         ClearMaskOnGameUnsetup = false;
     }
 
-    public override void Setup()
-    {
-        base.Setup();
-        _isWaitingForPointUp = UseWaitingForPointUpInSetup;
-    }
-
-    public override void Resume()
-    {
-        base.Resume();
-        if (UseWaitingForPointUpInResume)
-            _isWaitingForPointUp = true;
-    }
-
     public override void CustomUpdate()
     {
         var hasTouch = Input.TouchCount > 0;
         var touch = hasTouch ? Input.GetTouch() : EmptyTouch;
-        if (_isWaitingForPointUp)
-        {
-            if (hasTouch && touch.Phase == TouchPhase.Ended)
-                _isWaitingForPointUp = false;
-            StopCleaning();
+        if (HoldsUntilPointUp(hasTouch, touch))
             return;
-        }
 
         if (!hasTouch || UIPointer.IsOverUI)
         {
@@ -60,13 +40,7 @@ public sealed class LatheCraft3DPaintingManager : SurfacePaintingManager
 
     private void Spray(Vector2 finger)
     {
-        var scale = AimCanvas != null ? AimCanvas.Transform.LocalScale.X : 1;
-        var aim = finger + new Vector2(0, AimUpOffset * scale);
-        if (AimRectTransform != null)
-            AimRectTransform.Transform.Position = new(aim.X, aim.Y, 0);
-
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
-        var landed = Physics.Raycast(ray, out var hit, Physics.Unlimited, DrawingLayerMask);
+        var landed = CastPaintRay(AimAboveOnCanvas(finger, AimUpOffset), out var ray, out var hit);
         if (landed)
             Land(hit);
         else
@@ -78,31 +52,12 @@ public sealed class LatheCraft3DPaintingManager : SurfacePaintingManager
     private void Land(in RayHit hit)
     {
         PaintOnUV(hit.TextureCoordinate);
-        if (!DidStartToDraw)
-        {
-            DidStartToDraw = true;
-            OnDidStartToDraw.Invoke();
-        }
-
-        if (SurfaceVFXTransform != null)
-        {
-            SurfaceVFXTransform.Position = hit.Point + hit.Normal * SurfaceVFXNormalOffset;
-            SurfaceVFXTransform.Rotation = Quaternion.FromTo(Vector3.UnitZ, -hit.Normal);
-        }
-
-        StartCleaning();
+        ShowLanding(hit);
         if (!GameplayManager.Instance.IsInGameplay)
             return;
 
         OnPlay.Invoke();
         if (SprinkleVFX != null)
             SprinkleVFX.Play(withChildren: false);
-    }
-
-    private void Idle()
-    {
-        OnStop.Invoke();
-        StopCleaning();
-        StopSprinkle();
     }
 }

@@ -128,7 +128,8 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
     /// <summary>The world point and world normal of each paint hit.</summary>
     public readonly SafeEvent<Vector3, Vector3> OnHitPosition = new();
 
-    private bool _isWaitingForPointUp;
+    /// <summary>Painting is held until the touch that is down has ended; see <see cref="HoldsUntilPointUp"/>.</summary>
+    protected bool _isWaitingForPointUp;
 
     public override void Setup()
     {
@@ -173,35 +174,22 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
 
     public override void CustomUpdate()
     {
-        var touch = Input.TouchCount > 0 ? Input.GetTouch() : EmptyTouch;
         var hasTouch = Input.TouchCount > 0;
-        if (_isWaitingForPointUp)
-        {
-            if (hasTouch && touch.Phase == TouchPhase.Ended)
-                _isWaitingForPointUp = false;
-            StopCleaning();
+        var touch = hasTouch ? Input.GetTouch() : EmptyTouch;
+        if (HoldsUntilPointUp(hasTouch, touch))
             return;
-        }
 
         if (!hasTouch || UIPointer.IsOverUI)
         {
-            OnStop.Invoke();
-            StopCleaning();
-            StopSprinkle();
+            Idle();
             SetAimShown(false);
             return;
         }
 
         if (touch.Phase == TouchPhase.Canceled)
-        {
-            OnStop.Invoke();
-            StopCleaning();
-            StopSprinkle();
-        }
+            Idle();
         else
-        {
             Aim(touch.Position);
-        }
 
         // A hit that completes the phase stops this manager from inside its own step; nothing is shown again after that.
         if (IsUpdatingInGameplay)
@@ -303,40 +291,41 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
     /// <summary>The colour of the next stamp.</summary>
     protected virtual Color StampColor() => PaintColor;
 
-    private void Aim(Vector2 finger)
+    /// <summary>
+    /// While painting is held, ends the frame's painting (true): the hold lasts until a touch is seen in its ended phase, and that frame
+    /// paints nothing either.
+    /// </summary>
+    protected bool HoldsUntilPointUp(bool hasTouch, in Touch touch)
     {
-        var aim = finger + new Vector2(0, AimUpOffsetScreenHeightPercentage * Screen.Height);
+        if (!_isWaitingForPointUp)
+            return false;
+
+        if (hasTouch && touch.Phase == TouchPhase.Ended)
+            _isWaitingForPointUp = false;
+        StopCleaning();
+        return true;
+    }
+
+    /// <summary>The aim point <paramref name="offset"/> above the finger, in the aim canvas's units.</summary>
+    protected Vector2 AimAboveOnCanvas(Vector2 finger, float offset)
+    {
+        var scale = AimCanvas != null ? AimCanvas.Transform.LocalScale.X : 1;
+        return finger + new Vector2(0, offset * scale);
+    }
+
+    /// <summary>Puts the aim marker on the screen point <paramref name="aim"/> and casts the paint ray through it.</summary>
+    protected bool CastPaintRay(Vector2 aim, out Ray ray, out RayHit hit)
+    {
         if (AimRectTransform != null)
             AimRectTransform.Transform.Position = new(aim.X, aim.Y, 0);
 
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
-        var painted = Physics.Raycast(ray, out var hit, Physics.Unlimited, DrawingLayerMask);
-        if (painted)
-        {
-            Paint(hit);
-            if (!IsUpdatingInGameplay)
-                return;
-        }
-        else
-        {
-            OnStop.Invoke();
-            StopSprinkle();
-            StopCleaning();
-        }
-
-        PlaceNozzle(ray, painted, hit.Point);
+        ray = CameraManager.Instance.Camera.ScreenPointToRay(aim);
+        return Physics.Raycast(ray, out hit, Physics.Unlimited, DrawingLayerMask);
     }
 
-    private void Paint(in RayHit hit)
+    /// <summary>What every landing shows: the first one since set-up is reported, and the surface effect plays on the hit, facing into it.</summary>
+    protected void ShowLanding(in RayHit hit)
     {
-        PaintOnUV(hit.TextureCoordinate);
-        OnPlay.Invoke();
-        if (SprinkleVFX != null)
-            SprinkleVFX.Play(withChildren: false);
-        OnHitPosition.Invoke(hit.Point, hit.Normal);
-        if (!IsUpdatingInGameplay)
-            return;
-
         if (!DidStartToDraw)
         {
             DidStartToDraw = true;
@@ -350,6 +339,43 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         }
 
         StartCleaning();
+    }
+
+    /// <summary>A frame or moment without paint: reports it and stops both effects.</summary>
+    protected void Idle()
+    {
+        OnStop.Invoke();
+        StopCleaning();
+        StopSprinkle();
+    }
+
+    private void Aim(Vector2 finger)
+    {
+        var aim = finger + new Vector2(0, AimUpOffsetScreenHeightPercentage * Screen.Height);
+        var painted = CastPaintRay(aim, out var ray, out var hit);
+        if (painted)
+        {
+            Paint(hit);
+            if (!IsUpdatingInGameplay)
+                return;
+        }
+        else
+        {
+            Idle();
+        }
+
+        PlaceNozzle(ray, painted, hit.Point);
+    }
+
+    private void Paint(in RayHit hit)
+    {
+        PaintOnUV(hit.TextureCoordinate);
+        OnPlay.Invoke();
+        if (SprinkleVFX != null)
+            SprinkleVFX.Play(withChildren: false);
+        OnHitPosition.Invoke(hit.Point, hit.Normal);
+        if (IsUpdatingInGameplay)
+            ShowLanding(hit);
     }
 
     /// <summary>
