@@ -1,10 +1,8 @@
 namespace ZizGames.Painting.LatheCraft3D;
 
 /// <summary>The second phase: into the kiln, stop the gauge, fire the colour, and back out.</summary>
-public sealed class LatheCraft3DBakingStateController : GameplayBehaviourBaseState
+public sealed class LatheCraft3DBakingStateController : GameplayBehaviourBaseStateWithView<LatheCraft3DBakingStateView>
 {
-    public LatheCraft3DBakingStateView View = null!;
-
     /// <summary>Shown only while baking: the kiln.</summary>
     public SceneObject RootObjectToChangeActive = null!;
 
@@ -13,8 +11,6 @@ public sealed class LatheCraft3DBakingStateController : GameplayBehaviourBaseSta
     public override void Initialize()
     {
         base.Initialize();
-        Hide();
-        View.Initialize();
         RootObjectToChangeActive.SetActive(false);
         KilnworksBakingManager.OnRotationToStartFinished.AddListener(OnRotationToStartFinished);
         KilnworksBakingManager.OnBakingFinished.AddListener(OnBakingFinished);
@@ -39,18 +35,6 @@ public sealed class LatheCraft3DBakingStateController : GameplayBehaviourBaseSta
     {
         base.Unsetup(isQuittingGameplay);
         KilnworksBakingManager.ResetRotationInstant();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        View.Show();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        View.Hide();
     }
 
     /// <summary>Stops the gauge; the view takes no more presses in this phase.</summary>

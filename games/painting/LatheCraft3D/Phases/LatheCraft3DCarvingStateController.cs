@@ -1,29 +1,14 @@
 namespace ZizGames.Painting.LatheCraft3D;
 
 /// <summary>The first phase: carve towards the outline, then Next stands the piece up and moves on.</summary>
-public sealed class LatheCraft3DCarvingStateController : GameplayBehaviourBaseState
+public sealed class LatheCraft3DCarvingStateController : GameplayBehaviourBaseStateWithView<LatheCraft3DCarvingStateView>
 {
-    public LatheCraft3DCarvingStateView View = null!;
     public LatheCraft3DCarveController CarveController = null!;
 
     public override void Initialize()
     {
         base.Initialize();
-        Hide();
-        View.Initialize();
         CarveController.OnRotationFinished.AddListener(OnRotationFinished);
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        View.Show();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        View.Hide();
     }
 
     /// <summary>Ends the carving at once and turns the piece upright.</summary>

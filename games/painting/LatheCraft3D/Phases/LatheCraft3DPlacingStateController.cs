@@ -1,28 +1,7 @@
 namespace ZizGames.Painting.LatheCraft3D;
 
 /// <summary>The last phase: put the handles on; Next finishes the piece.</summary>
-public sealed class LatheCraft3DPlacingStateController : GameplayBehaviourBaseState
+public sealed class LatheCraft3DPlacingStateController : GameplayBehaviourBaseStateWithView<LatheCraft3DPlacingStateView>
 {
-    public LatheCraft3DPlacingStateView View = null!;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        Hide();
-        View.Initialize();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        View.Show();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        View.Hide();
-    }
-
     public void Next() => NextEvaluator.EvaluateState(this);
 }

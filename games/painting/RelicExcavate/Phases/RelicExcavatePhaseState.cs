@@ -4,32 +4,16 @@ namespace ZizGames.Painting.RelicExcavate;
 /// One of the five phases of a dig: it sets up its behaviours, shows its view while it runs, and asks its evaluator what follows once
 /// its logic is done. A phase that is no longer current asks nothing, so a late completion never skips the next phase.
 /// </summary>
-public abstract class RelicExcavatePhaseState<TView, TLogic> : GameplayBehaviourBaseState
+public abstract class RelicExcavatePhaseState<TView, TLogic> : GameplayBehaviourBaseStateWithView<TView>
     where TView : ViewBase
     where TLogic : Component
 {
-    public TView View = null!;
-
     public TLogic LogicController = null!;
 
     public override void Initialize()
     {
         base.Initialize();
-        Hide();
-        View.Initialize();
         Subscribe();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        View.Show();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        View.Hide();
     }
 
     /// <summary>To the next phase, or the win after the last.</summary>
