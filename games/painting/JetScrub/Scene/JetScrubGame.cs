@@ -84,7 +84,7 @@ public sealed class JetScrubGame : Game
         var spatter = splash.AddEffect(Effects.Spatter, plays: false);
         var wash = jet.Child("Wash").Add(new AudioSource { Clip = Sounds.SprayLoop, Loop = true, Volume = 0.55f });
         var hiss = jet.Child("Hiss").Add(new AudioSource { Clip = Sounds.WindLoop, Loop = true, Volume = 0.25f });
-        var (canvas, mark) = AimMark(scene);
+        var (canvas, mark) = PaintingHud.Aim(scene.Overlay.SceneObject, "Jet");
 
         return jet.Add(new JetScrubPaintingManager
         {
@@ -100,7 +100,7 @@ public sealed class JetScrubGame : Game
             SurfaceVFXNormalOffset = 0.05f,
             SprinkleVFX = spray,
             SprinkleVFXTransform = nozzle.Transform,
-            AimRectTransform = mark,
+            AimRectTransform = mark.UIRect,
             AimCanvas = canvas,
             AimUpOffset = 230,
             AimSphereLayerMask = LayerMask.Of(JetScrubTemplates.AimLayer),
@@ -112,26 +112,11 @@ public sealed class JetScrubGame : Game
         });
     }
 
-    /// <summary>A ring that floats above the finger where the jet lands, on a canvas of its own.</summary>
-    private static (Canvas Canvas, UIRect Mark) AimMark(StandardScene scene)
-    {
-        var root = scene.Overlay.SceneObject.Child("Jet Aim");
-        root.GetOrAdd<UIRect>().Stretch();
-        var canvas = root.Add(new Canvas { SortOrder = 12 });
-        var mark = root.Icon("Mark", Icons.Ring, Color.White with { A = 0.85f }, Alignment.BottomLeft, Vector2.Zero, 110);
-        mark.SceneObject.Icon("Dot", Icons.Disc, Colors.Yellow, Alignment.Center, Vector2.Zero, 26);
-        canvas.Enabled = false;
-        return (canvas, mark.UIRect);
-    }
-
     /// <summary>What to do, the gauge that is full at the win, and a twinkle at each quarter of it.</summary>
     private static void Progress(StandardScene scene, SceneObject world)
     {
         var hud = scene.Hud;
-        var banner = hud.Panel("Banner", Colors.Teal, Alignment.Top, new(0, -250), new(820, 110), Image.Round);
-        banner.BottomTint = Colors.Teal.Darker(0.12f);
-        banner.SceneObject.Add(new UIShadow { Offset = new(0, -10), EffectColor = Colors.Teal.Darker(0.4f) });
-        banner.SceneObject.Text("Hint", "JetScrub_wash", 56, Alignment.Center, new(0, 4), width: 780);
+        PaintingHud.Banner(hud, "JetScrub_wash", Colors.Teal);
 
         var gauge = hud.Gauge("Clean", Colors.Teal, Alignment.Top, new(-60, -365), new(640, 64));
         var percent = hud.Number("Clean Percent", 64, Alignment.Top, new(380, -365), width: 200);

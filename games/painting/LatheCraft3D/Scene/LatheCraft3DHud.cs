@@ -4,12 +4,11 @@ namespace ZizGames.Painting.LatheCraft3D;
 public sealed class LatheCraft3DHud(StandardScene scene)
 {
     /// <summary>The object of each phase's Next button, apart from the won panel's.</summary>
-    public const string PhaseNextName = "PhaseNextButton";
+    public const string PhaseNextName = PaintingHud.PhaseNextName;
 
     /// <summary>The palette buttons' objects are this and their index.</summary>
     public const string SwatchName = "Swatch ";
 
-    private const float BannerY = -250;
     private const float DialRadius = 230;
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
@@ -18,7 +17,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
     {
         var root = Screen("Carving");
         Banner(root, "LatheCraft3D_carve", Colors.Orange);
-        return root.Add(new LatheCraft3DCarvingStateView { NextButton = Next(root) });
+        return root.Add(new LatheCraft3DCarvingStateView { NextButton = PaintingHud.Next(root) });
     }
 
     /// <summary>A half dial low on the screen, clear of the kiln: a mark to stop at, and the needle with a flame on its tip.</summary>
@@ -41,7 +40,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         centre.Icon("Hub", Icons.Disc, Color.White, Alignment.Center, Vector2.Zero, 60);
         return root.Add(new LatheCraft3DBakingStateView
         {
-            NextButton = Next(root),
+            NextButton = PaintingHud.Next(root),
             GraphicRaycaster = group,
             TargetTransform = target.Transform,
             FireTransform = fire.Transform,
@@ -54,7 +53,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
     {
         var root = Screen("Painting");
         Banner(root, "LatheCraft3D_paint", Colors.Purple);
-        var view = root.Add(new LatheCraft3DPaintingStateView { NextButton = Next(root) });
+        var view = root.Add(new LatheCraft3DPaintingStateView { NextButton = PaintingHud.Next(root) });
         const float gap = 150;
         for (var i = 0; i < swatches; i++)
         {
@@ -71,47 +70,21 @@ public sealed class LatheCraft3DHud(StandardScene scene)
     {
         var root = Screen("Placing");
         Banner(root, "LatheCraft3D_place", Colors.Teal);
-        return root.Add(new LatheCraft3DPlacingStateView { NextButton = Next(root) });
+        return root.Add(new LatheCraft3DPlacingStateView { NextButton = PaintingHud.Next(root) });
     }
 
     /// <summary>A ring that floats above the finger where the spray lands, on a canvas of its own.</summary>
     public (Canvas Canvas, UIRect Mark) Aim()
     {
-        var root = _overlay.Child("Spray Aim");
-        root.GetOrAdd<UIRect>().Stretch();
-        var canvas = root.Add(new Canvas { SortOrder = 12 });
-        var mark = root.Icon("Mark", Icons.Ring, Color.White with { A = 0.85f }, Alignment.BottomLeft, Vector2.Zero, 110);
-        mark.SceneObject.Icon("Dot", Icons.Disc, Colors.Yellow, Alignment.Center, Vector2.Zero, 26);
+        var (canvas, mark) = PaintingHud.Aim(_overlay, "Spray");
         mark.IsHitTarget = false;
-        canvas.Enabled = false;
         return (canvas, mark.UIRect);
     }
 
-    private SceneObject Screen(string name)
-    {
-        var root = _overlay.Child($"{name} View");
-        root.GetOrAdd<UIRect>().Stretch();
-        root.Add(new Canvas { SortOrder = 11 });
-        return root;
-    }
+    private SceneObject Screen(string name) => PaintingHud.Screen(_overlay, name);
 
-    private static void Banner(SceneObject root, string key, Color color)
-    {
-        var banner = root.Panel("Banner", color, Alignment.Top, new(0, BannerY), new(820, 110), Image.Round);
-        banner.BottomTint = color.Darker(0.12f);
-        banner.IsHitTarget = false;
-        banner.SceneObject.Add(new UIShadow { Offset = new(0, -10), EffectColor = color.Darker(0.4f) });
-        banner.SceneObject.Text("Hint", key, 56, Alignment.Center, new(0, 4), width: 780);
-    }
-
-    private static Button Next(SceneObject root)
-    {
-        var next = root.Button(PhaseNextName, "UI_next", Colors.Green, Alignment.BottomRight, new(-230, 150), new(360, 130), Icons.Next);
-        next.OnPress.Plays(Sounds.Tap);
-        next.SceneObject.Add(new PopIn { FromScale = 0.3f });
-        next.SceneObject.Add<Pulse>();
-        return next;
-    }
+    /// <summary>A finger on the banner still sprays: the spray can asks whether it is over the interface.</summary>
+    private static void Banner(SceneObject root, string key, Color color) => PaintingHud.Banner(root, key, color).IsHitTarget = false;
 
     /// <summary>A bar that turns about its foot, at the dial's centre.</summary>
     private static Image Needle(SceneObject centre, string name, Color color, float width, float length)
