@@ -16,29 +16,8 @@ public sealed class LatheCraft3DPaintingManager : SurfacePaintingManager
         ClearMaskOnGameUnsetup = false;
     }
 
-    public override void CustomUpdate()
-    {
-        var hasTouch = Input.TouchCount > 0;
-        var touch = hasTouch ? Input.GetTouch() : EmptyTouch;
-        if (HoldsUntilPointUp(hasTouch, touch))
-            return;
-
-        if (!hasTouch || UIPointer.IsOverUI)
-        {
-            Idle();
-            SetAimShown(false);
-            return;
-        }
-
-        if (touch.Phase == TouchPhase.Canceled)
-            Idle();
-        else
-            Spray(touch.Position);
-
-        SetAimShown(true);
-    }
-
-    private void Spray(Vector2 finger)
+    /// <summary>The aim stands <see cref="AimUpOffset"/> above the finger; the nozzle follows every frame, a landing included.</summary>
+    protected override void Aim(Vector2 finger)
     {
         var landed = CastPaintRay(AimAboveOnCanvas(finger, AimUpOffset), out var ray, out var hit);
         if (landed)

@@ -349,7 +349,8 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         StopSprinkle();
     }
 
-    private void Aim(Vector2 finger)
+    /// <summary>The frame's painting while a finger is down: the paint ray through the aim point above it, then the nozzle.</summary>
+    protected virtual void Aim(Vector2 finger)
     {
         var aim = finger + new Vector2(0, AimUpOffsetScreenHeightPercentage * Screen.Height);
         var painted = CastPaintRay(aim, out var ray, out var hit);
