@@ -161,8 +161,8 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
 
     protected override void OnSceneStart()
     {
-        _washTargetVolumeScale = AudioSourceWashTarget != null ? AudioSourceWashTarget.Volume : 0;
-        _washEmptyVolumeScale = AudioSourceWashEmpty != null ? AudioSourceWashEmpty.Volume : 0;
+        _washTargetVolumeScale = WashSound.ScaleOf(AudioSourceWashTarget);
+        _washEmptyVolumeScale = WashSound.ScaleOf(AudioSourceWashEmpty);
         var audio = AudioManager.Instance;
         audio.OnCurrentVolumeChanged.AddListener(ApplyVolume);
         ApplyVolume(audio.CurrentVolume);
@@ -207,10 +207,7 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
         if (!GameplayManager.Instance.IsInGameplay)
             return;
 
-        if (AudioSourceWashTarget != null && !AudioSourceWashTarget.IsPlaying)
-            AudioSourceWashTarget.Play();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
+        WashSound.Play(AudioSourceWashTarget, AudioSourceWashEmpty);
         if (SprinkleVFX != null)
             SprinkleVFX.Play(withChildren: false);
     }
@@ -225,19 +222,8 @@ public sealed class JetScrubPaintingManager : SurfacePaintingManager
             ToolObject.SetActive(onModel);
     }
 
-    private void StopWash()
-    {
-        if (AudioSourceWashTarget != null)
-            AudioSourceWashTarget.Stop();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
-    }
+    private void StopWash() => WashSound.Stop(AudioSourceWashTarget, AudioSourceWashEmpty);
 
-    private void ApplyVolume(float volume)
-    {
-        if (AudioSourceWashTarget != null)
-            AudioSourceWashTarget.Volume = _washTargetVolumeScale * volume;
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Volume = _washEmptyVolumeScale * volume;
-    }
+    private void ApplyVolume(float volume) =>
+        WashSound.ApplyVolume(volume, AudioSourceWashTarget, _washTargetVolumeScale, AudioSourceWashEmpty, _washEmptyVolumeScale);
 }

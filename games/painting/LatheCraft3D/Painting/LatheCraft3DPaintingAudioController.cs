@@ -15,33 +15,18 @@ public sealed class LatheCraft3DPaintingAudioController : Component
 
     protected override void Start()
     {
-        _washTargetVolumeScale = AudioSourceWashTarget.Volume;
-        _washEmptyVolumeScale = AudioSourceWashEmpty != null ? AudioSourceWashEmpty.Volume : 0;
+        _washTargetVolumeScale = WashSound.ScaleOf(AudioSourceWashTarget);
+        _washEmptyVolumeScale = WashSound.ScaleOf(AudioSourceWashEmpty);
         AudioManager.Instance.OnCurrentVolumeChanged.AddListener(OnVolumeChanged);
         OnVolumeChanged(AudioManager.Instance.CurrentVolume);
         LatheCraftPaintingManager.OnPlay.AddListener(OnPlay);
         LatheCraftPaintingManager.OnStop.AddListener(OnStop);
     }
 
-    private void OnVolumeChanged(float volume)
-    {
-        AudioSourceWashTarget.Volume = _washTargetVolumeScale * volume;
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Volume = _washEmptyVolumeScale * volume;
-    }
+    private void OnVolumeChanged(float volume) =>
+        WashSound.ApplyVolume(volume, AudioSourceWashTarget, _washTargetVolumeScale, AudioSourceWashEmpty, _washEmptyVolumeScale);
 
-    private void OnPlay()
-    {
-        if (!AudioSourceWashTarget.IsPlaying)
-            AudioSourceWashTarget.Play();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
-    }
+    private void OnPlay() => WashSound.Play(AudioSourceWashTarget, AudioSourceWashEmpty);
 
-    private void OnStop()
-    {
-        AudioSourceWashTarget.Stop();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
-    }
+    private void OnStop() => WashSound.Stop(AudioSourceWashTarget, AudioSourceWashEmpty);
 }

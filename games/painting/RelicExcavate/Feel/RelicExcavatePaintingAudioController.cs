@@ -13,32 +13,17 @@ public sealed class RelicExcavatePaintingAudioController : Component
     private float _audioSourceWashTargetVolumeScale;
     private float _audioSourceWashEmptyVolumeScale;
 
-    public void OnVolumeChanged(float newVolume)
-    {
-        AudioSourceWashTarget.Volume = _audioSourceWashTargetVolumeScale * newVolume;
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Volume = _audioSourceWashEmptyVolumeScale * newVolume;
-    }
+    public void OnVolumeChanged(float newVolume) => WashSound.ApplyVolume(
+        newVolume, AudioSourceWashTarget, _audioSourceWashTargetVolumeScale, AudioSourceWashEmpty, _audioSourceWashEmptyVolumeScale);
 
-    public void OnPlay()
-    {
-        if (!AudioSourceWashTarget.IsPlaying)
-            AudioSourceWashTarget.Play();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
-    }
+    public void OnPlay() => WashSound.Play(AudioSourceWashTarget, AudioSourceWashEmpty);
 
-    public void OnStop()
-    {
-        AudioSourceWashTarget.Stop();
-        if (AudioSourceWashEmpty != null)
-            AudioSourceWashEmpty.Stop();
-    }
+    public void OnStop() => WashSound.Stop(AudioSourceWashTarget, AudioSourceWashEmpty);
 
     protected override void Start()
     {
-        _audioSourceWashTargetVolumeScale = AudioSourceWashTarget.Volume;
-        _audioSourceWashEmptyVolumeScale = AudioSourceWashEmpty != null ? AudioSourceWashEmpty.Volume : 0;
+        _audioSourceWashTargetVolumeScale = WashSound.ScaleOf(AudioSourceWashTarget);
+        _audioSourceWashEmptyVolumeScale = WashSound.ScaleOf(AudioSourceWashEmpty);
         AudioManager.Instance.OnCurrentVolumeChanged.AddListener(OnVolumeChanged);
         OnVolumeChanged(AudioManager.Instance.CurrentVolume);
         PaintingManager.OnPlay.AddListener(OnPlay);
