@@ -122,7 +122,7 @@ public sealed class HookHaulerGame : Game
 
     private static SceneObject MakeShowcase(SceneObject world, HookHaulerTemplates templates, Palette palette)
     {
-        var showcase = world.Child("Showcase").Turned(0, 25, 0);
+        var showcase = world.Child("Showcase").At(0, 0, 5).Turned(0, 25, 0);
         showcase.Child("Truck").At(0, 0, -1.2f).Shows(Vehicles.Flatbed(palette.Player));
         showcase.Child("Car").At(0, 1.05f, -3.1f).Shows(Vehicles.Car(Colors.Red, CarStyle.Compact));
         return showcase;
