@@ -3,7 +3,7 @@ namespace ZizGames.Vehicle.HookHauler;
 /// <summary>Drive a tow truck round a yard by its wheel, park beside each car, crane it onto the bed and bring it home.</summary>
 public sealed class HookHaulerGame : Game
 {
-    public override string Goal => "Hold the wheel to drive. Crane each car onto your truck and bring it home!";
+    public override string Goal => "Drive, crane each car onto your truck and bring it home!";
 
     public override Gesture Gesture => Gesture.Hold;
 
