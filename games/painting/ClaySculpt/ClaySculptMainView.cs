@@ -36,5 +36,8 @@ public sealed class ClaySculptMainView : UIViewBase
         if (figure != null && i >= 0 && i < figure.GetElementCount())
             figure.GetElementAtIndex(i).StopBlinking();
         Text.Text = "";
+
+        // With every part made the banner has nothing left to name; an empty bar would hang over the assembly and the won panel.
+        Hide();
     }
 }
