@@ -86,7 +86,7 @@ public sealed class ClaySculptGame : Game
         world.Child("Cues").Add(new ClaySculptCues { Main = main, Kneading = kneading });
         table.Child("Theme").Add(new SceneColorInfoMono_ClaySculpt { BackgroundMaterial = table.Get<MeshRenderer>()!.SharedMaterial });
 
-        scene.ShowInMenu(world.Child(templates.Piece).At(Workspot));
+        scene.ShowInMenu(world.Child(templates.Piece).At(Workspot + new Vector3(0, 0, 3)));
         scene.List(input, finished, main, haptics);
     }
 
