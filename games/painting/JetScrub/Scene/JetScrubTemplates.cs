@@ -32,7 +32,7 @@ public static class JetScrubTemplates
     public static SceneObject Showcase(SceneObject world, JetScrubThing thing)
     {
         // Smaller and higher than in play, so that it stands between the goal and the menu's level label.
-        var show = world.Child("Showcase").At(0, 0.95f, 0).Scaled(0.68f);
+        var show = world.Child("Showcase").At(0, 0.8f, 0).Scaled(0.62f);
         show.Child("Look").Turned(0, 200, 0).Shows(thing.Mesh(), Dirty(thing));
         show.Spinning(18);
         return show;
