@@ -140,14 +140,14 @@ public sealed class CropSprinkleGame : Game
     /// <summary>The farmer with his can among lettuces and sunflowers, for the menu.</summary>
     private static SceneObject Showcase(SceneObject world, CropSprinkleTemplates templates)
     {
-        var showcase = world.Child("Showcase").At(0, 0, 3).Scaled(1.8f);
+        var showcase = world.Child("Showcase").At(0, 0, 3).Scaled(1.55f);
         var figure = showcase.Child("Farmer").Turned(yaw: 200).Figure(Colors.Blue, Colors.Cream);
         figure.Wear(Outfits.StrawHat).Hold(Outfits.WateringCan(Colors.Teal));
         showcase.Child("Bed").At(0, 0.02f, 1.5f).Shows(Shapes.RoundedBox(5, 0.1f, 2.2f, 0.05f), Color.Hex(0xA8744B));
         for (var plant = 0; plant < 5; plant++)
             showcase.Child("Lettuce").At(-2 + plant, 0.07f, 1 + plant % 2 * 0.8f).Shows(Crops.Lettuce);
-        showcase.Child("Sunflower").At(2.6f, 0, 3).Shows(Crops.Sunflower);
-        showcase.Child("Sunflower").At(-2.8f, 0, 3.4f).Turned(yaw: 20).Shows(Crops.Sunflower);
+        showcase.Child("Sunflower").At(2.6f, 0, 2.3f).Shows(Crops.Sunflower);
+        showcase.Child("Sunflower").At(-2.8f, 0, 2.5f).Turned(yaw: 20).Shows(Crops.Sunflower);
         _ = templates;
         return showcase;
     }
