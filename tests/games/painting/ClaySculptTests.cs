@@ -117,6 +117,7 @@ public sealed class ClaySculptTests : EngineTest
         }
 
         Assert.Equal(GameStateType.Finishing, Main.CurrentState);
+        Assert.False(Scene.Find<ClaySculptMainView>()!.Canvas.Enabled, "the banner has no part left to name");
         PlayUntil(() => GameplayManager.Instance.IsGameWon);
         for (var part = 0; part < count; part++)
         {
