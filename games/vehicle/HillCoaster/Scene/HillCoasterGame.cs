@@ -61,7 +61,7 @@ public sealed class HillCoasterGame : Game
 
         Jolts(scene, templates.Rider);
         var (progress, words) = Hud(scene, main);
-        scene.ShowInMenu(Showcase(world, templates));
+        scene.ShowInMenu(Showcase(world, templates, TopMaterials(scene.Theme)[0]));
         scene.List(joystick, main, bump, follow, progress, words);
     }
 
@@ -131,14 +131,14 @@ public sealed class HillCoasterGame : Game
     }
 
     /// <summary>The rider on its bike on a ledge of the hill, while the menu is up.</summary>
-    private static SceneObject Showcase(SceneObject world, HillCoasterTemplates templates)
+    private static SceneObject Showcase(SceneObject world, HillCoasterTemplates templates, Material grass)
     {
         var showcase = world.Child("Showcase").At(0, 2.6f, 2);
         var rider = showcase.Child("Rider").Turned(yaw: 35);
         rider.Child("Frame").Shows(Vehicles.Bicycle(Color.White), templates.BikePaints[0]);
         var figure = rider.Child("Seat").At(0, Vehicles.BicycleSaddle.Y - Figure.HipHeight, Vehicles.BicycleSaddle.Z - 0.04f).Figure(Colors.Teal, skin: Colors.Sand);
         figure.Animator.SetBool("IsRiding", true);
-        showcase.Child("Ledge").At(0, -1.3f, 3).Shows(Shapes.RoundedBox(HillCoasterCourse.Width, 2.6f, 16, 0.3f), Colors.Green);
+        showcase.Child("Ledge").At(0, -1.3f, 3).Shows(Shapes.RoundedBox(HillCoasterCourse.Width, 2.6f, 16, 0.3f), grass);
         return showcase;
     }
 }
