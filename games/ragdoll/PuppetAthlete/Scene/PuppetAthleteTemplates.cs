@@ -108,6 +108,7 @@ public sealed class PuppetAthleteTemplates
         var canvas = athlete.Child("Handles");
         canvas.GetOrAdd<UIRect>().Stretch();
         var ikCanvas = canvas.Add(new Canvas { SortOrder = 5, Enabled = false });
+        canvas.Add<HiddenOnceDecided>();
         canvas.Text("Hint", "PuppetAthlete_hint", 64, Alignment.Top, new(0, -420), Colors.Yellow, width: 960).SceneObject.Add<Pulse>();
 
         var controller = athlete.Add(new PuppetAthlete_IKcontroller

@@ -300,6 +300,7 @@ public sealed class PuppetMallTemplates
         var layer = shopper.Child("Handles");
         layer.GetOrAdd<UIRect>().Stretch();
         layer.Add(new Canvas { SortOrder = 5 });
+        layer.Add<HiddenOnceDecided>();
         UIRect Ring(string name, Color color)
         {
             var ring = layer.Icon(name, Icons.Ring, color, Alignment.BottomLeft, Vector2.Zero, 130);
