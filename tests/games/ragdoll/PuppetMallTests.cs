@@ -12,7 +12,7 @@ public sealed class PuppetMallTests : EngineTest
         var camera = PuppetMall_Core.Instance!.Camera;
         var handle = shopper.Body_IK.Transform.Position.XY;
         Press(handle);
-        var far = camera.WorldToScreenPoint(new Vector3(-3, 0.2f, shopper.Body_IK_transform.Position.Z)).XY;
+        var far = camera.WorldToScreenPoint(new Vector3(-3, -1, shopper.Body_IK_transform.Position.Z)).XY;
         MoveTo(far, frames: 20);
         Frames(40);
 
@@ -49,8 +49,10 @@ public sealed class PuppetMallTests : EngineTest
     {
         var shopper = Play(level: 0);
         var rest = shopper.L_Hand_NormalPos.LocalPosition;
+        var camera = PuppetMall_Core.Instance!.Camera;
+        var aside = camera.WorldToScreenPoint(shopper.L_Hand_NormalPos.Position + new Vector3(-1.2f, 0, 0)).XY - shopper.PointerOffset.XY;
         Press(new(300, 960));
-        MoveTo(new(60, 1100), frames: 10);
+        MoveTo(aside, frames: 10);
         Seconds(1.5f);
 
         var reached = shopper.L_Hand_IK_transform.LocalPosition;

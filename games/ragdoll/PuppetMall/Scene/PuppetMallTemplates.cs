@@ -222,7 +222,7 @@ public sealed class PuppetMallTemplates
         foreach (var part in parts)
             triggers.Add(shopper.Child("Trigger").Tagged(PuppetMallItem.PlayerTag).SphereTrigger(0.17f).At(part.Position).Transform);
 
-        var mount = shopper.Child("Camera Mount").At(0, 5.4f, -2.7f).Turned(pitch: 56);
+        var mount = shopper.Child("Camera Mount").At(0, 6.2f, -1.9f).Turned(pitch: 58);
         var handles = Handles(shopper);
         var controller = shopper.Add(new PuppetMall_IKcontroller
         {
