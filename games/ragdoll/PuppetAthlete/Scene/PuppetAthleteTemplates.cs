@@ -23,6 +23,9 @@ public sealed class PuppetAthleteTemplates
 
     public static readonly Vector3 FootRest = new(0.14f, 0.06f, 0.02f);
 
+    /// <summary>How near the camera, along its view, a defender who has got past the runner comes before he vanishes.</summary>
+    public const float PassedBy = 3.4f;
+
     /// <summary>Sideways limit of the runner, either side of the centre line.</summary>
     public const float SideBound = 1.6f;
 
@@ -204,6 +207,9 @@ public sealed class PuppetAthleteTemplates
             figure.Bone(arm).Child("Pad").At(0, -0.02f, 0).Shows(Shapes.Sphere(0.17f, 12), Materials.Lit(Colors.Blue.Darker(0.15f)));
         var ragdoll = figure.Ragdoll<PuppetAthlete_Ragdoll>(layer: BonesLayer, drag: 0.1f, angularDrag: 1);
         (ragdoll.MyRigidbody, ragdoll.MainCollider, ragdoll.MyAnimator) = (body, reach, figure.Animator);
+
+        // Once past the runner he would run at the lens and fill the screen: he vanishes first.
+        defender.Add(new HiddenNearCamera { Near = PassedBy, Anchor = figure.Hips });
 
         var path = defender.Child("Trajectory").Inactive();
         for (var dash = 1; dash <= 6; dash++)
