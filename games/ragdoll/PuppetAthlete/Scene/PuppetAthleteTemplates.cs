@@ -112,6 +112,7 @@ public sealed class PuppetAthleteTemplates
         canvas.GetOrAdd<UIRect>().Stretch();
         var ikCanvas = canvas.Add(new Canvas { SortOrder = 5, Enabled = false });
         canvas.Add<HiddenOnceDecided>();
+        SlowMotionBars(canvas);
         canvas.Text("Hint", "PuppetAthlete_hint", 64, Alignment.Top, new(0, -420), Colors.Yellow, width: 960).SceneObject.Add<Pulse>();
 
         var controller = athlete.Add(new PuppetAthlete_IKcontroller
@@ -150,12 +151,23 @@ public sealed class PuppetAthleteTemplates
         return controller;
     });
 
+    /// <summary>Dark bars across the top and foot of the screen, on the canvas that shows only while time runs slow.</summary>
+    private static void SlowMotionBars(SceneObject canvas)
+    {
+        foreach (var edge in (ReadOnlySpan<float>)[0, 1])
+        {
+            var bar = canvas.Panel(edge > 0 ? "Top Bar" : "Foot Bar", Ui.Ink with { A = 0.7f }, Alignment.Center, Vector2.Zero, Vector2.Zero, radius: 0).UIRect;
+            (bar.AnchorMin, bar.AnchorMax, bar.Pivot) = (new(0, edge), new(1, edge), new(0.5f, edge));
+            (bar.SizeDelta, bar.AnchoredPosition) = (new(0, 150), Vector2.Zero);
+        }
+    }
+
     /// <summary>A ring that takes its part when pressed and moves it when dragged.</summary>
     private static Image Handle(SceneObject canvas, string name, Color color, BodyPartIK part, PuppetAthlete_IKcontroller controller)
     {
         var ring = canvas.Icon(name, Icons.Ring, color with { A = 0.5f }, Alignment.BottomLeft, Vector2.Zero, 110);
         ring.IsHitTarget = true;
-        ring.SceneObject.Icon("Dot", Icons.Disc, Color.White, Alignment.Center, Vector2.Zero, 40);
+        ring.SceneObject.Icon("Dot", Icons.Disc, Color.White, Alignment.Center, Vector2.Zero, 40).SceneObject.Add(new Pulse { Amount = 0.25f, Period = 0.8f });
         ring.SceneObject.Add<PointerDownHandler>().OnPointerDown.Wire(controller, (int)part, static (controller, part) => controller.SelectBodypartToMove(part));
         var drag = ring.SceneObject.Add<PointerDragHandler>().OnDrag;
         _ = part switch
