@@ -64,6 +64,26 @@ public sealed class PuppetMallTests : EngineTest
     }
 
     [Fact]
+    public void A_line_runs_from_a_dragged_hand_out_to_its_handle_while_the_hand_catches_up_and_goes_when_let_go()
+    {
+        var shopper = Play(level: 0);
+        var line = shopper.SceneObject.GetInChildren<PuppetMallReachLine>()!.Line;
+        Assert.False(line.Enabled);
+
+        var camera = PuppetMall_Core.Instance!.Camera;
+        var aside = camera.WorldToScreenPoint(shopper.R_Hand_NormalPos.Position + new Vector3(1.2f, 0, 0)).XY - shopper.PointerOffset.XY;
+        Press(new(800, 960));
+        MoveTo(aside, frames: 3);
+        Assert.True(line.Enabled);
+        AssertNear(shopper.Get<PuppetMall_PlayerCollisions>()!.BodyParts[1].Position, line.GetPosition(0), 0.01f);
+        Assert.True(line.GetPosition(1).X - line.GetPosition(0).X > 0.5f, "The line does not reach out ahead of the hand.");
+
+        Release();
+        Frames(1);
+        Assert.False(line.Enabled);
+    }
+
+    [Fact]
     public void A_dragged_foot_never_goes_below_the_floor_lifts_with_the_knee_forward_and_its_weight_falls_back_once_let_go()
     {
         var shopper = Play(level: 0);

@@ -244,6 +244,14 @@ public sealed class PuppetMallTemplates
             PointerOffset = new(0, 60, 0),
         });
 
+        shopper.Child("Reach Line").Add(new PuppetMallReachLine
+        {
+            Controller = controller,
+            LeftHand = figure.HandLeft,
+            RightHand = figure.HandRight,
+            Line = shopper.Child("Reach").Add(new LineRenderer { Width = 0.05f, HasRoundEnds = true, ColorGradient = new(Colors.Pink, Colors.Pink with { A = 0.3f }) }),
+        });
+
         var take = handles.Body.SceneObject;
         take.Add<PointerDownHandler>().OnPointerDown.Wire(controller, static controller => controller.Move_Body_IK());
         take.Add<PointerDragHandler>().OnDrag.Wire(controller, static controller => controller.Move_Body_IK());
