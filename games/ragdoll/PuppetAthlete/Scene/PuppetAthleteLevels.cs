@@ -7,7 +7,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// </summary>
 public static class PuppetAthleteLevels
 {
-    /// <summary>Lanes of a wall of defenders, 1.9 apart: the gaps between them are 1.1 wide.</summary>
+    /// <summary>Lanes of a wall of defenders, 1.9 apart: the gaps between their reaches are 1.2 wide.</summary>
     private const float Lane = 1.9f;
 
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetAthleteTemplates templates)

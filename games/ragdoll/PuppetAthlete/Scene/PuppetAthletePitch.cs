@@ -16,7 +16,7 @@ public sealed class PuppetAthletePitch
     public const float RayBeyond = 1;
 
     /// <summary>How much wider a ray is than the defender's reach.</summary>
-    public const float RayMargin = 0.4f;
+    public const float RayMargin = 0.5f;
 
     /// <summary>The height a leaping defender's feet rise to: over a crouching runner's head, not a standing one's.</summary>
     public const float LeapHeight = 1.75f;

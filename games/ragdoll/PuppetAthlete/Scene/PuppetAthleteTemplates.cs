@@ -15,8 +15,11 @@ public sealed class PuppetAthleteTemplates
     /// <summary>For the zones, rays and springboards, which only the runner and the defenders themselves set off.</summary>
     public const string PitchLayer = "Pitch Triggers";
 
-    /// <summary>The defender's reach: how wide, tall and deep the volume is that fells the runner.</summary>
-    public static readonly Vector3 TackleSize = new(0.8f, 1.8f, 0.6f);
+    /// <summary>
+    /// The defender's reach: how wide, tall and deep the volume is that fells the runner. A little narrower than his shoulder pads,
+    /// so that a runner posed into a gap is not felled by a brush.
+    /// </summary>
+    public static readonly Vector3 TackleSize = new(0.7f, 1.8f, 0.6f);
 
     /// <summary>Where the handles put the hands, feet and body when slow motion begins, from the runner's feet.</summary>
     public static readonly Vector3 HandRest = new(0.62f, 1.2f, 0.15f);
