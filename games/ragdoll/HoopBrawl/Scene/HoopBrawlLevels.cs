@@ -27,8 +27,9 @@ public static class HoopBrawlLevels
             .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -5)
             .Cannon(1, -3)
-            .SpeedPad(-4, -3)
-            .SpeedPad(4, -3));
+            // The pads lie at the home end, behind the ball drop, where the rivals coming down from the hoop seldom reach them.
+            .SpeedPad(-4.5f, -7)
+            .SpeedPad(4.5f, -7));
 
         yield return Level("HoopBrawl 3", templates, theme, static arena => arena
             .Rounds(3)
