@@ -181,7 +181,8 @@ public sealed class HazardStrollStreet
         saw.Child("Guard").At(0, 1.2f, 0).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
-        return Add(trap, saw, markerY: 2.9f);
+        // Its arrow leans in over the road, since the saw's own spot is at the screen's edge when the dummy is near.
+        return Add(trap, saw, markerX: 0.8f, markerY: 2.9f);
     }
 
     private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
