@@ -67,7 +67,8 @@ public sealed class HazardStrollStreet
         hydrant.Child("Cap").At(0, 0.95f, 0).Shows(Shapes.Dome(0.28f, 14), Materials.Lit(Colors.Steel));
         var water = hydrant.AddEffect(Effects.Spray.Scaled(1.6f), new(-0.3f, 0.55f, 0), plays: false);
         water.Transform.LocalRotation = Quaternion.Euler(0, 0, 70);
-        var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0, 2.2f, 0), new(180, 0, 40)) });
+        // The cap flies up off the jet and lands upside down on the pavement behind, instead of hanging in the air for the rest of the street.
+        var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0.9f, 0.28f - 0.95f, 0.3f), new(180, 0, 15), lift: 3, seconds: 0.7f) });
         return Add(zone.Add(new HazardStroll_TrapHydrant { MyAnimator = animator, Water = water }), zone, markerX: hydrant.Transform.LocalPosition.X);
     }
 

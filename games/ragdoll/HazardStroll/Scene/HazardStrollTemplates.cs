@@ -36,10 +36,13 @@ public sealed class HazardStrollTemplates
             .Shifts("Arrow", static t => new(0, 0.35f * MathF.Abs(MathF.Sin(t * MathF.PI)), 0))
             .Scales("Arrow", static t => 1 + 0.15f * MathF.Sin(t * MathF.Tau)));
 
-    /// <summary>Slides the children called "Lid" aside, for a manhole, or pops off "Cap", for a hydrant.</summary>
-    public static AnimatorController Opening(string part, Vector3 by, Vector3 turn) => new AnimatorController()
+    /// <summary>
+    /// Slides the children called "Lid" aside, for a manhole, or pops off "Cap", for a hydrant: a <paramref name="lift"/> throws the
+    /// part up in an arc on its way to where it comes to rest.
+    /// </summary>
+    public static AnimatorController Opening(string part, Vector3 by, Vector3 turn, float lift = 0, float seconds = 0.35f) => new AnimatorController()
         .State("Shut", AnimationClip.Rest())
-        .State("Open", AnimationClip.Once(0.35f).Shifts(part, t => by * Ease(t)).Turns(part, t => turn * Ease(t)), trigger: "Open");
+        .State("Open", AnimationClip.Once(seconds).Shifts(part, t => by * Ease(t) + new Vector3(0, lift * 4 * t * (1 - t), 0)).Turns(part, t => turn * Ease(t)), trigger: "Open");
 
     /// <summary>Spins the child called "Blade" about its axle.</summary>
     public static AnimatorController Spin() => new AnimatorController()
