@@ -13,6 +13,9 @@ public sealed class HazardStrollStreet
     private const float Pavement = 2.2f;
     private const float Behind = 12;
 
+    /// <summary>The crane's container hangs low enough to be seen below the counter as the dummy walks up to it.</summary>
+    private const float LoadHeight = 4;
+
     /// <summary>The zones span the road, so that a dummy on any line walks into them.</summary>
     private const float ZoneWidth = RoadWidth;
 
@@ -130,14 +133,14 @@ public sealed class HazardStrollStreet
         crane.Child("Mast").At(mastX, 4.5f, 0).Shows(Shapes.Box(0.5f, 9, 0.5f), yellow);
         crane.Child("Jib").At(mastX - 2.8f, 8.8f, 0).Shows(Shapes.Box(7.2f, 0.4f, 0.4f), yellow);
         crane.Child("Cab").At(mastX, 8.2f, 0.5f).Shows(Shapes.RoundedBox(0.9f, 0.8f, 0.7f, 0.1f), Materials.Lit(Colors.Cream));
-        crane.Child("Cable").At(0, 7.6f, 0).Shows(Shapes.Cylinder(0.03f, 2.2f, sides: 6), Materials.Lit(Colors.Ink));
+        var cable = crane.Child("Cable").At(0, (LoadHeight + 0.8f + 8.6f) / 2, 0).Shows(Shapes.Cylinder(0.03f, 8.6f - LoadHeight - 0.8f, sides: 6), Materials.Lit(Colors.Ink));
 
         var zone = crane.Child(Named("Crane drop", 'C')).At(0, 0, 0);
         zone.Tag = HazardStroll_Core.ObstacleTag;
         zone.BoxTrigger(ZoneWidth, 1.6f, 2.2f, new(0, 0.8f, 0));
         zone.Child("Cross").At(0, 0.05f, 0).Shows(Shapes.Box(2.6f, 0.01f, 2), Materials.Lit(Colors.Yellow)).CastingNoShadow();
 
-        var load = crane.Child(Named("Container", 'C')).At(0, 5.8f, 0);
+        var load = crane.Child(Named("Container", 'C')).At(0, LoadHeight, 0);
         load.Tag = HazardStroll_Core.ObstacleTag;
         load.BoxCollider(3, 1.6f, 1.6f);
         var blue = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim);
@@ -160,7 +163,9 @@ public sealed class HazardStrollStreet
 
         var dust = load.AddEffect(Effects.Debris.Scaled(1.6f), new(0, -0.7f, 0), plays: false);
         var trap = load.Add(new HazardStroll_TrapCrane { VFX = dust, ContainerPieces = panels });
-        return Add(trap, load, markerY: 1.6f);
+        cable.Add(new HazardStrollCableView { Crane = trap, Cable = cable.Require<MeshRenderer>() });
+        // Its arrow hangs under the container and points at the drop, where the camera sees it below the counter.
+        return Add(trap, load, markerY: -1.7f);
     }
 
     /// <summary>A circular saw in a slot at the left kerb, which spins up and rolls across the road.</summary>
