@@ -32,8 +32,6 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
         else
             OpenPicker();
         saves.Write(LogLevel.Info, $"Scene composed {SinceStart():F0} ms after start.");
-        if (_playing == null)
-            WarmUp();
 
         var isFirstPicture = true;
         while (!window.IsClosing && !saves.IsStopRequested)
@@ -43,6 +41,8 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
             {
                 saves.Write(LogLevel.Info, $"First picture {SinceStart():F0} ms after start.");
                 isFirstPicture = false;
+                if (_playing == null)
+                    WarmUp();
             }
 
             if (_picker != null && _picker.Chosen >= 0)
