@@ -26,9 +26,12 @@ public sealed class HillCoasterGame : Game
         var levels = new List<LevelDataBaseSO>();
         for (var hill = 0; hill < HillCoasterLevels.Count; hill++)
         {
-            var data = new LevelDataTemplateSO { Name = $"HillCoaster {hill + 1}" };
-            data.LevelData.Template = course.Build($"Hill {hill + 1}", HillCoasterLevels.Pieces(hill), MeadowHeight);
-            levels.Add(data);
+            var index = hill;
+            levels.Add(new LevelDataTemplateSO
+            {
+                Name = $"HillCoaster {hill + 1}",
+                BuildTemplate = () => course.Build($"Hill {index + 1}", HillCoasterLevels.Pieces(index), MeadowHeight),
+            });
         }
 
         scene.Levels(levels);
