@@ -55,6 +55,7 @@ public sealed class HillCoasterCourse
         start.At(walk.Runs[0][6].Position + hill.Transform.LocalPosition + Vector3.Up * HillCoasterTemplates.BallRadius).Turned(yaw: walk.Runs[0][6].Yaw);
         for (var i = 0; i < walk.Runs.Count; i++)
             Slab(hill, walk.Runs[i], i, floor);
+        hill.Child("Path").Shows(PathMesh(walk.Runs), _path).CastingNoShadow();
         foreach (var (at, yaw, width, mark) in walk.Things)
             Thing(hill, at, yaw, width, mark);
         Finish(hill, finishAt + Forward(finishYaw) * 9, finishYaw);
@@ -129,7 +130,6 @@ public sealed class HillCoasterCourse
         }
 
         platform.Add(new EnableRandomObject { ExecuteOnEnable = true, EntityList = looks });
-        platform.Child("Path").Shows(PathMesh(run), _path).CastingNoShadow();
 
         // Tufts along both edges, soft enough to ride through, that mark the edge and show the speed.
         for (var i = 3; i < run.Count - 3; i += 11)
@@ -143,9 +143,13 @@ public sealed class HillCoasterCourse
         {
             var at = run[i].Position;
             var height = at.Y - Thickness - floor;
-            root.Child("Pillar").At(at.X, floor, at.Z).Turned(yaw: i * 17).Shows(Shapes.Cone(run[i].Width * 0.28f, height, run[i].Width * 0.2f, sides: 7), _rock);
+            var width = run[i].Width;
+            root.Child("Pillar").At(at.X, floor, at.Z).Turned(yaw: i * 17).Scaled(width, height, width).Shows(Pillar, _rock);
         }
     }
+
+    /// <summary>One unit-high rock column for every pillar, stretched to its height and the track's width, so that they all batch.</summary>
+    private static Mesh Pillar => Shapes.Cone(0.28f, 1, 0.2f, sides: 7);
 
     private static Mesh SlabMesh(List<Sample> run)
     {
@@ -194,20 +198,28 @@ public sealed class HillCoasterCourse
         return mesh;
     }
 
-    /// <summary>A worn trail down the middle of the track, just above it.</summary>
-    private static Mesh PathMesh(List<Sample> run)
+    /// <summary>A worn trail down the middle of the track, just above it: one mesh for the whole hill, so that it is one draw.</summary>
+    private static Mesh PathMesh(List<List<Sample>> runs)
     {
         var draft = new MeshDraft();
-        foreach (var sample in run)
+        foreach (var run in runs)
         {
-            var half = Right(sample.Yaw) * (PathWidth * sample.Width / Width / 2);
-            var lift = Vector3.Up * 0.03f;
-            draft.AddVertex(sample.Position - half + lift, Vector3.Up);
-            draft.AddVertex(sample.Position + half + lift, Vector3.Up);
+            var first = draft.VertexCount;
+            foreach (var sample in run)
+            {
+                var half = Right(sample.Yaw) * (PathWidth * sample.Width / Width / 2);
+                var lift = Vector3.Up * 0.03f;
+                draft.AddVertex(sample.Position - half + lift, Vector3.Up);
+                draft.AddVertex(sample.Position + half + lift, Vector3.Up);
+            }
+
+            for (var i = 0; i < run.Count - 1; i++)
+            {
+                var at = first + i * 2;
+                draft.AddQuad(at, at + 2, at + 1, at + 3);
+            }
         }
 
-        for (var i = 0; i < run.Count - 1; i++)
-            draft.AddQuad(i * 2, i * 2 + 2, i * 2 + 1, i * 2 + 3);
         return draft.ToMesh("Path");
     }
 
