@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZizGames.Vehicle.HillCoaster;
 
 /// <summary>
@@ -31,6 +33,11 @@ public sealed class HillCoasterCourse
     private readonly Material _path;
     private readonly Material _rock;
     private readonly Material _bush;
+
+    // Kept between slabs and hills, so that building a hill mid-game allocates little more than the meshes themselves.
+    private readonly MeshDraft _draft = new();
+    private readonly List<int> _topTriangles = [];
+    private readonly List<int> _sideTriangles = [];
 
     public HillCoasterCourse(HillCoasterTemplates templates, List<Material> sides, Material top, Material path, Material rock, Material bush) =>
         (_templates, _sides, _top, _path, _rock, _bush) = (templates, sides, top, path, rock, bush);
@@ -151,11 +158,12 @@ public sealed class HillCoasterCourse
     /// <summary>One unit-high rock column for every pillar, stretched to its height and the track's width, so that they all batch.</summary>
     private static Mesh Pillar => Shapes.Cone(0.28f, 1, 0.2f, sides: 7);
 
-    private static Mesh SlabMesh(List<Sample> run)
+    private Mesh SlabMesh(List<Sample> run)
     {
-        var draft = new MeshDraft();
-        var top = new List<int>();
-        var sides = new List<int>();
+        var (draft, top, sides) = (_draft, _topTriangles, _sideTriangles);
+        draft.Clear();
+        top.Clear();
+        sides.Clear();
         var count = run.Count;
         int Ring(int face, int i) => face * count + i;
 
@@ -192,16 +200,17 @@ public sealed class HillCoasterCourse
 
         var mesh = new Mesh { Name = "Slab" };
         draft.WriteTo(mesh);
-        mesh.SetTriangles(sides.ToArray(), 0);
-        mesh.SetTriangles(top.ToArray(), 1);
+        mesh.SetTriangles(CollectionsMarshal.AsSpan(sides), 0);
+        mesh.SetTriangles(CollectionsMarshal.AsSpan(top), 1);
         mesh.RecalculateNormals();
         return mesh;
     }
 
     /// <summary>A worn trail down the middle of the track, just above it: one mesh for the whole hill, so that it is one draw.</summary>
-    private static Mesh PathMesh(List<List<Sample>> runs)
+    private Mesh PathMesh(List<List<Sample>> runs)
     {
-        var draft = new MeshDraft();
+        var draft = _draft;
+        draft.Clear();
         foreach (var run in runs)
         {
             var first = draft.VertexCount;
@@ -223,7 +232,7 @@ public sealed class HillCoasterCourse
         return draft.ToMesh("Path");
     }
 
-    private static void Quad(List<int> triangles, int a, int b, int c, int d) => triangles.AddRange([a, b, c, c, b, d]);
+    private static void Quad(List<int> triangles, int a, int b, int c, int d) => triangles.AddRange((ReadOnlySpan<int>)[a, b, c, c, b, d]);
 
     private static Vector3 Right(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Right;
 
