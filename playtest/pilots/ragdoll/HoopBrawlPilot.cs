@@ -34,6 +34,16 @@ public sealed class HoopBrawlPilot : Pilot
     /// <summary>Units from a spot at which the player slows down, so as not to overshoot it.</summary>
     private const float Easing = 2.5f;
 
+    /// <summary>
+    /// The most frames that the thumb takes to come down at a level's start: a physics step and a decision line up again after this many.
+    /// The rules draw nothing random until the brawlers first wander, so without it a level entered afresh would play the same first
+    /// round on every seed.
+    /// </summary>
+    private const int MostFramesToStart = 45;
+
+    /// <summary>A person takes a moment, different each time, before the thumb goes down.</summary>
+    public override void Begin() => Hand.Wait(Dice.Next(1, MostFramesToStart + 1) * Engine.FrameSeconds);
+
     public override void Win()
     {
         if (Player() is not { } player)
