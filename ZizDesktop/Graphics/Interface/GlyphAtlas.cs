@@ -1,11 +1,20 @@
+using System.Threading.Tasks;
+
 namespace ZizDesktop.Graphics;
 
-/// <summary>The distance fields of the glyphs drawn so far, each made when it is first needed and packed into rows of one texture.</summary>
+/// <summary>
+/// The distance fields of the glyphs drawn so far, each made when it is first needed and packed into rows of one texture.
+/// Those of the printable ASCII characters, which most text is made of, are measured on worker threads from the start, so that the
+/// first picture with text need not measure them one after another.
+/// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     public const int Size = 2048;
 
+    private const char FirstEarly = '!', LastEarly = '~';
+
     private readonly Dictionary<int, Entry> _entries = [];
+    private readonly Dictionary<int, Task<GlyphField>> _early = MeasureEarly();
     private readonly uint _id = Gl.Create(Gl.GenTextures);
     private int _x;
     private int _y;
@@ -23,7 +32,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public bool TryFind(int glyph, out Entry entry)
     {
         if (!_entries.TryGetValue(glyph, out entry))
-            _entries[glyph] = entry = Pack(new GlyphField(Typeface.Default, glyph));
+            _entries[glyph] = entry = Pack(_early.Remove(glyph, out var early) ? early.GetAwaiter().GetResult() : new GlyphField(Typeface.Default, glyph));
 
         return entry.Area != default;
     }
@@ -45,6 +54,19 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     }
 
     public void Dispose() => Gl.Release(Gl.DeleteTextures, _id);
+
+    private static Dictionary<int, Task<GlyphField>> MeasureEarly()
+    {
+        var early = new Dictionary<int, Task<GlyphField>>();
+        for (var character = FirstEarly; character <= LastEarly; character++)
+        {
+            var glyph = Typeface.Default.GlyphOf(character);
+            if (!early.ContainsKey(glyph))
+                early[glyph] = Task.Run(() => new GlyphField(Typeface.Default, glyph));
+        }
+
+        return early;
+    }
 
     private Entry Pack(GlyphField field)
     {
