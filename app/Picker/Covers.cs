@@ -1,25 +1,36 @@
+using System.Threading.Tasks;
+
 namespace ZizArcade.Picker;
 
 /// <summary>Each game's cover, which playtest made and the game's project carries; a plain tile in its family's colours where there is none.</summary>
 public static class Covers
 {
-    /// <summary>The picture carried by the game's assembly, if any.</summary>
-    public static Sprite? Of(Game game)
+    /// <summary>Whether the game's assembly carries a cover, which is cheap to ask and reads no pixels.</summary>
+    public static bool Has(Game game) => game.GetType().Assembly.GetManifestResourceInfo(ResourceOf(game)) != null;
+
+    /// <summary>
+    /// Decodes the cover on a worker thread, so that the picker is up before its covers are. Covers asked for first are decoded first.
+    /// The task gives the picture, or nothing and the reason it cannot be read.
+    /// </summary>
+    public static Task<(Texture? Texture, string? Error)> Decoding(Game game) => Task.Run(() => Decode(game));
+
+    private static string ResourceOf(Game game) => "cover:" + game.Stem;
+
+    private static (Texture?, string?) Decode(Game game)
     {
-        using var stream = game.GetType().Assembly.GetManifestResourceStream("cover:" + game.Stem);
+        using var stream = game.GetType().Assembly.GetManifestResourceStream(ResourceOf(game));
         if (stream == null)
-            return null;
+            return (null, null);
 
         using var bytes = new MemoryStream();
         stream.CopyTo(bytes);
         try
         {
-            return new Sprite(Texture.FromPng(bytes.ToArray()));
+            return (Texture.FromPng(bytes.ToArray()), null);
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or ArgumentException)
         {
-            Log.Warning($"The cover of {game.Stem} cannot be read: {error.Message}");
-            return null;
+            return (null, error.Message);
         }
     }
 

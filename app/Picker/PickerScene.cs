@@ -70,7 +70,7 @@ public static class PickerScene
                 var (column, row) = (i % (int)Columns, i / (int)Columns);
                 var center = new Vector2(Margin + CardWidth / 2 + column * (CardWidth + Gap), -y - row * (CardHeight + Gap) - CardHeight / 2);
                 var level = storage.ForGame(shelf[i].Stem).GetInt(LevelManager.PPKey_CurrentLevel) + 1;
-                Card(content, shelf[i], level, center, palette).OnClick.Wire(picker, IndexOf(games, shelf[i]), static (picker, index) => picker.Choose(index));
+                Card(content, shelf[i], level, center, palette, picker).OnClick.Wire(picker, IndexOf(games, shelf[i]), static (picker, index) => picker.Choose(index));
             }
 
             y += Maths.CeilToInt(shelf.Count / Columns) * (CardHeight + Gap) + ShelfGap;
@@ -79,7 +79,7 @@ public static class PickerScene
         return y + Margin;
     }
 
-    private static Button Card(SceneObject content, Game game, int level, Vector2 center, Palette palette)
+    private static Button Card(SceneObject content, Game game, int level, Vector2 center, Palette palette, Picker picker)
     {
         var card = content.Panel(game.Stem, Color.White, Alignment.TopLeft, center, new(CardWidth, CardHeight), radius: 34);
         card.IsHitTarget = true;
@@ -92,14 +92,15 @@ public static class PickerScene
             new(CardWidth - 2 * inset, (CardWidth - 2 * inset) * CoverRatio), radius: 26);
         frame.BottomTint = palette.Horizon;
         frame.SceneObject.Add<UIMask>();
-        if (Covers.Of(game) is { } cover)
+        if (Covers.Has(game))
         {
-            frame.SceneObject.Child("Picture").Add(new Image { Sprite = cover }).UIRect.Stretch();
+            var picture = frame.SceneObject.Child("Picture").Add(new Image { Enabled = false });
+            picture.UIRect.Stretch();
+            picker.Covers.Add(new CoverTile(game, picture, Covers.Decoding(game)));
         }
         else
         {
-            frame.SceneObject.Icon("Mark", Covers.IconOf(game.Gesture), Color.White.WithAlpha(0.85f), Alignment.Center, new(0, 10), CardWidth * 0.5f);
-            frame.SceneObject.Text("Initials", "", 64, Alignment.Bottom, new(0, 60), width: CardWidth - 60).Text = Initials(game.Title);
+            AddPlainTile(frame.SceneObject, game);
         }
 
         var badge = frame.SceneObject.Panel("Level", Ui.Ink with { A = 0.6f }, Alignment.TopLeft, new(100, -40), new(176, 60), Image.Round);
@@ -108,6 +109,13 @@ public static class PickerScene
         var title = card.SceneObject.Child("Title").Add(new Label { Text = game.Title, FontSize = 44, MinFontSize = 24, AutoSize = true, Color = Ui.Ink });
         title.UIRect.Place(Alignment.Bottom, new(0, TitleHeight / 2 + 4), new(CardWidth - 30, TitleHeight - 16));
         return button;
+    }
+
+    /// <summary>What stands for a game without a cover: what the hand does, over the title's initials.</summary>
+    public static void AddPlainTile(SceneObject frame, Game game)
+    {
+        frame.Icon("Mark", Covers.IconOf(game.Gesture), Color.White.WithAlpha(0.85f), Alignment.Center, new(0, 10), CardWidth * 0.5f);
+        frame.Text("Initials", "", 64, Alignment.Bottom, new(0, 60), width: CardWidth - 60).Text = Initials(game.Title);
     }
 
     private static CanvasGroup AddNotice(SceneObject overlay, string? text)

@@ -45,6 +45,29 @@ public sealed class PickerTests : EngineTest
         AssertNear(250, _picker.Shelves.Offset.Y);
     }
 
+    [Fact]
+    public void Covers_go_up_once_decoded_after_the_first_frame_those_on_screen_before_the_rest()
+    {
+        var games = Games.All();
+        Load(() => _picker = PickerScene.Compose(games, _storage, _memory));
+        Frames(1);
+        Assert.NotEmpty(_picker.Covers);
+        Assert.DoesNotContain(_picker.Covers, static cover => cover.IsShown);
+
+        var order = new List<CoverTile>();
+        for (var frame = 0; frame < 600 && order.Count < _picker.Covers.Count; frame++)
+        {
+            Frames(1);
+            order.AddRange(_picker.Covers.Where(cover => cover.IsShown && !order.Contains(cover)));
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(_picker.Covers.Count, order.Count);
+        Assert.All(_picker.Covers, static cover => Assert.NotNull(cover.Rect.SceneObject.Get<Image>()!.Sprite));
+        var heights = order.Select(static cover => cover.Rect.WorldCenter.Y).ToList();
+        Assert.True(heights[0] >= heights[^1], $"the first cover up stood at {heights[0]}, the last at {heights[^1]}");
+    }
+
     [Theory]
     [InlineData("Keg Float", "KF")]
     [InlineData("KegFloat", "KF")]
