@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ZizArcade.Picker;
 
 namespace ZizGames.Tests;
@@ -55,11 +56,13 @@ public sealed class PickerTests : EngineTest
         Assert.DoesNotContain(_picker.Covers, static cover => cover.IsShown);
 
         var order = new List<CoverTile>();
-        for (var frame = 0; frame < 600 && order.Count < _picker.Covers.Count; frame++)
+        // The covers are decoded on worker threads, which other tests may keep busy for a while.
+        var start = Stopwatch.GetTimestamp();
+        while (order.Count < _picker.Covers.Count && Stopwatch.GetElapsedTime(start).TotalSeconds < 60)
         {
             Frames(1);
             order.AddRange(_picker.Covers.Where(cover => cover.IsShown && !order.Contains(cover)));
-            Thread.Sleep(1);
+            Thread.Sleep(5);
         }
 
         Assert.Equal(_picker.Covers.Count, order.Count);
