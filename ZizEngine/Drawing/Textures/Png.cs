@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 
@@ -181,18 +182,12 @@ internal static class Png
         file.Write(number);
     }
 
-    private static uint Checksum(ReadOnlySpan<byte> type, ReadOnlySpan<byte> body) => ~Crc(Crc(uint.MaxValue, type), body);
-
-    private static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
+    private static uint Checksum(ReadOnlySpan<byte> type, ReadOnlySpan<byte> body)
     {
-        foreach (var value in bytes)
-        {
-            crc ^= value;
-            for (var bit = 0; bit < 8; bit++)
-                crc = (crc >> 1) ^ (0xEDB88320 * (crc & 1));
-        }
-
-        return crc;
+        var crc = new Crc32();
+        crc.Append(type);
+        crc.Append(body);
+        return crc.GetCurrentHashAsUInt32();
     }
 
     private static InvalidDataException Damaged() => new("The PNG file is damaged.");

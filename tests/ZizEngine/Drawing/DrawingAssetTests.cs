@@ -128,4 +128,21 @@ public sealed class DrawingAssetTests : EngineTest
         file[50] ^= 1;
         Assert.Throws<InvalidDataException>(() => Texture.FromPng(file));
     }
+
+    /// <summary>Three by two, with a text chunk, from another writer: its checksums were not made by ours.</summary>
+    [Fact]
+    public void A_png_from_elsewhere_reads_and_ours_ends_as_every_png_does()
+    {
+        var file = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAMAAAACCAYAAACddGYaAAAAFHRFWHRDb21tZW50AHRocmVlIGJ5IHR3b0qAdIwAAAAeSURBVHjaY/jPwPAfCBtAFAOXiNz/EylG/xmZmFkAdXYIHwX5sJ8AAAAASUVORK5CYII=");
+
+        var texture = Texture.FromPng(file);
+
+        Assert.Equal(
+            [new(10, 20, 30, 255), new(200, 100, 50, 255), new(1, 2, 3, 4), new(255, 0, 0, 255), new(0, 255, 0, 128), new(0, 0, 255, 0)],
+            texture.Pixels.ToArray());
+        Assert.Equal([0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82], texture.ToPng()[^8..]);
+        file[^20] ^= 1;
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(file));
+    }
 }
