@@ -208,8 +208,8 @@ public sealed class JunctionWreckCarController : Component, IDespawnable, IColli
         var lane = isSet ? MyLineX : Transform.Position.X;
         var side = (isSet ? InitialDirection : Transform.Forward).Z > 0 ? 1 : -1;
         Line(lane, Color.White);
-        Line(lane - WantedOffset * side, Colors.Red);
-        Line(lane - WantedBackOffset * side, Colors.Yellow);
+        Line(lane - WantedOffset * side, Color.Red);
+        Line(lane - WantedBackOffset * side, Color.Yellow);
     }
 
     protected override void OnAdded() => FillFromSelf(ref Car);

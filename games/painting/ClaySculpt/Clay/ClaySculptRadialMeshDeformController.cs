@@ -295,9 +295,9 @@ public sealed class ClaySculptRadialMeshDeformController : Component
     /// </summary>
     public void OnDrawGizmosSelected()
     {
-        Gizmos.Color = Colors.Red;
+        Gizmos.Color = Color.Red;
         GizmoUtilityZiz.DrawCircleY(Transform.Position, MinRadius, 48);
-        Gizmos.Color = Colors.Green;
+        Gizmos.Color = Color.Green;
         GizmoUtilityZiz.DrawCircleY(Transform.Position, MaxRadius, 48);
         Gizmos.Color = Color.Black;
         Gizmos.DrawWireSphere(Transform.Position, BrushRadius);
@@ -313,7 +313,7 @@ public sealed class ClaySculptRadialMeshDeformController : Component
                 var local = _vertices[ring[i]];
                 var world = MeshTransform.TransformPoint(local);
                 Gizmos.Color = GizmosDrawRadialGradient ? GizmoRadialGradient.Evaluate(ring.Count > 1 ? i / (ring.Count - 1f) : 0)
-                    : number % 2 == 1 ? Colors.Green : Colors.Red;
+                    : number % 2 == 1 ? Color.Green : Color.Red;
                 var length = local.Length();
                 if (length > 0)
                     Gizmos.DrawRay(world, local / length * GizmoNormalLength);

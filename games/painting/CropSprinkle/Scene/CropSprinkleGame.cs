@@ -77,7 +77,7 @@ public sealed class CropSprinkleGame : Game
         });
         var trailFollow = farm.Child("Trail Follow").Add(new CropSprinkleTrailFollow { LogicController = logic, Trail = trail.CustomLineController! });
 
-        scene.ShowInMenu(Showcase(world, templates));
+        scene.ShowInMenu(Showcase(world));
         scene.List(input, season, logic, coverage, beds, plants, painting, trail, trailFollow, follow);
     }
 
@@ -138,7 +138,7 @@ public sealed class CropSprinkleGame : Game
     }
 
     /// <summary>The farmer with his can among lettuces and sunflowers, for the menu.</summary>
-    private static SceneObject Showcase(SceneObject world, CropSprinkleTemplates templates)
+    private static SceneObject Showcase(SceneObject world)
     {
         var showcase = world.Child("Showcase").At(0, 0, 3).Scaled(1.55f);
         var figure = showcase.Child("Farmer").Turned(yaw: 200).Figure(Colors.Blue, Colors.Cream);
@@ -148,7 +148,6 @@ public sealed class CropSprinkleGame : Game
             showcase.Child("Lettuce").At(-2 + plant, 0.07f, 1 + plant % 2 * 0.8f).Shows(Crops.Lettuce);
         showcase.Child("Sunflower").At(2.6f, 0, 2.3f).Shows(Crops.Sunflower);
         showcase.Child("Sunflower").At(-2.8f, 0, 2.5f).Turned(yaw: 20).Shows(Crops.Sunflower);
-        _ = templates;
         return showcase;
     }
 }

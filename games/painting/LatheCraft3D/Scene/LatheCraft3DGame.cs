@@ -44,7 +44,7 @@ public sealed class LatheCraft3DGame : Game
         var (holder, upright, laid, cylinder, look) = Blank(world, templates);
         var carve = Carving(world, templates, hud, upright, laid, cylinder, look, out var carving);
         var palette = LatheCraft3DTemplates.Palette();
-        var painting = Painting(world, templates, hud, carve, palette, out var paintingManager);
+        var painting = Painting(world, templates, hud, carve, palette, out _);
         var baking = Baking(world, templates, hud, carve, holder, look, out var bakingManager);
         var placing = Placing(world, templates, hud, carve, painting, out var placingManager);
 
@@ -63,7 +63,6 @@ public sealed class LatheCraft3DGame : Game
             Grind = world.Child("Grind").Add(new AudioSource { Clip = Sounds.GrindLoop, Loop = true, Volume = 0.45f }),
             Kiln = world.Child("Kiln Roar").Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, Volume = 0.5f }),
         });
-        _ = paintingManager;
 
         scene.ShowInMenu(templates.Showcase(world, Centre));
         scene.List(machine);

@@ -31,7 +31,7 @@ public sealed class HazardStrollGame : Game
         core.OnTrapTapped.Plays(Sounds.Pop);
         Wire(templates.Dummy, counter.SceneObject);
 
-        scene.ShowInMenu(Showcase(scene.World, templates));
+        scene.ShowInMenu(Showcase(scene.World));
         scene.List(core);
     }
 
@@ -44,14 +44,13 @@ public sealed class HazardStrollGame : Game
     }
 
     /// <summary>A dummy strolling past a manhole, while the menu is up.</summary>
-    private static SceneObject Showcase(SceneObject world, HazardStrollTemplates templates)
+    private static SceneObject Showcase(SceneObject world)
     {
         var showcase = world.Child("Showcase");
         showcase.Child("Road").Shows(Streets.Road(60, 5.4f, 2.2f)).At(0, 0, 20);
         var figure = showcase.Child("Stroller").At(0, 0, 2.5f).Turned(yaw: 20).Figure(Color.Hex(0xFFD23F));
         figure.Animator.Controller = HazardStrollTemplates.DummyController();
         figure.Animator.SetFloat("Speed", 0.8f);
-        _ = templates;
         return showcase;
     }
 }

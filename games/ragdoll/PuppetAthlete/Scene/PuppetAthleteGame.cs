@@ -15,16 +15,15 @@ public sealed class PuppetAthleteGame : Game
         Physics.IgnoreLayers(PuppetAthleteTemplates.DefenderLayer, PuppetAthleteTemplates.DefenderLayer);
         Physics.IgnoreLayers(PuppetAthleteTemplates.PitchLayer, PuppetAthleteTemplates.BonesLayer);
         Physics.IgnoreLayers(PuppetAthleteTemplates.PitchLayer, PuppetAthleteTemplates.PitchLayer);
-        var surroundings = Backdrops.Meadow(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(30, 140));
+        Backdrops.Meadow(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(30, 140));
         scene.View(new(0, 4.6f, -8.2f), new(0, 1, 2), fieldOfView: 60);
 
         var templates = new PuppetAthleteTemplates();
         Wire(templates);
         scene.Levels(PuppetAthleteLevels.All(scene.Theme, templates));
 
-        var showcase = Showcase(scene.World, templates);
+        var showcase = Showcase(scene.World);
         var core = scene.World.Child("PuppetAthlete").Add(new PuppetAthlete_Core { Camera = scene.Camera, Enviroment = showcase });
-        _ = surroundings;
         scene.ShowInMenu(showcase);
         scene.List(core);
     }
@@ -42,7 +41,7 @@ public sealed class PuppetAthleteGame : Game
     }
 
     /// <summary>The runner mid-stride with his ball, beside a defender, while the menu is up.</summary>
-    private static SceneObject Showcase(SceneObject world, PuppetAthleteTemplates templates)
+    private static SceneObject Showcase(SceneObject world)
     {
         var showcase = world.Child("Showcase").At(0, 0, 2);
         showcase.Child("Grass").Shows(Shapes.Floor(12, 12), Materials.Patterned(Colors.Green, Patterns.Stripes(0.1f))).CastingNoShadow();
@@ -53,7 +52,6 @@ public sealed class PuppetAthleteGame : Game
         var rival = showcase.Child("Rival").At(1.2f, 0, 2.5f).Turned(yaw: 200).Figure(Colors.Blue, skin: Color.Hex(0xF2C58C));
         rival.Animator.Controller = PuppetAthleteTemplates.DefenderController();
         rival.Head.SceneObject.Child("Helmet").At(0, 0.2f, 0).Shows(Outfits.Helmet(Colors.Blue));
-        _ = templates;
         return showcase;
     }
 }

@@ -172,7 +172,6 @@ public sealed class LaneCruiseGame : Game
         wheel.SceneObject.Panel("Spoke", Color.White with { A = 0.85f }, Alignment.Center, Vector2.Zero, new(150, 22), 11);
         wheel.SceneObject.Panel("Hub", Color.White with { A = 0.85f }, Alignment.Center, new(0, -30), new(26, 70), 11);
         views.Add(new LaneCruiseSteeringWheelUI { SteeringWheelTransform = wheel.UIRect });
-        _ = player;
     }
 
     private static void AddSelection(StandardScene scene, SceneObject world, LaneCruiseCarInputManager player)

@@ -31,7 +31,7 @@ public sealed class RampHopperGame : Game
         var world = scene.World;
         var templates = new RampHopperTemplates(scene.Palette);
         var road = Ramp(world, scene.Theme);
-        var scoring = Ground(world, scene.Theme);
+        Ground(world, scene.Theme);
         var trackEnd = world.Child("Track End").At(0, 0, RampEnd).Transform;
         var spawn = world.Child("Spawn").At(road.GetPositionOnSegment(0)).Transform;
 
@@ -83,7 +83,7 @@ public sealed class RampHopperGame : Game
         });
 
         var gearSounds = GearSounds(world, main, gears);
-        var blocks = ScoringBlock(world, main, scene.Palette);
+        var blocks = ScoringBlock(world, main);
         var trajectory = Trajectory(world, main);
         var camera = rig.SceneObject.Add(new RampHopperCameraController
         {
@@ -96,7 +96,7 @@ public sealed class RampHopperGame : Game
             CurveTTweenData = new() { PositionOffset = new(0, 3, -3), RotationOffset = new(6, 0, 0) },
         });
         var best = BestDistance(world, main, trackEnd);
-        var hud = RampHopperHud.Build(scene, main, gears, best, templates);
+        var hud = RampHopperHud.Build(scene, main, gears, templates);
         var vibration = world.Child("Haptics").Add(new RampHopperVibrationController
         {
             MainController = main,
@@ -121,12 +121,11 @@ public sealed class RampHopperGame : Game
             GameplayCurrentDistanceText = hud.CurrentDistance,
             GameEndCurrentDistanceText = endDistance,
         });
-        Feedback(scene, templates, main, gears, hud.Texts);
+        Feedback(scene, templates, gears, hud.Texts);
         scene.ShowInMenu(Showcase(world, road));
 
         scene.List(main, course, input, gears, gearSounds, blocks, trajectory, camera, rig.Follow, best, hud.CarHeight, hud.Glides, hud.Texts,
             vibration, unlocks, tutorials.Moments, tutorials.Gestures, tutorials.GearHints);
-        _ = scoring;
     }
 
     /// <summary>The ramp from its tower down to the kicker, baked once, with kerbs and pillars under it.</summary>
@@ -287,7 +286,7 @@ public sealed class RampHopperGame : Game
         return engine.Add(new RampHopperGearAudioController { MainController = main, GearController = gears, GearChangedSFX = shift, GearLoopAudioSource = loop, VolumeScale = 0.35f, PitchRange = new(0.8f, 1.5f), PitchShiftPerGear = 0.12f });
     }
 
-    private static RampHopperScoringRegionBlockController ScoringBlock(SceneObject world, RampHopperMainController main, Palette palette)
+    private static RampHopperScoringRegionBlockController ScoringBlock(SceneObject world, RampHopperMainController main)
     {
         var block = world.Child("Scoring Block");
         var rising = block.Child("Rising");
@@ -308,7 +307,6 @@ public sealed class RampHopperGame : Game
             TweenPositionOffset = new(0, 3, 0),
         });
         block.SetActive(false);
-        _ = palette;
         return world.Child("Scoring Blocks").Add(new RampHopperScoringRegionBlockController { MainController = main, ScoringBlockInstance = rules });
     }
 
@@ -345,7 +343,7 @@ public sealed class RampHopperGame : Game
     }
 
     /// <summary>Sounds and movement for the run's moments.</summary>
-    private static void Feedback(StandardScene scene, RampHopperTemplates templates, RampHopperMainController main, RampHopperGearController gears, RampHopperMomentTextController texts)
+    private static void Feedback(StandardScene scene, RampHopperTemplates templates, RampHopperGearController gears, RampHopperMomentTextController texts)
     {
         var player = templates.Player;
         var car = player.CarTransform.SceneObject;
@@ -370,7 +368,6 @@ public sealed class RampHopperGame : Game
         player.OnPlayerLand.Wire(shaker, static shaker => shaker.Shake());
         player.OnExitRampInternal.Wire(shaker, static shaker => shaker.Shake());
         gears.OnGearChangedIndexPenaltyCategory.AddListener(static grade => VibrationManager.Instance.Vibrate(grade == 2 ? HapticType.MediumImpact : HapticType.LightImpact));
-        _ = main;
     }
 
     /// <summary>The car waiting at the top of the ramp with its rider, while the menu is up.</summary>

@@ -32,18 +32,17 @@ public sealed class RampHopperHud
     /// <summary>The distance flown so far, in whole metres.</summary>
     public RichLabel CurrentDistance { get; private set; } = null!;
 
-    public static RampHopperHud Build(StandardScene scene, RampHopperMainController main, RampHopperGearController gears, RampHopperMaxDistanceController best, RampHopperTemplates templates)
+    public static RampHopperHud Build(StandardScene scene, RampHopperMainController main, RampHopperGearController gears, RampHopperTemplates templates)
     {
         var hud = scene.Hud;
         var views = scene.Root.Child("Jump Views");
         var dial = Dial(hud, views, main, gears);
         var (release, hold) = GearHints(dial);
-        var world = HoldSign(scene.World, templates);
+        var world = HoldSign(scene.World);
         var height = CarHeightGauge(hud, views, main);
         var glides = GlideGauge(hud, views, main);
         var texts = Praise(hud, views, main, gears);
         var distance = Distance(hud);
-        _ = best;
         return new RampHopperHud(height, glides, texts, release, hold, world) { Views = views, CurrentDistance = distance };
     }
 
@@ -89,14 +88,13 @@ public sealed class RampHopperHud
         return (release, hold);
     }
 
-    private static Canvas HoldSign(SceneObject world, RampHopperTemplates templates)
+    private static Canvas HoldSign(SceneObject world)
     {
         var sign = world.Child("Hold Sign").At(-7.5f, 61, 12).Turned(yaw: -20).Scaled(0.012f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(700, 300);
         sign.Icon("Hand", Icons.HandPressed, Color.White, Alignment.Center, new(-220, 0), 220).SceneObject.Add(new Pulse { Amount = 0.12f, Period = 0.6f });
         sign.Text("Text", "RampHopper_hold_short", 130, Alignment.Center, new(90, 0), Colors.Yellow, 460);
-        _ = templates;
         return canvas;
     }
 
