@@ -1,0 +1,8 @@
+namespace ZizKit.Music;
+
+public enum Drum
+{
+    Kick,
+    Snare,
+    HiHat,
+}
