@@ -34,6 +34,13 @@ public static partial class Physics
         set => PhysicsSystem.Current.RaysHitBackFaces = value;
     }
 
+    /// <summary>Whether a query whose trigger mode is <see cref="TriggerMode.Default"/> sees triggers. On at first.</summary>
+    public static bool QueriesHitTriggers
+    {
+        get => PhysicsSystem.Current.QueriesHitTriggers;
+        set => PhysicsSystem.Current.QueriesHitTriggers = value;
+    }
+
     /// <summary>Two layers that ignore each other have neither contacts nor trigger notices. At first all layers meet.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => PhysicsSystem.Current.IgnoreLayers(a, b, ignore);
 

@@ -18,6 +18,8 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public bool RaysHitBackFaces { get; set; }
 
+    public bool QueriesHitTriggers { get; set; } = true;
+
     public PhysicsWorld Main => _main ??= new PhysicsWorld(this, isFlat: false);
 
     public PhysicsWorld Flat => _flat ??= new PhysicsWorld(this, isFlat: true);

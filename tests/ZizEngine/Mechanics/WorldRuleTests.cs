@@ -27,6 +27,28 @@ public sealed class WorldRuleTests : EngineTest
     }
 
     [Fact]
+    public void The_setting_for_triggers_rules_queries_that_do_not_say_and_yields_to_those_that_do()
+    {
+        new SceneObject("Zone").At(0, 0, 3).BoxTrigger(2, 2, 0.5f);
+        new SceneObject("Wall").At(0, 0, 8).BoxCollider(2, 2, 0.5f);
+        string First(TriggerMode mode) =>
+            Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit, triggers: mode) ? hit.Collider.SceneObject.Name : "";
+
+        Assert.True(Physics.QueriesHitTriggers);
+        Physics.QueriesHitTriggers = false;
+
+        Assert.Equal("Wall", First(TriggerMode.Default));
+        Assert.Equal("Zone", First(TriggerMode.Hit));
+        Assert.Equal("Wall", First(TriggerMode.Ignore));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, 0, 3), 0.5f));
+        Assert.Single(Physics.OverlapSphere(new Vector3(0, 0, 3), 0.5f, triggers: TriggerMode.Hit));
+
+        Physics.QueriesHitTriggers = true;
+        Assert.Equal("Zone", First(TriggerMode.Default));
+        Assert.Equal("Wall", First(TriggerMode.Ignore));
+    }
+
+    [Fact]
     public void A_ray_on_a_mesh_reads_the_texture_coordinate_at_its_point()
     {
         var quad = Mesh.Quad();
