@@ -7,7 +7,10 @@ public abstract class Collider : Component
     [NotCloned]
     private Proxy? _proxy;
 
-    /// <summary>A trigger pushes nothing and reports what overlaps it, provided that one of the two has a body.</summary>
+    /// <summary>
+    /// A trigger pushes nothing and reports what overlaps it, provided that one of the two has a body or has been moved by writing
+    /// its transform since it took part in physics.
+    /// </summary>
     public bool IsTrigger
     {
         get;

@@ -35,6 +35,14 @@ internal sealed class Pair
 
     public static PairKind KindOf(Proxy a, Proxy b, PhysicsSystem system)
     {
+        if (a.Body is null && b.Body is null)
+        {
+            // Colliders on one object, or on an object and its descendants, move as one, as if they shared a body.
+            var (at, bt) = (a.Collider.Transform, b.Collider.Transform);
+            var meets = (a.IsTrigger || b.IsTrigger) && (a.IsMovedByTransform || b.IsMovedByTransform) && !at.IsChildOf(bt) && !bt.IsChildOf(at);
+            return meets && system.CanMeet(a, b) ? PairKind.Trigger : PairKind.Strangers;
+        }
+
         if (ReferenceEquals(a.Body, b.Body) || a.Body is { DetectCollisions: false } || b.Body is { DetectCollisions: false })
             return PairKind.Strangers;
 

@@ -30,6 +30,12 @@ internal sealed class Proxy(Collider collider, PhysicsSystem system) : IDynamicT
 
     public bool IsDynamic { get; private set; }
 
+    /// <summary>
+    /// It has no body, yet its transform (or an ancestor's) has been written since it entered its world. It then meets triggers
+    /// as a kinematic body would, and a trigger so moved meets what has no body.
+    /// </summary>
+    public bool IsMovedByTransform { get; private set; }
+
     public bool IsAwake => Body is { IsAwake: true };
 
     /// <summary>The pose relative to the body.</summary>
@@ -72,6 +78,12 @@ internal sealed class Proxy(Collider collider, PhysicsSystem system) : IDynamicT
 
     public void TransformChanged(Transform source, TransformChange change)
     {
+        if (Body is null && World is not null && !IsMovedByTransform && (change & ~TransformChange.Layer) != 0)
+        {
+            IsMovedByTransform = true;
+            World.SeekPairs(this);
+        }
+
         if ((change & (TransformChange.Parent | TransformChange.Layer)) != 0)
             Invalidate(Staleness.Role | Staleness.Pose);
         else if ((change & TransformChange.Scale) != 0 || Body is null || !Body.Transform.IsChildOf(source))

@@ -5,6 +5,7 @@ public sealed class NoticeTests : EngineTest
 {
     public enum Kind
     {
+        /// <summary>No body; the side that approaches is moved by writing its transform.</summary>
         Static,
         Kinematic,
 
@@ -21,7 +22,9 @@ public sealed class NoticeTests : EngineTest
     [InlineData(Kind.Static, true, Kind.Dynamic, false, "TriggerEnter")]
     [InlineData(Kind.Static, true, Kind.Kinematic, false, "TriggerEnter")]
     [InlineData(Kind.Static, true, Kind.Moved, false, "TriggerEnter")]
-    [InlineData(Kind.Static, true, Kind.Static, false, null)]
+    [InlineData(Kind.Static, true, Kind.Static, false, "TriggerEnter")]
+    [InlineData(Kind.Static, false, Kind.Static, true, "TriggerEnter")]
+    [InlineData(Kind.Static, true, Kind.Static, true, "TriggerEnter")]
     [InlineData(Kind.Static, true, Kind.Kinematic, true, "TriggerEnter")]
     [InlineData(Kind.Static, false, Kind.Kinematic, true, "TriggerEnter")]
     [InlineData(Kind.Static, false, Kind.Moved, true, "TriggerEnter")]
