@@ -96,7 +96,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>A transform's true pose, pressed into the plane if this is the flat world.</summary>
     internal Pose PoseOf(Transform transform)
     {
-        var (position, rotation) = (transform.SteppedPosition, transform.SteppedRotation);
+        var (position, rotation) = (transform.SteppedPosition, transform.SteppedFrameRotation);
         return _isFlat ? new(position.WithZ(0), new Quaternion(0, 0, rotation.Z, rotation.W).Normalized) : new(position, rotation);
     }
 

@@ -138,6 +138,38 @@ public sealed partial class Transform : Component
     /// <inheritdoc cref="SteppedPosition"/>
     public Quaternion SteppedRotation => IsShownLate ? Stepped().Rotation : Rotation;
 
+    /// <summary>
+    /// The turn of its frame as it is drawn. Under an odd number of mirroring scales that is not <see cref="Rotation"/>: the world
+    /// matrix is this turn followed by <see cref="WorldScale"/>, whose sign carries the mirror. Bodies and joints move by it.
+    /// </summary>
+    internal Quaternion SteppedFrameRotation => IsMirrored ? FrameOf(IsShownLate ? Stepped().Matrix : LocalToWorld) : SteppedRotation;
+
+    internal bool IsMirrored => Parent is not null && Determinant(LocalToWorld) < 0;
+
+    /// <summary>Turns it so that its frame, as drawn, has that turn.</summary>
+    internal void SetFrameRotation(Quaternion frame)
+    {
+        if (!IsMirrored)
+        {
+            Rotation = frame;
+            return;
+        }
+
+        var (signs, world) = (MirrorSigns(), LocalToWorld);
+        var rows = Matrix4x4.CreateFromQuaternion(frame.Normalized);
+        Span<float> lengths = [Row(world, 0).Length(), Row(world, 1).Length(), Row(world, 2).Length()];
+        var wanted = Matrix4x4.Create(
+            new Vector4(Row(rows, 0) * signs.X * lengths[0], 0), new Vector4(Row(rows, 1) * signs.Y * lengths[1], 0),
+            new Vector4(Row(rows, 2) * signs.Z * lengths[2], 0), new Vector4(0, 0, 0, 1));
+        if (!Matrix4x4.Invert(Parent!.LocalToWorld with { Translation = Vector3.Zero }, out var fromParent))
+            return;
+
+        var local = wanted * fromParent;
+        var turn = Orthonormal(Row(local, 0) / _localScale.X, Row(local, 1) / _localScale.Y);
+        if (turn.AllFinite)
+            LocalRotation = turn;
+    }
+
     private bool IsShownLate => _eased is { IsEasing: true } || (Parent?.IsShownLate ?? false);
 
     private Vector3 ParentScaleAlongOwnAxes
@@ -263,6 +295,54 @@ public sealed partial class Transform : Component
 
         (_eased ??= new(this, _stepWritten)).BeforeWriteInStep(easing);
         return null;
+    }
+
+    private static float Determinant(in Matrix4x4 m) =>
+        Vector3.Dot(Vector3.Cross(Row(m, 0), Row(m, 1)), Row(m, 2));
+
+    private static Vector3 Row(in Matrix4x4 m, int row) => row switch
+    {
+        0 => new(m.M11, m.M12, m.M13),
+        1 => new(m.M21, m.M22, m.M23),
+        _ => new(m.M31, m.M32, m.M33),
+    };
+
+    /// <summary>Which axes the mirror flips: the signs of the local scales along the way down, multiplied.</summary>
+    private Vector3 MirrorSigns()
+    {
+        var signs = Vector3.One;
+        for (var at = this; at is not null; at = at.Parent)
+            signs *= new Vector3(at._localScale.X < 0 ? -1 : 1, at._localScale.Y < 0 ? -1 : 1, at._localScale.Z < 0 ? -1 : 1);
+        return signs;
+    }
+
+    /// <summary>The scale that follows <see cref="SteppedFrameRotation"/> in the world matrix.</summary>
+    internal Vector3 FrameScale
+    {
+        get
+        {
+            if (!IsMirrored)
+                return WorldScale;
+
+            ref readonly var world = ref LocalToWorld;
+            return MirrorSigns() * new Vector3(Row(world, 0).Length(), Row(world, 1).Length(), Row(world, 2).Length());
+        }
+    }
+
+    private Quaternion FrameOf(in Matrix4x4 world)
+    {
+        var signs = MirrorSigns();
+        return Orthonormal(Row(world, 0) * signs.X, Row(world, 1) * signs.Y);
+    }
+
+    /// <summary>The turn whose x and y axes lie nearest to these, x first.</summary>
+    private static Quaternion Orthonormal(Vector3 x, Vector3 y)
+    {
+        x = Vector3.Normalize(x);
+        y = Vector3.Normalize(y - x * Vector3.Dot(x, y));
+        var z = Vector3.Cross(x, y);
+        var rows = Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(z, 0), new Vector4(0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(rows);
     }
 
     private (Matrix4x4 Matrix, Quaternion Rotation) Stepped()

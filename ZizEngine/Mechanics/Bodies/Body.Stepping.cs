@@ -116,7 +116,8 @@ public partial class Body
 
     internal void WritePose()
     {
-        Transform.SetPose(IsFlat ? _pose.Position.WithZ(Transform.Position.Z) : _pose.Position, _pose.Rotation);
+        Transform.Position = IsFlat ? _pose.Position.WithZ(Transform.Position.Z) : _pose.Position;
+        Transform.SetFrameRotation(_pose.Rotation);
         _isWriteQueued = false;
     }
 

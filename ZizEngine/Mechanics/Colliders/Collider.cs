@@ -125,8 +125,8 @@ public abstract class Collider : Component
             return (_proxy.Shape, _proxy.Pose);
 
         var shape = new Shape();
-        var scale = Transform.WorldScale;
+        var (scale, rotation) = (Transform.FrameScale, Transform.SteppedFrameRotation);
         Build(shape, scale, convexOnly: false);
-        return (shape, new Pose(Transform.Position + Transform.Rotation * CenterAt(scale), Transform.Rotation));
+        return (shape, new Pose(Transform.Position + rotation * CenterAt(scale), rotation));
     }
 }

@@ -33,9 +33,9 @@ public abstract class Joint : Component
 
     /// <summary>How its body has turned from the rest pose, about its own axes.</summary>
     private protected Quaternion Turn =>
-        _rest is { } rest ? (PartnerRotation * rest.Rotation).Inverted * Transform.SteppedRotation : Quaternion.Identity;
+        _rest is { } rest ? (PartnerRotation * rest.Rotation).Inverted * Transform.SteppedFrameRotation : Quaternion.Identity;
 
-    private Quaternion PartnerRotation => ConnectedBody?.Transform.SteppedRotation ?? Quaternion.Identity;
+    private Quaternion PartnerRotation => ConnectedBody?.Transform.SteppedFrameRotation ?? Quaternion.Identity;
 
     internal bool Links(Body body) => ReferenceEquals(body, _own) || ReferenceEquals(body, _partner);
 
@@ -69,9 +69,9 @@ public abstract class Joint : Component
         var (own, partner) = (_own.Solid, _partner?.Solid ?? _own.World!.Solver.NullBody);
         var (position, orientation) = (own.Data.Position, own.Data.Orientation);
         var partnerPose = _partner?.Pose ?? Pose.Identity;
-        var pivot = partnerPose.ToWorld(rest.Anchor * (_partner?.Transform.WorldScale ?? Vector3.One));
+        var pivot = partnerPose.ToWorld(rest.Anchor * (_partner?.Transform.FrameScale ?? Vector3.One));
         var rotation = partnerPose.Rotation * rest.Rotation;
-        own.Data.Position = pivot + rotation * (_own.CenterOfMass - Anchor * Transform.WorldScale);
+        own.Data.Position = pivot + rotation * (_own.CenterOfMass - Anchor * Transform.FrameScale);
         own.Data.Orientation = rotation;
 
         Add<BallSocket>(partner, own).Initialize(pivot);
@@ -127,7 +127,7 @@ public abstract class Joint : Component
     {
         var pivot = Transform.TransformPoint(Anchor);
         var partner = ConnectedBody?.Transform;
-        var rotation = (partner?.Rotation.Inverted ?? Quaternion.Identity) * Transform.Rotation;
+        var rotation = (partner?.SteppedFrameRotation.Inverted ?? Quaternion.Identity) * Transform.SteppedFrameRotation;
         return new Rest(ConnectedAnchor ?? partner?.InverseTransformPoint(pivot) ?? pivot, rotation);
     }
 

@@ -106,7 +106,7 @@ internal sealed class Proxy(Collider collider, PhysicsSystem system) : IDynamicT
 
         var wasDynamic = IsDynamic;
         var isNew = (staleness & Staleness.Role) != 0 && TakeRole();
-        var scale = Collider.Transform.WorldScale;
+        var scale = Collider.Transform.FrameScale;
         var reshaped = isNew || (staleness & Staleness.Shape) != 0 || (wasDynamic != IsDynamic && Collider.MayBeConcave)
             || Vector3.DistanceSquared(scale, _scale) > 1e-9f * scale.LengthSquared();
         if (reshaped)

@@ -3,11 +3,14 @@ namespace ZizEngine.Tests.Mechanics;
 /// <summary>Things made of several bodies: a ragdoll, a car, and a scene played twice.</summary>
 public sealed class AssemblyTests : EngineTest
 {
-    [Fact]
-    public void A_ragdoll_thrown_by_one_bone_at_55_units_a_second_stays_jointed_and_comes_to_rest()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_ragdoll_thrown_by_one_bone_at_55_units_a_second_stays_jointed_and_comes_to_rest(float mirror)
     {
         new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(200, 1, 200);
-        var figure = Ragdoll(new Vector3(0, 1.2f, 0));
+        var runner = new SceneObject("Runner").Scaled(mirror, 1, 1);
+        var figure = Ragdoll(new Vector3(0, 1.2f, 0), runner);
         var hand = figure.Single(part => part.Name == "Left forearm").Require<Body>();
         Steps(2);
 
@@ -24,8 +27,9 @@ public sealed class AssemblyTests : EngineTest
         }
 
         Assert.True(bodies.TrueForAll(body => body.IsSleeping), "It never came to rest.");
+        var resting = joints.Max(each => Gap(each.Joint, each.OnPartner));
         Assert.True(worst < 0.06f, $"A joint came apart by {worst}.");
-        Assert.True(joints.Max(each => Gap(each.Joint, each.OnPartner)) < 0.02f, "It rests apart.");
+        Assert.True(resting < 0.02f, $"It rests apart by {resting}.");
         Assert.True(bodies.TrueForAll(body => body.Position.Y is > 0 and < 1), "It rests off the floor.");
     }
 
@@ -109,19 +113,22 @@ public sealed class AssemblyTests : EngineTest
     }
 
     /// <summary>Eleven capsules and boxes held by ball joints at the shoulders and hips and hinges at the elbows and knees.</summary>
-    internal static List<SceneObject> Ragdoll(Vector3 at)
+    internal static List<SceneObject> Ragdoll(Vector3 at, SceneObject? parent = null)
     {
         var parts = new List<SceneObject>();
         SceneObject Part(string name, Vector3 center, Vector3 size)
         {
-            var part = new SceneObject(name).At(at + center).BoxCollider(size);
+            var part = (parent?.Child(name) ?? new SceneObject(name)).At(at + center).BoxCollider(size);
             part.Dynamic(mass: size.X * size.Y * size.Z * 20);
             parts.Add(part);
             return part;
         }
 
-        void Join<T>(SceneObject part, SceneObject to, Vector3 pivot, Vector3 axis) where T : Joint, new() =>
-            part.Add(new T { ConnectedBody = to.Require<Body>(), Anchor = part.Transform.InverseTransformPoint(at + pivot), Axis = axis });
+        void Join<T>(SceneObject part, SceneObject to, Vector3 pivot, Vector3 axis) where T : Joint, new()
+        {
+            var world = parent?.Transform.TransformPoint(at + pivot) ?? at + pivot;
+            part.Add(new T { ConnectedBody = to.Require<Body>(), Anchor = part.Transform.InverseTransformPoint(world), Axis = axis });
+        }
 
         var pelvis = Part("Pelvis", new(0, 0, 0), new(0.4f, 0.2f, 0.25f));
         var chest = Part("Chest", new(0, 0.35f, 0), new(0.45f, 0.45f, 0.25f));

@@ -49,6 +49,19 @@ public sealed class WorldRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_turned_collider_under_a_mirrored_parent_stands_where_it_is_drawn()
+    {
+        var runner = new SceneObject("Runner").Scaled(-1, 1, 1);
+        var bar = runner.Child("Bar").At(0, 2, 0).Turned(0, 0, 45).BoxCollider(new Vector3(1, 0.2f, 0.2f));
+        var drawnEnd = bar.Transform.TransformPoint(new Vector3(0.4f, 0, 0));
+
+        Assert.True(Physics.Raycast(drawnEnd - 3 * Vector3.Forward, Vector3.Forward, out var hit));
+        Assert.Equal(bar, hit.Collider.SceneObject);
+        Assert.False(Physics.Raycast(drawnEnd.WithX(-drawnEnd.X) - 3 * Vector3.Forward, Vector3.Forward));
+        AssertNear(new Vector3(0.8485f, 0.8485f, 0.2f), bar.Require<BoxCollider>().Bounds.Size);
+    }
+
+    [Fact]
     public void A_ray_on_a_mesh_reads_the_texture_coordinate_at_its_point()
     {
         var quad = Mesh.Quad();
