@@ -1,0 +1,124 @@
+namespace ZizGames.Tests;
+
+/// <summary>
+/// What a person sees wrong on a screen of text and buttons: words that run out of their box or off the screen, words that run
+/// under a button, and anything drawn over a button. Boxes are in screen pixels; a word's box is where its text is, not its rectangle.
+/// </summary>
+internal static class ScreenLayout
+{
+    /// <summary>Pixels of slack: outlines and rounding may stick out that far.</summary>
+    private const float Slack = 6;
+
+    /// <summary>A graphic fainter than this does not count as seen.</summary>
+    private const float Faint = 0.05f;
+
+    /// <summary>A graphic over the whole screen at least this opaque is a veil: what lies under it no longer counts.</summary>
+    private const float Veil = 0.3f;
+
+    public static List<string> Faults(string screen)
+    {
+        var seen = Seen();
+        var faults = new List<string>();
+        foreach (var item in seen)
+        {
+            if (item.Graphic is not Label { Text.Length: > 0 } label)
+                continue;
+
+            var own = BoxOf(label.UIRect, label.UIRect.Rect);
+            if (item.Box.Width > own.Width + 2 * Slack && (item.Box.X < own.X - Slack || item.Box.Max.X > own.Max.X + Slack))
+                faults.Add($"{screen}: \"{label.Text}\" ({Path(label)}) is {item.Box.Width:0} px wide in a box of {own.Width:0}");
+            if (item.Box.X < -Slack || item.Box.Max.X > ZizEngine.Controls.Screen.Width + Slack || item.Box.Y < -Slack || item.Box.Max.Y > ZizEngine.Controls.Screen.Height + Slack)
+                faults.Add($"{screen}: \"{label.Text}\" ({Path(label)}) runs off the screen");
+        }
+
+        foreach (var button in seen)
+        {
+            if (!IsButton(button))
+                continue;
+
+            foreach (var other in seen)
+            {
+                if (other.Graphic.SceneObject == button.Graphic.SceneObject || Related(button.Graphic.SceneObject, other.Graphic.SceneObject))
+                    continue;
+
+                var overlap = Overlap(button.Box, other.Box);
+                if (overlap <= 0)
+                    continue;
+
+                if (other.Graphic is Label { Text.Length: > 0 } words && overlap > Slack * Slack)
+                    faults.Add($"{screen}: \"{words.Text}\" ({Path(words)}) runs {(other.Order < button.Order ? "under" : "over")} {button.Graphic.SceneObject.Name}");
+                else if (other.Order > button.Order && overlap > 0.1f * MathF.Min(Area(button.Box), Area(other.Box)))
+                    faults.Add($"{screen}: {Path(other.Graphic)} covers {button.Graphic.SceneObject.Name}");
+            }
+        }
+
+        return faults;
+    }
+
+    private static List<Item> Seen()
+    {
+        var items = new List<Item>();
+        var order = 0;
+        foreach (var shown in new GraphicCollector().Collect(Vector3.Zero, world: false))
+        {
+            order++;
+            if (shown.Alpha * shown.Graphic.Color.A < Faint)
+                continue;
+
+            var box = shown.Graphic is Label label ? TextBox(label) : BoxOf(shown.Graphic.UIRect, shown.Graphic.UIRect.Rect);
+            if (Area(box) <= 0)
+                continue;
+
+            // A veil over the whole screen hides what lies under it, as a panel does the screen behind it.
+            if (Area(box) > 0.8f * ScreenArea && shown.Alpha * shown.Graphic.Color.A >= Veil)
+                items.Clear();
+            items.Add(new(shown.Graphic, box, order));
+        }
+
+        return items;
+    }
+
+    /// <summary>A button that a person can aim at now; a cover that takes taps anywhere is none, nor one behind a panel.</summary>
+    private static bool IsButton(Item item) =>
+        item.Graphic.SceneObject.Get<Control>() is { IsReachable: true } && Area(item.Box) < 0.4f * ScreenArea;
+
+    private static float ScreenArea => ZizEngine.Controls.Screen.Width * ZizEngine.Controls.Screen.Height;
+
+    private static bool Related(SceneObject a, SceneObject b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
+
+    private static Rect TextBox(Label label)
+    {
+        var size = label.TextSize;
+        var share = label.Alignment.Share;
+        var origin = label.TextOrigin;
+        return BoxOf(label.UIRect, new Rect(origin - share * size, size));
+    }
+
+    /// <summary>The screen box of a rectangle in the element's own units: an overlay's world is the screen.</summary>
+    private static Rect BoxOf(UIRect element, Rect local)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)])
+        {
+            var world = element.Transform.TransformPoint(new Vector3(corner, 0));
+            (min, max) = (Vector2.Min(min, world.XY), Vector2.Max(max, world.XY));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y));
+
+    private static float Area(Rect box) => box.Width * box.Height;
+
+    private static string Path(Component component)
+    {
+        var names = new List<string>();
+        for (var at = component.Transform; at != null && names.Count < 3; at = at.Parent)
+            names.Insert(0, at.SceneObject.Name);
+        return string.Join('/', names);
+    }
+
+    private readonly record struct Item(Graphic Graphic, Rect Box, int Order);
+}
