@@ -54,7 +54,7 @@ public sealed class SpriteRenderer : Renderer
 
         foreach (var mask in Stage.Current.Masks)
         {
-            if (mask.Sprite != null && (Mask == null || Mask == mask))
+            if (mask.Sprite != null && (Mask == null || Mask == mask) && mask.Clips(this))
                 list.Add(mask.Sprite, SharedMaterial, mask.Transform.LocalToWorld, Color.White, stencil);
         }
     }

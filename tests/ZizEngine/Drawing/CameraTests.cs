@@ -42,6 +42,28 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_mask_with_a_sorting_range_clips_only_the_sprites_between_its_back_and_front()
+    {
+        var camera = new SceneObject("Camera").At(0, 0, -10).Add(new Camera());
+        var (cell, square) = (new Sprite(Texture.Solid(Color.Red)), new Sprite(Texture.Solid(Color.White)));
+        var fills = new[] { 3, 4, 5 }.Select(order =>
+            new SceneObject("Fill").Add(new SpriteRenderer { Sprite = cell, SortingOrder = order, MaskInteraction = MaskInteraction.VisibleInside })).ToList();
+        new SceneObject("Own mask").Add(new SpriteMask { Sprite = square, SortingRange = (3, 5) });
+        new SceneObject("Open mask").Add(new SpriteMask { Sprite = square });
+
+        int MaskDraws()
+        {
+            var drawn = camera.CollectDrawing().Visible.Batches.ToArray().Where(batch => batch.State.Style.Stencil == Stencil.Set);
+            return drawn.Sum(batch => batch.Count);
+        }
+
+        // Each fill draws the masks that clip it, once to set the stencil; the open mask clips all three, the ranged one the middle fill.
+        Assert.Equal(4, MaskDraws());
+        fills[1].SceneObject.SetActive(false);
+        Assert.Equal(2, MaskDraws());
+    }
+
+    [Fact]
     public void Colours_share_a_batch_and_what_is_out_of_view_only_casts_its_shadow()
     {
         var camera = new SceneObject("Camera").At(0, 10, 0).Turned(pitch: 90).Add(new Camera());
