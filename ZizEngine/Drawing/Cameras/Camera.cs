@@ -19,6 +19,13 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>The field of view across, in degrees, at the present <see cref="Aspect"/>; writing it sets <see cref="FieldOfView"/>.</summary>
+    public float HorizontalFieldOfView
+    {
+        get => VerticalToHorizontal(FieldOfView, Aspect);
+        set => FieldOfView = HorizontalToVertical(value, Aspect);
+    }
+
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the visible height, in world units.</summary>
@@ -39,6 +46,14 @@ public sealed class Camera : Component
 
     /// <summary>With none, the camera draws to the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>The vertical field of view, in degrees, that shows this much across at this width over height.</summary>
+    public static float HorizontalToVertical(float horizontalDegrees, float aspect) =>
+        float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(horizontalDegrees) / 2) / aspect));
+
+    /// <summary>The horizontal field of view, in degrees, that goes with this vertical one at this width over height.</summary>
+    public static float VerticalToHorizontal(float verticalDegrees, float aspect) =>
+        float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(verticalDegrees) / 2) * aspect));
 
     /// <summary>Width over height; that of the target until another is written.</summary>
     public float Aspect

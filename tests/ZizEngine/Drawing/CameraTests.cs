@@ -41,6 +41,20 @@ public sealed class CameraTests : EngineTest
         Assert.Equal("+-+", watcher.Notices);
     }
 
+    [Theory]
+    [InlineData(60, 9f / 16, 35.98f)]
+    [InlineData(60, 16f / 9, 91.49f)]
+    [InlineData(90, 1, 90)]
+    public void Fields_of_view_convert_between_vertical_and_horizontal(float vertical, float aspect, float horizontal)
+    {
+        AssertNear(horizontal, Camera.VerticalToHorizontal(vertical, aspect), 0.01f);
+        AssertNear(vertical, Camera.HorizontalToVertical(horizontal, aspect), 0.01f);
+
+        var camera = Spawn(new Camera { Aspect = aspect, HorizontalFieldOfView = horizontal });
+        AssertNear(vertical, camera.FieldOfView, 0.01f);
+        AssertNear(horizontal, camera.HorizontalFieldOfView, 0.01f);
+    }
+
     [Fact]
     public void A_mask_with_a_sorting_range_clips_only_the_sprites_between_its_back_and_front()
     {
