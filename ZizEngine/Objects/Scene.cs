@@ -39,6 +39,19 @@ public static class Scene
 
     public static List<SceneObject> FindAllTagged(string tag) => [.. FindAll<Transform>().Select(each => each.SceneObject).Where(each => each.Tag == tag)];
 
+    /// <summary>The objects without a parent, active or not, in authoring order.</summary>
+    public static List<SceneObject> RootObjects()
+    {
+        var roots = new List<SceneObject>();
+        foreach (var transform in FindAll<Transform>(includeInactive: true))
+        {
+            if (transform.Parent is null)
+                roots.Add(transform.SceneObject);
+        }
+
+        return roots;
+    }
+
     /// <summary>Builds objects in a running scene as at a load: no hook runs until all of them are complete.</summary>
     public static void Compose(Action compose) => World.Compose(compose);
 

@@ -3,6 +3,21 @@ namespace ZizEngine.Tests.Objects;
 public sealed class TransformTests : EngineTest
 {
     [Fact]
+    public void The_roots_come_in_authoring_order_inactive_ones_too_and_never_a_template()
+    {
+        var level = new SceneObject("Level");
+        var crate = level.Child("Crate");
+        new SceneObject("Hidden").SetActive(false);
+        _ = Template.Of("Coin", _ => { });
+        new SceneObject("Camera");
+
+        Assert.Equal(["Level", "Hidden", "Camera"], Scene.RootObjects().Select(root => root.Name));
+        crate.Transform.SetParent(null);
+        Entity.DestroyNow(level);
+        Assert.Equal(["Crate", "Hidden", "Camera"], Scene.RootObjects().Select(root => root.Name));
+    }
+
+    [Fact]
     public void World_values_follow_any_ancestor_at_once()
     {
         var root = new SceneObject("Root");
