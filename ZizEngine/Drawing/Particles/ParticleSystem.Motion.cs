@@ -70,11 +70,14 @@ public sealed partial class ParticleSystem
     {
         var fall = WorldToSpace * new Vector3(0, -Gravity * seconds, 0);
         var kept = MathF.Exp(-Drag * seconds);
+        var drifts = VelocityOverLife.LengthSquared() > 0;
         foreach (ref var particle in particles)
         {
             particle.Velocity = (particle.Velocity + fall * particle.Scale) * kept;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
+            if (drifts)
+                particle.Position += VelocityOverLife * (Along(VelocityOverLifeCurve, particle) * particle.Scale * seconds);
         }
     }
 
@@ -100,4 +103,7 @@ public sealed partial class ParticleSystem
             particle.Spin *= kept;
         }
     }
+
+    private static float Along(Curve? curve, in Particle particle) =>
+        curve is null ? 1 : curve.Evaluate(particle.Age / MathF.Max(particle.Lifetime, 1e-6f));
 }

@@ -65,6 +65,15 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Multiplies each particle's size, from birth (0) to death (1).</summary>
     public Curve? SizeOverLife;
 
+    /// <summary>
+    /// Units a second in <see cref="Space"/> by which each particle moves besides its own velocity, which it leaves alone:
+    /// a drift, or the pull of speed lines.
+    /// </summary>
+    public Vector3 VelocityOverLife;
+
+    /// <summary>Multiplies <see cref="VelocityOverLife"/>, from birth (0) to death (1); none keeps it whole.</summary>
+    public Curve? VelocityOverLifeCurve;
+
     /// <summary>Units a second squared, downwards. Smoke has a negative one.</summary>
     public float Gravity;
 

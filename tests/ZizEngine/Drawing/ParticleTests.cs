@@ -73,6 +73,24 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void Velocity_over_life_moves_particles_by_its_curve_and_leaves_their_own_velocity_alone()
+    {
+        var steady = Spawn(new ParticleSystem { StartSpeed = 0, StartLifetime = 2, VelocityOverLife = new Vector3(0, 3, 0) });
+        var fading = Spawn(new ParticleSystem
+        {
+            StartSpeed = 0, StartLifetime = 2, VelocityOverLife = new Vector3(0, 3, 0), VelocityOverLifeCurve = Curve.Linear(0, 1, 1, 0),
+        });
+        steady.EmitOne(Vector3.Zero);
+        fading.EmitOne(Vector3.Zero);
+        Seconds(1);
+
+        // Half its life at 3 units a second; the fading one averages three quarters of that.
+        AssertNear(3, steady.Particles[0].Position.Y, 0.06f);
+        AssertNear(2.25f, fading.Particles[0].Position.Y, 0.06f);
+        Assert.Equal(Vector3.Zero, steady.Particles[0].Velocity);
+    }
+
+    [Fact]
     public void Leaves_settle_on_the_floor_and_a_field_blows_away_those_in_reach()
     {
         var leaves = Spawn(new ParticleSystem { StartSpeed = 0, StartLifetime = 100, Gravity = 10, Floor = 0, FeelsForceFields = true });
