@@ -90,6 +90,7 @@ public sealed class Routine
         WaitKind.Until => Holds(whenFaulty: false),
         WaitKind.While => !Holds(whenFaulty: true),
         WaitKind.Routine => _wait.Subject is not Routine { IsRunning: true },
+        WaitKind.Over => true,
         _ => false,
     };
 

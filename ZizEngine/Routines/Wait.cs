@@ -21,6 +21,15 @@ public readonly struct Wait
     /// <summary>Goes on while the game is paused.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
+    /// <summary>
+    /// What is left of a span that may have run out: above zero it is <see cref="Seconds"/>; at zero or below the routine goes on
+    /// at once, in the same frame. (<see cref="Seconds"/> of zero or less waits a frame.)
+    /// </summary>
+    public static Wait SecondsLeft(float seconds) => seconds > 0 ? Seconds(seconds) : new(WaitKind.Over);
+
+    /// <inheritdoc cref="SecondsLeft"/>
+    public static Wait RealSecondsLeft(float seconds) => seconds > 0 ? RealSeconds(seconds) : new(WaitKind.Over);
+
     /// <summary>Asked at once, then once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 

@@ -9,4 +9,7 @@ internal enum WaitKind
     Until,
     While,
     Routine,
+
+    /// <summary>Ended before it began: the routine goes on in the same call.</summary>
+    Over,
 }

@@ -10,6 +10,11 @@ public sealed class RoutineTests : EngineTest
     [Theory]
     [InlineData("frame", 0, 1)]
     [InlineData("no time", 1, 1)]
+    [InlineData("negative seconds", 1, 1)]
+    [InlineData("seconds left", 1, 30)]
+    [InlineData("none left", 1, 0)]
+    [InlineData("less than none left", 1, 0)]
+    [InlineData("less than no real time left", 0, 0)]
     [InlineData("seconds", 1, 30)]
     [InlineData("seconds", 0.5f, 60)]
     [InlineData("real seconds", 0, 30)]
@@ -23,6 +28,11 @@ public sealed class RoutineTests : EngineTest
         {
             "frame" => Wait.Frame,
             "no time" => Wait.Seconds(0),
+            "negative seconds" => Wait.Seconds(-1),
+            "seconds left" => Wait.SecondsLeft(0.5f),
+            "none left" => Wait.SecondsLeft(0),
+            "less than none left" => Wait.SecondsLeft(-2),
+            "less than no real time left" => Wait.RealSecondsLeft(-1),
             "seconds" => Wait.Seconds(0.5f),
             "real seconds" => Wait.RealSeconds(0.5f),
             "step" => Wait.Step,
