@@ -78,7 +78,10 @@ public sealed class ParticleTests : EngineTest
         var steady = Spawn(new ParticleSystem { StartSpeed = 0, StartLifetime = 2, VelocityOverLife = new Vector3(0, 3, 0) });
         var fading = Spawn(new ParticleSystem
         {
-            StartSpeed = 0, StartLifetime = 2, VelocityOverLife = new Vector3(0, 3, 0), VelocityOverLifeCurve = Curve.Linear(0, 1, 1, 0),
+            StartSpeed = 0,
+            StartLifetime = 2,
+            VelocityOverLife = new Vector3(0, 3, 0),
+            VelocityOverLifeCurve = Curve.Linear(0, 1, 1, 0),
         });
         steady.EmitOne(Vector3.Zero);
         fading.EmitOne(Vector3.Zero);
