@@ -4,11 +4,13 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Painting;
 
 /// <summary>
-/// Watches the stick come round. While spots within its reach are still unpainted it lets it turn; then it looks ahead over the next
-/// turn for the heading at which the free end stands well inside the floor where the most unpainted spots lie within a stick's length,
-/// or, if none lie near, on the tile nearest to those that are left. It keeps to that heading and taps only when the stick is about to
-/// reach it: a fever may hold the stick still and lengthen it on the way, so a tap is never queued for long, and a plan made for
-/// another pivot or length is made again. Told to lose, it taps over the void.
+/// Watches the stick come round, and learns how fast and which way it turns from how far it came since the last look. While spots
+/// within its reach are still unpainted it lets it turn; then it looks ahead over the next turn for the heading at which the free end
+/// stands well inside the floor, and stays there for a while, where the most unpainted spots lie within a stick's length, or, if none
+/// lie near, on the tile nearest to those that are left. It taps when that heading is about to come round, so that a finger a little
+/// late still lands inside. Told to lose, it taps over the void.
+/// Reads hidden: the unpainted spots, which are the surface that no stroke covers yet, and the rings that mark the rest of each
+/// mostly painted tile; a person sees both.
 /// </summary>
 public sealed class HingeBrushPilot : Pilot
 {
@@ -16,19 +18,25 @@ public sealed class HingeBrushPilot : Pilot
     private static readonly Vector2 TapAt = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     /// <summary>The nearest that the end may come to the floor's edge when it is pinned, as a share of the stick's length.</summary>
-    private const float EdgeMargin = 0.15f;
+    private const float EdgeMargin = 0.06f;
 
     /// <summary>Spots this far inside the stick's reach count as in reach, as a share of its length.</summary>
     private const float Reach = 0.97f;
 
     /// <summary>Frames of looking ahead at most: a full turn at the slowest speed.</summary>
-    private const int MostFrames = 240;
+    private const int MostFrames = 300;
 
-    /// <summary>
-    /// Frames ahead within which a tap is queued: a little more than the time to the next decision, so that no moment falls between
-    /// two. A tap queued for later would land wherever the stick had got to, had a fever held it still in the meantime.
-    /// </summary>
-    private static readonly int Horizon = Maths.CeilToInt(DecisionSeconds / Engine.FrameSeconds) + 3;
+    /// <summary>Frames after a tap is meant within which the finger may come down: the end must stay well inside all of them.</summary>
+    private const int Slack = 4;
+
+    /// <summary>Frames of staying inside the floor after that which still earn a tap some preference, for a finger later still.</summary>
+    private const int Patience = 20;
+
+    /// <summary>How much less than the best of a later look a tap now may be worth: too little to be worth another turn.</summary>
+    private const float Hesitation = 0.3f;
+
+    /// <summary>Frames from one decision to the next.</summary>
+    private static readonly int NextLook = Maths.CeilToInt(DecisionSeconds / Engine.FrameSeconds);
 
     private static readonly Vector2Int[] Around =
         [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
@@ -37,10 +45,13 @@ public sealed class HingeBrushPilot : Pilot
     private readonly Dictionary<Vector2Int, int> _steps = [];
     private readonly Queue<Vector2Int> _frontier = [];
 
-    /// <summary>The heading chosen for the next tap, with the pivot, length and way of turning it was chosen for.</summary>
-    private Plan? _plan;
+    /// <summary>
+    /// Looks at the stick about its pivot: where the pivot is, the heading at the last look, how far it has turned since the first
+    /// look and in how many frames. The turning is taken over all of them, as the physics steps do not fall evenly on frames.
+    /// </summary>
+    private (Vector2 Pivot, float Heading, float Turned, int Frames, int Frame)? _seen;
 
-    public override void Begin() => _plan = null;
+    public override void Begin() => _seen = null;
 
     public override void Win() => Decide(toLose: false);
 
@@ -57,70 +68,79 @@ public sealed class HingeBrushPilot : Pilot
         var body = stick.FixedNode.MyRigidbody;
         var pivot = new Vector2(body.Position.X, body.Position.Z);
         var length = stick.CurrentLength;
-        var degreesPerFrame = stick.AngleSpeed * stick.AngleSpeedFactor / 60;
         var heading = body.Rotation.EulerAngles.Y;
-        var frames = Math.Min(MostFrames, (int)MathF.Ceiling(360 / MathF.Max(MathF.Abs(degreesPerFrame), 0.1f)));
-        var remaining = runtime.XZImplicitDataList;
-        var soonest = 2 + Lead;
+        if (_seen is not { } before || Vector2.Distance(before.Pivot, pivot) > 0.001f || Time.FrameCount <= before.Frame)
+        {
+            _seen = (pivot, heading, 0, 0, Time.FrameCount);
+            return;
+        }
+
+        var turned = before.Turned + Maths.DeltaAngle(before.Heading, heading);
+        var watched = before.Frames + Time.FrameCount - before.Frame;
+        _seen = (pivot, heading, turned, watched, Time.FrameCount);
+        var degreesPerFrame = turned / watched;
+        if (MathF.Abs(degreesPerFrame) < 0.05f)
+            return;
+
+        var frames = Math.Min(MostFrames, (int)MathF.Ceiling(360 / MathF.Abs(degreesPerFrame)));
+        float At(int k) => heading + degreesPerFrame * k;
 
         // Told to lose, it waits for the end to come over the void, and plays on as if to win where the end never leaves the floor.
         if (toLose)
         {
-            for (var k = soonest; k <= frames; k++)
+            for (var k = 1; k <= NextLook; k++)
             {
-                if (Depth(EndAt(pivot, length, heading + degreesPerFrame * k)) >= -0.2f)
-                    continue;
-
-                if (k <= Horizon)
-                    TapIn(k);
-                return;
-            }
-        }
-
-        if (_plan is { } plan && plan.IsFor(pivot, length, degreesPerFrame))
-        {
-            var due = plan.FramesFrom(heading, degreesPerFrame);
-            if (due >= soonest)
-            {
-                if (due <= Horizon)
+                if (Depth(EndAt(pivot, length, At(k))) < -0.2f && Depth(EndAt(pivot, length, At(k + Slack))) < -0.2f)
                 {
-                    _plan = null;
-                    TapIn(due);
+                    Hand.Tap(TapAt);
+                    return;
                 }
-
-                return;
             }
         }
 
-        _plan = null;
-
+        var remaining = runtime.XZImplicitDataList;
         var stroke = runtime.CurrentBrushStroke;
         var isStrokeFull = stroke == null || stroke.GetFillAmount() >= 1;
         if (!isStrokeFull && CountWithin(remaining, pivot, length * Reach) > 0)
             return;
 
         MeasureStepsToWork(remaining);
-        var (best, bestScore) = (-1, float.MinValue);
-        for (var k = soonest; k <= frames; k++)
-        {
-            // The stick turns in physics steps, not in frames: the end must stand well inside a frame either side of the moment too.
-            var end = EndAt(pivot, length, heading + degreesPerFrame * k);
-            if (!IsWellInside(end, length) || !IsWellInside(EndAt(pivot, length, heading + degreesPerFrame * (k - 1)), length)
-                || !IsWellInside(EndAt(pivot, length, heading + degreesPerFrame * (k + 1)), length))
-                continue;
+        // What a tap at one of the coming looks would be worth, a look being all that a tap can be timed by.
+        var later = float.MinValue;
+        for (var k = 1 + NextLook; k <= frames; k += NextLook)
+            later = MathF.Max(later, TapScore(remaining, pivot, length, At, k, guess: 1));
 
-            var score = Score(remaining, end, length) - 0.01f * k;
-            if (score > bestScore)
-                (best, bestScore) = (k, score);
+        // Now, unless waiting for a later look promises more.
+        var now = TapScore(remaining, pivot, length, At, 1);
+        if (now > float.MinValue && now >= later - Hesitation)
+        {
+            Hand.Tap(TapAt);
+            return;
         }
 
-        if (best < 0)
-            return;
+        // A whole turn gone by without a tap: the looks may keep falling just beside the one good moment, so the next comes a little later.
+        if (MathF.Abs(turned) >= 360)
+        {
+            _seen = (pivot, heading, 0, 0, Time.FrameCount);
+            Hand.Wait(DecisionSeconds * 1.5f);
+        }
+    }
 
-        if (best <= Horizon)
-            TapIn(best);
-        else
-            _plan = new Plan(pivot, length, degreesPerFrame, heading + degreesPerFrame * best);
+    /// <summary>What pinning the end is worth if the finger comes down <paramref name="k"/> frames from now, or nothing if a finger a little late could miss the floor.</summary>
+    /// <remarks>A heading foreseen is a guess by a frame or so either side, as the stick turns in physics steps: <paramref name="guess"/> frames.</remarks>
+    private float TapScore(List<Vector2> remaining, Vector2 pivot, float length, Func<int, float> at, int k, int guess = 0)
+    {
+        for (var late = -1 - guess; late <= Slack + guess; late++)
+        {
+            if (!IsWellInside(EndAt(pivot, length, at(k + late)), length))
+                return float.MinValue;
+        }
+
+        var staying = 0;
+        while (staying < Patience && IsWellInside(EndAt(pivot, length, at(k + Slack + staying + 1)), length))
+            staying++;
+
+        return Score(remaining, EndAt(pivot, length, at(k + Slack / 2)), length) - 0.01f * k + 0.5f * staying / Patience;
     }
 
     private bool IsWellInside(Vector2 end, float length) => Depth(end) >= EdgeMargin * length;
@@ -134,12 +154,6 @@ public sealed class HingeBrushPilot : Pilot
 
         return _steps.TryGetValue(Cell(end), out var steps) ? 50 - steps - 0.1f * Nearest(remaining, end) : -Nearest(remaining, end);
     }
-
-    /// <summary>A press is read in the frame after the wait, and a frame later if the pointer has to get to the tapping place first.</summary>
-    private int Lead => Hand.Position.Equals(TapAt) ? 0 : 1;
-
-    /// <summary>Taps so that the press is read <paramref name="frames"/> frames from now.</summary>
-    private void TapIn(int frames) => Hand.Wait((frames - 1 - Lead) * Engine.FrameSeconds).Tap(TapAt);
 
     private static Vector2 EndAt(Vector2 pivot, float length, float heading)
     {
@@ -222,18 +236,5 @@ public sealed class HingeBrushPilot : Pilot
             best = MathF.Min(best, Vector2.Distance(point, from));
 
         return best;
-    }
-
-    private readonly record struct Plan(Vector2 Pivot, float Length, float DegreesPerFrame, float Heading)
-    {
-        public bool IsFor(Vector2 pivot, float length, float degreesPerFrame) =>
-            Vector2.Distance(pivot, Pivot) < 0.001f && MathF.Abs(length - Length) < 0.001f && MathF.Abs(degreesPerFrame - DegreesPerFrame) < 0.001f;
-
-        /// <summary>Frames until the stick, turning on from <paramref name="heading"/>, reaches the planned heading.</summary>
-        public int FramesFrom(float heading, float degreesPerFrame)
-        {
-            var ahead = Maths.Repeat((Heading - heading) * MathF.Sign(degreesPerFrame), 360);
-            return Maths.RoundToInt(ahead / MathF.Abs(degreesPerFrame));
-        }
     }
 }

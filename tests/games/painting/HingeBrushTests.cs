@@ -223,6 +223,54 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Equal(1, wins);
     }
 
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.08f, false)]
+    public void The_stick_paints_out_to_the_middle_of_its_end_cube_as_far_as_its_stroke_shows(float beyondLength, bool isSwept)
+    {
+        var runtime = Play();
+        var stick = runtime.PlayerControllerInstance!;
+        stick.CanUpdate = false;
+        var pivot = stick.FixedNode.MyRigidbody.Position;
+        var (sin, cos) = MathF.SinCos(-5 * Maths.DegToRad);
+        var spot = new Vector2(pivot.X, pivot.Z) + new Vector2(cos, sin) * (stick.CurrentLength + beyondLength);
+        runtime.XZImplicitDataList.Clear();
+        runtime.XZImplicitDataList.AddRange([spot, new Vector2(50, 50)]);
+        runtime.CurrentBrushStroke!.Image.FillAmount = 0;
+
+        InvokeSweep(runtime, 0, 10);
+
+        Assert.Equal(isSwept, !runtime.XZImplicitDataList.Contains(spot));
+        AssertNear(2 * (stick.CurrentLength + stick.CubeWidthHalf / 2), runtime.CurrentBrushStroke.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void The_tiles_left_are_counted_and_a_last_sliver_is_ringed()
+    {
+        var runtime = Play();
+        var view = Scene.Find<HingeBrushTilesLeftView>()!;
+        var tiles = runtime.CurrentLevelData!.LocalXZPositionsList;
+        Frames();
+        Assert.Equal(tiles.Count, view.TilesLeft);
+        Assert.Equal($"Tiles left: {tiles.Count}", view.TilesLeftText.Text);
+        Assert.False(view.IsMarked(0));
+
+        // All that is left is the outer corner of the bottom left tile, and a spot on the edge that two tiles of the top row share.
+        var bottomLeft = tiles.FindIndex(tile => tile == new Vector2(-1, 0));
+        var corner = new Vector2(-1.5f, -0.5f);
+        runtime.XZImplicitDataList.Clear();
+        runtime.XZImplicitDataList.AddRange([corner, new Vector2(0.5f, 1.25f)]);
+        runtime.OnPaintedAreaChanged.Invoke(0.5f, 0.99f);
+        Frames();
+
+        Assert.Equal(3, view.TilesLeft);
+        Assert.Equal("Tiles left: 3", view.TilesLeftText.Text);
+        Assert.True(view.IsMarked(bottomLeft));
+        var ring = view.Marker(bottomLeft).Position;
+        AssertNear(corner, new Vector2(ring.X, ring.Z));
+        Assert.False(view.IsMarked(tiles.FindIndex(tile => tile == new Vector2(0, 0))));
+    }
+
     [Fact]
     public void The_stage_view_fills_the_levels_won_and_counts_stages()
     {

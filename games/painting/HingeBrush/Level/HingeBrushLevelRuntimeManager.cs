@@ -124,8 +124,14 @@ public sealed class HingeBrushLevelRuntimeManager : Component
             return;
 
         var body = stick.FixedNode.MyRigidbody;
-        AddNewBrushStroke(body.Position, body.Rotation, 2 * stick.CurrentLength + stick.CubeWidthHalf, stick.AngleSpeedFactor > 0);
+        AddNewBrushStroke(body.Position, body.Rotation, 2 * PaintedRadius(stick), stick.AngleSpeedFactor > 0);
     }
+
+    /// <summary>
+    /// How far from the pivot the stick paints: to the middle of its end cube. A stroke is drawn this wide and the spots are swept as
+    /// far, so that whatever shows painted counts as painted.
+    /// </summary>
+    public static float PaintedRadius(HingeBrushPlayerController stick) => stick.CurrentLength + stick.CubeWidthHalf / 2;
 
     public void AddNewBrushStroke(Vector3 position, Quaternion rotation, float doubleRadius, bool clockwise)
     {
@@ -248,12 +254,13 @@ public sealed class HingeBrushLevelRuntimeManager : Component
         var centre = stick.FixedNode.MyRigidbody.Position;
 
         _removed.Clear();
-        RemoveSwept(XZImplicitDataScoringList, oldAngle, newAngle, centre, stick.CurrentLength, _removed);
+        var radius = PaintedRadius(stick);
+        RemoveSwept(XZImplicitDataScoringList, oldAngle, newAngle, centre, radius, _removed);
         if (_removed.Count > 0)
             OnImplicitPointsForScoringRemoved.Invoke(_removed);
 
         var before = XZImplicitDataList.Count;
-        RemoveSwept(XZImplicitDataList, oldAngle, newAngle, centre, stick.CurrentLength, null);
+        RemoveSwept(XZImplicitDataList, oldAngle, newAngle, centre, radius, null);
         var after = XZImplicitDataList.Count;
         if (after < before)
             OnPaintedAreaChanged.Invoke(1 - (float)before / InitialImplicitCount, 1 - (float)after / InitialImplicitCount);

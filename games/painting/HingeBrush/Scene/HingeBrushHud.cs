@@ -10,8 +10,9 @@ public static class HingeBrushHud
     private const float ScoreRow = -370;
     private const float SlotRow = -620;
     private const float NodeSpacing = 110;
+    private const float TilesLeftRow = 330;
 
-    public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever)
+    public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever, HingeBrushLevelRuntimeManager runtime, SceneObject marker)
     {
         var hud = scene.Hud.Child("HingeBrush");
         hud.GetOrAdd<UIRect>().Stretch();
@@ -27,6 +28,8 @@ public static class HingeBrushHud
         score.SceneObject.Add(new PopsOnChange { Label = score, Amount = 0.12f, Seconds = 0.15f });
 
         hud.Text("Hint", "HingeBrush_hint", 58, Alignment.Bottom, new(0, 230), Color.White, 960);
+        var tilesLeft = hud.Number("Tiles Left", 72, Alignment.Bottom, new(0, TilesLeftRow), Colors.Yellow, 900);
+        scene.Root.Child("Tiles Left View").Add(new HingeBrushTilesLeftView { LevelRuntimeManager = runtime, TilesLeftText = tilesLeft, MarkerTemplate = marker });
 
         var upper = hud.Child("Painted Words");
         upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -500), new(10, 10));

@@ -10,7 +10,7 @@ public static class HingeBrushLevels
 {
     public static readonly HingeBrushLevel[] Floors =
     [
-        new("Block", ["XXX", "XOX"], 120, Colors(0x8FD3FF, 0xE3F4FF, 0xF4F1EA, 0xFF6F91, 0x7FA7C9, 0x2F3A68, 0xFFD23F)),
+        new("Block", ["XXX", "XOX"], 90, Colors(0x8FD3FF, 0xE3F4FF, 0xF4F1EA, 0xFF6F91, 0x7FA7C9, 0x2F3A68, 0xFFD23F)),
         new("Tower", ["XX", "XX", "XX", "XX", "OX"], 145, Colors(0x9BE7C4, 0xE6FFF3, 0xF3F0E6, 0x1FB5A8, 0x6FB59A, 0x27405A, 0xFF9F1C)),
         new("Corner", ["XXXX", "XXXX", "XX..", "XX..", "OX.."], 150, Colors(0xFFD6A5, 0xFFF3E0, 0xF6F1EC, 0xFF7A3D, 0xC99A6E, 0x3B2F5C, 0x4CC9F0)),
         new("Windows", ["XXX", "X.X", "XXX", "X.X", "XOX"], 155, Colors(0xCDB4FF, 0xF1E9FF, 0xF5F2F8, 0x8E5CF7, 0x9C86C9, 0x23264A, 0xFFD23F)),

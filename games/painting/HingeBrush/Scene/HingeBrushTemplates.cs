@@ -80,6 +80,15 @@ public sealed class HingeBrushTemplates
         return stroke.Add(new HingeBrushBrushStroke { Image = image });
     });
 
+    /// <summary>A ring that breathes over what is left to paint of a tile: dark, so that it shows on paint and on the bare surface.</summary>
+    public SceneObject Marker() => Template.Of("Marker", marker =>
+    {
+        // The pulse scales its own x and y: the ring's plane is turned onto them and back.
+        var breath = marker.Child("Breath").Turned(pitch: 90);
+        breath.Add(new Pulse { Amount = 0.25f, Period = 0.8f });
+        breath.Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(0.2f, 0.035f), Materials.Glowing(Color.Hex(0x2F3A68))).CastingNoShadow();
+    });
+
     /// <summary>A spinning gem that the stick collects by touching it.</summary>
     public HingeBrushFeverPickup FeverPickup() => Template.Of("Fever Pickup", pickup =>
     {
