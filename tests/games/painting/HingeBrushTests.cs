@@ -274,10 +274,12 @@ public sealed class HingeBrushTests : EngineTest
     [Fact]
     public void The_stage_view_fills_the_levels_won_and_counts_stages()
     {
-        Play();
+        var runtime = Play();
         var view = Scene.Find<HingeBrushGameplayUI>()!;
+        var areas = runtime.AreasPerLevel;
+        Assert.True(view.AreaNodeList.Count >= areas);
 
-        LevelManager.Instance.CurrentLevelIndex = 5;
+        LevelManager.Instance.CurrentLevelIndex = areas + 1;
 
         Assert.Equal(("2", "3"), (view.LevelStartText.Text, view.LevelEndText.Text));
         var nodes = view.AreaNodeList;

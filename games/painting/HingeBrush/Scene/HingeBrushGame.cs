@@ -97,6 +97,9 @@ public sealed class HingeBrushGame : Game
         {
             LevelSpawnPivot = level.Transform,
             LevelCubeTemplate = templates.Tile(),
+
+            // The ten floors in two stages, so that the stage's nodes and the level in the top row count the same way.
+            AreasPerLevel = HingeBrushLevels.Floors.Length / 2,
             TemporaryBrushSpawnPivot = spawn.Transform,
             BrushTemplate = brush,
             LevelMaskCanvas = canvas,

@@ -16,7 +16,7 @@ public static class HingeBrushHud
     {
         var hud = scene.Hud.Child("HingeBrush");
         hud.GetOrAdd<UIRect>().Stretch();
-        var areas = 4;
+        var areas = runtime.AreasPerLevel;
         var nodes = new List<HingeBrushLevelAreaNode>();
         for (var i = 0; i < areas; i++)
             nodes.Add(Node(hud, new Vector2((i - (areas - 1) / 2f) * NodeSpacing, StageRow)));
@@ -105,7 +105,7 @@ public static class HingeBrushHud
     private static CanvasGroupBlink Banner(SceneObject fever)
     {
         var banner = fever.Child("Banner");
-        banner.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 420), new(700, 150));
+        banner.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 520), new(700, 150));
         var group = banner.Add(new CanvasGroup { BlocksPointer = false, Alpha = 0 });
         banner.Text("Word", "HingeBrush_fever", 120, Alignment.Center, Vector2.Zero, Colors.Yellow, 700);
         return banner.Add(new CanvasGroupBlink

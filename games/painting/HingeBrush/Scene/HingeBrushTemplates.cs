@@ -85,8 +85,8 @@ public sealed class HingeBrushTemplates
     {
         // The pulse scales its own x and y: the ring's plane is turned onto them and back.
         var breath = marker.Child("Breath").Turned(pitch: 90);
-        breath.Add(new Pulse { Amount = 0.25f, Period = 0.8f });
-        breath.Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(0.2f, 0.035f), Materials.Glowing(Color.Hex(0x2F3A68))).CastingNoShadow();
+        breath.Add(new Pulse { Amount = 0.2f, Period = 0.8f });
+        breath.Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(0.13f, 0.03f), Materials.Glowing(Color.Hex(0x2F3A68))).CastingNoShadow();
     });
 
     /// <summary>A spinning gem that the stick collects by touching it.</summary>

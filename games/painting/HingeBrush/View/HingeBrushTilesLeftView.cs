@@ -19,7 +19,7 @@ public sealed class HingeBrushTilesLeftView : Component
     public SceneObject MarkerTemplate = null!;
 
     /// <summary>A tile is marked once less than this share of its spots is left.</summary>
-    public float MarkBelowShare = 0.5f;
+    public float MarkBelowShare = 0.3f;
 
     /// <summary>Height of the rings above the paint, in units.</summary>
     public float MarkerHeight = 0.03f;
