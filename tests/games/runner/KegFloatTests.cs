@@ -2,9 +2,11 @@ using ZizGames.Runner.KegFloat;
 
 namespace ZizGames.Tests.Runner;
 
-/// <summary>The raft's stacking rules, which a playthrough only sees from far away.</summary>
+/// <summary>The raft's stacking rules, and what the floating barrels, the mines and the finish do to a raft that the pointer steers.</summary>
 public sealed class KegFloatTests : EngineTest
 {
+    private static readonly Vector2 Thumb = new(540, 600);
+
     private KegFloatPlayerController Raft => Scene.Find<KegFloatMainController>()!.PlayerInstance!;
 
     public KegFloatTests()
@@ -35,34 +37,95 @@ public sealed class KegFloatTests : EngineTest
         AssertNear(start + 3 * Raft.SingleBarrelSize, Raft.HumanoidRootTransform.Position.Y);
     }
 
-    [Fact]
-    public void A_mine_takes_the_newest_barrel_and_lowers_the_raft_by_one()
+    [Theory]
+    [InlineData(KegFloatLevels.Barrel, +1)]
+    [InlineData(KegFloatLevels.Mine, -1)]
+    public void What_floats_in_the_raft_s_way_changes_the_stack_by_one_once(string piece, int change)
     {
-        var newest = FloatingBarrel();
-        Raft.StackBarrel(newest);
-        Seconds(0.5f);
-        var before = Raft.HumanoidRootTransform.Position.Y;
+        ClearTheWater();
+        StartRunning();
+        var barrels = Raft.StackTransformList.Count;
+        var bottom = Raft.StackTransformList[^1];
+        var rider = Raft.HumanoidRootTransform.Position.Y;
+        var thing = PlaceAhead(piece, metres: 6);
 
-        Raft.UnstackDestroyBarrel();
-        Seconds(0.25f);
+        Seconds(1.2f);
 
-        Assert.True(newest == null);
-        AssertNear(before - Raft.SingleBarrelSize, Raft.HumanoidRootTransform.Position.Y);
+        Assert.True(thing == null || !thing.Enabled);
+        Assert.Equal(barrels + change, Raft.StackTransformList.Count);
+        Assert.Equal(change < 0, bottom == null);
+        var sunk = Raft.SinkingSpeed * 1.2f;
+        AssertNear(rider + change * Raft.SingleBarrelSize - sunk, Raft.HumanoidRootTransform.Position.Y, 0.05f);
         Assert.True(GameplayManager.Instance.IsInGameplay);
     }
 
     [Fact]
-    public void Losing_the_last_barrel_drops_the_rider_and_loses_at_once()
+    public void A_mine_that_takes_the_last_barrel_drops_the_rider_and_loses_at_once()
     {
+        ClearTheWater();
+        StartRunning();
         while (Raft.StackTransformList.Count > 1)
             Raft.UnstackDestroyBarrel();
-        Seconds(0.5f);
-        var before = Raft.HumanoidRootTransform.Position.Y;
+        Seconds(0.3f);
+        var mine = PlaceAhead(KegFloatLevels.Mine, metres: 4);
+        var rider = Raft.HumanoidRootTransform.Position.Y;
 
-        Raft.UnstackDestroyBarrel();
+        PlayUntil(() => mine == null, seconds: 1);
+        Frames();
 
-        AssertNear(before - Raft.SingleBarrelSize, Raft.HumanoidRootTransform.Position.Y);
+        Assert.Empty(Raft.StackTransformList);
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.True(Raft.HumanoidRootTransform.Position.Y < rider - Raft.SingleBarrelSize + 0.05f);
+    }
+
+    [Fact]
+    public void Without_barrels_the_rider_sinks_at_the_sinking_speed_until_the_water_takes_him()
+    {
+        ClearTheWater();
+        StartRunning();
+        var rider = Raft.HumanoidRootTransform.Position.Y;
+        var seconds = (rider - Raft.HumanoidYSinkGameOverThreshold) / Raft.SinkingSpeed;
+
+        Seconds(seconds - 0.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        AssertNear(rider - Raft.SinkingSpeed * (seconds - 0.5f), Raft.HumanoidRootTransform.Position.Y, 0.02f);
+
+        Seconds(1);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void The_level_is_won_when_the_raft_reaches_the_finish_line_and_not_before()
+    {
+        ClearTheWater();
+        Raft.SinkingSpeed = 0;
+        StartRunning();
+        var finish = Raft.ZFinishLinePosition;
+        var step = Raft.UnitSpeed / 60;
+
+        PlayUntil(() => Raft.MainBottomRigidbody.Position.Z >= finish - 2 * step, seconds: 60);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 1);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.InRange(Raft.MainBottomRigidbody.Position.Z, finish, finish + 2 * step);
+    }
+
+    [Theory]
+    [InlineData(300, 1)]
+    [InlineData(-300, -1)]
+    [InlineData(2000, 1)]
+    public void Dragging_moves_the_raft_the_same_way_by_the_drag_factor_and_no_further_than_the_edge(float pixels, int side)
+    {
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(pixels, 0), frames: 10);
+        Seconds(0.5f);
+
+        var expected = Math.Clamp(Raft.XDeltaFactor * pixels / Screen.Width, Raft.XLimits.X, Raft.XLimits.Y);
+        AssertNear(expected, Raft.XCurrent, 0.02f);
+        AssertNear(expected, Raft.MainBottomTransform.Position.X, 0.02f);
+        Assert.Equal(side, MathF.Sign(Raft.MainBottomTransform.Position.X));
+        Release();
     }
 
     [Fact]
@@ -72,6 +135,32 @@ public sealed class KegFloatTests : EngineTest
         Seconds(2);
         AssertNear(start, Raft.HumanoidRootTransform.Position);
         Assert.False(Raft.CanMove);
+    }
+
+    /// <summary>A small drag starts the run and leaves the raft near the middle.</summary>
+    private void StartRunning()
+    {
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(2, 0));
+        Release();
+        Assert.True(Raft.CanMove);
+    }
+
+    /// <summary>One of the level's own pieces, floating that far ahead of the raft in its lane.</summary>
+    private Component PlaceAhead(string piece, float metres)
+    {
+        var template = Scene.Find<GenericStraightRunnerLevelController>()!.LevelPieceList.Find(each => each.ID == piece)!.Template!;
+        var at = Raft.MainBottomTransform.Position with { X = Raft.XCurrent } + Vector3.Forward * metres;
+        var thing = Entity.Instantiate(template, at, Quaternion.Identity);
+        return piece == KegFloatLevels.Mine ? thing.Get<KegFloatBomb>()! : thing.Get<KegFloatBarrel>()!;
+    }
+
+    private static void ClearTheWater()
+    {
+        foreach (var barrel in Scene.FindAll<KegFloatBarrel>())
+            Entity.Destroy(barrel.SceneObject);
+        foreach (var mine in Scene.FindAll<KegFloatBomb>())
+            Entity.Destroy(mine.SceneObject);
     }
 
     private static KegFloatBarrel FloatingBarrel() => new SceneObject("Barrel").Add(new KegFloatBarrel { PickupTransform = null! });

@@ -59,7 +59,7 @@ public sealed class KegFloatTemplates
             StackTransformList = stack,
             HumanoidYSinkGameOverThreshold = 0.35f,
         });
-        player.OnUnstackStart.Bursts(Effects.Debris);
+        player.OnUnstackStart.Bursts(Effects.Debris.Prepared());
         return player;
     });
 
@@ -76,7 +76,7 @@ public sealed class KegFloatTemplates
         barrel.Child("Look").Turned(Quaternion.Euler(Lying)).Shows(Things.Barrel).Bobbing(0.08f, 1.8f, rock: 5);
         barrel.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
         var rules = barrel.Add(new KegFloatBarrel { PickupTransform = barrel.Transform });
-        rules.OnPickup.Bursts(Effects.Splash).Says("+1").PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 2);
+        rules.OnPickup.Bursts(Effects.Splash.Prepared()).Says("+1").PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 2);
     });
 
     private SceneObject MakeMine() => Template.Of("Mine", mine =>
@@ -91,6 +91,6 @@ public sealed class KegFloatTemplates
         look.Child("Lamp").At(0, 0.62f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(_palette.Danger));
         mine.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
         var rules = mine.Add(new KegFloatBomb { PickupTransform = mine.Transform });
-        rules.OnPickup.Bursts(Effects.Explosion).Says("-1").Plays(Sounds.Explosion);
+        rules.OnPickup.Bursts(Effects.Explosion.Prepared()).Says("-1").Plays(Sounds.Explosion);
     });
 }
