@@ -128,20 +128,30 @@ public sealed class JarSwitchMainController : GameplayBehaviourBaseUpdateable
         (tappedIsCorrect && selectedIsCorrect ? OnBothSwappedCorrect : OnBothSwappedIncorrect).Raise();
     }
 
-    /// <summary>Container 0 never starts in its own colour; the rest take what is left at random.</summary>
+    /// <summary>
+    /// Container 0 never starts in its own colour; the rest take what is left at random. Where containers share a colour, container
+    /// 0 is dealt one of another colour, for one that shares its own would make a level that can start solved.
+    /// </summary>
     private void Deal()
     {
-        if (ContainerList.Count < 2)
+        var others = new List<int>();
+        for (var i = 1; i < ContainerList.Count; i++)
         {
-            Log.Error($"JarSwitch - level {LevelManager.Instance.CurrentLevelIndex + 1} needs at least two containers", this);
+            if (ColorList[i] != ColorList[0])
+                others.Add(i);
+        }
+
+        if (others.Count == 0)
+        {
+            Log.Error($"JarSwitch - level {LevelManager.Instance.CurrentLevelIndex + 1} needs at least two containers of different colours", this);
             return;
         }
 
         var indices = new List<int>();
         indices.FillWithIndices(ContainerList.Count);
-        var first = Random.Range(1, ContainerList.Count);
-        ContainerList[0].SetColor(ColorList[indices[first]], invokeEvent: false);
-        indices.RemoveAt(first);
+        var first = others[Random.Range(0, others.Count)];
+        ContainerList[0].SetColor(ColorList[first], invokeEvent: false);
+        indices.Remove(first);
         for (var i = 1; i < ContainerList.Count; i++)
             ContainerList[i].SetColor(ColorList[indices.RemoveAtRandomIndexAndReturn()], invokeEvent: false);
     }
