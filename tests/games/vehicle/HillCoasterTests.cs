@@ -9,12 +9,97 @@ public sealed class HillCoasterTests : EngineTest
 
     private HillCoasterPlayerController Rider => Main.PlayerInstance!;
 
-    private void Ride()
+    private static readonly Vector2 Thumb = new(540, 420);
+
+    private static bool IsLost => GameplayManager.Instance.IsGameLost;
+
+    private void Ride(int level = 0)
     {
         Load(new HillCoasterGame().Compose);
         Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         Frames(2);
+    }
+
+    [Theory]
+    [InlineData(3, "Boulder")]
+    [InlineData(6, "Log")]
+    public void A_boulder_or_log_in_the_way_throws_the_rider_off_and_loses_once_he_lies_still(int level, string thing)
+    {
+        Ride(level);
+        var original = Main.LevelInstance!.GetAllInChildren<Transform>().Find(each => each.SceneObject.Name.StartsWith(thing))!;
+        var ahead = Rider.MainRigidbody.Position + Rider.RootTransform.Forward.WithY(0).Normalized * 4;
+        Assert.True(Physics.Raycast(ahead + Vector3.Up * 3, Vector3.Down, out var ground, 10, LayerMask.Of(HillCoasterTemplates.GroundLayer)));
+        Entity.Instantiate(original.SceneObject, ground.Point, Rider.MainRigidbody.Rotation);
+
+        PlayUntil(() => Rider.CurrentPlayerState == HillCoasterPlayerController.PlayerState.Ragdolling, seconds: 3);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.True(Rider.GenericRagdoll.IsDead);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 20);
+        Assert.True(IsLost);
+    }
+
+    [Fact]
+    public void The_track_s_own_things_stand_on_the_deadly_layer_and_the_ground_does_not()
+    {
+        Ride(9);
+        var things = Main.LevelInstance!.GetAllInChildren<Transform>().FindAll(static each => each.SceneObject.Name.StartsWith("Boulder") || each.SceneObject.Name.StartsWith("Log"));
+        Assert.Contains(things, static each => each.SceneObject.Name.StartsWith("Boulder"));
+        Assert.Contains(things, static each => each.SceneObject.Name.StartsWith("Log"));
+        Assert.All(things, each => Assert.True(each.SceneObject.IsInLayerMask(Rider.GameOverLayerMask), $"{each.SceneObject.Name} is harmless."));
+        Assert.All(things, static each => Assert.NotNull(each.SceneObject.GetInChildren<Collider>()));
+        Assert.False(Physics.Raycast(Rider.MainRigidbody.Position, Vector3.Down, out var ground, 5) && ground.Collider.SceneObject.IsInLayerMask(Rider.GameOverLayerMask));
+    }
+
+    [Fact]
+    public void Steering_off_the_side_of_the_track_ends_in_a_fall_that_loses()
+    {
+        Ride();
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(200, 0), frames: 6);
+
+        PlayUntil(() => Rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving, seconds: 15);
+        Assert.Equal(HillCoasterPlayerController.PlayerState.Ragdolling, Rider.CurrentPlayerState);
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 20);
+        Assert.True(IsLost);
+        Release();
+    }
+
+    [Theory]
+    [InlineData(150, 1)]
+    [InlineData(-150, -1)]
+    public void The_stick_turns_the_bike_the_way_it_is_pushed(float right, int side)
+    {
+        Ride();
+        var yaw = Rider.MainRigidbody.Rotation.EulerAngles.Y;
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(right, 40), frames: 6);
+        Seconds(0.4f);
+
+        Assert.Equal(side, MathF.Sign(Maths.DeltaAngle(yaw, Rider.MainRigidbody.Rotation.EulerAngles.Y)));
+        Release();
+    }
+
+    [Fact]
+    public void The_level_is_won_at_the_finish_line_and_not_before_it()
+    {
+        Ride();
+        var line = Main.LevelInstance!.GetInChildren<HillCoasterEndTrigger>()!.Transform;
+        var way = (line.Position - Main.StartTransform.Position).WithY(0).Normalized;
+        Assert.True(Physics.Raycast(line.Position - way * 10 + Vector3.Up * 5, Vector3.Down, out var ground, 20, LayerMask.Of(HillCoasterTemplates.GroundLayer)));
+        Rider.MainRigidbody.Position = ground.Point + Vector3.Up * 0.6f;
+        Rider.MainRigidbody.Rotation = Quaternion.LookRotation(way);
+        Rider.SetCurrentAngleAsTarget();
+        Frames(10);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.True(Vector3.Distance(Rider.MainRigidbody.Position, line.Position) > 3);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 5);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.Equal(HillCoasterPlayerController.PlayerState.Still, Rider.CurrentPlayerState);
+        Assert.True(Vector3.Distance(Rider.MainRigidbody.Position.WithY(0), line.Position.WithY(0)) < 3);
     }
 
     [Theory]
