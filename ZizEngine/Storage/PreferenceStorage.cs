@@ -6,6 +6,8 @@ namespace ZizEngine.Storage;
 /// </summary>
 public sealed class PreferenceStorage
 {
+    private const string GamesFolder = "games";
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, PreferenceStore> _stores = [];
     private readonly Func<string, PreferenceFile?> _fileNamed;
@@ -16,11 +18,16 @@ public sealed class PreferenceStorage
 
     public static PreferenceStorage InMemory() => new(_ => null);
 
+    /// <summary>Kept in the folder, one JSON file a store. The drafts that killed saves left there are removed first.</summary>
     /// <param name="warn">Told of files that cannot be read or written, on whichever thread found out.</param>
-    public static PreferenceStorage InFolder(string folder, Action<string> warn) =>
-        new(name => new PreferenceFile(Path.GetFullPath(Path.Combine(folder, name)), warn));
+    public static PreferenceStorage InFolder(string folder, Action<string> warn)
+    {
+        PreferenceFile.RemoveStaleDrafts(folder);
+        PreferenceFile.RemoveStaleDrafts(Path.Combine(folder, GamesFolder));
+        return new(name => new PreferenceFile(Path.GetFullPath(Path.Combine(folder, name)), warn));
+    }
 
-    public PreferenceStore ForGame(string game) => Open($"games/{Uri.EscapeDataString(game)}.json");
+    public PreferenceStore ForGame(string game) => Open($"{GamesFolder}/{Uri.EscapeDataString(game)}.json");
 
     /// <summary>Saves every store that has changed. Needs no engine and is safe on any thread, so a signal handler may call it.</summary>
     public void Flush()

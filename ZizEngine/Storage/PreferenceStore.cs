@@ -26,6 +26,16 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string? value) => Set(_values.Strings, key, value ?? "");
 
+    /// <summary>Brought into the key's range; its fallback when the key is missing or holds another type.</summary>
+    public int Get(IntPreference preference) => preference.Limit(GetInt(preference.Key, preference.Fallback));
+
+    /// <summary>Brought into the key's range; its fallback when the key is missing, holds another type or is not a number.</summary>
+    public float Get(FloatPreference preference) => preference.Limit(GetFloat(preference.Key, preference.Fallback));
+
+    public void Set(IntPreference preference, int value) => SetInt(preference.Key, preference.Limit(value));
+
+    public void Set(FloatPreference preference, float value) => SetFloat(preference.Key, preference.Limit(value));
+
     public bool HasKey(string key)
     {
         lock (_gate)
@@ -47,12 +57,14 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the file now, if anything has changed. What could not be written is tried again at the next save.</summary>
+    /// <summary>
+    /// Writes the file now, if anything has changed or its copy is missing. What could not be written is tried again at the next save.
+    /// </summary>
     public void Save()
     {
         lock (_gate)
         {
-            if (_hasChanges && _file is not null)
+            if ((_hasChanges || _file?.LacksBackup == true) && _file is not null)
                 _hasChanges = !_file.TryWrite(_values);
         }
     }

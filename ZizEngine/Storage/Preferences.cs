@@ -20,6 +20,14 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Own.SetString(key, value);
 
+    public static int Get(IntPreference preference) => Own.Get(preference);
+
+    public static float Get(FloatPreference preference) => Own.Get(preference);
+
+    public static void Set(IntPreference preference, int value) => Own.Set(preference, value);
+
+    public static void Set(FloatPreference preference, float value) => Own.Set(preference, value);
+
     public static bool HasKey(string key) => Own.HasKey(key);
 
     public static void DeleteKey(string key) => Own.DeleteKey(key);

@@ -5,6 +5,8 @@ public sealed class ScoreManager : Component
 {
     public const string PPKey_MaxScore = "PPKey_MaxScore";
 
+    public static readonly IntPreference SavedMaxScore = new(PPKey_MaxScore, Min: 0);
+
     /// <summary>Gates only the points that are added at a position.</summary>
     public bool IsScoringAllowed = true;
 
@@ -69,7 +71,7 @@ public sealed class ScoreManager : Component
 
     protected override void WhenCreated()
     {
-        MaxScore = Preferences.GetInt(PPKey_MaxScore);
+        MaxScore = Preferences.Get(SavedMaxScore);
         OnMaxScoreChanged.Invoke(MaxScore);
     }
 }

@@ -5,6 +5,8 @@ public sealed class TutorialManager : Component
 {
     public const string PPKey_DidPlayTutorial = "PPKey_DidPlayTutorial";
 
+    public static readonly IntPreference SavedDidPlayTutorial = new(PPKey_DidPlayTutorial);
+
     public bool UseTutorial = true;
 
     /// <summary>Set by the level manager, from the tutorial level's set-up until the next set-up.</summary>
@@ -26,7 +28,7 @@ public sealed class TutorialManager : Component
 
     protected override void WhenCreated()
     {
-        DidPlayTutorial = Preferences.GetInt(PPKey_DidPlayTutorial) == 1;
+        DidPlayTutorial = Preferences.Get(SavedDidPlayTutorial) == 1;
         GameplayManager.Instance.OnGameWon.AddListener(OnGameWon);
     }
 

@@ -5,6 +5,9 @@ public sealed class CurrencyController : Component
 {
     public const string PPKey_Currency = "PPKey_Currency";
 
+    /// <summary>As saved: never below none.</summary>
+    public static readonly IntPreference Saved = new(PPKey_Currency, Min: 0);
+
     public readonly SafeEvent<int> OnCurrencyChanged = new();
 
     private int _currentCurrency;
@@ -32,7 +35,7 @@ public sealed class CurrencyController : Component
         Save();
     }
 
-    protected override void WhenCreated() => CurrentCurrency = Preferences.Shared.GetInt(PPKey_Currency, 0);
+    protected override void WhenCreated() => CurrentCurrency = Preferences.Shared.Get(Saved);
 
     private void Save()
     {

@@ -6,6 +6,9 @@ public sealed class ExperienceLevelController : Component
     public const string PPKEY_EXPERIENCE = "ExperienceLevel_Experience";
     public const string PPKEY_LEVEL = "ExperienceLevel_Level";
 
+    public static readonly IntPreference SavedExperience = new(PPKEY_EXPERIENCE, Min: 0);
+    public static readonly IntPreference SavedLevel = new(PPKEY_LEVEL, Min: 0);
+
     /// <summary>Raised for each level gained, with its index and the experience factor.</summary>
     public readonly SafeEvent<int, float> OnCurrentLevelChanged = new();
 
@@ -53,8 +56,8 @@ public sealed class ExperienceLevelController : Component
 
     protected override void WhenCreated()
     {
-        _currentLevelIndex = Math.Max(Preferences.GetInt(PPKEY_LEVEL, 0), 0);
-        _currentExperience = Preferences.GetInt(PPKEY_EXPERIENCE, 0);
+        _currentLevelIndex = Preferences.Get(SavedLevel);
+        _currentExperience = Preferences.Get(SavedExperience);
     }
 
     private void Write()

@@ -9,6 +9,9 @@ public sealed class AudioManager : Component
     public const float DEFAULT_VOLUME = 0.5f;
     public const int DEFAULT_ISUNMUTED = 1;
 
+    public static readonly FloatPreference SavedVolume = new(PPKey_Volume, DEFAULT_VOLUME, 0, 1);
+    public static readonly IntPreference SavedIsUnmuted = new(PPKey_IsUnmuted, DEFAULT_ISUNMUTED);
+
     public AudioSource AudioSourceMusic = null!;
     public AudioSource AudioSourceEffects = null!;
 
@@ -52,8 +55,8 @@ public sealed class AudioManager : Component
 
     public void LoadVolume()
     {
-        ChangeVolume(Preferences.Shared.GetFloat(PPKey_Volume, DEFAULT_VOLUME));
-        SetIsUnmuted(Preferences.Shared.GetInt(PPKey_IsUnmuted, DEFAULT_ISUNMUTED) == 1);
+        ChangeVolume(Preferences.Shared.Get(SavedVolume));
+        SetIsUnmuted(Preferences.Shared.Get(SavedIsUnmuted) == 1);
     }
 
     public void SaveVolume()

@@ -6,6 +6,8 @@ public sealed class VibrationManager : Component
 {
     public const string PPKey_CanUseVibration = "PPKey_CanUseVibration";
 
+    public static readonly IntPreference SavedCanUseVibration = new(PPKey_CanUseVibration, Fallback: 1);
+
     public bool CanUseVibration = true;
 
     private bool _isVibratingContinuous;
@@ -53,6 +55,6 @@ public sealed class VibrationManager : Component
     protected override void WhenCreated()
     {
         Instance = this;
-        CanUseVibration = Preferences.Shared.GetInt(PPKey_CanUseVibration, 1) == 1;
+        CanUseVibration = Preferences.Shared.Get(SavedCanUseVibration) == 1;
     }
 }

@@ -60,6 +60,101 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(contents, File.ReadAllText(SharedFile + ".unreadable"));
     }
 
+    [Theory]
+    [InlineData("\uFEFF{\"ints\": {\"coins\": 7}}", 7, false)]
+    [InlineData("{\"version\": 3, \"ints\": {\"coins\": 7}, \"bools\": {\"rich\": true}}", 7, false)]
+    [InlineData("{\"ints\": {\"coins\": 7.0}, \"floats\": {\"volume\": \"NaN\"}}", 7, false)]
+    [InlineData("{\"ints\": {\"coins\": 1e12}}", int.MaxValue, false)]
+    [InlineData("{\"ints\": {\"coins\": 7, \"gems\": \"many\"}}", 7, true)]
+    [InlineData("{\"ints\": {\"coins\": 7}, \"strings\": [\"Zo\u00eb\"]}", 7, true)]
+    public void What_can_be_read_is_taken_and_what_is_unknown_passed_over(string contents, int coins, bool isSetAside)
+    {
+        File.WriteAllText(SharedFile, contents);
+        var shared = Open().Shared;
+
+        Assert.Equal((coins, isSetAside), (shared.GetInt("coins"), File.Exists(SharedFile + ".unreadable")));
+        Assert.Equal(isSetAside ? 1 : 0, _warnings.Count);
+        Assert.Equal(coins, Open().Shared.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_is_taken_from_the_last_good_copy()
+    {
+        var storage = Open();
+        storage.Shared.SetInt("gems", 3);
+        SaveCoins(storage, 40);
+        File.WriteAllText(SharedFile, "{\"ints\": {\"coins\": 41, \"gems\": [3]}}");
+
+        Assert.Equal((41, 3), (Open().Shared.GetInt("coins"), Open().Shared.GetInt("gems")));
+        Assert.Single(_warnings);
+    }
+
+    [Theory]
+    [InlineData(-5, 0f, 0, 0f)]
+    [InlineData(12, float.NaN, 12, 0.5f)]
+    [InlineData(12, 3f, 12, 1f)]
+    [InlineData(12, float.NegativeInfinity, 12, 0f)]
+    public void A_saved_number_is_brought_into_its_range(int stored, float storedVolume, int coins, float volume)
+    {
+        var (savedCoins, savedVolume) = (new IntPreference("coins", Min: 0), new FloatPreference("volume", 0.5f, 0, 1));
+        var storage = Open();
+        storage.Shared.SetInt("coins", stored);
+        storage.Shared.SetFloat("volume", storedVolume);
+        storage.Flush();
+
+        var shared = Open().Shared;
+        Assert.Equal((coins, volume), (shared.Get(savedCoins), shared.Get(savedVolume)));
+        Assert.Equal((0, 0.5f), (shared.Get(savedCoins with { Key = "none" }), shared.Get(savedVolume with { Key = "none" })));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_file_is_a_first_run_only_without_its_copy(bool hasGoodCopy)
+    {
+        SaveCoins(Open(), 40);
+        File.Delete(SharedFile);
+        if (!hasGoodCopy)
+            File.WriteAllText(SharedFile + ".bak", "{\"ints\": ");
+
+        Assert.Equal(hasGoodCopy ? 40 : 0, Open().Shared.GetInt("coins"));
+        Assert.Contains("missing", Assert.Single(_warnings));
+        Assert.Equal(hasGoodCopy ? 40 : 0, Open().Shared.GetInt("coins"));
+        Assert.Equal(!hasGoodCopy, File.Exists(SharedFile + ".bak.unreadable"));
+    }
+
+    [Fact]
+    public void A_start_removes_the_drafts_of_killed_saves_and_a_missing_copy_is_written_at_the_next_save()
+    {
+        SaveCoins(Open(), 1);
+        var games = Directory.CreateDirectory(Path.Combine(_folder, "games")).FullName;
+        File.WriteAllText(Path.Combine(games, "Taxi.json"), "{}");
+        var stale = new[] { $"{SharedFile}.{Guid.NewGuid():N}.tmp", Path.Combine(games, $"Taxi.json.{Guid.NewGuid():N}.tmp") };
+
+        // Newer than its file, for a file that is missing, or no draft at all.
+        var kept = new[] { $"{SharedFile}.{Guid.NewGuid():N}.tmp", $"{SharedFile}.bak.{Guid.NewGuid():N}.tmp", Path.Combine(_folder, "notes.tmp") };
+        foreach (var draft in stale.Concat(kept))
+            File.WriteAllText(draft, "{\"ints\": {\"coi");
+        foreach (var draft in stale.Append(kept[1]))
+            File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddMinutes(-1));
+        File.SetLastWriteTimeUtc(kept[0], DateTime.UtcNow.AddMinutes(1));
+        File.Delete(SharedFile + ".bak");
+
+        var storage = Open();
+        Assert.Equal(kept.Order(), Directory.GetFiles(_folder, "*.tmp").Concat(Directory.GetFiles(games, "*.tmp")).Order());
+        Assert.Equal(1, storage.Shared.GetInt("coins"));
+        storage.Flush();
+        Assert.Equal(File.ReadAllText(SharedFile), File.ReadAllText(SharedFile + ".bak"));
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
+    public void A_folder_can_be_flushed_where_the_system_allows_it()
+    {
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderSync.Flush(_folder));
+        Assert.False(FolderSync.Flush(Path.Combine(_folder, "missing")));
+    }
+
     [Fact]
     public void An_unwritable_folder_costs_one_warning_and_the_save_is_made_good_later()
     {

@@ -32,6 +32,21 @@ public sealed class StandardSceneTests : EngineTest
     }
 
     [Fact]
+    public void Values_out_of_range_in_a_save_are_brought_into_it()
+    {
+        var (shared, own) = (Engine.Options.Storage.Shared, Engine.Options.Storage.ForGame(Engine.Options.Game));
+        shared.SetInt(CurrencyController.PPKey_Currency, -5);
+        shared.SetFloat(AudioManager.PPKey_Volume, float.NaN);
+        own.SetInt(ScoreManager.PPKey_MaxScore, -5);
+        own.SetInt(LevelManager.PPKey_CurrentLevel, int.MaxValue);
+        Load(new PlainGame().Compose);
+        Frames();
+
+        Assert.Equal((0, AudioManager.DEFAULT_VOLUME), (CurrencyController.Instance.CurrentCurrency, AudioManager.Instance.CurrentVolumeScale));
+        Assert.Equal((0, LevelManager.LastLevelIndex), (ScoreManager.Instance.MaxScore, LevelManager.Instance.CurrentLevelIndex));
+    }
+
+    [Fact]
     public void A_colour_bought_in_the_shop_paints_the_figure_and_is_kept()
     {
         Load(new ShopGame().Compose);
