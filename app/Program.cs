@@ -46,7 +46,7 @@ root.SetAction(result =>
 
     using var saves = new Saves(result.GetValue(dataDir)?.FullName);
     if (first != null && chosenLevel is { } chosen)
-        saves.Storage.ForGame(first.Stem).SetInt(LevelManager.PPKey_CurrentLevel, chosen - 1);
+        LevelManager.StartNextFrom(saves.Storage.ForGame(first.Stem), chosen - 1);
 
     AppDomain.CurrentDomain.UnhandledException += (_, error) =>
     {

@@ -69,7 +69,7 @@ public static class PickerScene
             {
                 var (column, row) = (i % (int)Columns, i / (int)Columns);
                 var center = new Vector2(Margin + CardWidth / 2 + column * (CardWidth + Gap), -y - row * (CardHeight + Gap) - CardHeight / 2);
-                var level = storage.ForGame(shelf[i].Stem).GetInt(LevelManager.PPKey_CurrentLevel) + 1;
+                var level = LevelManager.LevelToStartFrom(storage.ForGame(shelf[i].Stem)) + 1;
                 Card(content, shelf[i], level, center, palette, picker).OnClick.Wire(picker, IndexOf(games, shelf[i]), static (picker, index) => picker.Choose(index));
             }
 

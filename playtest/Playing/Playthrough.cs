@@ -63,7 +63,7 @@ public sealed class Playthrough : IDisposable
             LogSink = _options.LogSink,
         });
         if (level is { } chosen)
-            _options.Storage.ForGame(_game.Stem).SetInt(LevelManager.PPKey_CurrentLevel, chosen - 1);
+            LevelManager.StartNextFrom(_options.Storage.ForGame(_game.Stem), chosen - 1);
 
         var start = Stopwatch.GetTimestamp();
         Engine.Load(_game.Compose);

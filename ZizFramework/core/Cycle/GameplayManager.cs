@@ -91,6 +91,7 @@ public sealed class GameplayManager : Component
         if (!IsInGameplay)
             return;
 
+        Levels.KeepWin();
         OnGameWon.Invoke(Levels.CurrentLevelIndex);
         Machine.ChangeState<GameStateLevelWon>();
         Stop();

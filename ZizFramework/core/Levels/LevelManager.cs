@@ -5,6 +5,15 @@ public sealed class LevelManager : Component
 {
     public const string PPKey_CurrentLevel = "PPKey_CurrentLevel";
 
+    /// <summary>The level won and not yet moved on from, for a game stopped on its won screen.</summary>
+    public const string PPKey_WonLevel = "PPKey_WonLevel";
+
+    /// <summary>The highest index: its level number, one more, is still an int.</summary>
+    public const int LastLevelIndex = int.MaxValue - 1;
+
+    public static readonly IntPreference SavedCurrentLevel = new(PPKey_CurrentLevel, Min: 0, Max: LastLevelIndex);
+    public static readonly IntPreference SavedWonLevel = new(PPKey_WonLevel, Fallback: -1, Min: -1, Max: LastLevelIndex);
+
     public LevelSourceType LevelSourceType = LevelSourceType.LoopData;
     public LevelDataManager LevelDataManager = null!;
 
@@ -35,14 +44,17 @@ public sealed class LevelManager : Component
 
     public static LevelManager Instance => Scene.Single<LevelManager>()!;
 
-    /// <summary>From 0; a negative value is taken as 0. Setting it stores it and builds the level's data.</summary>
+    /// <summary>
+    /// From 0 to <see cref="LastLevelIndex"/>; a value outside is taken as the nearest. Setting it stores it and builds the level's data.
+    /// </summary>
     public int CurrentLevelIndex
     {
         get => _currentLevelIndex;
         set
         {
-            var index = _currentLevelIndex = Math.Max(0, value);
-            Preferences.SetInt(PPKey_CurrentLevel, index);
+            var index = _currentLevelIndex = SavedCurrentLevel.Limit(value);
+            Preferences.Set(SavedCurrentLevel, index);
+            Preferences.DeleteKey(PPKey_WonLevel);
             CurrentLevelData = BuildLevelData(index)!;
             OnCurrentLevelIndexChanged.Invoke(index);
         }
@@ -52,7 +64,29 @@ public sealed class LevelManager : Component
 
     public bool IsBonusLevel => UseBonusLevels && (CurrentLevelIndex + 1) % BonusLevelMod == 0;
 
-    public void Initialize() => CurrentLevelIndex = Preferences.GetInt(PPKey_CurrentLevel);
+    /// <summary>Takes up the level stored; if the game was left on a won screen, the one that its Next would have set up.</summary>
+    public void Initialize() => CurrentLevelIndex = LevelToStartFrom(Preferences.Get(SavedCurrentLevel), Preferences.Get(SavedWonLevel));
+
+    /// <summary>What <see cref="Initialize"/> starts from, for one who reads a game's store without playing it.</summary>
+    public static int LevelToStartFrom(PreferenceStore store) => LevelToStartFrom(store.Get(SavedCurrentLevel), store.Get(SavedWonLevel));
+
+    /// <summary>Makes the level at that index the one that the game starts from next time it is entered, won or not.</summary>
+    public static void StartNextFrom(PreferenceStore store, int index)
+    {
+        store.Set(SavedCurrentLevel, index);
+        store.DeleteKey(PPKey_WonLevel);
+    }
+
+    /// <summary>
+    /// Remembers that the current level was won, until the next level is chosen, so that a stop on the won screen keeps the win. A
+    /// won tutorial is not kept: it is followed by the first level again, which is where a restart begins anyway.
+    /// </summary>
+    public void KeepWin()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (tutorial == null || !tutorial.IsPlayingTutorial)
+            Preferences.Set(SavedWonLevel, CurrentLevelIndex);
+    }
 
     /// <summary>Chooses the level that is about to be set up.</summary>
     public void SetNewCurrentLevelIndex(bool isNextLevel)
@@ -68,7 +102,7 @@ public sealed class LevelManager : Component
         }
         else if (isNextLevel)
         {
-            CurrentLevelIndex++;
+            CurrentLevelIndex = Next(CurrentLevelIndex);
         }
         else
         {
@@ -97,6 +131,10 @@ public sealed class LevelManager : Component
                 break;
         }
     }
+
+    private static int LevelToStartFrom(int stored, int won) => won == stored ? Next(stored) : stored;
+
+    private static int Next(int index) => Math.Min(index, LastLevelIndex - 1) + 1;
 
     // The first level is played as the tutorial while that is due, and once more as an ordinary level afterwards.
     private bool TutorialClaimsLevel()

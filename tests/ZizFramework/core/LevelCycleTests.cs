@@ -37,18 +37,48 @@ public sealed class LevelCycleTests : LevelCycleTest
     }
 
     [Theory]
-    [InlineData(6, 7)]
-    [InlineData(-3, 1)]
-    public void The_level_reached_survives_a_restart(int stored, int afterWin)
+    [InlineData(6, true, 7)]
+    [InlineData(6, false, 7)]
+    [InlineData(-3, true, 1)]
+    [InlineData(int.MaxValue, true, LevelManager.LastLevelIndex)]
+    [InlineData(int.MaxValue, false, LevelManager.LastLevelIndex)]
+    public void The_level_reached_survives_a_restart_also_from_the_won_screen(int stored, bool movesOn, int afterWin)
     {
         Preferences.SetInt(LevelManager.PPKey_CurrentLevel, stored);
         PlayGame();
+        var won = Levels.CurrentLevelIndex;
+        Gameplay.GameWon();
+        Frames(5);
+        Assert.Equal(won, Levels.CurrentLevelIndex);
+        if (movesOn)
+            MoveOn();
+
+        for (var restarts = 0; restarts < 2; restarts++)
+        {
+            Restart();
+            LoadGame();
+            Assert.Equal(afterWin, Levels.CurrentLevelIndex);
+        }
+    }
+
+    [Fact]
+    public void A_restart_after_a_loss_or_a_chosen_level_forgets_an_earlier_win()
+    {
+        Preferences.SetInt(LevelManager.PPKey_CurrentLevel, 2);
+        PlayGame();
         Gameplay.GameWon();
         MoveOn();
+        Gameplay.GameOver();
         Restart();
         LoadGame();
+        Assert.Equal(3, Levels.CurrentLevelIndex);
 
-        Assert.Equal(afterWin, Levels.CurrentLevelIndex);
+        Gameplay.GoToSetup();
+        Gameplay.GameWon();
+        LevelManager.StartNextFrom(Engine.Options.Storage.ForGame(Engine.Options.Game), 3);
+        Restart();
+        LoadGame();
+        Assert.Equal(3, Levels.CurrentLevelIndex);
     }
 
     [Theory]
