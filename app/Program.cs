@@ -1,13 +1,15 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using ZizArcade;
 
 const int BadUsage = 2;
 
 var catalogue = Games.All();
 var gameName = new Argument<string?>("GAME") { Description = "The stem of a game to start in, in any case", Arity = ArgumentArity.ZeroOrOne };
-var level = new Option<int?>("--level") { Description = "Makes N, counting from 1, the game's current level" };
-var seed = new Option<int?>("--seed") { Description = "Seeds the games' random numbers, for a run that can be repeated" };
-var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = $"Where preferences and the log are kept; {Saves.DefaultFolder()} by default" };
+var level = new Option<int?>("--level") { Description = "Makes N, counting from 1, the game's current level", CustomParser = WholeNumber("--level", least: 1) };
+var seed = new Option<int?>("--seed") { Description = "Seeds the games' random numbers, for a run that can be repeated", CustomParser = WholeNumber("--seed", least: int.MinValue) };
+var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = $"Where preferences and the log are kept; {Saves.DefaultFolder()} by default", CustomParser = Folder };
 var list = new Option<bool>("--list") { Description = "Prints the games, one a line, stem first, and opens no window" };
 var kits = new Option<string>("--kits") { Description = "Which outside kits to connect: none, or local stand-ins that write events to the data folder and show plain advertisement and consent panels", DefaultValueFactory = static _ => "none" };
 kits.AcceptOnlyFromAmong("none", "local");
@@ -39,12 +41,14 @@ root.SetAction(result =>
     }
 
     var chosenLevel = result.GetValue(level);
-    if (chosenLevel is < 1)
-        return Refuse("--level counts from 1.");
     if (chosenLevel != null && first == null)
         return Refuse("--level needs a GAME to set it for.");
+    if (first != null && chosenLevel is { } asked && LevelCount.Of(first) is { } count && asked > count)
+        return Refuse(count == 0 ? $"{first.Title} has no levels to choose from." : $"--level takes a whole number from 1 to {count}: {first.Title} has {count} levels.");
 
     using var saves = new Saves(result.GetValue(dataDir)?.FullName);
+    if (saves.CannotSave is { } sentence)
+        Console.Error.WriteLine(sentence);
     if (first != null && chosenLevel is { } chosen)
         LevelManager.StartNextFrom(saves.Storage.ForGame(first.Stem), chosen - 1);
 
@@ -72,6 +76,34 @@ return parsed.Invoke();
 
 // The developer's tools scene stands on a shelf of its own, after the games.
 static IReadOnlyList<Game> WithTools(IReadOnlyList<Game> games) => [.. games, new ZizArcade.Tools.ToolsGame()];
+
+// "--level takes a whole number from 1", in place of the parser's own words, which name types.
+static Func<ArgumentResult, int?> WholeNumber(string option, int least) => result =>
+{
+    var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+    if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) && number >= least)
+        return number;
+
+    var range = least == int.MinValue ? $"from {int.MinValue} to {int.MaxValue}" : $"from {least}";
+    result.AddError($"{option} takes a whole number {range}, not \"{text}\".");
+    return null;
+};
+
+static DirectoryInfo? Folder(ArgumentResult result)
+{
+    var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+    try
+    {
+        if (text.Trim().Length > 0)
+            return new DirectoryInfo(text);
+    }
+    catch (Exception error) when (error is ArgumentException or PathTooLongException or NotSupportedException)
+    {
+    }
+
+    result.AddError($"--data-dir takes the path of a folder, not \"{text}\".");
+    return null;
+}
 
 static int Refuse(string message)
 {

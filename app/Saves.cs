@@ -4,7 +4,7 @@ namespace ZizArcade;
 
 /// <summary>
 /// Where the player's things are kept: preferences and a bounded log in the user's data folder, or the one given. What has changed is
-/// written on leaving a game, on exit, and when the process is asked to stop.
+/// written on leaving a game, on exit, and when the process is asked to stop, or its terminal is closed.
 /// </summary>
 public sealed class Saves : IDisposable
 {
@@ -15,9 +15,10 @@ public sealed class Saves : IDisposable
     public Saves(string? folder)
     {
         Folder = Path.GetFullPath(folder ?? DefaultFolder());
+        CannotSave = Unwritable(Folder);
         Log = new LogFile(Path.Combine(Folder, LogName));
         Storage = PreferenceStorage.InFolder(Folder, warning => Write(LogLevel.Warning, warning));
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
             _signals.Add(PosixSignalRegistration.Create(signal, Stop));
     }
 
@@ -26,6 +27,9 @@ public sealed class Saves : IDisposable
     public LogFile Log { get; }
 
     public PreferenceStorage Storage { get; }
+
+    /// <summary>A sentence for the player when nothing can be saved, because the folder cannot be written; none when it can.</summary>
+    public string? CannotSave { get; }
 
     /// <summary>Set when the process has been asked to stop; the app then leaves in good order.</summary>
     public bool IsStopRequested { get; private set; }
@@ -40,6 +44,28 @@ public sealed class Saves : IDisposable
         Storage.Flush();
         foreach (var signal in _signals)
             signal.Dispose();
+    }
+
+    private static string? Unwritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (new FileStream(Path.Combine(folder, $".{Guid.NewGuid():N}.probe"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var file = Ancestors(folder).FirstOrDefault(File.Exists);
+            var why = file is null ? error.Message.TrimEnd('.') : file == folder ? "it is not a folder" : $"\"{file}\" is a file";
+            return $"Nothing will be saved: the data folder \"{folder}\" cannot be written ({why}). Play goes on; --data-dir chooses another folder.";
+        }
+    }
+
+    private static IEnumerable<string> Ancestors(string folder)
+    {
+        for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+            yield return path;
     }
 
     private void Stop(PosixSignalContext context)

@@ -25,12 +25,21 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
     /// <summary>Plays until the window closes or the process is asked to stop, starting in the game given, if any.</summary>
     public void Run(Game? first)
     {
-        using var window = new Window(Name);
+        using var window = new Window(Name, warn: message => saves.Write(LogLevel.Warning, message));
         saves.Write(LogLevel.Info, $"Window open {SinceStart():F0} ms after start.");
+        // Said once, on the first screen.
+        var cannotSave = saves.CannotSave;
         if (first != null && TryEnter(first))
+        {
             window.SetTitle($"{first.Title} - {Name}");
+            if (cannotSave != null)
+                Notice.Show(cannotSave);
+        }
         else
+        {
+            _memory.Notice = cannotSave == null ? _memory.Notice : _memory.Notice == null ? cannotSave : $"{_memory.Notice} {cannotSave}";
             OpenPicker();
+        }
         saves.Write(LogLevel.Info, $"Scene composed {SinceStart():F0} ms after start.");
 
         var isFirstPicture = true;

@@ -7,7 +7,12 @@ namespace ZizDesktop.Windowing;
 /// <summary>Keeps Raylib's chatter off the terminal, and ends the process in good order when it cannot have a window.</summary>
 internal static unsafe class NativeLog
 {
+    public const string NoDisplay = "There is no display to open a window on.";
+
     private const int CannotOpenExitCode = 3;
+
+    /// <summary>What the window library last said was wrong, in its own words.</summary>
+    private static string? _libraryReason;
 
     public static void Install()
     {
@@ -23,21 +28,26 @@ internal static unsafe class NativeLog
     private static void Listen(int level, sbyte* format, sbyte* arguments)
     {
         var text = Marshal.PtrToStringUTF8((nint)format) ?? "";
-        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
-            GiveUp("There is no display to open a window on.");
+        var isLibraryError = text.StartsWith("GLFW: Error: %i", StringComparison.Ordinal);
 
-        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal) || IsMissingDriver(text, (nint)format, (nint)arguments))
+        // The arguments can be read only once.
+        var message = isLibraryError ? Logging.GetLogMessage((nint)format, (nint)arguments) : text;
+        if (isLibraryError)
+            _libraryReason = message.Split("Description: ", 2) is [_, var reason] ? reason : message;
+
+        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+            GiveUp(NoDisplay);
+
+        if (text.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal) || (isLibraryError && IsMissingDriver(message)))
             GiveUp("The graphics driver does not offer OpenGL 3.3.");
     }
 
     /// <summary>The window library's codes for no OpenGL at all, too old a version, and no pixel format to draw in.</summary>
-    private static bool IsMissingDriver(string text, nint format, nint arguments) =>
-        text.StartsWith("GLFW: Error: %i", StringComparison.Ordinal) &&
-        Logging.GetLogMessage(format, arguments).Split(' ') is [_, _, "65542" or "65543" or "65545", ..];
+    private static bool IsMissingDriver(string message) => message.Split(' ') is [_, _, "65542" or "65543" or "65545", ..];
 
     private static void GiveUp(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        Console.Error.WriteLine(_libraryReason is null ? sentence : $"{sentence} The window library said: {_libraryReason}");
         Environment.Exit(CannotOpenExitCode);
     }
 }

@@ -14,6 +14,7 @@ public sealed class Window : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestHeight = 320;
     private const int MinimisedNapMilliseconds = 100;
+    private const int RetryPauseMilliseconds = 500;
 
     private readonly FrameRenderer _renderer;
     private readonly MouseAndKeys _input = new();
@@ -22,11 +23,21 @@ public sealed class Window : IDisposable
     private long _lastTick = Stopwatch.GetTimestamp();
     private int _framesUnshown;
 
-    /// <summary>Without a display or OpenGL 3.3, says so in a sentence and ends the process with exit code 3.</summary>
+    /// <summary>
+    /// Without a display or OpenGL 3.3, says so in a sentence with the window library's own reason and ends the process with exit
+    /// code 3. A display that does not answer is asked once more, for a busy machine can be slow to.
+    /// </summary>
     /// <param name="title">Shown in the title bar.</param>
     /// <param name="isHidden">For taking pictures only: it opens no sound device either.</param>
-    public Window(string title, bool isHidden = false)
+    /// <param name="warn">Told when the display did not answer at first.</param>
+    public Window(string title, bool isHidden = false, Action<string>? warn = null)
     {
+        if (!DisplayProbe.Answers())
+        {
+            warn?.Invoke($"The display {Environment.GetEnvironmentVariable("DISPLAY")} did not answer; trying once more.");
+            Thread.Sleep(RetryPauseMilliseconds);
+        }
+
         NativeLog.Install();
 
         // Elsewhere a window is measured in true pixels to begin with.

@@ -118,12 +118,13 @@ public static class PickerScene
         frame.Text("Initials", "", 64, Alignment.Bottom, new(0, 60), width: CardWidth - 60).Text = Initials(game.Title);
     }
 
-    private static CanvasGroup AddNotice(SceneObject overlay, string? text)
+    /// <summary>A red card with a message, hidden until its alpha is raised; at the bottom unless placed elsewhere.</summary>
+    public static CanvasGroup AddNotice(SceneObject overlay, string? text, Alignment alignment = Alignment.Bottom, float fromEdge = 170)
     {
-        var notice = overlay.Panel("Notice", Colors.Red, Alignment.Bottom, new(0, 170), new(960, 220), radius: 40);
+        var notice = overlay.Panel("Notice", Colors.Red, alignment, new(0, alignment == Alignment.Top ? -fromEdge : fromEdge), new(960, 220), radius: 40);
         notice.SceneObject.Add(new UIShadow { Offset = new(0, -12), EffectColor = Colors.Red.Darker(0.4f) });
         var label = notice.SceneObject.Text("Text", "", 48, Alignment.Center, Vector2.Zero, width: 880);
-        (label.Text, label.Wraps, label.UIRect.SizeDelta) = (text ?? "", true, new(880, 190));
+        (label.Text, label.Wraps, label.UIRect.SizeDelta, label.AutoSize, label.MinFontSize) = (text ?? "", true, new(880, 190), true, 28);
         var group = notice.SceneObject.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false, Interactable = false });
         return group;
     }
