@@ -44,7 +44,10 @@ internal sealed class LiveNavMesh(NavMeshData data, int id)
         return _islands[node];
     }
 
-    /// <summary>The open node whose ground comes nearest to a point, no further than <paramref name="reach"/>; -1 if none does.</summary>
+    /// <summary>
+    /// The open node whose ground comes nearest to a point, no further than <paramref name="reach"/>; -1 if none does. The search goes
+    /// out from the point's cell ring by ring and stops at the first ring that lies further off than what it has found.
+    /// </summary>
     public int Nearest(Vector3 point, float reach, out Vector3 nearest)
     {
         var data = Data;
@@ -53,31 +56,72 @@ internal sealed class LiveNavMesh(NavMeshData data, int id)
             return -1;
 
         var cell = data.CellSize;
-        var limit = MathF.Min(reach, 1e6f);
-        var fromColumn = Math.Max(0, (int)MathF.Floor((point.X - limit - data.Origin.X) / cell));
-        var toColumn = Math.Min(data.Width - 1, (int)MathF.Floor((point.X + limit - data.Origin.X) / cell));
-        var fromRow = Math.Max(0, (int)MathF.Floor((point.Z - limit - data.Origin.Y) / cell));
-        var toRow = Math.Min(data.Depth - 1, (int)MathF.Floor((point.Z + limit - data.Origin.Y) / cell));
-        var (best, least) = (-1, reach * reach);
-        for (var row = fromRow; row <= toRow; row++)
-        {
-            for (var column = fromColumn; column <= toColumn; column++)
-            {
-                var at = row * data.Width + column;
-                for (var node = data.CellStart[at]; node < data.CellStart[at + 1]; node++)
-                {
-                    if (Carved[node] != 0)
-                        continue;
+        var (x, z) = ((point.X - data.Origin.X) / cell, (point.Z - data.Origin.Y) / cell);
+        if (!(MathF.Abs(x) < 1e8f && MathF.Abs(z) < 1e8f))
+            return -1;
 
-                    var candidate = data.ClosestPointOn(node, point);
-                    var distance = Vector3.DistanceSquared(candidate, point);
-                    if (distance <= least)
-                        (best, least, nearest) = (node, distance, candidate);
-                }
+        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(z));
+
+        // However far out a ring lies, the point is at least this far inside the square of cells within it.
+        var inside = MathF.Min(MathF.Min(x - column, column + 1 - x), MathF.Min(z - row, row + 1 - z)) * cell;
+        var first = Math.Max(Math.Max(-column, column - (data.Width - 1)), Math.Max(-row, row - (data.Depth - 1)));
+        var last = Math.Max(Math.Max(column, data.Width - 1 - column), Math.Max(row, data.Depth - 1 - row));
+        var search = new Search(point, reach * reach);
+        for (var ring = Math.Max(0, first); ring <= last; ring++)
+        {
+            var gap = ring == 0 ? 0 : (ring - 1) * cell + inside;
+            if (gap * gap > search.Least)
+                break;
+
+            var (top, bottom) = (row + ring, row - ring);
+            var (fromColumn, toColumn) = (Math.Max(0, column - ring), Math.Min(data.Width - 1, column + ring));
+            if (bottom >= 0 && bottom < data.Depth)
+                SearchRow(ref search, bottom, fromColumn, toColumn);
+            if (ring > 0 && top >= 0 && top < data.Depth)
+                SearchRow(ref search, top, fromColumn, toColumn);
+
+            var (fromRow, toRow) = (Math.Max(0, bottom + 1), Math.Min(data.Depth - 1, top - 1));
+            foreach (var side in ring == 0 ? [] : (ReadOnlySpan<int>)[column - ring, column + ring])
+            {
+                if (side < 0 || side >= data.Width)
+                    continue;
+
+                for (var each = fromRow; each <= toRow; each++)
+                    SearchCell(ref search, each * data.Width + side);
             }
         }
 
-        return best;
+        nearest = search.Best < 0 ? point : search.Nearest;
+        return search.Best;
+    }
+
+    private void SearchRow(ref Search search, int row, int fromColumn, int toColumn)
+    {
+        for (var column = fromColumn; column <= toColumn; column++)
+            SearchCell(ref search, row * Data.Width + column);
+    }
+
+    private void SearchCell(ref Search search, int at)
+    {
+        var data = Data;
+        for (var node = data.CellStart[at]; node < data.CellStart[at + 1]; node++)
+        {
+            if (Carved[node] != 0)
+                continue;
+
+            var candidate = data.ClosestPointOn(node, search.Point);
+            var distance = Vector3.DistanceSquared(candidate, search.Point);
+            if (distance <= search.Least)
+                (search.Best, search.Least, search.Nearest) = (node, distance, candidate);
+        }
+    }
+
+    private struct Search(Vector3 point, float least)
+    {
+        public readonly Vector3 Point = point;
+        public float Least = least;
+        public int Best = -1;
+        public Vector3 Nearest;
     }
 
     /// <summary>The node of the cell under the point whose ground is nearest in height, or -1.</summary>

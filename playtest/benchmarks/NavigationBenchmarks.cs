@@ -73,6 +73,22 @@ public class NavigationBenchmarks
         _walker.SetDestination(new Vector3(10, 0, 15));
     }
 
+    /// <summary>A hundred points near the ground, each snapped to it within 6 units, as brawlers look for a place to land.</summary>
+    [Benchmark]
+    public float SampleHundredPoints()
+    {
+        _chasing.MakeCurrent();
+        var total = 0f;
+        for (var i = 0; i < 100; i++)
+        {
+            var at = new Vector3(-18 + i * 7 % 36, 1 + i % 3, -18 + i * 13 % 36);
+            if (NavMesh.SamplePosition(at, out var hit, 6))
+                total += hit.Distance;
+        }
+
+        return total;
+    }
+
     /// <summary>A floor of 40 x 40 with a wall across most of it, two short walls and a row of pillars.</summary>
     private static SceneObject Arena()
     {

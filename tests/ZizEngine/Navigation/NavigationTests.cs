@@ -17,6 +17,36 @@ public sealed class NavigationTests : EngineTest
     private static NavMeshAgent Walker(Vector3 at) => new SceneObject("Walker").At(at).Add(new NavMeshAgent { Speed = 5, Acceleration = 20 });
 
     [Fact]
+    public void The_search_for_the_nearest_ground_finds_what_looking_at_every_node_finds()
+    {
+        var level = Arena();
+        level.Child("Deck").At(8, 2.5f, 8).Add(new BoxCollider { Size = new(6, 1, 6) });
+        NavMesh.AddNavMeshData(NavMeshData.Bake(level, Fine));
+        var mesh = NavigationSystem.Current.Meshes[0];
+        var dice = new RandomGenerator(7);
+
+        for (var i = 0; i < 300; i++)
+        {
+            // Over the ground, under the deck, beyond the edges and far off, with short, long and endless reaches.
+            var point = new Vector3(dice.Range(-30f, 30f), i % 3 == 0 ? dice.Range(-2f, 6f) : dice.Range(-0.2f, 0.2f), dice.Range(-30f, 30f)) * (i % 50 == 0 ? 40 : 1);
+            var reach = (i % 4) switch { 0 => 0.3f, 1 => 2, 2 => 12, _ => float.PositiveInfinity };
+            var least = float.PositiveInfinity;
+            for (var node = 0; node < mesh.Data.NodeCount; node++)
+                least = MathF.Min(least, Vector3.Distance(mesh.Data.ClosestPointOn(node, point), point));
+
+            var found = mesh.Nearest(point, reach, out var nearest);
+            if (least > reach)
+            {
+                Assert.Equal(-1, found);
+                continue;
+            }
+
+            Assert.True(found >= 0, $"Nothing found near {point} within {reach}, where ground lies {least} off.");
+            AssertNear(least, Vector3.Distance(nearest, point), 1e-4f);
+        }
+    }
+
+    [Fact]
     public void Baked_ground_is_ready_in_the_same_frame_and_keeps_the_radius_from_walls_and_edges()
     {
         var data = NavMeshData.Bake(Arena(), Fine);
