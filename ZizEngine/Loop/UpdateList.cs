@@ -35,35 +35,35 @@ internal sealed class UpdateList(UpdatePhase phase)
         if (_joining.Count > 0)
             Admit();
 
-        var next = 0;
-        while (next < _count)
+        // One loop for each phase, so that each call goes straight to the hook. A fault is logged and the loop goes on after it;
+        // members that leave meanwhile leave a gap.
+        var (members, count, next) = (_members, _count, 0);
+        while (next < count)
         {
-            Component? running = null;
             try
             {
-                RunFrom(ref next, ref running);
+                switch (phase)
+                {
+                    case UpdatePhase.Frame:
+                        for (; next < count; next++)
+                            members[next]?.RunUpdate();
+                        break;
+                    case UpdatePhase.Fixed:
+                        for (; next < count; next++)
+                            members[next]?.RunFixedUpdate();
+                        break;
+                    default:
+                        for (; next < count; next++)
+                            members[next]?.RunLateUpdate();
+                        break;
+                }
             }
             catch (Exception exception)
             {
-                Log.Fault(exception, running);
+                Log.Fault(exception, members[next]);
+                next++;
             }
         }
-    }
-
-    private void RunFrom(ref int next, ref Component? running)
-    {
-        var members = _members.AsSpan(0, _count);
-        for (var i = next; i < members.Length; i++)
-        {
-            if (members[i] is not { } component)
-                continue;
-
-            next = i + 1;
-            running = component;
-            component.Run(phase);
-        }
-
-        next = members.Length;
     }
 
     /// <summary>One more than the component's index here; 0 when it is not a member.</summary>

@@ -70,15 +70,11 @@ public abstract partial class Component
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void Run(UpdatePhase phase)
-    {
-        if (phase == UpdatePhase.Frame)
-            Update();
-        else if (phase == UpdatePhase.Fixed)
-            FixedUpdate();
-        else
-            LateUpdate();
-    }
+    internal void RunUpdate() => Update();
+
+    internal void RunFixedUpdate() => FixedUpdate();
+
+    internal void RunLateUpdate() => LateUpdate();
 
     internal void Call(Hook hook)
     {
