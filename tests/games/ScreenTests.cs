@@ -1,3 +1,4 @@
+using ZizPlaytest.Checks;
 using ZizPlaytest.Playing;
 
 namespace ZizGames.Tests;
@@ -69,6 +70,51 @@ public sealed class ScreenTests
         }
 
         return Unexcused(game.Stem, faults.Distinct().ToList());
+    });
+
+    /// <summary>Games that do not yet mark their player, goal or targets for this check.</summary>
+    private static readonly string[] MarkingNothingYet =
+        ["ClaySculpt", "CropSprinkle", "HoopBrawl", "JarSwitch", "JetScrub", "JunctionWreck", "LaneCruise", "LatheCraft3D", "RelicExcavate", "SphereDash"];
+
+    /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
+    private static readonly (string Game, string Part)[] HiddenNotYetMended =
+    [
+        ("RampHopper", "Gear Dial/Release Hint/Text hides the player"),
+        ("RampHopper", "Hud/Tap Hand Up/Hand hides the player"),
+    ];
+
+    [Fact]
+    public void While_a_level_is_played_nothing_on_the_screen_hides_what_the_game_marks() => Catalogue.EachGame(static game =>
+    {
+        var faults = new List<string>();
+        var marks = 0;
+        var frame = 0;
+        using var run = new Playthrough(game, new PlayOptions())
+        {
+            Watcher = moment =>
+            {
+                if (moment.Kind != MomentKind.Play || ++frame % 30 != 0)
+                    return;
+
+                marks += Scene.FindAll<ZizKit.Standard.Marked>().Count();
+                faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
+            },
+        };
+        run.Enter(1);
+        run.PlayLevel(1, Player.Win, seconds: 30);
+
+        foreach (var (_, part) in HiddenNotYetMended.Where(each => each.Game == game.Stem))
+        {
+            if (faults.RemoveAll(fault => fault.Contains(part, StringComparison.Ordinal)) == 0)
+                faults.Add($"\"{part}\" no longer happens: take it off the list of what is not yet mended");
+        }
+
+        var known = MarkingNothingYet.Contains(game.Stem);
+        if (marks == 0 && !known)
+            faults.Add("nothing is marked while it plays: put the kit's Marked on the player, the goal or the targets");
+        if (marks > 0 && known)
+            faults.Add("it marks what it shows now: take it off the list of games that mark nothing");
+        return faults.Distinct().Take(12);
     });
 
     private static IEnumerable<(string, string, string)> TitlesUnderTheMenuButtons(params string[] games) =>

@@ -33,6 +33,7 @@ public sealed class HingeBrushTemplates
     /// <summary>A striped rod between two cubes, pinned at the first; the fever lights rings round both ends.</summary>
     public HingeBrushPlayerController Brush(LayerMask floor) => Template.Of("Stick", root =>
     {
+        root.Add(new Marked());
         root.Add(new GameplayRegisteredObject { ShouldBeDestroyedOnStop = false });
         var pivot = root.Child("Pivot");
         pivot.Add(new Body { IsKinematic = true, UseGravity = false, Mass = 1 });

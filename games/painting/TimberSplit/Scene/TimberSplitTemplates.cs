@@ -89,6 +89,7 @@ public sealed class TimberSplitTemplates
     /// </summary>
     public TimberSplitTreeController Tree(Vector2 sizeRange, Vector2 centerRange, float speed) => Template.Of("Tree", tree =>
     {
+        tree.Add(new Marked { Is = Marked.Kind.Target });
         var roots = tree.Child("Roots");
         for (var root = 0; root < 5; root++)
             roots.Child("Root").Turned(yaw: root * 72 + 20).Child("Spur").At(0, 0.06f, TrunkRadius).Turned(pitch: 60)
@@ -188,6 +189,7 @@ public sealed class TimberSplitTemplates
 
     private TimberSplitPlayerController MakePlayer() => Template.Of("Lumberjack", jack =>
     {
+        jack.Add(new Marked());
         var body = jack.Add(new Body { IsKinematic = true, UseGravity = false });
         var figureRoot = jack.Child("Figure").At(FigureOffset);
         var figure = figureRoot.Figure(Colors.Red, name: "Lumberjack");

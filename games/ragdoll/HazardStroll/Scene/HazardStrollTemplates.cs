@@ -62,6 +62,7 @@ public sealed class HazardStrollTemplates
     /// </summary>
     private static HazardStroll_Dummy MakeDummy() => Template.Of("Dummy", dummy =>
     {
+        dummy.Add(new Marked { Is = Marked.Kind.Target });
         dummy.OnLayer(DummyLayer);
         var body = dummy.Add(new Body { IsKinematic = true });
         var capsule = dummy.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new(0, 0.9f, 0) });

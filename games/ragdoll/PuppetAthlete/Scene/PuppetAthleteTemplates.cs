@@ -81,6 +81,7 @@ public sealed class PuppetAthleteTemplates
     /// </summary>
     private static PuppetAthlete_IKcontroller MakeAthlete() => Template.Of("Athlete", athlete =>
     {
+        athlete.Add(new Marked());
         athlete.OnLayer(AthleteLayer);
         var body = athlete.Add(new Body { IsKinematic = true });
         var core = athlete.Add(new SphereCollider { Radius = 0.15f, Center = new(0, Figure.HipHeight, 0), IsTrigger = true });

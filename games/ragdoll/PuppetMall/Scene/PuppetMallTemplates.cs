@@ -183,6 +183,7 @@ public sealed class PuppetMallTemplates
     /// </summary>
     private PuppetMall_PlayerCollisions MakeShopper(Theme theme) => Template.Of("Shopper", shopper =>
     {
+        shopper.Add(new Marked());
         shopper.OnLayer(ShopperLayer).Tagged(PuppetMallItem.PlayerTag);
         var body = shopper.Add(new Body { IsKinematic = true });
         var torso = shopper.Add(new CapsuleCollider { Radius = 0.26f, Height = 1.2f, Center = new(0, 1.25f, 0) });

@@ -56,6 +56,7 @@ public sealed class RecoilFlightTemplates
     /// <summary>A limp explorer in a cap with a pistol in the right hand; its bones relay collisions and its chest its visibility.</summary>
     private RecoilFlightPlayerController MakeGunner() => Template.Of("Gunner", gunner =>
     {
+        gunner.Add(new Marked());
         var figure = gunner.Figure(_palette.Player, skin: Colors.Sand);
         figure.Head.SceneObject.Child("Cap").At(0, 0.38f, 0.02f).Shows(Model.Of("RecoilFlightCap", static m => m
             .Add(Shapes.Dome(0.26f, 14), Colors.Red)

@@ -39,6 +39,7 @@ public sealed class KegFloatTemplates
 
     private KegFloatPlayerController MakePlayer() => Template.Of("Raft", raft =>
     {
+        raft.Add(new Marked());
         var body = raft.Add(new Body { IsKinematic = true, UseGravity = false });
         var sinking = raft.Child("Sinking");
         var stack = new List<Transform>();

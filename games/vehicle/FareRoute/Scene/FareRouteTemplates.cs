@@ -71,6 +71,7 @@ public sealed class FareRouteTemplates
 
     private FareRouteCarController MakeTaxi() => Template.Of("Taxi", taxi =>
     {
+        taxi.Add(new Marked());
         taxi.OnLayer(CarsLayer);
         taxi.Add(new Body { IsKinematic = true, UseGravity = false });
         taxi.Add(new BoxCollider { Size = new(1.9f, 1.6f, 3.7f), Center = new(0, 0.8f, 0) });

@@ -40,6 +40,7 @@ public sealed class HillCoasterTemplates
 
     private HillCoasterPlayerController MakeRider() => Template.Of("Rider", rider =>
     {
+        rider.Add(new Marked());
         rider.OnLayer(PlayerLayer);
         rider.SphereCollider(BallRadius).WithSurface(Surface.Slippery);
         rider.Dynamic(mass: 1);

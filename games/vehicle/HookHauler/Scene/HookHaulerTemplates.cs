@@ -69,6 +69,7 @@ public sealed class HookHaulerTemplates
 
     private HookHaulerTruckController MakeTruck() => Template.Of("Tow Truck", truck =>
     {
+        truck.Add(new Marked());
         truck.OnLayer(TruckLayer).Dynamic(mass: 4, locks: BodyLocks.PositionY | BodyLocks.Rotation, gravity: false);
         var body = truck.Require<Body>();
         body.Interpolate = true;

@@ -68,6 +68,7 @@ public sealed class RampHopperTemplates
 
     private RampHopperPlayerController MakePlayer() => Template.Of("Car and Rider", root =>
     {
+        root.Add(new Marked());
         var car = root.Child("Car").OnLayer(CarLayer);
         car.Child("Body").Shows(Vehicles.Car(Colors.Red, CarStyle.Sports));
         car.BoxCollider(new Vector3(1.9f, 1.3f, 4), new Vector3(0, 0.7f, 0)).WithSurface(Surface.Default);

@@ -74,6 +74,7 @@ public sealed class RotorLiftTemplates
     /// </summary>
     private RotorLiftHelicopterMover MakeHelicopter() => Template.Of("Helicopter", heli =>
     {
+        heli.Add(new Marked());
         heli.At(Hover).Tagged(RotorLiftGameManager.PlayerTag).OnLayer(PlayerLayer);
         heli.Add(new Body { UseGravity = false, Mass = 1, Interpolate = true, Drag = 0, AngularDrag = 2 });
         heli.Add(new BoxCollider { Center = Aircraft.BodyCenter - Hover, Size = Aircraft.BodyHalfSize * 2 });

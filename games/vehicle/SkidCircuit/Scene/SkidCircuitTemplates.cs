@@ -133,6 +133,7 @@ public sealed class SkidCircuitTemplates
 
     private SceneObject MakePlayer() => Template.Of("Player Car", car =>
     {
+        car.Add(new Marked());
         car.Tagged(SkidCircuitTags.Player);
         var body = car.Add(new Body { Mass = PlayerMass, Drag = CarDrag, AngularDrag = 4, MaxAngularVelocity = 2.5f, Interpolate = true });
         Hull(car);

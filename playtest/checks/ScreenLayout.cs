@@ -1,10 +1,13 @@
-namespace ZizGames.Tests;
+using ZizKit.Standard;
+
+namespace ZizPlaytest.Checks;
 
 /// <summary>
-/// What a person sees wrong on a screen of text and buttons: words that run out of their box or off the screen, words that run
-/// under a button, and anything drawn over a button. Boxes are in screen pixels; a word's box is where its text is, not its rectangle.
+/// What a person sees wrong on a screen: words that run out of their box or off the screen, words that run under a button, anything
+/// drawn over a button, and anything that hides what the game marks as the player, the goal or a target. Boxes are in screen pixels;
+/// a word's box is where its text is, not its rectangle.
 /// </summary>
-internal static class ScreenLayout
+public static class ScreenLayout
 {
     /// <summary>Pixels of slack: outlines and rounding may stick out that far.</summary>
     private const float Slack = 6;
@@ -14,6 +17,39 @@ internal static class ScreenLayout
 
     /// <summary>A graphic over the whole screen at least this opaque is a veil: what lies under it no longer counts.</summary>
     private const float Veil = 0.3f;
+
+    /// <summary>Of a marked thing's box on the screen, at most this share may lie under the screen's own graphics.</summary>
+    private const float Hidden = 0.3f;
+
+    /// <summary>What hides a marked thing: any graphic over more than <see cref="Hidden"/> of it, but the joystick under the finger.</summary>
+    public static List<string> Covered(string moment)
+    {
+        var faults = new List<string>();
+        if (Camera.Main is not { } camera)
+            return faults;
+
+        // A veiled screen, or a game standing still, is a moment of its own (a choice, a lesson) and not play.
+        var seen = Seen(out var isVeiled);
+        if (isVeiled || Time.Scale <= 0 || !GameplayManager.Instance.IsInGameplay)
+            return faults;
+
+        foreach (var marked in Scene.FindAll<Marked>())
+        {
+            if (ScreenBox(marked, camera) is not { } box || Area(box) < 1)
+                continue;
+
+            foreach (var item in seen)
+            {
+                if (Area(item.Box) > 0.8f * ScreenArea || IsUnderTheFinger(item.Graphic))
+                    continue;
+
+                if (Overlap(item.Box, box) > Hidden * Area(box))
+                    faults.Add($"{moment}: {Path(item.Graphic)} hides the {marked.Is.ToString().ToLowerInvariant()} {marked.SceneObject.Name}");
+            }
+        }
+
+        return faults;
+    }
 
     public static List<string> Faults(string screen)
     {
@@ -55,8 +91,11 @@ internal static class ScreenLayout
         return faults;
     }
 
-    private static List<Item> Seen()
+    private static List<Item> Seen() => Seen(out _);
+
+    private static List<Item> Seen(out bool isVeiled)
     {
+        isVeiled = false;
         var items = new List<Item>();
         var order = 0;
         foreach (var shown in new GraphicCollector().Collect(Vector3.Zero, world: false))
@@ -71,7 +110,11 @@ internal static class ScreenLayout
 
             // A veil over the whole screen hides what lies under it, as a panel does the screen behind it.
             if (Area(box) > 0.8f * ScreenArea && shown.Alpha * shown.Graphic.Color.A >= Veil)
+            {
                 items.Clear();
+                isVeiled = true;
+            }
+
             items.Add(new(shown.Graphic, box, order));
         }
 
@@ -83,6 +126,45 @@ internal static class ScreenLayout
         item.Graphic.SceneObject.Get<Control>() is { IsReachable: true } && Area(item.Box) < 0.4f * ScreenArea;
 
     private static float ScreenArea => ZizEngine.Controls.Screen.Width * ZizEngine.Controls.Screen.Height;
+
+    /// <summary>The marked thing's renderers as a box on the screen, cut to the screen; none when it is behind the camera or off it.</summary>
+    private static Rect? ScreenBox(Marked marked, Camera camera)
+    {
+        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        foreach (var renderer in marked.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.IsActiveAndEnabled)
+                continue;
+
+            var bounds = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var world = bounds.Center + bounds.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+                var screen = camera.WorldToScreenPoint(world);
+                if (screen.Z <= 0)
+                    return null;
+
+                (min, max, any) = (Vector2.Min(min, screen.XY), Vector2.Max(max, screen.XY), true);
+            }
+        }
+
+        if (!any)
+            return null;
+
+        var (low, high) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, new(ZizEngine.Controls.Screen.Width, ZizEngine.Controls.Screen.Height)));
+        return high.X > low.X && high.Y > low.Y ? Rect.FromMinMax(low, high) : null;
+    }
+
+    private static bool IsUnderTheFinger(Graphic graphic)
+    {
+        for (var at = graphic.Transform; at != null; at = at.Parent)
+        {
+            if (at.SceneObject.Name == StandardScene.JoystickName)
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool Related(SceneObject a, SceneObject b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
