@@ -57,7 +57,10 @@ public sealed class Saves : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var file = Ancestors(folder).FirstOrDefault(File.Exists);
-            var why = file is null ? error.Message.TrimEnd('.') : file == folder ? "it is not a folder" : $"\"{file}\" is a file";
+            var why = file == folder ? "it is not a folder"
+                : file is not null ? $"\"{file}\" is a file"
+                : error is UnauthorizedAccessException ? "this user may not write there"
+                : error.Message.TrimEnd('.');
             return $"Nothing will be saved: the data folder \"{folder}\" cannot be written ({why}). Play goes on; --data-dir chooses another folder.";
         }
     }

@@ -69,7 +69,7 @@ public sealed class StopAndWreckTests : IDisposable
     {
         // The file gone and its copy kept, a file with a byte order mark and a member from elsewhere, and killed saves' drafts.
         Prepare("shared.json.bak", """{"ints": {"PPKey_Currency": 40}, "floats": {"PPKey_Volume": "NaN"}}""");
-        Prepare("games/KegFloat.json", "\uFEFF" + """{"format": 2, "ints": {"PPKey_CurrentLevel": 6, "PPKey_MaxScore": -5}}""");
+        Prepare("games/KegFloat.json", "\uFEFF" + """{"format": 2, "ints": {"PPKey_CurrentLevel": 6}}""");
         var drafts = new[] { $"games/KegFloat.json.{Guid.NewGuid():N}.tmp", $"shared.json.bak.{Guid.NewGuid():N}.tmp" };
         foreach (var draft in drafts)
         {
