@@ -6,7 +6,9 @@ namespace ZizPlaytest.Pilots.Painting;
 /// <summary>
 /// Puts a finger on the chisel and sweeps it along the blank, each time a little higher, keeping the cutter's edge on the outline, until
 /// the piece is close to it; stops the kiln's needle near the hot end; sprays a band of each of three colours as the piece turns; drags
-/// both handles onto its sides, and presses Next. Told to lose, it cuts the blank down to a spindle and carries on.
+/// both handles onto its sides, and presses Next. Told to lose, it cuts the blank down to a spindle, which is turned away as carving ends.
+/// Reads hidden: the outline's and the piece's radius ring by ring, which a person sees as the drawn line and the piece's edge; it
+/// keeps the cutter's edge a finger's breadth outside the line, as a person's eye and hand can.
 /// </summary>
 public sealed class LatheCraft3DPilot : Pilot
 {
@@ -16,7 +18,8 @@ public sealed class LatheCraft3DPilot : Pilot
     /// <summary>How far above its best line each pass is cut, as a share of the depth that is left.</summary>
     private static readonly float[] PassHeights = [0.6f, 0.3f, 0.1f, 0];
 
-    private const float Clearance = 0.012f;
+    /// <summary>How far outside the outline the cutter's edge is kept, in world units: about ten pixels of the screen.</summary>
+    private const float Clearance = 0.05f;
 
     /// <summary>Game seconds of trying to put handles on before pressing Next regardless.</summary>
     private const float PlacingPatience = 8;

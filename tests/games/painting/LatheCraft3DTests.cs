@@ -154,8 +154,7 @@ public sealed class LatheCraft3DTests : EngineTest
     public void The_kilns_upright_turn_does_not_move_the_phases_on_from_baking()
     {
         Play();
-        UIActions.Click(LatheCraft3DHud.PhaseNextName);
-        PlayUntil(() => Phase == "Baking", 3);
+        ToBaking();
         var baking = Scene.Find<LatheCraft3DBakingManager>()!;
         var inKiln = false;
         baking.OnRotationToEndFinished.AddListener(() => inKiln = true);
@@ -205,24 +204,72 @@ public sealed class LatheCraft3DTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Next_when_placing_wins_a_piece_cut_to_its_outline_and_loses_an_uncut_blank(bool cut, bool won)
+    [InlineData("uncut", false)]
+    [InlineData("to the outline", true)]
+    [InlineData("past the outline", false)]
+    public void Carving_is_judged_as_it_ends_and_a_piece_far_from_its_outline_loses_there(string cut, bool goesOn)
     {
         Play();
-        if (cut)
-        {
-            var cylinder = Carve.MeshController;
-            for (var i = 0; i <= cylinder.YCount; i++)
-                cylinder.SetRingRadius(i, cylinder.TargetVertices[i].X);
-        }
+        var cylinder = Carve.MeshController;
+        for (var i = 0; cut != "uncut" && i <= cylinder.YCount; i++)
+            cylinder.SetRingRadius(i, cut == "to the outline" ? cylinder.TargetVertices[i].X : cylinder.TargetVertices[i].X * 0.2f);
 
+        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        Seconds(2);
+
+        Assert.Equal(goesOn, Phase == "Baking");
+        Assert.Equal(!goesOn, GameplayManager.Instance.IsGameLost);
+        Assert.False(GameplayManager.Instance.IsGameWon);
+    }
+
+    [Fact]
+    public void Next_when_placing_wins_the_level()
+    {
+        Play();
+        CutToOutline();
         ToPlacing();
         UIActions.Click(LatheCraft3DHud.PhaseNextName);
         Frames(2);
 
-        Assert.Equal(won, GameplayManager.Instance.IsGameWon);
-        Assert.Equal(!won, GameplayManager.Instance.IsGameLost);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+    }
+
+    [Fact]
+    public void The_match_shows_while_carving_how_near_the_piece_has_come_to_its_outline()
+    {
+        Play();
+        var view = Scene.Find<LatheCraft3DCarveMatchView>()!;
+        Frames();
+        Assert.Equal(0, view.Match);
+        Assert.Equal("0%", view.MatchText.Text);
+        AssertNear(0.6f, view.Goal);
+
+        var cylinder = Carve.MeshController;
+        for (var i = 0; i <= cylinder.YCount; i++)
+            cylinder.SetRingRadius(i, Maths.Lerp(cylinder.Radius, cylinder.TargetVertices[i].X, 0.5f));
+        Frames();
+
+        AssertNear(0.5f, view.Match, 0.01f);
+        Assert.Equal(view.ShortColor, view.Fill.Color);
+
+        CutToOutline();
+        Frames();
+        Assert.Equal("100%", view.MatchText.Text);
+        Assert.Equal(view.MetColor, view.Fill.Color);
+    }
+
+    [Fact]
+    public void A_tap_on_the_kilns_dial_stops_the_needle()
+    {
+        Play();
+        ToBaking();
+        var baking = Scene.Find<LatheCraft3DBakingManager>()!;
+        PlayUntil(() => baking.IsChangingBakingValue, 3);
+        var dial = Scene.FindAll<LatheCraft3DBakingStateView>()[0].DialButton!;
+
+        dial.Click();
+
+        Assert.False(baking.IsChangingBakingValue);
     }
 
     private void Play()
@@ -231,8 +278,16 @@ public sealed class LatheCraft3DTests : EngineTest
         Frames(3);
     }
 
+    private static void CutToOutline()
+    {
+        var cylinder = Carve.MeshController;
+        for (var i = 0; i <= cylinder.YCount; i++)
+            cylinder.SetRingRadius(i, cylinder.TargetVertices[i].X);
+    }
+
     private void ToBaking()
     {
+        CutToOutline();
         UIActions.Click(LatheCraft3DHud.PhaseNextName);
         PlayUntil(() => Phase == "Baking", 3);
     }

@@ -88,6 +88,9 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
     /// <summary>The distance below which the judgement wins.</summary>
     public float CurrentWinDistance;
 
+    /// <summary>The summed distance of the rings from the target at set-up, before any cut.</summary>
+    public float StartTargetDistance;
+
     /// <summary>Stands a horizontal piece upright when carving ends, and reports the end of every such turn.</summary>
     public bool CanAutoRotate;
 
@@ -183,7 +186,7 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
 
     public void SetupWinDistance()
     {
-        CurrentTargetDistance = MeshController.GetCurrentTargetDistance();
+        CurrentTargetDistance = StartTargetDistance = MeshController.GetCurrentTargetDistance();
         CurrentWinDistance = UseWinConditionPercentage ? CurrentTargetDistance * WinConditionPercentage : WinConditionAbsoluteDistance;
     }
 

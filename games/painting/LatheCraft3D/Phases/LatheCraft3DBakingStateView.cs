@@ -5,6 +5,9 @@ public sealed class LatheCraft3DBakingStateView : UIViewBase
 {
     public Button NextButton = null!;
 
+    /// <summary>The dial itself, which stops the needle as <see cref="NextButton"/> does; optional.</summary>
+    public Button? DialButton;
+
     /// <summary>Takes the view's presses, or lets none through.</summary>
     public CanvasGroup GraphicRaycaster = null!;
 
@@ -28,6 +31,8 @@ public sealed class LatheCraft3DBakingStateView : UIViewBase
     public override void Initialize()
     {
         NextButton.OnClick.AddListener(Controller.Next);
+        if (DialButton != null)
+            DialButton.OnClick.AddListener(Controller.Next);
         Controller.KilnworksBakingManager.OnBakingValueChanged.AddListener(OnBakingValueChangedListener);
     }
 

@@ -2,7 +2,7 @@ namespace ZizGames.Painting.LatheCraft3D;
 
 /// <summary>
 /// Turn a pot on a lathe: drag the chisel under the spinning blank to cut it down to the outline, stop the kiln's needle when it is hot,
-/// spray the piece in colour as it turns, and stick its handles on. A piece cut far from its outline is turned away at the end.
+/// spray the piece in colour as it turns, and stick its handles on. A piece cut far from its outline is turned away as carving ends.
 /// </summary>
 public sealed class LatheCraft3DGame : Game
 {
@@ -64,8 +64,11 @@ public sealed class LatheCraft3DGame : Game
             Kiln = world.Child("Kiln Roar").Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, Volume = 0.5f }),
         });
 
+        // A piece must come this near its outline, level by level: two fifths of the cut may be left at first, a quarter by the fourth.
+        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.4f, 0.35f, 0.3f, 0.25f] });
+
         scene.ShowInMenu(templates.Showcase(world, Centre));
-        scene.List(machine);
+        scene.List(strictness, machine);
     }
 
     /// <summary>
@@ -175,13 +178,13 @@ public sealed class LatheCraft3DGame : Game
         site.Add(new LatheCraft3DVFXController { CarveController = carve, ShouldUpdatePosition = true, CarveVFXTransform = shavings.Transform, CarveVFXPS = chips });
 
         var input = site.Child("Chisel Input").Add(new ProxyMovableMouseInputController { IProxyMovableBehaviour = carve, Speed = 1, IsSelfUpdating = false });
-        var view = hud.Carving();
+        var view = hud.Carving(carve);
         state = site.Add(new LatheCraft3DCarvingStateController
         {
             ID = "Carving",
             View = view,
             CarveController = carve,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
+            NextEvaluator = site.Add(new LatheCraft3DCarveJudgeEvaluator { Carve = carve }),
             GameplayBehaviourList = [input, carve],
         });
         view.Controller = state;
@@ -299,8 +302,8 @@ public sealed class LatheCraft3DGame : Game
     }
 
     /// <summary>
-    /// Two handles wait low on either side, in front of the piece. Next finishes the piece, and the piece is judged then: a piece cut far
-    /// from its outline loses the level.
+    /// Two handles wait low on either side, in front of the piece. Next finishes the piece and wins the level: the carving was judged
+    /// as it ended.
     /// </summary>
     private static LatheCraft3DPlacingStateController Placing(SceneObject world, LatheCraft3DTemplates templates, LatheCraft3DHud hud, LatheCraft3DCarveController carve,
         LatheCraft3DPaintingStateController painting, out LatheCraft3DPlacingManager manager)
@@ -325,7 +328,6 @@ public sealed class LatheCraft3DGame : Game
         manager.ResetPlacingObjects();
 
         var view = hud.Placing();
-        view.NextButton.OnClick.Wire(carve, static c => c.CheckAndApplyCarveWinCondition());
         var state = site.Add(new LatheCraft3DPlacingStateController
         {
             ID = "Placing",

@@ -10,24 +10,44 @@ public sealed class LatheCraft3DHud(StandardScene scene)
     public const string SwatchName = "Swatch ";
 
     private const float DialRadius = 230;
+    private const float MatchY = -390;
+    private static readonly Vector2 MatchSize = new(600, 56);
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
-    public LatheCraft3DCarvingStateView Carving()
+    /// <summary>The banner, and under it how near the piece has come to its outline, with the mark it has to pass.</summary>
+    public LatheCraft3DCarvingStateView Carving(LatheCraft3DCarveController carve)
     {
         var root = Screen("Carving");
         Banner(root, "LatheCraft3D_carve", Colors.Orange);
+        var match = root.Gauge("Match", Colors.Orange, Alignment.Top, new(-60, MatchY), MatchSize);
+        var goal = match.SceneObject.Panel("Goal", Color.White, Alignment.Center, Vector2.Zero, new(12, MatchSize.Y + 30), 6);
+        goal.IsHitTarget = false;
+        goal.SceneObject.Icon("Star", Icons.Star, Colors.Yellow, Alignment.Bottom, new(0, -34), 56);
+        var percent = root.Number("Match Percent", 64, Alignment.Top, new(MatchSize.X / 2 + 20, MatchY), width: 200);
+        percent.Text = "0%";
+        root.Add(new LatheCraft3DCarveMatchView
+        {
+            Carve = carve,
+            MatchSlider = match,
+            MatchText = percent,
+            GoalMark = goal.UIRect,
+            Fill = match.FillRect!.Get<Image>()!,
+            ShortColor = Colors.Orange,
+            MetColor = Colors.Green,
+        });
         return root.Add(new LatheCraft3DCarvingStateView { NextButton = PaintingHud.Next(root) });
     }
 
-    /// <summary>A half dial low on the screen, clear of the kiln: a mark to stop at, and the needle with a flame on its tip.</summary>
+    /// <summary>A half dial low on the screen, clear of the kiln: a mark to stop at, and the needle with a flame on its tip. A tap on the dial stops the needle as Next does.</summary>
     public LatheCraft3DBakingStateView Baking()
     {
         var root = Screen("Baking");
         Banner(root, "LatheCraft3D_bake", Colors.Red);
         var group = root.Add(new CanvasGroup());
         var dial = root.Panel("Dial", Ui.Ink with { A = 0.6f }, Alignment.Bottom, new(0, 330 + DialRadius / 2), new(2 * DialRadius + 60, DialRadius + 80), 60);
-        dial.IsHitTarget = false;
+        var tap = dial.SceneObject.Add(new Button());
+        tap.OnPress.Plays(Sounds.Tap);
         var centre = dial.SceneObject.Child("Centre");
         centre.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 40), Vector2.Zero);
 
@@ -41,6 +61,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         return root.Add(new LatheCraft3DBakingStateView
         {
             NextButton = PaintingHud.Next(root),
+            DialButton = tap,
             GraphicRaycaster = group,
             TargetTransform = target.Transform,
             FireTransform = fire.Transform,
