@@ -14,20 +14,38 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText => Feed.Typed;
 
-    public static bool IsAnythingHeld => Feed.Held != 0;
+    public static bool IsAnythingHeld => (Feed.Held & Seen) != 0;
 
-    public static bool WasAnythingPressed => Feed.Edges.Pressed != 0;
+    public static bool WasAnythingPressed => (Feed.Edges.Pressed & Seen) != 0;
+
+    /// <summary>
+    /// While on, the mouse buttons reach only the UI: whatever else polls them sees no press, hold, release or touch, though the
+    /// pointer's position stays known. The level cycle turns it on the moment a level is won or lost, so that only the panel answers.
+    /// </summary>
+    public static bool IsPointerForUIOnly
+    {
+        get => Feed.IsPointerForUIOnly;
+        set => Feed.IsPointerForUIOnly = value;
+    }
 
     /// <summary>1 from the frame of the press to that of the release, both included.</summary>
     public static int TouchCount => IsHeld() || WasReleased() ? 1 : 0;
 
     private static InputFeed Feed => Engine.Current.Feed;
 
-    public static bool IsHeld(int button = 0) => (Feed.Held & InputFeed.Bit(button)) != 0;
+    /// <summary>The buttons and keys that the scene may see now.</summary>
+    private static UInt128 Seen => Feed.IsPointerForUIOnly ? ~InputFeed.MouseButtons : UInt128.MaxValue;
 
-    public static bool WasPressed(int button = 0) => (Feed.Edges.Pressed & InputFeed.Bit(button)) != 0;
+    public static bool IsHeld(int button = 0) => (Feed.Held & InputFeed.Bit(button) & Seen) != 0;
 
-    public static bool WasReleased(int button = 0) => (Feed.Edges.Released & InputFeed.Bit(button)) != 0;
+    public static bool WasPressed(int button = 0) => (Feed.Edges.Pressed & InputFeed.Bit(button) & Seen) != 0;
+
+    public static bool WasReleased(int button = 0) => (Feed.Edges.Released & InputFeed.Bit(button) & Seen) != 0;
+
+    /// <summary>For the UI, which answers the pointer even while it is kept from the scene.</summary>
+    internal static bool WasPressedForUI => (Feed.Edges.Pressed & InputFeed.Bit(0)) != 0;
+
+    internal static bool WasReleasedForUI => (Feed.Edges.Released & InputFeed.Bit(0)) != 0;
 
     public static bool IsHeld(Key key) => (Feed.Held & InputFeed.Bit(key)) != 0;
 

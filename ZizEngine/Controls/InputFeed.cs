@@ -51,6 +51,11 @@ public sealed class InputFeed
 
     public void Type(string text) => _queue.Enqueue(new(Kind.Type, Text: text));
 
+    /// <summary>See <see cref="Input.IsPointerForUIOnly"/>.</summary>
+    internal bool IsPointerForUIOnly { get; set; }
+
+    internal static UInt128 MouseButtons => (UInt128.One << ButtonCount) - 1;
+
     internal static UInt128 Bit(int button) => (uint)button < ButtonCount ? UInt128.One << button : UInt128.Zero;
 
     internal static UInt128 Bit(Key key) => key == Key.None ? UInt128.Zero : UInt128.One << ButtonCount + (int)key;

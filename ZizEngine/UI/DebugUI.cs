@@ -28,7 +28,7 @@ public static class DebugUI
         var system = UISystem.Current;
         area = OnScreen(area);
         system.DebugWidgets.Add(new DebugWidget(area, text, MathF.Min(DefaultFontSize, area.Height * 0.7f), Color.White, Alignment.Center, IsButton: true));
-        return Input.WasReleased() && area.Contains(Input.PointerPosition) && area.Contains(system.Pointer.PressPosition);
+        return Input.WasReleasedForUI && area.Contains(Input.PointerPosition) && area.Contains(system.Pointer.PressPosition);
     }
 
     private static Rect OnScreen(Rect area) => new(area.X, Screen.Height - area.Y - area.Height, area.Width, area.Height);

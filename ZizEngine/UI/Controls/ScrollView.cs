@@ -73,7 +73,7 @@ public sealed class ScrollView : UIComponent, IBeginDrag, IDrag, IEndDrag
             return;
         }
 
-        _velocity *= Input.WasPressed() || _velocity.Length() < RestingSpeed ? 0 : MathF.Pow(Glide, frame);
+        _velocity *= Input.WasPressedForUI || _velocity.Length() < RestingSpeed ? 0 : MathF.Pow(Glide, frame);
 
         // The wheel pushes just hard enough for the glide to cover one step.
         if (Input.Wheel != 0 && UIPointer.Hit is { } hit && ReferenceEquals(hit.GetInParents<ScrollView>(), this))

@@ -41,12 +41,12 @@ internal sealed class PointerRouter
         _isHitKnown = false;
         _delta = Input.PointerPosition - _position;
         _position = Input.PointerPosition;
-        if (Input.WasPressed())
+        if (Input.WasPressedForUI)
             Press();
         else if (_draggable != null && !_delta.Equals(Vector2.Zero))
             Drag();
 
-        if (Input.WasReleased())
+        if (Input.WasReleasedForUI)
             Release();
     }
 

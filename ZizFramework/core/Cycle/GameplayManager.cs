@@ -76,6 +76,9 @@ public sealed class GameplayManager : Component
 
     public bool WasGameWon => Machine.LastState is GameStateLevelWon;
 
+    /// <summary>Why the last level was lost: a text key of the localization, such as "UI_lost_time"; empty when the game gave none.</summary>
+    public string LossReason { get; private set; } = "";
+
     /// <summary>True from choosing the level in the menu until its gameplay starts.</summary>
     public bool DidCallSetupFromMenu => _didCallSetupFromMenu;
 
@@ -98,7 +101,10 @@ public sealed class GameplayManager : Component
     }
 
     /// <summary>Ends the level as lost, unless losing is prevented. Ignored outside gameplay.</summary>
-    public void GameOver()
+    public void GameOver() => GameOver("");
+
+    /// <summary>Ends the level as lost and says why, for the lost panel to show: <paramref name="reason"/> is a text key.</summary>
+    public void GameOver(string reason)
     {
         if (!IsInGameplay)
             return;
@@ -109,6 +115,7 @@ public sealed class GameplayManager : Component
             return;
         }
 
+        LossReason = reason;
         OnGameOver.Invoke(Levels.CurrentLevelIndex);
         Machine.ChangeState<GameStateGameOver>();
         Stop();
@@ -166,6 +173,8 @@ public sealed class GameplayManager : Component
 
     private void OnStateChanged(State? lastState, State newState)
     {
+        // A decided level is the panel's: whatever the scene polls sees no finger until the next level starts.
+        Input.IsPointerForUIOnly = newState is GameStateLevelWon or GameStateGameOver;
         switch (newState)
         {
             case GameStateMenu when lastState == null || lastState is GameStatePostOver or GameStateGameOver or GameStatePaused:
@@ -281,6 +290,7 @@ public sealed class GameplayManager : Component
 
     private void GameStart()
     {
+        LossReason = "";
         OnGameStart.Invoke(Levels.CurrentLevelIndex);
         foreach (var behaviour in GameplayBehaviourList)
             behaviour.Setup();

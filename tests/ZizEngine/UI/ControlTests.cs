@@ -28,6 +28,26 @@ public sealed class ControlTests : UITest
     }
 
     [Fact]
+    public void A_pointer_kept_for_the_UI_still_clicks_a_button_while_the_scene_sees_no_finger()
+    {
+        var clicks = 0;
+        var button = Box(Root).Add(new Button());
+        button.OnClick.AddListener(() => clicks++);
+        var seen = new List<string>();
+        new SceneObject("Scene").Add(new FingerWatcher { Seen = seen });
+        Input.IsPointerForUIOnly = true;
+
+        Engine.Feed.Press(Key.A);
+        Press(Screen.Center);
+        MoveTo(Screen.Center + new Vector2(40, 0));
+        Release();
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(["key"], seen.Distinct());
+        Assert.Equal(Screen.Center + new Vector2(40, 0), Input.PointerPosition);
+    }
+
+    [Fact]
     public void A_toggle_notifies_only_of_changes()
     {
         var heard = new List<bool>();
@@ -135,5 +155,18 @@ public sealed class ControlTests : UITest
         Engine.Feed.Scroll(1);
         Seconds(2);
         AssertNear(240, scroll.Offset.Y, 10);
+    }
+
+    private sealed class FingerWatcher : Component
+    {
+        public List<string> Seen = [];
+
+        protected override void Update()
+        {
+            if (Input.WasPressed() || Input.IsHeld() || Input.WasReleased() || Input.TouchCount > 0 || Input.WasAnythingPressed && !Input.IsHeld(Key.A))
+                Seen.Add("finger");
+            if (Input.IsHeld(Key.A))
+                Seen.Add("key");
+        }
     }
 }
