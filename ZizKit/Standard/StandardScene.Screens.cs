@@ -4,6 +4,8 @@ public sealed partial class StandardScene
 {
     private const float Margin = 60;
     private const float TopRow = -110;
+    private const float TitleInset = 220;
+    private const int PanelSortOrder = 15;
 
     private static readonly Color Go = Colors.Green;
     private static readonly Color Again = Colors.Orange;
@@ -66,7 +68,8 @@ public sealed partial class StandardScene
 
         MenuExtras = menu.Child("Extras");
         MenuExtras.GetOrAdd<UIRect>().Stretch();
-        var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 760);
+        // Between the back and settings buttons, which reach 190 pixels in from either side; a long name shrinks to fit.
+        var title = menu.Text("Title", "", 150, Alignment.Top, new(0, -330), width: 1080 - 2 * TitleInset);
         title.Text = Game.Title;
         title.SceneObject.Add(new PopIn { FromScale = 0.4f, Seconds = 0.5f });
         var goal = menu.Text("Goal", "", 58, Alignment.Top, new(0, -500), width: 920);
@@ -142,7 +145,7 @@ public sealed partial class StandardScene
 
     private SceneObject AddPause(SceneObject overlay)
     {
-        var pause = Screen(overlay, "Pause");
+        var pause = Panel(overlay, "Pause");
         pause.Cover("Veil", Ui.Veil);
         var card = Card(pause, "Card", new(820, 900));
         card.Text("Title", "UI_paused", 110, Alignment.Top, new(0, -130));
@@ -157,11 +160,16 @@ public sealed partial class StandardScene
 
     private SceneObject AddWon(SceneObject overlay)
     {
-        var won = Screen(overlay, "Won");
+        var won = Panel(overlay, "Won");
         var rays = won.Icon("Rays", Icons.Rays, Palette.Accent with { A = 0.7f }, Alignment.Center, new(0, 330), 1100);
         rays.SceneObject.Add(new Spin { DegreesPerSecond = 25 });
         won.Text("Praise", "UI_won", 150, Alignment.Center, new(0, 380), Colors.Yellow).SceneObject.Add(new PopIn { FromScale = 0.3f, Seconds = 0.5f });
         won.Text("Subtitle", "UI_level_complete", 64, Alignment.Center, new(0, 230)).SceneObject.Add(new PopIn { Delay = 0.2f });
+        var reward = won.Panel("Reward", Ui.Ink with { A = 0.45f }, Alignment.Center, new(0, 80), new(340, 120), Image.Round);
+        reward.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(64, 0), 96);
+        var sum = reward.SceneObject.Number("Sum", 76, Alignment.Right, new(-120, 2), Colors.Yellow, width: 180);
+        reward.SceneObject.Add(new PopIn { Delay = 0.3f });
+        WinCoins = Root.Add(new CoinsForWin { Row = reward.SceneObject, Sum = sum });
         var next = won.Button(ButtonNames.Next, "UI_next", Go, Alignment.Bottom, new(0, 380), new(560, 180), Icons.Next);
         next.SceneObject.Add(new PopIn { Delay = 0.45f });
         next.SceneObject.Add<Pulse>();
@@ -173,10 +181,15 @@ public sealed partial class StandardScene
 
     private SceneObject AddLost(SceneObject overlay)
     {
-        var lost = Screen(overlay, "Lost");
+        var lost = Panel(overlay, "Lost");
         lost.Cover("Veil", Ui.Veil with { A = 0.35f });
         lost.Icon("Skull", Icons.Cross, Colors.Red, Alignment.Center, new(0, 470), 200).SceneObject.Add(new PopIn { FromScale = 0.2f });
         lost.Text("Title", "UI_lost", 140, Alignment.Center, new(0, 280), Colors.Red.Lighter(0.15f)).SceneObject.Add(new PopIn { Delay = 0.1f });
+        var reason = lost.Text("Reason", "", 70, Alignment.Center, new(0, 120), width: 940);
+        reason.Wraps = true;
+        reason.UIRect.SizeDelta = new(940, 200);
+        reason.SceneObject.Add(new LossReasonLine { Label = reason });
+        reason.SceneObject.Add(new PopIn { Delay = 0.2f });
         var retry = lost.Button(ButtonNames.Retry, "UI_retry", Again, Alignment.Bottom, new(0, 440), new(560, 180), Icons.Restart);
         retry.SceneObject.Add(new PopIn { Delay = 0.35f });
         retry.SceneObject.Add<Pulse>();
@@ -208,6 +221,14 @@ public sealed partial class StandardScene
         var screen = overlay.Child(name);
         screen.GetOrAdd<UIRect>().Stretch();
         return screen;
+    }
+
+    /// <summary>A screen over the level: above whatever controls and gauges a game puts on canvases of its own, which sort below 15.</summary>
+    private static SceneObject Panel(SceneObject overlay, string name)
+    {
+        var panel = Screen(overlay, name);
+        panel.Add(new Canvas { SortOrder = PanelSortOrder });
+        return panel;
     }
 
     private static SceneObject Card(SceneObject screen, string name, Vector2 size)

@@ -62,6 +62,9 @@ public sealed partial class StandardScene
 
     public SceneObject WonPanel { get; private set; } = null!;
 
+    /// <summary>What a won level pays; a game that pays its own way sets its amount to 0.</summary>
+    public CoinsForWin WinCoins { get; private set; } = null!;
+
     public SceneObject LostPanel { get; private set; } = null!;
 
     public SceneObject PausePanel { get; private set; } = null!;

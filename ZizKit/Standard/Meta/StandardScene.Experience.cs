@@ -31,9 +31,11 @@ public sealed partial class StandardScene
     /// <summary>The player's name, kept across games; typed in the settings card.</summary>
     public StandardScene PlayerName()
     {
+        // The card grows at both ends, so that the name goes between the language and the close button.
         var card = Overlay.Transform.Find("Settings")!.Find("Card")!.SceneObject;
+        card.Require<UIRect>().SizeDelta = new(820, 1300);
         card.Text("Name Title", "UI_name", 44, Alignment.Bottom, new(0, 330), Ui.Ink.Lighter(0.2f), width: 600);
-        var field = card.Panel("NameField", Color.White, Alignment.Bottom, new(0, 250), new(600, 100), 30);
+        var field = card.Panel("NameField", Color.White, Alignment.Bottom, new(0, 240), new(600, 100), 30);
         field.IsHitTarget = true;
         var text = field.SceneObject.Child("Text").Add(new Label { FontSize = 52, Color = Ui.Ink, AutoSize = true, MinFontSize = 24 });
         text.UIRect.Stretch(20, 10);

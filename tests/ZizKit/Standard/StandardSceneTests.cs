@@ -143,6 +143,50 @@ public sealed class StandardSceneTests : EngineTest
         Assert.Equal(1, ExperienceLevelController.Instance.CurrentLevelIndex);
     }
 
+    [Theory]
+    [InlineData(25, "+25")]
+    [InlineData(0, "")]
+    public void A_won_level_pays_its_coins_the_moment_it_is_won_and_the_panel_shows_them_while_a_loss_pays_nothing(int amount, string shown)
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        var pay = Scene.Find<CoinsForWin>()!;
+        pay.Amount = amount;
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameWon();
+        Frames();
+
+        Assert.Equal(amount, CurrencyController.Instance.CurrentCurrency);
+        Assert.Equal(shown, pay.Row!.IsActiveInHierarchy ? pay.Sum!.Text : "");
+
+        UIActions.Click(ButtonNames.Next);
+        GameplayManager.Instance.GameOver();
+        Frames();
+        Assert.Equal(amount, CurrencyController.Instance.CurrentCurrency);
+    }
+
+    [Fact]
+    public void The_lost_panel_says_why_in_the_players_language_and_nothing_when_no_reason_was_given()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        LocalizationRuntimeManager.Instance.SetLanguage("en");
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameOver("UI_lost_time");
+        Frames();
+        var reason = Scene.Find<LossReasonLine>()!.Label;
+        Assert.Equal("Out of time!", reason.Text);
+
+        LocalizationRuntimeManager.Instance.SetLanguage("es");
+        Frames();
+        Assert.Equal("¡Se acabó el tiempo!", reason.Text);
+
+        UIActions.Click(ButtonNames.Retry);
+        GameplayManager.Instance.GameOver();
+        Frames();
+        Assert.Equal("", reason.Text);
+    }
+
     private static void ClickCell(int index) => SkinRuntimePurchaseManager.Instance.SkinButtonUIList[index].PurchaseButton.Click();
 
     public sealed class PlainGame : Game

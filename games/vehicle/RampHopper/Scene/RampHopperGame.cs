@@ -22,6 +22,9 @@ public sealed class RampHopperGame : Game
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Dune, Palettes.Blossom, Palettes.Autumn, Palettes.Lagoon);
+
+        // Its score screen pays the run's total when the player collects it.
+        scene.WinCoins.Amount = 0;
         scene.Levels(RampHopperLevels.All());
         Physics.IgnoreLayers(Layers.Named(RampHopperTemplates.CarLayer), Layers.Named(RampHopperTemplates.RiderLayer));
         Backdrops.Meadow(scene.Theme).Clearing(GroundWidth + 10);
