@@ -8,14 +8,16 @@ public sealed class DecidedTests
     /// <summary>Long enough for the pilot to be under way, moving what the player moves.</summary>
     private const float PlaySeconds = 4;
     private const float GestureSeconds = 2;
+    private const string LanguageButton = "LanguageButton";
+    private const string CloseButton = "CloseButton";
 
     public static TheoryData<string> Outcomes => [LevelReport.Won, LevelReport.Lost];
 
     /// <summary>Known and being mended. A game on the list that no longer shows the fault fails the test too: take it off then.</summary>
-    private static readonly string[] StillMovedByGestures = ["PuppetAthlete", "PuppetMall"];
+    private static readonly string[] StillMovedByGestures = [];
 
     /// <summary>Games whose own controls still lie over the buttons of the won and lost panels.</summary>
-    private static readonly string[] OutcomeButtonsCovered = ["ClaySculpt"];
+    private static readonly string[] OutcomeButtonsCovered = [];
 
     /// <summary>
     /// Two runs of one seed, alike up to the moment the level is decided; then one of them drags and swipes about the screen, away
@@ -61,11 +63,19 @@ public sealed class DecidedTests
                 faults.Add($"the first tap on {button} did nothing");
         }
 
+        var languages = LocalizationRuntimeManager.Instance;
+        var language = languages.CurrentLanugageIndex;
+        Tap(ButtonNames.Settings, static () => Buttons.IsReachable(LanguageButton));
+        Tap(LanguageButton, () => languages.CurrentLanugageIndex != language);
+        Tap(CloseButton, static () => !Buttons.IsReachable(LanguageButton));
+
         Tap(ButtonNames.Play, static () => GameplayManager.Instance.IsInGameplay || Buttons.IsReachable(ButtonNames.Choice));
         if (Buttons.IsReachable(ButtonNames.Choice))
             Tap(ButtonNames.Choice, static () => GameplayManager.Instance.IsInGameplay);
         Tap(ButtonNames.Pause, static () => GameLogic.Instance.CurrentState is GameStatePaused);
         Tap(ButtonNames.Resume, static () => GameplayManager.Instance.IsInGameplay);
+        Tap(ButtonNames.Pause, static () => GameLogic.Instance.CurrentState is GameStatePaused);
+        Tap(ButtonNames.Restart, static () => GameplayManager.Instance.IsInGameplay);
         GameplayManager.Instance.GameWon();
         Tap(ButtonNames.Next, static () => GameplayManager.Instance.IsInGameplay);
 
