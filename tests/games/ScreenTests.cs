@@ -15,17 +15,7 @@ public sealed class ScreenTests
     /// What is known to be wrong and is being mended: a game, a screen, and a part of the complaint that names the thing and the button.
     /// A case that no longer happens fails the test too, so take it off once it is mended.
     /// </summary>
-    private static readonly (string Game, string Screen, string Part)[] NotYetMended =
-    [
-        .. TitlesUnderTheMenuButtons(
-            "ClaySculpt", "CropSprinkle", "FareRoute", "HazardStroll", "HillCoaster", "HingeBrush", "HookHauler", "HoopBrawl", "JarSwitch",
-            "JunctionWreck", "LaneCruise", "LatheCraft3D", "PuppetAthlete", "PuppetMall", "RampHopper", "RecoilFlight", "RelicExcavate",
-            "SkidCircuit", "SphereDash", "TimberSplit"),
-        ("ClaySculpt", "pause", "(Overlay/Palette View/Hint) runs over HomeButton"),
-        ("ClaySculpt", "won", "(Won/NextButton/Label) runs under ClaySculptColour"),
-        ("LaneCruise", "settings", "(Card/LanguageButton/Label) runs under NameField"),
-        ("RampHopper", "pause", "(Gear Dial/Hold Hint/Text) runs over HomeButton"),
-    ];
+    private static readonly (string Game, string Screen, string Part)[] NotYetMended = [];
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -116,9 +106,6 @@ public sealed class ScreenTests
             faults.Add("it marks what it shows now: take it off the list of games that mark nothing");
         return faults.Distinct().Take(12);
     });
-
-    private static IEnumerable<(string, string, string)> TitlesUnderTheMenuButtons(params string[] games) =>
-        games.SelectMany(static game => new[] { (game, "menu", "(Overlay/Menu/Title) runs under BackButton"), (game, "menu", "(Overlay/Menu/Title) runs under SettingsButton") });
 
     private static IEnumerable<string> Unexcused(string game, List<string> faults)
     {
