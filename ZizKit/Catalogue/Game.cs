@@ -22,6 +22,15 @@ public abstract class Game
     /// <summary>What the hinting hand shows on the menu.</summary>
     public abstract Gesture Gesture { get; }
 
+    /// <summary>
+    /// Whether the level, counting from 1, can be lost at all. Whoever checks the game holds it to this: a level that can be lost is
+    /// lost by doing nothing (from the second level on) or by playing badly; one that cannot is never lost.
+    /// </summary>
+    public virtual bool CanLose(int level) => true;
+
+    /// <summary>Whether the level, counting from 1, can be won at all; a toy's cannot, and is played until the player leaves.</summary>
+    public virtual bool CanWin(int level) => true;
+
     /// <summary>Taken from the project: <c>ZizGames.Runner</c> is <see cref="Family.Runner"/>.</summary>
     public virtual Family Family => Enum.TryParse<Family>(GetType().Assembly.GetName().Name?.Split('.').LastOrDefault(), out var family) ? family : Family.Skill;
 

@@ -75,7 +75,13 @@ internal static class RunCommand
         }
         catch (Exception error)
         {
-            return new LevelReport(run.Game.Stem, level, seed, player, LevelReport.Running, 0, 1, 0, 0, 0, "") { Complaints = [error.ToString()], IsExpected = false };
+            return new LevelReport(run.Game.Stem, level, seed, player, LevelReport.Running, 0, 1, 0, 0, 0, "")
+            {
+                CanWin = run.Game.CanWin(level),
+                CanLose = run.Game.CanLose(level),
+                Complaints = [error.ToString()],
+                IsExpected = false,
+            };
         }
     }
 

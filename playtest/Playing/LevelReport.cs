@@ -25,6 +25,12 @@ public sealed record LevelReport(
         Converters = { new JsonStringEnumConverter<Player>(JsonNamingPolicy.SnakeCaseLower) },
     };
 
+    /// <summary>Whether the game says that the level can be won at all.</summary>
+    public bool CanWin { get; init; } = true;
+
+    /// <summary>Whether the game says that the level can be lost at all.</summary>
+    public bool CanLose { get; init; } = true;
+
     /// <summary>The first faults and the names of the leftovers, for a person to read.</summary>
     [JsonIgnore]
     public IReadOnlyList<string> Complaints { get; init; } = [];

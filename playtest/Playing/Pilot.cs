@@ -17,18 +17,6 @@ public abstract class Pilot
     /// <summary>For pilots that have to guess; seeded with the run.</summary>
     public System.Random Dice { get; internal set; } = new(1);
 
-    /// <summary>
-    /// Whether the level, counting from 1, can be lost at all. Told to lose one that cannot, a pilot is expected to win it, or to
-    /// be still playing when its time is up.
-    /// </summary>
-    public virtual bool CanLose(int level) => true;
-
-    /// <summary>
-    /// Whether the level, counting from 1, can be won at all; a toy's cannot. Told to win one that cannot, a pilot is expected to be
-    /// still playing when it leaves.
-    /// </summary>
-    public virtual bool CanWin(int level) => true;
-
     /// <summary>How long a person plays a level that can be neither won nor lost before going home, in seconds of game time.</summary>
     public virtual float SecondsBeforeLeaving => 40;
 

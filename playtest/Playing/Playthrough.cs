@@ -142,7 +142,7 @@ public sealed class Playthrough : IDisposable
         var hasStarted = ReachLevel(level);
         var startId = LastId();
         Pilot.Begin();
-        var endless = !Pilot.CanWin(level) && !Pilot.CanLose(level);
+        var endless = !_game.CanWin(level) && !_game.CanLose(level);
         var played = PlayFor(player, endless ? Math.Min(seconds, Pilot.SecondsBeforeLeaving) : seconds, level);
         var outcome = hasStarted ? Outcome() : LevelReport.Running;
         var digest = Poses.Digest();
@@ -153,6 +153,8 @@ public sealed class Playthrough : IDisposable
         var (p99, bytes) = Timing();
         var report = new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), 0, 0, p99, bytes, digest)
         {
+            CanWin = _game.CanWin(level),
+            CanLose = _game.CanLose(level),
             IsExpected = hasStarted && IsExpected(player, outcome, level),
             Complaints = hasStarted ? [] : [$"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}"],
         };
@@ -229,9 +231,9 @@ public sealed class Playthrough : IDisposable
 
     private bool IsExpected(Player player, string outcome, int level) => player switch
     {
-        Player.Win => Pilot.CanWin(level) ? outcome == LevelReport.Won : outcome != LevelReport.Lost,
-        Player.Lose => Pilot.CanLose(level) ? outcome == LevelReport.Lost : outcome != LevelReport.Lost,
-        Player.Idle => level == 1 || outcome != LevelReport.Won || !Pilot.CanLose(level),
+        Player.Win => _game.CanWin(level) ? outcome == LevelReport.Won : outcome != LevelReport.Lost,
+        Player.Lose => _game.CanLose(level) ? outcome == LevelReport.Lost : outcome != LevelReport.Lost,
+        Player.Idle => level == 1 || outcome != LevelReport.Won || !_game.CanLose(level),
         _ => true,
     };
 

@@ -57,7 +57,7 @@ public sealed class CatalogueTests
             complaints.AddRange(Catalogue.Unclean([first.PlayLevel(1, Player.Win, Catalogue.LevelSeconds)]));
 
             // A game that cannot be won comes back to the level that was left.
-            next = first.Pilot.CanWin(1) ? 2 : 1;
+            next = game.CanWin(1) ? 2 : 1;
         }
 
         var menus = new List<int>();

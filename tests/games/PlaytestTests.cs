@@ -43,6 +43,15 @@ public sealed class PlaytestTests : EngineTest
         AssertNear(new Vector2(300, 300), hand.Position);
     }
 
+    [Fact]
+    public void A_report_says_what_the_game_declares_of_its_level()
+    {
+        var toy = ZizKit.Catalogue.Games.Named("JunctionWreck", Catalogue.Games)!;
+        var report = Assert.Single(RunCommand.Play(toy, (1, 1), seed: 1, Player.Win, seconds: 1));
+        Assert.Contains("\"can_win\":false,\"can_lose\":false", report.ToJson(), StringComparison.Ordinal);
+        Assert.True(report.IsClean, report.ToString());
+    }
+
     [Theory]
     [InlineData(null, 1, null)]
     [InlineData("3", 3, 3)]

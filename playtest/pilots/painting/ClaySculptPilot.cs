@@ -13,9 +13,6 @@ public sealed class ClaySculptPilot : Pilot
     private int _part = -1;
     private bool _shaped;
 
-    /// <summary>Nothing in the game is ever lost.</summary>
-    public override bool CanLose(int level) => false;
-
     public override void Begin() => (_state, _part, _shaped) = (ClaySculptMainController.GameStateType.Finishing, -1, false);
 
     public override void Win()

@@ -20,8 +20,6 @@ public sealed class CropSprinklePilot : Pilot
 
     private Vector2 _heading;
 
-    public override bool CanLose(int level) => false;
-
     public override void Begin() => _heading = Vector2.Zero;
 
     public override void Win()

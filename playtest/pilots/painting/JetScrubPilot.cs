@@ -25,9 +25,6 @@ public sealed class JetScrubPilot : Pilot
     private float _lastProgress;
     private float _idleSeconds;
 
-    /// <summary>A wash has no loss.</summary>
-    public override bool CanLose(int level) => false;
-
     public override void Begin() => (_lastProgress, _idleSeconds) = (0, 0);
 
     public override void Win()

@@ -20,9 +20,6 @@ public sealed class RelicExcavatePilot : Pilot
     private float _phaseSeconds;
     private int _sweep;
 
-    /// <summary>Nothing in the game is ever lost.</summary>
-    public override bool CanLose(int level) => false;
-
     public override void Begin() => (_phase, _phaseSeconds, _sweep) = ("", 0, 0);
 
     public override void Win()

@@ -20,9 +20,6 @@ public sealed class TimberSplitPilot : Pilot
 
     private bool _fromLeft = true;
 
-    /// <summary>Nothing is lost in the forest.</summary>
-    public override bool CanLose(int level) => false;
-
     public override void Win()
     {
         if (Scene.Find<TimberSplitPlayerController>() is not { } player || player.CurrentState != TimberSplitPlayerController.StateType.Moving)

@@ -12,9 +12,6 @@ public sealed class JarSwitchPilot : Pilot
     /// <summary>Seconds spent finding the next jar, then moving to it.</summary>
     private const float LookSeconds = 0.45f, MoveSeconds = 0.3f;
 
-    /// <summary>Jars only ever swap; nothing is lost by a wrong one.</summary>
-    public override bool CanLose(int level) => false;
-
     public override void Win()
     {
         if (Scene.Find<JarSwitchMainController>() is not { } rules || rules.ContainerList.Count == 0)

@@ -16,12 +16,8 @@ public sealed class KegFloatPilot : Pilot
     private const float MineRoom = 1.1f;
 
     private const float Edge = 60;
-    private const int LevelsInRound = 10;
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
-
-    /// <summary>The first level of each round of ten is over before the raft has sunk, and has no mines.</summary>
-    public override bool CanLose(int level) => level % LevelsInRound != 1;
 
     public override void Win() => SteerTo(SafestTarget());
 

@@ -15,10 +15,6 @@ public sealed class JunctionWreckPilot : Pilot
     /// <summary>A person does not tap every car: about one decision in this many.</summary>
     private const int Patience = 4;
 
-    public override bool CanWin(int level) => false;
-
-    public override bool CanLose(int level) => false;
-
     public override void Win()
     {
         if (Dice.Next(Patience) != 0 || Nearest() is not { } car)

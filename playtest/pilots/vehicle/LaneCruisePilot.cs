@@ -36,9 +36,6 @@ public sealed class LaneCruisePilot : Pilot
         SteerTo(x);
     }
 
-    /// <summary>The first race of each round of ten has a pack slower than the player's car, which passes it without help.</summary>
-    public override bool CanLose(int level) => level % 10 != 1;
-
     private static LaneCruiseCarInputManager? Car() => Scene.Find<LaneCruiseCarInputManager>();
 
     private static float Decide()

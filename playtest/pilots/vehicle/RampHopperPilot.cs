@@ -24,8 +24,6 @@ public sealed class RampHopperPilot : Pilot
 
     private Vector2 _aimFrom;
 
-    public override bool CanLose(int level) => false;
-
     public override void Win()
     {
         if (Buttons.IsReachable(RampHopperTutorials.CardButton))

@@ -13,6 +13,9 @@ public sealed class ClaySculptGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
+    /// <summary>Nothing in the game is ever lost.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Mint, Palettes.Candy, Palettes.Lemon, Palettes.Frost, Palettes.Blossom);

@@ -13,6 +13,9 @@ public sealed class CropSprinkleGame : Game
 
     public override Gesture Gesture => Gesture.Joystick;
 
+    /// <summary>A field is watered as slowly as the player likes; nothing is lost.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Lemon, Palettes.Autumn, Palettes.Blossom, Palettes.Sunset);

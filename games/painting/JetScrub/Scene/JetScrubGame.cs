@@ -19,6 +19,9 @@ public sealed class JetScrubGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
+    /// <summary>A wash has no loss.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Mint, Palettes.Lemon, Palettes.Blossom, Palettes.Sunset);

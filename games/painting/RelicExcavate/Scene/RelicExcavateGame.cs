@@ -12,6 +12,9 @@ public sealed class RelicExcavateGame : Game
 
     public override Gesture Gesture => Gesture.Tap;
 
+    /// <summary>Nothing in the game is ever lost.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Sands());

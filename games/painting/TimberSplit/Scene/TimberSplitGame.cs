@@ -7,6 +7,9 @@ public sealed class TimberSplitGame : Game
 
     public override Gesture Gesture => Gesture.Swipe;
 
+    /// <summary>Nothing is lost in the forest.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         Palette[] palettes = [Palettes.Day, Palettes.Autumn, Palettes.Mint, Palettes.Lemon, Palettes.Sunset];

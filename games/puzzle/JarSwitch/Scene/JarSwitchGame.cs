@@ -9,6 +9,9 @@ public sealed class JarSwitchGame : Game
 
     public override Gesture Gesture => Gesture.Tap;
 
+    /// <summary>Jars only ever swap; nothing is lost by a wrong one.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Blossom, Palettes.Mint, Palettes.Lemon, Palettes.Violet, Palettes.Candy);

@@ -7,6 +7,9 @@ public sealed class KegFloatGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
+    /// <summary>The first level of each round of ten is over before the raft has sunk, and has no mines.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Day, Palettes.Dusk);

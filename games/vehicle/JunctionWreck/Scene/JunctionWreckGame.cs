@@ -60,6 +60,11 @@ public sealed class JunctionWreckGame : Game
 
     public override Gesture Gesture => Gesture.Tap;
 
+    /// <summary>A toy: nothing is won and nothing is lost.</summary>
+    public override bool CanWin(int level) => false;
+
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day);

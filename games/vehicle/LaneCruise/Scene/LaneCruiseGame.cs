@@ -13,6 +13,9 @@ public sealed class LaneCruiseGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
+    /// <summary>The first race of each round of ten has a pack slower than the player's car, which passes it without help.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Mint, Palettes.Dune, Palettes.Autumn, Palettes.Lagoon, Palettes.Sunset,

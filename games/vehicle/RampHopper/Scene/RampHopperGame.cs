@@ -19,6 +19,9 @@ public sealed class RampHopperGame : Game
 
     public override Gesture Gesture => Gesture.Hold;
 
+    /// <summary>Every jump scores something; nothing is lost.</summary>
+    public override bool CanLose(int level) => false;
+
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Dune, Palettes.Blossom, Palettes.Autumn, Palettes.Lagoon);
