@@ -13,7 +13,7 @@ internal static class RunCommand
         var games = Options.Games();
         var levels = new Option<string?>("--levels") { Description = "A level or a range of them, counting from 1, as 2 or 1-5; all authored ones by default" };
         var seed = Options.Seed();
-        var player = new Option<Player>("--player") { Description = "win, lose, idle or random", DefaultValueFactory = static _ => Player.Win };
+        var player = new Option<Player>("--player") { Description = "win, lose, idle, random, or novice (the win pilot with a newcomer's hand)", DefaultValueFactory = static _ => Player.Win };
         var seconds = new Option<float>("--seconds") { Description = "The most game time a level is given", DefaultValueFactory = static _ => DefaultSeconds };
         var json = new Option<bool>("--json") { Description = "One line of JSON a level" };
         var command = new Command("run", "Plays games without a window and says how each level went") { games, levels, seed, player, seconds, json };

@@ -1,9 +1,18 @@
 namespace ZizPlaytest.Playing;
 
 /// <summary>
-/// Plays one game as a person does. It may look at the scene, but acts only through <see cref="Hand"/> and <see cref="Keys"/>,
-/// and is asked for a decision at most every <see cref="DecisionSeconds"/> of game time, while the hand is free.
-/// The buttons that start and end levels are pressed by whoever runs the pilot; a pilot plays the level in between.
+/// Plays one game as a person does, which is the claim that a person can win it. The contract:
+/// <list type="bullet">
+/// <item>It looks, and acts only through <see cref="Hand"/> and <see cref="Keys"/>. While it decides it changes nothing in the scene:
+/// it reads positions, states, texts and what the camera shows, as a player sees them.</item>
+/// <item>It is asked for a decision (<see cref="Win"/>, <see cref="Lose"/>) at most every <see cref="DecisionSeconds"/> of game time,
+/// and only while the hand is free; <see cref="Begin"/> comes once as each level begins.</item>
+/// <item>Its hand is a person's: late by a few frames, off by a few pixels, and timing nothing more finely than a decision (see
+/// <see cref="Hand"/>). A pilot that wins only with exact input shows that the game asks for more than a person has.</item>
+/// <item>Whether a level can be won or lost is the game's to say (<see cref="Game.CanWin"/>, <see cref="Game.CanLose"/>), not the
+/// pilot's.</item>
+/// <item>The buttons that start and end levels are pressed by whoever runs the pilot; a pilot plays the level in between.</item>
+/// </list>
 /// A game's own pilot is <c>playtest/pilots/&lt;family&gt;/&lt;Stem&gt;Pilot.cs</c>, found by its name.
 /// </summary>
 public abstract class Pilot

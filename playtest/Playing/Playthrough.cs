@@ -28,6 +28,8 @@ public sealed class Playthrough : IDisposable
         _options = options;
         Pilot = options.Pilot ?? Pilots.For(game);
         Pilot.Dice = new(options.Seed);
+        Pilot.Hand.Seed(options.Seed);
+        Pilot.Hand.Error = HandError.Person;
     }
 
     public Game Game => _game;
@@ -139,6 +141,7 @@ public sealed class Playthrough : IDisposable
         var faultsBefore = Engine.Journal.FaultCount;
         (_allocated, _frames) = (0, 0);
         _frameTimes.Clear();
+        Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         var hasStarted = ReachLevel(level);
         var startId = LastId();
         Pilot.Begin();
@@ -233,6 +236,7 @@ public sealed class Playthrough : IDisposable
     {
         Player.Win => _game.CanWin(level) ? outcome == LevelReport.Won : outcome != LevelReport.Lost,
         Player.Lose => _game.CanLose(level) ? outcome == LevelReport.Lost : outcome != LevelReport.Lost,
+        Player.Novice => outcome != LevelReport.Lost || _game.CanLose(level),
         Player.Idle => level == 1 || outcome != LevelReport.Won || !_game.CanLose(level),
         _ => true,
     };
@@ -293,7 +297,7 @@ public sealed class Playthrough : IDisposable
 
         switch (player)
         {
-            case Player.Win:
+            case Player.Win or Player.Novice:
                 Pilot.Win();
                 break;
             case Player.Lose:

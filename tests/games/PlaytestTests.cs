@@ -44,6 +44,58 @@ public sealed class PlaytestTests : EngineTest
     }
 
     [Fact]
+    public void A_persons_hand_is_a_few_frames_late_and_a_few_pixels_off()
+    {
+        var hand = new Hand { Error = HandError.Person };
+        hand.Seed(5);
+        var (lateness, misses) = (new HashSet<int>(), new List<float>());
+        for (var tap = 0; tap < 40; tap++)
+        {
+            var aim = new Vector2(200 + tap * 15, 900);
+            hand.Tap(aim);
+            var frame = 0;
+            for (; hand.IsBusy && !Input.WasPressed(); frame++)
+            {
+                hand.Feed(Engine.Feed);
+                Frames();
+            }
+
+            // Exactly as told, the pointer moves in one frame and is pressed in the next.
+            lateness.Add(frame - 2);
+            misses.Add(Vector2.Distance(aim, Input.PointerPosition));
+            while (hand.IsBusy)
+            {
+                hand.Feed(Engine.Feed);
+                Frames();
+            }
+        }
+
+        Assert.Equal([0, 1, 2, 3], lateness.Order());
+        Assert.InRange(misses.Max(), 6, HandError.Person.MostPixelsOff + 0.01f);
+        Assert.InRange(misses.Min(), 0, 6);
+    }
+
+    [Fact]
+    public void A_hand_times_nothing_more_finely_than_a_decision()
+    {
+        // However many single frames a pilot asks to wait before a tap, the tap lands on a decision's frame.
+        var landings = new HashSet<int>();
+        for (var frames = 1; frames <= 12; frames++)
+        {
+            var hand = new Hand().Press(new(500, 500)).Release();
+            for (var wait = 0; wait < frames; wait++)
+                hand.Wait(Engine.FrameSeconds);
+            hand.Tap(new(500, 500));
+            var played = 0;
+            for (; hand.IsBusy; played++)
+                hand.Feed(Engine.Feed);
+            landings.Add(played % Maths.RoundToInt(Pilot.DecisionSeconds / Engine.FrameSeconds));
+        }
+
+        Assert.Single(landings);
+    }
+
+    [Fact]
     public void A_report_says_what_the_game_declares_of_its_level()
     {
         var toy = ZizKit.Catalogue.Games.Named("JunctionWreck", Catalogue.Games)!;
