@@ -56,8 +56,8 @@ public sealed class Hand
     /// <summary>Whether gestures are still being played out.</summary>
     public bool IsBusy => _frames.Count > 0;
 
-    /// <summary>Draws its errors from this seed from now on.</summary>
-    public void Seed(int seed) => _dice = new(HashCode.Combine(seed, nameof(Hand)));
+    /// <summary>Draws its errors from this seed from now on, apart from the pilot's own dice, which the same seed starts.</summary>
+    public void Seed(int seed) => _dice = new(unchecked((seed * 31) + 0x6A09E667));
 
     public Hand Press(Vector2 at)
     {

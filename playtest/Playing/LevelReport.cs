@@ -31,8 +31,7 @@ public sealed record LevelReport(
     /// <summary>Whether the game says that the level can be lost at all.</summary>
     public bool CanLose { get; init; } = true;
 
-    /// <summary>The first faults and the names of the leftovers, for a person to read.</summary>
-    [JsonIgnore]
+    /// <summary>What went wrong, for a person to read: an outcome not wanted, the first faults, the names of the leftovers.</summary>
     public IReadOnlyList<string> Complaints { get; init; } = [];
 
     /// <summary>Whether the outcome is the one the player was after.</summary>
@@ -46,5 +45,5 @@ public sealed record LevelReport(
 
     public override string ToString() =>
         $"{Game} level {Level}: {Outcome} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
-        $"{FrameMsP99:F2} ms p99, {BytesPerFrame:F0} B a frame{(IsExpected ? "" : ", not the outcome wanted")}";
+        $"{FrameMsP99:F2} ms p99, {BytesPerFrame:F0} B a frame";
 }

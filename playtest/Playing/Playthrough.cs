@@ -14,6 +14,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>How long a button may take to come within reach: panels fade in.</summary>
     private const float PatienceSeconds = 5;
 
+    /// <summary>How many frames a button stays put before it is aimed at.</summary>
+    private const int SteadyFrames = 3;
+
     private readonly Game _game;
     private readonly PlayOptions _options;
     private readonly List<double> _frameTimes = [];
@@ -99,10 +102,10 @@ public sealed class Playthrough : IDisposable
             if (before != null)
                 yield return Settle(before);
 
-            if (level < last && draft.Report.Outcome == LevelReport.Won)
+            if (level < last && CurrentState is GameStateLevelWon)
                 Press(ButtonNames.Next);
             else
-                GoHome(draft.Report.Outcome);
+                GoHome(draft);
             draft.TornDownAt = _frameCount;
             before = draft;
         }
@@ -115,7 +118,7 @@ public sealed class Playthrough : IDisposable
     public LevelReport PlayLevel(int level, Player player, float seconds)
     {
         var draft = PlayAndEnd(level, player, seconds);
-        GoHome(draft.Report.Outcome);
+        GoHome(draft);
         draft.TornDownAt = _frameCount;
         return Settle(draft);
     }
@@ -159,9 +162,13 @@ public sealed class Playthrough : IDisposable
             CanWin = _game.CanWin(level),
             CanLose = _game.CanLose(level),
             IsExpected = hasStarted && IsExpected(player, outcome, level),
-            Complaints = hasStarted ? [] : [$"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}"],
         };
-        return new Draft(report, ofLevel, faultsBefore);
+        var complaints = new List<string>();
+        if (!hasStarted)
+            complaints.Add($"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}");
+        else if (!report.IsExpected)
+            complaints.Add($"{outcome}, where the {player.ToString().ToLowerInvariant()} player wanted otherwise");
+        return new Draft(report, ofLevel, faultsBefore, complaints);
     }
 
     /// <summary>Gives the level's objects time to go, then counts those that stayed and the faults since the level began.</summary>
@@ -178,7 +185,7 @@ public sealed class Playthrough : IDisposable
             Leftovers = leftovers.Count,
             Complaints =
             [
-                .. draft.Report.Complaints,
+                .. draft.Complaints,
                 .. leftovers.Take(5).Select(static each => $"left over: {each.Name}"),
                 .. Engine.Journal.Faults.TakeLast(Math.Min(3, faults)).Select(static each => each.Message),
             ],
@@ -215,10 +222,23 @@ public sealed class Playthrough : IDisposable
         return true;
     }
 
-    /// <summary>Waits for the button to come within reach, taps it and lets the tap play out.</summary>
+    /// <summary>
+    /// Waits for the button to come within reach and to stand still, as a person waits for a panel to settle before aiming at it,
+    /// taps it and lets the tap play out.
+    /// </summary>
     public bool Press(string button)
     {
-        if (!PlayUntil(() => !Pilot.Hand.IsBusy && Buttons.IsReachable(button)))
+        var (last, still) = (Vector2.Zero, 0);
+        bool IsSteady()
+        {
+            var found = Pilot.Hand.IsBusy ? null : Buttons.Reachable(button);
+            still = found != null && found.ScreenPosition.Equals(last) ? still + 1 : 0;
+            last = found?.ScreenPosition ?? Vector2.Zero;
+            return still >= SteadyFrames;
+        }
+
+        // One that never settles, such as a button that bobs, is pressed where it is.
+        if (!PlayUntil(IsSteady) && (Pilot.Hand.IsBusy || !Buttons.IsReachable(button)))
             return false;
 
         Pilot.Hand.PressButton(button);
@@ -314,19 +334,35 @@ public sealed class Playthrough : IDisposable
 
     private string Pick(params string[] buttons) => buttons[Pilot.Dice.Next(buttons.Length)];
 
-    /// <summary>Back to the menu through the buttons that the outcome offers, which tears the level down.</summary>
-    private void GoHome(string outcome)
+    /// <summary>
+    /// Back to the menu, as a person goes: through the buttons of whatever is on screen now, which may not be what it was when the
+    /// level's time ran out. Tears the level down; says so in the draft if the menu was not reached.
+    /// </summary>
+    private void GoHome(Draft draft)
     {
         Pilot.Hand.Reset();
-        if (outcome == LevelReport.Won)
-            Press(ButtonNames.Next);
-        else if (outcome == LevelReport.Lost)
-            Press(ButtonNames.Home);
+        for (var step = 0; step < 6 && CurrentState is not GameStateMenu; step++)
+        {
+            var state = CurrentState;
+            var isDone = state switch
+            {
+                _ when Buttons.IsReachable(ZizFramework.Publishing.DeveloperOptionsPanel.CloseName) => Press(ZizFramework.Publishing.DeveloperOptionsPanel.CloseName),
+                GameStateLevelWon => Press(ButtonNames.Next),
+                GameStateGameOver => Press(ButtonNames.Home),
+                GameStateGameplay => Press(ButtonNames.Pause),
+                GameStatePaused => Press(ButtonNames.Home),
 
-        if (CurrentState is GameStateGameplay)
-            Press(ButtonNames.Pause);
-        if (CurrentState is GameStatePaused)
-            Press(ButtonNames.Home);
+                // Between screens: a moment for the next one to come.
+                _ => PlayUntil(() => CurrentState != state),
+            };
+
+            // A level being decided hides its pause button until its panel comes; then that panel's button is the way.
+            if (!isDone && CurrentState == state)
+                break;
+        }
+
+        if (CurrentState is not GameStateMenu)
+            draft.Complaints.Add($"could not go home from {CurrentState?.GetType().Name ?? "nowhere"}");
     }
 
     private (double P99, double Bytes) Timing()
@@ -338,7 +374,7 @@ public sealed class Playthrough : IDisposable
         return (Math.Round(_frameTimes[Math.Min(_frameTimes.Count - 1, (int)(_frameTimes.Count * 0.99))], 3), Math.Round((double)_allocated / _frames));
     }
 
-    private sealed record Draft(LevelReport Report, List<SceneObject> Objects, int FaultsBefore)
+    private sealed record Draft(LevelReport Report, List<SceneObject> Objects, int FaultsBefore, List<string> Complaints)
     {
         public long TornDownAt { get; set; }
     }

@@ -1,3 +1,4 @@
+using ZizPlaytest.Commands;
 using ZizPlaytest.Playing;
 
 namespace ZizGames.Tests;
@@ -8,7 +9,16 @@ internal static class Catalogue
     /// <summary>Generous, for a level takes a person 15 to 60 seconds and a pilot is no faster.</summary>
     public const float LevelSeconds = 150;
 
+    /// <summary>Set to a number, it is played besides <see cref="Seeds"/>: a seed that nobody tuned for, drawn afresh by each CI run.</summary>
+    public const string DrawnSeedVariable = "ZIZ_DRAWN_SEED";
+
     public static IReadOnlyList<Game> Games { get; } = ZizKit.Catalogue.Games.All();
+
+    /// <summary>The seeds on which every level of every game is won, lost and idled through.</summary>
+    public static IReadOnlyList<int> Seeds { get; } = [1, 2, 3];
+
+    /// <summary>The drawn seed of this run, if there is one.</summary>
+    public static int? DrawnSeed { get; } = int.TryParse(Environment.GetEnvironmentVariable(DrawnSeedVariable), out var seed) ? seed : null;
 
     /// <summary>Runs the check on every game in parallel and fails with the complaints of all games that had any.</summary>
     public static void EachGame(Func<Game, IEnumerable<string>> check)
@@ -33,7 +43,36 @@ internal static class Catalogue
         Assert.True(complaints.Count == 0, string.Join('\n', complaints));
     }
 
+    /// <summary>
+    /// Plays the levels that <paramref name="levels"/> chooses of each game (none where it gives none), on each seed, every game and
+    /// seed on a thread of its own, as <c>playtest run</c> plays them.
+    /// </summary>
+    public static List<LevelReport> Play(Player player, IEnumerable<int> seeds, float seconds, Func<Game, (int First, int? Last)?> levels)
+    {
+        Assert.NotEmpty(Games);
+        var runs = Games.SelectMany(game => levels(game) is { } chosen ? seeds.Select(seed => (game, seed, chosen)) : []).ToList();
+        var reports = new List<LevelReport>();
+        System.Threading.Tasks.Parallel.ForEach(runs, new System.Threading.Tasks.ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        {
+            List<LevelReport> played;
+            try
+            {
+                played = [.. RunCommand.Play(run.game, run.chosen, run.seed, player, seconds)];
+            }
+            catch (Exception error)
+            {
+                played = [new(run.game.Stem, run.chosen.First, run.seed, player, LevelReport.Running, 0, 1, 0, 0, 0, "") { Complaints = [error.ToString()], IsExpected = false }];
+            }
+
+            lock (reports)
+                reports.AddRange(played);
+        });
+        return reports;
+    }
+
     /// <summary>The complaints about each level that did not end cleanly.</summary>
     public static IEnumerable<string> Unclean(IEnumerable<LevelReport> reports) =>
-        reports.Where(static report => !report.IsClean).Select(static report => $"{report}{string.Concat(report.Complaints.Select(static each => $"\n  {each}"))}");
+        reports.Where(static report => !report.IsClean).Select(Describe);
+
+    public static string Describe(LevelReport report) => $"{report}{string.Concat(report.Complaints.Select(static each => $"\n  {each}"))}";
 }

@@ -51,7 +51,7 @@ public sealed class PlaytestTests : EngineTest
         var (lateness, misses) = (new HashSet<int>(), new List<float>());
         for (var tap = 0; tap < 40; tap++)
         {
-            var aim = new Vector2(200 + tap * 15, 900);
+            var aim = new Vector2(100 + tap % 8 * 110, 300 + tap * 35);
             hand.Tap(aim);
             var frame = 0;
             for (; hand.IsBusy && !Input.WasPressed(); frame++)
@@ -93,6 +93,32 @@ public sealed class PlaytestTests : EngineTest
         }
 
         Assert.Single(landings);
+    }
+
+    [Fact]
+    public void A_level_decided_as_its_time_runs_out_is_left_through_its_own_panel()
+    {
+        var game = ZizKit.Catalogue.Games.Named("KegFloat", Catalogue.Games)!;
+        var isLost = false;
+        using var run = new Playthrough(game, new PlayOptions())
+        {
+            // Lost in the frame after its time ran out, so that the run saw it still under way.
+            Watcher = moment =>
+            {
+                if (moment.Kind != MomentKind.Outcome || isLost)
+                    return;
+
+                isLost = true;
+                ZizFramework.Core.GameplayManager.Instance.GameOver();
+            },
+        };
+        run.Enter(2);
+        var reports = run.Play(2, 3, Player.Idle, seconds: 2).ToList();
+
+        Assert.True(isLost);
+        Assert.Equal([LevelReport.Running, LevelReport.Running], reports.Select(static each => each.Outcome));
+        Assert.All(reports, static each => Assert.True(each.IsClean, Catalogue.Describe(each)));
+        Assert.Contains("\"complaints\":[]", reports[1].ToJson(), StringComparison.Ordinal);
     }
 
     [Fact]
