@@ -13,21 +13,10 @@ public sealed class CatalogueTests
     /// </summary>
     private static readonly NotYet[] DoesNotHoldYet =
     [
-        // HingeBrush: its pilot timed each tap to a predicted frame; timed by decisions, and late, its stick falls off the floor.
-        new("HingeBrush", 4, 1, Player.Win, "lost"),
-        new("HingeBrush", 4, 3, Player.Win, "lost"),
-        new("HingeBrush", 5, 3, Player.Win, "lost"),
-        new("HingeBrush", 6, 1, Player.Win, "lost"),
-        new("HingeBrush", 6, 2, Player.Win, "lost"),
-        new("HingeBrush", 6, 3, Player.Win, "lost"),
-        new("HingeBrush", 7, 3, Player.Win, "lost"),
-        new("HingeBrush", 8, 1, Player.Win, "lost"),
-        new("HingeBrush", 8, 2, Player.Win, "lost"),
-        new("HingeBrush", 9, 1, Player.Win, "lost"),
-        new("HingeBrush", 9, 2, Player.Win, "lost"),
-        new("HingeBrush", 10, 1, Player.Win, "lost"),
-        new("HingeBrush", 10, 2, Player.Win, "lost"),
-        new("HingeBrush", 10, 3, Player.Win, "lost"),
+        // HingeBrush: the stage is not finished in the time given.
+        new("HingeBrush", 3, 2, Player.Win, "running"),
+        new("HingeBrush", 9, 1, Player.Win, "running"),
+        new("HingeBrush", 9, 2, Player.Win, "running"),
         // KegFloat: the win pilot's raft is sunk in levels 6 and 8.
         new("KegFloat", 6, 1, Player.Win, "lost"),
         new("KegFloat", 6, 2, Player.Win, "lost"),
