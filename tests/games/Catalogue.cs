@@ -9,13 +9,13 @@ internal static class Catalogue
     /// <summary>Generous, for a level takes a person 15 to 60 seconds and a pilot is no faster.</summary>
     public const float LevelSeconds = 150;
 
-    /// <summary>Set to a number, it is played besides <see cref="Seeds"/>: a seed that nobody tuned for, drawn afresh by each CI run.</summary>
+    /// <summary>
+    /// Set to a number, the catalogue is played on that seed in place of its own: one that nobody tuned for, drawn afresh by each CI
+    /// run.
+    /// </summary>
     public const string DrawnSeedVariable = "ZIZ_DRAWN_SEED";
 
     public static IReadOnlyList<Game> Games { get; } = ZizKit.Catalogue.Games.All();
-
-    /// <summary>The seeds on which every level of every game is won, lost and idled through.</summary>
-    public static IReadOnlyList<int> Seeds { get; } = [1, 2, 3];
 
     /// <summary>The drawn seed of this run, if there is one.</summary>
     public static int? DrawnSeed { get; } = int.TryParse(Environment.GetEnvironmentVariable(DrawnSeedVariable), out var seed) ? seed : null;

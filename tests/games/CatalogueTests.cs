@@ -44,23 +44,30 @@ public sealed class CatalogueTests
         new("SphereDash", 9, 2, Player.Lose, "won"),
     ];
 
+    /// <summary>The seeds on which every level of every game is won, lost and idled through.</summary>
+    private static readonly int[] Seeds = [1, 2, 3];
+
     /// <summary>The seeds on which random input is played over every level of every game.</summary>
     private static readonly int[] RandomSeeds = [7, 8, 9];
 
     [Fact]
+    [Trait(Plays, OnSeeds)]
     public void Every_level_is_won_by_the_pilot() =>
-        Judge(Player.Win, Catalogue.Seeds, Catalogue.LevelSeconds, static _ => (1, null));
+        Judge(Player.Win, Seeds, Catalogue.LevelSeconds, static _ => (1, null));
 
     [Fact]
+    [Trait(Plays, OnSeeds)]
     public void Every_level_that_can_be_lost_is_lost_by_the_lose_pilot() =>
-        Judge(Player.Lose, Catalogue.Seeds, Catalogue.LevelSeconds, static game => CanEverLose(game) ? (1, null) : null);
+        Judge(Player.Lose, Seeds, Catalogue.LevelSeconds, static game => CanEverLose(game) ? (1, null) : null);
 
     /// <summary>Only the first level may be won by doing nothing: it is a lesson.</summary>
     [Fact]
+    [Trait(Plays, OnSeeds)]
     public void Idling_wins_no_level_beyond_the_first_of_a_game_that_can_be_lost() =>
-        Judge(Player.Idle, Catalogue.Seeds, Catalogue.LevelSeconds, static game => CanEverLose(game) ? (2, null) : null);
+        Judge(Player.Idle, Seeds, Catalogue.LevelSeconds, static game => CanEverLose(game) ? (2, null) : null);
 
     [Fact]
+    [Trait(Plays, OnSeeds)]
     public void Random_input_breaks_nothing() =>
         Judge(Player.Random, RandomSeeds, seconds: 25, static _ => (1, null));
 
@@ -130,7 +137,7 @@ public sealed class CatalogueTests
     /// <summary>Whether any level of a round of ten can be lost; the games that lose none are played by their lose pilot to no end.</summary>
     private static bool CanEverLose(Game game) => Enumerable.Range(1, 10).Any(game.CanLose);
 
-    private static IReadOnlyList<int> SeedsOf(Player player) => player == Player.Random ? RandomSeeds : Catalogue.Seeds;
+    private static IReadOnlyList<int> SeedsOf(Player player) => player == Player.Random ? RandomSeeds : Seeds;
 
     /// <summary>The complaints about a level that did not end as it should, unless it is listed as not holding yet for that reason.</summary>
     private static IEnumerable<string> Unlisted(LevelReport report) =>
@@ -150,13 +157,14 @@ public sealed class CatalogueTests
     }
 
     /// <summary>
-    /// Plays the player on the seeds and the drawn seed, and fails with every level that ended otherwise than it should and is not
-    /// listed as not holding yet, and every listed case of this player that now holds or was not played.
+    /// Plays the player on the seeds, or on the drawn seed alone if there is one, and fails with every level that ended otherwise than
+    /// it should and is not listed as not holding yet, and every listed case of this player that now holds or was not played. On the
+    /// drawn seed a level may fail as the list says it fails on one of the seeds.
     /// </summary>
     private static void Judge(Player player, IReadOnlyList<int> seeds, float seconds, Func<Game, (int First, int? Last)?> levels)
     {
-        var drawn = player == Player.Random ? null : Catalogue.DrawnSeed;
-        var reports = Catalogue.Play(player, drawn is { } extra && !seeds.Contains(extra) ? [.. seeds, extra] : seeds, seconds, levels);
+        var isDrawn = Catalogue.DrawnSeed != null;
+        var reports = Catalogue.Play(player, Catalogue.DrawnSeed is { } drawn ? [drawn] : seeds, seconds, levels);
         var complaints = new List<string>();
         foreach (var report in reports.OrderBy(static each => each.Game).ThenBy(static each => each.Seed).ThenBy(static each => each.Level))
         {
@@ -164,7 +172,7 @@ public sealed class CatalogueTests
             var listed = Array.Find(DoesNotHoldYet, each => each.Is(report));
             var replay = $"\n  failing because: {why}\n  to replay: dotnet run -c Release --project playtest -- run {report.Game} --player {player.ToString().ToLowerInvariant()} "
                 + $"--seed {report.Seed}{(levels(Catalogue.Games.First(game => game.Stem == report.Game)) is { First: > 1 } from ? $" --levels {from.First}-{report.Level}" : "")}";
-            if (!seeds.Contains(report.Seed))
+            if (isDrawn)
             {
                 if (why != "" && !DoesNotHoldYet.Any(each => each.Game == report.Game && each.Level == report.Level && each.Player == player && each.Reason == why))
                     complaints.Add($"on the drawn seed: {Catalogue.Describe(report)}{replay}");
@@ -177,7 +185,7 @@ public sealed class CatalogueTests
                 complaints.Add($"{listed} is listed, but now fails because {why}:\n  {Catalogue.Describe(report)}{replay}");
         }
 
-        foreach (var listed in DoesNotHoldYet.Where(each => each.Player == player && seeds.Contains(each.Seed)))
+        foreach (var listed in DoesNotHoldYet.Where(each => !isDrawn && each.Player == player && seeds.Contains(each.Seed)))
         {
             if (!reports.Any(listed.Is))
                 complaints.Add($"{listed} was not played: take it off the list of what does not hold yet");
@@ -185,6 +193,9 @@ public sealed class CatalogueTests
 
         Assert.True(complaints.Count == 0, string.Join('\n', complaints));
     }
+
+    /// <summary>The trait of the tests that play the catalogue on its seeds, which CI plays again on a drawn seed.</summary>
+    private const string Plays = "Plays", OnSeeds = "seeds";
 
     private sealed record NotYet(string Game, int Level, int Seed, Player Player, string Reason)
     {
