@@ -56,6 +56,29 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_that_draws_into_a_texture_on_a_monitor_comes_first_and_sees_by_the_texture()
+    {
+        var screen = new RenderTexture(256, 128);
+        var watcher = new SceneObject("Security camera").At(0, 3, -8).Add(new Camera { TargetTexture = screen, Priority = 5, CullingMask = LayerMask.Everything & ~LayerMask.Of(8) });
+        var eye = new SceneObject("Eye").At(0, 1, -4).Add(new Camera());
+        var monitor = new SceneObject("Monitor").At(0, 1, 0).Turned(0, 180, 0).OnLayer(8)
+            .Add(new MeshRenderer { SharedMesh = Mesh.Quad(), SharedMaterial = new(Color.White) { MainTexture = screen } });
+        new SceneObject("Intruder").At(0, 2, 6).Turned(0, 180, 0).Add(new MeshRenderer { SharedMesh = Mesh.Quad(), SharedMaterial = new(Color.Red) });
+
+        Assert.Equal([watcher, eye], Stage.Current.CamerasInOrder().ToArray());
+        Assert.Equal(eye, Camera.Main);
+        AssertNear(2, watcher.Aspect);
+        Assert.Equal(new Vector2(256, 128), watcher.PixelSize);
+        AssertNear(new Vector3(128, 64, 5), watcher.WorldToScreenPoint(watcher.Transform.Position + watcher.Transform.Forward * 5), 0.01f);
+
+        // The monitor shows the texture to the eye, and the watcher, which leaves its layer out, does not film itself.
+        Assert.Contains(eye.CollectDrawing().Visible.Batches.ToArray(), batch => batch.State.Texture == screen);
+        var filmed = watcher.CollectDrawing().Visible.Batches.ToArray();
+        Assert.DoesNotContain(filmed, batch => batch.State.Texture == screen);
+        Assert.Equal(1, filmed.Sum(batch => batch.Count));
+    }
+
+    [Fact]
     public void A_mask_with_a_sorting_range_clips_only_the_sprites_between_its_back_and_front()
     {
         var camera = new SceneObject("Camera").At(0, 0, -10).Add(new Camera());

@@ -138,6 +138,41 @@ public sealed class WorldRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_hinge_to_a_dragged_kinematic_carrier_keeps_to_it_and_to_its_limits()
+    {
+        var tray = new SceneObject("Tray").At(0, 2, 0).BoxCollider(3, 0.2f, 1).Kinematic().Require<Body>();
+        var cup = new SceneObject("Cup").At(0, 1.4f, 0).BoxCollider(0.4f, 1, 0.4f).Dynamic();
+        var hinge = cup.Add(new HingeJoint { ConnectedBody = tray, Anchor = new Vector3(0, 0.5f, 0), Axis = Vector3.UnitZ, Limits = (-30, 30) });
+        var onTray = tray.Transform.InverseTransformPoint(new Vector3(0, 1.9f, 0));
+        float Gap() => Vector3.Distance(cup.Transform.TransformPoint(hinge.Anchor), tray.Transform.TransformPoint(onTray));
+        Steps(2);
+
+        // A finger drags the tray to and fro at up to 6 units a second, a new point each frame, then lets go.
+        var (worstGap, worstAngle) = (0f, 0f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            tray.MovePosition(new Vector3(2 * MathF.Sin(frame * 0.05f * 3), 2, 0));
+            Frames();
+            (worstGap, worstAngle) = (MathF.Max(worstGap, Gap()), MathF.Max(worstAngle, MathF.Abs(hinge.Angle)));
+        }
+
+        Assert.True(worstGap < 0.03f, $"The cup came off the tray by {worstGap}.");
+
+        // The solver holds limits softly: a hard jerk overshoots them by a few degrees.
+        Assert.InRange(worstAngle, 10, 35);
+
+        // Let go, it swings on under the tray, which stands still.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frames();
+            (worstGap, worstAngle) = (MathF.Max(worstGap, Gap()), MathF.Max(worstAngle, MathF.Abs(hinge.Angle)));
+        }
+
+        Assert.True(worstGap < 0.03f, $"The swinging cup came off the tray by {worstGap}.");
+        Assert.InRange(worstAngle, 10, 35);
+    }
+
+    [Fact]
     public void A_second_world_moves_only_when_stepped_and_is_not_seen_by_the_main_one()
     {
         var world = new PhysicsWorld();
