@@ -37,9 +37,13 @@ bench.SetAction(result =>
     return 0;
 });
 
+var repeats = new Option<int>("--repeats") { Description = "How many turns each side takes", DefaultValueFactory = static _ => 15 };
+var physics = new Command("physics", "Times piles of 1,000 and 4,000 boxes, falling and settled, through the engine and on the bare solver, in turns") { repeats };
+physics.SetAction(result => ZizPlaytest.Benchmarks.PhysicsComparison.Run(result.GetValue(repeats)));
+
 var root = new RootCommand("Plays the arcade's games without a person: levels, pictures, covers and costs")
 {
-    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench,
+    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench, physics,
 };
 
 var parsed = root.Parse(args);

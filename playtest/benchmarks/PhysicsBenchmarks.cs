@@ -6,8 +6,9 @@ using Jitter2.LinearMath;
 namespace ZizPlaytest.Benchmarks;
 
 /// <summary>
-/// A second of a pile of 1,000 boxes falling on to each other, through the engine and on the bare solver with the same settings;
-/// a second of 2,000 resting kinematic bodies and 1,000 idle triggers; and a warm step with listeners and buffer queries.
+/// A second of a pile of 1,000 boxes falling on to each other, through the engine and on the bare solver with the same settings
+/// (the bare one never sleeps; <see cref="PhysicsComparison"/> sets the two side by side fairly); a second of 2,000 resting kinematic
+/// bodies and 1,000 idle triggers; and a warm step with listeners and buffer queries.
 /// </summary>
 [InvocationCount(1)]
 public class PhysicsBenchmarks
