@@ -3,9 +3,12 @@ using Raylib_cs;
 namespace ZizDesktop.Windowing;
 
 /// <summary>Passes what happened to the mouse and the keyboard since the last poll on to an engine.</summary>
-internal sealed class MouseAndKeys
+internal sealed class MouseAndKeys : IDisposable
 {
     private const int Buttons = 3;
+
+    private readonly ButtonChanges? _leftChanges = ButtonChanges.Open();
+    private readonly List<bool> _changes = [];
 
     private readonly (KeyboardKey Native, Key Key)[] _keys =
     [
@@ -28,9 +31,12 @@ internal sealed class MouseAndKeys
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    /// <summary>Raylib keeps only a button's latest state, so a click that begins and ends between two polls is not seen.</summary>
-    private static void FeedMouse(InputFeed feed)
+    public void Dispose() => _leftChanges?.Dispose();
+
+    private void FeedMouse(InputFeed feed)
     {
+        _changes.Clear();
+        _leftChanges?.Drain(_changes);
         feed.MovePointer(Letterbox.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         for (var button = 0; button < Buttons; button++)
         {
@@ -38,10 +44,35 @@ internal sealed class MouseAndKeys
                 feed.Press(button);
             else if (Raylib.IsMouseButtonReleased((MouseButton)button))
                 feed.Release(button);
+            else if (button == 0 && _changes.Count >= 2)
+                FeedUnseenClick(feed);
         }
 
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             feed.Scroll(notches);
+    }
+
+    /// <summary>
+    /// Raylib keeps only a button's latest state, so a click that begins and ends between two polls leaves it as it was. Where the
+    /// changes were heard one by one, such a click is passed on whole (the feed spreads it over two frames), and so is a finger
+    /// lifted and put down again between two polls.
+    /// </summary>
+    private static void FeedUnseenClick(InputFeed feed)
+    {
+        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen())
+            return;
+
+        var isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (isHeld)
+        {
+            feed.Release();
+            feed.Press();
+        }
+        else
+        {
+            feed.Press();
+            feed.Release();
+        }
     }
 
     private void FeedKeys(InputFeed feed)

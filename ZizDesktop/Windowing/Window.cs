@@ -122,6 +122,7 @@ public sealed class Window : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _input.Dispose();
         Sound?.Dispose();
         Raylib.CloseWindow();
     }

@@ -9,7 +9,7 @@ internal static class WindowChecks
 {
     private const string Title = "Checks";
 
-    public static IEnumerable<Action<Probe>> All => [PictureAtAnySize, StartsWithoutWhatItNeedsSaySo, LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, MinimisedWindowRests];
+    public static IEnumerable<Action<Probe>> All => [PictureAtAnySize, StartsWithoutWhatItNeedsSaySo, LetterboxKeepsTheScreensShape, WindowFitsTheMonitor, PointerLandsOnTheLetterboxedPicture, QuickClickBetweenTwoPollsCounts, MinimisedWindowRests];
 
     /// <summary>A square two units wide is 284 pixels wide at the scale of an 800 x 400 picture, which shows the middle of one 1422 high.</summary>
     private static void PictureAtAnySize(Probe probe)
@@ -98,6 +98,30 @@ internal static class WindowChecks
             Play(probe, 5);
             probe.Expect(Vector2.Distance(Input.PointerPosition, expected) < 12, $"the pointer at {x}, {y} of the window is at {Input.PointerPosition} of the screen, not {expected}");
         }
+    }
+
+    /// <summary>While xdotool runs, the window is not polled, so the whole click falls between two polls, as during a slow picture.</summary>
+    private static void QuickClickBetweenTwoPollsCounts(Probe probe)
+    {
+        if (!TryFindWindow(probe, out var id))
+            return;
+
+        var clicks = 0;
+        probe.Show(() =>
+        {
+            Props.FlatCamera();
+            var canvas = new SceneObject("Canvas").Add(new Canvas());
+            canvas.UIRect.Stretch();
+            var face = canvas.SceneObject.Child("Button").Add(new Image { Color = Color.White, IsHitTarget = true });
+            face.UIRect.Stretch();
+            face.SceneObject.Add(new Button()).OnClick.AddListener(() => clicks++);
+        });
+        var (_, _, width, height) = Geometry(id);
+        Run("mousemove", "--window", id, (width / 2).ToString(), (height / 2).ToString());
+        Play(probe, 5);
+        Run("click", "1");
+        Play(probe, 5);
+        probe.Expect(clicks == 1, $"a click between two polls of the window clicked {clicks} times");
     }
 
     private static void MinimisedWindowRests(Probe probe)
