@@ -12,6 +12,9 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
 {
     private const string Name = "Ziz Arcade";
 
+    /// <summary>Whether the window last covered its monitor, borderless.</summary>
+    public static readonly IntPreference Fullscreen = new("PPKey_Fullscreen", 0, 0, 1);
+
     /// <summary>Frames of the warm-up's menu: enough for every start and the first updates of the standard scene.</summary>
     private const int WarmUpFrames = 10;
 
@@ -26,6 +29,8 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
     public void Run(Game? first)
     {
         using var window = new Window(Name, warn: message => saves.Write(LogLevel.Warning, message));
+        window.IsFullscreen = saves.Storage.Shared.Get(Fullscreen) == 1;
+        window.FullscreenSwitched = isFullscreen => saves.Storage.Shared.SetInt(Fullscreen.Key, isFullscreen ? 1 : 0);
         saves.Write(LogLevel.Info, $"Window open {SinceStart():F0} ms after start.");
         // Said once, on the first screen.
         var cannotSave = saves.CannotSave;
@@ -53,6 +58,9 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
                 if (_playing == null)
                     WarmUp();
             }
+
+            if (_picker != null && _picker.IsQuitRequested)
+                break;
 
             if (_picker != null && _picker.Chosen >= 0)
             {
@@ -159,20 +167,8 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
         LogSink = saves.Log,
         Storage = saves.Storage,
         Game = store,
-        LocaleId = DeviceLocale(),
+        LocaleId = Locale.OfThisDevice(),
     });
-
-    /// <summary>As the environment states it, such as "es-ES" for LANG=es_ES.UTF-8.</summary>
-    private static string DeviceLocale()
-    {
-        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
-        {
-            if (Environment.GetEnvironmentVariable(name) is { Length: >= 2 } value && value is not ("C" or "POSIX") && !value.StartsWith("C.", StringComparison.Ordinal))
-                return value.Split('.', '@')[0].Replace('_', '-');
-        }
-
-        return Locale.DefaultId;
-    }
 
     /// <summary>Leaves whatever is running; its quit hooks save, and the storage is flushed.</summary>
     private void Close()

@@ -17,11 +17,20 @@ internal sealed class MouseAndKeys : IDisposable
     ];
 
     private readonly HashSet<KeyboardKey> _struck = [];
+    private bool _isFullscreenAskedFor;
 
     public void Feed(InputFeed feed)
     {
         FeedMouse(feed);
         FeedKeys(feed);
+    }
+
+    /// <summary>Whether F11 or Alt+Enter was struck since the last call: the window's own keys, which games see as well.</summary>
+    public bool TakeFullscreenRequest()
+    {
+        var asked = _isFullscreenAskedFor;
+        _isFullscreenAskedFor = false;
+        return asked;
     }
 
     private static KeyboardKey NativeOf(Key key) => key switch
@@ -81,6 +90,9 @@ internal sealed class MouseAndKeys : IDisposable
         _struck.Clear();
         for (int struck; (struck = Raylib.GetKeyPressed()) != 0;)
             _struck.Add((KeyboardKey)struck);
+
+        var isAltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        _isFullscreenAskedFor |= _struck.Contains(KeyboardKey.F11) || (isAltDown && (_struck.Contains(KeyboardKey.Enter) || _struck.Contains(KeyboardKey.KpEnter)));
 
         foreach (var (native, key) in _keys)
         {

@@ -64,11 +64,31 @@ public sealed class Window : IDisposable
 
     public void SetTitle(string title) => Raylib.SetWindowTitle(title);
 
+    /// <summary>Borderless over the whole of the window's monitor, or a window as before. F11 and Alt+Enter switch it.</summary>
+    public bool IsFullscreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != IsFullscreen)
+                Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Told when the player switches between fullscreen and a window, with the new choice, so that it can be kept.</summary>
+    public Action<bool>? FullscreenSwitched { get; set; }
+
     /// <summary>Waits until a frame is due, feeds the engine the input, runs as many frames as are due and shows the result.</summary>
     public void Play(Engine engine)
     {
         engine.MakeCurrent();
         var frames = WaitForFrames(engine);
+        if (_input.TakeFullscreenRequest())
+        {
+            IsFullscreen = !IsFullscreen;
+            FullscreenSwitched?.Invoke(IsFullscreen);
+        }
+
         var isMinimised = (bool)Raylib.IsWindowMinimized();
         engine.SetApplicationPaused(isMinimised || !Raylib.IsWindowFocused());
         if (isMinimised)

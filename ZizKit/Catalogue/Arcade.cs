@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace ZizKit.Catalogue;
 
 /// <summary>
@@ -10,6 +12,10 @@ public sealed class Arcade : EngineSystem
     public bool IsLeaveRequested { get; private set; }
 
     public static Arcade Current => Engine.Current.System<Arcade>();
+
+    /// <summary>The arcade's version, which the build sets once for every project: "0.3.0".</summary>
+    public static string Version =>
+        typeof(Arcade).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     public static void RequestLeave() => Current.IsLeaveRequested = true;
 }

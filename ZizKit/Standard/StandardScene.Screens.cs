@@ -211,6 +211,7 @@ public sealed partial class StandardScene
         var vibration = card.Button("VibrationButton", "UI_vibration", Calm, Alignment.Center, new(0, -30), new(600, 150), Icons.Vibration);
         var language = card.Button("LanguageButton", "", Calm, Alignment.Center, new(0, -210), new(600, 150), Icons.Globe);
         var close = card.Button("CloseButton", "UI_close", Go, Alignment.Bottom, new(0, 110), new(420, 140), Icons.Check);
+        card.Text("Version", "", 34, Alignment.Top, new(0, -215), Ui.Ink.Lighter(0.35f), width: 600).Text = $"Ziz Arcade {Arcade.Version}";
         settings.Add(new SettingsPanel { Sound = sound, Vibration = vibration, Language = language, Close = close });
         settings.SetActive(false);
         return settings;

@@ -91,6 +91,7 @@ public sealed partial class StandardScene
         scene.AddScreens();
         scene.Root.Add(new LevelPalettes { Theme = scene.Theme, Palettes = [.. list] });
         scene.Root.Add<EscapeKey>();
+        scene.Root.Add<PausesWhenAway>();
         scene.AddPublishing(list.Length);
         return scene;
     }

@@ -9,6 +9,9 @@ public sealed class Picker : Component
     public ScrollView Shelves = null!;
     public CanvasGroup Notice = null!;
 
+    /// <summary>Asks whether to quit; Escape brings it up and takes it down again.</summary>
+    public SceneObject QuitQuestion = null!;
+
     /// <summary>How long a message stays up, in seconds, before it fades.</summary>
     public float NoticeSeconds = 5;
 
@@ -21,6 +24,9 @@ public sealed class Picker : Component
     private float _noticeLeft;
     private bool _isFirstFrame = true;
 
+    /// <summary>Whether the player answered Quit: the arcade closes, with everything saved.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>The index of the tapped game, or -1.</summary>
     public int Chosen { get; private set; } = -1;
 
@@ -32,8 +38,15 @@ public sealed class Picker : Component
 
     public void ShowNotice() => _noticeLeft = NoticeSeconds;
 
+    public void Quit() => IsQuitRequested = true;
+
+    public void Stay() => QuitQuestion.SetActive(false);
+
     protected override void Update()
     {
+        if (Input.WasPressed(Key.Escape))
+            QuitQuestion.SetActive(!QuitQuestion.IsActive);
+
         _noticeLeft -= Time.UnscaledDelta;
         Notice.Alpha = Maths.Clamp01(_noticeLeft * 2);
         ShowReadyCovers();

@@ -35,6 +35,7 @@ public static class PickerScene
         var shelves = picker.Shelves = view.Add(new ScrollView { Content = contentRect });
         AddHeader(overlay, games.Count);
         picker.Notice = AddNotice(overlay, memory.Notice);
+        picker.QuitQuestion = AddQuitQuestion(overlay, picker);
         shelves.Offset = memory.Offset;
         if (memory.Notice != null)
             picker.ShowNotice();
@@ -116,6 +117,29 @@ public static class PickerScene
     {
         frame.Icon("Mark", Covers.IconOf(game.Gesture), Color.White.WithAlpha(0.85f), Alignment.Center, new(0, 10), CardWidth * 0.5f);
         frame.Text("Initials", "", 64, Alignment.Bottom, new(0, 60), width: CardWidth - 60).Text = Initials(game.Title);
+    }
+
+    /// <summary>What Escape asks on the picker, over everything: quit the arcade, or stay.</summary>
+    private static SceneObject AddQuitQuestion(SceneObject overlay, Picker picker)
+    {
+        var question = overlay.Child("Quit Question");
+        UIRect.Of(question).Stretch();
+        question.Add(new Canvas { SortOrder = 50 });
+        question.Cover("Veil", Ui.Veil);
+        var card = question.Panel("Card", Colors.Cream, Alignment.Center, Vector2.Zero, new(820, 440), 64).SceneObject;
+        card.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.35f } });
+        card.Text("Question", "", 96, Alignment.Top, new(0, -120), Ui.Ink.Lighter(0.1f), width: 720).Text = "Quit Ziz Arcade?";
+        Answer(card, "QuitButton", "Quit", Colors.Red, -185).OnClick.Wire(picker, static picker => picker.Quit());
+        Answer(card, "StayButton", "Stay", Colors.Green, 185).OnClick.Wire(picker, static picker => picker.Stay());
+        question.SetActive(false);
+        return question;
+    }
+
+    private static Button Answer(SceneObject card, string name, string text, Color color, float x)
+    {
+        var button = card.Button(name, "", color, Alignment.Bottom, new(x, 115), new(330, 150));
+        button.SceneObject.Transform.Find("Label")!.SceneObject.Get<Label>()!.Text = text;
+        return button;
     }
 
     /// <summary>A red card with a message, hidden until its alpha is raised; at the bottom unless placed elsewhere.</summary>

@@ -20,6 +20,25 @@ public sealed class PickerTests : EngineTest
     }
 
     [Fact]
+    public void Escape_asks_whether_to_quit_and_only_quit_quits()
+    {
+        Open();
+        PressKey(Key.Escape);
+        UIActions.Click("StayButton");
+        Assert.False(_picker.QuitQuestion.IsActive);
+
+        PressKey(Key.Escape);
+        PressKey(Key.Escape);
+        Assert.False(_picker.QuitQuestion.IsActive);
+        Assert.False(_picker.IsQuitRequested);
+
+        PressKey(Key.Escape);
+        UIActions.Click("QuitButton");
+        Assert.True(_picker.IsQuitRequested);
+        Assert.Equal(-1, _picker.Chosen);
+    }
+
+    [Fact]
     public void The_wheel_and_a_drag_scroll_the_shelves_and_choose_nothing()
     {
         Open();

@@ -3,13 +3,13 @@ namespace ZizFramework.Publishing;
 /// <summary>
 /// Puts the developer's keyboard tools into a scene when the developer tools are on, and nothing otherwise. F12 alone switches
 /// the frame-rate overlay; every other key needs left shift held, so that no game's own keys set one off: F10 the debug overlay
-/// with gizmos, F11 the free-fly camera, Q, W, R, Space, E and S the level cycle, X and C the language, A and Y the colour theme.
+/// with gizmos, F9 the free-fly camera (F11 is the window's fullscreen), Q, W, R, Space, E and S the level cycle, X and C the language, A and Y the colour theme.
 /// </summary>
 public sealed class DeveloperTools : Component
 {
     public Key GizmosKey = Key.F10;
 
-    public Key FreeFlyKey = Key.F11;
+    public Key FreeFlyKey = Key.F9;
 
     public Key ComboKey = Key.LeftShift;
 

@@ -23,6 +23,24 @@ public sealed class StandardSceneTests : EngineTest
     }
 
     [Fact]
+    public void A_level_left_for_another_window_waits_on_the_pause_screen_until_resumed()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+
+        Engine.SetApplicationPaused(true);
+        Frames(10);
+        Engine.SetApplicationPaused(false);
+        Frames(10);
+        Assert.True(GameplayManager.Instance.IsPaused);
+        Assert.Equal(0, Time.Scale);
+
+        UIActions.Click(ButtonNames.Resume);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
     public void Back_in_the_menu_asks_the_host_to_leave()
     {
         Load(new PlainGame().Compose);

@@ -17,12 +17,12 @@ public sealed class AnalyticsInGameTests : EngineTest
         UIActions.Click(ButtonNames.Play);
         Drag(new(540, 600), new(560, 600), frames: 5);
         PlayUntil(static () => GameplayManager.Instance.IsGameWon, seconds: 30);
-        Assert.Equal(["Session:2:Started", "metrics Start 1.0|game", "track SessionStart ", "Start Level 1 0", "metrics Start 1.0|00000",
+        Assert.Equal(["Session:2:Started", "metrics Start 0.3|game", "track SessionStart ", "Start Level 1 0", "metrics Start 0.3|00000",
             "track GameStart 1", "Complete Level 1 0", "track GameWon 1"], kit.Take());
 
         UIActions.Click(ButtonNames.Next);
         Frames(2);
-        Assert.Equal(["metrics Complete 1.0|00000", "Start Level 2 0", "metrics Start 1.0|00001", "track GameStart 2"], kit.Take());
+        Assert.Equal(["metrics Complete 0.3|00000", "Start Level 2 0", "metrics Start 0.3|00001", "track GameStart 2"], kit.Take());
     }
 
     private sealed class Recorder : IAnalyticsKit
