@@ -25,17 +25,17 @@ public sealed class ProgressionBridgeTests : LevelCycleTest
 
         Gameplay.GoToSetup();
         Frames();
-        Assert.Equal(["Session:2:Started", "metrics Start 1.0|game", "Start Level 1 0", "metrics Start 1.0|00000"], _kit.Take());
+        Assert.Equal(["Session:2:Started", "metrics Start 0.3|game", "Start Level 1 0", "metrics Start 0.3|00000"], _kit.Take());
 
         Gameplay.GameWon();
         MoveOn();
-        Assert.Equal(["Complete Level 1 0", "metrics Complete 1.0|00000", "Start Level 2 0", "metrics Start 1.0|00001"], _kit.Take());
+        Assert.Equal(["Complete Level 1 0", "metrics Complete 0.3|00000", "Start Level 2 0", "metrics Start 0.3|00001"], _kit.Take());
 
         Gameplay.GameOver();
         MoveOn();
         Assert.Equal(
-            ["Fail Level 2 0", "metrics Complete 1.0|game|00001", "metrics Fail 1.0|00001", "Session:3:Started", "metrics Start 1.0|game", "Start Level 2 0",
-                "metrics Start 1.0|00001"],
+            ["Fail Level 2 0", "metrics Complete 0.3|game|00001", "metrics Fail 0.3|00001", "Session:3:Started", "metrics Start 0.3|game", "Start Level 2 0",
+                "metrics Start 0.3|00001"],
             _kit.Take());
 
         Gameplay.GoToMenu();
@@ -102,9 +102,9 @@ public sealed class ProgressionBridgeTests : LevelCycleTest
     }
 
     [Theory]
-    [InlineData(GameMetricsBridge.LogEventsPublisherType.Brelvok, 0, "metrics Start 1.0|game", "metrics Complete 1.0|game|00000,metrics Fail 1.0|00000")]
+    [InlineData(GameMetricsBridge.LogEventsPublisherType.Brelvok, 0, "metrics Start 0.3|game", "metrics Complete 0.3|game|00000,metrics Fail 0.3|00000")]
     [InlineData(GameMetricsBridge.LogEventsPublisherType.Quintor, 0, "", "metrics Fail Level-0001")]
-    [InlineData(GameMetricsBridge.LogEventsPublisherType.Marlevo, 1234567, "metrics Start 1.0|game", "metrics Complete 1.0|game|1234567,metrics Fail 1.0|1234567")]
+    [InlineData(GameMetricsBridge.LogEventsPublisherType.Marlevo, 1234567, "metrics Start 0.3|game", "metrics Complete 0.3|game|1234567,metrics Fail 0.3|1234567")]
     [InlineData(GameMetricsBridge.LogEventsPublisherType.Quintor, 41, "", "metrics Fail Level-0042")]
     public void Each_profile_names_the_run_and_the_lost_level_its_own_way(GameMetricsBridge.LogEventsPublisherType profile, int level, string start, string lost)
     {
