@@ -4,7 +4,7 @@ namespace ZizEngine;
 /// One running game: its objects, clock, input and systems. Nothing outlives it, so leaving a game is disposing its engine.
 /// The static fronts (<see cref="Time"/>, <see cref="Input"/>, <see cref="Scene"/> ...) speak to the engine that is current on their thread.
 /// </summary>
-public sealed class Engine : IDisposable
+public sealed partial class Engine : IDisposable
 {
     /// <summary>The real time of every frame, in seconds.</summary>
     public const float FrameSeconds = 1f / 60;

@@ -34,22 +34,28 @@ public sealed class InputFeed
     internal ref readonly InputEdges Edges => ref _isInStep ? ref _sinceStep : ref _ofFrame;
 
     /// <summary>To a position on the <see cref="Screen"/>.</summary>
-    public void MovePointer(Vector2 position) => _queue.Enqueue(new(Kind.Move, Value: position));
+    public void MovePointer(Vector2 position) => Enqueue(new(Kind.Move, Value: position));
 
-    public void Press(int button = 0) => _queue.Enqueue(new(Kind.Press, Bit(button)));
+    public void Press(int button = 0) => Enqueue(new(Kind.Press, Bit(button)));
 
-    public void Release(int button = 0) => _queue.Enqueue(new(Kind.Release, Bit(button)));
+    public void Release(int button = 0) => Enqueue(new(Kind.Release, Bit(button)));
 
-    public void Press(Key key) => _queue.Enqueue(new(Kind.Press, Bit(key)));
+    public void Press(Key key) => Enqueue(new(Kind.Press, Bit(key)));
 
-    public void Release(Key key) => _queue.Enqueue(new(Kind.Release, Bit(key)));
+    public void Release(Key key) => Enqueue(new(Kind.Release, Bit(key)));
 
-    public void ReleaseAll() => _queue.Enqueue(new(Kind.ReleaseAll));
+    public void ReleaseAll() => Enqueue(new(Kind.ReleaseAll));
 
     /// <summary>In notches, positive away from the player.</summary>
-    public void Scroll(float notches) => _queue.Enqueue(new(Kind.Scroll, Value: new(0, notches)));
+    public void Scroll(float notches) => Enqueue(new(Kind.Scroll, Value: new(0, notches)));
 
-    public void Type(string text) => _queue.Enqueue(new(Kind.Type, Text: text));
+    public void Type(string text) => Enqueue(new(Kind.Type, Text: text));
+
+    private void Enqueue(Happening happening)
+    {
+        if (!Engine.Refuses("feed input"))
+            _queue.Enqueue(happening);
+    }
 
     /// <summary>See <see cref="Input.IsPointerForUIOnly"/>.</summary>
     internal bool IsPointerForUIOnly { get; set; }

@@ -11,6 +11,9 @@ public sealed class WiredEvent : WiredEventBase
     /// <summary>Runs the wired reactions, then the listeners, as they stood when it was called.</summary>
     public void Raise()
     {
+        if (Engine.Refuses("raise an event"))
+            return;
+
         var listeners = Listeners;
         foreach (var reaction in Reactions)
             reaction.Run();

@@ -23,7 +23,11 @@ public abstract class WiredEventBase
     private protected Delegate[] Listeners { get; private set; } = [];
 
     /// <summary>Spares the wired reactions.</summary>
-    public void RemoveAllListeners() => Listeners = [];
+    public void RemoveAllListeners()
+    {
+        if (!Engine.Refuses("change what an event calls"))
+            Listeners = [];
+    }
 
     internal static bool CapturesNothing(Delegate function) =>
         function.HasSingleTarget && (function.Target is not { } owner || IsStateless.GetOrAdd(owner.GetType(), static type =>
@@ -45,7 +49,15 @@ public abstract class WiredEventBase
         Reactions = [.. Reactions, reaction];
     }
 
-    private protected void Listen(Delegate listener) => Listeners = [.. Listeners, listener];
+    private protected void Listen(Delegate listener)
+    {
+        if (!Engine.Refuses("change what an event calls"))
+            Listeners = [.. Listeners, listener];
+    }
 
-    private protected void Ignore(Delegate listener) => Listeners = Array.FindAll(Listeners, other => !other.Equals(listener));
+    private protected void Ignore(Delegate listener)
+    {
+        if (!Engine.Refuses("change what an event calls"))
+            Listeners = Array.FindAll(Listeners, other => !other.Equals(listener));
+    }
 }

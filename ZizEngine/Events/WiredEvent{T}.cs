@@ -18,6 +18,9 @@ public class WiredEvent<T> : WiredEventBase
     /// <inheritdoc cref="WiredEvent.Raise"/>
     public void Raise(T value)
     {
+        if (Engine.Refuses("raise an event"))
+            return;
+
         var listeners = Listeners;
         foreach (var reaction in Reactions)
         {

@@ -17,6 +17,9 @@ public abstract partial class Component : Entity
         get => _enabled;
         set
         {
+            if (Engine.Refuses("enable or disable a component", this))
+                return;
+
             _enabled = value;
             if (SceneObject is not null)
                 Refresh();

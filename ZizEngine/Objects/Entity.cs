@@ -26,13 +26,13 @@ public abstract class Entity
     /// <summary>Destroys it at the end of the frame, or that many seconds later. None, or a second call, is fine.</summary>
     public static void Destroy(Entity? entity, float delay = 0)
     {
-        if (entity != null)
+        if (entity != null && !Engine.Refuses("destroy something", entity))
             Engine.Current.World.Doom(entity, delay);
     }
 
     public static void DestroyNow(Entity? entity)
     {
-        if (entity != null)
+        if (entity != null && !Engine.Refuses("destroy something", entity))
             entity.Perish();
     }
 
@@ -40,11 +40,18 @@ public abstract class Entity
     /// Clones a template or a live object, given as itself or by one of its components, and returns the clone's counterpart.
     /// Its created and enabled hooks have run by then; its start has not. The original's local pose is kept, under the parent if there is one.
     /// </summary>
-    public static T Instantiate<T>(T original, Transform? parent = null) where T : Entity => Cloner.Clone(original, parent, null);
+    public static T Instantiate<T>(T original, Transform? parent = null) where T : Entity
+    {
+        Engine.ThrowIfLookingOnly("clone an object");
+        return Cloner.Clone(original, parent, null);
+    }
 
     /// <summary>As <see cref="Instantiate{T}(T, Transform)"/>, at a pose in the world.</summary>
-    public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Entity =>
-        Cloner.Clone(original, parent, (position, rotation));
+    public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Entity
+    {
+        Engine.ThrowIfLookingOnly("clone an object");
+        return Cloner.Clone(original, parent, (position, rotation));
+    }
 
     public sealed override bool Equals(object? other) => ReferenceEquals(this, other);
 

@@ -13,12 +13,19 @@ public sealed partial class SceneObject : Entity
     private string? _cloneNameOf, _cloneName;
     private int _layer;
 
-    public SceneObject(string name, Transform? parent = null) : this(name, parent, parent?.SceneObject.IsTemplate ?? false)
+    public SceneObject(string name, Transform? parent = null) : this(name, parent, IsTemplateUnder(parent))
     {
     }
 
     internal SceneObject(string name, Transform? parent, bool isTemplate) : this(name, parent, isTemplate, new Component[1])
     {
+    }
+
+    /// <summary>Whether a new object under that parent is part of a template; refuses the object first if the scene is only looked at.</summary>
+    private static bool IsTemplateUnder(Transform? parent)
+    {
+        Engine.ThrowIfLookingOnly("make an object");
+        return parent?.SceneObject.IsTemplate ?? false;
     }
 
     /// <param name="components">Where its components go, the transform first; a clone's others follow in <see cref="AttachTwinsOf"/>.</param>
@@ -66,6 +73,9 @@ public sealed partial class SceneObject : Entity
         get => _isActive;
         set
         {
+            if (Engine.Refuses("activate or deactivate an object", this))
+                return;
+
             _isActive = value;
             RefreshActivity();
         }
@@ -101,6 +111,7 @@ public sealed partial class SceneObject : Entity
     {
         if (component.SceneObject is not null)
             throw new InvalidOperationException($"{component} is on an object already.");
+        Engine.ThrowIfLookingOnly("add a component");
 
         Attach(component, ComponentClass.Of(component.GetType()));
         if (IsDestroyed)

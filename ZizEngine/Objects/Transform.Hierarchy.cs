@@ -37,7 +37,7 @@ public sealed partial class Transform
         get => Parent is null ? 0 : Parent.ChildSpan.IndexOf(this);
         set
         {
-            if (Parent is null)
+            if (Parent is null || Engine.Refuses("reorder an object", SceneObject))
                 return;
 
             Parent._children!.RemoveAt(SiblingIndex);
@@ -82,7 +82,7 @@ public sealed partial class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         parent = parent == null ? null : parent;
-        if (IsDestroyed || ReferenceEquals(parent, Parent) || !CanMoveUnder(parent))
+        if (IsDestroyed || ReferenceEquals(parent, Parent) || !CanMoveUnder(parent) || Engine.Refuses("move an object under another", SceneObject))
             return;
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

@@ -274,6 +274,8 @@ public sealed partial class Transform : Component
 
     private bool Accepts(bool isFinite)
     {
+        if (Engine.Refuses("move, turn or scale an object", SceneObject))
+            return false;
         if (!isFinite)
             Log.Fault("A pose that is not a finite number was refused.", SceneObject);
         return isFinite;

@@ -44,12 +44,18 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
+        if (Engine.Refuses("change a preference"))
+            return;
+
         lock (_gate)
             _hasChanges |= _values.Remove(key);
     }
 
     public void DeleteAll()
     {
+        if (Engine.Refuses("change a preference"))
+            return;
+
         lock (_gate)
         {
             _values = new PreferenceValues();
@@ -78,6 +84,9 @@ public sealed class PreferenceStore
     private void Set<T>(Dictionary<string, T> map, string key, T value)
         where T : IEquatable<T>
     {
+        if (Engine.Refuses("change a preference"))
+            return;
+
         lock (_gate)
         {
             if (map.TryGetValue(key, out var old) && old.Equals(value))

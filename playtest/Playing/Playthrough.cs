@@ -147,7 +147,7 @@ public sealed class Playthrough : IDisposable
         Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         var hasStarted = ReachLevel(level);
         var startId = LastId();
-        Pilot.Begin();
+        Decide(Pilot.Begin);
         var endless = !_game.CanWin(level) && !_game.CanLose(level);
         var played = PlayFor(player, endless ? Math.Min(seconds, Pilot.SecondsBeforeLeaving) : seconds, level);
         var outcome = hasStarted ? Outcome() : LevelReport.Running;
@@ -318,17 +318,31 @@ public sealed class Playthrough : IDisposable
         switch (player)
         {
             case Player.Win or Player.Novice:
-                Pilot.Win();
+                Decide(Pilot.Win);
                 break;
             case Player.Lose:
-                Pilot.Lose();
+                Decide(Pilot.Lose);
                 break;
             case Player.Random when Pilot.Dice.Next(40) == 0:
                 Pilot.Hand.PressButton(ButtonNames.Pause);
                 break;
             case Player.Random:
-                Pilot.ActRandomly();
+                Decide(Pilot.ActRandomly);
                 break;
+        }
+    }
+
+    /// <summary>Lets the pilot decide with the scene only looked at; whatever it tries to change, or throws, is a fault of the level.</summary>
+    private void Decide(Action decision)
+    {
+        using var looking = Engine.LookOnly($"The pilot of {_game.Stem}");
+        try
+        {
+            decision();
+        }
+        catch (Exception error)
+        {
+            Log.Fault(error);
         }
     }
 

@@ -122,6 +122,35 @@ public sealed class PlaytestTests : EngineTest
     }
 
     [Fact]
+    public void A_pilot_that_changes_the_scene_is_refused_and_faulted()
+    {
+        var game = ZizKit.Catalogue.Games.Named("KegFloat", Catalogue.Games)!;
+        var cheat = new MovingPilot();
+        using var run = new Playthrough(game, new PlayOptions { Pilot = cheat });
+        run.Enter(1);
+        var report = Assert.Single(run.Play(1, 1, Player.Win, seconds: 1));
+
+        Assert.True(cheat.Tries > 0);
+        Assert.Equal(cheat.Tries, report.Faults);
+        Assert.Contains(report.Complaints, static each => each.Contains("The pilot of KegFloat may only look", StringComparison.Ordinal));
+    }
+
+    /// <summary>Carries the finish line to the raft, which no person can do.</summary>
+    private sealed class MovingPilot : Pilot
+    {
+        public int Tries { get; private set; }
+
+        public override void Win()
+        {
+            if (Scene.FindAll<Transform>().FirstOrDefault(static each => each.SceneObject.Name == "Finish Line") is not { } finish)
+                return;
+
+            Tries++;
+            finish.Position = Vector3.Zero;
+        }
+    }
+
+    [Fact]
     public void A_report_says_what_the_game_declares_of_its_level()
     {
         var toy = ZizKit.Catalogue.Games.Named("JunctionWreck", Catalogue.Games)!;

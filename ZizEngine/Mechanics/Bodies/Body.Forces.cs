@@ -43,7 +43,7 @@ public partial class Body
     /// <param name="upwardsModifier">Aims the push as if it came from this far below the centre.</param>
     public void AddExplosionForce(float force, Vector3 center, float radius, float upwardsModifier = 0, ForceMode mode = ForceMode.Force)
     {
-        if (!Finite.Accepts(center.AllFinite && float.IsFinite(force + upwardsModifier) && !float.IsNaN(radius), "force", this))
+        if (Engine.Refuses("push a body", this) || !Finite.Accepts(center.AllFinite && float.IsFinite(force + upwardsModifier) && !float.IsNaN(radius), "force", this))
             return;
 
         var strength = radius > 0 ? 1 - Vector3.Distance(ClosestPointOnBounds(center), center) / radius : 1;
@@ -78,7 +78,7 @@ public partial class Body
 
     private bool Accepts(Vector3 push)
     {
-        if (!Finite.Accepts(float.IsFinite(push.LengthSquared()), "force", this) || push == Vector3.Zero)
+        if (Engine.Refuses("push a body", this) || !Finite.Accepts(float.IsFinite(push.LengthSquared()), "force", this) || push == Vector3.Zero)
             return false;
 
         WakeUp();

@@ -18,7 +18,7 @@ public partial class Body : Component
         get;
         set
         {
-            if (!Finite.Accepts(float.IsFinite(value), "mass", this))
+            if (Engine.Refuses("change a body", this) || !Finite.Accepts(float.IsFinite(value), "mass", this))
                 return;
 
             field = MathF.Max(value, LeastMass);
@@ -31,6 +31,9 @@ public partial class Body : Component
         get;
         set
         {
+            if (Engine.Refuses("change a body", this))
+                return;
+
             field = value;
             WakeUp();
         }
@@ -50,7 +53,7 @@ public partial class Body : Component
         get;
         set
         {
-            if (field == value)
+            if (field == value || Engine.Refuses("change a body", this))
                 return;
 
             field = value;
@@ -139,7 +142,7 @@ public partial class Body : Component
         get => IsKinematic && _velocity == Vector3.Zero ? _carriedVelocity : _velocity;
         set
         {
-            if (!Finite.Accepts(float.IsFinite(value.LengthSquared()), "velocity", this))
+            if (Engine.Refuses("change a body", this) || !Finite.Accepts(float.IsFinite(value.LengthSquared()), "velocity", this))
                 return;
 
             _velocity = value;
@@ -154,7 +157,7 @@ public partial class Body : Component
         get => _angularVelocity;
         set
         {
-            if (!Finite.Accepts(float.IsFinite(value.LengthSquared()), "velocity", this))
+            if (Engine.Refuses("change a body", this) || !Finite.Accepts(float.IsFinite(value.LengthSquared()), "velocity", this))
                 return;
 
             _angularVelocity = value;
@@ -186,7 +189,7 @@ public partial class Body : Component
     /// <summary>Moves it in the next step. A kinematic body carries and pushes what it touches; a dynamic one keeps its velocity and is held up by walls.</summary>
     public void MovePosition(Vector3 position)
     {
-        if (!Finite.Accepts(position.AllFinite, "pose", this))
+        if (Engine.Refuses("move a body", this) || !Finite.Accepts(position.AllFinite, "pose", this))
             return;
 
         if (IsSimulated)
@@ -199,7 +202,7 @@ public partial class Body : Component
     /// <inheritdoc cref="MovePosition"/>
     public void MoveRotation(Quaternion rotation)
     {
-        if (!Finite.Accepts(rotation.AllFinite, "pose", this))
+        if (Engine.Refuses("move a body", this) || !Finite.Accepts(rotation.AllFinite, "pose", this))
             return;
 
         if (IsSimulated)
