@@ -4,21 +4,29 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Painting;
 
 /// <summary>
-/// Waits while the lumberjack walks. Once it stands before a log or crate, it swipes straight across the thing; at the tree it
-/// swipes across the trunk at the height where the glowing rings will be when the axe arrives, taking turns from either side.
+/// Waits while the lumberjack walks. Once it stands before a log or crate, it swipes straight across the thing. At the tree it watches
+/// the glowing rings go up and down for a while, learning how high and low their middle goes, then swipes at the middle of that travel
+/// when the rings, going by how fast they moved since the last look, will be round it as the axe arrives; it takes turns from either side.
 /// </summary>
 public sealed class TimberSplitPilot : Pilot
 {
     /// <summary>Half the length of a swipe, in pixels.</summary>
     private const float Reach = 260;
 
-    /// <summary>Seconds from the release until the axe meets the tree.</summary>
-    private const float Lead = 0.2f;
+    /// <summary>Seconds from a decision until the axe meets the tree: the swipe itself, then the swing.</summary>
+    private const float Lead = 0.35f;
 
-    /// <summary>Seconds to look at a thing before swiping at it.</summary>
-    private const float LookSeconds = 0.3f;
+    /// <summary>Seconds of watching the rings before the first swipe at the tree.</summary>
+    private const float WatchSeconds = 1.6f;
+
+    /// <summary>How far inside the rings the cut should fall, as a share of their gap.</summary>
+    private const float Inside = 0.3f;
 
     private bool _fromLeft = true;
+    private (float Low, float High, float Seconds) _travel;
+    private (float Middle, float Time)? _last;
+
+    public override void Begin() => (_travel, _last) = ((float.MaxValue, float.MinValue, 0), null);
 
     public override void Win()
     {
@@ -28,14 +36,37 @@ public sealed class TimberSplitPilot : Pilot
         var slowdown = player.SlowdownController;
         if (slowdown.CurrentState == TimberSplitPlayerSlowdownController.StateType.CuttingFinalTree && slowdown.TreeController is { } tree)
         {
-            var zone = tree.CutZoneController;
-            var height = Wave(zone.CenterRange, zone.CenterSinePeriodOffset, Time.Elapsed + LookSeconds + Lead);
-            SwipeAcross(tree.Position with { Y = height });
+            AtTheTree(tree);
             return;
         }
 
         if (slowdown.CurrentCuttableObject is { } target && player.GetVelocityFactor() <= 0 && !target.IsSliced)
+        {
+            Hand.Wait(DecisionSeconds);
             SwipeAcross(target.Position + Vector3.Up * 0.4f);
+        }
+    }
+
+    /// <summary>The rings as drawn: where their middle is, how far apart they are, and how fast the middle moves.</summary>
+    private void AtTheTree(TimberSplitTreeController tree)
+    {
+        var zone = tree.CutZoneController;
+        var (top, bottom) = (zone.TopTransform.Position.Y, zone.BottomTransform.Position.Y);
+        var middle = (top + bottom) / 2;
+        var now = Time.Elapsed;
+        var last = _last;
+        _last = (middle, now);
+        _travel = (MathF.Min(_travel.Low, middle), MathF.Max(_travel.High, middle), _travel.Seconds + DecisionSeconds);
+        if (last is not { } before || now <= before.Time || _travel.Seconds < WatchSeconds)
+            return;
+
+        var aim = (_travel.Low + _travel.High) / 2;
+        var speed = (middle - before.Middle) / (now - before.Time);
+        var coming = middle + speed * Lead;
+        if (MathF.Abs(coming - aim) > Inside * (top - bottom) / 2)
+            return;
+
+        SwipeAcross(tree.Position with { Y = aim });
     }
 
     private void SwipeAcross(Vector3 point)
@@ -45,9 +76,6 @@ public sealed class TimberSplitPilot : Pilot
         if (!_fromLeft)
             (from, to) = (to, from);
         _fromLeft = !_fromLeft;
-        Hand.Wait(LookSeconds).Drag(from, to, 0.12f).Wait(0.5f);
+        Hand.Drag(from, to, 0.12f).Wait(0.5f);
     }
-
-    private static float Wave(Vector2 range, Vector2 speedPhase, float time) =>
-        range.X + (range.Y - range.X) * (MathF.Sin(time * speedPhase.X + speedPhase.Y) * 0.5f + 0.5f);
 }

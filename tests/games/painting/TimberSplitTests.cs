@@ -48,6 +48,24 @@ public sealed class TimberSplitTests : EngineTest
         Assert.Equal(5, tree.CurrentHealthCount);
     }
 
+    [Fact]
+    public void The_last_counted_cut_wins_and_the_rings_go_with_the_tree()
+    {
+        Play();
+        var tree = Scene.Find<TimberSplitTreeController>()!;
+        var rings = tree.CutZoneController.SceneObject;
+
+        tree.ChangeHealth(-(tree.InitialHealthCount - 1), isFromLeft: true);
+        Assert.False(GameplayManager.Instance.IsGameWon);
+        Assert.True(rings.IsActiveInHierarchy);
+
+        tree.ChangeHealth(-1, isFromLeft: false);
+        Frames();
+
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.False(rings.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(5, 5, 0)]
     [InlineData(3, 0, 1.4f)]

@@ -158,7 +158,8 @@ public sealed class TimberSplitTemplates
             .Bursts(Effects.Debris, at: tree, offset: new(0, SeamHeight, 0)).Says("CHOP!", at: tree, above: 2.2f)
             .Wire(tree, static (tree, _) => tree.Transform.PunchScale(new Vector3(0.06f, 0, 0.06f), 0.25f));
         rules.OnCutAxePosition.Plays(Sounds.Thud, 0.8f).Bursts(Effects.Hit);
-        rules.OnDie.Plays(Sounds.Crash).Bursts(Effects.Puff, at: tree, offset: new(0, SeamHeight, 0)).Says("TIMBER!", at: tree, above: 2.8f);
+        rules.OnDie.Plays(Sounds.Crash).Bursts(Effects.Puff, at: tree, offset: new(0, SeamHeight, 0)).Says("TIMBER!", at: tree, above: 2.8f)
+            .Wire(zone, static zone => zone.SetActive(false));
         rules.OnSetup.Wire(zone, static zone => zone.Transform.PunchScale(0.3f, 0.4f)).Plays(Sounds.Pop)
             .Wire(tree, static tree => FloatingWords.Say("Chop between the rings!", tree.Transform.Position + Vector3.Up * 2.4f, Colors.Yellow));
         return rules;
@@ -260,7 +261,7 @@ public sealed class TimberSplitTemplates
         });
 
         var picture = ToolPicture(name, head);
-        return new() { Template = template, FillSprite = picture, OutlineSprite = Icons.Axe };
+        return new() { Template = template, FillSprite = picture, OutlineSprite = picture };
     }
 
     private static Sprite ToolPicture(string name, Color head) => Picture.Sprite(256, p => p
