@@ -4,9 +4,11 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Painting;
 
 /// <summary>
-/// Digs straight down onto the find, one cube at a time; drags it down into the water and sweeps it from side to side; rubs the
-/// finger over the patches still to clean that face the camera; and swipes up once the crate is there. A phase that drags on is left
-/// through its Next button, as a person who has had enough would.
+/// Digs from the top of the block, near the middle until the gauge shows a cube that hid part of the find, then round those; drags
+/// the find down into the water and sweeps it from side to side; rubs the finger over the patches still to clean that face the camera;
+/// and swipes up once the crate is there. A phase that drags on is left through its Next button, as a person who has had enough would.
+/// Reads hidden: the dirt and the tarnish left on the find's face, ring by ring of its mesh, which a person sees as the patches still
+/// to clean.
 /// </summary>
 public sealed class RelicExcavatePilot : Pilot
 {
@@ -16,11 +18,18 @@ public sealed class RelicExcavatePilot : Pilot
     private const float AimAbove = 0.25f;
     private const float Edge = 50;
 
+    private readonly List<Vector3> _finds = [];
     private string _phase = "";
     private float _phaseSeconds;
     private int _sweep;
+    private float _progress;
+    private (VoxelGrid3DChunk Chunk, Vector3 At)? _struck;
 
-    public override void Begin() => (_phase, _phaseSeconds, _sweep) = ("", 0, 0);
+    public override void Begin()
+    {
+        (_phase, _phaseSeconds, _sweep, _progress, _struck) = ("", 0, 0, 0, null);
+        _finds.Clear();
+    }
 
     public override void Win()
     {
@@ -58,25 +67,79 @@ public sealed class RelicExcavatePilot : Pilot
         }
     }
 
-    /// <summary>Taps the highest standing cube over the first cube that still hides part of the find.</summary>
+    /// <summary>
+    /// Taps the cube on top of a column, near the cubes whose breaking raised the gauge, or, before any has, near the middle of the
+    /// block: the find lies where breaking a cube moves the gauge on.
+    /// </summary>
     private void Dig(RelicExcavateUncoverLogicController dig)
     {
-        if (dig.PickaxeLogicController.IsInSwing || dig.ChunksContainingArtifactList.Count == 0)
+        if (dig.PickaxeLogicController.IsInSwing || dig.CurrentProgress >= 1)
             return;
 
-        var buried = dig.ChunksContainingArtifactList[0].MyTransform.Position;
-        var grid = dig.VoxelGrid3DController;
-        VoxelGrid3DChunk? top = null;
-        foreach (var chunk in grid.ChunkInstanceList)
+        if (_struck is { } struck && !struck.Chunk.SceneObject.IsActive)
         {
-            var at = chunk.MyTransform.Position;
-            if (chunk.SceneObject.IsActive && MathF.Abs(at.X - buried.X) < 0.01f && MathF.Abs(at.Z - buried.Z) < 0.01f
-                && (top == null || at.Y > top.MyTransform.Position.Y))
-                top = chunk;
+            if (dig.CurrentProgress > _progress + 0.0001f)
+                _finds.Add(struck.At);
+            _struck = null;
         }
 
-        if (top != null)
-            Hand.Tap(OnScreen(top.MyTransform.Position + new Vector3(0, grid.VoxelChunkSize.Y * 0.45f, 0)));
+        _progress = dig.CurrentProgress;
+        var grid = dig.VoxelGrid3DController;
+        var middle = Vector3.Zero;
+        var standing = 0;
+        foreach (var chunk in grid.ChunkInstanceList)
+        {
+            if (!chunk.SceneObject.IsActive)
+                continue;
+
+            middle += chunk.MyTransform.Position;
+            standing++;
+        }
+
+        if (standing == 0)
+            return;
+
+        middle /= standing;
+        var (best, bestScore) = ((VoxelGrid3DChunk?)null, float.MaxValue);
+        foreach (var chunk in grid.ChunkInstanceList)
+        {
+            if (!chunk.SceneObject.IsActive || !IsOnTop(chunk, grid))
+                continue;
+
+            var at = chunk.MyTransform.Position;
+            var score = _finds.Count == 0 ? Vector2.Distance(new(at.X, at.Z), new(middle.X, middle.Z)) : Nearest(at);
+            score -= 0.01f * at.Y;
+            if (score < bestScore)
+                (best, bestScore) = (chunk, score);
+        }
+
+        if (best == null)
+            return;
+
+        _struck = (best, best.MyTransform.Position);
+        Hand.Tap(OnScreen(best.MyTransform.Position + new Vector3(0, grid.VoxelChunkSize.Y * 0.45f, 0)));
+    }
+
+    private float Nearest(Vector3 at)
+    {
+        var nearest = float.MaxValue;
+        foreach (var find in _finds)
+            nearest = MathF.Min(nearest, Vector3.Distance(find, at));
+        return nearest;
+    }
+
+    /// <summary>Whether no standing cube lies on it: its top shows to the camera above.</summary>
+    private static bool IsOnTop(VoxelGrid3DChunk chunk, VoxelGrid3DController grid)
+    {
+        var at = chunk.MyTransform.Position;
+        foreach (var other in grid.ChunkInstanceList)
+        {
+            var above = other.MyTransform.Position;
+            if (other.SceneObject.IsActive && MathF.Abs(above.X - at.X) < 0.01f && MathF.Abs(above.Z - at.Z) < 0.01f && above.Y > at.Y + 0.01f)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Holds the find by a finger in the lower middle, pulls it down into the water, then sweeps it to and fro.</summary>
