@@ -1,6 +1,9 @@
 namespace ZizFramework.Core;
 
-/// <summary>Runs a level as a series of phases. The current phase survives a stop and is cleared by the tear-down.</summary>
+/// <summary>
+/// Runs a level as a series of phases. The current phase survives a stop and is cleared by the tear-down. Only the current phase
+/// updates, and it updates its children: the machine switches off their own updating, so that a scene need not.
+/// </summary>
 public class GameplayBehaviourBaseStateMachine : GameplayBehaviourBaseUpdateable
 {
     public GameplayBehaviourBaseState? InitialState;
@@ -93,6 +96,8 @@ public class GameplayBehaviourBaseStateMachine : GameplayBehaviourBaseUpdateable
         foreach (var state in StateList)
         {
             state.MyStateMachine = this;
+            foreach (var child in state.GameplayBehaviourList)
+                child.IsSelfUpdating = false;
             state.Initialize();
         }
 

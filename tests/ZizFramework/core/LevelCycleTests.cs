@@ -203,9 +203,9 @@ public sealed class LevelCycleTests : LevelCycleTest
     }
 
     [Fact]
-    public void Only_the_current_phase_updates_and_the_last_can_win()
+    public void Only_the_current_phase_updates_its_children_and_the_last_can_win()
     {
-        Probe[] work = [new(_story) { IsSelfUpdating = false }, new(_story) { IsSelfUpdating = false }];
+        Probe[] work = [new(_story), new(_story)];
         GameplayBehaviourBaseStateMachine phases = null!;
         PlayGame(game =>
         {
@@ -223,6 +223,7 @@ public sealed class LevelCycleTests : LevelCycleTest
 
         Frames(2);
         Assert.Equal((3, 2, true), (work[0].Updates, work[1].Updates, Gameplay.IsGameWon));
+        Assert.All(work, static each => Assert.False(each.IsSelfUpdating));
         Gameplay.GoToMenu();
         Assert.Null(phases.CurrentState);
     }

@@ -170,14 +170,13 @@ public sealed class LatheCraft3DGame : Game
             CanAutoRotate = true,
             RTVDuration = 0.9f,
             RTVTargetRotation = new(0, 0, 90),
-            IsSelfUpdating = false,
         });
 
         var shavings = site.Child("Shavings").At(0, Centre.Y - BlankRadius * 0.7f, -BlankRadius * 0.8f);
         var chips = shavings.AddEffect(LatheCraft3DTemplates.Shavings, plays: false);
         site.Add(new LatheCraft3DVFXController { CarveController = carve, ShouldUpdatePosition = true, CarveVFXTransform = shavings.Transform, CarveVFXPS = chips });
 
-        var input = site.Child("Chisel Input").Add(new ProxyMovableMouseInputController { IProxyMovableBehaviour = carve, Speed = 1, IsSelfUpdating = false });
+        var input = site.Child("Chisel Input").Add(new ProxyMovableMouseInputController { IProxyMovableBehaviour = carve, Speed = 1 });
         var view = hud.Carving(carve);
         state = site.Add(new LatheCraft3DCarvingStateController
         {
@@ -221,7 +220,6 @@ public sealed class LatheCraft3DGame : Game
             BakingValueSinPeriod = 0.7f,
             BakedMaterial = look,
             BakingDuration = 0.9f,
-            IsSelfUpdating = false,
         });
         var view = hud.Baking();
         var state = site.Add(new LatheCraft3DBakingStateController
@@ -282,7 +280,6 @@ public sealed class LatheCraft3DGame : Game
             AimSphereLayerMask = LayerMask.Of(LatheCraft3DTemplates.AimLayer),
             NormalOffset = 0.7f,
             SphereRadius = SprayRadius,
-            IsSelfUpdating = false,
         });
         site.Add(new LatheCraft3DPaintingAudioController { LatheCraftPaintingManager = manager, AudioSourceWashTarget = hiss });
 
@@ -323,7 +320,6 @@ public sealed class LatheCraft3DGame : Game
             DefaultPlacingObjectsRotation = new(0, 90, 0),
             AcceptableYRangePosition = new(Centre.Y - BlankHeight / 2, Centre.Y + BlankHeight / 2),
             PlacingZ = -1,
-            IsSelfUpdating = false,
         });
         manager.ResetPlacingObjects();
 

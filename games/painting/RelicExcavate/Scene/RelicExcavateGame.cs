@@ -92,8 +92,8 @@ public sealed class RelicExcavateGame : Game
     {
         var site = world.Child("Dig");
         var ground = new Vector3(poses.DigCentre.X, 0, poses.DigCentre.Z);
-        var input = site.Child("Dig Input").Add(new GameplayBehaviourInputManagerDraggable { IsSelfUpdating = false });
-        grid = site.Child("Block").At(ground).Add(new VoxelGrid3DController { VoxelTemplate = templates.Chunk, IsSelfUpdating = false });
+        var input = site.Child("Dig Input").Add(new GameplayBehaviourInputManagerDraggable());
+        grid = site.Child("Block").At(ground).Add(new VoxelGrid3DController { VoxelTemplate = templates.Chunk });
         var environment = templates.DigSite(site, ground, halfWidth: 1.9f);
         var outside = templates.Showcase(world, ground, new Material(Shader.Lit) { MainTexture = RelicExcavateFinds.Vase.CleanTexture() });
 
@@ -132,7 +132,6 @@ public sealed class RelicExcavateGame : Game
             NextStateArtifactTransformPositionRefrence = liftEnd.Transform,
             CameraCorrectionRotationTween = correction,
             CameraNextStageRotationTween = toTank,
-            IsSelfUpdating = false,
         });
         var pickaxe = templates.Pickaxe(site, dig, pivot);
         dig.PickaxeLogicController = pickaxe;
@@ -160,7 +159,7 @@ public sealed class RelicExcavateGame : Game
         templates.Tank(environment, waterCentre, waterSize);
         environment.Child("Table").At(waterCentre.WithY(0)).Shows(Shapes.RoundedBox(2.4f, 0.1f, 3.8f, 0.04f), Colors.Wood);
 
-        var input = site.Child("Shake Input").Add(new GameplayBehaviourInputManagerDraggable { IsSelfUpdating = false });
+        var input = site.Child("Shake Input").Add(new GameplayBehaviourInputManagerDraggable());
         var anchor = site.Child("Hanging").At(poses.Hanging);
         var across = new Vector3(MathF.Abs(poses.TankRight.X), 0, MathF.Abs(poses.TankRight.Z)) * (waterSize.Z / 2 - 0.55f);
         var drag = site.Child("Drag").Add(new DragObjectController
@@ -172,7 +171,6 @@ public sealed class RelicExcavateGame : Game
             DragSpeed = 4.5f,
             InputXAxisOffset = poses.TankRight,
             InputYAxisOffset = Vector3.UnitY,
-            IsSelfUpdating = false,
         });
 
         var up = site.Child("Lift Out").Add(new CustomPositionTween { Duration = 0.6f });
@@ -192,7 +190,6 @@ public sealed class RelicExcavateGame : Game
             ArtifactPositionTweenUp = up,
             ArtifactPositionTweenCloser = closer,
             NextStateArtifactTransformPositionReference = anchor.Transform,
-            IsSelfUpdating = false,
         });
 
         var view = hud.PhaseView<RelicExcavateSubmergeShakeStateView>("SubmergeShake", "RelicExcavate_shake", Colors.Blue);
@@ -248,14 +245,12 @@ public sealed class RelicExcavateGame : Game
             PaintingManager = sprayPainting,
             PaintingImplicitManager = sprayCoverage,
             PolishLogicController = null!,
-            IsSelfUpdating = false,
         });
         var polish = bench.Child("Polish Logic").Add(new RelicExcavatePolishLogicController
         {
             UncoverLogicController = dig,
             PaintingManager = polishPainting,
             PaintingImplicitManager = polishCoverage,
-            IsSelfUpdating = false,
         });
 
         var sprayView = hud.PhaseView<RelicExcavateSprayStateView>("Spray", "RelicExcavate_spray", Colors.Teal);
@@ -321,7 +316,6 @@ public sealed class RelicExcavateGame : Game
             AimSphereLayerMask = LayerMask.Of(RelicExcavateTemplates.AimLayer),
             NormalOffset = 1.0f,
             SphereRadius = 1.35f,
-            IsSelfUpdating = false,
         });
         painter.Add(new RelicExcavatePaintingAudioController { PaintingManager = manager, AudioSourceWashTarget = wash });
         effects.SetActive(false);
@@ -335,7 +329,6 @@ public sealed class RelicExcavateGame : Game
         TriangleSurfaceAreaThreshold = 0.06f,
         TriangleLongestSideThreshold = 0.4f,
         DrawGizmos = false,
-        IsSelfUpdating = false,
     });
 
     private static RelicExcavateSwipeLogicController Swipe(SceneObject world, RelicExcavateTemplates templates, RelicExcavateStagePoses poses,
@@ -366,7 +359,6 @@ public sealed class RelicExcavateGame : Game
             BoxSpawnRoot = spawn.Transform,
             BoxApproachPositionTween = slideIn,
             ArtifactPlacePositionTween = place,
-            IsSelfUpdating = false,
         });
 
         var view = hud.SwipeView();

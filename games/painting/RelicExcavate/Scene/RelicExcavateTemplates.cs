@@ -111,7 +111,6 @@ public sealed class RelicExcavateTemplates
             InitialLocalRotation = new(0, 0, 25),
             TargetLocalRotation = new(0, 0, 95),
             MinusLocalRotation = new(0, 0, -10),
-            IsSelfUpdating = false,
         });
     }
 
