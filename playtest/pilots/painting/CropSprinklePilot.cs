@@ -6,6 +6,7 @@ namespace ZizPlaytest.Pilots.Painting;
 /// <summary>
 /// Keeps a thumb on the joystick and walks the farmer's can to the nearest patch still to do, looking a little ahead along the way he
 /// already goes, so that he sweeps a field in lanes rather than darting about. Nothing on the farm is ever lost.
+/// Reads hidden: the patches of field still to do, which a person sees as the dry earth and the unripe crops.
 /// </summary>
 public sealed class CropSprinklePilot : Pilot
 {
