@@ -13,10 +13,6 @@ public sealed class CatalogueTests
     /// </summary>
     private static readonly NotYet[] DoesNotHoldYet =
     [
-        // HingeBrush: the stage is not finished in the time given.
-        new("HingeBrush", 3, 2, Player.Win, "running"),
-        new("HingeBrush", 9, 1, Player.Win, "running"),
-        new("HingeBrush", 9, 2, Player.Win, "running"),
         // KegFloat: the win pilot's raft is sunk in levels 6 and 8.
         new("KegFloat", 6, 1, Player.Win, "lost"),
         new("KegFloat", 6, 2, Player.Win, "lost"),

@@ -105,25 +105,16 @@ public sealed class HingeBrushPilot : Pilot
             return;
 
         MeasureStepsToWork(remaining);
+
         // What a tap at one of the coming looks would be worth, a look being all that a tap can be timed by.
         var later = float.MinValue;
         for (var k = 1 + NextLook; k <= frames; k += NextLook)
             later = MathF.Max(later, TapScore(remaining, pivot, length, At, k, guess: 1));
 
-        // Now, unless waiting for a later look promises more.
+        // Now, unless waiting for a later look promises more; after a whole turn of waiting, at the first safe look.
         var now = TapScore(remaining, pivot, length, At, 1);
-        if (now > float.MinValue && now >= later - Hesitation)
-        {
+        if (now > float.MinValue && (now >= later - Hesitation || MathF.Abs(turned) >= 360))
             Hand.Tap(TapAt);
-            return;
-        }
-
-        // A whole turn gone by without a tap: the looks may keep falling just beside the one good moment, so the next comes a little later.
-        if (MathF.Abs(turned) >= 360)
-        {
-            _seen = (pivot, heading, 0, 0, Time.FrameCount);
-            Hand.Wait(DecisionSeconds * 1.5f);
-        }
     }
 
     /// <summary>What pinning the end is worth if the finger comes down <paramref name="k"/> frames from now, or nothing if a finger a little late could miss the floor.</summary>

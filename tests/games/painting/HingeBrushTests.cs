@@ -146,6 +146,7 @@ public sealed class HingeBrushTests : EngineTest
         stick.CanSwitch = true;
         Tap(Void);
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal("HingeBrush_lost_void", GameplayManager.Instance.LossReason);
         Assert.False(body.IsKinematic);
         Assert.Empty(TakeFaults());
     }

@@ -219,6 +219,7 @@ public sealed class LatheCraft3DTests : EngineTest
 
         Assert.Equal(goesOn, Phase == "Baking");
         Assert.Equal(!goesOn, GameplayManager.Instance.IsGameLost);
+        Assert.Equal(goesOn ? "" : "LatheCraft3D_lost_line", GameplayManager.Instance.LossReason);
         Assert.False(GameplayManager.Instance.IsGameWon);
     }
 

@@ -63,6 +63,7 @@ public sealed class HingeBrushTemplates
             FixedNode = node,
             AngleSpeed = 140,
             FloorLayerMask = floor,
+            FallReason = "HingeBrush_lost_void",
             FeverRootObject = fever,
             StripesMaterial = Stripes,
             DefaultTiling = 4,

@@ -29,6 +29,9 @@ public sealed class HingeBrushPlayerController : Component
     /// <summary>How far below the free end floor is searched, in units.</summary>
     public float FloorRaycastDistance = 0.25f;
 
+    /// <summary>The text key of the reason that the lost panel gives when the stick tumbles off.</summary>
+    public string FallReason = "UI_lost_fell";
+
     /// <summary>Half the width of an end cube, which strokes are made larger by.</summary>
     public float CubeWidthHalf = 0.125f;
 
@@ -107,7 +110,7 @@ public sealed class HingeBrushPlayerController : Component
 
         CanUpdate = false;
         Fall();
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver(FallReason);
     }
 
     protected override void WhenCreated()

@@ -88,6 +88,9 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
     /// <summary>The distance below which the judgement wins.</summary>
     public float CurrentWinDistance;
 
+    /// <summary>The text key of the reason that the lost panel gives for a piece far from its outline.</summary>
+    public string OffTheLineReason = "";
+
     /// <summary>The summed distance of the rings from the target at set-up, before any cut.</summary>
     public float StartTargetDistance;
 
@@ -197,7 +200,7 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
         if (!CanFailWinCondition || CurrentTargetDistance < CurrentWinDistance)
             GameplayManager.Instance.GameWon();
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(OffTheLineReason);
     }
 
     /// <summary>The judgement on the distance last measured, without ending anything.</summary>

@@ -14,6 +14,6 @@ public sealed class LatheCraft3DCarveJudgeEvaluator : GameplayBehaviourBaseState
         if (Carve.IsWinDistanceReached())
             base.EvaluateState(state);
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(Carve.OffTheLineReason);
     }
 }

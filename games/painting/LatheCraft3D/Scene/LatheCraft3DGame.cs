@@ -166,6 +166,7 @@ public sealed class LatheCraft3DGame : Game
             ToolStartYOffsetRadiusFactor = 1.6f,
             ToolMaxYOffsetRadiusFactor = 2.8f,
             CanFailWinCondition = true,
+            OffTheLineReason = "LatheCraft3D_lost_line",
             WinConditionPercentage = 0.25f,
             CanAutoRotate = true,
             RTVDuration = 0.9f,
