@@ -1,19 +1,27 @@
 namespace ZizKit.Standard;
 
-/// <summary>Sound, vibration and language, each one button that flips or steps it and shows what it now is; stored at once.</summary>
+/// <summary>
+/// Sound, its volume, vibration and language: a button that flips or steps each and shows what it now is, and a slider that the
+/// sound follows as it moves; all stored at once. Vibration is offered only where something can vibrate.
+/// </summary>
 public sealed class SettingsPanel : Component
 {
     public Button Sound = null!;
+    public Slider Volume = null!;
     public Button Vibration = null!;
     public Button Language = null!;
     public Button Close = null!;
 
+    private Vector2 _languageAt, _vibrationAt;
+
     protected override void Start()
     {
+        (_languageAt, _vibrationAt) = (Language.UIRect.AnchoredPosition, Vibration.UIRect.AnchoredPosition);
         Sound.OnClick.Wire(this, static panel => panel.Flip(isSound: true));
         Vibration.OnClick.Wire(this, static panel => panel.Flip(isSound: false));
         Language.OnClick.Wire(this, static panel => panel.NextLanguage());
         Close.OnClick.Wire(SceneObject, static panel => panel.SetActive(false));
+        Volume.OnValueChanged.Wire(this, static (panel, volume) => panel.ChangeVolume(volume));
         foreach (var button in (Button[])[Sound, Vibration, Language, Close])
             button.OnPress.Plays(Sounds.Tap);
         Show();
@@ -34,6 +42,15 @@ public sealed class SettingsPanel : Component
         Show();
     }
 
+    private void ChangeVolume(float volume)
+    {
+        var audio = AudioManager.Instance;
+        audio.ChangeVolume(volume);
+        if (volume > 0 && !audio.IsUnmuted)
+            audio.SetIsUnmuted(true);
+        Look(Sound, audio.IsUnmuted, Icons.Sound, Icons.SoundOff);
+    }
+
     private void NextLanguage()
     {
         LocalizationRuntimeManager.Instance.SetNextLanguage();
@@ -43,6 +60,12 @@ public sealed class SettingsPanel : Component
     private void Show()
     {
         Look(Sound, AudioManager.Instance.IsUnmuted, Icons.Sound, Icons.SoundOff);
+        Volume.SetWithoutNotify(AudioManager.Instance.CurrentVolumeScale);
+        // Without anything to vibrate the language takes the vibration's place.
+        var canVibrate = Haptics.Device != null;
+        Vibration.SceneObject.SetActive(canVibrate);
+        if (!_languageAt.Approximately(_vibrationAt))
+            Language.UIRect.AnchoredPosition = canVibrate ? _languageAt : _vibrationAt;
         Look(Vibration, VibrationManager.Instance.CanUseVibration, Icons.Vibration, Icons.VibrationOff);
         var languages = LocalizationRuntimeManager.Instance;
         var label = Part<Label>(Language, "Label");

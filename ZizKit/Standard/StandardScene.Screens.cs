@@ -205,14 +205,16 @@ public sealed partial class StandardScene
         settings.GetOrAdd<UIRect>().Stretch();
         settings.Add(new Canvas { SortOrder = 20 });
         settings.Cover("Veil", Ui.Veil);
-        var card = Card(settings, "Card", new(820, 980));
+        var card = Card(settings, "Card", new(820, 1040));
         card.Text("Title", "UI_settings", 100, Alignment.Top, new(0, -120));
-        var sound = card.Button("SoundButton", "UI_sound", Calm, Alignment.Center, new(0, 150), new(600, 150), Icons.Sound);
-        var vibration = card.Button("VibrationButton", "UI_vibration", Calm, Alignment.Center, new(0, -30), new(600, 150), Icons.Vibration);
-        var language = card.Button("LanguageButton", "", Calm, Alignment.Center, new(0, -210), new(600, 150), Icons.Globe);
+        var version = card.Child("Version").Add(new Label { Text = $"Ziz Arcade {Arcade.Version}", FontSize = 36, Color = Ui.Ink.Lighter(0.3f) });
+        version.UIRect.Place(Alignment.Top, new(0, -212), new(600, 46));
+        var sound = card.Button("SoundButton", "UI_sound", Calm, Alignment.Center, new(0, 190), new(600, 150), Icons.Sound);
+        var volume = card.Slider("VolumeSlider", Calm, Alignment.Center, new(0, 55), new(560, 56));
+        var vibration = card.Button("VibrationButton", "UI_vibration", Calm, Alignment.Center, new(0, -75), new(600, 150), Icons.Vibration);
+        var language = card.Button("LanguageButton", "", Calm, Alignment.Center, new(0, -235), new(600, 150), Icons.Globe);
         var close = card.Button("CloseButton", "UI_close", Go, Alignment.Bottom, new(0, 110), new(420, 140), Icons.Check);
-        card.Text("Version", "", 34, Alignment.Top, new(0, -215), Ui.Ink.Lighter(0.35f), width: 600).Text = $"Ziz Arcade {Arcade.Version}";
-        settings.Add(new SettingsPanel { Sound = sound, Vibration = vibration, Language = language, Close = close });
+        settings.Add(new SettingsPanel { Sound = sound, Volume = volume, Vibration = vibration, Language = language, Close = close });
         settings.SetActive(false);
         return settings;
     }

@@ -33,7 +33,7 @@ public sealed partial class StandardScene
     {
         // The card grows at both ends, so that the name goes between the language and the close button.
         var card = Overlay.Transform.Find("Settings")!.Find("Card")!.SceneObject;
-        card.Require<UIRect>().SizeDelta = new(820, 1300);
+        card.Require<UIRect>().SizeDelta += new Vector2(0, 320);
         card.Text("Name Title", "UI_name", 44, Alignment.Bottom, new(0, 330), Ui.Ink.Lighter(0.2f), width: 600);
         var field = card.Panel("NameField", Color.White, Alignment.Bottom, new(0, 240), new(600, 100), 30);
         field.IsHitTarget = true;

@@ -40,6 +40,28 @@ public sealed class StandardSceneTests : EngineTest
         Assert.True(GameplayManager.Instance.IsInGameplay);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_volume_follows_its_slider_at_once_and_is_kept_and_vibration_shows_only_where_something_vibrates(bool canVibrate)
+    {
+        if (canVibrate)
+            Haptics.Device = new Quiet();
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Settings);
+        Frames(30);
+        var slider = Scene.FindNamed("VolumeSlider")!.Get<Slider>()!;
+        AssertNear(AudioManager.DEFAULT_VOLUME, slider.Value);
+
+        var track = slider.UIRect;
+        Tap(track.Transform.TransformPoint(new Vector3(track.PointAt(new Vector2(0.8f, 0.5f)), 0)).XY);
+        AssertNear(0.8f, AudioManager.Instance.CurrentVolume, 0.05f);
+        AssertNear(0.8f, AudioManager.Instance.AudioSourceEffects.Volume, 0.05f);
+        AssertNear(0.8f, Preferences.Shared.GetFloat(AudioManager.PPKey_Volume), 0.05f);
+        Assert.Equal(canVibrate, Scene.Single<SettingsPanel>()!.Vibration.SceneObject.IsActive);
+    }
+
     [Fact]
     public void Back_in_the_menu_asks_the_host_to_leave()
     {
@@ -255,5 +277,24 @@ public sealed class StandardSceneTests : EngineTest
 
         public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()])
             .Shop(Paint, ("Blue", Colors.Blue, 0), ("Red", Colors.Red, 40), ("Green", Colors.Green, 80));
+    }
+
+    private sealed class Quiet : IHapticDevice
+    {
+        public void Play(HapticType type)
+        {
+        }
+
+        public void Play(HapticPattern pattern)
+        {
+        }
+
+        public void StartContinuous(float intensity, float sharpness, float seconds, HapticType fallback)
+        {
+        }
+
+        public void StopContinuous()
+        {
+        }
     }
 }
