@@ -61,6 +61,27 @@ public sealed class SkidCircuitCameraTests : EngineTest
     }
 
     [Fact]
+    public void With_a_turn_speed_a_sudden_quarter_turn_of_the_target_is_followed_not_whipped_round()
+    {
+        _camera.TurnSpeed = 110;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _target.Position += new Vector3(0, 0, 0.3f);
+            Frames();
+        }
+
+        for (var frame = 1; frame <= 72; frame++)
+        {
+            _target.Position += new Vector3(0.3f, 0, 0);
+            Frames();
+            if (frame == 12)
+                Assert.InRange(_camera.OrbitAngles.Y, 10, 110 * 0.2f + 0.5f);
+        }
+
+        AssertNear(90, _camera.OrbitAngles.Y, 0.01f);
+    }
+
+    [Fact]
     public void Without_a_target_the_camera_stays_where_it_is()
     {
         _camera.ObjectToFollow = null;

@@ -35,6 +35,7 @@ public sealed class SphereDashGame : Game
             OrbitAngles = new(CameraPitch, 0),
             FocusRadius = 1.2f,
             FocusCentering = 0.8f,
+            TurnSpeed = 150,
             Enabled = false,
         });
 
