@@ -7,4 +7,7 @@ public sealed class LevelDataSerializable_SkidCircuit : LevelDataBaseSerializabl
     public SceneObject LevelTemplate = null!;
 
     public int Laps;
+
+    /// <summary>Share of their own top speed at which the rivals drive this race: below 1 on the first tracks, where the player learns.</summary>
+    public float RivalPace = 1;
 }

@@ -29,6 +29,7 @@ public sealed class SkidCircuitCore : GameplayBehaviourBase
     public int PlayerPlace;
 
     private SceneObject? _level;
+    private float _rivalPace = 1;
     private SkidCircuitLevelData? _levelDataFromTemplate;
 
     /// <summary>The first controller that started.</summary>
@@ -55,6 +56,7 @@ public sealed class SkidCircuitCore : GameplayBehaviourBase
         }
 
         RaceLaps = record.Laps;
+        _rivalPace = record.RivalPace;
         _level = Instantiate(record.LevelTemplate, Transform);
         _levelDataFromTemplate = _level.Require<SkidCircuitLevelData>();
         StartPos = _levelDataFromTemplate.PlayerStart;
@@ -109,7 +111,12 @@ public sealed class SkidCircuitCore : GameplayBehaviourBase
             Log.Error($"The track has {starts.Count} rival markers but there are {EnemyTemplate.Length} rival templates; the rest stay empty.", this);
 
         for (var k = 0; k < Math.Min(starts.Count, EnemyTemplate.Length); k++)
-            EnemyList.Add(Instantiate(EnemyTemplate[k], starts[k].Position, Quaternion.Identity, Transform).Transform);
+        {
+            var rival = Instantiate(EnemyTemplate[k], starts[k].Position, Quaternion.Identity, Transform);
+            if (rival.TryGet(out SkidCircuitEnemyController? driver))
+                driver.PlayerSpeed *= _rivalPace;
+            EnemyList.Add(rival.Transform);
+        }
     }
 
     /// <summary>Markers and gates show themselves for whoever builds a track, not for the player.</summary>

@@ -8,6 +8,9 @@ namespace ZizGames.Vehicle.SkidCircuit;
 /// </summary>
 public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
 {
+    /// <summary>The text key of the loss's reason: a rival finished first.</summary>
+    public const string BeatenReason = "UI_lost_beaten";
+
     public SkidCircuitCore Core = null!;
 
     /// <summary>Shows the player's place, such as "2nd".</summary>
@@ -22,12 +25,23 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// <summary>Raised with the laps done, when the player finishes a lap that is not the last.</summary>
     public readonly EventInt OnLap = new();
 
+    /// <summary>Seconds that the player may push on without getting any further round before the car is put back on the road.</summary>
+    public float StuckSeconds = 5;
+
+    /// <summary>Share of the way between two gates that counts as getting further.</summary>
+    public const float LeastHeadway = 0.1f;
+
+    /// <summary>Raised with the car's new position when a car that got stuck off the road is put back at the last gate it passed.</summary>
+    public readonly EventVector3 OnRescued = new();
+
     private static readonly string[] PlaceWords = ["1st", "2nd", "3rd", "4th", "5th", "6th", "7th", "8th", "9th"];
 
     private readonly List<SkidCircuitLapCounter> _racers = [];
     private SkidCircuitLapCounter? _player;
     private int _shownLap = -1;
     private int _shownPlace = -1;
+    private float _bestProgress;
+    private float _stuckFor;
 
     public static string PlaceWord(int place) => place >= 1 && place <= PlaceWords.Length ? PlaceWords[place - 1] : place.ToString(CultureInfo.InvariantCulture);
 
@@ -37,6 +51,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
         _racers.Clear();
         _player = null;
         _shownLap = _shownPlace = -1;
+        (_bestProgress, _stuckFor) = (0, 0);
         if (Core.Player != null && Core.Player.SceneObject.TryGet(out SkidCircuitLapCounter? player))
             (_player = player).OnLapDone.AddListener(OnPlayerLap);
         foreach (var enemy in Core.EnemyList)
@@ -56,6 +71,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
             return;
 
         var progress = _player.Progress;
+        WatchForStuck(progress);
         var place = 1;
         foreach (var rival in _racers)
         {
@@ -64,7 +80,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
             if (rival.Laps >= Core.RaceLaps)
             {
                 Core.PlayerPlace = place + 1;
-                GameplayManager.Instance.GameOver();
+                GameplayManager.Instance.GameOver(BeatenReason);
                 return;
             }
 
@@ -80,7 +96,35 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
         if (place == 1)
             GameplayManager.Instance.GameWon();
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(BeatenReason);
+    }
+
+    /// <summary>A car wedged against a rail or left off the road, while the player pushes on, goes back to the last gate it passed.</summary>
+    private void WatchForStuck(float progress)
+    {
+        var isPushing = Core.Joystick != null && Core.Joystick.DeltaOffset.Y > SkidCircuitMovementController.ThrottleDeadZone;
+        if (progress > _bestProgress + LeastHeadway || !isPushing)
+        {
+            _bestProgress = Math.Max(_bestProgress, progress);
+            _stuckFor = 0;
+            return;
+        }
+
+        _stuckFor += Time.Delta;
+        if (_stuckFor < StuckSeconds || !_player!.SceneObject.TryGet(out SkidCircuitMovementController? car))
+            return;
+
+        (_stuckFor, _bestProgress) = (0, float.MinValue);
+        var gates = Core.GetWaypoints();
+        if (gates.Count < 2)
+            return;
+
+        var last = gates[(_player.NextGate + gates.Count - 1) % gates.Count].Transform.Position;
+        var next = gates[_player.NextGate].Transform.Position;
+        car.LastPos = last;
+        car.LastRot = Quaternion.LookRotation((next - last).WithY(0), Vector3.Up);
+        car.Respawn();
+        OnRescued.Raise(car.MyRigidbody.Position);
     }
 
     private void OnPlayerLap(int laps)

@@ -102,6 +102,7 @@ public sealed class SkidCircuitTests : EngineTest
 
         Assert.Equal(won, GameplayManager.Instance.IsGameWon);
         Assert.Equal(!won, GameplayManager.Instance.IsGameLost);
+        Assert.Equal(won ? "" : SkidCircuitRaceReferee.BeatenReason, GameplayManager.Instance.LossReason);
         Assert.True(Core.MenuBackground!.IsActive);
         Assert.Empty(Core.EnemyList);
         Assert.True(Core.Player == null);
@@ -124,6 +125,39 @@ public sealed class SkidCircuitTests : EngineTest
         AssertNear(camera.Distance, Vector3.Distance(camera.Transform.Position, camera.FocusPoint + new Vector3(0, camera.HeightModifier, 0)), 0.01f);
         Seconds(1.1f);
         Assert.True(Car.IsControllable);
+    }
+
+    [Fact]
+    public void A_car_driven_into_the_rail_and_stuck_there_is_put_back_at_the_last_gate_facing_the_next()
+    {
+        StartLevel(0);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        Seconds(1.2f);
+        var rescues = 0;
+        Scene.Find<SkidCircuitRaceReferee>()!.OnRescued.AddListener(_ => rescues++);
+        Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
+
+        Press(Rest);
+        MoveTo(Rest + new Vector2(0, 150), frames: 6);
+        Seconds(4);
+        Assert.Equal(0, rescues);
+        Seconds(2.5f);
+        Release();
+
+        Assert.Equal(1, rescues);
+        AssertNear(0, Maths.DeltaAngle(0, Car.MyRigidbody.Rotation.EulerAngles.Y), 5);
+    }
+
+    [Fact]
+    public void The_first_track_is_a_lesson_whose_rivals_drive_below_their_pace()
+    {
+        StartLevel(0);
+        var lesson = Core.EnemyList[0].SceneObject.Require<SkidCircuitEnemyController>().PlayerSpeed;
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        StartLevel(2);
+        Assert.True(lesson < 0.7f * Core.EnemyList[0].SceneObject.Require<SkidCircuitEnemyController>().PlayerSpeed);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace ZizGames.Vehicle.SkidCircuit;
 /// <summary>Drift a sports car round harbour tracks on stilts and shove the rivals into the sea: finish the laps first.</summary>
 public sealed class SkidCircuitGame : Game
 {
+    /// <summary>Degrees a second: a quarter turn of the car takes the camera most of a second, so the view never whips round.</summary>
+    private const float CameraTurnSpeed = 110;
+
     public override string Goal => "Push up to drive, sideways to drift. Finish first!";
 
     public override Gesture Gesture => Gesture.Joystick;
@@ -25,6 +28,7 @@ public sealed class SkidCircuitGame : Game
             MinVerticalAngle = 34,
             MaxVerticalAngle = 34,
             HeightModifier = 1,
+            TurnSpeed = CameraTurnSpeed,
             Enabled = false,
         });
 
@@ -45,6 +49,7 @@ public sealed class SkidCircuitGame : Game
         referee.OnStarted.Plays(Sounds.Horn, 0.6f);
         referee.OnLap.Plays(Sounds.Success).Wire(core, static (core, _) => FloatingWords.Say("Lap!", PlayerAhead(core), Colors.Yellow));
         referee.OnPlaceChanged.Plays(Sounds.Tick);
+        referee.OnRescued.Plays(Sounds.Whoosh).Wire(core, static (_, position) => FloatingWords.Say("Back on track!", position + new Vector3(0, 3, 0), Colors.Yellow));
 
         scene.List(input, core, referee);
     }
@@ -61,7 +66,7 @@ public sealed class SkidCircuitGame : Game
             .Pair(Shapes.Cylinder(1.2f, 8, sides: 12), Colors.Steel, new(9, -4.4f, 10))
             .Pair(Shapes.Cylinder(1.2f, 8, sides: 12), Colors.Steel, new(9, -4.4f, -8))));
         menu.Child("Arch").At(0, 0, 14).Shows(Things.FinishLine(14, Colors.Red, height: 4.5f));
-        menu.Child("Car").Shows(templates.PlayerLook).Spinning(30);
+        menu.Child("Car").Turned(yaw: 150).Shows(templates.PlayerLook);
         menu.Child("Rival").At(-5, 0, 7).Turned(yaw: -20).Shows(Vehicles.Car(SkidCircuitTemplates.RivalColor(0), CarStyle.Compact));
         menu.Child("Rival").At(5, 0, 8).Turned(yaw: 15).Shows(Vehicles.Car(SkidCircuitTemplates.RivalColor(2), CarStyle.Van));
         return menu;

@@ -19,12 +19,16 @@ public static class SkidCircuitLevels
     [
         // 1: a wide oval with rails all round; two slow rivals to pass.
         new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(12, 0, -28), new(0, 0, -20)],
-            Width: 16, Laps: 2, Rivals: 2),
+            Width: 16, Laps: 2, Rivals: 2)
+        {
+            RivalPace = 0.6f,
+        },
 
         // 2: a bean with a hairpin; the outer rail stops at two bends, so a wide car goes for a swim.
         new("Pier Bend", [new(0, 0, 0), new(0, 0, 50), new(14, 0, 78), new(44, 0, 80), new(62, 0, 62), new(86, 0, 48), new(108, 0, 62), new(128, 0, 46), new(122, 0, 10), new(92, 0, -20), new(54, 0, -30), new(18, 0, -30), new(0, 0, -20)],
             Width: 15, Laps: 2, Rivals: 3)
         {
+            RivalPace = 0.85f,
             LeftRails = [(0.9f, 0.18f), (0.3f, 0.6f), (0.72f, 0.82f)],
         },
 
@@ -62,6 +66,7 @@ public static class SkidCircuitLevels
             var data = new LevelDataSO_SkidCircuit { Name = track.Name };
             data.LevelDataSerializable.LevelTemplate = templates.Track(track);
             data.LevelDataSerializable.Laps = track.Laps;
+            data.LevelDataSerializable.RivalPace = track.RivalPace;
             yield return data;
         }
     }

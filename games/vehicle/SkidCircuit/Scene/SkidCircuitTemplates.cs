@@ -19,6 +19,9 @@ public sealed class SkidCircuitTemplates
     /// <summary>Share of the way round that one piece of rail covers.</summary>
     private const float RailPiece = 0.05f;
 
+    /// <summary>High enough that the camera, low behind the car at the start, looks under the banner at it.</summary>
+    private const float BannerHeight = 7.5f;
+
     /// <summary>Heavier than a rival, so that a bump shoves the rival further; a shove's change of speed is twice the hit's over the mass.</summary>
     private const float PlayerMass = 4;
 
@@ -78,7 +81,7 @@ public sealed class SkidCircuitTemplates
         AddRails(track, circuit, plan.RightRails, 1);
 
         var (start, _, _) = circuit.At(0);
-        var finish = track.Child("Finish").At(start).Shows(Things.FinishLine(plan.Width + 1, _palette.Trim, height: 4.5f));
+        var finish = track.Child("Finish").At(start).Shows(Things.FinishLine(plan.Width + 1, _palette.Trim, height: BannerHeight));
         data.LevelFinish = finish.Transform;
 
         data.PlayerStart = Marker(track, "Player Start", SkidCircuitLevels.PlayerStart, Colors.Blue).Transform;

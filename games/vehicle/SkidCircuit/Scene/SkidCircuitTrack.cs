@@ -6,6 +6,9 @@ namespace ZizGames.Vehicle.SkidCircuit;
 /// </summary>
 public sealed record SkidCircuitTrack(string Name, Vector3[] Points, float Width, int Laps, int Rivals)
 {
+    /// <summary>Share of their top speed at which the rivals drive.</summary>
+    public float RivalPace { get; init; } = 1;
+
     /// <summary>Stretches of rail as (from, to) shares of the way round, on the left (outer) or right (inner) edge.</summary>
     public (float From, float To)[] LeftRails { get; init; } = [(0, 1)];
 
