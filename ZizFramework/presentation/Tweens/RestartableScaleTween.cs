@@ -13,10 +13,14 @@ public sealed class RestartableScaleTween : Component
     public bool UseScaledTime = true;
     public bool StartOnEnable;
 
+    /// <summary>Pops from the start; on a hidden object, where nobody would see it, it only settles at <see cref="BaseScale"/>.</summary>
     public void StartScale()
     {
         StopRoutine(nameof(CRT));
-        StartRoutine(CRT());
+        if (SceneObject.IsActiveInHierarchy)
+            StartRoutine(CRT());
+        else
+            TargetTransform.LocalScale = BaseScale;
     }
 
     protected override void OnAdded() => this.Fill(ref TargetTransform);

@@ -2,7 +2,8 @@ namespace ZizGames.Vehicle.HookHauler;
 
 /// <summary>
 /// The crane: the lower joint turns about its vertical axis, the upper joint stretches along its y scale to lower the hook. In grab
-/// mode a ray from the hook lifts the first car below it; a carried car follows the hook but never sinks below the ground at y = 0.
+/// mode a ray down the cable takes the first car below the hook or around it; a carried car follows the hook but never sinks below
+/// the ground at y = 0.
 /// </summary>
 public sealed class HookHaulerArmController : Component
 {
@@ -95,17 +96,52 @@ public sealed class HookHaulerArmController : Component
             MoveArm();
     }
 
+    /// <summary>
+    /// Looks down the cable from the drum to <see cref="RaycastDistance"/> below the hook, so that a hook lowered beside a car and swung
+    /// into it still finds the roof. A roof below the hook is lifted to meet it; a hook that has sunk into the car is drawn up to the roof.
+    /// </summary>
     private void Grab()
     {
-        if (Physics.Raycast(ArmEnd.Position, Vector3.Down, out var hit, RaycastDistance, CastMask) && hit.Body != null)
+        var end = ArmEnd.Position;
+        if (LookDownTheCable(RaycastDistance, out var hit))
         {
-            var body = hit.Body;
-            body.Position += Vector3.Up * hit.Distance;
+            var body = hit.Body!;
+            var gap = end.Y - hit.Point.Y;
+            if (gap >= 0)
+                body.Position += Vector3.Up * gap;
+            else
+                RaiseHook(-gap);
+
             AttachClip.Play();
             OnArmTouch.Raise(body);
         }
 
         MoveArm();
+    }
+
+    /// <summary>Whether lowering the hook from here would take a car, and the point of its roof below the hook.</summary>
+    public bool IsOverCar(out Vector3 roof)
+    {
+        var found = LookDownTheCable(Physics.Unlimited, out var hit);
+        roof = hit.Point;
+        return found;
+    }
+
+    /// <summary>A car's body on the line from the drum down to <paramref name="below"/> under the hook.</summary>
+    private bool LookDownTheCable(float below, out RayHit hit)
+    {
+        var end = ArmEnd.Position;
+        var top = end with { Y = MathF.Max(UpperJoint.Position.Y, end.Y) };
+        var length = float.IsPositiveInfinity(below) ? below : top.Y - end.Y + below;
+        return Physics.Raycast(top, Vector3.Down, out hit, length, CastMask) && hit.Body != null;
+    }
+
+    /// <summary>Shortens the cable so that the hook rises by <paramref name="height"/>.</summary>
+    private void RaiseHook(float height)
+    {
+        var hanging = UpperJoint.Position.Y - ArmEnd.Position.Y;
+        if (hanging > 0)
+            MoveArmStretch(height * UpperJoint.LocalScale.Y / hanging);
     }
 
     private void Carry(Body body)

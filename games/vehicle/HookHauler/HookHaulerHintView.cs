@@ -1,18 +1,41 @@
 namespace ZizGames.Vehicle.HookHauler;
 
-/// <summary>Shows the hint for the controls on screen: the wheel's while driving, the levers' while the truck is parked at a car.</summary>
+/// <summary>
+/// Shows the hint for the controls on screen: the wheel's while driving, the levers' while the truck is parked at a car. Each goes
+/// once its controls have been used, the wheel's for the rest of the level and the levers' until the next car, so that neither
+/// hides the yard or the hook from a player who has understood it.
+/// </summary>
 public sealed class HookHaulerHintView : Component
 {
     public HookHaulerMainController Main = null!;
+    public HookHaulerConsoleController Console = null!;
     public SceneObject DrivingHint = null!;
     public SceneObject CraneHint = null!;
 
+    private HookHaulerTruckController? _truck;
+    private bool _hasDriven;
+    private bool _hasCraned;
+    private bool _wasCraning;
+
     protected override void Update()
     {
+        if (Main.PlayerInstance != _truck)
+            (_truck, _hasDriven, _hasCraned, _wasCraning) = (Main.PlayerInstance, false, false, false);
+
         var isCraning = Main.IsInPickUpState;
-        if (DrivingHint.IsActive == isCraning)
-            DrivingHint.SetActive(!isCraning);
-        if (CraneHint.IsActive != isCraning)
-            CraneHint.SetActive(isCraning);
+        if (isCraning && !_wasCraning)
+            _hasCraned = false;
+        _wasCraning = isCraning;
+
+        _hasDriven |= !isCraning && Console.SteeringWheel.IsSteeringPressed;
+        _hasCraned |= isCraning && (Console.HorizontalJoystick.Value != 0 || Console.VerticalJoystick.Value != 0);
+        Show(DrivingHint, !isCraning && !_hasDriven);
+        Show(CraneHint, isCraning && !_hasCraned);
+    }
+
+    private static void Show(SceneObject hint, bool shown)
+    {
+        if (hint.IsActive != shown)
+            hint.SetActive(shown);
     }
 }

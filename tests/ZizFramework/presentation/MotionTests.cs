@@ -22,6 +22,24 @@ public sealed class MotionTests : LevelCycleTest
     }
 
     [Fact]
+    public void A_pop_on_a_hidden_label_settles_at_its_scale_without_complaint_and_pops_once_shown()
+    {
+        Load(() => { });
+        var label = new SceneObject("Label");
+        var pop = label.Add(new RestartableScaleTween { BaseScale = new(2, 2, 2), Curve = Curve.Smooth((0, 1), (0.5f, 1.5f), (1, 1)) });
+        label.SetActive(false);
+
+        pop.StartScale();
+        Assert.Empty(Logged(LogLevel.Error));
+        AssertNear(new Vector3(2, 2, 2), label.Transform.LocalScale);
+
+        label.SetActive(true);
+        pop.StartScale();
+        Seconds(pop.Duration / 2);
+        Assert.True(label.Transform.LocalScale.X > 2.5f);
+    }
+
+    [Fact]
     public void A_scale_eases_to_its_target_at_its_speed_and_stays()
     {
         Load(() => { });

@@ -9,6 +9,8 @@ public sealed class HookHaulerTests : EngineTest
 
     private static HookHaulerLevelTrackingController Tracking => Scene.Find<HookHaulerLevelTrackingController>()!;
 
+    private static HookHaulerConsoleController Console => Scene.Find<HookHaulerConsoleController>()!;
+
     public HookHaulerTests()
     {
         Load(new HookHaulerGame().Compose);
@@ -60,5 +62,179 @@ public sealed class HookHaulerTests : EngineTest
         Assert.Equal(Main.StartCurrency, Tracking.CurrentCurrency);
         Assert.True(Scene.Find<HookHaulerConsoleController>()!.ReverseToggle.Value);
         Assert.Equal(1, Tracking.CarsRemaining);
+    }
+
+    public static TheoryData<string, float, float, bool> Lowerings => new()
+    {
+        // where the hook is lowered, the lever's push, the swing after lowering, whether it takes the car
+        { "over the car", 1, 0, true },
+        { "over the car", 0.3f, 0, true },
+        { "beside the car, then swung into it", 1, 1, true },
+        { "over the ground beside the car", 1, 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lowerings))]
+    public void The_hook_takes_the_car_it_is_lowered_onto_or_swung_into_and_nothing_else_and_its_mark_says_which(string where, float push, float swing, bool takes)
+    {
+        var (car, arm) = ParkAtTheFirstCar();
+        var over = CarSide(car);
+        var start = swing > 0 || !takes ? over + (over > 0 ? -60 : 60) : over;
+        SwingTo(arm, start);
+        Frames();
+        var marker = Main.PlayerInstance!.SceneObject.GetInChildren<HookHaulerHookMarker>()!;
+        Assert.Equal(start == over, marker.OverCar.IsActive);
+        Assert.Equal(start != over, marker.OverGround.IsActive);
+
+        Lever(Console.VerticalJoystick, push, seconds: 3.5f);
+        if (swing > 0)
+            SwingTo(arm, over);
+        Seconds(0.2f);
+
+        Assert.True(takes == (arm.GrabbedObject != null), where);
+        if (!takes)
+            return;
+
+        Assert.Same(car.Get<Body>(), arm.GrabbedObject);
+        var roof = car.SceneObject.GetAllInChildren<Collider>().Max(static each => each.Bounds.Max.Y);
+        Assert.InRange(arm.ArmEnd.Position.Y, roof - 0.1f, roof + 0.6f);
+    }
+
+    [Theory]
+    [InlineData(0, true, 325)]
+    [InlineData(2, false, 425)]
+    public void A_car_craned_onto_the_bed_and_brought_home_counts_and_the_last_one_wins(int level, bool wins, int money)
+    {
+        if (level > 0)
+            Replay(level);
+        var home = Main.LevelInstance!.StartPosition;
+        var cars = Tracking.CarsRemaining;
+        var (car, arm) = ParkAtTheFirstCar();
+        SwingTo(arm, CarSide(car));
+        Lever(Console.VerticalJoystick, 1, seconds: 3.5f);
+        Assert.True(arm.GrabbedObject != null);
+
+        Lever(Console.VerticalJoystick, -1, seconds: 2.5f);
+        SwingTo(arm, 0);
+        PlayUntil(() => LowerOnce(), seconds: 10);
+        Assert.Same(car, Main.PlayerInstance!.CarStoreArea.StoredCar);
+        Assert.Equal(Main.StartCurrency + Main.CarAlignedCurrencyReward + Main.CarStoredCurrencyReward, Tracking.CurrentCurrency);
+        Assert.True(home.SceneObject.IsActive);
+        PlayUntil(() => Console.RunningTween == null || !Console.RunningTween.IsPlaying, seconds: 4);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        DriveInto(home.Transform.Position);
+        Assert.Equal(wins, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(!wins, GameplayManager.Instance.IsInGameplay);
+        Assert.True(car == null);
+        Assert.Equal(cars - 1, Tracking.CarsRemaining);
+        Assert.Equal(money, Tracking.CurrentCurrency);
+    }
+
+    [Fact]
+    public void The_depot_takes_nothing_from_an_empty_truck()
+    {
+        var home = Main.LevelInstance!.StartPosition;
+        home.SceneObject.SetActive(true);
+        DriveInto(home.Transform.Position + Vector3.Forward * 6);
+        DriveInto(home.Transform.Position);
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(1, Tracking.CarsRemaining);
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(0.2f, 0)]
+    public void A_hit_at_speed_costs_money_once_and_a_gentle_one_nothing(float gap, int hits)
+    {
+        var truck = Main.PlayerInstance!;
+        Assert.True(Vector3.Dot(truck.Transform.Forward, Vector3.Forward) > 0.99f);
+        var fence = Scene.FindAll<HookHaulerObstacle>()[0].SceneObject;
+        var front = truck.MainAlignmentCollider.Bounds.Max.Z;
+        var wall = Entity.Instantiate(fence, truck.Transform.Position + Vector3.Forward * 20, Quaternion.Identity);
+        Frames();
+        var near = wall.GetAllInChildren<Collider>().Min(static each => each.Bounds.Min.Z);
+        wall.Transform.Position += Vector3.Forward * (front + gap - near);
+        Frames();
+        var money = Tracking.CurrentCurrency;
+
+        var wheel = Console.SteeringWheel.Transform.Position;
+        Press(Camera.Main.WorldToScreenPoint(wheel).XY + new Vector2(0, 60));
+        Seconds(2.5f);
+        Release();
+
+        Assert.True(truck.Transform.Position.Z < wall.Transform.Position.Z);
+        Assert.Equal(money - hits * truck.CollisionCurrencyPunishment, Tracking.CurrentCurrency);
+    }
+
+    private void Replay(int level)
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+    }
+
+    /// <summary>Lowers the carried car a little; true once the bed has taken it.</summary>
+    private bool LowerOnce()
+    {
+        if (Main.PlayerInstance!.CarStoreArea.StoredCar != null && Main.PlayerInstance.ArmController.GrabbedObject == null)
+            return true;
+
+        Lever(Console.VerticalJoystick, 1, seconds: 0.3f);
+        return false;
+    }
+
+    /// <summary>Moves the truck to that point on the ground, as if it had driven there.</summary>
+    private void DriveInto(Vector3 point)
+    {
+        Main.PlayerInstance!.Rigidbody.Position = point with { Y = Main.PlayerInstance.Rigidbody.Position.Y };
+        Frames(3);
+    }
+
+    /// <summary>Puts the truck in the first spot, which parks it as when it rolls in.</summary>
+    private (HookHaulerParkedCar Car, HookHaulerArmController Arm) ParkAtTheFirstCar()
+    {
+        var spot = Scene.Find<HookHaulerParkedCarIndicator>()!;
+        var truck = Main.PlayerInstance!;
+        truck.Rigidbody.Position = spot.Transform.Position;
+        truck.Rigidbody.Rotation = spot.Transform.Rotation;
+        PlayUntil(() => Main.IsInPickUpState, seconds: 1);
+        PlayUntil(() => Console.RunningTween == null || !Console.RunningTween.IsPlaying, seconds: 4);
+        Assert.True(Main.IsInPickUpState);
+        var car = Scene.FindAll<HookHaulerParkedCar>().MinBy(each => Vector3.Distance(each.Transform.Position, truck.Transform.Position))!;
+        return (car, truck.ArmController);
+    }
+
+    /// <summary>The crane's yaw that puts the hook over the car.</summary>
+    private float CarSide(HookHaulerParkedCar car)
+    {
+        var truck = Main.PlayerInstance!.Transform;
+        return Vector3.Dot(car.Transform.Position - truck.Position, truck.Right) > 0 ? -90 : 90;
+    }
+
+    private void SwingTo(HookHaulerArmController arm, float yaw)
+    {
+        var lever = Console.HorizontalJoystick;
+        for (var tries = 0; tries < 6 && MathF.Abs(HookHaulerArmController.ToRelativeAngleRange(arm.LowerJoint.LocalEulerAngles.Y) - yaw) > 2; tries++)
+        {
+            var now = HookHaulerArmController.ToRelativeAngleRange(arm.LowerJoint.LocalEulerAngles.Y);
+            var push = Math.Sign(now - yaw);
+            Lever(lever, push, seconds: MathF.Abs(now - yaw) / arm.LowerJointRotationSpeedMax);
+        }
+    }
+
+    /// <summary>Drags the lever from its knob so far along its way that it gives <paramref name="value"/>, holds it, and lets go.</summary>
+    private void Lever(HookHauler3DUiJoystick lever, float value, float seconds)
+    {
+        var at = Camera.Main.WorldToScreenPoint(lever.Transform.Position).XY;
+        Press(at);
+        MoveTo(at + lever.Map * (value / lever.Scale * Screen.Width), frames: 2);
+        Seconds(seconds);
+        Release();
     }
 }

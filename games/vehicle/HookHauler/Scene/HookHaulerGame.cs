@@ -41,7 +41,7 @@ public sealed class HookHaulerGame : Game
             GpsArrow = arrow,
             InstructionsEntity = instructions,
         });
-        instructions.Add(new HookHaulerHintView { Main = main, DrivingHint = drivingHint, CraneHint = craneHint });
+        instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, CraneHint = craneHint });
 
         scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 9f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
@@ -73,13 +73,15 @@ public sealed class HookHaulerGame : Game
             RotationTransform = pivot.Transform,
             CameraTransform = camera,
             RotationSpeed = 120,
-            DefaultEuler = new(55, 0, 0),
-            DefaultCameraDistance = -28,
-            DefaultLocalOffset = new(0, 0, 2.5f),
-            PickupEuler = new(58, 28, 0),
-            PickupEulerInverted = new(58, -28, 0),
-            PickupCameraDistance = -14,
-            PickupLocalOffset = new(0, 0, -1.5f),
+            // The road view looks well ahead, so that the far cars of a yard stand below the HUD at the start; the crane view keeps
+            // the hook, the car and the bed in the middle band between the hints and the console.
+            DefaultEuler = new(60, 0, 0),
+            DefaultCameraDistance = -36,
+            DefaultLocalOffset = new(0, 0, 5.5f),
+            PickupEuler = new(64, 20, 0),
+            PickupEulerInverted = new(64, -20, 0),
+            PickupCameraDistance = -16,
+            PickupLocalOffset = new(0.8f, 0, -1),
         });
         controller.ResetCamera(false);
         return controller;

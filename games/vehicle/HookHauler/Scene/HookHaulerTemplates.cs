@@ -137,9 +137,22 @@ public sealed class HookHaulerTemplates
             MoveHorizontalClip = sounds.AddSound(Sounds.GrindLoop, 0, pitch: 1.3f, loops: true),
             MoveVerticalClip = sounds.AddSound(Sounds.GrindLoop, 0, pitch: 0.8f, loops: true),
         });
+        MakeHookMarker(truck, arm);
         arm.OnArmTouch.Wire(hook.Transform, static (hook, _) => Effects.Puff.Burst(hook.Position));
         arm.OnArmTouch.Wire(hook.Transform, static (hook, _) => hook.PunchScale(0.4f, 0.35f));
         return arm;
+    }
+
+    /// <summary>A ring on the roof under the hook when lowering would take the car, a faint dot on the ground when it would not.</summary>
+    private static void MakeHookMarker(SceneObject truck, HookHaulerArmController arm)
+    {
+        var marker = truck.Child("Hook Marker");
+        var overCar = marker.Child("Over Car").Shows(Torus(0.55f, 0.09f, 24), Materials.Glowing(Colors.Lime)).CastingNoShadow();
+        overCar.Child("Dot").Shows(Cylinder(0.2f, 0.02f, sides: 16), Materials.Glowing(Colors.Lime)).CastingNoShadow();
+        var overGround = marker.Child("Over Ground").Shows(Cylinder(0.35f, 0.02f, sides: 16), Materials.Veil(Color.White with { A = 0.55f })).CastingNoShadow();
+        overCar.SetActive(false);
+        overGround.SetActive(false);
+        marker.Add(new HookHaulerHookMarker { Arm = arm, OverCar = overCar, OverGround = overGround });
     }
 
     private static HookHaulerCarStoreArea MakeBed(SceneObject truck)
