@@ -13,11 +13,6 @@ public sealed class CatalogueTests
     /// </summary>
     private static readonly NotYet[] DoesNotHoldYet =
     [
-        // KegFloat: the win pilot's raft is sunk in levels 6 and 8.
-        new("KegFloat", 6, 1, Player.Win, "lost"),
-        new("KegFloat", 6, 2, Player.Win, "lost"),
-        new("KegFloat", 8, 1, Player.Win, "lost"),
-        new("KegFloat", 8, 3, Player.Win, "lost"),
         // LaneCruise: some packs lose to a car that does nothing or tries to lose, and some beat the win pilot.
         new("LaneCruise", 2, 2, Player.Lose, "won"),
         new("LaneCruise", 3, 3, Player.Idle, "won"),

@@ -12,8 +12,8 @@ public sealed class KegFloatPilot : Pilot
     /// <summary>How far ahead it looks, in units; the raft does 10 a second.</summary>
     private const float LookAhead = 22;
 
-    /// <summary>Sideways room that a mine needs, in units: half the raft and half a mine.</summary>
-    private const float MineRoom = 1.1f;
+    /// <summary>Sideways room that a mine needs, in units: half the raft's reach and half a mine, and a little to spare.</summary>
+    private const float MineRoom = 1.05f;
 
     private const float Edge = 60;
 
@@ -61,8 +61,8 @@ public sealed class KegFloatPilot : Pilot
         foreach (var barrel in Ahead<KegFloatBarrel>(z, static barrel => barrel.Enabled))
         {
             var distance = barrel.Y - z;
-            if (distance < best.Distance && IsClear(barrel.X, mines, z, barrel.Y))
-                best = (distance, barrel.X);
+            if (distance < best.Distance && Approach(barrel, mines, z, raft) is { } x)
+                best = (distance, x);
         }
 
         if (!float.IsNaN(best.X))
@@ -79,8 +79,13 @@ public sealed class KegFloatPilot : Pilot
 
         var things = Ahead<T>(raft.MainBottomTransform.Position.Z, static _ => true);
         var safest = (Room: float.MinValue, X: raft.XCurrent);
-        for (var x = raft.XLimits.X; x <= raft.XLimits.Y + 0.01f; x += KegFloatLevels.LaneWidth / 2)
+        // Lanes' middles and the quarters between them, so that the middle of a gap is among the choices.
+        for (var k = -20; k <= 20; k++)
         {
+            var x = k * KegFloatLevels.LaneWidth / 4;
+            if (x < raft.XLimits.X || x > raft.XLimits.Y)
+                continue;
+
             var room = 10f;
             foreach (var thing in things)
             {
@@ -94,6 +99,35 @@ public sealed class KegFloatPilot : Pilot
         }
 
         return safest.X;
+    }
+
+    /// <summary>
+    /// Where to steer for a barrel: straight at it when its lane is clear up to it, or beside a mine that guards it, to slip in behind
+    /// the mine once it has passed; none when neither way is clear.
+    /// </summary>
+    private static float? Approach(Vector2 barrel, List<Vector2> mines, float z, KegFloatPlayerController raft)
+    {
+        if (IsClear(barrel.X, mines, z, barrel.Y))
+            return barrel.X;
+
+        var guard = float.MaxValue;
+        foreach (var mine in mines)
+        {
+            if (mine.Y <= barrel.Y + 1 && MathF.Abs(mine.X - barrel.X) < MineRoom)
+                guard = MathF.Min(guard, mine.Y);
+        }
+
+        // Behind the last mine there must be time to move across: the raft does UnitSpeed a second.
+        if (barrel.Y - guard < raft.UnitSpeed * 0.3f || !IsClear(barrel.X, mines, guard + 0.5f, barrel.Y))
+            return null;
+
+        foreach (var side in (float[])[barrel.X - KegFloatLevels.LaneWidth, barrel.X + KegFloatLevels.LaneWidth])
+        {
+            if (side >= raft.XLimits.X && side <= raft.XLimits.Y && IsClear(side, mines, z, barrel.Y))
+                return side;
+        }
+
+        return null;
     }
 
     private static bool IsClear(float x, List<Vector2> mines, float from, float to)

@@ -6,7 +6,8 @@ public sealed class KegFloatTemplates
     /// <summary>Barrels lie across the course, so that they roll as the raft drifts.</summary>
     private static readonly Vector3 Lying = new(0, 0, 90);
 
-    private const float BarrelLength = 1.3f;
+    /// <summary>How far across the raft's stacked barrels touch things: less than their length of 1.3.</summary>
+    private const float BarrelReach = 1.1f;
     private const int StartingBarrels = 2;
 
     private readonly Palette _palette;
@@ -68,7 +69,8 @@ public sealed class KegFloatTemplates
     {
         var barrel = sinking.Child("Barrel").At(0, height, 0).OnLayer("Player");
         barrel.Child("Look").Turned(Quaternion.Euler(Lying)).Shows(Things.Barrel);
-        barrel.Add(new BoxCollider { Size = new(BarrelLength, 0.9f, 0.9f), IsTrigger = true });
+        // Narrower than the barrel is long, so that a raft that looks as if it scrapes past a mine gets past it.
+        barrel.Add(new BoxCollider { Size = new(BarrelReach, 0.9f, 0.9f), IsTrigger = true });
         return barrel.Transform;
     }
 
