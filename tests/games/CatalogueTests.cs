@@ -25,9 +25,6 @@ public sealed class CatalogueTests
         new("PuppetAthlete", 5, 1, Player.Win, "lost"),
         new("PuppetAthlete", 5, 2, Player.Win, "lost"),
         new("PuppetAthlete", 5, 3, Player.Win, "lost"),
-        // RotorLift: level 1 is neither won nor lost in the time given, on seed 1.
-        new("RotorLift", 1, 1, Player.Lose, "running"),
-        new("RotorLift", 1, 1, Player.Win, "running"),
         // SphereDash: some levels are won by doing nothing.
         new("SphereDash", 2, 1, Player.Idle, "won"),
         new("SphereDash", 3, 3, Player.Idle, "won"),

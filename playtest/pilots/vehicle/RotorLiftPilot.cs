@@ -112,6 +112,13 @@ public sealed class RotorLiftPilot : Pilot
             return;
         }
 
+        // Reads whether the stick is held: a person sees the handle stay put under a finger that missed it, and tries again.
+        if (Scene.Find<RotorLiftInputManager>() is { IsHoldingStick: false })
+        {
+            Hand.Release();
+            return;
+        }
+
         Hand.MoveTo(handle + direction.Normalized * Reach, DecisionSeconds);
     }
 
