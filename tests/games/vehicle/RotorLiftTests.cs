@@ -287,6 +287,75 @@ public sealed class RotorLiftTests : EngineTest
 
     private const float ScreenWidth = 1080;
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Flying_into_an_obstacle_loses_at_once(int level)
+    {
+        if (level > 0)
+            Replay(level);
+        TakeOff();
+        var at = Heli.Transform.Position;
+        var obstacle = Manager.CurrentlySpawnedLevel!.GetAllInChildren<RotorLiftObstacleController>()
+            .MinBy(each => Vector3.Distance(each.Transform.Position, at))!;
+        var bounds = obstacle.SceneObject.GetInChildren<Collider>()!.Bounds;
+        HeliBody.Position = new Vector3(bounds.Center.X, Math.Clamp(at.Y, bounds.Min.Y + 0.5f, bounds.Max.Y - 0.5f), bounds.Min.Z - 3);
+        HeliBody.Velocity = Vector3.Zero;
+        Heli.ControlsVector = new(0, 1, 0);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 3);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Flying_out_of_the_zone_counts_down_and_loses_unless_it_comes_back()
+    {
+        TakeOff();
+        var zone = Manager.CurrentlySpawnedLevel!.GetInChildren<RotorLiftZoneTrigger>()!.SceneObject.GetInChildren<Collider>()!.Bounds;
+        var inside = Heli.Transform.Position;
+        HeliBody.Position = inside with { X = zone.Max.X + 4 };
+        Steps(2);
+        Assert.True(Manager.CounterEntity.IsActive);
+
+        HeliBody.Position = inside;
+        Steps(2);
+        Assert.False(Manager.CounterEntity.IsActive);
+        Seconds(Manager.MaxOutOfZoneTimer + 0.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        HeliBody.Position = inside with { X = zone.Max.X + 4 };
+        Seconds(Manager.MaxOutOfZoneTimer - 0.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Seconds(1);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Hovering_over_the_landing_pad_does_not_win_until_the_helicopter_is_down()
+    {
+        TakeOff();
+        var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
+        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        HeliBody.Velocity = Vector3.Zero;
+        Heli.ControlsVector = Vector3.Zero;
+        Seconds(2);
+
+        Assert.Equal(landing, Heli.CurrentZoneTrigger);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    private void Replay(int level)
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+    }
+
+
     private void TakeOff()
     {
         Heli.ControlsVector = new(0, 1, 0);
