@@ -88,6 +88,24 @@ public sealed class FareRouteTests : EngineTest
         Assert.Equal("Out of gas", Main.GameOverReasonText.Text);
     }
 
+    [Theory]
+    [InlineData("Out of time")]
+    [InlineData("Out of gas")]
+    public void With_the_passenger_on_board_the_clock_and_the_tank_still_lose(string reason)
+    {
+        TakeFare();
+        PlayUntil(() => Main.CurrentStateType == StateType.GoingToDropoff, seconds: 60, onTurn: true);
+        var taxi = Main.CarInstance!;
+        if (reason == "Out of gas")
+            taxi.GasAmount = 0;
+        else
+            PlayUntil(() => taxi.DrivingController.IsWaitingForPrompt, seconds: 30, onTurn: false);
+
+        PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: Main.TimeRemaining + 1, onTurn: false);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal(reason, Main.GameOverReasonText.Text);
+    }
+
     [Fact]
     public void Offers_always_have_a_pick_up_route_of_two_points_and_a_drop_off_elsewhere()
     {
