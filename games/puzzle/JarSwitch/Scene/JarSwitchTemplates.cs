@@ -25,6 +25,7 @@ public static class JarSwitchTemplates
         Trim(bob, kind);
         container.Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(1.1f, 1.3f, 1.1f) });
         bob.Add(new SineUpDown { MinYOffset = 0.15f, MaxYOffset = 0.35f, Period = 1.4f, UseLocalPosition = true, OnDisableReset = true, Enabled = false });
+        container.Add(new Marked { Is = Marked.Kind.Target });
         var rules = container.Add<JarSwitchColorContainer>();
         rules.Reset();
         rules.OnColorChanged.Wire(container, static (container, _) => container.Transform.PunchScale(new Vector3(0.18f, 0.22f, 0.18f), 0.3f));

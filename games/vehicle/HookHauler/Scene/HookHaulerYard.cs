@@ -38,6 +38,7 @@ public sealed class HookHaulerYard
         var place = new Vector3(x, 0, z) + turn * HookHaulerTemplates.CarFromSpot;
         var car = _root.Child("Parked Car").At(place).Turned(0, yaw + (carFacesBack ? 180 : 0), 0).OnLayer(HookHaulerTemplates.CarLayer).Kinematic();
         car.Add(new HookHaulerParkedCar { Indicator = indicator, CarModels = [.. _templates.CarModels] });
+        car.Add(new Marked { Is = Marked.Kind.Target });
         car.Child("Marker").At(0, 3.4f, 0).Turned(90, 0, 0).Shows(Things.Arrow(_palette.Accent)).Bobbing(0.3f, 1.2f).CastingNoShadow();
         return this;
     }
