@@ -21,6 +21,9 @@ public sealed class ClaySculptMainController : GameplayBehaviourBase
     public ClaySculptModellingController ModellingController = null!;
     public ClaySculptResizingController ResizingController = null!;
     public ClaySculptFinishedPieceController FinishedPieceController = null!;
+
+    /// <summary>The phases of making a piece, one <see cref="ClaySculptPhase"/> for each <see cref="GameStateType"/>; the machine shows each one's view.</summary>
+    public GameplayBehaviourBaseStateMachine Phases = null!;
     public SceneObject ObjectTemplate = null!;
     public Transform FinalTransformRoot = null!;
     public bool UsePreview;
@@ -154,46 +157,36 @@ public sealed class ClaySculptMainController : GameplayBehaviourBase
     {
         if (_currentState is not (GameStateType.Modelling or GameStateType.Resizing))
             return;
-        ModellingController.Hide();
-        ResizingController.Hide();
         CreateNewObject(true);
         StartColorSelection();
     }
 
-    public void StartColorSelection()
-    {
-        _currentState = GameStateType.ColorSelection;
-        ColorSelectionController.Show();
-    }
+    public void StartColorSelection() => Enter(GameStateType.ColorSelection);
 
     public void FinishModelling()
     {
         if (_currentState != GameStateType.Modelling)
             return;
-        ModellingController.Hide();
         if (!UseResizing)
         {
             FinishResizing();
             return;
         }
 
-        _currentState = GameStateType.Resizing;
-        ResizingController.Show();
+        Enter(GameStateType.Resizing);
     }
 
     public void FinishResizing()
     {
         if (_currentState is not (GameStateType.Modelling or GameStateType.Resizing))
             return;
-        if (UseResizing)
-            ResizingController.Hide();
         if (!UseFinalAnimation)
         {
             OnStoreFinished();
             return;
         }
 
-        _currentState = GameStateType.Animating;
+        Enter(GameStateType.Animating);
         FinishedPieceController.StoreTransform(_currentObjectControllerInstance!.MainTransform);
     }
 
@@ -207,17 +200,23 @@ public sealed class ClaySculptMainController : GameplayBehaviourBase
         }
 
         OnElementsFinished.Raise();
-        _currentState = GameStateType.Finishing;
+        Enter(GameStateType.Finishing);
         _final = StartRoutine(FinalCRT());
     }
 
     private void OnPaletteHidden()
     {
-        if (_currentState != GameStateType.ColorSelection)
-            return;
-        ColorSelectionController.Hide();
-        _currentState = GameStateType.Modelling;
-        ModellingController.Show();
+        if (_currentState == GameStateType.ColorSelection)
+            Enter(GameStateType.Modelling);
+    }
+
+    /// <summary>The phase is set before its view shows: the machine ends the phase before, hiding its view, and starts this one.</summary>
+    private void Enter(GameStateType phase)
+    {
+        _currentState = phase;
+        var state = Phases.StateList.Find(state => state is ClaySculptPhase each && each.Type == phase);
+        if (state != null && state != Phases.CurrentState)
+            Phases.ChangeToState(state);
     }
 
     private void OnColorChosen(int index)

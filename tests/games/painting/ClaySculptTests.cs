@@ -18,6 +18,8 @@ public sealed class ClaySculptTests : EngineTest
 
     private static ClaySculptRadialMeshDeformController Clay => Main.CurrentObjectControllerInstance!.MeshDeformController;
 
+    private static bool Reachable(string name) => Scene.FindAll<Control>().Exists(control => control.SceneObject.Name == name && control.IsReachable);
+
     private static float Radius(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>Accepts the palette, finishes modelling and resizing, and lets the store run.</summary>
@@ -126,6 +128,27 @@ public sealed class ClaySculptTests : EngineTest
         }
 
         Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void Each_step_of_a_piece_is_a_phase_of_the_machine_that_shows_only_its_own_buttons()
+    {
+        var phases = Main.Phases;
+        string Current() => phases.CurrentState != null ? phases.CurrentState.ID : "";
+        Assert.Equal("ColorSelection", Current());
+
+        UIActions.Click(ClaySculptHud.AcceptName);
+        Assert.Equal(("Modelling", GameStateType.Modelling), (Current(), Main.CurrentState));
+        Assert.False(Reachable(ClaySculptHud.AcceptName));
+
+        UIActions.Click(ClaySculptHud.ModelFinishName);
+        Assert.Equal("Resizing", Current());
+        Assert.False(Reachable(ClaySculptHud.ModelFinishName));
+
+        UIActions.Click(ClaySculptHud.SizeFinishName);
+        Assert.Equal("Animating", Current());
+        Seconds(1);
+        Assert.Equal("ColorSelection", Current());
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace ZizGames.Painting.ClaySculpt;
 
 /// <summary>The colours that a piece may take. Look-ups clamp their index, so that any index gives an entry.</summary>
-public sealed class ClaySculptColorSelectionController : Component
+public sealed class ClaySculptColorSelectionController : Component, IClaySculptPhaseView
 {
     public ClaySculptColorSelectionView View = null!;
 

@@ -1,7 +1,7 @@
 namespace ZizGames.Painting.ClaySculpt;
 
 /// <summary>The modelling phase: passes the finger to the current piece, and its buttons to the main flow.</summary>
-public sealed class ClaySculptModellingController : Component
+public sealed class ClaySculptModellingController : Component, IClaySculptPhaseView
 {
     public ClaySculptModellingView View = null!;
     public ClaySculptMainController MainController = null!;

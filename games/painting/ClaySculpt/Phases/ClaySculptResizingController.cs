@@ -1,7 +1,7 @@
 namespace ZizGames.Painting.ClaySculpt;
 
 /// <summary>The resizing phase's buttons; the main flow scales the piece from the drag.</summary>
-public sealed class ClaySculptResizingController : Component
+public sealed class ClaySculptResizingController : Component, IClaySculptPhaseView
 {
     public ClaySculptResizingView View = null!;
     public ClaySculptMainController MainController = null!;

@@ -55,8 +55,10 @@ public sealed class ClaySculptGame : Game
         var preview = world.Child("Preview").At(2.35f, 0.05f, 2.6f);
         preview.Child("Plate").At(0, -0.06f, 0).Shows(Shapes.Cylinder(0.8f, 0.05f, bevel: 0.02f), Colors.Wood.Darker(0.25f));
         var mainView = hud.MainView();
+        var phases = Phases(world, palette, modelling, resizing);
         var main = world.Child("ClaySculpt").Add(new ClaySculptMainController
         {
+            Phases = phases,
             MainView = mainView,
             ColorSelectionController = palette,
             InputManager = input,
@@ -90,7 +92,22 @@ public sealed class ClaySculptGame : Game
         table.Child("Theme").Add(new SceneColorInfoMono_ClaySculpt { BackgroundMaterial = table.Get<MeshRenderer>()!.SharedMaterial });
 
         scene.ShowInMenu(world.Child(templates.Piece).At(Workspot + new Vector3(0, 0, 3)));
-        scene.List(input, finished, main, haptics);
+        scene.List(input, finished, phases, main, haptics);
+    }
+
+    /// <summary>One phase for each step of making a piece, in the order of the steps, each showing what it needs on screen.</summary>
+    private static GameplayBehaviourBaseStateMachine Phases(SceneObject world, ClaySculptColorSelectionController palette, ClaySculptModellingController modelling,
+        ClaySculptResizingController resizing)
+    {
+        var root = world.Child("Phases");
+        var list = new List<GameplayBehaviourBaseState>();
+        foreach (var (type, view) in (ReadOnlySpan<(ClaySculptMainController.GameStateType, IClaySculptPhaseView?)>)
+            [(ClaySculptMainController.GameStateType.ColorSelection, palette), (ClaySculptMainController.GameStateType.Modelling, modelling),
+             (ClaySculptMainController.GameStateType.Resizing, resizing), (ClaySculptMainController.GameStateType.Animating, null),
+             (ClaySculptMainController.GameStateType.Finishing, null)])
+            list.Add(root.Child(type.ToString()).Add(new ClaySculptPhase { ID = type.ToString(), Type = type, View = view }));
+
+        return root.Add(new GameplayBehaviourBaseStateMachine { StateList = list });
     }
 
     /// <summary>The worktop: a cloth mat on a wooden table, whose collider takes the presses beside the clay.</summary>
