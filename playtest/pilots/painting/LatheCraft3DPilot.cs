@@ -21,6 +21,9 @@ public sealed class LatheCraft3DPilot : Pilot
     /// <summary>How far outside the outline the cutter's edge is kept, in world units: about ten pixels of the screen.</summary>
     private const float Clearance = 0.05f;
 
+    /// <summary>How far past the gauge's mark the piece is carved before carving is left.</summary>
+    private const float NearEnough = 0.12f;
+
     /// <summary>Game seconds of trying to put handles on before pressing Next regardless.</summary>
     private const float PlacingPatience = 8;
 
@@ -84,7 +87,10 @@ public sealed class LatheCraft3DPilot : Pilot
             return;
         }
 
-        if (_pass >= (_losing ? 2 : PassHeights.Length))
+        // The gauge over the lathe says how near the piece has come: well past its mark is near enough, as a person would judge.
+        var match = Scene.Find<LatheCraft3DCarveMatchView>();
+        var isNearEnough = !_losing && match != null && match.Match >= match.Goal + NearEnough;
+        if (_pass >= (_losing ? 2 : PassHeights.Length) || isNearEnough)
         {
             Hand.Release();
             Hand.PressButton(LatheCraft3DHud.PhaseNextName);
