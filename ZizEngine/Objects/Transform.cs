@@ -144,6 +144,10 @@ public sealed partial class Transform : Component
     /// </summary>
     internal Quaternion SteppedFrameRotation => IsMirrored ? FrameOf(IsShownLate ? Stepped().Matrix : LocalToWorld) : SteppedRotation;
 
+    /// <summary>The <see cref="SteppedFrameRotation"/> that it would have at that <see cref="Rotation"/>.</summary>
+    internal Quaternion FrameRotationFor(Quaternion rotation) =>
+        IsMirrored ? FrameOf(Compose(Vector3.Zero, Parent!.Rotation.Inverted * rotation, _localScale) * Parent.LocalToWorld) : rotation;
+
     internal bool IsMirrored => Parent is not null && Determinant(LocalToWorld) < 0;
 
     /// <summary>Turns it so that its frame, as drawn, has that turn.</summary>

@@ -32,7 +32,8 @@ public partial class Body
 
     internal bool IsReadyToSleep => _restingTime >= SleepDelay;
 
-    private Pose Target => new(IsFlat ? Position.WithZ(0) : _targetPosition ?? _pose.Position, _targetRotation ?? _pose.Rotation);
+    private Pose Target => new(IsFlat ? Position.WithZ(0) : _targetPosition ?? _pose.Position,
+        _targetRotation is { } turn ? Transform.FrameRotationFor(turn) : _pose.Rotation);
 
     private bool HasTarget => _targetPosition is not null || _targetRotation is not null;
 

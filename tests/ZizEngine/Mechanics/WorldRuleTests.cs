@@ -62,6 +62,20 @@ public sealed class WorldRuleTests : EngineTest
     }
 
     [Fact]
+    public void A_kinematic_body_under_a_mirrored_parent_turns_to_the_rotation_asked_of_it()
+    {
+        var runner = new SceneObject("Runner").Scaled(-1, 1, 1);
+        var arm = runner.Child("Arm").At(1, 2, 0).BoxCollider(new Vector3(1, 0.2f, 0.2f)).Kinematic().Require<Body>();
+        var wanted = Quaternion.Euler(0, 0, 40);
+        Steps(2);
+
+        arm.MoveRotation(wanted);
+        Steps(2);
+
+        Assert.True(arm.Transform.Rotation.Approximately(wanted), $"It turned to {arm.Transform.Rotation.EulerAngles}.");
+    }
+
+    [Fact]
     public void A_ray_on_a_mesh_reads_the_texture_coordinate_at_its_point()
     {
         var quad = Mesh.Quad();
