@@ -98,7 +98,7 @@ public sealed class HoopBrawlTests : EngineTest
     public void Leaving_in_the_pause_after_a_basket_starts_no_round_in_the_next_visit()
     {
         Load(new HoopBrawlGame().Compose);
-        var controller = PlayLevel(0);
+        var controller = PlayLevel(1);
         controller.Hoop.OnScored.Invoke(1);
         UIActions.Click(ButtonNames.Pause);
         Frames();

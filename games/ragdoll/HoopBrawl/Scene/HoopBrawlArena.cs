@@ -16,6 +16,12 @@ public sealed class HoopBrawlArena
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.7f;
 
+    /// <summary>Above the top of a launch, about 6.6 units, and of a bump in mid-air on top of it.</summary>
+    private const float FenceHeight = 20;
+
+    /// <summary>Thinner than a brawler, so that the baked ground finds no floor on top.</summary>
+    private const float FenceThickness = 0.2f;
+
     private readonly HoopBrawlTemplates _templates;
     private readonly Theme _theme;
     private readonly SceneObject _root;
@@ -188,6 +194,14 @@ public sealed class HoopBrawlArena
         var glass = new Material(Shader.Transparent, Colors.Teal.Lighter(0.5f) with { A = 0.35f }) { Glossiness = 0.9f };
         front.Child("Glass").Shows(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness * 0.5f, 0.1f), glass).CastingNoShadow();
         front.Child("Rail").At(0, WallHeight / 2, 0).Shows(Shapes.RoundedBox(HalfWidth * 2, 0.14f, WallThickness, 0.06f), pads);
+
+        // Unseen panes above the walls, as high as a launch goes, keep a brawler thrown off the trampoline on the court.
+        var fence = court.Child("Fence");
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            fence.Child("Side Pane").At(side * (HalfWidth + WallThickness / 2), WallHeight + FenceHeight / 2, 0).BoxCollider(FenceThickness, FenceHeight, HalfLength * 2 + WallThickness * 2);
+            fence.Child("End Pane").At(0, WallHeight + FenceHeight / 2, side * (HalfLength + WallThickness / 2)).BoxCollider(HalfWidth * 2 + WallThickness * 2, FenceHeight, FenceThickness);
+        }
     }
 
     /// <summary>A rim on a pole with a backboard, the trampoline below it, and a trigger round the rim that everyone may score in.</summary>
@@ -206,7 +220,8 @@ public sealed class HoopBrawlArena
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
         hoop.Child("Rim").Shows(Shapes.Torus(1.05f, 0.07f, 28), _theme.Danger);
         hoop.Child("Net").At(0, -0.45f, 0).Shows(Shapes.Cone(1.02f, 0.9f, 0.7f, sides: 16), new Material(Shader.Transparent, Color.White with { A = 0.45f })).Turned(roll: 180).CastingNoShadow();
-        hoop.BoxTrigger(2.4f, 1.6f, 2.4f);
+        // Wider than the rim, so that a bounce a little off the trampoline's middle still goes in.
+        hoop.BoxTrigger(3, 1.6f, 3);
 
         var bed = _root.Child("Trampoline").At(spot);
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);

@@ -3,10 +3,13 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 /// <summary>A street-court brawl: grab the ball, bump it off whoever holds it, and bounce off the trampoline into the hoop.</summary>
 public sealed class HoopBrawlGame : Game
 {
-    /// <summary>The camera looks down at this many degrees from behind the player.</summary>
-    private const float CameraPitch = 50;
+    /// <summary>
+    /// The camera looks down at this many degrees from behind the player, steeply enough that the rim, high over the trampoline,
+    /// stays well below the score board while the player stands under it.
+    /// </summary>
+    private const float CameraPitch = 55;
 
-    private const float CameraDistance = 14.5f;
+    private const float CameraDistance = 15;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
@@ -24,7 +27,7 @@ public sealed class HoopBrawlGame : Game
         var input = scene.Joystick(range: 140);
         var navigation = world.Child("Navigation").Add(new NavMeshSurfaceGameplayBehaviour { GetNavMeshDataFromCurrentLevelData = true });
         var (rig, zoom) = CameraRig(scene);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController { CameraTransform = rig, CameraFollowLerpSpeed = 6 });
+        var follow = rig.SceneObject.Add(new FollowTargetTransformController { CameraTransform = rig, CameraFollowLerpSpeed = 4 });
 
         var levels = world.Child("Level").Add(new HoopBrawlLevelController
         {
@@ -58,9 +61,11 @@ public sealed class HoopBrawlGame : Game
     private static (Transform Rig, HoopBrawlCameraZoomController Zoom) CameraRig(StandardScene scene)
     {
         var rig = new SceneObject("Camera Rig");
-        var boom = rig.Child("Boom").At(0, 0.6f, 2.2f).Turned(pitch: CameraPitch);
+        // The boom's pivot a little ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
+        var boom = rig.Child("Boom").At(0, 0.6f, 1).Turned(pitch: CameraPitch);
         var zoomer = boom.Child("Zoom").At(0, 0, -CameraDistance);
-        var zoom = zoomer.Add(new HoopBrawlCameraZoomController { YPositionRange = new(0.5f, 7), DistanceFactorRange = new(1, 1.35f) });
+        // The rig rises with a launch already; the zoom only eases back a little, so that the court round the flyer stays in view.
+        var zoom = zoomer.Add(new HoopBrawlCameraZoomController { YPositionRange = new(0.5f, 7), DistanceFactorRange = new(1, 1.15f) });
         scene.Camera.Transform.SetParent(zoomer.Transform, keepWorldPose: false);
         scene.Camera.Transform.LocalPosition = Vector3.Zero;
         scene.Camera.Transform.LocalRotation = Quaternion.Identity;

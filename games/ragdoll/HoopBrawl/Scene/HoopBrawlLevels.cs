@@ -1,8 +1,8 @@
 namespace ZizGames.Ragdoll.HoopBrawl;
 
 /// <summary>
-/// Five hand-built arenas. Each brings in one thing more: a lone rival, then team-mates and a second rival with speed pads, updrafts,
-/// a turntable and a sweeper, and lightning boards.
+/// Five hand-built arenas. The first is the player's alone; each after it brings in one thing more: a lone rival and speed pads,
+/// team-mates and a second rival with updrafts, a turntable and a sweeper, and lightning boards.
 /// </summary>
 public static class HoopBrawlLevels
 {
@@ -14,35 +14,35 @@ public static class HoopBrawlLevels
 
     public static IEnumerable<LevelDataBaseSO> All(HoopBrawlTemplates templates, Theme theme)
     {
+        // Alone on the court: grab a ball, run on to the trampoline and let go of the stick, three times.
         yield return Level("HoopBrawl 1", templates, theme, static arena => arena
             .Rounds(3)
             .PlayerTeam(PlayerSpawn)
-            .OtherTeam(new Vector3(4.5f, 0, 11))
             .Cannon(-1, -6, speed: 5)
             .Cannon(1, -4, speed: 5));
 
         yield return Level("HoopBrawl 2", templates, theme, static arena => arena
-            .Rounds(3)
-            .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
-            .OtherTeam(RivalSpawn, RivalMateSpawn)
-            .Cannon(-1, -5)
-            .Cannon(1, -3)
-            // The pads lie at the home end, behind the ball drop, where the rivals coming down from the hoop seldom reach them.
+            .Rounds(5)
+            .PlayerTeam(PlayerSpawn)
+            .OtherTeam(new Vector3(4.5f, 0, 11))
+            .Cannon(-1, -6, speed: 5)
+            .Cannon(1, -4, speed: 5)
+            // The pads lie at the home end, behind the ball drop, where the rival coming down from the hoop seldom reaches them.
             .SpeedPad(-4.5f, -7)
             .SpeedPad(4.5f, -7));
 
         yield return Level("HoopBrawl 3", templates, theme, static arena => arena
-            .Rounds(3)
+            .Rounds(5)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -5)
             .Cannon(1, -5)
-            .SpeedPad(0, -7)
+            .SpeedPad(-4.5f, -8)
             .Updraft(-4.2f, 3.5f)
             .Updraft(4.2f, 3.5f));
 
         yield return Level("HoopBrawl 4", templates, theme, static arena => arena
-            .Rounds(3)
+            .Rounds(5)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -6)
@@ -53,14 +53,15 @@ public static class HoopBrawlLevels
             .SpeedPad(5, -1, yaw: 0));
 
         yield return Level("HoopBrawl 5", templates, theme, static arena => arena
-            .Rounds(3)
+            .Rounds(5)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, RivalMateSpawn)
             .Cannon(-1, -5)
             .Cannon(1, -5)
-            .LightningBoard(-4.7f, 2.5f, width: 3)
-            .LightningBoard(4.7f, 2.5f, width: 3)
-            .LightningBoard(4.2f, -6, width: 3, depth: 3)
+            // Lanes run by the walls and down the middle between the boards.
+            .LightningBoard(-4.2f, 2.5f, width: 2.4f)
+            .LightningBoard(4.2f, 2.5f, width: 2.4f)
+            .LightningBoard(4.2f, -6, width: 2.4f, depth: 3)
             .Updraft(-5, 9, height: 5)
             .SpeedPad(0, -7));
     }

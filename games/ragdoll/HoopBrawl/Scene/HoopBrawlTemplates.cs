@@ -20,7 +20,7 @@ public sealed class HoopBrawlTemplates
     /// <summary>The player runs at this many units per second, the computer's brawlers somewhat slower.</summary>
     public const float PlayerSpeed = 10;
 
-    public const float BrawlerSpeed = 6;
+    public const float BrawlerSpeed = 5;
 
     private const float WallHeight = 1.4f;
     private const float WallThickness = 0.6f;
