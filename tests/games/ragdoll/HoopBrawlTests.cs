@@ -131,6 +131,58 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.Equal(ball, rival.Interaction.CarriedBall);
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0, 0 }, false, false)]
+    [InlineData(0, new[] { 0, 0, 0 }, true, false)]
+    [InlineData(1, new[] { 0, 1, 0, 1 }, false, false)]
+    [InlineData(1, new[] { 0, 1, 0, 1, 0 }, true, false)]
+    [InlineData(1, new[] { 1, 0, 1, 1 }, false, false)]
+    [InlineData(1, new[] { 1, 0, 1, 1, 0 }, false, true)]
+    public void The_first_court_is_won_alone_and_the_later_ones_by_the_most_of_five_baskets(int level, int[] baskets, bool won, bool lost)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(level);
+        var main = Scene.Find<HoopBrawlMainController>()!;
+        Assert.Equal(level == 0 ? 1 : 2, controller.TeamCount);
+
+        foreach (var team in baskets)
+        {
+            Assert.True(GameplayManager.Instance.IsInGameplay);
+            controller.Hoop.OnScored.Invoke(team);
+            Seconds(main.AfterScorePauseTime + 0.1f);
+        }
+
+        Assert.Equal(won, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(lost, GameplayManager.Instance.IsGameLost);
+    }
+
+    [Theory]
+    [InlineData(0, 14)]
+    [InlineData(0, -14)]
+    [InlineData(14, 0)]
+    [InlineData(-14, 0)]
+    public void A_brawler_bounced_hard_towards_the_city_comes_down_on_the_court(float x, float z)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var body = controller.PlayerInstance.Movement.Rigidbody;
+        body.Position = new(x / 4, 0.3f, z / 4);
+        body.Velocity = new(x, 14, z);
+        // The thumb keeps pushing the way of the throw, as a player steering in the air does.
+        var thumb = new Vector2(540, 500);
+        Press(thumb);
+        MoveTo(thumb + new Vector2(x, z).Normalized * 200, frames: 3);
+
+        var furthest = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Frames();
+            furthest = MathF.Max(furthest, MathF.Max(MathF.Abs(body.Position.X) - HoopBrawlArena.HalfWidth, MathF.Abs(body.Position.Z) - HoopBrawlArena.HalfLength));
+        }
+
+        Assert.True(furthest < 0.5f, $"{furthest:0.0} units past the court's edge");
+    }
+
     private HoopBrawlLevelController PlayLevel(int index)
     {
         Frames();

@@ -232,7 +232,7 @@ public sealed class HoopBrawlArena
         trampoline.OnLaunched.Bursts(Effects.Ring);
 
         var rules = hoop.Add(new HoopBrawlHoop { TeamIndex = -1, Trampoline = trampoline });
-        rules.ScoredEvent.Plays(Sounds.Success).Bursts(Effects.Confetti, at: hoop).Says("Basket!", at: hoop, above: 1.2f);
+        rules.ScoredEvent.Plays(Sounds.Success).Bursts(Effects.Confetti, at: hoop);
         return rules;
     }
 }

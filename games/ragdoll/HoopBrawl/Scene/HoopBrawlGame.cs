@@ -7,13 +7,16 @@ public sealed class HoopBrawlGame : Game
     /// The camera looks down at this many degrees from behind the player, steeply enough that the rim, high over the trampoline,
     /// stays well below the score board while the player stands under it.
     /// </summary>
-    private const float CameraPitch = 55;
+    private const float CameraPitch = 58;
 
-    private const float CameraDistance = 15;
+    private const float CameraDistance = 17;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
     public override Gesture Gesture => Gesture.Joystick;
+
+    /// <summary>The first court is the player's alone, with nobody to score against it.</summary>
+    public override bool CanLose(int level) => level > 1;
 
     public override void Compose()
     {
@@ -62,7 +65,7 @@ public sealed class HoopBrawlGame : Game
     {
         var rig = new SceneObject("Camera Rig");
         // The boom's pivot a little ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
-        var boom = rig.Child("Boom").At(0, 0.6f, 1).Turned(pitch: CameraPitch);
+        var boom = rig.Child("Boom").At(0, 0.6f, 2).Turned(pitch: CameraPitch);
         var zoomer = boom.Child("Zoom").At(0, 0, -CameraDistance);
         // The rig rises with a launch already; the zoom only eases back a little, so that the court round the flyer stays in view.
         var zoom = zoomer.Add(new HoopBrawlCameraZoomController { YPositionRange = new(0.5f, 7), DistanceFactorRange = new(1, 1.15f) });

@@ -139,7 +139,9 @@ public sealed class HoopBrawlTemplates
         });
         character.Interaction = interaction;
         character.AnimatorController = root.Add(new HoopBrawlAnimatorController { Animator = figure.Animator, Movement = movement, Interaction = interaction });
-        if (!isPlayer)
+        if (isPlayer)
+            root.Add(new Marked());
+        else
             AddDriver(root, character);
         return character;
     });
