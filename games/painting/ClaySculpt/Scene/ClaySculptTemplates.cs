@@ -83,6 +83,7 @@ public sealed class ClaySculptTemplates
     /// <summary>The piece: a root that moves and stores, a squash transform, a size transform, and the clay with its own collider.</summary>
     private static SceneObject MakePiece() => Template.Of("Clay Piece", root =>
     {
+        root.Add(new Marked());
         var squash = root.Child("Squash");
         var size = squash.Child("Size");
         var clay = size.Child("Clay").OnLayer(ClayLayer);

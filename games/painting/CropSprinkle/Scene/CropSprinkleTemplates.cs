@@ -63,6 +63,7 @@ public sealed class CropSprinkleTemplates
     private void Farmer(SceneObject farm, CropSprinkleFarm plan)
     {
         var root = farm.Child("Farmer").At(plan.Start.X, 0, plan.Start.Y).Turned(yaw: -90);
+        root.Add(new Marked());
         var body = root.Add(new Body { IsKinematic = true, UseGravity = false, Interpolate = true });
         var look = root.Child("Look").Turned(yaw: 90);
         var figure = look.Figure(Colors.Blue, Colors.Cream);

@@ -15,6 +15,7 @@ public static class JetScrubTemplates
     /// </summary>
     public static SceneObject Thing(JetScrubThing thing) => Template.Of(thing.Name, root =>
     {
+        root.Add(new Marked { Is = Marked.Kind.Target });
         root.Add(new Body { IsKinematic = true, UseGravity = false, Interpolate = true });
         var mesh = thing.Mesh();
         var look = root.Child("Look").OnLayer(PaintLayer);

@@ -120,6 +120,7 @@ public sealed class LatheCraft3DGame : Game
         var upright = holder.Child("Upright");
         var laid = upright.Child("Laid");
         var blank = laid.Child("Blank").OnLayer(LatheCraft3DTemplates.PieceLayer);
+        blank.Add(new Marked { Is = Marked.Kind.Target });
         var look = templates.Clay();
         blank.Add(new MeshRenderer { SharedMaterial = look });
         blank.Add(new MeshCollider());

@@ -30,6 +30,7 @@ public sealed class RelicExcavateTemplates
     /// </summary>
     public RelicExcavateArtifact Artifact(RelicExcavateFind find, Material material, RelicExcavateStagePoses poses) => Template.Of(find.Name, root =>
     {
+        root.Add(new Marked { Is = Marked.Kind.Target });
         var mesh = find.Mesh();
         root.Add(new Body { IsKinematic = true, UseGravity = false });
         var relay = root.Add<TriggerEnterExitController>();
