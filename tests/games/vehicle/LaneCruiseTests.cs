@@ -30,6 +30,23 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void A_collision_is_judged_for_a_car_past_the_last_piece_of_road_and_after_the_road_is_gone()
+    {
+        var rival = Scene.FindAll<LaneCruiseCarAICurve>()[0];
+        rival.CurrentSegmentIndex = Road.GeneratedSegmentsList.Count + 3;
+
+        Assert.Equal(LaneCruiseCollisionType.Front, LaneCruiseCarBase.GetCollisionType(Player, rival));
+        Assert.Equal(LaneCruiseCollisionType.Back, LaneCruiseCarBase.GetCollisionType(rival, Player));
+
+        // A bump that physics reports once the level, and its road, have been taken away.
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        Assert.Empty(Road.GeneratedSegmentsList);
+        Assert.Equal(LaneCruiseCollisionType.Side, LaneCruiseCarBase.GetCollisionType(Player, rival));
+    }
+
+    [Fact]
     public void Back_in_the_menu_play_starts_at_once_and_the_car_can_be_changed()
     {
         UIActions.Click(ButtonNames.Pause);

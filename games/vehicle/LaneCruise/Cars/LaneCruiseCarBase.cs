@@ -165,14 +165,17 @@ public abstract class LaneCruiseCarBase : GameplayBehaviourBase, IEntityID
         RB.Continuous = true;
         Col.Enabled = false;
         RB.AngularVelocity = Random.InsideUnitSphere * Random.Range(AngularVelocityRange.X, AngularVelocityRange.Y);
+        CanUpdatePosition = false;
 
-        var piece = Road.GeneratedSegmentsList[CurrentSegmentIndex];
+        var piece = PieceAt(CurrentSegmentIndex);
+        if (piece == null)
+            return;
+
         var forward = piece.GetForwardOnSegment(CurrentTValue);
         var right = Vector3.Cross(Vector3.Up, forward).Normalized;
         var angle = Random.Range(SidedForceAngleZRange.X, SidedForceAngleZRange.Y);
         var direction = isFromLeft ? Quaternion.AngleAxis(angle, forward) * right : Quaternion.AngleAxis(-angle, forward) * -right;
         RB.Velocity = direction * PushForce + forward * (CurrentTSpeedInUnits * PushForwardSpeedFactor);
-        CanUpdatePosition = false;
     }
 
     public abstract float MaxTSpeedFinal();
@@ -223,11 +226,25 @@ public abstract class LaneCruiseCarBase : GameplayBehaviourBase, IEntityID
     public static LaneCruiseCollisionType GetCollisionType(LaneCruiseCarBase a, LaneCruiseCarBase b)
     {
         var (ea, eb) = (a.GetFinalT(), b.GetFinalT());
-        var length = Road.GeneratedSegmentsList[a.CurrentSegmentIndex].MyTotalLength;
+        var piece = PieceAt(a.CurrentSegmentIndex);
+        if (piece == null)
+            return LaneCruiseCollisionType.Side;
+
+        var length = piece.MyTotalLength;
         if (MathF.Abs(eb - ea) < a.CarLength / length * a.SideCollisionPercentageLength)
             return LaneCruiseCollisionType.Side;
 
         return ea > eb ? LaneCruiseCollisionType.Back : LaneCruiseCollisionType.Front;
+    }
+
+    /// <summary>
+    /// The piece of road with that number, or the nearest one that has been laid: a car that has run past the last piece, or one
+    /// knocked off before the first, is measured on the piece at that end. None once the road has been taken away with its level.
+    /// </summary>
+    public static LaneCruiseRoadSegment? PieceAt(int index)
+    {
+        var pieces = Road.GeneratedSegmentsList;
+        return pieces.Count == 0 ? null : pieces[Math.Clamp(index, 0, pieces.Count - 1)];
     }
 
     /// <summary>The car behind loses speed; the one hit from behind is pushed on and may gain top speed; side by side, both slow.</summary>

@@ -12,11 +12,17 @@ public sealed class LaneCruiseAreaProgressUI : Component
     public Color ProgressPassedColor = new(0, 1, 0, 1);
     public Color ProgressUnpassedColor = new(0.5f, 0.5f, 0.5f, 1);
 
-    protected override void Start() => GameplayManager.Instance.OnGameStop.AddListener(OnGameStop);
+    private bool _isListening;
+
+    protected override void Start()
+    {
+        GameplayManager.Instance.OnGameStop.AddListener(OnGameStop);
+        _isListening = true;
+    }
 
     protected override void WhenDestroyed()
     {
-        if (GameplayManager.Instance != null)
+        if (_isListening && GameplayManager.Instance != null)
             GameplayManager.Instance.OnGameStop.RemoveListener(OnGameStop);
     }
 

@@ -7,17 +7,21 @@ public sealed class LaneCruiseCarInfoUI : Component
     public Label CarNameText = null!;
     public Image CarCountryImage = null!;
 
+    /// <summary>Only a started view has anything to take back.</summary>
+    private bool _isListening;
+
     protected override void OnAdded() => CarAI = CarAI != null ? CarAI : GetInParents<LaneCruiseCarAICurve>()!;
 
     protected override void Start()
     {
         CarAI.OnCarSetupFinished.AddListener(Apply);
+        _isListening = true;
         Apply();
     }
 
     protected override void WhenDestroyed()
     {
-        if (CarAI != null)
+        if (_isListening && CarAI != null)
             CarAI.OnCarSetupFinished.RemoveListener(Apply);
     }
 

@@ -27,6 +27,8 @@ public sealed class LaneCruiseCarOrderUI : Component
 
     public Canvas MyCanvas = null!;
 
+    private bool _isListening;
+
     /// <summary>For numbers counted from 1: 1 "st", 2 "nd", 3 "rd", 4 to 20 "th", and then by the last digit.</summary>
     public static string GetSuffixForOrder(int order)
     {
@@ -58,12 +60,13 @@ public sealed class LaneCruiseCarOrderUI : Component
     protected override void Start()
     {
         CarBase.OnMyOrderChanged.AddListener(OnOrderChanged);
+        _isListening = true;
         OnOrderChanged(CarBase.MyCurrentOrder);
     }
 
     protected override void WhenDestroyed()
     {
-        if (CarBase != null)
+        if (_isListening && CarBase != null)
             CarBase.OnMyOrderChanged.RemoveListener(OnOrderChanged);
     }
 

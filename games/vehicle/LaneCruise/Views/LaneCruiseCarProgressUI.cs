@@ -10,15 +10,18 @@ public sealed class LaneCruiseCarProgressUI : Component
     /// <summary>Canvas units.</summary>
     public float RootWidth = 500;
 
+    private bool _isListening;
+
     protected override void Start()
     {
         GameplayManager.Instance.OnGameStart.AddListener(OnGameStart);
         GameplayManager.Instance.OnGameStop.AddListener(OnGameStop);
+        _isListening = true;
     }
 
     protected override void WhenDestroyed()
     {
-        if (GameplayManager.Instance == null)
+        if (!_isListening || GameplayManager.Instance == null)
             return;
 
         GameplayManager.Instance.OnGameStart.RemoveListener(OnGameStart);

@@ -5,11 +5,17 @@ public sealed class LaneCruisePlayerOrderUI : Component
 {
     public Label PlayerOrderText = null!;
 
-    protected override void Start() => LaneCruiseCarInputManager.Instance.OnMyOrderChanged.AddListener(OnOrderChanged);
+    private bool _isListening;
+
+    protected override void Start()
+    {
+        LaneCruiseCarInputManager.Instance.OnMyOrderChanged.AddListener(OnOrderChanged);
+        _isListening = true;
+    }
 
     protected override void WhenDestroyed()
     {
-        if (LaneCruiseCarInputManager.Instance != null)
+        if (_isListening && LaneCruiseCarInputManager.Instance != null)
             LaneCruiseCarInputManager.Instance.OnMyOrderChanged.RemoveListener(OnOrderChanged);
     }
 

@@ -8,11 +8,17 @@ public sealed class LaneCruiseSteeringWheelUI : Component
     /// <summary>Degrees at full steering.</summary>
     public float MaxAngleRotationOffset = 90;
 
-    protected override void WhenCreated() => LaneCruiseCarInputManager.Instance.OnXOffsetDirectionChanged.AddListener(OnSteering);
+    private bool _isListening;
+
+    protected override void WhenCreated()
+    {
+        LaneCruiseCarInputManager.Instance.OnXOffsetDirectionChanged.AddListener(OnSteering);
+        _isListening = true;
+    }
 
     protected override void WhenDestroyed()
     {
-        if (LaneCruiseCarInputManager.Instance != null)
+        if (_isListening && LaneCruiseCarInputManager.Instance != null)
             LaneCruiseCarInputManager.Instance.OnXOffsetDirectionChanged.RemoveListener(OnSteering);
     }
 

@@ -7,6 +7,8 @@ public sealed class LaneCruiseVibrationBridge : Component
     public bool VibrateOnGameOver = true;
     public bool VibrateOnGameWon = true;
 
+    private bool _isListening;
+
     protected override void Start()
     {
         _vm = VibrationManager.Instance;
@@ -15,14 +17,20 @@ public sealed class LaneCruiseVibrationBridge : Component
         if (VibrateOnGameOver)
             GameplayManager.Instance.OnGameOver.AddListener(OnLevelEnd);
         LaneCruiseCarInputManager.Instance.OnPlayerCollision.AddListener(OnPlayerCollision);
+        _isListening = true;
     }
 
     protected override void WhenDestroyed()
     {
+        if (!_isListening)
+            return;
+
         if (GameplayManager.Instance != null)
         {
-            GameplayManager.Instance.OnGameWon.RemoveListener(OnLevelEnd);
-            GameplayManager.Instance.OnGameOver.RemoveListener(OnLevelEnd);
+            if (VibrateOnGameWon)
+                GameplayManager.Instance.OnGameWon.RemoveListener(OnLevelEnd);
+            if (VibrateOnGameOver)
+                GameplayManager.Instance.OnGameOver.RemoveListener(OnLevelEnd);
         }
 
         if (LaneCruiseCarInputManager.Instance != null)
