@@ -14,13 +14,16 @@ var only = new Argument<string?>("NAME") { Description = "Runs only the checks w
 var check = new Command("check", "Opens the real window and checks pictures whose answer is known") { pictures, only };
 check.SetAction(result => PixelChecks.Run(result.GetValue(pictures) is "" or "-" ? null : result.GetValue(pictures), result.GetValue(only)));
 
-var scene = new Argument<string>("SCENE") { Description = "look, text, board or a game's stem" };
 var file = new Argument<string?>("FILE") { Description = "The PNG to write", Arity = ArgumentArity.ZeroOrOne };
 var size = new Argument<int[]>("SIZE") { Description = "Width and height in pixels", Arity = ArgumentArity.ZeroOrMore };
-var picture = new Command("picture", "Saves a picture of a sample scene or of a game's first moments") { scene, file, size };
+var scene = new Argument<string>("SCENE") { Description = "look, text, board, creatures (sheets of every creature) or a game's stem" };
+var sheetFolder = new Option<string>("--out") { Description = "Where sheets of many pictures go", DefaultValueFactory = static _ => "pictures" };
+var picture = new Command("picture", "Saves a picture of a sample scene or of a game's first moments") { scene, file, size, sheetFolder };
 picture.SetAction(result =>
 {
     var name = result.GetValue(scene)!;
+    if (name == "creatures")
+        return CreatureSheets.Run(result.GetValue(sheetFolder)!);
     return PixelChecks.SavePicture(LookScene.Named(name), result.GetValue(file) ?? $"{name}.png", result.GetValue(size) ?? []);
 });
 

@@ -92,6 +92,9 @@ public sealed class AnimationClip : Asset
 
     public bool HasTracks(Channel channel) => Tracks.Exists(track => track.Channel == channel);
 
+    /// <summary>The names of the bones that it moves, each once, in the order their first tracks were added.</summary>
+    public IEnumerable<string> Bones => Tracks.Select(static track => track.Bone).Distinct();
+
     public void RemoveTracks(Channel channel) => Tracks.RemoveAll(track => track.Channel == channel);
 
     /// <summary>Where in the clip a time that has been running on falls.</summary>

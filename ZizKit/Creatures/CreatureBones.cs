@@ -1,0 +1,48 @@
+namespace ZizKit.Creatures;
+
+/// <summary>
+/// The names of a creature's bones, for clips, ragdolls and rules. Left and right are the creature's own; on four legs F is a front leg
+/// and B a hind one. Each body plan has the bones that its <see cref="Rig"/> lists.
+/// </summary>
+public static class CreatureBones
+{
+    /// <summary>The trunk, parent of every other bone: the torso, a thorax, a blob's whole jelly.</summary>
+    public const string Trunk = "Trunk";
+    public const string Head = "Head";
+
+    /// <summary>What opens to bite or eat: a lower jaw, a beak, a mosquito's proboscis, a blob's mouth.</summary>
+    public const string Jaw = "Jaw";
+    /// <summary>Both eyes, which close by squashing: a blink, or shut in death.</summary>
+    public const string Eyes = "Eyes";
+    public const string EarLeft = "Ear.L";
+    public const string EarRight = "Ear.R";
+    public const string Tail = "Tail";
+    public const string TailTip = "TailTip";
+    public const string LegFrontLeft = "Leg.FL";
+    public const string LegFrontRight = "Leg.FR";
+    public const string LegBackLeft = "Leg.BL";
+    public const string LegBackRight = "Leg.BR";
+    public const string WingLeft = "Wing.L";
+    public const string WingRight = "Wing.R";
+
+    /// <summary>An insect's legs, all those of a side on one bone.</summary>
+    public const string LegsLeft = "Legs.L";
+    public const string LegsRight = "Legs.R";
+
+    /// <summary>The hind part of an insect, which a drink fills.</summary>
+    public const string Abdomen = "Abdomen";
+    public const string FinLeft = "Fin.L";
+    public const string FinRight = "Fin.R";
+
+    /// <summary>Where a kite's lines meet, for a game's line to the rider.</summary>
+    public const string Bridle = "Bridle";
+
+    /// <summary>A blob's eyes and mouth, which squash with it.</summary>
+    public const string Face = "Face";
+
+    /// <summary>The legs in the order front left, front right, back left, back right.</summary>
+    public static readonly string[] Legs = [LegFrontLeft, LegFrontRight, LegBackLeft, LegBackRight];
+
+    /// <summary>The segments of a legless body behind its <see cref="Trunk"/>, from 1.</summary>
+    public static string Segment(int index) => $"Segment.{index}";
+}

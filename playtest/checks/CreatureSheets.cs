@@ -1,0 +1,107 @@
+using ZizDesktop.Windowing;
+using ZizKit.Creatures;
+
+namespace ZizPlaytest.Checks;
+
+/// <summary>
+/// Draws every creature of the kit in four poses of its clips (standing, mid-move, mid-attack, dead), a creature to a row, seen from
+/// the front three-quarters at the distance a phone game would show it, on a few sheets.
+/// </summary>
+internal static class CreatureSheets
+{
+    private const int Cell = 300;
+
+    private static readonly (string State, float Time)[] Poses = [("Idle", 0.3f), ("Move", 0.3f), ("Attack", 0.55f), ("Die", 1)];
+
+    private static IEnumerable<(string Sheet, string Name, Func<SceneObject, Creature> Make, Palette Palette)> All =>
+    [
+        ("pets", "cat", static at => at.Cat(Colors.Orange), Palettes.Day),
+        ("pets", "dog", static at => at.Dog(Colors.Wood), Palettes.Day),
+        ("beasts", "monster, small", static at => at.Monster(Colors.Purple), Palettes.Sunset),
+        ("beasts", "monster, grown", static at => at.Monster(Colors.Green, size: 2.5f, stage: 1), Palettes.Sunset),
+        ("beasts", "monster, huge", static at => at.Monster(Colors.Purple, size: 5, stage: 2), Palettes.Sunset),
+        ("beasts", "boss", static at => at.Boss(Colors.Red), Palettes.Sunset),
+    ];
+
+    /// <returns>The exit code: 0 when every sheet was written and no creature logged a fault.</returns>
+    public static int Run(string folder)
+    {
+        using var window = new Window("Creatures", isHidden: true);
+        var faults = 0;
+        var directory = Directory.CreateDirectory(folder).FullName;
+        foreach (var sheet in All.GroupBy(static each => each.Sheet))
+        {
+            var rows = sheet.ToList();
+            var picture = new Texture(Poses.Length * Cell, rows.Count * Cell);
+            for (var row = 0; row < rows.Count; row++)
+            {
+                var (_, name, make, palette) = rows[row];
+                using var engine = new Engine(new EngineOptions { IsDrawn = true });
+                Creature creature = null!;
+                engine.Load(() => creature = Stage(make, palette));
+                engine.RunFrame();
+                var seen = creature.Bounds;
+                foreach (var (state, time) in Poses)
+                {
+                    creature.Animator.Play(state, normalizedTime: time);
+                    creature.Animator.Advance(0);
+                    seen = seen.Including(creature.Bounds);
+                }
+
+                Frame(seen);
+                for (var pose = 0; pose < Poses.Length; pose++)
+                {
+                    var (state, time) = Poses[pose];
+                    creature.Animator.Play(state, normalizedTime: time);
+                    creature.Animator.Advance(0);
+                    engine.RunFrame();
+                    creature.Animator.Play(state, normalizedTime: time);
+                    creature.Animator.Advance(0);
+                    Paste(picture, window.Capture(Cell, Cell), row, pose);
+                }
+
+                foreach (var fault in engine.Journal.Faults)
+                    Console.WriteLine($"{name}: {fault.Message}");
+                faults += engine.Journal.FaultCount;
+            }
+
+            var path = Path.Combine(directory, $"creatures-{sheet.Key}.png");
+            File.WriteAllBytes(path, picture.ToPng());
+            Console.WriteLine(path);
+        }
+
+        return faults == 0 ? 0 : 1;
+    }
+
+    private static Creature Stage(Func<SceneObject, Creature> make, Palette palette)
+    {
+        _ = new Theme(palette);
+        new SceneObject("Sun").Turned(Light.DefaultSunAngles.X, Light.DefaultSunAngles.Y).Add(new Light { Kind = LightKind.Sun, Intensity = 1.05f });
+        new SceneObject("Ground").Shows(Shapes.Floor(200, 200), palette.Ground);
+        new SceneObject("Camera").Add(new Camera { FieldOfView = 40 });
+        return make(new SceneObject("Stand"));
+    }
+
+    /// <summary>Looks from the front left and a little above, from far enough that the whole creature fills most of the picture.</summary>
+    private static void Frame(Bounds bounds)
+    {
+        var camera = Camera.Main!;
+        var across = MathF.Max(bounds.Size.Length(), 0.1f);
+        var wide = 2 * MathF.Atan(MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) * 9 / 16);
+        var distance = across * 0.42f / MathF.Tan(wide / 2);
+        var center = bounds.Center;
+        camera.Transform.Position = center + new Vector3(0.55f, 0.42f, 1).Normalized * distance;
+        camera.Transform.LookAt(center);
+    }
+
+    private static void Paste(Texture sheet, Texture picture, int row, int column)
+    {
+        var rows = sheet.Height / Cell;
+        var (left, top) = (column * Cell, (rows - 1 - row) * Cell);
+        for (var y = 0; y < Cell; y++)
+        {
+            for (var x = 0; x < Cell; x++)
+                sheet.SetPixel(left + x, top + y, picture.GetPixel(x, y));
+        }
+    }
+}
