@@ -7,7 +7,7 @@ namespace ZizKit.Creatures;
 /// The kit's creatures, each made in one call in the colour given: <c>var dog = parent.Dog(Colors.Wood);</c>. Each stands (or floats)
 /// on its origin facing +z, with the states of a <see cref="Creature"/>.
 /// </summary>
-public static class Bestiary
+public static partial class Bestiary
 {
     /// <summary>A house cat about 0.45 tall at the ears and 0.6 long, with a white muzzle, socks and tabby stripes.</summary>
     public static readonly FourLeggedBody CatBody = new(
@@ -126,7 +126,7 @@ public static class Bestiary
                 .Add(Capsule(0.078f, 0.2f, 12), cream, new(0, -0.045f, 0.15f), new(90, 0, 0), new(1.15f, 0.85f, 1))
                 .Add(Sphere(0.038f, 10), Colors.Ink, new(0, -0.005f, 0.245f), scale: new(1.3f, 0.9f, 0.9f))
                 .Add(Sphere(0.01f, 6), Color.White, new(-0.014f, 0.015f, 0.272f))
-                .Pair(Sphere(0.022f, 8), patch, new(0.065f, 0.1f, 0.12f), new(0, 0, 20), new(1.4f, 0.5f, 0.6f))));
+                .Pair(Sphere(0.022f, 8), patch, new(0.068f, 0.105f, 0.118f), new(0, 0, -14), new(1.4f, 0.5f, 0.6f))));
             rig.Dress(CreatureBones.Eyes, Model.Of(nameof(Dog) + "Eyes", static m => m.Eyes(0.042f, 0.066f, iris: Colors.Bark)));
             rig.Dress(Jaw, Model.Of(nameof(Dog) + "Jaw", static m => m
                 .Add(Capsule(0.05f, 0.15f, 10), Colors.Cream, new(0, -0.01f, 0.07f), new(90, 0, 0), new(1.15f, 0.6f, 1))

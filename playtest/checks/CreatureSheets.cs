@@ -21,6 +21,12 @@ internal static class CreatureSheets
         ("beasts", "monster, grown", static at => at.Monster(Colors.Green, size: 2.5f, stage: 1), Palettes.Sunset),
         ("beasts", "monster, huge", static at => at.Monster(Colors.Purple, size: 5, stage: 2), Palettes.Sunset),
         ("beasts", "boss", static at => at.Boss(Colors.Red), Palettes.Sunset),
+        ("flyers", "mosquito", static at => at.At(0, 1.2f, 0).Mosquito(Colors.Asphalt), Palettes.Day),
+        ("flyers", "kite", static at => at.At(0, 4, 0).Kite(Colors.Orange), Palettes.Lagoon),
+        ("flyers", "dolphin", static at => at.At(0, 0.1f, 0).Dolphin(Colors.Blue), Palettes.Lagoon with { Ground = Palettes.Lagoon.Water }),
+        ("blobs", "blob", static at => at.Blob(Colors.Pink), Palettes.Candy),
+        ("blobs", "blob, green", static at => at.Blob(Colors.Green), Palettes.Mint),
+        ("blobs", "blob, blue", static at => at.Blob(Colors.Blue), Palettes.Violet),
     ];
 
     /// <returns>The exit code: 0 when every sheet was written and no creature logged a fault.</returns>

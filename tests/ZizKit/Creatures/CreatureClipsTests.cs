@@ -11,9 +11,13 @@ public sealed class CreatureClipsTests : EngineTest
         ["Dog"] = static at => at.Dog(Colors.Wood),
         ["Monster"] = static at => at.Monster(Colors.Purple, size: 3, stage: 2),
         ["Boss"] = static at => at.Boss(Colors.Red),
+        ["Mosquito"] = static at => at.Mosquito(Colors.Asphalt),
+        ["Kite"] = static at => at.Kite(Colors.Orange),
+        ["Blob"] = static at => at.Blob(Colors.Pink),
+        ["Dolphin"] = static at => at.Dolphin(Colors.Blue),
     };
 
-    private static readonly float[] Times = [.. Enumerable.Range(0, 41).Select(static step => step / 40f)];
+    private static readonly float[] Times = [0, .. Enumerable.Range(0, 41).Select(static step => (step + 0.37f) / 41), 1];
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -24,6 +24,13 @@ public sealed class CreatureRagdollTests : EngineTest
         Assert.False(cat.Animator.Enabled);
     }
 
+    [Fact]
+    public void A_creature_without_legs_has_no_ragdoll()
+    {
+        var blob = new SceneObject("Holder").Blob(Colors.Pink);
+        Assert.Throws<InvalidOperationException>(() => blob.Ragdoll());
+    }
+
     [Theory]
     [InlineData("Cat", 0, 25, 40, 30)]
     [InlineData("Cat", 30, 30, 0, 45)]
