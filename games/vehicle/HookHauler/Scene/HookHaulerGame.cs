@@ -29,6 +29,7 @@ public sealed class HookHaulerGame : Game
         instructions.GetOrAdd<UIRect>().Stretch();
         var drivingHint = Hint(instructions, "HookHauler_hint");
         var craneHint = Hint(instructions, "HookHauler_crane_hint");
+        var carryHint = Hint(instructions, "HookHauler_carry_hint");
 
         var main = world.Child("HookHauler").Add(new HookHaulerMainController
         {
@@ -41,7 +42,7 @@ public sealed class HookHaulerGame : Game
             GpsArrow = arrow,
             InstructionsEntity = instructions,
         });
-        instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, CraneHint = craneHint });
+        instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, CraneHint = craneHint, CarryHint = carryHint });
 
         scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 9f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)

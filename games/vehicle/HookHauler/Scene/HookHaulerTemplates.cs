@@ -21,6 +21,9 @@ public sealed class HookHaulerTemplates
     private const float BoomHeight = 4.2f;
 
     private const float CableUnit = 0.75f;
+
+    /// <summary>How far the hook's model stands above the cable's end: the depth of its ring below its block.</summary>
+    private const float HookLift = 0.43f;
     private const float BedZ = -ArmLength;
 
     /// <summary>The parking spot: the truck's footprint, either way round, with room to spare. 90 % of the truck inside it parks.</summary>
@@ -117,10 +120,11 @@ public sealed class HookHaulerTemplates
         upper.Child("Cable").At(0, -CableUnit / 2, 0).Shows(Cylinder(0.04f, CableUnit, sides: 6), Colors.Ink);
         var end = upper.Child("Arm End").At(0, -CableUnit, 0);
 
+        // The hook hangs from the cable's end with the bottom of its ring there, so that a hook that has taken a car sits on its roof.
         var hook = truck.Child("Hook");
         hook.Shows(Model.Of(("HookHaulerHook", crane), m => m
-            .Add(RoundedBox(0.5f, 0.3f, 0.5f, 0.1f), Colors.Ink.Lighter(0.15f), new(0, 0.05f, 0))
-            .Add(Torus(0.16f, 0.05f, 12), crane, new(0, -0.22f, 0), new(90, 0, 0))));
+            .Add(RoundedBox(0.5f, 0.3f, 0.5f, 0.1f), Colors.Ink.Lighter(0.15f), new(0, HookLift + 0.05f, 0))
+            .Add(Torus(0.16f, 0.05f, 12), crane, new(0, HookLift - 0.22f, 0), new(90, 0, 0))));
         hook.Add(new HookHaulerCraneLift { PositionTransform = end.Transform, RotationTransform = lower.Transform });
 
         var arm = truck.Add(new HookHaulerArmController
