@@ -12,6 +12,10 @@ public sealed class HingeBrushTemplates
     public const float TileTop = -0.02f;
 
     private const float TileDepth = 0.6f;
+    private const float SeamHeight = 0.02f;
+    private const float SeamWidth = 0.035f;
+
+    private readonly Material _seam = Materials.Glowing(Color.Hex(0xD9D2E4));
     private const float Cube = 0.25f;
     private const float Rod = 0.075f;
 
@@ -28,6 +32,11 @@ public sealed class HingeBrushTemplates
         tile.OnLayer(FloorLayer);
         tile.Child("Block").At(0, TileTop - TileDepth / 2, 0).Shows(Shapes.RoundedBox(1, TileDepth, 1, 0.05f), Tiles);
         tile.Add(new BoxCollider { Center = new(0, TileTop - TileDepth / 2, 0), Size = new(1, TileDepth, 1) });
+
+        // Seams over the paint, so that the floor reads as tiles to paint one by one; neighbours' seams lie on each other.
+        var seams = tile.Child("Seams").At(0, SeamHeight, 0);
+        foreach (var (x, z, across) in (ReadOnlySpan<(float, float, bool)>)[(0.5f, 0, false), (-0.5f, 0, false), (0, 0.5f, true), (0, -0.5f, true)])
+            seams.Child("Seam").At(x, 0, z).Shows(across ? Shapes.Box(1, 0.002f, SeamWidth) : Shapes.Box(SeamWidth, 0.002f, 1), _seam).CastingNoShadow();
     });
 
     /// <summary>A striped rod between two cubes, pinned at the first; the fever lights rings round both ends.</summary>
