@@ -70,7 +70,8 @@ internal static class FilmCommand
         run.PlayUntil(static () => false, MenuSeconds);
         var menu = Take();
         var report = run.PlayLevel(level, Player.Win, RunCommand.DefaultSeconds);
-        outcome ??= Take();
+        if (outcome == null)
+            outcome = Take();
         while (plays.Count < 4)
             plays.Add(plays.Count > 0 ? plays[^1] : menu);
         var path = Path.Combine(folder, $"{game.Stem}.png");

@@ -37,7 +37,7 @@ public sealed class Hand
     private const float SwipeSeconds = 0.12f;
 
     private readonly Queue<Action<InputFeed>> _frames = [];
-    private System.Random _dice = new(1);
+    private RandomGenerator _dice = new(1);
     private Vector2 _position = Screen.Center;
     private Vector2 _queued = Screen.Center;
     private Vector2 _fed = Screen.Center;
@@ -128,7 +128,8 @@ public sealed class Hand
     /// <summary>Taps the middle of the button on the object of that name, if one can be reached now.</summary>
     public bool PressButton(string name)
     {
-        if (Buttons.Reachable(name) is not { } button)
+        var button = Buttons.Reachable(name);
+        if (button == null)
             return false;
 
         Tap(button.ScreenPosition);
@@ -167,7 +168,7 @@ public sealed class Hand
     /// <summary>Draws the error of the action about to be queued: how late it begins, and how far off its points land.</summary>
     private void Stray()
     {
-        var late = Error.MostFramesLate > 0 ? _dice.Next(Error.MostFramesLate + 1) : 0;
+        var late = Error.MostFramesLate > 0 ? _dice.Range(0, Error.MostFramesLate + 1) : 0;
         Frames(late);
         if (Error.MostPixelsOff <= 0)
         {
@@ -175,8 +176,8 @@ public sealed class Hand
             return;
         }
 
-        var (sin, cos) = MathF.SinCos(_dice.NextSingle() * MathF.Tau);
-        _off = new Vector2(cos, sin) * (Error.MostPixelsOff * MathF.Sqrt(_dice.NextSingle()));
+        var (sin, cos) = MathF.SinCos(_dice.Value * MathF.Tau);
+        _off = new Vector2(cos, sin) * (Error.MostPixelsOff * MathF.Sqrt(_dice.Value));
     }
 
     private void Frames(int count)

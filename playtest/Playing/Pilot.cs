@@ -24,7 +24,7 @@ public abstract class Pilot
     public Keyboard Keys { get; } = new();
 
     /// <summary>For pilots that have to guess; seeded with the run.</summary>
-    public System.Random Dice { get; internal set; } = new(1);
+    public RandomGenerator Dice { get; internal set; } = new(1);
 
     /// <summary>How long a person plays a level that can be neither won nor lost before going home, in seconds of game time.</summary>
     public virtual float SecondsBeforeLeaving => 40;
@@ -45,23 +45,23 @@ public abstract class Pilot
     /// <summary>Any gesture, anywhere on the screen.</summary>
     public void ActRandomly()
     {
-        var at = new Vector2(Dice.NextSingle() * Screen.Width, Dice.NextSingle() * Screen.Height);
-        switch (Dice.Next(5))
+        var at = new Vector2(Dice.Value * Screen.Width, Dice.Value * Screen.Height);
+        switch (Dice.Range(0, 5))
         {
             case 0:
                 Hand.Tap(at);
                 break;
             case 1:
-                Hand.Hold(at, 0.2f + Dice.NextSingle());
+                Hand.Hold(at, 0.2f + Dice.Value);
                 break;
             case 2:
-                Hand.Drag(at, new(Dice.NextSingle() * Screen.Width, Dice.NextSingle() * Screen.Height), 0.2f + Dice.NextSingle() * 0.6f);
+                Hand.Drag(at, new(Dice.Value * Screen.Width, Dice.Value * Screen.Height), 0.2f + Dice.Value * 0.6f);
                 break;
             case 3:
-                Hand.Swipe(at, new(Dice.NextSingle() - 0.5f, Dice.NextSingle() - 0.5f));
+                Hand.Swipe(at, new(Dice.Value - 0.5f, Dice.Value - 0.5f));
                 break;
             default:
-                Hand.Wait(Dice.NextSingle() * 0.5f);
+                Hand.Wait(Dice.Value * 0.5f);
                 break;
         }
     }

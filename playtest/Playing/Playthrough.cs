@@ -30,7 +30,7 @@ public sealed class Playthrough : IDisposable
         _game = game;
         _options = options;
         Pilot = options.Pilot ?? Pilots.For(game);
-        Pilot.Dice = new(options.Seed);
+        Pilot.Dice = new(unchecked((options.Seed * 31) + 0x3C6EF372));
         Pilot.Hand.Seed(options.Seed);
         Pilot.Hand.Error = HandError.Person;
     }
@@ -55,6 +55,8 @@ public sealed class Playthrough : IDisposable
     public double LoadMilliseconds { get; private set; }
 
     private static State? CurrentState => GameLogic.Instance.CurrentState;
+
+    private static string StateName => CurrentState == null ? "nowhere" : CurrentState.GetType().Name;
 
     /// <summary>Enters the game, at a level if one is given, and plays its first frame. What loading throws is passed on.</summary>
     public void Enter(int? level = null)
@@ -165,7 +167,7 @@ public sealed class Playthrough : IDisposable
         };
         var complaints = new List<string>();
         if (!hasStarted)
-            complaints.Add($"the level never started from {CurrentState?.GetType().Name ?? "nowhere"}");
+            complaints.Add($"the level never started from {StateName}");
         else if (!report.IsExpected)
             complaints.Add($"{outcome}, where the {player.ToString().ToLowerInvariant()} player wanted otherwise");
         return new Draft(report, ofLevel, faultsBefore, complaints);
@@ -232,8 +234,9 @@ public sealed class Playthrough : IDisposable
         bool IsSteady()
         {
             var found = Pilot.Hand.IsBusy ? null : Buttons.Reachable(button);
-            still = found != null && found.ScreenPosition.Equals(last) ? still + 1 : 0;
-            last = found?.ScreenPosition ?? Vector2.Zero;
+            var at = found == null ? Vector2.Zero : found.ScreenPosition;
+            still = found != null && at.Equals(last) ? still + 1 : 0;
+            last = at;
             return still >= SteadyFrames;
         }
 
@@ -323,7 +326,7 @@ public sealed class Playthrough : IDisposable
             case Player.Lose:
                 Decide(Pilot.Lose);
                 break;
-            case Player.Random when Pilot.Dice.Next(40) == 0:
+            case Player.Random when Pilot.Dice.Range(0, 40) == 0:
                 Pilot.Hand.PressButton(ButtonNames.Pause);
                 break;
             case Player.Random:
@@ -346,7 +349,7 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    private string Pick(params string[] buttons) => buttons[Pilot.Dice.Next(buttons.Length)];
+    private string Pick(params string[] buttons) => Pilot.Dice.Pick(buttons);
 
     /// <summary>
     /// Back to the menu, as a person goes: through the buttons of whatever is on screen now, which may not be what it was when the
@@ -376,7 +379,7 @@ public sealed class Playthrough : IDisposable
         }
 
         if (CurrentState is not GameStateMenu)
-            draft.Complaints.Add($"could not go home from {CurrentState?.GetType().Name ?? "nowhere"}");
+            draft.Complaints.Add($"could not go home from {StateName}");
     }
 
     private (double P99, double Bytes) Timing()

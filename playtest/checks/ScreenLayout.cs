@@ -25,7 +25,8 @@ public static class ScreenLayout
     public static List<string> Covered(string moment)
     {
         var faults = new List<string>();
-        if (Camera.Main is not { } camera)
+        var camera = Camera.Main;
+        if (camera == null)
             return faults;
 
         // A veiled screen, or a game standing still, is a moment of its own (a choice, a lesson) and not play.
@@ -123,7 +124,7 @@ public static class ScreenLayout
 
     /// <summary>A button that a person can aim at now; a cover that takes taps anywhere is none, nor one behind a panel.</summary>
     private static bool IsButton(Item item) =>
-        item.Graphic.SceneObject.Get<Control>() is { IsReachable: true } && Area(item.Box) < 0.4f * ScreenArea;
+        item.Graphic.SceneObject.Get<Control>() is var control && control != null && control.IsReachable && Area(item.Box) < 0.4f * ScreenArea;
 
     private static float ScreenArea => ZizEngine.Controls.Screen.Width * ZizEngine.Controls.Screen.Height;
 

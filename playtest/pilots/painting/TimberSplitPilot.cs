@@ -30,17 +30,20 @@ public sealed class TimberSplitPilot : Pilot
 
     public override void Win()
     {
-        if (Scene.Find<TimberSplitPlayerController>() is not { } player || player.CurrentState != TimberSplitPlayerController.StateType.Moving)
+        var player = Scene.Find<TimberSplitPlayerController>();
+        if (player == null || player.CurrentState != TimberSplitPlayerController.StateType.Moving)
             return;
 
         var slowdown = player.SlowdownController;
-        if (slowdown.CurrentState == TimberSplitPlayerSlowdownController.StateType.CuttingFinalTree && slowdown.TreeController is { } tree)
+        var tree = slowdown.TreeController;
+        if (slowdown.CurrentState == TimberSplitPlayerSlowdownController.StateType.CuttingFinalTree && tree != null)
         {
             AtTheTree(tree);
             return;
         }
 
-        if (slowdown.CurrentCuttableObject is { } target && player.GetVelocityFactor() <= 0 && !target.IsSliced)
+        var target = slowdown.CurrentCuttableObject;
+        if (target != null && player.GetVelocityFactor() <= 0 && !target.IsSliced)
         {
             Hand.Wait(DecisionSeconds);
             SwipeAcross(target.Position + Vector3.Up * 0.4f);

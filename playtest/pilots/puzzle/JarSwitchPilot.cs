@@ -14,7 +14,8 @@ public sealed class JarSwitchPilot : Pilot
 
     public override void Win()
     {
-        if (Scene.Find<JarSwitchMainController>() is not { } rules || rules.ContainerList.Count == 0)
+        var rules = Scene.Find<JarSwitchMainController>();
+        if (rules == null || rules.ContainerList.Count == 0)
             return;
 
         var selected = rules.LastContainer;

@@ -24,7 +24,8 @@ public sealed class HazardStrollPilot : Pilot
     public override void Win()
     {
         var core = HazardStroll_Core.Instance;
-        if (core == null || !core.IsIngame || core.Player is not { } dummy || !dummy.Enabled || !dummy.IsWalking || core.TrapNr >= core.Traps.Count)
+        var dummy = core == null ? null : core.Player;
+        if (core == null || !core.IsIngame || dummy == null || !dummy.Enabled || !dummy.IsWalking || core.TrapNr >= core.Traps.Count)
             return;
 
         var trap = core.Traps[core.TrapNr];

@@ -56,12 +56,13 @@ public sealed class HoopBrawlPilot : Pilot
     public override void Begin()
     {
         _seen.Clear();
-        Hand.Wait(Dice.Next(1, MostFramesToStart + 1) * Engine.FrameSeconds);
+        Hand.Wait(Dice.Range(1, MostFramesToStart + 1) * Engine.FrameSeconds);
     }
 
     public override void Win()
     {
-        if (Player() is not { } player)
+        var player = Player();
+        if (player == null)
             return;
 
         var at = player.Transform.Position.WithY(0);
@@ -181,7 +182,8 @@ public sealed class HoopBrawlPilot : Pilot
 
         foreach (var sweeper in level.GetAllInChildren<HoopBrawlConstantAngularSpeed>())
         {
-            if (sweeper.GetInChildren<BoxCollider>() is { } bar && Vector3.Distance(spot, sweeper.Transform.Position.WithY(0)) < bar.Size.X / 2 + Margin)
+            var bar = sweeper.GetInChildren<BoxCollider>();
+            if (bar != null && Vector3.Distance(spot, sweeper.Transform.Position.WithY(0)) < bar.Size.X / 2 + Margin)
                 return true;
         }
 

@@ -38,7 +38,8 @@ public sealed class RecoilFlightPilot : Pilot
 
     public override void Win()
     {
-        if (Gunner() is not { } gunner)
+        var gunner = Gunner();
+        if (gunner == null)
             return;
 
         var chest = gunner.RigidbodyToForceOnFire;
@@ -54,7 +55,8 @@ public sealed class RecoilFlightPilot : Pilot
     /// <summary>One shot to get off the rope, then nothing: the gunner falls onto the rock.</summary>
     public override void Lose()
     {
-        if (Gunner() is { BulletInstanceList.Count: 0 })
+        var gunner = Gunner();
+        if (gunner != null && gunner.BulletInstanceList.Count == 0)
             Hand.Tap(Finger);
     }
 

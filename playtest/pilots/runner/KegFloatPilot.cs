@@ -28,7 +28,8 @@ public sealed class KegFloatPilot : Pilot
 
     private void SteerTo(float x)
     {
-        if (Raft() is not { } raft)
+        var raft = Raft();
+        if (raft == null)
             return;
 
         // A finger that has run out of room is put down again on the far side.
@@ -52,7 +53,8 @@ public sealed class KegFloatPilot : Pilot
 
     private static float SafestTarget()
     {
-        if (Raft() is not { } raft)
+        var raft = Raft();
+        if (raft == null)
             return 0;
 
         var z = raft.MainBottomTransform.Position.Z;
@@ -74,7 +76,8 @@ public sealed class KegFloatPilot : Pilot
     /// <summary>The lane farthest from things of that kind close ahead, preferring the lane the raft is in.</summary>
     private static float LaneAwayFrom<T>() where T : Component
     {
-        if (Raft() is not { } raft)
+        var raft = Raft();
+        if (raft == null)
             return 0;
 
         var things = Ahead<T>(raft.MainBottomTransform.Position.Z, static _ => true);
@@ -143,7 +146,8 @@ public sealed class KegFloatPilot : Pilot
 
     private static float? NearestMine()
     {
-        if (Raft() is not { } raft)
+        var raft = Raft();
+        if (raft == null)
             return null;
 
         var z = raft.MainBottomTransform.Position.Z;

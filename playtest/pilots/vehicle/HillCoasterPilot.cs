@@ -36,7 +36,8 @@ public sealed class HillCoasterPilot : Pilot
 
     public override void Win()
     {
-        if (Rider() is not { } rider || rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving)
+        var rider = Rider();
+        if (rider == null || rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving)
             return;
 
         if (_trail.Count == 0)
@@ -56,7 +57,8 @@ public sealed class HillCoasterPilot : Pilot
     /// <summary>Off the right edge.</summary>
     public override void Lose()
     {
-        if (Rider() is { CurrentPlayerState: HillCoasterPlayerController.PlayerState.Driving })
+        var rider = Rider();
+        if (rider != null && rider.CurrentPlayerState == HillCoasterPlayerController.PlayerState.Driving)
             Point(Vector3.Right, 1);
     }
 
@@ -80,7 +82,8 @@ public sealed class HillCoasterPilot : Pilot
     {
         foreach (var renderer in Scene.FindAll<MeshRenderer>())
         {
-            if (renderer.SceneObject.Name != "Path" || renderer.SharedMesh is not { } mesh)
+            var mesh = renderer.SharedMesh;
+            if (renderer.SceneObject.Name != "Path" || mesh == null)
                 continue;
 
             var vertices = mesh.Vertices;

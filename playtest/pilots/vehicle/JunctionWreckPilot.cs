@@ -17,7 +17,11 @@ public sealed class JunctionWreckPilot : Pilot
 
     public override void Win()
     {
-        if (Dice.Next(Patience) != 0 || Nearest() is not { } car)
+        if (Dice.Range(0, Patience) != 0)
+            return;
+
+        var car = Nearest();
+        if (car == null)
             return;
 
         var camera = CameraManager.Instance.Camera;

@@ -31,7 +31,8 @@ public sealed class LaneCruisePilot : Pilot
     public override void Win()
     {
         var x = Decide();
-        if (Car() is { } car && Bale(car, x))
+        var car = Car();
+        if (car != null && Bale(car, x))
             x = FreeLane(car, avoid: x);
         SteerTo(x);
     }
@@ -40,7 +41,8 @@ public sealed class LaneCruisePilot : Pilot
 
     private static float Decide()
     {
-        if (Car() is not { } car)
+        var car = Car();
+        if (car == null)
             return 0;
 
         var (rival, ahead) = NearestAhead(car);
@@ -132,7 +134,8 @@ public sealed class LaneCruisePilot : Pilot
     /// </summary>
     private void SteerTo(float x)
     {
-        if (Car() is not { } car)
+        var car = Car();
+        if (car == null)
             return;
 
         if (!Hand.IsDown)
@@ -154,5 +157,5 @@ public sealed class LaneCruisePilot : Pilot
         Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
     }
 
-    private float DownX => Car() is { } car ? car.ScreenSpaceTouchDownPosition.X : Rest.X;
+    private float DownX => Car() is var car && car != null ? car.ScreenSpaceTouchDownPosition.X : Rest.X;
 }

@@ -33,7 +33,9 @@ public sealed class RampHopperPilot : Pilot
             return;
         }
 
-        if (Scene.Find<RampHopperMainController>() is not { PlayerController: { } player } main)
+        var main = Scene.Find<RampHopperMainController>();
+        var player = main == null ? null : main.PlayerController;
+        if (main == null || player == null)
             return;
 
         switch (main.CurrentState)

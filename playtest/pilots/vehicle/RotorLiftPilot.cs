@@ -40,7 +40,8 @@ public sealed class RotorLiftPilot : Pilot
 
     public override void Win()
     {
-        if (Helicopter() is not { } heli || Handle() is not { } handle)
+        var heli = Helicopter();
+        if (heli == null || Handle() is not { } handle)
             return;
 
         if (IsOnTakeOffPad())
@@ -75,7 +76,8 @@ public sealed class RotorLiftPilot : Pilot
 
     public override void Lose()
     {
-        if (Helicopter() is not { } heli || Handle() is not { } handle)
+        var heli = Helicopter();
+        if (heli == null || Handle() is not { } handle)
             return;
 
         if (IsOnTakeOffPad())
@@ -100,7 +102,8 @@ public sealed class RotorLiftPilot : Pilot
     private static Vector2? Handle()
     {
         var handle = Scene.FindAllTagged(RotorLiftInputManager.HandleTag).FirstOrDefault();
-        return handle == null || Camera.Main is not { } camera ? null : camera.WorldToScreenPoint(handle.Transform.Position).AsVector2();
+        var camera = Camera.Main;
+        return handle == null || camera == null ? null : camera.WorldToScreenPoint(handle.Transform.Position).AsVector2();
     }
 
     /// <summary>Holds the stick that way: the finger goes down on the handle and slides off it.</summary>
@@ -216,7 +219,8 @@ public sealed class RotorLiftPilot : Pilot
                 continue;
 
             var bounds = collider.Bounds;
-            if (collider.Body is { IsKinematic: true } spinner)
+            var spinner = collider.Body;
+            if (spinner != null && spinner.IsKinematic)
             {
                 // A turning blade sweeps a disc about its hub, seen from above as a bar across the turbine.
                 var reach = Vector3.Distance(spinner.Transform.Position, bounds.Center) + bounds.Extents.Length();

@@ -23,7 +23,9 @@ public sealed class SkidCircuitPilot : Pilot
 
     public override void Win()
     {
-        if (SkidCircuitCore.Instance is not { Player: { } player } core || !player.SceneObject.TryGet(out SkidCircuitMovementController? car))
+        var core = SkidCircuitCore.Instance;
+        var player = core == null ? null : core.Player;
+        if (core == null || player == null || !player.SceneObject.TryGet(out SkidCircuitMovementController? car))
             return;
 
         if (!Hand.IsDown)

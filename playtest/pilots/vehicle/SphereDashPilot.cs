@@ -42,7 +42,8 @@ public sealed class SphereDashPilot : Pilot
 
     public override void Win()
     {
-        if (Ball() is not { } ball || !ball.Transform.TryGet(out SphereDashRacer? racer))
+        var ball = Ball();
+        if (ball == null || !ball.Transform.TryGet(out SphereDashRacer? racer))
             return;
 
         _sinceJump += DecisionSeconds;
@@ -61,7 +62,8 @@ public sealed class SphereDashPilot : Pilot
     /// </summary>
     public override void Lose()
     {
-        if (Ball() is not { } ball || !ball.Transform.TryGet(out SphereDashRacer? racer) || SphereDashCore.Instance is not { } core)
+        var (ball, core) = (Ball(), SphereDashCore.Instance);
+        if (ball == null || !ball.Transform.TryGet(out SphereDashRacer? racer) || core == null)
             return;
 
         var waypoints = core.GetWaypoints();
@@ -120,7 +122,8 @@ public sealed class SphereDashPilot : Pilot
     /// <summary>The next waypoint, or the one after once the ball is near, shifted across the track until the way there is clear.</summary>
     private static Vector3 ClearAim(SphereDashPlayerController ball, SphereDashRacer racer)
     {
-        if (SphereDashCore.Instance is not { } core || !racer.TryNextWaypoint(out var next))
+        var core = SphereDashCore.Instance;
+        if (core == null || !racer.TryNextWaypoint(out var next))
             return ball.Transform.Position + ball.Transform.Forward;
 
         var waypoints = core.GetWaypoints();
