@@ -15,9 +15,6 @@ public sealed class CatalogueTests
     [
         // FareRoute: random input leaves level 3's taxi behind.
         new("FareRoute", 3, 7, Player.Random, "leftovers"),
-        // HingeBrush: its stick falls off the floor, or the stage is not finished in the time given.
-        new("HingeBrush", 6, 2, Player.Win, "lost"),
-        new("HingeBrush", 9, 2, Player.Win, "running"),
         // HoopBrawl: the win pilot loses level 4.
         new("HoopBrawl", 4, 3, Player.Win, "lost"),
         // KegFloat: the win pilot's raft is sunk in levels 6 and 8, and the lose pilot's floats to the finish of level 2.
