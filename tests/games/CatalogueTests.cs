@@ -17,12 +17,6 @@ public sealed class CatalogueTests
         new("FareRoute", 3, 7, Player.Random, "leftovers"),
         // HoopBrawl: the win pilot loses level 4.
         new("HoopBrawl", 4, 3, Player.Win, "lost"),
-        // KegFloat: the win pilot's raft is sunk in levels 6 and 8, and the lose pilot's floats to the finish of level 2.
-        new("KegFloat", 6, 1, Player.Win, "lost"),
-        new("KegFloat", 6, 2, Player.Win, "lost"),
-        new("KegFloat", 8, 2, Player.Win, "lost"),
-        new("KegFloat", 8, 3, Player.Win, "lost"),
-        new("KegFloat", 2, 1, Player.Lose, "won"),
         // LaneCruise: some packs lose to a car that does nothing or tries to lose, and some beat the win pilot.
         new("LaneCruise", 7, 2, Player.Win, "lost"),
         new("LaneCruise", 3, 2, Player.Lose, "won"),
@@ -32,13 +26,6 @@ public sealed class CatalogueTests
         new("PuppetAthlete", 5, 1, Player.Win, "lost"),
         new("PuppetAthlete", 5, 2, Player.Win, "lost"),
         new("PuppetAthlete", 5, 3, Player.Win, "lost"),
-        // RotorLift: levels 1 and 2 are neither won nor lost in the time given, by the win pilot or the lose pilot.
-        new("RotorLift", 1, 2, Player.Win, "running"),
-        new("RotorLift", 1, 3, Player.Win, "running"),
-        new("RotorLift", 2, 3, Player.Win, "running"),
-        new("RotorLift", 1, 2, Player.Lose, "running"),
-        new("RotorLift", 1, 3, Player.Lose, "running"),
-        new("RotorLift", 2, 3, Player.Lose, "running"),
         // SphereDash: some levels are won by doing nothing.
         new("SphereDash", 2, 1, Player.Idle, "won"),
         new("SphereDash", 3, 1, Player.Idle, "won"),

@@ -116,7 +116,8 @@ public sealed class RotorLiftPilot : Pilot
         }
 
         // Reads whether the stick is held: a person sees the handle stay put under a finger that missed it, and tries again.
-        if (Scene.Find<RotorLiftInputManager>() is { IsHoldingStick: false })
+        var input = Scene.Find<RotorLiftInputManager>();
+        if (input != null && !input.IsHoldingStick)
         {
             Hand.Release();
             return;
