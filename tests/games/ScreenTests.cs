@@ -71,6 +71,7 @@ public sealed class ScreenTests
     [
         ("RampHopper", "Gear Dial/Release Hint/Text hides the player"),
         ("RampHopper", "Hud/Tap Hand Up/Hand hides the player"),
+        ("RampHopper", "Hud/Hold Hand/Hand hides the player"),
     ];
 
     [Fact]
