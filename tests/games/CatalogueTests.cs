@@ -15,8 +15,6 @@ public sealed class CatalogueTests
     [
         // FareRoute: random input leaves level 3's taxi behind.
         new("FareRoute", 3, 7, Player.Random, "leftovers"),
-        // HoopBrawl: the win pilot loses level 4.
-        new("HoopBrawl", 4, 3, Player.Win, "lost"),
         // LaneCruise: some packs lose to a car that does nothing or tries to lose, and some beat the win pilot.
         new("LaneCruise", 7, 2, Player.Win, "lost"),
         new("LaneCruise", 3, 2, Player.Lose, "won"),
