@@ -46,7 +46,7 @@ physics.SetAction(result => ZizPlaytest.Benchmarks.PhysicsComparison.Run(result.
 
 var root = new RootCommand("Plays the arcade's games without a person: levels, pictures, covers and costs")
 {
-    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench, physics,
+    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), DrawCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench, physics,
 };
 
 var parsed = root.Parse(args);

@@ -11,6 +11,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private readonly IRenderPass[] _passes;
     private readonly WeakReference<Engine?> _engine = new(null);
     private GpuTarget? _canvas;
+    private GpuTarget? _plainCanvas;
     private GpuTarget? _picture;
 
     public FrameRenderer()
@@ -22,18 +23,22 @@ internal sealed unsafe class FrameRenderer : IDisposable
 
     public FrameStatistics Statistics => new(_resources.DrawCalls, _resources.Triangles, _resources.Count);
 
+    /// <param name="isPlain">
+    /// Draws the same things with none of the look: unlit, with no shadows, sky, outlines or screen effects, and one sample a pixel.
+    /// It is what the look's cost is measured against.
+    /// </param>
     /// <returns>The finished picture, good until the next call.</returns>
-    public GpuTarget Draw(int width, int height)
+    public GpuTarget Draw(int width, int height, bool isPlain = false)
     {
         ForgetEarlierEngine();
         _resources.BeginPicture();
-        var canvas = GpuTarget.Sized(ref _canvas, width, height, Samples);
+        var canvas = isPlain ? GpuTarget.Sized(ref _plainCanvas, width, height) : GpuTarget.Sized(ref _canvas, width, height, Samples);
         canvas.Bind();
         ResetState();
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
         foreach (var camera in Stage.Current.CamerasInOrder())
-            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture));
+            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain);
 
         canvas.Bind();
         foreach (var pass in _passes)
@@ -55,6 +60,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
             pass.Dispose();
 
         _canvas?.Dispose();
+        _plainCanvas?.Dispose();
         _picture?.Dispose();
         _effects.Dispose();
         _world.Dispose();
@@ -92,10 +98,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _resources.DropAssets();
     }
 
-    private void DrawCamera(Camera camera, GpuTarget target)
+    private void DrawCamera(Camera camera, GpuTarget target, bool isPlain)
     {
         var view = new CameraView(camera, camera.ViewProjection, target.Width, target.Height);
-        _world.Draw(view, target);
+        _world.Draw(view, target, isPlain);
         foreach (var pass in _passes)
         {
             PrepareForPass(testsDepth: true);
@@ -103,6 +109,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
 
         ResetState();
-        _effects.Apply(view, target);
+        if (!isPlain)
+            _effects.Apply(view, target);
     }
 }

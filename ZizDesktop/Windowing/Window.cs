@@ -121,9 +121,10 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Draws the current engine's scene out of sight, and returns when it is done.</summary>
-    public unsafe void Draw(int width, int height)
+    /// <param name="isPlain">Unlit, with no shadows, sky, outlines, screen effects or multisampling: what the look is measured against.</param>
+    public unsafe void Draw(int width, int height, bool isPlain = false)
     {
-        _renderer.Draw(width, height);
+        _renderer.Draw(width, height, isPlain);
         Gl.Finish();
     }
 

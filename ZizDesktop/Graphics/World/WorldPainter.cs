@@ -11,6 +11,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     private readonly ShadowMap _shadowMap = new(resources);
     private readonly SkyPainter _sky = new(resources);
     private bool _hasShadows;
+    private bool _isPlain;
 
     public static void SetCulling(in DrawStyle style)
     {
@@ -19,12 +20,14 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
         Gl.CullFace(Gl.Back);
     }
 
-    public void Draw(in CameraView view, GpuTarget target)
+    /// <param name="isPlain">With none of the look: see <see cref="FrameRenderer.Draw"/>.</param>
+    public void Draw(in CameraView view, GpuTarget target, bool isPlain = false)
     {
         var list = view.Camera.CollectDrawing();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
-        _hasShadows = !list.ShadowCasters.Batches.IsEmpty;
+        _isPlain = isPlain;
+        _hasShadows = !isPlain && !list.ShadowCasters.Batches.IsEmpty;
         if (_hasShadows)
             _shadowMap.Draw(list);
 
@@ -39,7 +42,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
         while (solid < batches.Length && !batches[solid].State.Style.IsSeeThrough && !batches[solid].State.Style.Has(DrawTraits.OnTop))
             DrawBatch(batches[solid++]);
 
-        if (view.Camera.Clear == CameraClear.Sky && _scene.Sky != null)
+        if (view.Camera.Clear == CameraClear.Sky && _scene.Sky != null && !isPlain)
             _sky.Draw(view.Camera, _scene.Sky, _scene);
 
         foreach (ref readonly var batch in batches[solid..])
@@ -92,7 +95,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
             _patterns.Apply(state.Material, program);
 
         resources.Draw(batch);
-        if (state.Material != null && state.Style.Has(DrawTraits.Outlined))
+        if (state.Material != null && state.Style.Has(DrawTraits.Outlined) && !_isPlain)
             DrawOutline(batch, state.Material, variant & (SurfaceVariant.Fogged | SurfaceVariant.SeeThrough));
     }
 
@@ -110,11 +113,11 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     private SurfaceVariant VariantOf(in DrawState state)
     {
         var style = state.Style;
-        var isLit = style.Has(DrawTraits.Lit);
+        var isLit = style.Has(DrawTraits.Lit) && !_isPlain;
         return If(isLit, SurfaceVariant.Lit)
             | If(_hasShadows && style.Has(DrawTraits.Shadowed), SurfaceVariant.Shadowed)
             | If(isLit && _scene.HasLamps, SurfaceVariant.Lamps)
-            | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged), SurfaceVariant.Fogged)
+            | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain, SurfaceVariant.Fogged)
             | If(state.Texture != null, SurfaceVariant.Textured)
             | If(style.Blend == SurfaceBlend.Cutout || style.Stencil is Stencil.Set or Stencil.Erase, SurfaceVariant.Cutout)
             | If(style.IsSeeThrough, SurfaceVariant.SeeThrough)

@@ -1,0 +1,146 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using ZizDesktop.Windowing;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Commands;
+
+/// <summary>
+/// <c>draw GAMES</c>: what a picture of each game's first level costs, against the same things drawn plainly in the same run.
+/// Times depend on the machine and on what else it is doing, so they are reported, not enforced.
+/// </summary>
+internal static class DrawCommand
+{
+    public const int Width = 540, Height = 960;
+    public const int MostDrawCalls = 100;
+    public const double MostRatio = 2;
+
+    private const int Moments = 40;
+    private const int WarmingMoments = 4;
+    private const int RepeatsAMoment = 2;
+    private const float MenuSeconds = 0.5f;
+
+    public static Command Create(IReadOnlyList<Game> catalogue)
+    {
+        var games = Options.Games();
+        var json = new Option<bool>("--json") { Description = "One line of JSON a game" };
+        var seed = Options.Seed();
+        var command = new Command("draw", "Times pictures of each game's first level at 540 x 960, beside the same things drawn plainly") { games, json, seed };
+        command.SetAction(result =>
+        {
+            if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
+                return Options.BadUsage;
+
+            var asJson = result.GetValue(json);
+            if (!asJson)
+            {
+                Console.WriteLine($"Medians of {Moments - WarmingMoments} moments of level 1, each drawn {RepeatsAMoment} times both ways; draw calls and triangles at most.");
+                Console.WriteLine($"{"game",-16} {"ms",8} {"plain ms",9} {"ratio",6} {"calls",6} {"triangles",10} {"B/picture",10}");
+                Console.WriteLine($"{"budget",-16} {"",8} {"",9} {MostRatio,6:F1} {MostDrawCalls,6} {"",10} {0,10}");
+            }
+
+            using var window = new Window("Draw", isHidden: true);
+            foreach (var game in chosen)
+            {
+                var figures = Measure(window, game, result.GetValue(seed));
+                Console.WriteLine(asJson ? figures.ToJson() : figures.ToString());
+            }
+
+            return 0;
+        });
+        return command;
+    }
+
+    /// <summary>
+    /// A quick run without pictures tells how long the level lasts, so that the moments can be spread over it; each is drawn in
+    /// turn with and without the look, the order changing from one moment to the next so that neither gains from the other.
+    /// </summary>
+    private static Figures Measure(Window window, Game game, int seed)
+    {
+        var length = RunCommand.Play(game, (1, 1), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
+        var every = Math.Max(1, (int)(length / Engine.FrameSeconds / Moments));
+        List<double> looks = [], plains = [];
+        var (moment, frame, drawCalls, triangles, bytes, warmPictures) = (0, 0, 0, 0, 0L, 0);
+
+        void Take()
+        {
+            var isWarm = moment++ >= WarmingMoments;
+            for (var repeat = 0; repeat < RepeatsAMoment; repeat++)
+            {
+                var plainFirst = (moment + repeat) % 2 == 0;
+                if (plainFirst)
+                    plains.Add(Time(window, isPlain: true));
+
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var took = Time(window, isPlain: false);
+                var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                drawCalls = Math.Max(drawCalls, window.Statistics.DrawCalls);
+                triangles = Math.Max(triangles, window.Statistics.Triangles);
+                if (!plainFirst)
+                    plains.Add(Time(window, isPlain: true));
+
+                if (!isWarm)
+                {
+                    plains.RemoveAt(plains.Count - 1);
+                    continue;
+                }
+
+                looks.Add(took);
+                bytes += allocated;
+                warmPictures++;
+            }
+        }
+
+        using var run = new Playthrough(game, new PlayOptions { Seed = seed, IsDrawn = true })
+        {
+            Watcher = played =>
+            {
+                if (played.Kind == MomentKind.Play && frame++ % every == 0)
+                    Take();
+            },
+        };
+        run.Enter(1);
+        run.PlayUntil(static () => false, MenuSeconds);
+        run.PlayLevel(1, Player.Win, RunCommand.DefaultSeconds);
+        while (moment <= WarmingMoments)
+            Take();
+
+        return new Figures(game.Stem, Median(looks), Median(plains), drawCalls, triangles, bytes / Math.Max(1, warmPictures));
+    }
+
+    private static double Time(Window window, bool isPlain)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Draw(Width, Height, isPlain);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values.Count == 0 ? 0 : values[values.Count / 2];
+    }
+
+    private readonly record struct Figures(string Game, double Ms, double PlainMs, int DrawCalls, int Triangles, long BytesPerPicture)
+    {
+        public double Ratio => Ms / Math.Max(PlainMs, 0.001);
+
+        public string ToJson() => JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["game"] = Game,
+            ["ms"] = Math.Round(Ms, 2),
+            ["plain_ms"] = Math.Round(PlainMs, 2),
+            ["ratio"] = Math.Round(Ratio, 2),
+            ["draw_calls"] = DrawCalls,
+            ["triangles"] = Triangles,
+            ["bytes_per_picture"] = BytesPerPicture,
+        });
+
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Game,-16} {Ms,8:F1} {PlainMs,9:F1} {Ratio,5:F2}{(Ratio > MostRatio ? "!" : " ")} {DrawCalls,5}{(DrawCalls > MostDrawCalls ? "!" : " ")} " +
+            $"{Triangles,10} {BytesPerPicture,9}{(BytesPerPicture > 0 ? "!" : " ")}");
+    }
+}
