@@ -14,7 +14,7 @@ internal struct MeshChannel<T> where T : unmanaged
     public Span<T> Resize(int count)
     {
         if (count > (_items?.Length ?? 0))
-            _items = new T[Math.Max(count, 2 * _count)];
+            _items = new T[Math.Max(count, 2 * (_items?.Length ?? 0))];
 
         _count = count;
         return Items;

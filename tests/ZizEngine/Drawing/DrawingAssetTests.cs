@@ -115,6 +115,22 @@ public sealed class DrawingAssetTests : EngineTest
         Assert.Equal(35, asked);
     }
 
+    /// <summary>As a trail's does: it shrinks and grows again a little longer each time.</summary>
+    [Fact]
+    public void A_mesh_whose_size_goes_up_and_down_grows_its_buffers_seldom()
+    {
+        var mesh = new Mesh();
+        mesh.Vertices = new Vector3[100];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var longest = 101; longest < 1100; longest++)
+        {
+            mesh.WriteVertices(longest / 2);
+            mesh.WriteVertices(longest);
+        }
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 40_000, "The buffer grew by a little at a time.");
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.4f)]
