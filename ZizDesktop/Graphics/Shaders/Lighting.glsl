@@ -9,11 +9,15 @@ uniform sampler2DShadow shadowMap;
 uniform mat4 worldToShadow;
 uniform vec4 shadowFit;     // x: offset along the normal, y: filter radius, z: reach
 
-float sunlightAt(vec3 point, vec3 normal, float depth)
+// Where the sun cannot reach anyway, or no shadow falls, the taps are spared.
+float sunlightAt(vec3 point, vec3 normal, float depth, float facing)
 {
     vec3 p = (worldToShadow * vec4(point + normal * shadowFit.x, 1.0)).xyz;
     float edge = max(abs(p.x), abs(p.y));
     float strength = towardsSun.w * clamp(5.0 - 5.0 * depth / shadowFit.z, 0.0, 1.0) * step(edge, 1.0);
+    if (strength <= 0.0 || facing <= -0.3)
+        return 1.0;
+
     p = p * 0.5 + 0.5;
 
     // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
@@ -23,7 +27,7 @@ float sunlightAt(vec3 point, vec3 normal, float depth)
     return 1.0 - strength * (1.0 - smoothstep(0.0, 9.0, lit));
 }
 #else
-float sunlightAt(vec3 point, vec3 normal, float depth) { return 1.0; }
+float sunlightAt(vec3 point, vec3 normal, float depth, float facing) { return 1.0; }
 #endif
 
 #ifdef LAMPS
@@ -52,7 +56,7 @@ vec3 lamplightAt(vec3 point, vec3 normal) { return vec3(0.0); }
 vec3 shade(vec3 albedo, vec3 point, vec3 normal, vec3 towardsEye, float depth, float gloss, vec3 rimColor)
 {
     float facing = dot(normal, towardsSun.xyz);
-    float sunlight = sunlightAt(point, normal, depth);
+    float sunlight = sunlightAt(point, normal, depth, facing);
 
     // The sun wraps a little past the edge of the lit side, so that rounded shapes turn softly into the shade.
     float direct = clamp((facing + 0.3) / 1.3, 0.0, 1.0) * sunlight;
