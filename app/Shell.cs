@@ -56,7 +56,10 @@ public sealed class Shell(IReadOnlyList<Game> games, Saves saves, int? seed, Pub
                 saves.Write(LogLevel.Info, $"First picture {SinceStart():F0} ms after start.");
                 isFirstPicture = false;
                 if (_playing == null)
+                {
                     WarmUp();
+                    window.StartWarmUp();
+                }
             }
 
             if (_picker != null && _picker.IsQuitRequested)

@@ -54,6 +54,20 @@ internal sealed unsafe class FrameRenderer : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Makes one more of the things that pictures are drawn with (shader programs, the glyph atlas) ahead of the first picture that
+    /// needs them. Call it between pictures, while little else is drawn.
+    /// </summary>
+    /// <returns>Whether anything is left to make.</returns>
+    public bool WarmUp()
+    {
+        var isLeft = false;
+        foreach (var pass in _passes)
+            isLeft |= pass.WarmUp();
+
+        return _effects.WarmUp() | _world.WarmUp() | isLeft;
+    }
+
     public void Dispose()
     {
         foreach (var pass in _passes)

@@ -22,6 +22,7 @@ public sealed class Window : IDisposable
     private readonly WeakReference<Engine?> _played = new(null);
     private long _lastTick = Stopwatch.GetTimestamp();
     private int _framesUnshown;
+    private bool _isWarmingUp;
 
     /// <summary>
     /// Without a display or OpenGL 3.3, says so in a sentence with the window library's own reason and ends the process with exit
@@ -78,6 +79,21 @@ public sealed class Window : IDisposable
     /// <summary>Told when the player switches between fullscreen and a window, with the new choice, so that it can be kept.</summary>
     public Action<bool>? FullscreenSwitched { get; set; }
 
+    /// <summary>
+    /// From now on, makes a little of what drawing needs (shader programs, the glyph atlas) after each picture shown, until all is made,
+    /// so that the first picture of a game need not wait for it. For a time when little is drawn, such as the picker.
+    /// </summary>
+    public void StartWarmUp() => _isWarmingUp = true;
+
+    /// <summary>Makes all of what <see cref="StartWarmUp"/> makes, at once.</summary>
+    public void WarmUp()
+    {
+        while (_renderer.WarmUp())
+            Thread.Sleep(1);
+
+        _isWarmingUp = false;
+    }
+
     /// <summary>Waits until a frame is due, feeds the engine the input, runs as many frames as are due and shows the result.</summary>
     public void Play(Engine engine)
     {
@@ -118,6 +134,8 @@ public sealed class Window : IDisposable
         Gl.Clear(Gl.ColorBit);
         picture.CopyToWindow(area);
         Raylib.SwapScreenBuffer();
+        if (_isWarmingUp)
+            _isWarmingUp = _renderer.WarmUp();
     }
 
     /// <summary>Draws the current engine's scene out of sight, and returns when it is done.</summary>

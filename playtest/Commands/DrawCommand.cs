@@ -36,12 +36,17 @@ internal static class DrawCommand
             var asJson = result.GetValue(json);
             if (!asJson)
             {
-                Console.WriteLine($"Medians of {Moments - WarmingMoments} moments of level 1, each drawn {RepeatsAMoment} times both ways; draw calls and triangles at most.");
+                Console.WriteLine($"Medians of {Moments - WarmingMoments} moments of level 1, each drawn {RepeatsAMoment} times both ways; draw calls and triangles at most; bytes a moment.");
                 Console.WriteLine($"{"game",-16} {"ms",8} {"plain ms",9} {"ratio",6} {"calls",6} {"triangles",10} {"B/picture",10}");
                 Console.WriteLine($"{"budget",-16} {"",8} {"",9} {MostRatio,6:F1} {MostDrawCalls,6} {"",10} {0,10}");
             }
 
+            // As the app does while the picker is up.
             using var window = new Window("Draw", isHidden: true);
+            var warming = Stopwatch.GetTimestamp();
+            window.WarmUp();
+            if (!asJson)
+                Console.WriteLine($"The warm-up took {Stopwatch.GetElapsedTime(warming).TotalMilliseconds:F0} ms.");
             foreach (var game in chosen)
             {
                 var figures = Measure(window, game, result.GetValue(seed));
@@ -62,35 +67,30 @@ internal static class DrawCommand
         var length = RunCommand.Play(game, (1, 1), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
         var every = Math.Max(1, (int)(length / Engine.FrameSeconds / Moments));
         List<double> looks = [], plains = [];
-        var (moment, frame, drawCalls, triangles, bytes, warmPictures) = (0, 0, 0, 0, 0L, 0);
+        var (moment, frame, drawCalls, triangles, bytes) = (0, 0, 0, 0, 0L);
 
+        // What drawing allocates comes mostly with what changed since the last picture, so all of a moment's pictures count as one.
         void Take()
         {
             var isWarm = moment++ >= WarmingMoments;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var repeat = 0; repeat < RepeatsAMoment; repeat++)
             {
                 var plainFirst = (moment + repeat) % 2 == 0;
-                if (plainFirst)
-                    plains.Add(Time(window, isPlain: true));
-
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                var took = Time(window, isPlain: false);
-                var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                var plain = plainFirst ? Time(window, isPlain: true) : 0;
+                var look = Time(window, isPlain: false);
                 drawCalls = Math.Max(drawCalls, window.Statistics.DrawCalls);
                 triangles = Math.Max(triangles, window.Statistics.Triangles);
-                if (!plainFirst)
-                    plains.Add(Time(window, isPlain: true));
-
-                if (!isWarm)
+                plain = plainFirst ? plain : Time(window, isPlain: true);
+                if (isWarm)
                 {
-                    plains.RemoveAt(plains.Count - 1);
-                    continue;
+                    looks.Add(look);
+                    plains.Add(plain);
                 }
-
-                looks.Add(took);
-                bytes += allocated;
-                warmPictures++;
             }
+
+            if (isWarm)
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         using var run = new Playthrough(game, new PlayOptions { Seed = seed, IsDrawn = true })
@@ -107,7 +107,7 @@ internal static class DrawCommand
         while (moment <= WarmingMoments)
             Take();
 
-        return new Figures(game.Stem, Median(looks), Median(plains), drawCalls, triangles, bytes / Math.Max(1, warmPictures));
+        return new Figures(game.Stem, Median(looks), Median(plains), drawCalls, triangles, bytes / Math.Max(1, moment - WarmingMoments));
     }
 
     private static double Time(Window window, bool isPlain)

@@ -4,8 +4,8 @@ namespace ZizDesktop.Graphics;
 
 /// <summary>
 /// The distance fields of the glyphs drawn so far, each made when it is first needed and packed into rows of one texture.
-/// Those of the printable ASCII characters, which most text is made of, are measured on worker threads from the start, so that the
-/// first picture with text need not measure them one after another.
+/// Those of the printable ASCII characters, which most text is made of, are measured on worker threads from the start and packed
+/// during the warm-up, so that the first picture with text need not make them one after another.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
@@ -35,6 +35,19 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             _entries[glyph] = entry = Pack(_early.Remove(glyph, out var early) ? early.GetAwaiter().GetResult() : new GlyphField(Typeface.Default, glyph));
 
         return entry.Area != default;
+    }
+
+    /// <summary>Packs the early glyphs that have been measured by now. Call it only while no quad is waiting to be drawn.</summary>
+    /// <returns>Whether some are still being measured.</returns>
+    public bool PackMeasured()
+    {
+        foreach (var (glyph, field) in _early)
+        {
+            if (field.IsCompleted && _early.Remove(glyph))
+                _entries.TryAdd(glyph, Pack(field.GetAwaiter().GetResult()));
+        }
+
+        return _early.Count > 0;
     }
 
     /// <summary>Starts afresh once it has run out of room. Call it only while no quad is waiting to be drawn.</summary>

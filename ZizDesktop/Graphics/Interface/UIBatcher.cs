@@ -73,6 +73,13 @@ internal sealed unsafe class UIBatcher : IDisposable
         _quads.Add(quad);
     }
 
+    /// <returns>Whether there is more to make.</returns>
+    public bool WarmUp()
+    {
+        _masked ??= Compile("#define MASKED\n");
+        return Glyphs.PackMeasured();
+    }
+
     public void End()
     {
         Flush();

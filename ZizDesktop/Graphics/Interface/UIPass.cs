@@ -47,6 +47,8 @@ internal sealed class UIPass : IRenderPass
         _batcher.End();
     }
 
+    public bool WarmUp() => _batcher.WarmUp();
+
     public void Dispose() => _batcher.Dispose();
 
     private static bool Sees(Camera camera, in ShownGraphic shown)

@@ -17,6 +17,23 @@ internal sealed class ScreenEffects(GpuResources resources) : IDisposable
         }
     }
 
+    /// <summary>Compiles one more effect's program before anything needs it.</summary>
+    /// <returns>Whether there are more.</returns>
+    public bool WarmUp()
+    {
+        ReadOnlySpan<ShaderPattern> effects = [ShaderPattern.Saturation, ShaderPattern.TextureFog, ShaderPattern.Caustics, ShaderPattern.Visor];
+        foreach (var pattern in effects)
+        {
+            if (!_programs.ContainsKey(pattern))
+            {
+                ProgramFor(pattern);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Dispose()
     {
         _source?.Dispose();

@@ -27,6 +27,8 @@ internal sealed unsafe class SkyPainter(GpuResources resources) : IDisposable
         resources.DrawScreen();
     }
 
+    public void WarmUp() => _withWeather ??= Compile("#define WEATHER\n");
+
     public void Dispose()
     {
         _plain.Dispose();

@@ -9,6 +9,7 @@ internal sealed class SurfacePrograms : IDisposable
 
     private readonly Dictionary<(ShaderPattern, SurfaceVariant), GpuProgram> _programs = [];
     private readonly HashSet<GpuProgram> _upToDate = [];
+    private readonly Queue<(ShaderPattern, SurfaceVariant)> _ahead = new(Common());
 
     /// <summary>Called when the camera's view or light has changed.</summary>
     public void Invalidate() => _upToDate.Clear();
@@ -25,10 +26,54 @@ internal sealed class SurfacePrograms : IDisposable
         return program;
     }
 
+    /// <summary>Compiles one of the combinations that are commonly drawn, before anything needs it.</summary>
+    /// <returns>Whether there are more.</returns>
+    public bool WarmUp()
+    {
+        if (_ahead.TryDequeue(out var key) && !_programs.ContainsKey(key))
+            _programs[key] = Compile(key.Item1, key.Item2);
+
+        return _ahead.Count > 0;
+    }
+
     public void Dispose()
     {
         foreach (var program in _programs.Values)
             program.Dispose();
+    }
+
+    /// <summary>
+    /// Lit things in and out of the sun's shadow and the fog, with or without a texture, opaque or see-through; unlit, additive and
+    /// outlined ones; and the paint, dirt and mask patterns as the lit kit draws them. What is rarer is compiled when first drawn.
+    /// </summary>
+    private static IEnumerable<(ShaderPattern, SurfaceVariant)> Common()
+    {
+        const SurfaceVariant lit = SurfaceVariant.Lit, shadowed = lit | SurfaceVariant.Shadowed, fogged = SurfaceVariant.Fogged;
+        const SurfaceVariant textured = SurfaceVariant.Textured, seeThrough = SurfaceVariant.SeeThrough;
+        SurfaceVariant[] lights = [shadowed, shadowed | fogged, lit, lit | fogged, SurfaceVariant.None, fogged];
+        SurfaceVariant[] surfaces = [SurfaceVariant.None, textured, seeThrough, textured | seeThrough];
+        foreach (var light in lights)
+        {
+            foreach (var surface in surfaces)
+                yield return (ShaderPattern.Plain, light | surface);
+        }
+
+        foreach (var additive in (SurfaceVariant[])[seeThrough | SurfaceVariant.Additive, seeThrough | SurfaceVariant.Additive | textured])
+        {
+            yield return (ShaderPattern.Plain, additive);
+            yield return (ShaderPattern.Plain, additive | fogged);
+        }
+
+        yield return (ShaderPattern.Plain, SurfaceVariant.Outline);
+        yield return (ShaderPattern.Plain, SurfaceVariant.Outline | fogged);
+        foreach (var pattern in (ShaderPattern[])[ShaderPattern.Painted, ShaderPattern.Dirty, ShaderPattern.Masked])
+        {
+            foreach (var light in (SurfaceVariant[])[shadowed, shadowed | fogged, SurfaceVariant.None])
+            {
+                foreach (var surface in surfaces[..3])
+                    yield return (pattern, light | surface);
+            }
+        }
     }
 
     private static GpuProgram Compile(ShaderPattern pattern, SurfaceVariant variant)

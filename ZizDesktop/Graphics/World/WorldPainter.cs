@@ -49,6 +49,13 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
             DrawBatch(batch);
     }
 
+    /// <inheritdoc cref="IRenderPass.WarmUp"/>
+    public bool WarmUp()
+    {
+        _sky.WarmUp();
+        return _programs.WarmUp();
+    }
+
     public void Dispose()
     {
         _programs.Dispose();
