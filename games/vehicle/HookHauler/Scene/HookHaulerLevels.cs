@@ -1,6 +1,9 @@
 namespace ZizGames.Vehicle.HookHauler;
 
-/// <summary>Five yards, each bringing in one more thing: a turn, a second car, parking the other way round among other people's cars, and a crowded lot.</summary>
+/// <summary>
+/// Five yards, each bringing in one more thing: a turn, a second car, parking the other way round among other people's cars, and a
+/// crowded lot. Between a car and the fence there is always more room than the truck is long, so that it can never be wedged there.
+/// </summary>
 public static class HookHaulerLevels
 {
     public static IEnumerable<LevelDataBaseSO> All(HookHaulerTemplates templates, Palette palette)
@@ -10,7 +13,7 @@ public static class HookHaulerLevels
             .Car(0, 26, 0));
 
         // 2: a spot across the way, to turn into, past a row of cones.
-        yield return Level(new HookHaulerYard("Yard 2", templates, palette, new(-20, -8), new(16, 38))
+        yield return Level(new HookHaulerYard("Yard 2", templates, palette, new(-23, -8), new(16, 38))
             .Car(-10, 24, 90)
             .Cones(8, 6, 8, 30, 6)
             .Cones(-18, 32, -4, 32, 5));
@@ -23,7 +26,7 @@ public static class HookHaulerLevels
             .Cones(-4, 12, 4, 12, 3));
 
         // 4: a spot facing the truck, so it parks turned round, among other people's cars.
-        yield return Level(new HookHaulerYard("Yard 4", templates, palette, new(-22, -8), new(22, 44))
+        yield return Level(new HookHaulerYard("Yard 4", templates, palette, new(-25, -8), new(22, 44))
             .Car(0, 30, 180)
             .Car(-13, 14, 90)
             .Bystander(8, 30, 0, 1).Bystander(8, 24, 180, 2).Bystander(14, 12, 90, 3)

@@ -94,7 +94,7 @@ public sealed class HookHaulerTemplates
             ArmController = arm,
             MainAlignmentCollider = main,
             CarStoreArea = bed,
-            CollisionCurrencyPunishment = 50,
+            CollisionCurrencyPunishment = 25,
             TurnOnSfx = sounds.AddSound(Sounds.PowerUp, 0.5f, pitch: 0.6f),
             HitSfx = sounds.AddSound(Sounds.Crash),
             DriveLoop = sounds.AddSound(Sounds.EngineLoop, 0, pitch: 1.25f, loops: true),

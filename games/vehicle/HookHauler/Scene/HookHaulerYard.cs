@@ -29,7 +29,7 @@ public sealed class HookHaulerYard
         var turn = Quaternion.Euler(0, yaw, 0);
         var spot = _root.Child("Parking Spot").At(x, 0, z).Turned(turn).OnLayer(Layers.IgnoreRaycast);
         var zone = spot.Add(new BoxCollider { Size = HookHaulerTemplates.SpotSize, Center = new(0, HookHaulerTemplates.SpotSize.Y / 2, 0), IsTrigger = true });
-        var indicator = spot.Add(new HookHaulerParkedCarIndicator { PickUpTrigger = zone });
+        var indicator = spot.Add(new HookHaulerParkedCarIndicator { PickUpTrigger = zone, MinOverlapPercent = 0.75f });
         var size = HookHaulerTemplates.SpotSize;
         spot.Child("Outline").Shows(HookHaulerTemplates.Outline(size.X, size.Z, Color.White), Materials.Glowing(_palette.Accent)).CastingNoShadow();
         spot.Child("Pad").At(0, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(_palette.Accent with { A = 0.3f })).CastingNoShadow();
