@@ -17,10 +17,10 @@ public static partial class Bestiary
     /// <summary>A dog about 0.6 tall at the head and 0.8 long, with floppy ears, a patch round one eye and a red collar.</summary>
     public static readonly FourLeggedBody DogBody = new(
         HipHeight: 0.3f, Length: 0.5f, Girth: 0.14f, Stance: 0.095f, HeadSize: 0.165f, Neck: new(0, 0.17f, 0.25f),
-        Ears: new(-0.13f, 0.07f, -0.03f), Mouth: new(0, -0.07f, 0.1f), Eyes: new(0, 0.035f, 0.12f), TailLength: 0.13f, TailLift: 40, TailCurl: 20)
+        Ears: new(-0.155f, 0.08f, -0.02f), Mouth: new(0, -0.07f, 0.1f), Eyes: new(0, 0.045f, 0.145f), TailLength: 0.13f, TailLift: 40, TailCurl: 20)
     {
         JawOpen = 14,
-        EarTilt = 18,
+        EarTilt = -22,
     };
 
     /// <summary>
@@ -122,7 +122,7 @@ public static partial class Bestiary
                 .Add(Sphere(0.03f, 8), Colors.Yellow, new(0, body.Girth * 0.2f, body.Length * 0.52f + 0.04f))));
             rig.Dress(Head, Model.Of(("DogHead", coat), m => m
                 .Add(Sphere(body.HeadSize, 18), coat, scale: new(1.05f, 0.98f, 1))
-                .Add(Sphere(0.06f, 12), patch, new(0.068f, 0.04f, 0.115f), scale: new(1.1f, 1.15f, 0.5f))
+                .Add(Sphere(0.062f, 12), patch, new(0.068f, 0.05f, 0.12f), scale: new(1.1f, 1.15f, 0.5f))
                 .Add(Capsule(0.078f, 0.2f, 12), cream, new(0, -0.045f, 0.15f), new(90, 0, 0), new(1.15f, 0.85f, 1))
                 .Add(Sphere(0.038f, 10), Colors.Ink, new(0, -0.005f, 0.245f), scale: new(1.3f, 0.9f, 0.9f))
                 .Add(Sphere(0.01f, 6), Color.White, new(-0.014f, 0.015f, 0.272f))
@@ -132,7 +132,7 @@ public static partial class Bestiary
                 .Add(Capsule(0.05f, 0.15f, 10), Colors.Cream, new(0, -0.01f, 0.07f), new(90, 0, 0), new(1.15f, 0.6f, 1))
                 .Add(Capsule(0.032f, 0.1f, 8), Colors.Pink, new(0, 0.018f, 0.11f), new(100, 0, 0), new(1.2f, 0.35f, 1))
                 .Add(Sphere(0.045f, 10), Colors.Red.Darker(0.4f), new(0, 0.02f, 0.05f), scale: new(1, 0.4f, 1.2f))));
-            var ear = Model.Of(("DogEar", coat), m => m.Add(Capsule(0.055f, 0.19f, 10), patch, new(0, -0.07f, 0), scale: new(0.45f, 1, 1)));
+            var ear = Model.Of(("DogEar", coat), m => m.Add(Capsule(0.06f, 0.2f, 10), patch, new(0, -0.07f, 0), scale: new(0.5f, 1, 1)));
             rig.Dress(EarLeft, ear).Dress(EarRight, ear);
             rig.Dress(Tail, Model.Of(("DogTail", coat), m => m.Add(Capsule(0.035f, body.TailLength + 0.07f, 10), coat, new(0, body.TailLength / 2, 0))));
             rig.Dress(TailTip, Model.Of(("DogTailTip", coat), m => m.Add(Capsule(0.03f, body.TailLength + 0.06f, 10), cream, new(0, body.TailLength / 2, 0))));
@@ -172,8 +172,7 @@ public static partial class Bestiary
         {
             m.Add(Sphere(head, 20), skin, scale: new(1.15f, 0.92f, 1))
                 .Add(Sphere(head * 0.8f, 14), Colors.Red.Darker(0.45f), new(0, -head * 0.32f, head * 0.42f), scale: new(1.05f, 0.45f, 0.7f))
-                .Teeth(5, head * 1.1f, head * 0.2f, new(0, -head * 0.22f, head * 0.82f), curve: head * 0.25f)
-                .Pair(Sphere(head * 0.14f, 8), dark, new(head * 0.22f, head * 0.05f, head * 0.98f), scale: new(1.2f, 0.7f, 0.6f));
+                .Teeth(5, head * 1.1f, head * 0.2f, new(0, -head * 0.22f, head * 0.82f), curve: head * 0.25f);
             if (isBoss)
                 m.Pair(RoundedBox(head * 0.55f, head * 0.14f, head * 0.2f, head * 0.05f), Colors.Ink, new(head * 0.32f, head * 0.5f, head * 0.78f), new(0, 0, -22));
         }));

@@ -14,7 +14,7 @@ public static class Features
     {
         var scale = new Vector3(0.86f, 1.1f, 0.5f);
         if (whites > 0)
-            m.Pair(Sphere(radius * whites, 14), Color.White, new(apart, 0, -radius * whites * 0.35f), scale: new(1, 1, 0.7f));
+            m.Pair(Sphere(radius * whites, 14), Color.White, new(apart, 0, -radius * whites * 0.6f), scale: new(1, 1, 0.7f));
         m.Pair(Sphere(radius, 14), Colors.Ink, new(apart, 0, 0), new(0, 0, tilt), scale);
         if (iris is { } ring)
             m.Pair(Sphere(radius * 0.72f, 12), ring, new(apart, -radius * 0.1f, radius * 0.18f), scale: new(0.86f, 1.1f, 0.5f));
