@@ -252,10 +252,18 @@ public sealed class LatheCraft3DTests : EngineTest
 
         AssertNear(0.5f, view.Match, 0.01f);
         Assert.Equal(view.ShortColor, view.Fill.Color);
+        Assert.False(view.TooDeep!.IsActive);
 
+        for (var i = 0; i <= cylinder.YCount / 4; i++)
+            cylinder.SetRingRadius(i, cylinder.TargetVertices[i].X * 0.3f);
+        Frames();
+        Assert.True(view.TooDeep.IsActive);
+
+        cylinder.GenerateMesh();
         CutToOutline();
         Frames();
         Assert.Equal("100%", view.MatchText.Text);
+        Assert.False(view.TooDeep.IsActive);
         Assert.Equal(view.MetColor, view.Fill.Color);
     }
 

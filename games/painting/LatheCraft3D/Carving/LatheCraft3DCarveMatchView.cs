@@ -23,6 +23,11 @@ public sealed class LatheCraft3DCarveMatchView : Component
     public Color ShortColor = new(1, 0.6f, 0.1f);
     public Color MetColor = new(0.3f, 0.85f, 0.3f);
 
+    /// <summary>Shown while the piece is cut past its outline by more than <see cref="DeepShare"/> of what the blank had to lose.</summary>
+    public SceneObject? TooDeep;
+
+    public float DeepShare = 0.05f;
+
     private int _shown = -1;
 
     /// <summary>From 0 for the blank as it was to 1 for a piece on the outline.</summary>
@@ -37,6 +42,13 @@ public sealed class LatheCraft3DCarveMatchView : Component
             return;
 
         Match = Carve.StartTargetDistance > 0 ? Maths.Clamp01(1 - Carve.MeshController.GetCurrentTargetDistance() / Carve.StartTargetDistance) : 1;
+        if (TooDeep != null)
+        {
+            var isTooDeep = PastTheOutline() > DeepShare * Carve.StartTargetDistance;
+            if (TooDeep.IsActive != isTooDeep)
+                TooDeep.IsActive = isTooDeep;
+        }
+
         MatchSlider.Value = Match;
         Fill.Color = Match > Goal ? MetColor : ShortColor;
         var track = MatchSlider.UIRect.Size.X;
@@ -48,5 +60,16 @@ public sealed class LatheCraft3DCarveMatchView : Component
 
         _shown = percent;
         MatchText.Text = percent.ToString(CultureInfo.InvariantCulture) + "%";
+    }
+
+    /// <summary>How far the rings are cut inside their targets, summed, in the units of the target distance.</summary>
+    private float PastTheOutline()
+    {
+        var cylinder = Carve.MeshController;
+        var (targets, rings) = (cylinder.TargetVertices, cylinder.ReferenceEdgeVertexIndices);
+        var past = 0f;
+        for (var i = 0; i < targets.Length && i < rings.Length && rings[i] < cylinder.Vertices.Length; i++)
+            past += MathF.Max(0, targets[i].X - cylinder.Vertices[rings[i]].X);
+        return past;
     }
 }

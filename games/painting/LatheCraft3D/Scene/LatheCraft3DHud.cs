@@ -26,8 +26,12 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         goal.SceneObject.Icon("Star", Icons.Star, Colors.Yellow, Alignment.Bottom, new(0, -34), 56);
         var percent = root.Number("Match Percent", 64, Alignment.Top, new(MatchSize.X / 2 + 20, MatchY), width: 200);
         percent.Text = "0%";
+        var deep = root.Text("Too Deep", "LatheCraft3D_too_deep", 64, Alignment.Top, new(0, MatchY - 130), Colors.Red, 700);
+        deep.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.6f });
+        deep.SceneObject.IsActive = false;
         root.Add(new LatheCraft3DCarveMatchView
         {
+            TooDeep = deep.SceneObject,
             Carve = carve,
             MatchSlider = match,
             MatchText = percent,
