@@ -44,9 +44,26 @@ var repeats = new Option<int>("--repeats") { Description = "How many turns each 
 var physics = new Command("physics", "Times piles of 1,000 and 4,000 boxes, falling and settled, through the engine and on the bare solver, in turns") { repeats };
 physics.SetAction(result => ZizPlaytest.Benchmarks.PhysicsComparison.Run(result.GetValue(repeats)));
 
+var named = Options.Games();
+var pilots = new Command("pilots", "Lists what each game's pilot says it reads that a player does not see, and why a person manages without it") { named };
+pilots.SetAction(result =>
+{
+    if (GameSelection.Parse(result.GetValue(named)!, catalogue) is not { } chosen)
+        return Options.BadUsage;
+
+    foreach (var game in chosen)
+    {
+        var reads = ZizPlaytest.Playing.ReadsHiddenAttribute.Of([game]).ToList();
+        Console.WriteLine(reads.Count == 0 ? $"{game.Stem}: says of nothing hidden" : $"{game.Stem}:{string.Concat(reads.Select(static each => $"\n  {each.Read}"))}");
+    }
+
+    return 0;
+});
+
 var root = new RootCommand("Plays the arcade's games without a person: levels, pictures, covers and costs")
 {
-    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), DrawCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), check, picture, geometry, bench, physics,
+    RunCommand.Create(catalogue), FilmCommand.Create(catalogue), DrawCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), pilots, check, picture, geometry, bench,
+    physics,
 };
 
 var parsed = root.Parse(args);

@@ -23,7 +23,7 @@ internal static class BudgetsCommand
             if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
                 return Options.BadUsage;
 
-            Console.WriteLine("Frame time is the worst level's 99th percentile once a first level has been played, allocation the average over all levels, load the first and the median of 100 visits.");
+            Console.WriteLine("Frame time is the thread's processor time, the worst level's 99th percentile once a first level has been played, allocation the average over all levels, load the first and the median of 100 visits.");
             Console.WriteLine($"{"game",-16} {"frame p99",10} {"B/frame",8} {"load",8} {"warm load",10} {"growth",10}");
             Console.WriteLine($"{"budget",-16} {FrameMs,8:F1}ms {FrameBytes,8:F0} {LoadMs,6:F0}ms {LoadMs,8:F0}ms {GrowthKilobytes,7:F0} KB");
             foreach (var game in chosen)
@@ -40,7 +40,7 @@ internal static class BudgetsCommand
         // The first level of a process also compiles the code it reaches; that is paid once, and the first load shows it already.
         _ = RunCommand.Play(game, (1, 1), seed: 1, Player.Win, RunCommand.DefaultSeconds).ToList();
         var levels = RunCommand.Play(game, (1, null), seed: 1, Player.Win, RunCommand.DefaultSeconds).ToList();
-        var p99 = levels.Max(static level => level.FrameMsP99);
+        var p99 = levels.Max(static level => level.FrameCpuMsP99);
         var bytes = levels.Sum(static level => level.BytesPerFrame * level.Seconds) / Math.Max(0.01, levels.Sum(static level => level.Seconds));
         for (var i = 0; i < WarmVisits; i++)
             Visit(game);

@@ -54,6 +54,12 @@ internal static class RunCommand
 
     public static IEnumerable<LevelReport> Play(Game game, (int First, int? Last) levels, int seed, Player player, float seconds)
     {
+        if (Playing.Pilots.Find(game) == null)
+        {
+            yield return new LevelReport(game.Stem, levels.First, seed, player, LevelReport.Running, 0, 1, 0, 0, 0, "") { Complaints = [Playing.Pilots.Missing(game)], IsExpected = false };
+            yield break;
+        }
+
         using var run = new Playthrough(game, new PlayOptions { Seed = seed });
         if (Enter(run, levels.First, seed, player) is { } failure)
         {

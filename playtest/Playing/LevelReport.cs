@@ -25,6 +25,12 @@ public sealed record LevelReport(
         Converters = { new JsonStringEnumConverter<Player>(JsonNamingPolicy.SnakeCaseLower) },
     };
 
+    /// <summary>
+    /// The 99th percentile of the processor time that the thread spent on a frame of the level, in milliseconds: what a budget is
+    /// judged on, for unlike the wall clock of <see cref="FrameMsP99"/> a busy machine barely changes it.
+    /// </summary>
+    public double FrameCpuMsP99 { get; init; }
+
     /// <summary>Whether the game says that the level can be won at all.</summary>
     public bool CanWin { get; init; } = true;
 
@@ -45,5 +51,5 @@ public sealed record LevelReport(
 
     public override string ToString() =>
         $"{Game} level {Level}: {Outcome} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
-        $"{FrameMsP99:F2} ms p99, {BytesPerFrame:F0} B a frame";
+        $"{FrameCpuMsP99:F2} ms of processor p99 ({FrameMsP99:F2} ms of clock), {BytesPerFrame:F0} B a frame";
 }

@@ -4,7 +4,8 @@ namespace ZizPlaytest.Playing;
 /// Plays one game as a person does, which is the claim that a person can win it. The contract:
 /// <list type="bullet">
 /// <item>It looks, and acts only through <see cref="Hand"/> and <see cref="Keys"/>. While it decides it changes nothing in the scene:
-/// it reads positions, states, texts and what the camera shows, as a player sees them.</item>
+/// it reads positions, states, texts and what the camera shows, as a player sees them. Anything else that it reads it declares with
+/// <see cref="ReadsHiddenAttribute"/>, with why a person manages without it.</item>
 /// <item>It is asked for a decision (<see cref="Win"/>, <see cref="Lose"/>) at most every <see cref="DecisionSeconds"/> of game time,
 /// and only while the hand is free; <see cref="Begin"/> comes once as each level begins.</item>
 /// <item>Its hand is a person's: late by a few frames, off by a few pixels, and timing nothing more finely than a decision (see

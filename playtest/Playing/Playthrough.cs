@@ -20,6 +20,7 @@ public sealed class Playthrough : IDisposable
     private readonly Game _game;
     private readonly PlayOptions _options;
     private readonly List<double> _frameTimes = [];
+    private readonly List<double> _frameCpuTimes = [];
     private long _allocated;
     private int _frames;
     private long _frameCount;
@@ -146,6 +147,7 @@ public sealed class Playthrough : IDisposable
         var faultsBefore = Engine.Journal.FaultCount;
         (_allocated, _frames) = (0, 0);
         _frameTimes.Clear();
+        _frameCpuTimes.Clear();
         Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         var hasStarted = ReachLevel(level);
         var startId = LastId();
@@ -158,9 +160,10 @@ public sealed class Playthrough : IDisposable
         for (var shown = 0f; shown < Math.Max(_options.OutcomeSeconds, Engine.FrameSeconds); shown += Engine.FrameSeconds)
             Frame(new Moment(MomentKind.Outcome, level, shown));
 
-        var (p99, bytes) = Timing();
+        var (p99, cpuP99, bytes) = Timing();
         var report = new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), 0, 0, p99, bytes, digest)
         {
+            FrameCpuMsP99 = cpuP99,
             CanWin = _game.CanWin(level),
             CanLose = _game.CanLose(level),
             IsExpected = hasStarted && IsExpected(player, outcome, level),
@@ -200,8 +203,9 @@ public sealed class Playthrough : IDisposable
         Pilot.Hand.Feed(Engine.Feed);
         Pilot.Keys.Feed(Engine.Feed);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
+        var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
         Engine.RunFrame();
+        _frameCpuTimes.Add(ThreadClock.Milliseconds() - cpu);
         _frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         _frames++;
@@ -382,13 +386,18 @@ public sealed class Playthrough : IDisposable
             draft.Complaints.Add($"could not go home from {StateName}");
     }
 
-    private (double P99, double Bytes) Timing()
+    private (double P99, double CpuP99, double Bytes) Timing()
     {
         if (_frameTimes.Count == 0)
-            return (0, 0);
+            return (0, 0, 0);
 
-        _frameTimes.Sort();
-        return (Math.Round(_frameTimes[Math.Min(_frameTimes.Count - 1, (int)(_frameTimes.Count * 0.99))], 3), Math.Round((double)_allocated / _frames));
+        return (P99(_frameTimes), P99(_frameCpuTimes), Math.Round((double)_allocated / _frames));
+    }
+
+    private static double P99(List<double> times)
+    {
+        times.Sort();
+        return Math.Round(times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))], 3);
     }
 
     private sealed record Draft(LevelReport Report, List<SceneObject> Objects, int FaultsBefore, List<string> Complaints)

@@ -151,12 +151,44 @@ public sealed class PlaytestTests : EngineTest
     }
 
     [Fact]
+    public void Every_game_has_a_pilot_of_its_own() =>
+        Assert.True(Catalogue.Games.All(static game => Pilots.Find(game) != null), string.Join('\n', Catalogue.Games.Where(static game => Pilots.Find(game) == null).Select(Pilots.Missing)));
+
+    [Fact]
+    public void What_a_pilot_reads_hidden_is_said_in_a_line_with_why()
+    {
+        var reads = ReadsHiddenAttribute.Of(Catalogue.Games).ToList();
+        Assert.NotEmpty(reads);
+        Assert.All(reads, static each => Assert.True(
+            each.Read.What.Trim().Length > 0 && each.Read.Why.Trim().Length > 0 && !$"{each.Read}".Contains('\n', StringComparison.Ordinal),
+            $"{each.Game.Stem}: say in a line what it reads and why a person manages without it, not \"{each.Read}\""));
+    }
+
+    [Fact]
     public void A_report_says_what_the_game_declares_of_its_level()
     {
         var toy = ZizKit.Catalogue.Games.Named("JunctionWreck", Catalogue.Games)!;
         var report = Assert.Single(RunCommand.Play(toy, (1, 1), seed: 1, Player.Win, seconds: 1));
         Assert.Contains("\"can_win\":false,\"can_lose\":false", report.ToJson(), StringComparison.Ordinal);
+        Assert.Contains("\"frame_cpu_ms_p99\":", report.ToJson(), StringComparison.Ordinal);
+        Assert.True(report.FrameCpuMsP99 > 0, report.ToString());
         Assert.True(report.IsClean, report.ToString());
+    }
+
+    [Fact]
+    public void Frames_are_timed_by_the_processor_time_of_the_thread_not_by_the_clock()
+    {
+        var before = ThreadClock.Milliseconds();
+        Thread.Sleep(200);
+        Assert.InRange(ThreadClock.Milliseconds() - before, 0, 50);
+
+        var spun = System.Diagnostics.Stopwatch.StartNew();
+        before = ThreadClock.Milliseconds();
+        while (ThreadClock.Milliseconds() - before < 5 && spun.ElapsedMilliseconds < 5000)
+        {
+        }
+
+        Assert.True(ThreadClock.Milliseconds() - before >= 5, "working took no processor time");
     }
 
     [Theory]

@@ -6,8 +6,8 @@ namespace ZizPlaytest.Pilots.Painting;
 /// <summary>
 /// Holds the finger down and steers the jet onto the dirt still to wash that faces the camera, nearest first. When all that shows is
 /// clean, it sprays the thing's right-hand side, which turns the dirty back round to the front.
-/// Reads hidden: the spots of dirt left on the thing's mesh, which a person sees as the dirt still on it.
 /// </summary>
+[ReadsHidden("the spots of dirt left on the thing's mesh", "a person sees them as the dirt still on it")]
 public sealed class JetScrubPilot : Pilot
 {
     private const float Margin = 50;
