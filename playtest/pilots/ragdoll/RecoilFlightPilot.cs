@@ -12,6 +12,9 @@ public sealed class RecoilFlightPilot : Pilot
     /// <summary>How far ahead the gap is measured, in units; the gunner makes about 4.5 a second.</summary>
     private const float LookAhead = 6;
 
+    /// <summary>Seconds of flight ahead that the gap is measured at the least, for a gunner sped up by a boost.</summary>
+    private const float SecondsAhead = 1.3f;
+
     /// <summary>About how far a shot lifts the chest before it falls again, in units.</summary>
     private const float Rise = 2;
 
@@ -25,6 +28,12 @@ public sealed class RecoilFlightPilot : Pilot
     private const float Legs = 1.1f;
 
     private const float Head = 0.9f;
+
+    /// <summary>Units kept clear of the rock, for a finger that comes a few frames late and limbs that swing.</summary>
+    private const float Spare = 0.7f;
+
+    /// <summary>Upward units a second at which the gunner is still rising from a shot.</summary>
+    private const float Lifting = 2;
 
     /// <summary>How far ahead a box of rounds is steered for.</summary>
     private const float AmmoAhead = 9;
@@ -43,12 +52,14 @@ public sealed class RecoilFlightPilot : Pilot
             return;
 
         var chest = gunner.RigidbodyToForceOnFire;
-        var (floor, ceiling) = Gap(chest.Position.Z);
+        var (floor, ceiling) = Gap(chest.Position.Z, MathF.Max(LookAhead, chest.Velocity.Z * SecondsAhead));
         var (lowest, highest) = (floor + Legs, ceiling - Head);
         var middle = Aim(chest.Position.Z, lowest, highest, gunner.CurrentBulletCount <= LowOnRounds ? AmmoAhead * 1.5f : AmmoAhead);
         var foreseen = chest.Position.Y + chest.Velocity.Y * Foresight + 0.5f * Physics.Gravity.Y * Foresight * Foresight;
         var hasRoom = chest.Position.Y + MathF.Max(0, chest.Velocity.Y) * Foresight + Rise < highest;
-        if ((foreseen < middle && hasRoom) || foreseen < lowest || chest.Velocity.Y < -5)
+        // Close over the rock a shot is taken even without room above; never while the last one is still lifting.
+        var tap = ((foreseen < middle && hasRoom) || foreseen < lowest + Spare) && chest.Velocity.Y < Lifting || chest.Velocity.Y < -5;
+        if (tap)
             Hand.Tap(Finger);
     }
 
@@ -69,7 +80,7 @@ public sealed class RecoilFlightPilot : Pilot
         {
             var at = ammo.Transform.Position;
             if (at.Z > z && at.Z < z + ahead && at.Z < nearest)
-                (nearest, aim) = (at.Z, Math.Clamp(at.Y, MathF.Min(lowest, aim), MathF.Max(highest, aim)));
+                (nearest, aim) = (at.Z, Math.Clamp(at.Y, MathF.Min(lowest + Spare, aim), MathF.Max(highest - Spare, aim)));
         }
 
         return aim;
@@ -82,7 +93,7 @@ public sealed class RecoilFlightPilot : Pilot
     }
 
     /// <summary>The highest floor and the lowest ceiling between <paramref name="z"/> and a little ahead, spikes and ledges included.</summary>
-    private static (float Floor, float Ceiling) Gap(float z)
+    private static (float Floor, float Ceiling) Gap(float z, float ahead)
     {
         var (floor, ceiling) = (float.MinValue, float.MaxValue);
         foreach (var strip in Scene.FindAll<PerlinOneDirectionalTerrain>())
@@ -91,7 +102,7 @@ public sealed class RecoilFlightPilot : Pilot
             foreach (var point in strip.Points)
             {
                 var at = strip.Transform.TransformPoint(point);
-                if (at.Z < z - Behind || at.Z > z + LookAhead)
+                if (at.Z < z - Behind || at.Z > z + ahead)
                     continue;
 
                 (floor, ceiling) = isCeiling ? (floor, MathF.Min(ceiling, at.Y)) : (MathF.Max(floor, at.Y), ceiling);
@@ -106,7 +117,7 @@ public sealed class RecoilFlightPilot : Pilot
             foreach (var renderer in obstacle.GetAllInChildren<MeshRenderer>())
             {
                 var bounds = renderer.Bounds;
-                if (bounds.Max.Z < z - Behind || bounds.Min.Z > z + LookAhead)
+                if (bounds.Max.Z < z - Behind || bounds.Min.Z > z + ahead)
                     continue;
 
                 (floor, ceiling) = bounds.Center.Y < Middle

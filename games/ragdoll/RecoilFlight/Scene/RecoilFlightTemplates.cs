@@ -141,7 +141,8 @@ public sealed class RecoilFlightTemplates
             for (var i = -1; i <= 1; i++)
                 m.Add(Shapes.Capsule(0.07f, 0.34f, 8), Colors.Yellow, new(i * 0.2f, 0.38f, 0));
         }));
-        ammo.SphereTrigger(1.1f);
+        // Wider than the box, so that a gunner tumbling past close by still takes the rounds.
+        ammo.SphereTrigger(1.5f);
         var rules = ammo.Add(new RecoilFlightBulletPickup());
         rules.OnPlayerTrigger.Bursts(Effects.Sparkles).Says("+12").Plays(Sounds.Coin);
     });
