@@ -5,7 +5,7 @@ using ZizArcade;
 
 const int BadUsage = 2;
 
-var catalogue = Games.All();
+var catalogue = ArcadeCatalogue.Games;
 var gameName = new Argument<string?>("GAME") { Description = "The stem of a game to start in, in any case", Arity = ArgumentArity.ZeroOrOne };
 var level = new Option<int?>("--level") { Description = "Makes N, counting from 1, the game's current level", CustomParser = WholeNumber("--level", least: 1) };
 var seed = new Option<int?>("--seed") { Description = "Seeds the games' random numbers, for a run that can be repeated", CustomParser = WholeNumber("--seed", least: int.MinValue) };

@@ -7,7 +7,7 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using ZizPlaytest.Checks;
 using ZizPlaytest.Commands;
 
-var catalogue = Games.All();
+var catalogue = ArcadeCatalogue.Games;
 
 var pictures = new Argument<string?>("FOLDER") { Description = "Where to leave each check's last picture; - for nowhere", Arity = ArgumentArity.ZeroOrOne };
 var only = new Argument<string?>("NAME") { Description = "Runs only the checks whose names contain it", Arity = ArgumentArity.ZeroOrOne };

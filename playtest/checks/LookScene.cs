@@ -21,7 +21,7 @@ internal static class LookScene
         "look" => Compose,
         "text" => Lettering,
         "board" => Board,
-        _ => Games.Named(name, Games.All()) is { } game ? game.Compose : throw new ArgumentException($"There is no picture called {name}: try look, text or a game."),
+        _ => Games.Named(name, ArcadeCatalogue.Games) is { } game ? game.Compose : throw new ArgumentException($"There is no picture called {name}: try look, text or a game."),
     };
 
     /// <summary>Rounded tiles on a white tray, seen from above against a violet sky: the other kind of scene that games show most.</summary>

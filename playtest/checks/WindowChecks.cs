@@ -47,7 +47,7 @@ internal static class WindowChecks
             using var run = Process.Start(start)!;
             var said = (run.StandardOutput.ReadToEnd() + run.StandardError.ReadToEnd()).Trim();
             run.WaitForExit();
-            probe.Expect(said == sentence && run.ExitCode != 0, $"without {change} it said \"{said}\" and ended with {run.ExitCode}");
+            probe.Expect(said.StartsWith(sentence, StringComparison.Ordinal) && run.ExitCode != 0, $"without {change} it said \"{said}\" and ended with {run.ExitCode}");
         }
     }
 

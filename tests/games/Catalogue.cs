@@ -15,7 +15,7 @@ internal static class Catalogue
     /// </summary>
     public const string DrawnSeedVariable = "ZIZ_DRAWN_SEED";
 
-    public static IReadOnlyList<Game> Games { get; } = ZizKit.Catalogue.Games.All();
+    public static IReadOnlyList<Game> Games { get; } = ArcadeCatalogue.Games;
 
     /// <summary>The drawn seed of this run, if there is one.</summary>
     public static int? DrawnSeed { get; } = int.TryParse(Environment.GetEnvironmentVariable(DrawnSeedVariable), out var seed) ? seed : null;

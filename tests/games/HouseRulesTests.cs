@@ -29,6 +29,17 @@ public sealed class HouseRulesTests
     }
 
     [Fact]
+    public void The_catalogue_built_into_the_programs_holds_every_game_folder()
+    {
+        // A game's folder has its descriptor in Scene/; a family's shared folder has none.
+        var folders = Directory.GetFiles(Path.Combine(RepositoryRoot(), "games"), "*Game.cs", SearchOption.AllDirectories)
+            .Where(static file => Path.GetFileName(Path.GetDirectoryName(file)) == "Scene")
+            .Select(static file => Path.GetFileName(Path.GetDirectoryName(Path.GetDirectoryName(file)))!).Order(StringComparer.Ordinal);
+
+        Assert.Equal(folders, Catalogue.Games.Select(static game => game.Stem).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void The_readme_shows_and_lists_the_games_of_the_catalogue()
     {
         var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).ReplaceLineEndings("\n");

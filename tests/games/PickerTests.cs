@@ -68,7 +68,7 @@ public sealed class PickerTests : EngineTest
     [Fact]
     public void Covers_go_up_once_decoded_after_the_first_frame_those_on_screen_before_the_rest()
     {
-        var games = Games.All();
+        var games = ArcadeCatalogue.Games;
         Load(() => _picker = PickerScene.Compose(games, _storage, _memory));
         Frames(1);
         Assert.NotEmpty(_picker.Covers);
