@@ -8,6 +8,7 @@ namespace ZizKit.Creatures;
 /// squashing it keeps it on the floor, with <see cref="Eyes"/> and <see cref="Jaw"/> (its mouth) on its front.
 /// </summary>
 /// <param name="Radius">Of the jelly at rest, which stands about 1.7 times as tall.</param>
+[SharedByClones]
 public sealed record BlobBody(float Radius)
 {
     public Vector3 EyesAt => new(0, Radius * 0.95f, Radius * 0.86f);

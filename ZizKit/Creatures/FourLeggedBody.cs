@@ -20,6 +20,7 @@ namespace ZizKit.Creatures;
 /// <param name="TailLength">Of each of the tail's two segments.</param>
 /// <param name="TailLift">How far the tail leans back from upright, in degrees; 90 holds it straight out.</param>
 /// <param name="TailCurl">How far its tip bends forward again.</param>
+[SharedByClones]
 public sealed record FourLeggedBody(
     float HipHeight, float Length, float Girth, float Stance, float HeadSize, Vector3 Neck, Vector3 Ears, Vector3 Mouth, Vector3 Eyes,
     float TailLength, float TailLift, float TailCurl)

@@ -13,6 +13,7 @@ namespace ZizKit.Creatures;
 /// <param name="Neck">Where the head sits on the trunk.</param>
 /// <param name="Wave">Degrees that each segment bends as it swims or slithers.</param>
 /// <param name="IsUpright">Bends up and down, as a dolphin swims; otherwise from side to side, as a worm crawls.</param>
+[SharedByClones]
 public sealed record LeglessBody(int Segments, float SegmentLength, Vector3 Neck, float Wave, bool IsUpright)
 {
     public Vector3 Eyes { get; init; }

@@ -123,6 +123,7 @@ public static class CreatureClips
 }
 
 /// <summary>A plan's clips. <see cref="More"/> are further states, such as another name for Move or a kind's own trick.</summary>
+[SharedByClones]
 public sealed record Motions(AnimationClip Idle, AnimationClip Move, AnimationClip Attack, AnimationClip Hit, AnimationClip Die, AnimationClip Eat)
 {
     public IReadOnlyList<(string Name, AnimationClip Clip, string? Then)> More { get; init; } = [];

@@ -12,6 +12,7 @@ namespace ZizKit.Creatures;
 /// <param name="Flap">Degrees that a wing beats up and down.</param>
 /// <param name="Beat">Seconds of one wing beat while hovering.</param>
 /// <param name="Span">From wing tip to wing tip, which sizes the bob and the dive.</param>
+[SharedByClones]
 public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Span)
 {
     public Vector3? Head { get; init; }

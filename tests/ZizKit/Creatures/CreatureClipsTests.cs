@@ -80,6 +80,21 @@ public sealed class CreatureClipsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Clones_of_a_creature_share_its_clips_and_move_only_their_own_bones()
+    {
+        var template = Template.Of("Pet", static holder => holder.Cat(Colors.Orange));
+        var (first, second) = (Entity.Instantiate(template), Entity.Instantiate(template, new Vector3(2, 0, 0), Quaternion.Identity));
+        Frames();
+        Assert.Same(first.Motions, second.Motions);
+        var resting = second.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation;
+
+        first.Animator.Play("Move");
+        Seconds(0.1f);
+        Assert.True(Quaternion.Angle(resting, first.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation) > 5, "The clone does not trot.");
+        Assert.True(Quaternion.Angle(resting, second.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation) < 0.01f, "The other clone trots too.");
+    }
+
     private Creature Make(string name)
     {
         Creature creature = null!;
