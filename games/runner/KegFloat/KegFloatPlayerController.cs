@@ -48,6 +48,9 @@ public sealed class KegFloatPlayerController : Component
 
     public float HumanoidYSinkGameOverThreshold;
 
+    /// <summary>Text keys of the lost panel's reason: the raft sank, or a mine took its last barrel.</summary>
+    public string SunkReason = "", MinedReason = "";
+
     public void Setup(GenericStraightRunnerLevelController levelController)
     {
         ZFinishLinePosition = levelController.FinishLineTransform.Position.Z;
@@ -112,7 +115,7 @@ public sealed class KegFloatPlayerController : Component
 
         HumanoidRootTransform.Position += Vector3.Down * SingleBarrelSize;
         End();
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver(MinedReason);
     }
 
     /// <summary>Lifts the character and the stack by <paramref name="stackOffset"/> over <paramref name="time"/> seconds; several add up.</summary>
@@ -141,7 +144,7 @@ public sealed class KegFloatPlayerController : Component
         if (HumanoidRootTransform.Position.Y < HumanoidYSinkGameOverThreshold)
         {
             End();
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(SunkReason);
         }
 
         RollBarrels();

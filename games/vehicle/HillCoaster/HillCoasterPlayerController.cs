@@ -38,6 +38,9 @@ public sealed class HillCoasterPlayerController : Component
     /// <summary>What crashes the rider at a touch.</summary>
     public LayerMask GameOverLayerMask = LayerMask.Everything;
 
+    /// <summary>Text key of the lost panel's reason once the thrown rider lies still.</summary>
+    public string CrashReason = "";
+
     /// <summary>Units per second under which the ragdoll counts as resting.</summary>
     public float RagdollStillVelocityThreshold = 0.1f;
 
@@ -299,7 +302,7 @@ public sealed class HillCoasterPlayerController : Component
             return;
 
         CurrentPlayerState = PlayerState.Still;
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver(CrashReason);
     }
 
     private void Drive(float dt)

@@ -136,7 +136,7 @@ public sealed class HookHaulerMainController : GameplayBehaviourBaseUpdateable
         Console.Hide(true);
         if (_playerInstance != null)
             _playerInstance.Stop();
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("HookHauler_lost_money");
         GpsArrow.WorldDirectionTarget = null;
     }
 

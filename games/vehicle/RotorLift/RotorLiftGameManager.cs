@@ -81,14 +81,18 @@ public sealed class RotorLiftGameManager : GameplayBehaviourBase
     public void GameWon() => GameplayManager.Instance.GameWon();
 
     /// <summary>Only during gameplay: a second contact, or a countdown that ends after the level, changes nothing.</summary>
-    public void GameOver()
+    public void GameOver() => GameOver("UI_lost_crashed");
+
+    /// <inheritdoc cref="GameOver()"/>
+    /// <param name="reason">The text key of the reason that the lost panel shows.</param>
+    public void GameOver(string reason)
     {
         if (!GameplayManager.Instance.IsInGameplay)
             return;
 
         _gameOverRoutine = StartRoutine(GameOverLerp());
         PlayerMover.DropRotorLift();
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver(reason);
     }
 
     /// <summary>From the full time, each time the helicopter leaves the zone.</summary>
@@ -143,7 +147,7 @@ public sealed class RotorLiftGameManager : GameplayBehaviourBase
         if (_counterText != null)
             _counterText.Text = "0";
         CameraSaturizer.SaturationAmount = 0;
-        GameOver();
+        GameOver("RotorLift_lost_zone");
         _countdownRoutine = null;
     }
 

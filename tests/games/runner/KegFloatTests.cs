@@ -75,6 +75,7 @@ public sealed class KegFloatTests : EngineTest
 
         Assert.Empty(Raft.StackTransformList);
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal(Raft.MinedReason, GameplayManager.Instance.LossReason);
         Assert.True(Raft.HumanoidRootTransform.Position.Y < rider - Raft.SingleBarrelSize + 0.05f);
     }
 
@@ -92,6 +93,7 @@ public sealed class KegFloatTests : EngineTest
 
         Seconds(1);
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal(Raft.SunkReason, GameplayManager.Instance.LossReason);
     }
 
     [Fact]

@@ -60,6 +60,8 @@ public sealed class KegFloatTemplates
             SimpleAnimationController = figure.Animations,
             StackTransformList = stack,
             HumanoidYSinkGameOverThreshold = 0.35f,
+            SunkReason = "KegFloat_lost_sunk",
+            MinedReason = "KegFloat_lost_mine",
         });
         player.OnUnstackStart.Bursts(Effects.Debris.Prepared());
         return player;

@@ -85,6 +85,7 @@ public sealed class HillCoasterTemplates
             GenericRagdoll = ragdoll,
             RagdollMainRigidbody = chest,
             GameOverLayerMask = LayerMask.Of(DeadlyLayer),
+            CrashReason = "UI_lost_crashed",
             InitialSpeed = 8,
             RotationSpeed = 260,
             DefaultMaxSpeed = 10,
