@@ -5,7 +5,8 @@ namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// Draws every creature of the kit in four poses of its clips (standing, mid-move, mid-attack, dead), a creature to a row, seen from
-/// the front three-quarters at the distance a phone game would show it, on a few sheets.
+/// the front three-quarters at the distance a phone game would show it, on a few sheets; and the monster at three sizes beside the boss,
+/// to scale.
 /// </summary>
 internal static class CreatureSheets
 {
@@ -76,16 +77,56 @@ internal static class CreatureSheets
             Console.WriteLine(path);
         }
 
+        faults += Growth(window, directory);
         return faults == 0 ? 0 : 1;
     }
 
+    /// <returns>The faults logged.</returns>
+    private static int Growth(Window window, string directory)
+    {
+        using var engine = new Engine(new EngineOptions { IsDrawn = true });
+        var all = new List<Creature>();
+        engine.Load(() =>
+        {
+            Setting(Palettes.Sunset);
+            var x = 0f;
+            foreach (var (size, stage) in (ReadOnlySpan<(float, int)>)[(1, 0), (2.5f, 1), (5, 2)])
+            {
+                x -= size * 1.1f;
+                all.Add(new SceneObject("Stand").At(x, 0, 0).Turned(yaw: 20).Monster(Colors.Purple, size, stage));
+                x -= size * 1.1f;
+            }
+
+            all.Add(new SceneObject("Stand").At(x - 3, 0, 0).Turned(yaw: 20).Boss(Colors.Red, size: 2));
+        });
+        engine.RunFrame();
+        var seen = all.Select(static creature => creature.Bounds).Aggregate(static (a, b) => a.Including(b));
+        var camera = Camera.Main!;
+        var wide = 2 * MathF.Atan(MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) * 9 / 16);
+        var distance = MathF.Max(seen.Size.X * 0.55f, seen.Size.Y * 1.8f) / MathF.Tan(wide / 2);
+        camera.Transform.Position = seen.Center + new Vector3(0, 0.3f, 1).Normalized * distance;
+        camera.Transform.LookAt(seen.Center);
+        engine.RunFrame();
+        var path = Path.Combine(directory, "creatures-growth.png");
+        File.WriteAllBytes(path, window.Capture(Poses.Length * Cell, 400).ToPng());
+        Console.WriteLine(path);
+        foreach (var fault in engine.Journal.Faults)
+            Console.WriteLine($"growth: {fault.Message}");
+        return engine.Journal.FaultCount;
+    }
+
     private static Creature Stage(Func<SceneObject, Creature> make, Palette palette)
+    {
+        Setting(palette);
+        return make(new SceneObject("Stand"));
+    }
+
+    private static void Setting(Palette palette)
     {
         _ = new Theme(palette);
         new SceneObject("Sun").Turned(Light.DefaultSunAngles.X, Light.DefaultSunAngles.Y).Add(new Light { Kind = LightKind.Sun, Intensity = 1.05f });
         new SceneObject("Ground").Shows(Shapes.Floor(200, 200), palette.Ground);
         new SceneObject("Camera").Add(new Camera { FieldOfView = 40 });
-        return make(new SceneObject("Stand"));
     }
 
     /// <summary>Looks from the front left and a little above, from far enough that the whole creature fills most of the picture.</summary>
