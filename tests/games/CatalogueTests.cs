@@ -15,7 +15,7 @@ public sealed class CatalogueTests
     [
         // FareRoute: random input leaves level 3's taxi behind.
         new("FareRoute", 3, 7, Player.Random, "leftovers"),
-        // LaneCruise: some packs lose to a car that does nothing or tries to lose, and some beat the win pilot.
+        // LaneCruise: the pack of level 7 beats the win pilot, and that of level 3 loses to the lose pilot.
         new("LaneCruise", 7, 2, Player.Win, "lost"),
         new("LaneCruise", 3, 2, Player.Lose, "won"),
         // PuppetAthlete: levels 4 and 5 are lost with a person's hand.
