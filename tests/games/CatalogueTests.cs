@@ -66,7 +66,7 @@ public sealed class CatalogueTests
         var wrong = DoesNotHoldYet.Where(each => !stems.Contains(each.Game) || each.Level < 1 || !SeedsOf(each.Player).Contains(each.Seed)
             || string.IsNullOrWhiteSpace(each.Reason));
         Assert.Empty(wrong);
-        Assert.Equal(DoesNotHoldYet.Length, DoesNotHoldYet.Distinct().Count());
+        Assert.Equal(DoesNotHoldYet.Length, DoesNotHoldYet.DistinctBy(static each => (each.Game, each.Level, each.Seed, each.Player)).Count());
     }
 
     [Fact]
