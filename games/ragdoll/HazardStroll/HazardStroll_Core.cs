@@ -28,9 +28,7 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
     /// <summary>Raised with the trap after each tap that set one off.</summary>
     public readonly WiredEvent<HazardStroll_TrapAbstract> OnTrapTapped = new();
 
-    private SceneObject? _lvlTemplate;
-    private Vector3 _cameraPos;
-    private Vector3 _cameraRot;
+    private readonly LevelTemplateStage _stage = new();
     private bool _isIngame;
     private List<HazardStroll_TrapAbstract> _trapList = [];
     private int _trapNr;
@@ -56,19 +54,16 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
 
     public IReadOnlyList<HazardStroll_TrapAbstract> Traps => _trapList;
 
-    public SceneObject? LevelInstance => _lvlTemplate;
+    public SceneObject? LevelInstance => _stage.Instance;
 
     public override void Setup()
     {
         base.Setup();
-        if (LevelManager.Instance.CurrentLevelData is not LevelDataTemplateSerializable level)
-        {
-            Log.Error("HazardStroll needs a level that is one template.", this);
+        var street = _stage.Spawn(this, "HazardStroll");
+        if (street == null)
             return;
-        }
 
-        _lvlTemplate = Instantiate(level.Template, SceneObject.Transform);
-        var data = _lvlTemplate.Require<HazardStroll_LvlData>();
+        var data = street.Require<HazardStroll_LvlData>();
         if (data.TrapList.Count == 0)
         {
             Log.Error("A HazardStroll street needs at least one trap.", this);
@@ -94,14 +89,10 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
         StopRoutine(_spawnCRT);
         Light.SetActive(true);
 
-        // At once, so that the next street's traps and dummy never meet this one's.
-        if (_lvlTemplate != null)
-            DestroyNow(_lvlTemplate);
-        _lvlTemplate = null;
+        // The street goes at once, so that the next street's traps and dummy never meet this one's.
+        _stage.TearDown(Camera);
         Player = null;
         _trapList = [];
-        Camera.Transform.Position = _cameraPos;
-        Camera.Transform.EulerAngles = _cameraRot;
         _isIngame = false;
         DummyNr.SceneObject.SetActive(false);
     }
@@ -187,7 +178,7 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
     public IEnumerator<Wait> SpawnNewGuy(Transform parent)
     {
         yield return Wait.Seconds(1);
-        if (_lvlTemplate == null)
+        if (_stage.Instance == null)
             yield break;
 
         var dummy = Instantiate(PlayerTemplate, DeathSpot + new Vector3(0, 0, 1), Quaternion.Identity, parent);
@@ -199,8 +190,7 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
         base.OnSceneStart();
         if (Instance == null)
             Instance = this;
-        _cameraPos = Camera.Transform.Position;
-        _cameraRot = Camera.Transform.EulerAngles;
+        _stage.RememberCamera(Camera);
     }
 
     protected override void WhenDestroyed()

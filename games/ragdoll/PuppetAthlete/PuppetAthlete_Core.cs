@@ -15,9 +15,7 @@ public sealed class PuppetAthlete_Core : GameplayBehaviourBase
     public PuppetAthlete_IKcontroller? PlayerIK;
     public SceneObject? Enviroment;
 
-    private SceneObject? _levelInstance;
-    private Vector3 _cameraPos;
-    private Vector3 _cameraRot;
+    private readonly LevelTemplateStage _stage = new();
 
     /// <summary>The first core that started.</summary>
     public static PuppetAthlete_Core? Instance
@@ -26,17 +24,13 @@ public sealed class PuppetAthlete_Core : GameplayBehaviourBase
         private set => First.Value = value;
     }
 
-    public SceneObject? LevelInstance => _levelInstance;
+    public SceneObject? LevelInstance => _stage.Instance;
 
     public override void Setup()
     {
-        if (LevelManager.Instance.CurrentLevelData is not LevelDataTemplateSerializable level)
-        {
-            Log.Error("PuppetAthlete needs a level that is one template.", this);
+        if (_stage.Spawn(this, "PuppetAthlete") == null)
             return;
-        }
 
-        _levelInstance = Instantiate(level.Template, SceneObject.Transform);
         PlayerIK = GetInChildren<PuppetAthlete_IKcontroller>();
         if (Enviroment != null)
             Enviroment.SetActive(false);
@@ -44,13 +38,9 @@ public sealed class PuppetAthlete_Core : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        // At once, so that no slow-motion routine of this level resumes later in the frame and slows time again.
-        if (_levelInstance != null)
-            DestroyNow(_levelInstance);
-        _levelInstance = null;
+        // The pitch goes at once, so that no slow-motion routine of this level resumes later in the frame and slows time again.
+        _stage.TearDown(Camera);
         PlayerIK = null;
-        Camera.Transform.Position = _cameraPos;
-        Camera.Transform.EulerAngles = _cameraRot;
         Time.Scale = 1;
         Time.FixedDelta = NormalStep;
         if (Enviroment != null)
@@ -61,8 +51,7 @@ public sealed class PuppetAthlete_Core : GameplayBehaviourBase
     {
         if (Instance == null)
             Instance = this;
-        _cameraPos = Camera.Transform.Position;
-        _cameraRot = Camera.Transform.EulerAngles;
+        _stage.RememberCamera(Camera);
     }
 
     protected override void WhenDestroyed()

@@ -7,9 +7,7 @@ public sealed class PuppetMall_Core : GameplayBehaviourBase
 
     public Camera Camera = null!;
 
-    private SceneObject? _levelInstance;
-    private Vector3 _cameraPos;
-    private Vector3 _cameraRot;
+    private readonly LevelTemplateStage _stage = new();
 
     /// <summary>The first core that started.</summary>
     public static PuppetMall_Core? Instance
@@ -18,35 +16,18 @@ public sealed class PuppetMall_Core : GameplayBehaviourBase
         private set => First.Value = value;
     }
 
-    public SceneObject? LevelInstance => _levelInstance;
+    public SceneObject? LevelInstance => _stage.Instance;
 
-    public override void Setup()
-    {
-        if (LevelManager.Instance.CurrentLevelData is not LevelDataTemplateSerializable level)
-        {
-            Log.Error("PuppetMall needs a level that is one template.", this);
-            return;
-        }
+    public override void Setup() => _stage.Spawn(this, "PuppetMall");
 
-        _levelInstance = Instantiate(level.Template, SceneObject.Transform);
-    }
-
-    public override void Unsetup(bool isQuittingGameplay)
-    {
-        // At once, so that the puppet's start-up routine and tweens end with the level rather than later in this frame.
-        if (_levelInstance != null)
-            DestroyNow(_levelInstance);
-        _levelInstance = null;
-        Camera.Transform.Position = _cameraPos;
-        Camera.Transform.EulerAngles = _cameraRot;
-    }
+    /// <summary>The shop goes at once, so that the puppet's start-up routine and tweens end with the level.</summary>
+    public override void Unsetup(bool isQuittingGameplay) => _stage.TearDown(Camera);
 
     protected override void Start()
     {
         if (Instance == null)
             Instance = this;
-        _cameraPos = Camera.Transform.Position;
-        _cameraRot = Camera.Transform.EulerAngles;
+        _stage.RememberCamera(Camera);
     }
 
     protected override void WhenDestroyed()
