@@ -24,12 +24,6 @@ public sealed class CatalogueTests
         new("PuppetAthlete", 5, 1, Player.Win, "lost"),
         new("PuppetAthlete", 5, 2, Player.Win, "lost"),
         new("PuppetAthlete", 5, 3, Player.Win, "lost"),
-        // SphereDash: some levels are won by doing nothing.
-        new("SphereDash", 2, 1, Player.Idle, "won"),
-        new("SphereDash", 3, 1, Player.Idle, "won"),
-        new("SphereDash", 3, 3, Player.Idle, "won"),
-        new("SphereDash", 6, 1, Player.Idle, "won"),
-        new("SphereDash", 6, 2, Player.Idle, "won"),
     ];
 
     /// <summary>The seeds on which every level of every game is won, lost and idled through.</summary>

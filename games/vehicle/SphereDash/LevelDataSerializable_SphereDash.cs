@@ -7,4 +7,7 @@ public sealed class LevelDataSerializable_SphereDash : LevelDataBaseSerializable
     public SceneObject LevelTemplate = null!;
 
     public int Laps;
+
+    /// <summary>Rivals roll at this share of their own top speed: 1 on the first course, where the player learns, more after it.</summary>
+    public float RivalPace = 1;
 }

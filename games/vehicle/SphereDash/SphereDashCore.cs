@@ -39,6 +39,7 @@ public sealed class SphereDashCore : GameplayBehaviourBase
     public int PlayerPlace;
 
     private SceneObject? _level;
+    private float _rivalPace = 1;
     private SphereDashLevelData? _levelDataFromTemplate;
 
     /// <summary>The first controller that started.</summary>
@@ -66,6 +67,7 @@ public sealed class SphereDashCore : GameplayBehaviourBase
         }
 
         RaceLaps = data.Laps;
+        _rivalPace = data.RivalPace;
         _level = Instantiate(data.LevelTemplate, Transform);
         _levelDataFromTemplate = _level.Require<SphereDashLevelData>();
         StartPos = _levelDataFromTemplate.PlayerStart;
@@ -125,7 +127,10 @@ public sealed class SphereDashCore : GameplayBehaviourBase
         for (var i = 0; i < starts.Count; i++)
         {
             Log.Info(i.ToString(CultureInfo.InvariantCulture), this);
-            EnemyList.Add(Instantiate(EnemyTemplate[0], starts[i].Position, Quaternion.Identity, Transform).Transform);
+            var rival = Instantiate(EnemyTemplate[0], starts[i].Position, Quaternion.Identity, Transform);
+            if (rival.TryGet(out SphereDashAIcontroller? roller))
+                roller.MaxSpeed *= _rivalPace;
+            EnemyList.Add(rival.Transform);
         }
     }
 

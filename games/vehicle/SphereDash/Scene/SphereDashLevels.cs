@@ -31,6 +31,9 @@ public static class SphereDashLevels
     /// <param name="Across">Offset from the middle of the track, to the right of the way it runs.</param>
     public sealed record Element(ElementKind Kind, float At, float Across = 0, float Size = 3, float Length = 8);
 
+    /// <summary>Past the first course the rivals roll fast enough that a ball left to roll along the walls comes in behind them.</summary>
+    public const float RivalPaceAfterTheLesson = 1.25f;
+
     public sealed record Course(string Name, int Laps, int Rivals, Vector2[] Points, Element[] Elements);
 
     private static Element Sand(float at, float across = 0, float width = 11, float length = 14) => new(ElementKind.Sand, at, across, width, length);
@@ -87,6 +90,7 @@ public static class SphereDashLevels
             var data = new LevelDataSO_SphereDash { Name = $"SphereDash {level + 1} {course.Name}" };
             data.LevelDataSerializable.LevelTemplate = templates.Track(course);
             data.LevelDataSerializable.Laps = course.Laps;
+            data.LevelDataSerializable.RivalPace = level == 0 ? 1 : RivalPaceAfterTheLesson;
             yield return data;
         }
     }
