@@ -6,6 +6,7 @@ public sealed partial class StandardScene
     private const float TopRow = -110;
     private const float TitleInset = 220;
     private const int PanelSortOrder = 15;
+    private const int PauseSortOrder = 14;
 
     private static readonly Color Go = Colors.Green;
     private static readonly Color Again = Colors.Orange;
@@ -124,6 +125,9 @@ public sealed partial class StandardScene
     private void AddHudButtons()
     {
         var pause = Hud.IconButton(ButtonNames.Pause, Icons.Pause, Color.White, Alignment.TopLeft, new(Margin + 55, TopRow), 110, Ui.Ink);
+
+        // Above whatever a game lays over its level on canvases of its own, so that pause is always within reach.
+        pause.SceneObject.Add(new Canvas { SortOrder = PauseSortOrder });
         pause.OnClick.Wire(Logic, static logic => logic.ChangeState<GameStatePaused>());
         pause.OnClick.Plays(Sounds.Tap);
 
