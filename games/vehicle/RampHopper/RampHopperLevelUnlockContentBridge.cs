@@ -28,6 +28,9 @@ public sealed class RampHopperLevelUnlockContentBridge : GameplayBehaviourBase
     public Sprite? EmptyIcon;
     public SceneObject EmptyObject = null!;
 
+    /// <summary>The picker as a whole, shown only once there is headgear to pick: before that it would offer nothing, as "0/0".</summary>
+    public SceneObject? PickerObject;
+
     /// <summary>The headgear in unlock order.</summary>
     public List<UnlockContentDefinition> UnlockableContent = [];
 
@@ -136,6 +139,8 @@ public sealed class RampHopperLevelUnlockContentBridge : GameplayBehaviourBase
         NextLevelText.Text = (_currentGearUnlockIndex + 2).ToString(System.Globalization.CultureInfo.InvariantCulture);
         ProgressSlider.Value = 0;
         CurrentlyUnlockedCountText.Text = FormattableString.Invariant($"{UnlockedGearIDList.IndexOf(CurrentGearID)}/{UnlockedGearIDList.Count - 1}");
+        if (PickerObject != null)
+            PickerObject.SetActive(UnlockedGearIDList.Count > 1);
     }
 
     public void ResetPreferences()

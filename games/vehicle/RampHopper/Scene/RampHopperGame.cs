@@ -276,8 +276,8 @@ public sealed class RampHopperGame : Game
     private static UpgradeController Upgrades(StandardScene scene)
     {
         scene.Upgrades(
-            StandardScene.Upgrade(RampHopperUpgradeBridge.GlideCountID, "Glides", Icons.Sparkle, (0, 3), (250, 4), (700, 5), (1600, 6)),
-            StandardScene.Upgrade(RampHopperUpgradeBridge.CarSpeedID, "Speed", Icons.Bolt, (0, 1), (300, 1.08f), (800, 1.16f), (1800, 1.25f)));
+            StandardScene.Upgrade(RampHopperUpgradeBridge.GlideCountID, "RampHopper_glides", Icons.Sparkle, (0, 3), (250, 4), (700, 5), (1600, 6)),
+            StandardScene.Upgrade(RampHopperUpgradeBridge.CarSpeedID, "RampHopper_speed", Icons.Bolt, (0, 1), (300, 1.08f), (800, 1.16f), (1800, 1.25f)));
         return scene.Root.GetInChildren<UpgradeController>()!;
     }
 

@@ -14,7 +14,8 @@ public static class RampHopperMenu
         var bestLabel = bestHolder.RichText("Distance", 72, Alignment.Bottom, new(0, 10), Color.White, 280);
 
         var picker = scene.Menu.Child("Headgear");
-        picker.GetOrAdd<UIRect>().Place(Alignment.Left, new(170, 140), new(300, 330));
+        // Far enough in from the edge that the arrow to the left shows whole.
+        picker.GetOrAdd<UIRect>().Place(Alignment.Left, new(240, 140), new(300, 330));
         picker.Add(new Canvas { SortOrder = 11 });
         var card = picker.Panel("Card", Ui.Ink with { A = 0.45f }, Alignment.Center, new(0, 20), new(230, 230), 50);
         var icon = card.SceneObject.Icon("Icon", Icons.Star, Color.White, Alignment.Center, Vector2.Zero, 150);
@@ -33,6 +34,9 @@ public static class RampHopperMenu
         var coming = progress.RichText("Next", 48, Alignment.Right, new(-20, 0), Colors.Yellow, 90);
         progress.Icon("Hat", Icons.Crown, Colors.Yellow, Alignment.Right, new(50, 0), 60);
 
+        // The numbers are of headgear, not of levels: the bar fills with the distance to the next hat.
+        progress.Text("Caption", "RampHopper_next_hat", 40, Alignment.Top, new(0, 44), Colors.Yellow, 520);
+
         var content = new List<RampHopperLevelUnlockContentBridge.UnlockContentDefinition>();
         var level = 0;
         foreach (var (id, mesh, picture, distance, boneScale) in RampHopperTemplates.Headgear)
@@ -50,6 +54,7 @@ public static class RampHopperMenu
             IconImage = icon,
             CurrentlyUnlockedCountText = count,
             EmptyObject = empty,
+            PickerObject = picker,
             UnlockableContent = content,
             ProgressCanvas = progressCanvas,
             CurrentLevelText = current,

@@ -27,8 +27,8 @@ public static class RampHopperTutorials
     {
         var screen = scene.Overlay.SceneObject.Child("Tutorial");
         screen.GetOrAdd<UIRect>().Stretch();
-        // Under the HUD, so that pause stays within reach while a card is up.
-        var canvas = screen.Add(new Canvas { SortOrder = 9, Enabled = false });
+        // Over the hints and the gear dial, which would otherwise be drawn across it; the pause button sorts above it still.
+        var canvas = screen.Add(new Canvas { SortOrder = 13, Enabled = false });
         screen.Cover("Veil", Ui.Veil with { A = 0.4f });
         var card = screen.Panel("Card", Colors.Cream, Alignment.Center, new(0, 120), new(860, 820), 64);
         card.SceneObject.Add(new UIShadow { Offset = new(0, -18), EffectColor = Ui.Ink with { A = 0.35f } });
