@@ -16,7 +16,7 @@ check.SetAction(result => PixelChecks.Run(result.GetValue(pictures) is "" or "-"
 
 var file = new Argument<string?>("FILE") { Description = "The PNG to write", Arity = ArgumentArity.ZeroOrOne };
 var size = new Argument<int[]>("SIZE") { Description = "Width and height in pixels", Arity = ArgumentArity.ZeroOrMore };
-var scene = new Argument<string>("SCENE") { Description = "look, text, board, creatures (sheets of every creature) or a game's stem" };
+var scene = new Argument<string>("SCENE") { Description = "look, text, board, creatures or props (sheets of every creature or prop) or a game's stem" };
 var sheetFolder = new Option<string>("--out") { Description = "Where sheets of many pictures go", DefaultValueFactory = static _ => "pictures" };
 var picture = new Command("picture", "Saves a picture of a sample scene or of a game's first moments") { scene, file, size, sheetFolder };
 picture.SetAction(result =>
@@ -24,6 +24,8 @@ picture.SetAction(result =>
     var name = result.GetValue(scene)!;
     if (name == "creatures")
         return CreatureSheets.Run(result.GetValue(sheetFolder)!);
+    if (name == "props")
+        return PropSheets.Run(result.GetValue(sheetFolder)!);
     return PixelChecks.SavePicture(LookScene.Named(name), result.GetValue(file) ?? $"{name}.png", result.GetValue(size) ?? []);
 });
 
