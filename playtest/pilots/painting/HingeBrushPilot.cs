@@ -46,10 +46,10 @@ public sealed class HingeBrushPilot : Pilot
     private readonly Queue<Vector2Int> _frontier = [];
 
     /// <summary>
-    /// Looks at the stick about its pivot: where the pivot is, the heading at the last look, how far it has turned since the first
+    /// Looks at the stick about its pivot: where the pivot is, how long the stick is, the heading at the last look, how far it has turned since the first
     /// look and in how many frames. The turning is taken over all of them, as the physics steps do not fall evenly on frames.
     /// </summary>
-    private (Vector2 Pivot, float Heading, float Turned, int Frames, int Frame)? _seen;
+    private (Vector2 Pivot, float Length, float Heading, float Turned, int Frames, int Frame)? _seen;
 
     public override void Begin() => _seen = null;
 
@@ -62,22 +62,27 @@ public sealed class HingeBrushPilot : Pilot
         var runtime = Scene.Find<HingeBrushLevelRuntimeManager>();
         var stick = runtime != null ? runtime.PlayerControllerInstance : null;
         if (runtime == null || stick == null || runtime.CurrentLevelData == null || !stick.CanUpdate || !stick.CanSwitch)
+        {
+            // Held still or growing, the stick turns at no steady rate: it is watched afresh once it turns again.
+            _seen = null;
             return;
+        }
 
         ReadFloor(runtime.CurrentLevelData.LocalXZPositionsList);
         var body = stick.FixedNode.MyRigidbody;
         var pivot = new Vector2(body.Position.X, body.Position.Z);
         var length = stick.CurrentLength;
         var heading = body.Rotation.EulerAngles.Y;
-        if (_seen is not { } before || Vector2.Distance(before.Pivot, pivot) > 0.001f || Time.FrameCount <= before.Frame)
+        if (_seen is not { } before || Vector2.Distance(before.Pivot, pivot) > 0.001f || MathF.Abs(before.Length - length) > 0.001f
+            || Time.FrameCount <= before.Frame)
         {
-            _seen = (pivot, heading, 0, 0, Time.FrameCount);
+            _seen = (pivot, length, heading, 0, 0, Time.FrameCount);
             return;
         }
 
         var turned = before.Turned + Maths.DeltaAngle(before.Heading, heading);
         var watched = before.Frames + Time.FrameCount - before.Frame;
-        _seen = (pivot, heading, turned, watched, Time.FrameCount);
+        _seen = (pivot, length, heading, turned, watched, Time.FrameCount);
         var degreesPerFrame = turned / watched;
         if (MathF.Abs(degreesPerFrame) < 0.05f)
             return;

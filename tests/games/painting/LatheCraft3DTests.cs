@@ -243,7 +243,7 @@ public sealed class LatheCraft3DTests : EngineTest
         Frames();
         Assert.Equal(0, view.Match);
         Assert.Equal("0%", view.MatchText.Text);
-        AssertNear(0.6f, view.Goal);
+        AssertNear(0.5f, view.Goal);
 
         var cylinder = Carve.MeshController;
         for (var i = 0; i <= cylinder.YCount; i++)

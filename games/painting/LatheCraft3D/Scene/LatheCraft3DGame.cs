@@ -64,8 +64,8 @@ public sealed class LatheCraft3DGame : Game
             Kiln = world.Child("Kiln Roar").Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, Volume = 0.5f }),
         });
 
-        // A piece must come this near its outline, level by level: two fifths of the cut may be left at first, a quarter by the fourth.
-        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.4f, 0.35f, 0.3f, 0.25f] });
+        // A piece must come this near its outline, level by level: half of the cut may be left at first, a quarter by the fourth.
+        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.4f, 0.3f, 0.25f] });
 
         scene.ShowInMenu(templates.Showcase(world, Centre));
         scene.List(strictness, machine);
