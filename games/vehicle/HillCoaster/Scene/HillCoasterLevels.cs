@@ -22,8 +22,9 @@ public static class HillCoasterLevels
         @"- \ \ / - \ \ ( - \ / - \ ) \ \ / - \ \ ~ \ =",
         // 4: boulders on the line, one side at a time.
         @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
-        // 5: cliff drops that fling the rider into a flip.
-        @"- \ \ | - \ ( \o ) - | \ \O / - \ ( \ ) \x - | - \ =",
+        // 5: cliff drops that fling the rider into a flip; a boulder stands two slopes past a landing, so that a rider who lands off
+        // the line has room to swerve.
+        @"- \ \ | - \ ( \o ) - | \ \ \O / - \ ( \ ) \x - | - \ =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
