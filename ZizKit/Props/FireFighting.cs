@@ -7,6 +7,7 @@ public static class FireFighting
 {
     private static readonly Color Engine = Color.Hex(0xF03A3A);
     private static readonly Color Hose = Colors.Yellow;
+    private static readonly Color Brass = Color.Hex(0xE8B84A);
 
     /// <summary>
     /// A fire engine 2.4 wide and 7 long, cab forward. Its ladder sits on the child "Turntable", which turns about its own y on the
@@ -81,18 +82,21 @@ public static class FireFighting
     }
 
     /// <summary>
-    /// A fire hose's nozzle 0.34 long, pointing towards +z, with a pistol grip under it. Its child "Mouth" marks where the water leaves,
+    /// A fire hose's nozzle 0.28 long on a stub of hose, pointing towards +z, with a pistol grip under it. Its child "Mouth" marks where the water leaves,
     /// pointing the way it goes.
     /// </summary>
     public static SceneObject Nozzle(SceneObject parent)
     {
         var nozzle = parent.Part(nameof(Nozzle), Look(nameof(Nozzle), static m => m
-            .Add(Cylinder(0.05f, 0.07f, bevel: 0.01f, sides: 12), Colors.Steel, new(0, 0.1f, 0.03f), new(90, 0, 0))
-            .Add(Cone(0.045f, 0.2f, 0.03f, sides: 14), Engine, new(0, 0.1f, 0.16f), new(90, 0, 0))
-            .Add(Cylinder(0.038f, 0.06f, bevel: 0.01f, sides: 12), Colors.Ink, new(0, 0.1f, 0.29f), new(90, 0, 0))
-            .Add(RoundedBox(0.04f, 0.1f, 0.05f, 0.018f), Colors.Ink, new(0, 0.052f, 0.08f), new(-15, 0, 0))
-            .Rod(new(0, 0.15f, 0.06f), new(0, 0.16f, 0.2f), 0.012f, Colors.Steel)));
-        nozzle.Child("Mouth").At(0, 0.1f, 0.32f);
+            .Rod(new(0, 0.1f, -0.16f), new(0, 0.1f, -0.02f), 0.034f, Hose, 12)
+            .Add(Cylinder(0.046f, 0.05f, bevel: 0.012f, sides: 14), Brass, new(0, 0.1f, 0), new(90, 0, 0))
+            .Add(Cone(0.04f, 0.2f, 0.028f, sides: 14), Engine, new(0, 0.1f, 0.125f), new(90, 0, 0))
+            .Add(Cylinder(0.046f, 0.05f, bevel: 0.016f, sides: 14), Colors.Ink, new(0, 0.1f, 0.25f), new(90, 0, 0))
+            .Add(Cylinder(0.016f, 0.052f, sides: 10), Colors.Ink.Darker(0.5f), new(0, 0.1f, 0.252f), new(90, 0, 0))
+            .Add(RoundedBox(0.04f, 0.1f, 0.05f, 0.018f), Colors.Ink, new(0, 0.052f, 0.06f), new(-15, 0, 0))
+            .Rod(new(0, 0.13f, 0.02f), new(0, 0.17f, 0.09f), 0.011f, Colors.Ink)
+            .Rod(new(0, 0.17f, 0.09f), new(0, 0.135f, 0.17f), 0.011f, Colors.Ink)));
+        nozzle.Child("Mouth").At(0, 0.1f, 0.28f);
         return nozzle.BoxCollider();
     }
 

@@ -28,25 +28,26 @@ public static class Kitchen
     /// <summary>A head 0.3 across.</summary>
     public static SceneObject Lettuce(SceneObject parent) => parent.Part(nameof(Lettuce), Look(nameof(Lettuce), static m =>
     {
-        m.Add(Sphere(0.12f, 12), Colors.Lime, new(0, 0.13f, 0));
-        for (var leaf = 0; leaf < 7; leaf++)
+        m.Add(Sphere(0.125f, 14), Colors.Lime, new(0, 0.15f, 0), scale: new(1, 0.95f, 1));
+        foreach (var (count, reach, height, pitch, size, color) in (ReadOnlySpan<(int, float, float, float, float, Color)>)[
+                     (7, 0.1f, 0.14f, -68, 0.12f, Colors.Green.Lighter(0.2f)), (9, 0.13f, 0.1f, -30, 0.12f, Colors.Green)])
         {
-            var yaw = leaf * 360f / 7;
-            m.Add(Sphere(0.13f, 10), leaf % 2 == 0 ? Colors.Green : Colors.Green.Lighter(0.15f), Quaternion.Euler(0, yaw, 0) * new Vector3(0, 0.12f, 0.075f),
-                new(-52, yaw, 0), new(0.9f, 0.32f, 1.05f));
+            for (var leaf = 0; leaf < count; leaf++)
+            {
+                var yaw = leaf * 360f / count + count * 11;
+                var at = Quaternion.Euler(0, yaw, 0) * new Vector3(0, height, reach);
+                m.Add(Sphere(size, 12), color, at, new(pitch, yaw, 0), new(1, 0.3f, 1.1f));
+            }
         }
     })).SphereCollider(0.125f, new(0, 0.13f, 0));
 
-    /// <summary>A wedge 0.3 wide and 0.13 high, its point towards -z and its cut face, with holes, towards +z.</summary>
+    /// <summary>A wedge 0.3 wide and 0.13 high, its point towards -z and its cut face, with holes in it, towards +z.</summary>
     public static SceneObject Cheese(SceneObject parent) => parent.Loose(nameof(Cheese), Look(nameof(Cheese), static m =>
     {
         m.Add(Extrusion([new(0, -0.17f), new(-0.15f, 0.1f), new(0.15f, 0.1f)], 0.13f), Cheddar, new(0, 0.065f, 0), new(90, 0, 0));
         var hole = Cheddar.Darker(0.22f);
-        foreach (var (at, radius, scale) in (ReadOnlySpan<(Vector3, float, Vector3)>)[
-                     (new(-0.02f, 0.13f, 0.02f), 0.03f, new(1, 0.2f, 1)), (new(0.05f, 0.13f, 0.06f), 0.022f, new(1, 0.2f, 1)),
-                     (new(-0.07f, 0.065f, 0.1f), 0.03f, new(1, 1, 0.2f)), (new(0.06f, 0.085f, 0.1f), 0.022f, new(1, 1, 0.2f)),
-                     (new(0.01f, 0.035f, 0.1f), 0.018f, new(1, 1, 0.2f)), (new(0.11f, 0.04f, 0.1f), 0.015f, new(1, 1, 0.2f))])
-            m.Add(Sphere(radius, 10), hole, at, scale: scale);
+        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(-0.07f, 0.065f, 0.03f), (0.06f, 0.085f, 0.022f), (0.01f, 0.035f, 0.018f), (0.11f, 0.04f, 0.015f)])
+            m.Add(Sphere(radius, 10), hole, new(x, y, 0.1f), scale: new(1, 1, 0.2f));
     }));
 
     /// <summary>A loaf 0.38 long along x.</summary>
