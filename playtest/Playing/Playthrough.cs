@@ -103,10 +103,13 @@ public sealed class Playthrough : IDisposable
         {
             var draft = PlayAndEnd(level, player, seconds);
             if (before != null)
-                yield return Settle(before);
+                yield return Settle(before, heir: draft);
 
             if (level < last && CurrentState is GameStateLevelWon)
+            {
                 Press(ButtonNames.Next);
+                draft.IsHandedOn = true;
+            }
             else
                 GoHome(draft);
             draft.TornDownAt = _frameCount;
@@ -177,12 +180,21 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Gives the level's objects time to go, then counts those that stayed and the faults since the level began.</summary>
-    private LevelReport Settle(Draft draft)
+    private LevelReport Settle(Draft draft, Draft? heir = null)
     {
         while ((_frameCount - draft.TornDownAt) * Engine.FrameSeconds < SettleSeconds)
             Frame(Moment.Between);
 
         var leftovers = draft.Objects.Where(static each => each != null && each.IsActiveInHierarchy).ToList();
+
+        // What a won level hands on to the next one (a taxi that drives on with its next fare) is the next level's to take
+        // away: it counts as left over only if it outlives the run of levels it was handed along.
+        if (draft.IsHandedOn && heir != null)
+        {
+            heir.Objects.AddRange(leftovers);
+            leftovers.Clear();
+        }
+
         var faults = Engine.Journal.FaultCount - draft.FaultsBefore;
         return draft.Report with
         {
@@ -403,6 +415,9 @@ public sealed class Playthrough : IDisposable
     private sealed record Draft(LevelReport Report, List<SceneObject> Objects, int FaultsBefore, List<string> Complaints)
     {
         public long TornDownAt { get; set; }
+
+        /// <summary>Whether the level was won and its Next pressed, so that what it leaves goes on with the next level.</summary>
+        public bool IsHandedOn { get; set; }
     }
 
     private static int LastId()

@@ -13,8 +13,6 @@ public sealed class CatalogueTests
     /// </summary>
     private static readonly NotYet[] DoesNotHoldYet =
     [
-        // FareRoute: random input leaves level 3's taxi behind.
-        new("FareRoute", 3, 7, Player.Random, "leftovers"),
         // LaneCruise: the pack of level 7 beats the win pilot, and that of level 3 loses to the lose pilot.
         new("LaneCruise", 7, 2, Player.Win, "lost"),
         new("LaneCruise", 3, 2, Player.Lose, "won"),

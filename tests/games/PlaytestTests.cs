@@ -121,6 +121,24 @@ public sealed class PlaytestTests : EngineTest
         Assert.Contains("\"complaints\":[]", reports[1].ToJson(), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A thing that a won level hands on to the next (a taxi that drives on) is no leftover while the levels go on, but it is one if it
+    /// outlives them; a thing that each level leaves behind is one, even when every level is won.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_won_level_hands_on_is_left_over_only_once_the_levels_end(bool leaks)
+    {
+        using var run = new Playthrough(new TokenGame(leaks), new PlayOptions { Pilot = new StillPilot() });
+        run.Enter(1);
+        var reports = run.Play(1, 3, Player.Win, seconds: 5).ToList();
+
+        Assert.Equal([LevelReport.Won, LevelReport.Won, LevelReport.Won], reports.Select(static each => each.Outcome));
+        Assert.Equal([0, 0], reports.Take(2).Select(static each => each.Leftovers));
+        Assert.Equal(leaks, reports[^1].Leftovers > 0);
+    }
+
     [Fact]
     public void A_pilot_that_changes_the_scene_is_refused_and_faulted()
     {
@@ -227,4 +245,62 @@ public sealed class PlaytestTests : EngineTest
     [InlineData("zzzzzzzz", null)]
     public void An_unknown_name_suggests_the_nearest(string wanted, string? nearest) =>
         Assert.Equal(nearest, NearestNames.To(wanted, ["KegFloat", "JarSwitch", "LaneCruise"]).FirstOrDefault());
+
+    /// <summary>Wins each level after a second, with a token that stays while levels are won, as a taxi does, or a new one each frame.</summary>
+    public sealed class TokenGame(bool leaks) : Game
+    {
+        public TokenGame()
+            : this(false)
+        {
+        }
+
+        public override string Goal => "Wait.";
+
+        public override Gesture Gesture => Gesture.Tap;
+
+        public override void Compose()
+        {
+            var scene = StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO(), new LevelDataTemplateSO()]);
+            scene.List(scene.Root.Child("Tokens").Add(new Tokens { Leaks = leaks }));
+        }
+    }
+
+    private sealed class Tokens : GameplayBehaviourBaseUpdateable
+    {
+        public bool Leaks;
+
+        private SceneObject? _token;
+        private float _played;
+
+        public override void Setup()
+        {
+            base.Setup();
+            _played = 0;
+        }
+
+        public override void CustomUpdate()
+        {
+            if (Leaks || _token == null)
+                _token = new SceneObject("Token");
+            if ((_played += Time.Delta) > 1)
+                GameplayManager.Instance.GameWon();
+        }
+
+        public override void Unsetup(bool isQuittingGameplay)
+        {
+            base.Unsetup(isQuittingGameplay);
+            if (!GameplayManager.Instance.WasGameWon && _token != null && !Leaks)
+            {
+                Destroy(_token);
+                _token = null;
+            }
+        }
+    }
+
+    private sealed class StillPilot : Pilot
+    {
+        public override void Win()
+        {
+        }
+    }
 }
