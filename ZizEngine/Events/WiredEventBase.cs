@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace ZizEngine.Events;
@@ -29,6 +30,7 @@ public abstract class WiredEventBase
             Listeners = [];
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070:UnrecognizedReflectionPattern", Justification = "A lambda's class lies in the assembly that wrote it, and the arcade's assemblies are kept whole.")]
     internal static bool CapturesNothing(Delegate function) =>
         function.HasSingleTarget && (function.Target is not { } owner || IsStateless.GetOrAdd(owner.GetType(), static type =>
             type.BaseType == typeof(object) && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length == 0));

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace ZizEngine.Objects;
 
 /// <summary>A piece of behaviour on a <see cref="Objects.SceneObject"/>. It costs nothing in the phases whose hooks it does not override.</summary>
+[DynamicallyAccessedMembers(ComponentClass.Members)]
 public abstract partial class Component : Entity
 {
     private bool _enabled = true;

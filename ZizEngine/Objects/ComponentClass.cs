@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace ZizEngine.Objects;
@@ -8,7 +9,10 @@ internal sealed class ComponentClass
 {
     private static readonly ConcurrentDictionary<Type, ComponentClass> Known = new();
 
-    private ComponentClass(Type type)
+    /// <summary>What is read of a component's class, kept for every class of component by the annotation on <see cref="Component"/>.</summary>
+    internal const DynamicallyAccessedMemberTypes Members = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    private ComponentClass([DynamicallyAccessedMembers(Members)] Type type)
     {
         Type = type;
         Priority = type.GetCustomAttribute<PriorityAttribute>()?.Order ?? 0;
@@ -18,6 +22,7 @@ internal sealed class ComponentClass
         HasLateUpdate = Overrides("LateUpdate");
     }
 
+    [DynamicallyAccessedMembers(Members)]
     public Type Type { get; }
     public int Slot { get; } = SlotTable.NewSlot();
     public short Priority { get; }
@@ -27,7 +32,8 @@ internal sealed class ComponentClass
     public bool HasLateUpdate { get; }
     public FieldCopier Copier => field ??= FieldCopier.For(Type);
 
-    public static ComponentClass Of(Type type) => Known.GetOrAdd(type, static type => new(type));
+    public static ComponentClass Of([DynamicallyAccessedMembers(Members)] Type type) =>
+        Known.TryGetValue(type, out var known) ? known : Known.GetOrAdd(type, new ComponentClass(type));
 
     private bool Overrides(string hook) =>
         Type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ZizEngine.Objects;
 
 /// <summary>A thing in the scene: a place in the hierarchy and the components that make it something.</summary>
@@ -107,6 +109,7 @@ public sealed partial class SceneObject : Entity
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a new component with its fields already set. On a live object its created and enabled hooks run at once.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072:UnrecognizedReflectionPattern", Justification = "The annotation on Component keeps what is read on every class of component.")]
     public T Add<T>(T component) where T : Component
     {
         if (component.SceneObject is not null)

@@ -6,13 +6,6 @@ namespace ZizEngine.Storage;
 /// <summary>The contents of one store, in the shape of its JSON file. A key is in at most one of the three maps.</summary>
 internal sealed class PreferenceValues
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     public Dictionary<string, int> Ints { get; init; } = [];
@@ -52,7 +45,7 @@ internal sealed class PreferenceValues
         return values;
     }
 
-    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
 
     public bool Contains(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
@@ -142,3 +135,11 @@ internal sealed class PreferenceValues
         return element.ValueKind == JsonValueKind.String;
     }
 }
+
+/// <summary>How a store is written, made when the engine is built.</summary>
+[JsonSourceGenerationOptions(
+    WriteIndented = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+[JsonSerializable(typeof(PreferenceValues))]
+internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace ZizFramework.Publishing;
@@ -41,6 +42,9 @@ public sealed class DeveloperOptionsReflectionValueChangeController : Component
     }
 
     /// <summary>Among the program's own assemblies, by full name.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026:RequiresUnreferencedCode", Justification = "What is looked for is a component of the arcade, whose assemblies the app keeps whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2073:UnrecognizedReflectionPattern", Justification = "What is looked for is a component of the arcade, whose assemblies the app keeps whole.")]
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)]
     public static Type? FindType(string fullName)
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace ZizFramework.Publishing;
 
 /// <summary>Buttons that call a method, and set a field or a property, of the first component of a named type, by reflection.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026:RequiresUnreferencedCode", Justification = "What is looked for is a component of the arcade, whose assemblies the app keeps whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2075:UnrecognizedReflectionPattern", Justification = "What is looked for is a component of the arcade, whose assemblies the app keeps whole.")]
 public sealed class TestReflection : Component
 {
     public string ComponentName = "ComponentName";

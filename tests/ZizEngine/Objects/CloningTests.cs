@@ -2,9 +2,12 @@ namespace ZizEngine.Tests.Objects;
 
 public sealed class CloningTests : EngineTest
 {
-    [Fact]
-    public void References_into_the_template_are_remapped_wherever_they_lie()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void References_into_the_template_are_remapped_wherever_they_lie(bool emitted)
     {
+        using var copiers = Copiers(emitted);
         var outside = new SceneObject("Outside").Transform;
         var template = Template.Of("Chest", chest =>
         {
@@ -22,9 +25,12 @@ public sealed class CloningTests : EngineTest
         Assert.StartsWith("Chest", clone.SceneObject.Name);
     }
 
-    [Fact]
-    public void Data_is_copied_deeply_while_assets_are_shared_and_listeners_start_fresh()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Data_is_copied_deeply_while_assets_are_shared_and_listeners_start_fresh(bool emitted)
     {
+        using var copiers = Copiers(emitted);
         var template = Template.Of("Chest", chest => chest.Add(new Chest { Loot = new Loot(), Opening = Curve.Constant(2), Cache = 9 }));
         var heard = 0;
         template.OnOpened.AddListener(() => heard++);
@@ -39,9 +45,12 @@ public sealed class CloningTests : EngineTest
         Assert.Null(clone.Callback);
     }
 
-    [Fact]
-    public void Wired_reactions_act_on_the_clones_own_parts_and_skip_destroyed_ones()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Wired_reactions_act_on_the_clones_own_parts_and_skip_destroyed_ones(bool emitted)
     {
+        using var copiers = Copiers(emitted);
         var template = Template.Of("Chest", chest =>
         {
             var (rules, lid) = (chest.Add<Chest>(), chest.Child("Lid"));
@@ -82,9 +91,12 @@ public sealed class CloningTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_clone_is_placed_and_created_on_return_and_an_inactive_one_waits()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clone_is_placed_and_created_on_return_and_an_inactive_one_waits(bool emitted)
     {
+        using var copiers = Copiers(emitted);
         var story = new List<string>();
         var template = Template.Of("Chest", chest => chest.With(new Probe("a", story)).Add<Chest>());
         Frames();
@@ -96,6 +108,71 @@ public sealed class CloningTests : EngineTest
 
         Assert.Equal(["a created", "a enabled"], story);
         AssertNear(new Vector3(1, 2, 3), clone.CreatedAt);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Structs_collections_and_read_only_fields_come_out_the_same_either_way(bool emitted)
+    {
+        var template = Template.Of("Crate", crate =>
+        {
+            var lid = crate.Child("Lid").Transform;
+            return crate.Add(new Crate(lid)
+            {
+                Hinge = new Hinge { Pin = lid, Turns = 2 },
+                Spare = new Hinge { Pin = lid, Turns = 3 },
+                Hinges = [new Hinge { Pin = lid, Turns = 4 }],
+                Slots = [new Slot { Place = lid }],
+                Counts = { [lid] = 5 },
+            });
+        });
+
+        using (Copiers(emitted))
+        {
+            var clone = Entity.Instantiate(template);
+            var lid = clone.Transform.Find("Lid")!;
+
+            Assert.All([clone.Own, clone.Hinge.Pin, clone.Spare!.Value.Pin, clone.Hinges[0].Pin, clone.Slots[0].Place], place => Assert.Same(lid, place));
+            Assert.Equal((2, 3, 4, 5), (clone.Hinge.Turns, clone.Spare.Value.Turns, clone.Hinges[0].Turns, clone.Counts[lid]));
+            Assert.NotSame(template.Slots[0], clone.Slots[0]);
+            Assert.Empty(clone.Seen);
+        }
+    }
+
+    [Fact]
+    public void Without_emitted_code_a_set_with_items_is_refused_plainly()
+    {
+        var template = Template.Of("Crate", crate => crate.Add(new Crate(crate.Transform)));
+        template.Seen.Add(template.Transform);
+
+        using var copiers = Copiers(emitted: false);
+
+        Assert.Contains("HashSet", Assert.Throws<NotSupportedException>(() => Entity.Instantiate(template)).Message);
+    }
+
+    private static IDisposable? Copiers(bool emitted) => emitted ? null : FieldCopier.ReflectOnly();
+
+    private struct Hinge
+    {
+        public Transform? Pin;
+        public int Turns;
+    }
+
+    private sealed class Crate(Transform own) : Component
+    {
+        public readonly Transform Own = own;
+        public readonly Dictionary<Transform, int> Counts = [];
+        public readonly HashSet<Transform> Seen = [];
+        public Hinge Hinge;
+        public Hinge? Spare;
+        public Hinge[] Hinges = [];
+        public Slot[] Slots = [];
+
+        private Crate()
+            : this(null!)
+        {
+        }
     }
 
     private sealed class Loot : DataAsset;
