@@ -13,9 +13,6 @@ public sealed class CatalogueTests
     /// </summary>
     private static readonly NotYet[] DoesNotHoldYet =
     [
-        // LaneCruise: the pack of level 7 beats the win pilot, and that of level 3 loses to the lose pilot.
-        new("LaneCruise", 7, 2, Player.Win, "lost"),
-        new("LaneCruise", 3, 2, Player.Lose, "won"),
         // PuppetAthlete: levels 4 and 5 are lost with a person's hand.
         new("PuppetAthlete", 4, 1, Player.Win, "lost"),
         new("PuppetAthlete", 4, 2, Player.Win, "lost"),

@@ -112,6 +112,30 @@ public sealed class LaneCruiseTests : EngineTest
         Assert.Equal(places.Order(), places);
     }
 
+    /// <summary>
+    /// A rival whose swing hardly moves in a race keeps the top speed it was dealt, and the draw, not the driving, decides the race;
+    /// every rival has to average close to the middle of its range.
+    /// </summary>
+    [Fact]
+    public void Every_rival_averages_the_middle_of_its_speed_range_over_a_race()
+    {
+        var pack = LaneCruiseCarAIManager.Instance.CarAIList;
+        var sums = new float[pack.Count];
+        var frames = Maths.RoundToInt(18 / Engine.FrameSeconds);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Frames();
+            for (var i = 0; i < pack.Count; i++)
+                sums[i] += pack[i].TCurrentMaxSpeed;
+        }
+
+        foreach (var (rival, sum) in pack.Zip(sums))
+        {
+            var (middle, half) = ((rival.TSpeedRange.X + rival.TSpeedRange.Y) / 2, (rival.TSpeedRange.Y - rival.TSpeedRange.X) / 2);
+            Assert.InRange(sum / frames, middle - half / 4, middle + half / 4);
+        }
+    }
+
     [Fact]
     public void The_finish_line_lies_where_the_last_counted_pass_ends_the_race()
     {

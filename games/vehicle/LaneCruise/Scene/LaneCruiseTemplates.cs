@@ -93,6 +93,10 @@ public sealed class LaneCruiseTemplates
             TrailRootObject = trails,
             TrailsList = [trails.AddTrail(Color.White with { A = 0.5f }, 0.3f, 0.3f)],
             CollisionVFX = Crash,
+
+            // Each rival's top speed swings through its whole range about twice a race, so that over a race every rival averages
+            // the middle of the range and none is left at its top by the draw.
+            PeriodRange = new(30, 45),
         });
         Tune(rules);
         (rules.AirForceTBehindUnits, rules.AirForceMaxSpeed, rules.AirForceMaxSpeedGainPerSec) = (12, 12, 6);
