@@ -11,15 +11,7 @@ public sealed class CatalogueTests
     /// reason not listed fails the test, and so does a listed case that now passes, so that it is taken off. Mend the game (or its
     /// pilot, if the pilot plays worse than a person) and shrink the list; never add to it to make a new fault pass.
     /// </summary>
-    private static readonly NotYet[] DoesNotHoldYet =
-    [
-        // PuppetAthlete: levels 4 and 5 are lost with a person's hand.
-        new("PuppetAthlete", 4, 1, Player.Win, "lost"),
-        new("PuppetAthlete", 4, 2, Player.Win, "lost"),
-        new("PuppetAthlete", 5, 1, Player.Win, "lost"),
-        new("PuppetAthlete", 5, 2, Player.Win, "lost"),
-        new("PuppetAthlete", 5, 3, Player.Win, "lost"),
-    ];
+    private static readonly NotYet[] DoesNotHoldYet = [];
 
     /// <summary>The seeds on which every level of every game is won, lost and idled through.</summary>
     private static readonly int[] Seeds = [1, 2, 3];

@@ -21,6 +21,9 @@ public sealed class PuppetAthletePilot : Pilot
 
     private const float Crouch = 0.5f;
 
+    /// <summary>How near its place a posed part has to be to be left alone: about as near as a drag puts it.</summary>
+    private const float CloseEnough = 0.12f;
+
     public override void Win()
     {
         var athlete = Scene.Find<PuppetAthlete_IKcontroller>();
@@ -36,6 +39,11 @@ public sealed class PuppetAthletePilot : Pilot
         var gap = isLeap ? root.X : Gap(zone, root.X);
         if (athlete.IsPosing)
         {
+            // Time still runs slow for a moment after a line is passed: the next line's defenders stand still yet, so there is
+            // nothing to pose against, and a drag begun now would steer once the run resumes.
+            if (!zone.HasEntered)
+                return;
+
             if (isLeap)
                 Duck(athlete);
             else
@@ -92,33 +100,48 @@ public sealed class PuppetAthletePilot : Pilot
         Hand.Press(from).Wait(Engine.FrameSeconds).MoveTo(from + new Vector2(pixels, 0), 0.3f).Wait(Engine.FrameSeconds).Release();
     }
 
-    /// <summary>Hands up above the gap, body and feet into it, each by its handle.</summary>
+    /// <summary>
+    /// Hands up above the gap, body and feet into it, each by its handle: one drag a decision, the part farthest from its place
+    /// first, so that what sticks out most is cleared first and nothing is still being dragged when time runs again.
+    /// </summary>
     private void Pose(PuppetAthlete_IKcontroller athlete, float gap)
     {
-        Move(athlete, athlete.Body_IK, athlete.Body_IK_transform, new(gap, Figure.HipHeight, 0));
-        Move(athlete, athlete.L_Leg_IK, athlete.L_Leg_IK_transform, new(gap - 0.12f, 0.06f, 0));
-        Move(athlete, athlete.R_Leg_IK, athlete.R_Leg_IK_transform, new(gap + 0.12f, 0.06f, 0));
-        Move(athlete, athlete.L_Hand_IK, athlete.L_Hand_IK_transform, new(gap - 0.2f, HandsUp, 0));
-        Move(athlete, athlete.R_Hand_IK, athlete.R_Hand_IK_transform, new(gap + 0.2f, HandsUp, 0));
+        (UIRect Handle, Transform Target, Vector3 To)[] parts =
+        [
+            (athlete.L_Hand_IK, athlete.L_Hand_IK_transform, new(gap - 0.2f, HandsUp, 0)),
+            (athlete.R_Hand_IK, athlete.R_Hand_IK_transform, new(gap + 0.2f, HandsUp, 0)),
+            (athlete.Body_IK, athlete.Body_IK_transform, new(gap, Figure.HipHeight, 0)),
+            (athlete.L_Leg_IK, athlete.L_Leg_IK_transform, new(gap - 0.12f, 0.06f, 0)),
+            (athlete.R_Leg_IK, athlete.R_Leg_IK_transform, new(gap + 0.12f, 0.06f, 0)),
+        ];
+
+        var worst = parts[0];
+        foreach (var part in parts)
+        {
+            if (Off(part.Target, part.To) > Off(worst.Target, worst.To))
+                worst = part;
+        }
+
+        Move(worst.Handle, worst.Target, worst.To);
     }
 
     private void Duck(PuppetAthlete_IKcontroller athlete)
     {
         var body = athlete.Body_IK_transform.Position;
-        Move(athlete, athlete.Body_IK, athlete.Body_IK_transform, new(body.X, Crouch, 0));
+        Move(athlete.Body_IK, athlete.Body_IK_transform, new(body.X, Crouch, 0));
     }
 
-    /// <summary>Drags a handle until its target stands at the point given, its depth kept; nothing when it is there already.</summary>
-    private void Move(PuppetAthlete_IKcontroller athlete, UIRect handle, Transform target, Vector3 to)
+    /// <summary>How far a target stands from the point given, in the plane of its own depth.</summary>
+    private static float Off(Transform target, Vector3 to) => Vector3.Distance(target.Position, to with { Z = target.Position.Z });
+
+    /// <summary>Drags a handle until its target stands at the point given, its depth kept; nothing when it is near enough already.</summary>
+    private void Move(UIRect handle, Transform target, Vector3 to)
     {
-        var at = target.Position;
-        to.Z = at.Z;
-        if (Vector3.Distance(at, to) < 0.06f)
+        if (Off(target, to) < CloseEnough)
             return;
 
         var camera = PuppetAthlete_Core.Instance!.Camera;
-        var screen = camera.WorldToScreenPoint(to).XY;
+        var screen = camera.WorldToScreenPoint(to with { Z = target.Position.Z }).XY;
         Hand.Press(handle.Transform.Position.XY).Wait(Engine.FrameSeconds).MoveTo(screen, 0.2f).Wait(Engine.FrameSeconds).Release();
-        _ = athlete;
     }
 }
