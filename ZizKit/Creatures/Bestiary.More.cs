@@ -13,8 +13,12 @@ public static partial class Bestiary
         Jaw = new(0, -0.03f, 0.1f),
         Abdomen = new(0, 0.01f, -0.12f),
         Legs = new(-0.06f, -0.08f, 0),
+        LegJoints = [(new(0, 0, 0.032f), new(-0.2f, 0.06f, 0.144f)), (Vector3.Zero, new(-0.2f, 0.06f, 0)), (new(0, 0, -0.032f), new(-0.2f, 0.06f, -0.144f))],
         Fall = 0.8f,
     };
+
+    /// <summary>Where each of the mosquito's left feet hangs below its knee, from the front.</summary>
+    private static readonly Vector3[] MosquitoFeet = [new(-0.08f, -0.34f, 0.064f), new(-0.08f, -0.34f, 0), new(-0.08f, -0.34f, -0.064f)];
 
     /// <summary>A kite for riding the wind, an arc of striped canopy 3 wide, its lines meeting 1.6 below it.</summary>
     public static readonly WingedBody KiteBody = new(Wings: new(-0.5f, 0.08f, 0), Flap: 4, Beat: 0.6f, Span: 3)
@@ -67,16 +71,19 @@ public static partial class Bestiary
             rig.Dress(WingRight, Sphere(0.5f, 14), wing, new(0.24f, 0.02f, -0.06f), new(0, -20, -8));
             foreach (var bone in (string[])[WingLeft, WingRight])
                 rig[bone].Transform.Find("Look")!.LocalScale = new(0.48f, 0.012f, 0.13f);
-            var legs = Model.Of(("MosquitoLegs", shell), m =>
+            foreach (var (left, side) in (ReadOnlySpan<(bool, float)>)[(true, 1f), (false, -1f)])
             {
-                foreach (var z in (float[])[0.08f, 0, -0.08f])
+                var mirror = new Vector3(side, 1, 1);
+                for (var i = 0; i < body.LegJoints.Length; i++)
                 {
-                    var knee = new Vector3(-0.2f, 0.06f, z * 1.8f);
-                    m.Rod(Vector3.Zero with { Z = z * 0.4f }, knee, 0.011f, dark, 5).Rod(knee, new(-0.28f, -0.28f, z * 2.6f), 0.009f, dark, 5);
+                    var (hip, knee) = body.LegJoints[i];
+                    var foot = MosquitoFeet[i];
+                    rig.Dress(InsectLeg(left, i + 1), Model.Of(("MosquitoThigh", shell, side, i), m => m.Rod(Vector3.Zero, (knee - hip) * mirror, 0.011f, dark, 5)))
+                        .Dress(InsectShin(left, i + 1), Model.Of(("MosquitoShin", shell, side, i), m => m
+                            .Add(Sphere(0.013f, 6), dark)
+                            .Rod(Vector3.Zero, foot * mirror, 0.009f, dark, 5)));
                 }
-            });
-            rig.Dress(LegsLeft, legs);
-            rig.Dress(LegsRight, legs, turn: new(0, 180, 0));
+            }
             return rig.Finish(BodyPlan.Winged, body, body.Motions);
         }
 

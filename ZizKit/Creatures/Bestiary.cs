@@ -33,6 +33,7 @@ public static partial class Bestiary
     {
         EarTilt = 20,
         EarLength = 0.3f,
+        Gait = Gait.Stomp,
     };
 
     /// <summary>The boss that a grown monster meets: broader, horned and armoured, about 2.3 tall at size 1.</summary>
@@ -42,6 +43,7 @@ public static partial class Bestiary
     {
         EarTilt = 35,
         EarLength = 0.55f,
+        Gait = Gait.Stomp,
     };
 
     extension(SceneObject parent)
@@ -81,11 +83,10 @@ public static partial class Bestiary
             rig.Dress(TailTip, Model.Of(("CatTailTip", fur), m => m
                 .Add(Capsule(0.032f, body.TailLength + 0.064f, 10), fur, new(0, body.TailLength / 2, 0))
                 .Add(Sphere(0.036f, 10), stripe, new(0, body.TailLength, 0))));
-            var leg = Model.Of(("CatLeg", fur), m => m
-                .Add(Capsule(0.044f, body.LegLength, 10), fur, new(0, -body.LegLength / 2 + 0.01f, 0))
-                .Add(Sphere(0.05f, 10), cream, new(0, -body.LegLength + 0.035f, 0.015f), scale: new(1, 0.7f, 1.25f)));
-            foreach (var bone in Legs)
-                rig.Dress(bone, leg);
+            Legs(rig, body,
+                Model.Of(("CatThigh", fur), m => m.Add(Capsule(0.047f, body.ThighLength + 0.047f, 10), fur, new(0, -body.ThighLength / 2, 0))),
+                Model.Of(("CatShin", fur), m => m.Add(Capsule(0.04f, body.ShinLength + 0.02f, 10), fur, new(0, -body.ShinLength / 2 + 0.01f, 0))),
+                Model.Of(nameof(Cat) + "Paw", static m => m.Add(Sphere(0.05f, 10), Colors.Cream, new(0, 0.035f, 0.015f), scale: new(1, 0.7f, 1.25f))));
             return rig.Finish(BodyPlan.FourLegged, body, body.Motions);
         }
 
@@ -136,13 +137,19 @@ public static partial class Bestiary
             rig.Dress(EarLeft, ear).Dress(EarRight, ear);
             rig.Dress(Tail, Model.Of(("DogTail", coat), m => m.Add(Capsule(0.035f, body.TailLength + 0.07f, 10), coat, new(0, body.TailLength / 2, 0))));
             rig.Dress(TailTip, Model.Of(("DogTailTip", coat), m => m.Add(Capsule(0.03f, body.TailLength + 0.06f, 10), cream, new(0, body.TailLength / 2, 0))));
-            var leg = Model.Of(("DogLeg", coat), m => m
-                .Add(Capsule(0.048f, body.LegLength, 10), coat, new(0, -body.LegLength / 2 + 0.01f, 0))
-                .Add(Sphere(0.055f, 10), cream, new(0, -body.LegLength + 0.038f, 0.02f), scale: new(1, 0.7f, 1.3f)));
-            foreach (var bone in Legs)
-                rig.Dress(bone, leg);
+            Legs(rig, body,
+                Model.Of(("DogThigh", coat), m => m.Add(Capsule(0.052f, body.ThighLength + 0.052f, 10), coat, new(0, -body.ThighLength / 2, 0))),
+                Model.Of(("DogShin", coat), m => m.Add(Capsule(0.045f, body.ShinLength + 0.02f, 10), coat, new(0, -body.ShinLength / 2 + 0.01f, 0))),
+                Model.Of(nameof(Dog) + "Paw", static m => m.Add(Sphere(0.055f, 10), Colors.Cream, new(0, 0.038f, 0.02f), scale: new(1, 0.7f, 1.3f))));
             return rig.Finish(BodyPlan.FourLegged, body, body.Motions);
         }
+    }
+
+    /// <summary>Dresses every leg of a body on four legs: the thigh from the hip, the shin from the knee and the paw on the ground.</summary>
+    private static void Legs(Rig rig, FourLeggedBody body, Mesh thigh, Mesh shin, Mesh paw)
+    {
+        for (var i = 0; i < CreatureBones.Legs.Length; i++)
+            rig.Dress(CreatureBones.Legs[i], thigh).Dress(Shins[i], shin).Dress(Paws[i], paw);
     }
 
     private static Creature Beast(SceneObject parent, FourLeggedBody body, Color skin, int stage, bool isBoss, string name)
@@ -201,15 +208,16 @@ public static partial class Bestiary
             .Add(Cone(g * 0.3f, body.TailLength * 1.1f, g * 0.1f, sides: 10), skin, new(0, body.TailLength / 2, 0))
             .Add(Cone(g * 0.2f, g * 0.4f, sides: 8), spike, new(0, body.TailLength * 1.05f, 0))));
         var legRadius = g * 0.36f;
-        var leg = Model.Of(("BeastLeg", body, skin), m =>
-        {
-            m.Add(Capsule(legRadius, body.LegLength + legRadius, 12), skin, new(0, -body.LegLength / 2 + legRadius / 2, 0))
-                .Add(Sphere(legRadius * 1.2f, 12), dark, new(0, -body.LegLength + legRadius * 0.8f, legRadius * 0.2f), scale: new(1, 0.75f, 1.15f));
-            foreach (var x in (float[])[-0.55f, 0, 0.55f])
-                m.Add(Cone(legRadius * 0.22f, legRadius * 0.5f, sides: 6), Colors.Cream, new(x * legRadius, -body.LegLength + legRadius * 0.3f, legRadius * 1.2f), new(80, 0, 0));
-        });
-        foreach (var bone in Legs)
-            rig.Dress(bone, leg);
+        var (thigh, shin) = (body.ThighLength, body.ShinLength);
+        Legs(rig, body,
+            Model.Of(("BeastThigh", body, skin), m => m.Add(Capsule(legRadius * 1.08f, thigh + legRadius, 12), skin, new(0, -thigh / 2, 0))),
+            Model.Of(("BeastShin", body, skin), m => m.Add(Capsule(legRadius * 0.92f, shin + legRadius * 0.5f, 12), skin, new(0, -shin / 2 + legRadius * 0.25f, 0))),
+            Model.Of(("BeastFoot", body, skin), m =>
+            {
+                m.Add(Sphere(legRadius * 1.2f, 12), dark, new(0, legRadius * 0.9f, legRadius * 0.2f), scale: new(1, 0.75f, 1.15f));
+                foreach (var x in (float[])[-0.55f, 0, 0.55f])
+                    m.Add(Cone(legRadius * 0.22f, legRadius * 0.5f, sides: 6), Colors.Cream, new(x * legRadius, legRadius * 0.3f, legRadius * 1.2f), new(80, 0, 0));
+            }));
         return rig.Finish(BodyPlan.FourLegged, body, body.Motions);
     }
 }

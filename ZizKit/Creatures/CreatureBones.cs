@@ -2,7 +2,8 @@ namespace ZizKit.Creatures;
 
 /// <summary>
 /// The names of a creature's bones, for clips, ragdolls and rules. Left and right are the creature's own; on four legs F is a front leg
-/// and B a hind one. Each body plan has the bones that its <see cref="Rig"/> lists.
+/// and B a hind one. A leg is two bones, the leg from the hip and the shin from the knee, and ends in a paw (or foot) whose bone
+/// is where it touches the ground. Each body plan has the bones that its <see cref="Rig"/> lists.
 /// </summary>
 public static class CreatureBones
 {
@@ -22,10 +23,18 @@ public static class CreatureBones
     public const string LegFrontRight = "Leg.FR";
     public const string LegBackLeft = "Leg.BL";
     public const string LegBackRight = "Leg.BR";
+    public const string ShinFrontLeft = "Shin.FL";
+    public const string ShinFrontRight = "Shin.FR";
+    public const string ShinBackLeft = "Shin.BL";
+    public const string ShinBackRight = "Shin.BR";
+    public const string PawFrontLeft = "Paw.FL";
+    public const string PawFrontRight = "Paw.FR";
+    public const string PawBackLeft = "Paw.BL";
+    public const string PawBackRight = "Paw.BR";
     public const string WingLeft = "Wing.L";
     public const string WingRight = "Wing.R";
 
-    /// <summary>An insect's legs, all those of a side on one bone.</summary>
+    /// <summary>Where an insect's legs of a side hang from its body: each of them is a <see cref="InsectLeg"/> on it.</summary>
     public const string LegsLeft = "Legs.L";
     public const string LegsRight = "Legs.R";
 
@@ -42,6 +51,18 @@ public static class CreatureBones
 
     /// <summary>The legs in the order front left, front right, back left, back right.</summary>
     public static readonly string[] Legs = [LegFrontLeft, LegFrontRight, LegBackLeft, LegBackRight];
+
+    /// <summary>The shins of <see cref="Legs"/>, in their order.</summary>
+    public static readonly string[] Shins = [ShinFrontLeft, ShinFrontRight, ShinBackLeft, ShinBackRight];
+
+    /// <summary>The paws of <see cref="Legs"/>, in their order.</summary>
+    public static readonly string[] Paws = [PawFrontLeft, PawFrontRight, PawBackLeft, PawBackRight];
+
+    /// <summary>An insect's leg of that side, from 1 at the front, reaching out from <see cref="LegsLeft"/> or <see cref="LegsRight"/>.</summary>
+    public static string InsectLeg(bool left, int index) => $"Leg.{(left ? 'L' : 'R')}{index}";
+
+    /// <summary>The part of an <see cref="InsectLeg"/> below its knee, which hangs down.</summary>
+    public static string InsectShin(bool left, int index) => $"Shin.{(left ? 'L' : 'R')}{index}";
 
     /// <summary>The segments of a legless body behind its <see cref="Trunk"/>, from 1.</summary>
     public static string Segment(int index) => $"Segment.{index}";

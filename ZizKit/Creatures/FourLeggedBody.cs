@@ -6,8 +6,9 @@ namespace ZizKit.Creatures;
 /// <summary>
 /// The measurements of an animal on four legs that stands on its origin facing +z, in its own units. Bones: <see cref="Trunk"/> at
 /// <see cref="HipHeight"/>, with the four legs hanging from its underside to the ground, <see cref="Tail"/> and <see cref="TailTip"/> on
-/// its rump and <see cref="Head"/> on its front; <see cref="Eyes"/>, <see cref="Jaw"/> and the ears on the head. A leg, a tail segment
-/// and an ear stand along their bone's y axis: the legs downwards, the rest upwards.
+/// its rump and <see cref="Head"/> on its front; <see cref="Eyes"/>, <see cref="Jaw"/> and the ears on the head. A leg, its shin, a tail
+/// segment and an ear stand along their bone's y axis: the legs downwards, the rest upwards. Each leg's shin hangs from its middle and
+/// its paw's bone is on the ground, level with it; the front knees bend forward and the hind ones back.
 /// </summary>
 /// <param name="HipHeight">The middle of the torso above the ground.</param>
 /// <param name="Length">Of the torso, from rump to chest.</param>
@@ -34,8 +35,22 @@ public sealed record FourLeggedBody(
     /// <summary>Degrees that the ears lean out from upright at rest.</summary>
     public float EarTilt { get; init; } = 12;
 
+    /// <summary>How it steps in Move.</summary>
+    public Gait Gait { get; init; } = Gait.Trot;
+
     /// <summary>From the leg's bone, a little under the middle of the torso, to the ground.</summary>
     public float LegLength => HipHeight - LegDrop;
+
+    /// <summary>From the hip to the knee; the shin takes the rest of <see cref="LegLength"/>.</summary>
+    public float ThighLength => LegLength * 0.5f;
+
+    public float ShinLength => LegLength - ThighLength;
+
+    /// <summary>
+    /// Units a second that it goes while Move plays at speed 1 with its planted paws still on the ground: a rule that moves it at v
+    /// sets the animator's "Speed" to v divided by this.
+    /// </summary>
+    public float StrideSpeed => Gait.Stride * LegLength / (Gait.Duty * Gait.Seconds);
 
     /// <summary>How far in front of and behind the middle the legs stand.</summary>
     public float LegReach => Length * 0.32f;
@@ -53,8 +68,14 @@ public sealed record FourLeggedBody(
         rig.Bone(EarRight, Head, Ears with { X = -Ears.X }, new(0, 0, -EarTilt));
         rig.Bone(Tail, Trunk, new(0, Girth * 0.3f, -Length / 2 + Girth * 0.25f), new(-TailLift, 0, 0));
         rig.Bone(TailTip, Tail, new(0, TailLength, 0), new(TailCurl, 0, 0));
-        foreach (var (leg, place) in Legs.Zip(LegPlaces))
-            rig.Bone(leg, Trunk, place);
+        var places = LegPlaces;
+        for (var i = 0; i < Legs.Length; i++)
+        {
+            rig.Bone(Legs[i], Trunk, places[i]);
+            rig.Bone(Shins[i], Legs[i], new(0, -ThighLength, 0));
+            rig.Bone(Paws[i], Shins[i], new(0, -ShinLength, 0));
+        }
+
         return rig;
     }
 
@@ -62,53 +83,67 @@ public sealed record FourLeggedBody(
     public Vector3[] LegPlaces => [new(-Stance, -LegDrop, LegReach), new(Stance, -LegDrop, LegReach), new(-Stance, -LegDrop, -LegReach), new(Stance, -LegDrop, -LegReach)];
 
     /// <summary>
-    /// Idle breathes, looks about and blinks; Move trots, legs in diagonal pairs; Attack crouches and pounces with the jaw open; Hit
-    /// flinches back; Die rolls onto its left side, eyes shut; Eat bows the head and chews three times.
+    /// Idle breathes, looks about and blinks; Move steps in its <see cref="Gait"/>; Attack crouches and pounces, front paws striking
+    /// out and the jaw open; Hit flinches back; Die rolls onto its left side, eyes shut; Eat bows the head and chews three times. But
+    /// where a paw leaves the ground in a step, a pounce or a fall, the paws stay planted where they stand and the legs bend to the body.
     /// </summary>
     public Motions Motions()
     {
-        var (h, length) = (HipHeight, Length);
+        var (h, length, leg) = (HipHeight, Length, LegLength);
         var rest = MathF.Max(MathF.Max(Girth, HeadSize * 1.1f), MathF.Abs(Ears.X) + EarLength);
         var pivot = Stance + Girth * 0.36f;
         var lowered = -90 + TailLift;
-        var idle = AnimationClip.Looping(2.4f)
-            .Shifts(Trunk, t => new(0, -0.012f * h * (1 - MathF.Cos(t * Tau)), 0))
+        var gait = Gait;
+        var places = LegPlaces;
+
+        // Standing a little crouched, so that the knees have room to take each breath.
+        Vector3 Breathing(float t) => new(0, -0.04f * leg - 0.012f * h * (1 - MathF.Cos(t * Tau)), 0);
+        var idle = Planted(AnimationClip.Looping(2.4f), Breathing, static _ => Quaternion.Identity, Standing)
             .Turns(Head, static t => new(-3 + 3 * Wave(t, 2), 14 * Wave(t), 0))
             .Scales(CreatureBones.Eyes, static t => new Vector3(1, 1 - 0.9f * Bump(t, 0.46f, 0.52f), 1))
             .Turns(Tail, static t => new(0, 0, 12 * Wave(t)))
             .Turns(TailTip, static t => new(0, 0, 18 * Wave(t, 1, -0.15f)))
             .Turns(EarLeft, static t => new(0, 0, 14 * Bump(t, 0.7f, 0.78f)));
 
-        var move = AnimationClip.Looping(0.5f)
-            .Shifts(Trunk, t => new(0, 0.05f * h * MathF.Abs(Wave(t)), 0))
-            .Turns(Trunk, static t => new(2.5f * Wave(t, 2), 0, 0))
-            .Turns(LegFrontLeft, static t => new(-32 * Wave(t), 0, 0))
-            .Turns(LegBackRight, static t => new(-32 * Wave(t), 0, 0))
-            .Turns(LegFrontRight, static t => new(32 * Wave(t), 0, 0))
-            .Turns(LegBackLeft, static t => new(32 * Wave(t), 0, 0))
-            .Turns(Head, static t => new(-4 * Wave(t, 2, 0.1f), 0, 0))
-            .Turns(Tail, static t => new(0, 0, 20 * Wave(t)))
-            .Turns(TailTip, static t => new(0, 0, 24 * Wave(t, 1, -0.2f)))
-            .Turns(EarLeft, static t => new(0, 0, 8 * Wave(t, 2)))
-            .Turns(EarRight, static t => new(0, 0, -8 * Wave(t, 2)));
+        // The body is lowest as paws land and highest between footfalls.
+        var footfalls = gait.Footfalls;
+        Vector3 Stepping(float t) => new(0, leg * (-gait.Crouch + gait.Bob * 0.5f * (1 - MathF.Cos(t * footfalls * Tau))), 0);
+        Quaternion Swaying(float t) => Quaternion.Euler(1.5f * Wave(t, footfalls, 0.25f), 0, gait.Sway * Wave(t));
+        Vector3 Step(int paw, float t)
+        {
+            var at = gait.Paw(paw, t) * leg;
+            return new(places[paw].X, at.Y, places[paw].Z + at.X);
+        }
 
-        // The crouch splays the legs as it lowers the body, so that the paws stay on the ground.
-        var attack = AnimationClip.Once(0.7f)
-            .Shifts(Trunk, t => new(0, -0.06f * h * Bump(t, 0, 0.45f) + 0.12f * h * Bump(t, 0.35f, 0.85f), -0.1f * length * Bump(t, 0, 0.45f) + 0.3f * length * Bump(t, 0.35f, 0.9f)))
-            .Turns(Trunk, static t => new(3 * Bump(t, 0, 0.45f) - 14 * Bump(t, 0.35f, 0.85f), 0, 0))
-            .Turns(LegFrontLeft, static t => new(-28 * Bump(t, 0, 0.45f) - 50 * Bump(t, 0.35f, 0.85f), 0, 0))
-            .Turns(LegFrontRight, static t => new(-28 * Bump(t, 0, 0.45f) - 50 * Bump(t, 0.35f, 0.85f), 0, 0))
-            .Turns(LegBackLeft, static t => new(28 * Bump(t, 0, 0.45f) + 30 * Bump(t, 0.35f, 0.85f), 0, 0))
-            .Turns(LegBackRight, static t => new(28 * Bump(t, 0, 0.45f) + 30 * Bump(t, 0.35f, 0.85f), 0, 0))
+        var swings = footfalls * 0.5f;
+        var move = Planted(AnimationClip.Looping(gait.Seconds), Stepping, Swaying, Step)
+            .Turns(Head, t => new(-4 * Wave(t, footfalls, 0.1f), 0, 0))
+            .Turns(Tail, t => new(0, 0, 20 * Wave(t, swings)))
+            .Turns(TailTip, t => new(0, 0, 24 * Wave(t, swings, -0.2f)))
+            .Turns(EarLeft, t => new(0, 0, 8 * Wave(t, footfalls)))
+            .Turns(EarRight, t => new(0, 0, -8 * Wave(t, footfalls)));
+
+        // A crouch with the paws planted, then a leap forward in which the front paws strike out and up.
+        Vector3 Pouncing(float t) => new(0, -0.08f * h * Bump(t, 0, 0.45f) + 0.12f * h * Bump(t, 0.35f, 0.85f), -0.1f * length * Bump(t, 0, 0.45f) + 0.3f * length * Bump(t, 0.35f, 0.9f));
+        static Quaternion Leaning(float t) => Quaternion.Euler(3 * Bump(t, 0, 0.45f) - 14 * Bump(t, 0.35f, 0.85f), 0, 0);
+        Vector3 Striking(int paw, float t)
+        {
+            var strike = paw < 2 ? Bump(t, 0.35f, 0.85f) : 0;
+            return new(places[paw].X, 0.55f * leg * strike, places[paw].Z + 0.45f * length * strike);
+        }
+
+        var attack = Planted(AnimationClip.Once(0.7f), Pouncing, Leaning, Striking)
             .Turns(Head, static t => new(8 * Bump(t, 0, 0.45f) - 10 * Bump(t, 0.35f, 0.85f), 0, 0))
             .Turns(Jaw, static t => new(40 * Bump(t, 0.4f, 0.8f), 0, 0))
             .Turns(EarLeft, static t => new(0, 0, 30 * Bump(t, 0, 0.9f)))
             .Turns(EarRight, static t => new(0, 0, -30 * Bump(t, 0, 0.9f)))
             .Turns(Tail, static t => new(25 * Bump(t, 0, 0.9f), 0, 0));
 
-        var hit = AnimationClip.Once(0.45f)
-            .Shifts(Trunk, t => new(0, 0.04f * h * Bump(t), -0.12f * length * Bump(t)))
-            .Turns(Trunk, static t => new(-10 * Bump(t), 0, 6 * Wave(t, 3) * (1 - t)))
+        // Where the trunk pitches, it also sinks by as much as its far legs would rise, so that all four paws stay down.
+        var reach = LegReach;
+        Vector3 Cowering(float t) => new(0, -(0.06f * leg + reach * MathF.Sin(6 * Maths.DegToRad)) * Bump(t), -0.08f * length * Bump(t));
+        static Quaternion Flinching(float t) => Quaternion.Euler(-6 * Bump(t), 0, 4 * Wave(t, 3) * (1 - t));
+        var hit = Planted(AnimationClip.Once(0.45f), Cowering, Flinching, Standing)
             .Turns(Head, static t => new(-18 * Bump(t), 0, 0))
             .Scales(CreatureBones.Eyes, static t => new Vector3(1, 1 - 0.8f * Bump(t), 1))
             .Turns(Jaw, static t => new(18 * Bump(t), 0, 0))
@@ -123,6 +158,10 @@ public sealed record FourLeggedBody(
             .Turns(LegFrontRight, static t => new(-28 * Rise(t), 0, 0))
             .Turns(LegBackLeft, static t => new(18 * Rise(t), 0, 0))
             .Turns(LegBackRight, static t => new(28 * Rise(t), 0, 0))
+            .Turns(ShinFrontLeft, static t => new(20 * Rise(t), 0, 0))
+            .Turns(ShinFrontRight, static t => new(35 * Rise(t), 0, 0))
+            .Turns(ShinBackLeft, static t => new(-20 * Rise(t), 0, 0))
+            .Turns(ShinBackRight, static t => new(-35 * Rise(t), 0, 0))
             .Turns(Head, static t => new(12 * Rise(t), 0, 12 * Rise(t)))
             .Scales(CreatureBones.Eyes, static t => new Vector3(1.1f, 1 - 0.88f * Rise(t * 2), 1))
             .Turns(Jaw, static t => new(12 * Rise(t), 0, 0))
@@ -131,14 +170,16 @@ public sealed record FourLeggedBody(
             .Turns(EarLeft, static t => new(0, 0, 25 * Rise(t)))
             .Turns(EarRight, static t => new(0, 0, -25 * Rise(t)));
 
-        var eat = AnimationClip.Once(1.4f)
-            .Turns(Trunk, static t => new(6 * Held(t), 0, 0))
-            .Turns(LegFrontLeft, static t => new(-24 * Held(t), 0, 0))
-            .Turns(LegFrontRight, static t => new(-24 * Held(t), 0, 0))
+        // It leans onto bent front legs to bring its mouth down, the paws staying where they were.
+        Vector3 Bowing(float t) => new(0, -(0.06f * leg + reach * MathF.Sin(10 * Maths.DegToRad)) * Held(t), 0);
+        static Quaternion Tipping(float t) => Quaternion.Euler(10 * Held(t), 0, 0);
+        var eat = Planted(AnimationClip.Once(1.4f), Bowing, Tipping, Standing)
             .Turns(Head, static t => new(38 * Held(t), 0, 0))
             .Turns(Jaw, static t => new(24 * Held(t) * MathF.Max(0, Wave(t, 3)), 0, 0))
             .Scales(CreatureBones.Eyes, static t => new Vector3(1, 1 - 0.6f * Held(t), 1))
             .Turns(Tail, static t => new(0, 0, 22 * Wave(t, 2)));
+
+        Vector3 Standing(int paw, float t) => places[paw] with { Y = 0 };
 
         // It tips over its left feet, then settles onto its side.
         Vector3 Fall(float t)
@@ -150,5 +191,30 @@ public sealed record FourLeggedBody(
         }
 
         return new(idle, move, attack, hit, die, eat) { More = [("Walk", move, null), ("Run", move, null)] };
+    }
+
+    /// <summary>
+    /// Moves the trunk by <paramref name="shift"/> and <paramref name="turn"/>, and bends each leg so that its paw is where
+    /// <paramref name="paw"/> says, on the creature's own ground, level with it.
+    /// </summary>
+    private AnimationClip Planted(AnimationClip clip, Func<float, Vector3> shift, Func<float, Quaternion> turn, Func<int, float, Vector3> paw)
+    {
+        clip.Shifts(Trunk, shift).Turns(Trunk, turn);
+        var (places, trunk, thigh, shin) = (LegPlaces, new Vector3(0, HipHeight, 0), ThighLength, ShinLength);
+        for (var i = 0; i < Legs.Length; i++)
+        {
+            var (leg, bend) = (i, i < 2 ? Vector3.Forward : Vector3.Back);
+            clip.Turns(Legs[i], t => Reach(t).Upper).Turns(Shins[i], t => Reach(t).Lower).Turns(Paws[i], t => Reach(t).End);
+
+            (Quaternion Upper, Quaternion Lower, Quaternion End) Reach(float t)
+            {
+                var rotation = turn(t);
+                var hip = trunk + shift(t) + rotation * places[leg];
+                var (upper, lower, end) = TwoBoneLeg.Towards(rotation.Inverted * (paw(leg, t) - hip), thigh, shin, bend);
+                return (upper, lower, end * rotation.Inverted);
+            }
+        }
+
+        return clip;
     }
 }

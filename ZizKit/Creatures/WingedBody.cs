@@ -5,8 +5,9 @@ namespace ZizKit.Creatures;
 
 /// <summary>
 /// The measurements of a flyer that hovers round its origin facing +z: <see cref="Trunk"/> at the origin with the two wings, and as
-/// given a <see cref="Head"/> (with <see cref="Eyes"/> and <see cref="Jaw"/>), an <see cref="Abdomen"/>, legs hanging a side to a bone,
-/// and a <see cref="Bridle"/> where a kite's lines meet. The left wing reaches along -x from its bone and the right one along +x.
+/// given a <see cref="Head"/> (with <see cref="Eyes"/> and <see cref="Jaw"/>), an <see cref="Abdomen"/>, legs hanging from a bone a side,
+/// and a <see cref="Bridle"/> where a kite's lines meet. The left wing reaches along -x from its bone and the right one along +x. Each
+/// insect leg reaches out from its hip to its knee, and its shin hangs down from there, swinging as the flyer moves.
 /// </summary>
 /// <param name="Wings">Where the left wing's root sits on the trunk; the right one mirrors it.</param>
 /// <param name="Flap">Degrees that a wing beats up and down.</param>
@@ -22,6 +23,9 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
 
     /// <summary>Where the left legs hang from the trunk; the right ones mirror them.</summary>
     public Vector3? Legs { get; init; }
+
+    /// <summary>Each left leg's hip and knee, from the front, seen from the <see cref="Legs"/> bone; the right ones mirror them.</summary>
+    public (Vector3 Hip, Vector3 Knee)[] LegJoints { get; init; } = [];
     public Vector3? Bridle { get; init; }
 
     /// <summary>How far it drops as it dies.</summary>
@@ -48,6 +52,16 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
         {
             rig.Bone(LegsLeft, Trunk, legs);
             rig.Bone(LegsRight, Trunk, legs with { X = -legs.X });
+            foreach (var left in (ReadOnlySpan<bool>)[true, false])
+            {
+                var mirror = left ? new Vector3(1, 1, 1) : new Vector3(-1, 1, 1);
+                for (var i = 0; i < LegJoints.Length; i++)
+                {
+                    var (hip, knee) = LegJoints[i];
+                    rig.Bone(InsectLeg(left, i + 1), left ? LegsLeft : LegsRight, hip * mirror);
+                    rig.Bone(InsectShin(left, i + 1), InsectLeg(left, i + 1), (knee - hip) * mirror);
+                }
+            }
         }
 
         if (Bridle is { } bridle)
@@ -90,8 +104,13 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
 
         if (Legs.HasValue)
         {
-            idle.Turns(LegsLeft, static t => new(6 * Wave(t), 0, 0)).Turns(LegsRight, static t => new(6 * Wave(t, 1, 0.1f), 0, 0));
-            move.Turns(LegsLeft, static _ => new(35, 0, 0)).Turns(LegsRight, static _ => new(35, 0, 0));
+            // The shins swing a little after the legs that carry them, so that they dangle.
+            InsectLegs(idle, static (leg, t) => new(6 * Wave(t, 1, leg * 0.2f), 4 * Wave(t, 1, leg * 0.2f + 0.3f), 14 * Wave(t, 1, leg * 0.2f - 0.15f)));
+            InsectLegs(move, static (leg, t) => new(-18 + 5 * Wave(t, 2, leg * 0.15f), 8, 38 + 12 * Wave(t, 2, leg * 0.15f - 0.12f)));
+            InsectLegs(attack, static (leg, t) => new(30 * Bump(t, 0.2f, 1), 10 * Bump(t, 0.2f, 1), -45 * Bump(t, 0.25f, 1)));
+            InsectLegs(hit, static (leg, t) => new(-15 * Bump(t), 20 * Bump(t), 30 * Bump(t) * Wave(t, 2, leg * 0.2f)));
+            InsectLegs(die, static (leg, t) => new(-10 * Rise(t), 15 * Rise(t), -70 * Rise(t * 1.5f)));
+            InsectLegs(eat, static (leg, t) => new(12 * Held(t), -6 * Held(t), -30 * Held(t) + 5 * Wave(t, 4, leg * 0.25f) * Held(t)));
             attack.Turns(LegsLeft, static t => new(-30 * Bump(t, 0.25f, 1), 0, 0)).Turns(LegsRight, static t => new(-30 * Bump(t, 0.25f, 1), 0, 0));
             die.Turns(LegsLeft, static t => new(-40 * Rise(t), 0, 15 * Rise(t))).Turns(LegsRight, static t => new(-40 * Rise(t), 0, -15 * Rise(t)));
             eat.Turns(LegsLeft, static t => new(-20 * Held(t), 0, 0)).Turns(LegsRight, static t => new(-20 * Held(t), 0, 0));
@@ -125,5 +144,23 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
         }
 
         return new(idle, move, attack, hit, die, eat) { More = [("Fly", move, null), ("Hover", idle, null)] };
+    }
+
+    /// <summary>
+    /// Turns every insect leg by what <paramref name="pose"/> gives for its index from 0 at the front: degrees that the leg swings
+    /// forward and lifts, and that its shin swings back. The right legs mirror the left.
+    /// </summary>
+    private void InsectLegs(AnimationClip clip, Func<int, float, Vector3> pose)
+    {
+        for (var i = 0; i < LegJoints.Length; i++)
+        {
+            var leg = i;
+            clip.Turns(InsectLeg(true, i + 1), t => Leg(pose(leg, t), 1))
+                .Turns(InsectShin(true, i + 1), t => new Vector3(pose(leg, t).Z, 0, 0))
+                .Turns(InsectLeg(false, i + 1), t => Leg(pose(leg, t), -1))
+                .Turns(InsectShin(false, i + 1), t => new Vector3(pose(leg, t).Z, 0, 0));
+        }
+
+        static Vector3 Leg(Vector3 pose, float side) => new(0, side * pose.X, -side * pose.Y);
     }
 }

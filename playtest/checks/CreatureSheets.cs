@@ -5,12 +5,15 @@ namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// Draws every creature of the kit in four poses of its clips (standing, mid-move, mid-attack, dead), a creature to a row, seen from
-/// the front three-quarters at the distance a phone game would show it, on a few sheets; and the monster at three sizes beside the boss,
-/// to scale.
+/// the front three-quarters at the distance a phone game would show it, on a few sheets; the monster at three sizes beside the boss,
+/// to scale; and a strip of each creature's Move from the side, one cycle in eight frames, so that a gait can be judged at a glance.
 /// </summary>
 internal static class CreatureSheets
 {
     private const int Cell = 300;
+
+    private const int StripCell = 160;
+    private const int StripFrames = 8;
 
     private static readonly (string State, float Time)[] Poses = [("Idle", 0.3f), ("Move", 0.3f), ("Attack", 0.55f), ("Die", 1)];
 
@@ -78,6 +81,7 @@ internal static class CreatureSheets
         }
 
         faults += Growth(window, directory);
+        faults += Strides(window, directory);
         return faults == 0 ? 0 : 1;
     }
 
@@ -115,6 +119,57 @@ internal static class CreatureSheets
         return engine.Journal.FaultCount;
     }
 
+    /// <returns>The faults logged.</returns>
+    private static int Strides(Window window, string directory)
+    {
+        var rows = All.ToList();
+        var picture = new Texture(StripFrames * StripCell, rows.Count * StripCell);
+        var faults = 0;
+        for (var row = 0; row < rows.Count; row++)
+        {
+            var (_, name, make, palette) = rows[row];
+            using var engine = new Engine(new EngineOptions { IsDrawn = true });
+            Creature creature = null!;
+            engine.Load(() => creature = Stage(make, palette));
+            engine.RunFrame();
+            var seen = creature.Bounds;
+            for (var frame = 0; frame < StripFrames; frame++)
+            {
+                Pose(creature, "Move", frame / (float)StripFrames);
+                seen = seen.Including(creature.Bounds);
+            }
+
+            Frame(seen, new Vector3(-1, 0.22f, 0.18f), 0.36f);
+            for (var frame = 0; frame < StripFrames; frame++)
+            {
+                Pose(creature, "Move", frame / (float)StripFrames);
+                engine.RunFrame();
+                Pose(creature, "Move", frame / (float)StripFrames);
+                var cell = window.Capture(StripCell, StripCell);
+                for (var y = 0; y < StripCell; y++)
+                {
+                    for (var x = 0; x < StripCell; x++)
+                        picture.SetPixel(frame * StripCell + x, (rows.Count - 1 - row) * StripCell + y, cell.GetPixel(x, y));
+                }
+            }
+
+            foreach (var fault in engine.Journal.Faults)
+                Console.WriteLine($"{name}: {fault.Message}");
+            faults += engine.Journal.FaultCount;
+        }
+
+        var path = Path.Combine(directory, "creatures-strides.png");
+        File.WriteAllBytes(path, picture.ToPng());
+        Console.WriteLine(path);
+        return faults;
+    }
+
+    private static void Pose(Creature creature, string state, float time)
+    {
+        creature.Animator.Play(state, normalizedTime: time);
+        creature.Animator.Advance(0);
+    }
+
     private static Creature Stage(Func<SceneObject, Creature> make, Palette palette)
     {
         Setting(palette);
@@ -129,15 +184,18 @@ internal static class CreatureSheets
         new SceneObject("Camera").Add(new Camera { FieldOfView = 40 });
     }
 
-    /// <summary>Looks from the front left and a little above, from far enough that the whole creature fills most of the picture.</summary>
-    private static void Frame(Bounds bounds)
+    /// <summary>
+    /// Looks from the front left and a little above, or from where <paramref name="from"/> says, from far enough that the whole creature
+    /// fills most of the picture.
+    /// </summary>
+    private static void Frame(Bounds bounds, Vector3? from = null, float share = 0.42f)
     {
         var camera = Camera.Main!;
         var across = MathF.Max(bounds.Size.Length(), 0.1f);
         var wide = 2 * MathF.Atan(MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) * 9 / 16);
-        var distance = across * 0.42f / MathF.Tan(wide / 2);
+        var distance = across * share / MathF.Tan(wide / 2);
         var center = bounds.Center;
-        camera.Transform.Position = center + new Vector3(0.55f, 0.42f, 1).Normalized * distance;
+        camera.Transform.Position = center + (from ?? new Vector3(0.55f, 0.42f, 1)).Normalized * distance;
         camera.Transform.LookAt(center);
     }
 

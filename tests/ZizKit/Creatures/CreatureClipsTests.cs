@@ -87,12 +87,13 @@ public sealed class CreatureClipsTests : EngineTest
         var (first, second) = (Entity.Instantiate(template), Entity.Instantiate(template, new Vector3(2, 0, 0), Quaternion.Identity));
         Frames();
         Assert.Same(first.Motions, second.Motions);
-        var resting = second.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation;
+        // Idle leaves the ears alone; a trot flaps them.
+        var resting = second.Bone(CreatureBones.EarRight).Transform.LocalRotation;
 
         first.Animator.Play("Move");
-        Seconds(0.1f);
-        Assert.True(Quaternion.Angle(resting, first.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation) > 5, "The clone does not trot.");
-        Assert.True(Quaternion.Angle(resting, second.Bone(CreatureBones.LegFrontLeft).Transform.LocalRotation) < 0.01f, "The other clone trots too.");
+        Seconds(0.06f);
+        Assert.True(Quaternion.Angle(resting, first.Bone(CreatureBones.EarRight).Transform.LocalRotation) > 3, "The clone does not trot.");
+        Assert.True(Quaternion.Angle(resting, second.Bone(CreatureBones.EarRight).Transform.LocalRotation) < 0.01f, "The other clone trots too.");
     }
 
     private Creature Make(string name)

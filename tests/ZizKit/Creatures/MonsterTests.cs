@@ -19,10 +19,14 @@ public sealed class MonsterTests : EngineTest
 
         var (before, after) = (small.Bounds, grown.Bounds);
         AssertNear(before.Size * size, after.Size, 0.01f * size);
-        AssertNear(0, after.Min.Y, 0.02f * size);
+        AssertNear(0, Lowest(grown), 0.02f * size);
 
         grown.Size = 1;
         Frames();
         AssertNear(before.Size, grown.Bounds.Size, 0.01f);
     }
+
+    /// <summary>The height of the lowest point that it shows; its bounds, boxes round turned boxes, reach lower.</summary>
+    private static float Lowest(Creature creature) =>
+        creature.SceneObject.GetAllInChildren<MeshRenderer>().Min(static renderer => renderer.SharedMesh!.Vertices.ToArray().Min(vertex => renderer.Transform.TransformPoint(vertex).Y));
 }
