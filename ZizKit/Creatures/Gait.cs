@@ -20,7 +20,7 @@ public sealed record Gait(float Seconds, float Duty, float Stride, float Lift, f
     public static readonly Gait Trot = new(Seconds: 0.5f, Duty: 0.55f, Stride: 0.7f, Lift: 0.32f, Crouch: 0.1f, Bob: 0.03f, Sway: 0, Phases: [0, 0.5f, 0.5f, 0]);
 
     /// <summary>One paw after another, hind then front on each side, with a heavy dip at each footfall: a big beast's walk.</summary>
-    public static readonly Gait Stomp = new(Seconds: 0.9f, Duty: 0.7f, Stride: 0.6f, Lift: 0.38f, Crouch: 0.1f, Bob: 0.05f, Sway: 4, Phases: [0.25f, 0.75f, 0, 0.5f]);
+    public static readonly Gait Stomp = new(Seconds: 0.9f, Duty: 0.7f, Stride: 0.6f, Lift: 0.45f, Crouch: 0.16f, Bob: 0.04f, Sway: 3, Phases: [0.25f, 0.75f, 0, 0.5f]);
 
     /// <summary>How many times a cycle paws land at different moments: the dips of the body.</summary>
     public int Footfalls

@@ -139,7 +139,8 @@ internal static class CreatureSheets
                 seen = seen.Including(creature.Bounds);
             }
 
-            Frame(seen, new Vector3(-1, 0.22f, 0.18f), 0.36f);
+            // From the left, a little ahead and above; a kite, which has no side to show, from behind its rider.
+            Frame(seen, creature.Head == creature.Trunk ? new Vector3(0, -0.35f, -1) : new Vector3(-1, 0.12f, 0.1f), 0.4f);
             for (var frame = 0; frame < StripFrames; frame++)
             {
                 Pose(creature, "Move", frame / (float)StripFrames);
