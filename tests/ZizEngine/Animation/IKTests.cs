@@ -97,6 +97,30 @@ public sealed class IKTests : EngineTest
             AssertNear(stood[i], feet[i].Position, 0.002f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_single_limb_bends_its_knee_the_way_asked_and_keeps_its_pose_once_switched_off(float bend)
+    {
+        var hip = new SceneObject("Hip").At(0, 1, 0);
+        var knee = hip.Child("Knee").At(0, -0.5f, 0);
+        var ankle = knee.Child("Ankle").At(0, -0.5f, 0);
+        var goal = new Vector3(0.1f, 0.4f, 0.2f);
+        var solver = hip.Add(new TwoBoneIK { Limb = { Upper = hip.Transform, Lower = knee.Transform, End = ankle.Transform, Bend = new(0, 0, bend), Position = goal, PositionWeight = 1 } });
+
+        Frames();
+
+        AssertNear(goal, ankle.Transform.Position);
+        Assert.True(knee.Transform.Position.Z * bend > 0.2f, $"The knee is at {knee.Transform.Position}.");
+        var bent = knee.Transform.Position;
+
+        solver.Enabled = false;
+        Frames(3);
+
+        AssertNear(goal, ankle.Transform.Position);
+        AssertNear(bent, knee.Transform.Position);
+    }
+
     /// <summary>A leg hanging from (0, 1, 0): thigh and shin half a unit each.</summary>
     private static (LimbIK Solver, Limb Limb) Leg()
     {
