@@ -17,7 +17,10 @@ public sealed class HingeBrushPilot : Pilot
     /// <summary>Where the finger taps: low on the screen, clear of the HUD.</summary>
     private static readonly Vector2 TapAt = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
-    /// <summary>The nearest that the end may come to the floor's edge when it is pinned, as a share of the stick's length.</summary>
+    /// <summary>
+    /// The nearest that the end may come to the floor's edge when it is pinned, as a share of the stick's length. The edge lies half
+    /// an end cube beyond the tiles: an end whose cube overlaps a tile stands on it.
+    /// </summary>
     private const float EdgeMargin = 0.06f;
 
     /// <summary>Spots this far inside the stick's reach count as in reach, as a share of its length.</summary>
@@ -116,9 +119,11 @@ public sealed class HingeBrushPilot : Pilot
         for (var k = 1 + NextLook; k <= frames; k += NextLook)
             later = MathF.Max(later, TapScore(remaining, pivot, length, At, k, guess: 1));
 
-        // Now, unless waiting for a later look promises more; after a whole turn of waiting, at the first safe look.
+        // Now, unless waiting for a later look promises more; after a whole turn of waiting, at the first look from which the end
+        // stays inside a while, and after two at the first safe one.
         var now = TapScore(remaining, pivot, length, At, 1);
-        if (now > float.MinValue && (now >= later - Hesitation || MathF.Abs(turned) >= 360))
+        var waited = MathF.Abs(turned);
+        if (now > float.MinValue && (now >= later - Hesitation || (waited >= 360 && StaysInside(pivot, length, At, 1)) || waited >= 720))
             Hand.Tap(TapAt);
     }
 
@@ -139,7 +144,19 @@ public sealed class HingeBrushPilot : Pilot
         return Score(remaining, EndAt(pivot, length, at(k + Slack / 2)), length) - 0.01f * k + 0.5f * staying / Patience;
     }
 
-    private bool IsWellInside(Vector2 end, float length) => Depth(end) >= EdgeMargin * length;
+    /// <summary>Whether the end stays well inside the floor for all the frames that a finger coming down from <paramref name="k"/> frames on may take.</summary>
+    private bool StaysInside(Vector2 pivot, float length, Func<int, float> at, int k)
+    {
+        for (var late = 0; late <= Slack + Patience; late++)
+        {
+            if (!IsWellInside(EndAt(pivot, length, at(k + late)), length))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool IsWellInside(Vector2 end, float length) => Depth(end) + HingeBrushTemplates.Cube / 2 >= EdgeMargin * length;
 
     /// <summary>Spots within reach of a pivot there are worth most; without any, being fewer tiles from some is worth something.</summary>
     private float Score(List<Vector2> remaining, Vector2 end, float length)
@@ -165,7 +182,20 @@ public sealed class HingeBrushPilot : Pilot
         var cell = Cell(point);
         var inside = new Vector2(0.5f) - Vector2.Abs(point - new Vector2(cell.X, cell.Y));
         if (!_floor.Contains(cell))
-            return -MathF.Min(inside.X, inside.Y);
+        {
+            // Off the floor: as far as the nearest tile around.
+            var nearest = 0.5f;
+            foreach (var step in Around)
+            {
+                if (_floor.Contains(cell + step))
+                {
+                    var gap = Vector2.Max(Vector2.Abs(point - new Vector2(cell.X + step.X, cell.Y + step.Y)) - new Vector2(0.5f), Vector2.Zero);
+                    nearest = MathF.Min(nearest, gap.Length());
+                }
+            }
+
+            return -nearest;
+        }
 
         var depth = 1f;
         foreach (var step in Around)

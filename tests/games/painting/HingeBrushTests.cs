@@ -135,8 +135,8 @@ public sealed class HingeBrushTests : EngineTest
         stick.CanUpdate = false;
         var body = stick.FixedNode.MyRigidbody;
 
-        // Straight down the screen: the first floor starts the stick on its bottom row.
-        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        // Straight left: the first floor starts the stick on its left column.
+        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
 
         stick.CanSwitch = false;
         Tap(Void);
@@ -149,6 +149,26 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Equal("HingeBrush_lost_void", GameplayManager.Instance.LossReason);
         Assert.False(body.IsKinematic);
         Assert.Empty(TakeFaults());
+    }
+
+    /// <summary>The first floor's left edge lies half a tile left of the start; the end's cube is a quarter of a tile wide.</summary>
+    [Theory]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.66f, false)]
+    [InlineData(1, false)]
+    public void An_end_whose_cube_still_overlaps_a_tile_stands_on_it(float length, bool stands)
+    {
+        var stick = Play().PlayerControllerInstance!;
+        stick.CanUpdate = false;
+        var body = stick.FixedNode.MyRigidbody;
+        body.Rotation = body.Transform.Rotation = Quaternion.Euler(0, 180, 0);
+        stick.SetNewLength(length);
+
+        Tap(Void);
+
+        Assert.Equal(stands, GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(!stands, GameplayManager.Instance.IsGameLost);
     }
 
     [Fact]
@@ -257,8 +277,8 @@ public sealed class HingeBrushTests : EngineTest
         Assert.False(view.IsMarked(0));
 
         // All that is left is the outer corner of the bottom left tile, and a spot on the edge that two tiles of the top row share.
-        var bottomLeft = tiles.FindIndex(tile => tile == new Vector2(-1, 0));
-        var corner = new Vector2(-1.5f, -0.5f);
+        var bottomLeft = tiles.FindIndex(tile => tile == new Vector2(0, -1));
+        var corner = new Vector2(-0.5f, -1.5f);
         runtime.XZImplicitDataList.Clear();
         runtime.XZImplicitDataList.AddRange([corner, new Vector2(0.5f, 1.25f)]);
         runtime.OnPaintedAreaChanged.Invoke(0.5f, 0.99f);

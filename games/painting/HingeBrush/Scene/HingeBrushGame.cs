@@ -7,7 +7,7 @@ namespace ZizGames.Painting.HingeBrush;
 public sealed class HingeBrushGame : Game
 {
     /// <summary>Half the height of the view in play, in units.</summary>
-    private const float PlayViewSize = 4.6f;
+    private const float PlayViewSize = 3.8f;
 
     /// <summary>How far the camera leans back from looking straight down, in degrees below the horizon.</summary>
     private const float ViewPitch = 62;

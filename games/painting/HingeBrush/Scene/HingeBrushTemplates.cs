@@ -15,8 +15,10 @@ public sealed class HingeBrushTemplates
     private const float SeamHeight = 0.02f;
     private const float SeamWidth = 0.035f;
 
+    /// <summary>The width of the stick's end cubes.</summary>
+    public const float Cube = 0.25f;
+
     private readonly Material _seam = Materials.Glowing(Color.Hex(0xD9D2E4));
-    private const float Cube = 0.25f;
     private const float Rod = 0.075f;
 
     public Material Stick { get; } = new(Color.White) { Name = "HingeBrush Stick", Glossiness = 0.6f };
@@ -31,7 +33,10 @@ public sealed class HingeBrushTemplates
     {
         tile.OnLayer(FloorLayer);
         tile.Child("Block").At(0, TileTop - TileDepth / 2, 0).Shows(Shapes.RoundedBox(1, TileDepth, 1, 0.05f), Tiles);
-        tile.Add(new BoxCollider { Center = new(0, TileTop - TileDepth / 2, 0), Size = new(1, TileDepth, 1) });
+
+        // The floor reaches as far as the end's cube can lie and still rest on the tile: a stick whose end cube overlaps a tile's
+        // rim stands on it, as it looks.
+        tile.Add(new BoxCollider { Center = new(0, TileTop - TileDepth / 2, 0), Size = new(1 + Cube, TileDepth, 1 + Cube) });
 
         // Seams over the paint, so that the floor reads as tiles to paint one by one; neighbours' seams lie on each other.
         var seams = tile.Child("Seams").At(0, SeamHeight, 0);
