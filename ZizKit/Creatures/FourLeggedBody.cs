@@ -38,6 +38,12 @@ public sealed record FourLeggedBody(
     /// <summary>How it steps in Move.</summary>
     public Gait Gait { get; init; } = Gait.Trot;
 
+    /// <summary>
+    /// Where the left wing's root sits on the trunk, for a beast with wings (<see cref="WingLeft"/>, <see cref="WingRight"/>); the right one
+    /// mirrors it. Each reaches out along its side's x axis, folded along the back by the clips but in flight.
+    /// </summary>
+    public Vector3? Wings { get; init; }
+
     /// <summary>From the leg's bone, a little under the middle of the torso, to the ground.</summary>
     public float LegLength => HipHeight - LegDrop;
 
@@ -68,6 +74,12 @@ public sealed record FourLeggedBody(
         rig.Bone(EarRight, Head, Ears with { X = -Ears.X }, new(0, 0, -EarTilt));
         rig.Bone(Tail, Trunk, new(0, Girth * 0.3f, -Length / 2 + Girth * 0.25f), new(-TailLift, 0, 0));
         rig.Bone(TailTip, Tail, new(0, TailLength, 0), new(TailCurl, 0, 0));
+        if (Wings is { } wings)
+        {
+            rig.Bone(WingLeft, Trunk, wings);
+            rig.Bone(WingRight, Trunk, wings with { X = -wings.X });
+        }
+
         var places = LegPlaces;
         for (var i = 0; i < Legs.Length; i++)
         {
@@ -190,8 +202,87 @@ public sealed record FourLeggedBody(
             return tipped + new Vector3(0, (rest - pivot) * share * share, 0) - new Vector3(0, h, 0);
         }
 
-        return new(idle, move, attack, hit, die, eat) { More = [("Walk", move, null), ("Run", move, null)] };
+        var motions = new Motions(idle, move, attack, hit, die, eat) { More = [("Walk", move, null), ("Run", move, null)] };
+        return Wings.HasValue ? Winged(motions) : motions;
     }
+
+    /// <summary>
+    /// The motions of a beast with wings: the wings folded up along its back as it stands, walks and eats, half open for the attack, which
+    /// also breathes out ("Attack1"), and flung wide by a hit; in death the right one drops open; "Attack2" rears, swipes with the front paws and
+    /// beats the wings; "TakeOffToGlide" crouches, leaps and beats up into a glide, then flies on in "FlyNormal", legs tucked up.
+    /// "IdleBreathe" and "Death" are Idle and Die by the names a flying beast's rules use.
+    /// </summary>
+    private Motions Winged(Motions motions)
+    {
+        var (h, length, leg) = (HipHeight, Length, LegLength);
+        var places = LegPlaces;
+        Vector3 Standing(int paw, float t) => places[paw] with { Y = 0 };
+        Wing(motions.Idle, static t => Folded(1) + new Vector3(0, 0, 3 * Wave(t)));
+        Wing(motions.Move, static t => Folded(1) + new Vector3(0, 0, 5 * Wave(t, 2)));
+        Wing(motions.Attack, static t => Folded(1 - 0.6f * Bump(t, 0, 0.9f)));
+        Wing(motions.Hit, static t => Folded(1 - 0.8f * Bump(t)) + new Vector3(0, 0, 20 * Bump(t)));
+        // It dies on its left side: that wing folds flat along its back, chord upright, and the other drops open.
+        var (folded, flat) = (Quaternion.Euler(Folded(1)), Quaternion.Euler(-90, -90, 0));
+        motions.Die.Turns(WingLeft, t => Maths.Slerp(folded, flat, Rise(t * 1.3f)))
+            .Turns(WingRight, static t => (Folded(1 - Rise(t * 1.5f)) + new Vector3(0, 0, -18 * Rise(t * 1.5f))) * new Vector3(1, -1, -1));
+        Wing(motions.Eat, static _ => Folded(1));
+
+        // A rear onto the hind legs, a swipe of both front paws and two beats of the opened wings.
+        Vector3 Rearing(float t) => new(0, 0.12f * h * Bump(t, 0.1f, 0.9f), -0.05f * length * Bump(t, 0.1f, 0.9f));
+        static Quaternion Raising(float t) => Quaternion.Euler(-22 * Bump(t, 0.1f, 0.9f), 0, 0);
+        Vector3 Swiping(int paw, float t)
+        {
+            var swipe = paw < 2 ? Bump(t, 0.15f, 0.85f) : 0;
+            return new(places[paw].X, 0.8f * leg * swipe, places[paw].Z + 0.3f * length * swipe * (0.6f + 0.4f * Wave(t, 1.5f)));
+        }
+
+        var swipe = Wing(Planted(AnimationClip.Once(1.2f), Rearing, Raising, Swiping), static t => Folded(1 - Bump(t, 0, 0.9f)) + new Vector3(0, 0, 40 * Wave(t, 2) * Bump(t, 0.1f, 0.9f)))
+            .Turns(Head, static t => new(-12 * Bump(t, 0.1f, 0.9f), 0, 0))
+            .Turns(Jaw, static t => new(35 * Bump(t, 0.2f, 0.8f), 0, 0))
+            .Turns(Tail, static t => new(20 * Bump(t), 0, 0));
+
+        // A crouch, a leap whose legs reach down for the ground as it leaves, and wing beats that give way to a glide.
+        Vector3 Leaping(float t) => new(0, -0.1f * h * Bump(t, 0, 0.3f) + 0.5f * h * Smooth(Maths.Clamp01((t - 0.2f) / 0.4f)), 0.1f * length * Smooth(Maths.Clamp01((t - 0.2f) / 0.5f)));
+        static Quaternion Climbing(float t) => Quaternion.Euler(5 * Bump(t, 0, 0.3f) - 15 * Bump(t, 0.2f, 1), 0, 0);
+        var takeOff = Wing(Planted(AnimationClip.Once(1.833f), Leaping, Climbing, Standing), static t =>
+        {
+            var open = Smooth(Maths.Clamp01((t - 0.15f) / 0.2f));
+            return Folded(1 - open) + new Vector3(0, 0, open * (-12 + 36 * Wave(t, 3.5f)) * (1 - Smooth(Maths.Clamp01((t - 0.7f) / 0.3f))));
+        })
+            .Turns(Head, static t => new(-10 * Bump(t, 0.2f, 1), 0, 0))
+            .Turns(Tail, t => new(-(90 - TailLift) * Smooth(Maths.Clamp01((t - 0.3f) / 0.5f)), 0, 0));
+
+        // The beat reaches higher above the wings' line than below it.
+        var fly = Wing(AnimationClip.Looping(0.9f), static t => new(0, 5 * Wave(t, 1, 0.25f), -10 + 38 * Wave(t)))
+            .Shifts(Trunk, t => new(0, -0.06f * h * Wave(t), 0))
+            .Turns(Trunk, static t => new(-3 * Wave(t, 1, 0.25f), 0, 0))
+            .Turns(Head, static t => new(8 + 4 * Wave(t, 1, 0.1f), 0, 0))
+            .Turns(Tail, t => new(-(90 - TailLift) + 6 * Wave(t, 1, -0.2f), 0, 0))
+            .Turns(TailTip, t => new(-TailCurl + 8 * Wave(t, 1, -0.35f), 0, 0));
+        for (var i = 0; i < Legs.Length; i++)
+        {
+            var (thigh, shin) = i < 2 ? (-55f, 110f) : (60f, -100f);
+            fly.Turns(Legs[i], _ => new(thigh, 0, 0)).Turns(Shins[i], _ => new(shin, 0, 0));
+        }
+
+        return motions with
+        {
+            More =
+            [
+                .. motions.More, ("IdleBreathe", motions.Idle, null), ("Death", motions.Die, null), ("Attack1", motions.Attack, "IdleBreathe"),
+                ("Attack2", swipe, "IdleBreathe"), ("TakeOffToGlide", takeOff, "FlyNormal"), ("FlyNormal", fly, null),
+            ],
+            Triggers = [("Attack1", "Attack1"), ("Attack2", "Attack2")],
+        };
+
+        // Spread straight out at 0, swept back and up along the back at 1.
+        static Vector3 Folded(float share) => new(0, -70 * share, -45 * share);
+    }
+
+    /// <summary>Turns the left wing by <paramref name="left"/> (pitch, yaw, roll) and the right one by its mirror image.</summary>
+    private static AnimationClip Wing(AnimationClip clip, Func<float, Vector3> left) => clip
+        .Turns(WingLeft, left)
+        .Turns(WingRight, t => left(t) * new Vector3(1, -1, -1));
 
     /// <summary>
     /// Moves the trunk by <paramref name="shift"/> and <paramref name="turn"/>, and bends each leg so that its paw is where

@@ -116,6 +116,8 @@ public static class CreatureClips
             .State("Eat", motions.Eat, trigger: "Eat", then: motions.Eat.Loops ? null : "Idle");
         foreach (var (name, clip, then) in motions.More)
             controller.State(name, clip, speedFrom: clip.Loops ? "Speed" : null, then: then);
+        foreach (var (trigger, state) in motions.Triggers)
+            controller.FromAny(state, When.Trigger(trigger));
 
         // A state of its own, so that a rule that plays Move is not sent back to Idle by the bool it never set.
         return controller.State("Walking", motions.Move, speedFrom: "Speed").Switch("Idle", "Walking", When.True("IsWalking")).StartsIn("Idle");
@@ -127,6 +129,9 @@ public static class CreatureClips
 public sealed record Motions(AnimationClip Idle, AnimationClip Move, AnimationClip Attack, AnimationClip Hit, AnimationClip Die, AnimationClip Eat)
 {
     public IReadOnlyList<(string Name, AnimationClip Clip, string? Then)> More { get; init; } = [];
+
+    /// <summary>Triggers that lead from any state to a state of <see cref="More"/>, such as "Attack2" to a second attack.</summary>
+    public IReadOnlyList<(string Trigger, string State)> Triggers { get; init; } = [];
 
     /// <summary>Every state with its clip, the standard six first.</summary>
     public IEnumerable<(string Name, AnimationClip Clip)> All =>

@@ -17,6 +17,9 @@ internal static class CreatureSheets
 
     private static readonly (string State, float Time)[] Poses = [("Idle", 0.3f), ("Move", 0.3f), ("Attack", 0.55f), ("Die", 1)];
 
+    /// <summary>A flying beast's row: gliding, at the top and bottom of a wing beat, and in its second attack.</summary>
+    private static readonly (string State, float Time)[] Flying = [("TakeOffToGlide", 0.95f), ("FlyNormal", 0.25f), ("FlyNormal", 0.75f), ("Attack2", 0.5f)];
+
     private static IEnumerable<(string Sheet, string Name, Func<SceneObject, Creature> Make, Palette Palette)> All =>
     [
         ("pets", "cat", static at => at.Cat(Colors.Orange), Palettes.Day),
@@ -31,6 +34,9 @@ internal static class CreatureSheets
         ("blobs", "blob", static at => at.Blob(Colors.Pink), Palettes.Candy),
         ("blobs", "blob, green", static at => at.Blob(Colors.Green), Palettes.Mint),
         ("blobs", "blob, blue", static at => at.Blob(Colors.Blue), Palettes.Violet),
+        ("arena", "worm", static at => at.Worm(Colors.Sand.Darker(0.25f)), Palettes.Sunset),
+        ("arena", "dragon", static at => at.Dragon(Colors.Green), Palettes.Sunset),
+        ("arena", "dragon, flying", static at => at.Dragon(Colors.Red), Palettes.Dusk),
     ];
 
     /// <returns>The exit code: 0 when every sheet was written and no creature logged a fault.</returns>
@@ -46,12 +52,13 @@ internal static class CreatureSheets
             for (var row = 0; row < rows.Count; row++)
             {
                 var (_, name, make, palette) = rows[row];
+                var poses = name.EndsWith("flying", StringComparison.Ordinal) ? Flying : Poses;
                 using var engine = new Engine(new EngineOptions { IsDrawn = true });
                 Creature creature = null!;
                 engine.Load(() => creature = Stage(make, palette));
                 engine.RunFrame();
                 var seen = creature.Bounds;
-                foreach (var (state, time) in Poses)
+                foreach (var (state, time) in poses)
                 {
                     creature.Animator.Play(state, normalizedTime: time);
                     creature.Animator.Advance(0);
@@ -59,9 +66,9 @@ internal static class CreatureSheets
                 }
 
                 Frame(seen);
-                for (var pose = 0; pose < Poses.Length; pose++)
+                for (var pose = 0; pose < poses.Length; pose++)
                 {
-                    var (state, time) = Poses[pose];
+                    var (state, time) = poses[pose];
                     creature.Animator.Play(state, normalizedTime: time);
                     creature.Animator.Advance(0);
                     engine.RunFrame();

@@ -15,6 +15,8 @@ public sealed class CreatureClipsTests : EngineTest
         ["Kite"] = static at => at.Kite(Colors.Orange),
         ["Blob"] = static at => at.Blob(Colors.Pink),
         ["Dolphin"] = static at => at.Dolphin(Colors.Blue),
+        ["Worm"] = static at => at.Worm(Colors.Sand),
+        ["Dragon"] = static at => at.Dragon(Colors.Green),
     };
 
     private static readonly float[] Times = [0, .. Enumerable.Range(0, 41).Select(static step => (step + 0.37f) / 41), 1];
@@ -78,6 +80,19 @@ public sealed class CreatureClipsTests : EngineTest
                 }
             }
         }
+    }
+
+    /// <summary>A game shows a few creatures, or a crowd of small ones, within 150,000 triangles and 100 draw calls a picture.</summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_creature_keeps_to_a_few_thousand_triangles_and_a_few_draws(string name)
+    {
+        var renderers = Make(name).SceneObject.GetAllInChildren<MeshRenderer>();
+        var triangles = renderers.Sum(static renderer => renderer.SharedMesh!.Triangles.Length / 3);
+        var draws = renderers.Select(static renderer => (renderer.SharedMesh, renderer.SharedMaterial)).Distinct().Count();
+
+        Assert.InRange(triangles, 300, 8000);
+        Assert.InRange(draws, 1, 20);
     }
 
     [Fact]

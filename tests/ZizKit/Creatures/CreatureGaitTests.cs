@@ -7,7 +7,7 @@ public sealed class CreatureGaitTests : EngineTest
 {
     private const int Samples = 240;
 
-    public static TheoryData<string> FourLegged => ["Cat", "Dog", "Monster", "Boss"];
+    public static TheoryData<string> FourLegged => ["Cat", "Dog", "Monster", "Boss", "Dragon"];
 
     public static TheoryData<string> Everyone => [.. Made.Keys];
 
@@ -21,6 +21,8 @@ public sealed class CreatureGaitTests : EngineTest
         ["Kite"] = static at => at.Kite(Colors.Orange),
         ["Blob"] = static at => at.Blob(Colors.Pink),
         ["Dolphin"] = static at => at.Dolphin(Colors.Blue),
+        ["Worm"] = static at => at.Worm(Colors.Sand),
+        ["Dragon"] = static at => at.Dragon(Colors.Green),
     };
 
     [Theory]
@@ -71,6 +73,13 @@ public sealed class CreatureGaitTests : EngineTest
     [InlineData("Dolphin", "Move", new[] { "Segment.1", "Segment.2", "Segment.3", FinLeft })]
     [InlineData("Blob", "Move", new[] { Trunk, Jaw })]
     [InlineData("Kite", "Move", new[] { WingLeft, WingRight })]
+    [InlineData("Worm", "idleBreatheHigh", new[] { "Segment.1", "Segment.6", Head })]
+    [InlineData("Worm", "ariseHigh", new[] { Trunk, "Segment.3", Jaw })]
+    [InlineData("Worm", "Attack2", new[] { "Segment.6", Head, Jaw })]
+    [InlineData("Worm", "Attack4", new[] { Trunk, "Segment.4", Head })]
+    [InlineData("Dragon", "FlyNormal", new[] { WingLeft, WingRight, Tail, Trunk })]
+    [InlineData("Dragon", "TakeOffToGlide", new[] { WingLeft, Trunk, ShinBackLeft })]
+    [InlineData("Dragon", "Attack2", new[] { WingRight, ShinFrontLeft, ShinFrontRight, Jaw })]
     public void A_clip_moves_the_joints_that_carry_its_motion(string name, string state, string[] bones)
     {
         var creature = Make(name);
