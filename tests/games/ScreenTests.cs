@@ -69,9 +69,6 @@ public sealed class ScreenTests
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
     private static readonly (string Game, string Part)[] HiddenNotYetMended =
     [
-        ("RampHopper", "Gear Dial/Release Hint/Text hides the player"),
-        ("RampHopper", "Hud/Tap Hand Up/Hand hides the player"),
-        ("RampHopper", "Hud/Hold Hand/Hand hides the player"),
     ];
 
     [Fact]

@@ -269,7 +269,8 @@ public sealed class RampHopperGame : Game
         holder.Add(new Canvas { SortOrder = 11, Enabled = false });
         var reticle = holder.Icon("Reticle", Icons.Target, Colors.Red, Alignment.Center, Vector2.Zero, 150);
         reticle.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
-        holder.Text("Aim", "RampHopper_aim", 64, Alignment.Center, new(0, 300), Colors.Yellow, 900);
+        // Below the rider: the balloons rise through the sky above, where the reticle hunts for them.
+        holder.Text("Aim", "RampHopper_aim", 64, Alignment.Center, new(0, -640), Colors.Yellow, 900);
         return reticle;
     }
 

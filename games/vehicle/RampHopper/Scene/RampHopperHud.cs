@@ -6,8 +6,22 @@ public sealed class RampHopperHud
     /// <summary>The best shift band on the dial, in the needle's shaped values: where 60 % and 80 % of the gear fall.</summary>
     public static readonly Vector2 BestBand = new(Shaped(0.6f), Shaped(0.8f));
 
+    /// <summary>The praise for a shift, by how well it was timed: in the yellow, near the green, in the green.</summary>
+    private static string[][] PraiseKeys =>
+    [
+        ["RampHopper_praise_okay", "RampHopper_praise_not_bad", "RampHopper_praise_fine"],
+        ["RampHopper_praise_good", "RampHopper_praise_nice", "RampHopper_praise_smooth"],
+        ["RampHopper_praise_perfect", "RampHopper_praise_awesome", "RampHopper_praise_superb"],
+    ];
+
     private const int DialTicks = 25;
     private const float DialRadius = 190;
+
+    /// <summary>
+    /// How far above the dial's top the gear hints stand, in screen pixels: between the distance and the hat bar, for the car sits
+    /// over the dial and the praise for a shift rises from the rider's head.
+    /// </summary>
+    private const float HintsAboveDial = 960;
 
     private RampHopperHud(RampHopperCarHeightView carHeight, RampHopperGlideCountView glides, RampHopperMomentTextController texts, Canvas releaseHint, Canvas holdHint, Canvas holdWorldHint)
     {
@@ -79,18 +93,22 @@ public sealed class RampHopperHud
         return holder;
     }
 
+    /// <summary>
+    /// The gear hints ride with the dial, so they show on the ramp only, but stand high in the sky: a word across the car would hide
+    /// what the player is watching.
+    /// </summary>
     private static (Canvas Release, Canvas Hold) GearHints(SceneObject dial)
     {
         var release = HintCanvas(dial, "Release Hint");
-        release.SceneObject.Text("Text", "RampHopper_release", 110, Alignment.Top, new(0, 40), Colors.Green, 900).SceneObject.Add(new Pulse { Amount = 0.15f, Period = 0.3f });
+        release.SceneObject.Text("Text", "RampHopper_release", 110, Alignment.Top, new(0, HintsAboveDial), Colors.Green, 900).SceneObject.Add(new Pulse { Amount = 0.15f, Period = 0.3f });
         var hold = HintCanvas(dial, "Hold Hint");
-        hold.SceneObject.Text("Text", "RampHopper_hold", 80, Alignment.Top, new(0, 40), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
+        hold.SceneObject.Text("Text", "RampHopper_hold", 80, Alignment.Top, new(0, HintsAboveDial), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
         return (release, hold);
     }
 
     private static Canvas HoldSign(SceneObject world)
     {
-        var sign = world.Child("Hold Sign").At(-7.5f, 61, 12).Turned(yaw: -20).Scaled(0.012f);
+        var sign = world.Child("Hold Sign").At(-5.5f, 51, 12).Turned(yaw: -20).Scaled(0.012f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(700, 300);
         sign.Icon("Hand", Icons.HandPressed, Color.White, Alignment.Center, new(-220, 0), 220).SceneObject.Add(new Pulse { Amount = 0.12f, Period = 0.6f });
@@ -140,15 +158,21 @@ public sealed class RampHopperHud
     {
         var root = hud.Child("Praise");
         root.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 60), new(10, 10));
-        var phrases = new RewardTextDataManager
+        var phrases = new RewardTextDataManager { DataList = [new(), new(), new()] };
+        // Words are chosen once a run starts, in the language the player reads then; none is chosen while the scene is composed.
+        main.OnGameplayStateChanged.AddListener(state =>
         {
-            DataList =
-            [
-                new() { PhraseList = ["Okay!", "Not bad!", "Fine!"] },
-                new() { PhraseList = ["Good!", "Nice!", "Smooth!"] },
-                new() { PhraseList = ["Perfect!", "Awesome!", "Superb!"] },
-            ],
-        };
+            if (state != RampHopperMainController.GameplayStateType.DrivingOnRamp)
+                return;
+
+            var keys = PraiseKeys;
+            for (var band = 0; band < keys.Length; band++)
+            {
+                phrases.DataList[band].PhraseList.Clear();
+                foreach (var key in keys[band])
+                    phrases.DataList[band].PhraseList.Add(ZizKit.Language.Texts.Get(key));
+            }
+        });
         return views.Add(new RampHopperMomentTextController
         {
             TextData = phrases,

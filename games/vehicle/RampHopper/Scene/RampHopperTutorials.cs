@@ -55,17 +55,20 @@ public static class RampHopperTutorials
             ContentText = text,
             ButtonShowDelay = 0.8f,
             WaitFrameCount = 20,
-            TAMoment_OnFirstPlay_HoldToSpeedUp = Card("Hold the screen to speed down the ramp.", Icons.HandPressed),
-            TAMoment_OnBeforeFirstGearShift = Card("Let go when the needle is in the green to shift up!", Icons.Bolt),
-            TAMoment_OnAfterExitRamp_TapToJumpOff = Card("Tap to jump off the car, best at the top of its flight!", Icons.Hand),
-            TAMoment_OnAfterJumpOffCar_HoldToGlide = Card("Hold to glide further. Each glide uses one wing!", Icons.Sparkle),
-            TAMoment_OnStartedShooting_DragToAim = Card("Drag to aim at a balloon and let go to shoot!", Icons.Target),
+            TAMoment_OnFirstPlay_HoldToSpeedUp = Card("RampHopper_card_hold", Icons.HandPressed),
+            TAMoment_OnBeforeFirstGearShift = Card("RampHopper_card_shift", Icons.Bolt),
+            TAMoment_OnAfterExitRamp_TapToJumpOff = Card("RampHopper_card_jump", Icons.Hand),
+            TAMoment_OnAfterJumpOffCar_HoldToGlide = Card("RampHopper_card_glide", Icons.Sparkle),
+            TAMoment_OnStartedShooting_DragToAim = Card("RampHopper_card_aim", Icons.Target),
         });
+        // A card carries the key of its words, and its label shows them in the player's language, following a change of it.
+        var words = text.SceneObject.Add(new LocalizationUITextAssign { UIText = text });
+        moments.OnShow.AddListener(() => words.SetupKeyAndLocalize(text.Text));
         moments.OnShow.Plays(Sounds.Pop);
         return moments;
     }
 
-    private static RampHopperTutorialAnimationMomentController.TutorialAnimationMomentData Card(string text, Sprite picture) => new() { Text = text, Sprite = picture };
+    private static RampHopperTutorialAnimationMomentController.TutorialAnimationMomentData Card(string key, Sprite picture) => new() { Text = key, Sprite = picture };
 
     private static RampHopperTutorialGestureAnimationController Gestures(StandardScene scene, RampHopperMainController main)
     {
@@ -92,10 +95,14 @@ public static class RampHopperTutorials
 
     private static CanvasEnablingAnimationView.CanvasEnablingAnimationData Step(Canvas canvas, float seconds) => new() { Canvas = canvas, Time = seconds };
 
+    /// <summary>
+    /// A tap or a hold works anywhere on the screen, so the hand and its words stand in the sky above the middle: the car and the
+    /// rider fly through the lower half, and the glide gauge sits at the top.
+    /// </summary>
     private static Canvas HandCanvas(SceneObject hud, string name, Sprite hand, Vector2 at)
     {
         var holder = hud.Child(name);
-        holder.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, -420), new(300, 300));
+        holder.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 10), new(300, 300));
         var canvas = holder.Add(new Canvas { SortOrder = 12, Enabled = false });
         holder.Icon("Hand", hand, Color.White, Alignment.Center, at, 240);
         return canvas;
@@ -106,7 +113,7 @@ public static class RampHopperTutorials
         var holder = hud.Child(name);
         holder.GetOrAdd<UIRect>().Stretch();
         var canvas = holder.Add(new Canvas { SortOrder = 12, Enabled = false });
-        holder.Text("Text", key, 90, Alignment.Center, new(0, -180), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.5f });
+        holder.Text("Text", key, 90, Alignment.Center, new(0, 260), Colors.Yellow, 900).SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.5f });
         return canvas;
     }
 }
