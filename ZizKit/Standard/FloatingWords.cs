@@ -38,16 +38,17 @@ public static class FloatingWords
         if (screen.Z <= 0)
             return;
 
-        var words = service.SpawnScreenSpaceFloatingText(text, service.FloatingTextScreenMiddleRoot);
-        var floating = words.Get<FloatingText>()!;
-        floating.Position = new Vector2(screen.X, screen.Y) - Screen.Size / 2;
+        var words = service.SpawnScreenSpaceFloatingText(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, service.FloatingTextScreenMiddleRoot);
         if (color is { } tint)
-            floating.SetStartingColors(tint);
+            words.Get<FloatingText>()!.SetStartingColors(tint);
     }
 
-    /// <summary>Says the text where the event is raised, as pickups and hits do.</summary>
-    public static WiredEvent<Vector3> Says(this WiredEvent<Vector3> source, string text) =>
-        source.Wire(text, static (text, at) => Say(text, at));
+    /// <summary>
+    /// Says the text where the event is raised, as pickups and hits do, or <paramref name="above"/> units over it where the words would
+    /// hide the thing itself.
+    /// </summary>
+    public static WiredEvent<Vector3> Says(this WiredEvent<Vector3> source, string text, float above = 0) =>
+        source.Wire((text, above), static (words, at) => Say(words.text, at + Vector3.Up * words.above));
 
     /// <summary>Says the text above an object whenever the event is raised.</summary>
     public static TEvent Says<TEvent>(this TEvent source, string text, SceneObject at, float above = 1.5f) where TEvent : WiredEventBase =>

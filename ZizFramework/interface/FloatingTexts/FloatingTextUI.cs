@@ -14,6 +14,17 @@ public sealed class FloatingTextUI : Component
         return Launch(Create(template, root.Position, root), text);
     }
 
+    /// <summary>
+    /// A text that rises from a point given from the root's middle (the screen's middle without one). The point is set before the
+    /// text starts, for its flight begins where it stands as it is enabled.
+    /// </summary>
+    public SceneObject SpawnScreenSpaceFloatingText(string text, Vector2 fromRoot, UIRect? rootTransform = null, SceneObject? template = null)
+    {
+        var floating = Create(template, RootOrDefault(rootTransform).Position, RootOrDefault(rootTransform));
+        floating.Position = fromRoot;
+        return Launch(floating, text);
+    }
+
     /// <summary>A text that flies from a point on the screen to a rectangle.</summary>
     public SceneObject SpawnScreenSpaceFloatingText(
         string text, UIRect? rootTransform, SceneObject? template, Vector3 startPos, Vector3 startOffset, Vector3 endOffset, UIRect endPositionTransform)

@@ -54,6 +54,19 @@ public sealed class PooledFloatingTextTests : LevelCycleTest
         Assert.NotNull(Scene.FindNamed("FloatingTextProxy"));
     }
 
+    [Fact]
+    public void A_word_spawned_at_a_point_rises_from_that_point_and_not_from_the_middle_of_the_screen()
+    {
+        LoadTexts(withSpawner: true);
+
+        var words = FloatingTextUI.Instance.SpawnScreenSpaceFloatingText("oof", new Vector2(-300, 200));
+        var floating = words.Require<FloatingText>();
+        Frames(3);
+
+        Assert.InRange(floating.Position.X, -300.01f, -299.99f);
+        Assert.InRange(floating.Position.Y, 200, 201);
+    }
+
     private void LoadTexts(bool withSpawner = false) => LoadGame(game =>
     {
         var canvas = new SceneObject("Canvas").Add(new Canvas()).SceneObject;
