@@ -131,7 +131,10 @@ public sealed class JunctionWreckGame : Game
     {
         var streets = world.Child("Streets");
         streets.Child("Floor").At(0, -0.5f, 0).OnLayer(FloorLayer).Add(new BoxCollider { Size = new(400, 1, 400) });
-        streets.Child("Crossing").Shows(ZizKit.Props.Streets.Junction(RoadWidth, PavementWidth)).CastingNoShadow();
+        // The crossing is where a swerve sends a car into the cross traffic: the thing to watch.
+        var crossing = streets.Child("Crossing");
+        crossing.Shows(ZizKit.Props.Streets.Junction(RoadWidth, PavementWidth)).CastingNoShadow();
+        crossing.Add(new Marked { Is = Marked.Kind.Goal });
         var length = 2 * StreetEnd;
         var half = RoadWidth / 2 + PavementWidth / 2 + length / 4;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

@@ -68,6 +68,8 @@ public sealed class JunctionWreckTemplates
     private static SceneObject MakeCar(Color paint, CarStyle style) => Template.Of($"Car {style}", car =>
     {
         car.OnLayer(CarLayer);
+        // The cars of the main street are the ones a tap steers.
+        car.Add(new Marked());
         car.Add(new Body { Mass = CarMass, AngularDrag = 0.5f, Interpolate = true });
         car.Add(new BoxCollider { Size = new(1.8f, 1, 3.6f), Center = new(0, 0.95f, 0) });
         car.Child("Look").Shows(Vehicles.Car(paint, style, hasWheels: false));
@@ -139,6 +141,9 @@ public sealed class JunctionWreckTemplates
         contact.OnContactEnterPositionEvent.Bursts(Effects.Debris).Plays(Sounds.Crash, 0.8f);
     }
 
+    /// <summary>How far over a person knocked down their cry shows, in units, so that it leaves the car that did it in sight.</summary>
+    private const float OofAbove = 2;
+
     private static SceneObject MakePedestrian(Color shirt) => Template.Of("Pedestrian", person =>
     {
         person.OnLayer(PedestrianLayer);
@@ -160,7 +165,7 @@ public sealed class JunctionWreckTemplates
         });
         rules.OnDied.Wire(rules, static (person, _) => Fall(person));
         rules.OnDied.Bursts(Effects.Hit).Plays(Sounds.Bounce).Plays(Sounds.Thud);
-        rules.OnDied.Says("Oof!");
+        rules.OnDied.Says("Oof!", above: OofAbove);
         rules.OnDied.Wire(rules, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
     });
 
