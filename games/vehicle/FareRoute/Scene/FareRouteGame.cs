@@ -76,12 +76,15 @@ public sealed class FareRouteGame : Game
         scene.List(main, traffic, prompts);
     }
 
+    /// <summary>How far over the taxi its passenger's greeting shows, in units, so that the words leave the taxi in sight.</summary>
+    private const float BoardedWordsAbove = 5;
+
     private static void Wire(FareRouteMoments moments, FareRoutePlayRandomAudioEffect ringtone)
     {
         moments.OnRinging.Plays(Sounds.Beep).Wire(ringtone, static ringtone => ringtone.Play());
         moments.OnTurnAsked.Plays(Sounds.Tick);
         moments.OnTurned.Plays(Sounds.Whoosh, 0.7f).Plays(Sounds.Pop);
-        moments.OnBoarded.Plays(Sounds.Success).Bursts(Effects.Sparkles).Says("Hop in!");
+        moments.OnBoarded.Plays(Sounds.Success).Bursts(Effects.Sparkles).Says("Hop in!", above: BoardedWordsAbove);
         moments.OnPaid.Plays(Sounds.Coin).Plays(Sounds.Purchase, 0.6f).Bursts(Effects.Confetti);
         moments.OnStranded.Plays(Sounds.Skid).Bursts(Effects.Smoke);
         moments.OnPulledOver.Plays(Sounds.Horn, 0.6f).Bursts(Effects.Puff);
