@@ -104,12 +104,18 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void NoteAwake(Body body) => _awake.Add(body);
 
+    internal void Revive(Proxy proxy) => _pairs.Revive(proxy);
+
     internal void ForgetAwake(Body body) => _awake.Remove(body);
 
     internal void NoteMove(Proxy proxy)
     {
         if (!proxy.HasMoved)
+        {
             _moved.Add(proxy);
+            _pairs.Revive(proxy);
+        }
+
         proxy.HasMoved = true;
     }
 

@@ -136,6 +136,8 @@ public sealed partial class SceneObject : Entity
     {
         _components = [.. _components, component];
         component.Attach(this, componentClass);
+        if (component is Mechanics.ICollisionStay or Mechanics.ITriggerStay && Engine.Current.ExistingSystem<Mechanics.PhysicsSystem>() is { } physics)
+            physics.ListenersForStaying++;
     }
 
     /// <summary>Gives a clone all its components at once.</summary>

@@ -9,6 +9,15 @@ public partial class Body
     private const float RestingSpeed = 0.06f;
     private const float RestingSpin = 0.1f;
 
+    /// <summary>
+    /// One that stays this near the pose in which it began to rest rests too, however fast the solver says it moves: a tall stack
+    /// trembles in place by a few thousandths of a unit for ever, and would keep its whole island awake.
+    /// </summary>
+    private const float RestingReach = 0.01f;
+
+    /// <summary>The cosine of half of the turn, 0.02 radians, that a body resting in place may make.</summary>
+    private const float RestingTurnCosine = 0.99995f;
+
     /// <summary>A kinematic move that is longer than this in one step is a teleport, and flings nothing.</summary>
     private const float LongestCarry = 10;
 
@@ -18,6 +27,7 @@ public partial class Body
     [NotCloned] private Vector3 _gained;
     [NotCloned] private Vector3 _ownMove;
     [NotCloned] private float _restingTime;
+    [NotCloned] private Pose _restingPose;
     [NotCloned] private float _clearShare = 1;
     [NotCloned] private bool _isWriteQueued;
 
@@ -102,10 +112,21 @@ public partial class Body
     internal void EndStep(float seconds)
     {
         var before = _pose;
-        var isStill = IsKinematic ? ArriveAtTarget(seconds) : ReadSolver();
+        var isStill = IsKinematic ? ArriveAtTarget(seconds) : ReadSolver() | StaysInPlace();
         _restingTime = isStill ? _restingTime + seconds : 0;
         Travel = _pose.Position - before.Position + (_ownMove.Length() < LongestCarry ? _ownMove : Vector3.Zero);
         (_gained, _ownMove, _targetPosition, _targetRotation) = (default, default, null, null);
+    }
+
+    /// <summary>Whether it is still within reach of the pose in which it began to rest; if not, it begins again from where it is.</summary>
+    private bool StaysInPlace()
+    {
+        if (Vector3.DistanceSquared(_pose.Position, _restingPose.Position) <= RestingReach * RestingReach
+            && MathF.Abs(Quaternion.Dot(_pose.Rotation, _restingPose.Rotation)) >= RestingTurnCosine)
+            return true;
+
+        _restingPose = _pose;
+        return false;
     }
 
     internal void FallAsleep()

@@ -217,10 +217,15 @@ public partial class Body : Component
         if (!IsSimulated)
             return;
 
-        _restingTime = 0;
+        (_restingTime, _restingPose) = (0, _pose);
         Solid.SetActivationState(true);
         if (!IsAwake)
+        {
             World!.NoteAwake(this);
+            foreach (var proxy in Proxies)
+                World.Revive(proxy);
+        }
+
         IsAwake = true;
     }
 

@@ -8,7 +8,11 @@ internal sealed class Pair
     /// <summary>Solids that have met count as touching until they are this far apart, so that a resting contact does not flicker.</summary>
     public const float PartingGap = 0.02f;
 
-    /// <summary>The solver lets bodies sink in by a hundredth of a unit; overstating depths by most of that keeps them on the surface.</summary>
+    /// <summary>
+    /// The solver lets bodies sink in by a hundredth of a unit; overstating depths by most of that keeps what rolls or slides on the
+    /// surface, and over the seams of a track. Where two flat sides rest on each other it is left out: there it sets each box of a
+    /// stack rocking on the one below, so that a settled pile never sleeps. Such boxes sink in by a few thousandths instead.
+    /// </summary>
     private const float Skin = 0.008f;
 
     private RigidBody? _pushed;
@@ -30,6 +34,12 @@ internal sealed class Pair
     public bool IsTouching { get; private set; }
 
     public bool WasTouching { get; set; }
+
+    /// <summary>Where it is among the resting pairs of its list; -1 while it is not resting.</summary>
+    public int RestingIndex { get; set; } = -1;
+
+    /// <summary>Whether it was tested at the poses that both sides have now.</summary>
+    public bool IsTested => !HasMoved;
 
     private bool HasMoved => _testedVersions != A.Version + B.Version;
 
@@ -57,7 +67,7 @@ internal sealed class Pair
     public void Begin(ulong id, Proxy a, Proxy b, PairKind kind)
     {
         (Id, A, B, Kind) = (id, a, b, kind);
-        (IsOver, IsTouching, WasTouching, _testedVersions, _pointCount) = (false, false, false, -1, 0);
+        (IsOver, IsTouching, WasTouching, _testedVersions, _pointCount, RestingIndex) = (false, false, false, -1, 0, -1);
         a.Pairs.Add(this);
         b.Pairs.Add(this);
     }
@@ -123,8 +133,9 @@ internal sealed class Pair
             IsTouching = true;
             var count = ContactFinder.Spread(touch, A[0], B[piece], points);
             Record(B.Shape.IsMesh ? points[..1] : points[..count]);
-            if (Kind == PairKind.Solid && touch.Depth > -Skin / 2)
-                Push(world, piece, points[..count]);
+            var skin = IsFlat(A[0].Convex) && IsFlat(B[piece].Convex) ? 0 : Skin;
+            if (Kind == PairKind.Solid && (skin > 0 ? touch.Depth > -skin / 2 : touch.Depth > 0))
+                Push(world, piece, points[..count], skin);
         }
     }
 
@@ -160,7 +171,10 @@ internal sealed class Pair
             _points[_pointCount++] = new ContactPoint((touch.OnA + touch.OnB) * 0.5f, touch.Normal, -touch.Depth);
     }
 
-    private void Push(PhysicsWorld world, int piece, ReadOnlySpan<ShapeTouch> points)
+    /// <summary>A box or a hull without rounding; not a triangle of a mesh.</summary>
+    private static bool IsFlat(in Convex convex) => convex.Radius == 0 && !convex.IsTriangle;
+
+    private void Push(PhysicsWorld world, int piece, ReadOnlySpan<ShapeTouch> points, float skin)
     {
         _pushed = A.Body!.Solid;
         world.Solver.GetOrCreateArbiter(Id, (ulong)piece, _pushed, B.Body?.Solid ?? world.Solver.NullBody, out var arbiter);
@@ -169,6 +183,6 @@ internal sealed class Pair
         contact.Restitution = A.Collider.Surface.BounceWith(B.Collider.Surface);
         contact.ResetMode();
         foreach (var point in points)
-            contact.AddContact(point.OnA, point.OnB - point.Normal * Skin, point.Normal);
+            contact.AddContact(point.OnA, point.OnB - point.Normal * skin, point.Normal);
     }
 }

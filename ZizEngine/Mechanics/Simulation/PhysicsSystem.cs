@@ -36,6 +36,9 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public bool IsWritingPoses { get; private set; }
 
+    /// <summary>Counts the components added that hear contacts or triggers staying, which resting pairs must then tell.</summary>
+    public int ListenersForStaying { get; set; }
+
     /// <summary>The triangle buffers of mesh colliders that left, for the next ones.</summary>
     public TriangleTreePool Trees { get; } = new();
 

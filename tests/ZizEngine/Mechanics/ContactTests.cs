@@ -14,12 +14,56 @@ public sealed class ContactTests : EngineTest
 
         PlayUntil(() => boxes.TrueForAll(box => box.IsSleeping), seconds: 20);
 
-        // Upright within a few degrees, and nothing has slid off.
+        // Each box rests on the one below, sunk in by no more than the solver allows, and nothing has slid off.
         for (var i = 0; i < boxes.Count; i++)
         {
-            AssertNear(0.5f + i, boxes[i].Position.Y, 0.05f);
+            var sunk = (i == 0 ? 0 : boxes[i - 1].Position.Y + 0.5f) - (boxes[i].Position.Y - 0.5f);
+            Assert.InRange(sunk, -0.001f, 0.011f);
             Assert.True(boxes[i].Position.WithY(0).Length() < 0.01f * (i + 1), $"Box {i} stands at {boxes[i].Position}.");
         }
+    }
+
+    /// <summary>Four columns of ten boxes dropped on to each other settle; every box falls asleep, and it wakes for whatever reaches it.</summary>
+    [Theory]
+    [InlineData("struck by a ball")]
+    [InlineData("pushed by a kinematic paddle")]
+    [InlineData("lifted by its transform")]
+    [InlineData("given a velocity")]
+    public void A_settled_pile_falls_asleep_and_wakes_when_it_is_reached(string how)
+    {
+        Floor();
+        var boxes = Enumerable.Range(0, 40)
+            .Select(i => new SceneObject($"Box {i}").At(i % 2 * 1.05f, 0.5f + i / 4 * 1.2f, i / 2 % 2 * 1.05f).BoxCollider(1, 1, 1).Dynamic().Require<Body>())
+            .ToList();
+        PlayUntil(() => boxes.TrueForAll(box => box.IsSleeping), seconds: 15);
+        Seconds(1);
+        Assert.True(boxes.TrueForAll(box => box.IsSleeping), "A box woke in a still pile.");
+
+        var top = boxes[^1];
+        var pusher = new Pusher { Speed = 2, Along = -Vector3.UnitZ };
+        switch (how)
+        {
+            case "struck by a ball":
+                new SceneObject("Ball").At(top.Position + new Vector3(0, 0, 4)).SphereCollider(0.3f).Dynamic(gravity: false).Require<Body>().Velocity = new Vector3(0, 0, -10);
+                break;
+            case "pushed by a kinematic paddle":
+                new SceneObject("Paddle").At(top.Position + new Vector3(0, 0, 1.2f)).BoxCollider(1, 0.5f, 0.2f).Kinematic().Add(pusher);
+                break;
+            case "lifted by its transform":
+                top.Transform.Position += new Vector3(0, 1, 0);
+                break;
+            default:
+                top.Velocity = new Vector3(0, 0, -2);
+                break;
+        }
+
+        var before = top.Position;
+        PlayUntil(() => !top.IsSleeping, seconds: 1);
+        Seconds(0.3f);
+        Assert.True(Vector3.Distance(before, top.Position) > 0.05f, $"The top box stayed at {top.Position}.");
+        pusher.Enabled = false;
+        Seconds(15);
+        Assert.True(boxes.TrueForAll(box => box.IsSleeping), string.Join("; ", Scene.FindAll<Body>().Where(b => !b.IsSleeping && !b.IsReadyToSleep || !b.SceneObject.Name.StartsWith("Box")).Select(b => $"{b.SceneObject.Name} {b.Position} {b.Velocity} {b.AngularVelocity} {b.IsSleeping} {b.IsReadyToSleep} {b.IsKinematic}")));
     }
 
     [Fact]

@@ -136,6 +136,25 @@ public sealed class NoticeTests : EngineTest
         Assert.True(crate.Count("CollisionStay") > 100);
     }
 
+    [Fact]
+    public void What_sleeps_in_touch_is_still_heard_staying_also_by_one_that_starts_listening_later()
+    {
+        var floor = new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(10, 1, 10);
+        var zone = new SceneObject("Zone").At(0, 0.5f, 0).BoxTrigger(3, 3, 3);
+        var crate = new SceneObject("Crate").At(0, 0.5f, 0).BoxCollider(1, 1, 1).Dynamic().Require<Body>();
+        PlayUntil(() => crate.IsSleeping, seconds: 3);
+        Seconds(1);
+
+        var (underneath, around) = (floor.Add(new Recorder()), zone.Add(new Recorder()));
+        Steps(5);
+
+        Assert.Equal(["CollisionStay Crate"], underneath.Heard.Distinct());
+        Assert.Equal(5, underneath.Count("CollisionStay"));
+        Assert.Equal(["TriggerStay Crate"], around.Heard.Distinct());
+        Assert.Equal(5, around.Count("TriggerStay"));
+        Assert.True(crate.IsSleeping);
+    }
+
     private static (Recorder Body, Recorder Collider) Side(string name, Kind kind, bool isTrigger, Vector3 at)
     {
         var root = new SceneObject($"{name} body").At(at);
