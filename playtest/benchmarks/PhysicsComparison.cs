@@ -7,7 +7,8 @@ namespace ZizPlaytest.Benchmarks;
 
 /// <summary>
 /// A second of a pile of boxes through the engine against the bare solver with the same settings and the same rule for sleep:
-/// a body rests below 0.06 units and 0.1 radians a second, and an island sleeps once all of its bodies have rested for 0.4 s.
+/// a body rests below 0.06 units and 0.1 radians a second, or while it stays within 0.01 units and 0.02 radians of where it began
+/// to rest, and an island sleeps once all of its bodies have rested for 0.4 s.
 /// Both piles fall from the same places; each repeat times one and then the other, taking turns which goes first, so that the
 /// load of the machine falls on both alike. Falling piles are built afresh for each repeat, settled ones once.
 /// </summary>
@@ -18,6 +19,8 @@ public static class PhysicsComparison
     private const float RestingSpeed = 0.06f;
     private const float RestingSpin = 0.1f;
     private const float SleepDelay = 0.4f;
+    private const float RestingReach = 0.01f;
+    private const float RestingTurnCosine = 0.99995f;
     private const int SettlingSteps = 1500;
 
     public static int Run(int repeats)
@@ -170,9 +173,13 @@ public static class PhysicsComparison
                 if (body.Tag is not Rest rest)
                     continue;
 
-                var still = body.Velocity.LengthSquared() < RestingSpeed * RestingSpeed
+                var slow = body.Velocity.LengthSquared() < RestingSpeed * RestingSpeed
                     && body.AngularVelocity.LengthSquared() < RestingSpin * RestingSpin;
-                rest.Time = still ? rest.Time + Step : 0;
+                var inPlace = (body.Position - rest.Position).LengthSquared() <= RestingReach * RestingReach
+                    && MathF.Abs(JQuaternion.Dot(body.Orientation, rest.Orientation)) >= RestingTurnCosine;
+                if (!inPlace)
+                    (rest.Position, rest.Orientation) = (body.Position, body.Orientation);
+                rest.Time = slow || inPlace ? rest.Time + Step : 0;
             }
 
             foreach (var island in _world.Islands.Active)
@@ -193,5 +200,7 @@ public static class PhysicsComparison
     private sealed class Rest
     {
         public float Time;
+        public JVector Position;
+        public JQuaternion Orientation;
     }
 }
