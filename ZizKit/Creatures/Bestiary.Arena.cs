@@ -23,6 +23,14 @@ public static partial class Bestiary
         Wings = new(-0.22f, 0.28f, 0.2f),
     };
 
+    /// <summary>A titan of stone about 5 tall at size 1, broad-shouldered and long-armed, its head low between its shoulders.</summary>
+    public static readonly TwoLeggedBody TitanBody = new(
+        HipHeight: 1.7f, HipWidth: 0.42f, ChestHeight: 1, Shoulders: new(-0.98f, 0.55f, 0), ArmLength: 2, Neck: new(0, 0.95f, 0.3f))
+    {
+        Eyes = new(0, 0.08f, 0.33f),
+        Mouth = new(0, -0.18f, 0.12f),
+    };
+
     extension(SceneObject parent)
     {
         /// <summary>A ringed worm with a pale belly, spines down its back and a round mouth full of teeth, in the colour given.</summary>
@@ -113,6 +121,67 @@ public static partial class Bestiary
             foreach (var (bone, side) in (ReadOnlySpan<(string, float)>)[(WingLeft, 1f), (WingRight, -1f)])
                 rig.Dress(bone, Model.Of(("DragonWing", scales, side), m => DragonWing(m, side, scales, dark)));
             var creature = rig.Finish(BodyPlan.FourLegged, body, body.Motions);
+            creature.Size = size;
+            return creature;
+        }
+    }
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A titan of stone in the colour given, its shoulders, back and knuckles set with glowing crystals of <paramref name="crystal"/>.</summary>
+        public Creature Titan(Color stone, Color crystal, float size = 1, string name = "Titan")
+        {
+            var body = TitanBody;
+            var rig = body.Skeleton(parent, name);
+            var (dark, light) = (stone.Darker(0.3f), stone.Lighter(0.25f));
+            rig.Dress(Trunk, Model.Of(("TitanHips", stone), m => m
+                .Add(RoundedBox(1.25f, 0.65f, 0.85f, 0.22f), dark, new(0, 0.12f, 0))
+                .Add(RoundedBox(1.35f, 0.2f, 0.95f, 0.08f), stone, new(0, 0.42f, 0))));
+            rig.Dress(Chest, Model.Of(("TitanChest", stone, crystal), m =>
+            {
+                m.Add(RoundedBox(1.9f, 1.45f, 1.15f, 0.4f), stone, new(0, 0.45f, -0.02f))
+                    .Add(RoundedBox(1.3f, 0.9f, 0.9f, 0.3f), stone, new(0, -0.4f, 0))
+                    .Add(RoundedBox(1.2f, 0.8f, 0.3f, 0.15f), light, new(0, 0.5f, 0.5f))
+                    .Add(RoundedBox(0.9f, 0.55f, 0.3f, 0.14f), light, new(0, -0.05f, 0.42f))
+                    .Pair(Sphere(0.5f, 14), dark, new(0.95f, 0.85f, 0), scale: new(1, 0.8f, 1));
+                foreach (var (at, turn, height) in (ReadOnlySpan<(Vector3, Vector3, float)>)[
+                    (new(-0.95f, 1.2f, -0.1f), new(-10, 0, 25), 0.6f), (new(-0.75f, 1.15f, 0.15f), new(15, 0, 10), 0.4f),
+                    (new(0.95f, 1.2f, -0.1f), new(-10, 0, -25), 0.55f), (new(0.8f, 1.1f, -0.25f), new(-20, 0, -10), 0.4f),
+                    (new(-0.25f, 1.05f, -0.45f), new(-40, 0, 10), 0.45f), (new(0.3f, 1.0f, -0.5f), new(-45, 0, -15), 0.5f)])
+                    m.Add(Cone(height * 0.28f, height, sides: 6), crystal, at, turn);
+            }));
+            rig.Dress(Head, Model.Of(("TitanHead", stone), m => m
+                .Add(RoundedBox(0.75f, 0.62f, 0.7f, 0.22f), stone)
+                .Add(RoundedBox(0.8f, 0.16f, 0.3f, 0.07f), dark, new(0, 0.2f, 0.26f), new(-8, 0, 0))));
+            rig.Dress(CreatureBones.Eyes, Model.Of(("TitanEyes", crystal), m => m
+                .Pair(Sphere(0.085f, 10), crystal.Lighter(0.35f), new(0.16f, 0, 0), scale: new(1.2f, 0.7f, 0.5f))
+                .Pair(Sphere(0.04f, 8), Color.White, new(0.15f, 0.01f, 0.035f))));
+            rig.Dress(Jaw, Model.Of(("TitanJaw", stone), m => m
+                .Add(RoundedBox(0.66f, 0.22f, 0.5f, 0.1f), dark, new(0, -0.04f, 0.12f))
+                .Teeth(4, 0.42f, 0.09f, new(0, 0.08f, 0.34f), point: 1)));
+            var (upper, fore) = (Model.Of(("TitanArm", stone), m => m
+                    .Add(Capsule(0.3f, body.UpperArmLength + 0.3f, 12), stone, new(0, -body.UpperArmLength / 2, 0))),
+                Model.Of(("TitanForearm", stone), m => m
+                    .Add(Capsule(0.37f, body.ForearmLength + 0.2f, 12), stone, new(0, -body.ForearmLength / 2, 0))
+                    .Add(Torus(0.36f, 0.06f, 12), dark, new(0, -body.ForearmLength * 0.75f, 0))));
+            var fist = Model.Of(("TitanFist", stone, crystal), m =>
+            {
+                m.Add(RoundedBox(0.62f, 0.6f, 0.62f, 0.2f), dark, new(0, -0.22f, 0.05f));
+                foreach (var x in (float[])[-0.2f, 0, 0.2f])
+                    m.Add(Sphere(0.1f, 8), stone, new(x, -0.42f, 0.3f));
+            });
+            foreach (var (arm, forearm, hand) in (ReadOnlySpan<(string, string, string)>)[(ArmLeft, ForearmLeft, FistLeft), (ArmRight, ForearmRight, FistRight)])
+                rig.Dress(arm, upper).Dress(forearm, fore).Dress(hand, fist);
+            var (thigh, shin, foot) = (Model.Of(("TitanThigh", stone), m => m
+                    .Add(Capsule(0.36f, body.ThighLength + 0.36f, 12), stone, new(0, -body.ThighLength / 2, 0))),
+                Model.Of(("TitanShin", stone), m => m
+                    .Add(Capsule(0.32f, body.ShinLength + 0.2f, 12), stone, new(0, -body.ShinLength / 2 + 0.1f, 0))
+                    .Add(Sphere(0.2f, 10), dark, new(0, -0.02f, 0.25f), scale: new(1, 1, 0.6f))),
+                Model.Of(("TitanFoot", stone), m => m
+                    .Add(RoundedBox(0.62f, 0.3f, 0.9f, 0.12f), dark, new(0, 0.15f, 0.14f))));
+            foreach (var (leg, shinBone, footBone) in (ReadOnlySpan<(string, string, string)>)[(LegLeft, ShinLeft, FootLeft), (LegRight, ShinRight, FootRight)])
+                rig.Dress(leg, thigh).Dress(shinBone, shin).Dress(footBone, foot);
+            var creature = rig.Finish(BodyPlan.TwoLegged, body, body.Motions);
             creature.Size = size;
             return creature;
         }

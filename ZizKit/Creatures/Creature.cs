@@ -1,9 +1,10 @@
 namespace ZizKit.Creatures;
 
-/// <summary>The four kinds of body that a <see cref="Rig"/> builds.</summary>
+/// <summary>The kinds of body that a <see cref="Rig"/> builds.</summary>
 public enum BodyPlan
 {
     FourLegged,
+    TwoLegged,
     Winged,
     Legless,
     Blob,

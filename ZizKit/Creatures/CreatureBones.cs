@@ -49,6 +49,25 @@ public static class CreatureBones
     /// <summary>A blob's eyes and mouth, which squash with it.</summary>
     public const string Face = "Face";
 
+    /// <summary>On two legs: the chest, which stands on the <see cref="Trunk"/> (the hips) and carries the arms and head.</summary>
+    public const string Chest = "Chest";
+    public const string ArmLeft = "Arm.L";
+    public const string ArmRight = "Arm.R";
+    public const string ForearmLeft = "Forearm.L";
+    public const string ForearmRight = "Forearm.R";
+
+    /// <summary>The end of an arm, at the wrist.</summary>
+    public const string FistLeft = "Fist.L";
+    public const string FistRight = "Fist.R";
+    public const string LegLeft = "Leg.L";
+    public const string LegRight = "Leg.R";
+    public const string ShinLeft = "Shin.L";
+    public const string ShinRight = "Shin.R";
+
+    /// <summary>On two legs, where a foot meets the ground, under the ankle.</summary>
+    public const string FootLeft = "Foot.L";
+    public const string FootRight = "Foot.R";
+
     /// <summary>The legs in the order front left, front right, back left, back right.</summary>
     public static readonly string[] Legs = [LegFrontLeft, LegFrontRight, LegBackLeft, LegBackRight];
 

@@ -284,28 +284,10 @@ public sealed record FourLeggedBody(
         .Turns(WingLeft, left)
         .Turns(WingRight, t => left(t) * new Vector3(1, -1, -1));
 
-    /// <summary>
-    /// Moves the trunk by <paramref name="shift"/> and <paramref name="turn"/>, and bends each leg so that its paw is where
-    /// <paramref name="paw"/> says, on the creature's own ground, level with it.
-    /// </summary>
-    private AnimationClip Planted(AnimationClip clip, Func<float, Vector3> shift, Func<float, Quaternion> turn, Func<int, float, Vector3> paw)
-    {
-        clip.Shifts(Trunk, shift).Turns(Trunk, turn);
-        var (places, trunk, thigh, shin) = (LegPlaces, new Vector3(0, HipHeight, 0), ThighLength, ShinLength);
-        for (var i = 0; i < Legs.Length; i++)
-        {
-            var (leg, bend) = (i, i < 2 ? Vector3.Forward : Vector3.Back);
-            clip.Turns(Legs[i], t => Reach(t).Upper).Turns(Shins[i], t => Reach(t).Lower).Turns(Paws[i], t => Reach(t).End);
+    /// <summary>Moves the trunk, and bends each leg so that its paw is where <paramref name="paw"/> says, on the creature's ground.</summary>
+    private AnimationClip Planted(AnimationClip clip, Func<float, Vector3> shift, Func<float, Quaternion> turn, Func<int, float, Vector3> paw) =>
+        TwoBoneLeg.Planted(clip, new(0, HipHeight, 0), LegPlaces, Legs, Shins, Paws, Knees, ThighLength, ShinLength, shift, turn, paw);
 
-            (Quaternion Upper, Quaternion Lower, Quaternion End) Reach(float t)
-            {
-                var rotation = turn(t);
-                var hip = trunk + shift(t) + rotation * places[leg];
-                var (upper, lower, end) = TwoBoneLeg.Towards(rotation.Inverted * (paw(leg, t) - hip), thigh, shin, bend);
-                return (upper, lower, end * rotation.Inverted);
-            }
-        }
-
-        return clip;
-    }
+    /// <summary>The front knees bend forward and the hind ones back.</summary>
+    private static readonly Vector3[] Knees = [Vector3.Forward, Vector3.Forward, Vector3.Back, Vector3.Back];
 }

@@ -1,7 +1,7 @@
 namespace ZizKit.Creatures;
 
 /// <summary>
-/// How a body on four legs steps in its Move clip. Each paw is planted for <see cref="Duty"/> of the cycle, sliding back under the
+/// How a body on legs steps in its Move clip. Each paw is planted for <see cref="Duty"/> of the cycle, sliding back under the
 /// body by <see cref="Stride"/> as the body goes forward, then swings forward again through the air; the body dips as paws land.
 /// Lengths are shares of the leg's length.
 /// </summary>
@@ -21,6 +21,9 @@ public sealed record Gait(float Seconds, float Duty, float Stride, float Lift, f
 
     /// <summary>One paw after another, hind then front on each side, with a heavy dip at each footfall: a big beast's walk.</summary>
     public static readonly Gait Stomp = new(Seconds: 0.9f, Duty: 0.7f, Stride: 0.6f, Lift: 0.45f, Crouch: 0.16f, Bob: 0.04f, Sway: 3, Phases: [0.25f, 0.75f, 0, 0.5f]);
+
+    /// <summary>One foot after the other, each planted for most of the stride, as a giant on two legs walks.</summary>
+    public static readonly Gait Plod = new(Seconds: 1.4f, Duty: 0.62f, Stride: 0.55f, Lift: 0.22f, Crouch: 0.1f, Bob: 0.03f, Sway: 3, Phases: [0, 0.5f]);
 
     /// <summary>How many times a cycle paws land at different moments: the dips of the body.</summary>
     public int Footfalls

@@ -26,4 +26,33 @@ internal static class TwoBoneLeg
         var shin = Quaternion.FromTo(Vector3.Down, thigh.Inverted * (direction * distance - knee));
         return (thigh, shin, (thigh * shin).Inverted);
     }
+
+    /// <summary>
+    /// Moves the trunk by <paramref name="shift"/> and <paramref name="turn"/>, and bends each leg so that its end is where
+    /// <paramref name="paw"/> says, in the creature's own space, level with its ground.
+    /// </summary>
+    /// <param name="trunk">Where the trunk rests, in the creature's space.</param>
+    /// <param name="places">Where each leg's hip sits on the trunk.</param>
+    /// <param name="bends">Which way each knee points, in the trunk's space.</param>
+    public static AnimationClip Planted(
+        AnimationClip clip, Vector3 trunk, Vector3[] places, string[] legs, string[] shins, string[] paws, Vector3[] bends, float thigh, float shin,
+        Func<float, Vector3> shift, Func<float, Quaternion> turn, Func<int, float, Vector3> paw)
+    {
+        clip.Shifts(CreatureBones.Trunk, shift).Turns(CreatureBones.Trunk, turn);
+        for (var i = 0; i < legs.Length; i++)
+        {
+            var leg = i;
+            clip.Turns(legs[i], t => Reach(t).Upper).Turns(shins[i], t => Reach(t).Lower).Turns(paws[i], t => Reach(t).End);
+
+            (Quaternion Upper, Quaternion Lower, Quaternion End) Reach(float t)
+            {
+                var rotation = turn(t);
+                var hip = trunk + shift(t) + rotation * places[leg];
+                var (upper, lower, end) = Towards(rotation.Inverted * (paw(leg, t) - hip), thigh, shin, bends[leg]);
+                return (upper, lower, end * rotation.Inverted);
+            }
+        }
+
+        return clip;
+    }
 }

@@ -34,6 +34,7 @@ internal static class CreatureSheets
         ("blobs", "blob", static at => at.Blob(Colors.Pink), Palettes.Candy),
         ("blobs", "blob, green", static at => at.Blob(Colors.Green), Palettes.Mint),
         ("blobs", "blob, blue", static at => at.Blob(Colors.Blue), Palettes.Violet),
+        ("arena", "titan", static at => at.Titan(Colors.Steel, Colors.Teal), Palettes.Sunset),
         ("arena", "worm", static at => at.Worm(Colors.Sand.Darker(0.25f)), Palettes.Sunset),
         ("arena", "dragon", static at => at.Dragon(Colors.Green), Palettes.Sunset),
         ("arena", "dragon, flying", static at => at.Dragon(Colors.Red), Palettes.Dusk),

@@ -17,6 +17,7 @@ public sealed class CreatureClipsTests : EngineTest
         ["Dolphin"] = static at => at.Dolphin(Colors.Blue),
         ["Worm"] = static at => at.Worm(Colors.Sand),
         ["Dragon"] = static at => at.Dragon(Colors.Green),
+        ["Titan"] = static at => at.Titan(Colors.Steel, Colors.Teal),
     };
 
     private static readonly float[] Times = [0, .. Enumerable.Range(0, 41).Select(static step => (step + 0.37f) / 41), 1];
@@ -55,7 +56,7 @@ public sealed class CreatureClipsTests : EngineTest
     {
         var creature = Make(name);
         var margin = creature.Bounds.Size.Length() * 0.02f;
-        var grounded = creature.Plan is BodyPlan.FourLegged or BodyPlan.Blob;
+        var grounded = creature.Plan is BodyPlan.FourLegged or BodyPlan.TwoLegged or BodyPlan.Blob;
         foreach (var (state, _) in creature.Motions.All)
         {
             foreach (var time in Times)

@@ -23,6 +23,7 @@ public sealed class CreatureGaitTests : EngineTest
         ["Dolphin"] = static at => at.Dolphin(Colors.Blue),
         ["Worm"] = static at => at.Worm(Colors.Sand),
         ["Dragon"] = static at => at.Dragon(Colors.Green),
+        ["Titan"] = static at => at.Titan(Colors.Steel, Colors.Teal),
     };
 
     [Theory]
@@ -77,6 +78,11 @@ public sealed class CreatureGaitTests : EngineTest
     [InlineData("Worm", "ariseHigh", new[] { Trunk, "Segment.3", Jaw })]
     [InlineData("Worm", "Attack2", new[] { "Segment.6", Head, Jaw })]
     [InlineData("Worm", "Attack4", new[] { Trunk, "Segment.4", Head })]
+    [InlineData("Titan", "Move", new[] { LegLeft, ShinLeft, LegRight, ShinRight, ArmLeft, ArmRight, Chest })]
+    [InlineData("Titan", "Attack1", new[] { ArmLeft, ArmRight, Chest, ShinLeft })]
+    [InlineData("Titan", "Attack2", new[] { LegRight, ShinRight, ArmLeft })]
+    [InlineData("Titan", "Attack3", new[] { ArmRight, ForearmRight, Chest })]
+    [InlineData("Titan", "RotateLeft", new[] { ShinLeft, ShinRight, Head })]
     [InlineData("Dragon", "FlyNormal", new[] { WingLeft, WingRight, Tail, Trunk })]
     [InlineData("Dragon", "TakeOffToGlide", new[] { WingLeft, Trunk, ShinBackLeft })]
     [InlineData("Dragon", "Attack2", new[] { WingRight, ShinFrontLeft, ShinFrontRight, Jaw })]
