@@ -39,6 +39,22 @@ public sealed class HookHaulerCarStoreArea : Component, ITriggerEnter, ITriggerE
         _car = null;
     }
 
+    /// <summary>Whether the bed would take that car lowered straight down from where it is now.</summary>
+    public bool WouldTake(HookHaulerParkedCar car)
+    {
+        var footprint = Footprint(car);
+        return footprint != null && Covers(footprint);
+    }
+
+    /// <summary>What is measured of a car: the first collider on its own object or, failing that, among its children.</summary>
+    private static Collider? Footprint(HookHaulerParkedCar car)
+    {
+        var footprint = car.Get<Collider>();
+        return footprint != null ? footprint : car.GetInChildren<Collider>();
+    }
+
+    private bool Covers(Collider footprint) => HookHaulerOverlap.HorizontalRatio(footprint.Bounds, PickUpTrigger.Bounds) >= MinOverlapPercent;
+
     protected override void Update()
     {
         if (_car == null)
@@ -47,13 +63,11 @@ public sealed class HookHaulerCarStoreArea : Component, ITriggerEnter, ITriggerE
             return;
         }
 
-        var footprint = _car.Get<Collider>();
-        if (footprint == null)
-            footprint = _car.GetInChildren<Collider>();
+        var footprint = Footprint(_car);
         if (footprint == null)
             return;
 
-        var inside = HookHaulerOverlap.HorizontalRatio(footprint.Bounds, PickUpTrigger.Bounds) >= MinOverlapPercent;
+        var inside = Covers(footprint);
         if (inside == _isInIndicator)
             return;
 

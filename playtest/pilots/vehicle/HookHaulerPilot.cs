@@ -69,7 +69,7 @@ public sealed class HookHaulerPilot : Pilot
         if (NeedsReverse(truck, console, losing))
             return;
 
-        var aim = losing ? RamTarget(truck) : truck.CarStoreArea.StoredCar != null ? level.StartPosition.Transform.Position : SpotAim(truck);
+        var aim = losing ? RamTarget(truck, level) : truck.CarStoreArea.StoredCar != null ? level.StartPosition.Transform.Position : SpotAim(truck);
         if (aim is not { } point)
             return;
 
@@ -137,17 +137,47 @@ public sealed class HookHaulerPilot : Pilot
         return _isLined ? centre + way * MathF.Min(along + LookAhead, 3) : entry;
     }
 
-    /// <summary>Fence pieces in turn, each far enough off to be met at speed.</summary>
-    private Vector3? RamTarget(HookHaulerTruckController truck)
+    /// <summary>
+    /// Fence pieces in turn, each far enough off to be met at speed, and where it can, one with no parking spot on the way to it, nor
+    /// the depot while a car is on the bed.
+    /// </summary>
+    private Vector3? RamTarget(HookHaulerTruckController truck, HookHaulerLevel level)
     {
-        var fences = new List<Vector3>();
-        foreach (var thing in Scene.FindAll<HookHaulerObstacle>())
+        var at = truck.Transform.Position;
+        var avoid = new List<Vector3>();
+        foreach (var spot in Scene.FindAll<HookHaulerParkedCarIndicator>())
         {
-            if (Vector3.Distance(thing.Transform.Position, truck.Transform.Position) > 9)
-                fences.Add(thing.Transform.Position);
+            if (spot.SceneObject.IsActiveInHierarchy)
+                avoid.Add(spot.Transform.Position);
         }
 
+        if (truck.CarStoreArea.StoredCar != null)
+            avoid.Add(level.StartPosition.Transform.Position);
+
+        var fences = new List<Vector3>();
+        var clear = new List<Vector3>();
+        foreach (var thing in Scene.FindAll<HookHaulerObstacle>())
+        {
+            var to = thing.Transform.Position;
+            if (Vector3.Distance(to, at) <= 9)
+                continue;
+
+            fences.Add(to);
+            if (avoid.TrueForAll(point => Apart(at, to, point) > 7))
+                clear.Add(to);
+        }
+
+        if (clear.Count > 0)
+            fences = clear;
         return fences.Count == 0 ? null : fences[_ram * 7 % fences.Count];
+    }
+
+    /// <summary>How far that point lies from the way between two others, on the ground.</summary>
+    private static float Apart(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var way = (to - from) with { Y = 0 };
+        var t = Math.Clamp(Vector3.Dot((point - from) with { Y = 0 }, way) / MathF.Max(way.LengthSquared(), 0.01f), 0, 1);
+        return Vector3.Distance((from + way * t) with { Y = 0 }, point with { Y = 0 });
     }
 
     private void Crane(HookHaulerTruckController truck, HookHaulerConsoleController console)
@@ -165,12 +195,14 @@ public sealed class HookHaulerPilot : Pilot
             return;
         }
 
-        if (scale > 1.3f && MathF.Abs(yaw) > 20)
-            Lever(console.VerticalJoystick, Grip.Lift, -1);
-        else if (MathF.Abs(yaw) > 1.5f)
-            Lever(console.HorizontalJoystick, Grip.Turn, Math.Clamp(yaw / 12, -1, 1));
-        else
+        // The bed's outline lights up once the car hangs over it: then it goes down.
+        var bedMark = truck.SceneObject.GetInChildren<HookHaulerBedMarker>();
+        if (bedMark != null && bedMark.IsOverBed)
             Lever(console.VerticalJoystick, Grip.Lift, 1);
+        else if (scale > 1.3f && MathF.Abs(yaw) > 20)
+            Lever(console.VerticalJoystick, Grip.Lift, -1);
+        else
+            Lever(console.HorizontalJoystick, Grip.Turn, Math.Clamp(yaw / 12, -1, 1));
     }
 
     /// <summary>Which side of the truck the nearest car waits on: positive to its right.</summary>

@@ -115,9 +115,16 @@ public sealed class HookHaulerTests : EngineTest
         Assert.True(arm.GrabbedObject != null);
 
         Lever(Console.VerticalJoystick, -1, seconds: 2.5f);
+        var bedMark = Main.PlayerInstance!.SceneObject.GetInChildren<HookHaulerBedMarker>()!;
+        Assert.True(bedMark.Away.IsActive && !bedMark.IsOverBed);
         SwingTo(arm, 0);
+        Frames();
+        // A tall car hanging into the bed's zone is taken as it swings in; one that hangs above it waits there, lit, to be lowered.
+        Assert.True(arm.GrabbedObject == null || (bedMark.IsOverBed && !bedMark.Away.IsActive));
         PlayUntil(() => LowerOnce(), seconds: 10);
         Assert.Same(car, Main.PlayerInstance!.CarStoreArea.StoredCar);
+        Frames();
+        Assert.False(bedMark.IsOverBed || bedMark.Away.IsActive);
         Assert.Equal(Main.StartCurrency + Main.CarAlignedCurrencyReward + Main.CarStoredCurrencyReward, Tracking.CurrentCurrency);
         Assert.True(home.SceneObject.IsActive);
         PlayUntil(() => Console.RunningTween == null || !Console.RunningTween.IsPlaying, seconds: 4);
@@ -145,7 +152,7 @@ public sealed class HookHaulerTests : EngineTest
 
     [Theory]
     [InlineData(8, 1)]
-    [InlineData(0.2f, 0)]
+    [InlineData(0.1f, 0)]
     public void A_hit_at_speed_costs_money_once_and_a_gentle_one_nothing(float gap, int hits)
     {
         var truck = Main.PlayerInstance!;

@@ -44,9 +44,9 @@ public sealed class HookHaulerGame : Game
         });
         instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, CraneHint = craneHint, CarryHint = carryHint });
 
-        scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 9f)
+        scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 7f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
-            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 20f);
+            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 15f);
         scene.ShowInMenu(MakeShowcase(world, templates, scene.Palette));
         scene.List(main, tracking, console);
     }

@@ -2,14 +2,15 @@ namespace ZizGames.Vehicle.HookHauler;
 
 /// <summary>
 /// Five yards, each bringing in one more thing: a turn, a second car, parking the other way round among other people's cars, and a
-/// crowded lot. Between a car and the fence there is always more room than the truck is long, so that it can never be wedged there.
+/// crowded lot. Between a car and the fence there is always more room than the truck's diagonal (7.8), so that it can never be
+/// wedged there corner to corner.
 /// </summary>
 public static class HookHaulerLevels
 {
     public static IEnumerable<LevelDataBaseSO> All(HookHaulerTemplates templates, Palette palette)
     {
         // 1: one car straight ahead; drive, park, crane, and back.
-        yield return Level(new HookHaulerYard("Yard 1", templates, palette, new(-12, -8), new(12, 40))
+        yield return Level(new HookHaulerYard("Yard 1", templates, palette, new(-14, -8), new(14, 40))
             .Car(0, 26, 0));
 
         // 2: a spot across the way, to turn into, past a row of cones.
@@ -18,12 +19,12 @@ public static class HookHaulerLevels
             .Cones(8, 6, 8, 30, 6)
             .Cones(-18, 32, -4, 32, 5));
 
-        // 3: two cars, with barriers between them.
+        // 3: two cars, with barriers between them and a gate of cones on the way home.
         yield return Level(new HookHaulerYard("Yard 3", templates, palette, new(-20, -8), new(20, 42))
             .Car(-10, 28, 0)
             .Car(11, 24, 0, carFacesBack: true)
             .Barrier(0, 22, 90).Barrier(0, 26, 90).Barrier(0, 30, 90)
-            .Cones(-4, 12, 4, 12, 3));
+            .Cones(-5, 12, 5, 12, 2));
 
         // 4: a spot facing the truck, so it parks turned round, among other people's cars.
         yield return Level(new HookHaulerYard("Yard 4", templates, palette, new(-25, -8), new(22, 44))

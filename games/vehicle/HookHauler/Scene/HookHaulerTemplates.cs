@@ -83,14 +83,15 @@ public sealed class HookHaulerTemplates
         sounds.Add<FollowsSoundSetting>();
         var arm = MakeArm(truck, sounds);
         var bed = MakeBed(truck);
+        MakeBedMarker(bed, arm);
 
         var rules = truck.Add(new HookHaulerTruckController
         {
             Rigidbody = body,
-            MaxSpeed = 9,
+            MaxSpeed = 7,
             Acceleration = 22,
             Drag = 3.5f,
-            RotationSpeedPerUnitTravelled = 20,
+            RotationSpeedPerUnitTravelled = 15,
             ArmController = arm,
             MainAlignmentCollider = main,
             CarStoreArea = bed,
@@ -164,6 +165,19 @@ public sealed class HookHaulerTemplates
         var bed = truck.Child("Bed").At(0, 1, BedZ);
         var zone = bed.Add(new BoxCollider { Size = new(3.2f, 0.6f, 5.4f), Center = new(0, 0.3f, 0), IsTrigger = true });
         return bed.Add(new HookHaulerCarStoreArea { PickUpTrigger = zone });
+    }
+
+    /// <summary>An outline of the bed, bright once the carried car hangs where lowering it sets it on the bed, faint elsewhere.</summary>
+    private static void MakeBedMarker(HookHaulerCarStoreArea bed, HookHaulerArmController arm)
+    {
+        var size = bed.PickUpTrigger.Size;
+        var marker = bed.SceneObject.Child("Bed Marker").At(0, 0.04f, 0);
+        var over = marker.Child("Over Bed").Shows(Outline(size.X, size.Z, Color.White), Materials.Glowing(Colors.Lime)).CastingNoShadow();
+        over.Child("Pad").At(0, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(Colors.Lime with { A = 0.35f })).CastingNoShadow();
+        var away = marker.Child("Away").Shows(Outline(size.X, size.Z, Color.White), Materials.Veil(Color.White with { A = 0.55f })).CastingNoShadow();
+        over.SetActive(false);
+        away.SetActive(false);
+        marker.Add(new HookHaulerBedMarker { Arm = arm, Bed = bed, OverBed = over, Away = away });
     }
 
     private List<SceneObject> MakeCarModels()
