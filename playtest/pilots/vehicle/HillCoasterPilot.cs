@@ -15,15 +15,16 @@ public sealed class HillCoasterPilot : Pilot
     /// <summary>Units ahead within which it swerves round a thing on the track.</summary>
     private const float ThingSight = 20;
 
-    /// <summary>How far off the middle it rides past a boulder or log, as a share of the track's width.</summary>
+    /// <summary>How far off the middle it rides past a log, as a share of the track's width.</summary>
     private const float Swerve = 0.27f;
 
+    /// <summary>How far from a boulder's middle it passes: the boulder's size, the bike's and a little to spare.</summary>
+    private const float BoulderRoom = 2.3f;
+
     /// <summary>The trail is this share of the track's width.</summary>
-    private const float TrailShare = 2.4f / 9;
+    private const float TrailShare = 2.4f / 10;
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.22f);
-
-    private const float Reach = 120;
 
     private readonly List<Vector3> _trail = [];
     private readonly List<float> _widths = [];
@@ -43,12 +44,21 @@ public sealed class HillCoasterPilot : Pilot
         if (_trail.Count == 0)
             ReadTrail();
 
-        // In flight the trail below is no guide: a person holds the stick where it was.
-        if (!rider.IsGrounded && Hand.IsDown)
-            return;
-
         var at = rider.RootTransform.Position;
         var nearest = Nearest(at);
+
+        // In flight a person points the stick down the hill, so as to land as far off the middle as it took off, unless something
+        // lies where it would land.
+        if (!rider.IsGrounded && Hand.IsDown)
+        {
+            var ahead = (Along(nearest, 2) - _trail[nearest]).WithY(0).Normalized;
+            var across = new Vector3(ahead.Z, 0, -ahead.X);
+            var dodge = Dodge(at, nearest);
+            var keep = dodge.Approximately(Vector3.Zero) ? across * Vector3.Dot(at - _trail[nearest], across) : dodge;
+            Point((Along(nearest, LookAhead) + keep - at).WithY(0), 1);
+            return;
+        }
+
         var aim = Along(nearest, LookAhead);
         aim += Dodge(at, nearest);
         Point((aim - at).WithY(0), 1);
@@ -74,7 +84,10 @@ public sealed class HillCoasterPilot : Pilot
             return;
         }
 
-        Hand.MoveTo(Rest + direction * (Reach * deflection * 1.15f), DecisionSeconds);
+        // The stick's ring shows how far the knob goes.
+        var stick = Scene.Find<JoystickController>();
+        var reach = stick != null ? stick.MovementRange : 120;
+        Hand.MoveTo(Rest + direction * (reach * deflection * 1.15f), DecisionSeconds);
     }
 
     /// <summary>The middle of the trail down every slab, in order from the top of the hill.</summary>
@@ -138,7 +151,10 @@ public sealed class HillCoasterPilot : Pilot
             var forward = (Along(beside, 2) - _trail[beside]).WithY(0).Normalized;
             var right = new Vector3(forward.Z, 0, -forward.X);
             var side = Vector3.Dot(thing - _trail[beside], right);
-            shift = right * ((side > 0 ? -Swerve : Swerve) * _widths[beside]);
+            var isBoulder = name.StartsWith("Boulder", StringComparison.Ordinal);
+            shift = !isBoulder ? right * ((side > 0 ? -Swerve : Swerve) * _widths[beside])
+                : MathF.Abs(side) >= BoulderRoom ? Vector3.Zero
+                : right * (side > 0 ? side - BoulderRoom : side + BoulderRoom);
         }
 
         return shift;

@@ -9,7 +9,7 @@ namespace ZizGames.Vehicle.HillCoaster;
 /// </summary>
 public sealed class HillCoasterCourse
 {
-    public const float Width = 9;
+    public const float Width = 10;
     public const float NarrowWidth = 5;
 
     /// <summary>How far below the lowest track the meadow lies: any fall from the track to it is a crash.</summary>
@@ -240,8 +240,9 @@ public sealed class HillCoasterCourse
     {
         var (template, across) = mark switch
         {
-            'o' => (_templates.Boulder, -0.26f),
-            'O' => (_templates.Boulder, 0.26f),
+            // Beside the worn trail, clear of it, so that a rider who keeps to the trail passes; one in the middle has to be ridden round.
+            'o' => (_templates.Boulder, -0.33f),
+            'O' => (_templates.Boulder, 0.33f),
             'L' => (_templates.Log, -0.25f),
             'J' => (_templates.Log, 0.25f),
             _ => (_templates.Boulder, 0f),

@@ -35,7 +35,7 @@ public sealed class HillCoasterGame : Game
         }
 
         scene.Levels(levels);
-        var joystick = scene.Joystick(range: 120);
+        var joystick = scene.Joystick(range: 190);
 
         var (followed, pivot, offset) = CameraRig(scene);
         var follow = followed.Add(new FollowTargetTransformController { CameraTransform = followed.Transform, CameraFollowLerpSpeed = 10 });

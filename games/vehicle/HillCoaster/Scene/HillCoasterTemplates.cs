@@ -87,7 +87,7 @@ public sealed class HillCoasterTemplates
             GameOverLayerMask = LayerMask.Of(DeadlyLayer),
             CrashReason = "UI_lost_crashed",
             InitialSpeed = 8,
-            RotationSpeed = 260,
+            RotationSpeed = 190,
             DefaultMaxSpeed = 10,
             Acceleration = 9,
             GravityScale = 2,
