@@ -115,9 +115,9 @@ public sealed class RotorLiftPilot : Pilot
             return;
         }
 
-        // Reads whether the stick is held: a person sees the handle stay put under a finger that missed it, and tries again.
-        var input = Scene.Find<RotorLiftInputManager>();
-        if (input != null && !input.IsHoldingStick)
+        // The handle lights up while it is held: one that stays unlit under the finger was missed, so it takes the stick again.
+        var grip = Scene.Find<RotorLiftStickGrip>();
+        if (grip != null && !grip.IsShownHeld)
         {
             Hand.Release();
             return;

@@ -191,24 +191,32 @@ public sealed class RotorLiftTests : EngineTest
         Controls.OnDragMoved.AddListener(heard.Add);
         var orbit = Rig.OrbitRotation;
 
+        var grip = Scene.Find<RotorLiftStickGrip>()!;
+        Assert.True(grip.Free.IsActive && !grip.IsShownHeld);
+
         Press(handle);
         MoveTo(handle + new Vector2(ScreenWidth / Controls.DeltaScaler * 2, 0), frames: 6);
         Frames();
         AssertNear(new Vector3(1, 0, 0), heard[^1], 0.01f);
         Assert.Equal(orbit, Rig.OrbitRotation);
+        Assert.True(grip.IsShownHeld && !grip.Free.IsActive);
 
         Release();
         var count = heard.Count;
         Frames(5);
         Assert.Equal(count, heard.Count);
         Assert.Equal(Vector3.Zero, heard[^1]);
+        Assert.False(grip.IsShownHeld);
     }
 
     [Fact]
-    public void A_drag_on_open_water_orbits_the_camera()
+    public void A_drag_on_open_water_orbits_the_camera_and_the_handle_shows_it_is_not_held()
     {
         var orbit = Rig.OrbitRotation;
-        Drag(new(900, 1500), new(600, 1300), frames: 8);
+        Press(new(900, 1500));
+        MoveTo(new(600, 1300), frames: 8);
+        Assert.False(Scene.Find<RotorLiftStickGrip>()!.IsShownHeld);
+        Release();
         Assert.NotEqual(orbit, Rig.OrbitRotation);
     }
 

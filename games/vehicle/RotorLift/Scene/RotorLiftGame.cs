@@ -43,6 +43,7 @@ public sealed class RotorLiftGame : Game
         var input = world.Child("Helicopter Input").Add(new RotorLiftInputManager { DragManager = drag, DeltaScaler = 5, CameraController = camera });
         var (stick, left, right) = RotorLiftTemplates.Console(scene.Camera.SceneObject);
         scene.ShowInPlay(stick.Transform.Parent!.SceneObject);
+        stick.SceneObject.GetInChildren<RotorLiftStickGrip>()!.Input = input;
         input.OnDragMoved.Wire(player, static (player, controls) => player.ControlsVector = controls)
             .Wire(stick, static (stick, controls) => stick.ControllerMoved(controls));
         foreach (var button in (ReadOnlySpan<RotorLiftButtonScript>)[left, right])

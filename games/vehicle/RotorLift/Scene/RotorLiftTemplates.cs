@@ -270,6 +270,9 @@ public sealed class RotorLiftTemplates
         handle.Add(new SphereCollider { Radius = 0.3f });
         var glow = handle.Child("Glow").Shows(Shapes.Sphere(0.2f, 12), Materials.Veil(Color.White with { A = 0.3f }));
         glow.Add(new Pulse { Amount = 0.25f, Period = 0.9f });
+        var held = handle.Child("Held").At(0, 0.06f, 0).Shows(Shapes.Torus(0.19f, 0.035f, 20), Materials.Glowing(Colors.Lime));
+        held.SetActive(false);
+        handle.Add(new RotorLiftStickGrip { Free = glow, Held = held });
         var mover = stick.Add(new RotorLiftJoystickMover { MaxAngle = 55, RotationLerpSpeed = 14 });
 
         var left = YawButton(console, "Turn Left", -0.6f, -1);
