@@ -5,7 +5,7 @@ namespace ZizPlaytest.Pilots.Painting;
 
 /// <summary>
 /// Puts a finger on the chisel and sweeps it along the blank, each time a little higher, keeping the cutter's edge on the outline, until
-/// the piece is close to it; stops the kiln's needle near the hot end; sprays a band of each of three colours as the piece turns; drags
+/// the gauge over the lathe is a little past its mark, or falls back once past it, as cuts going too deep make it do; stops the kiln's needle near the hot end; sprays a band of each of three colours as the piece turns; drags
 /// both handles onto its sides, and presses Next. Told to lose, it cuts the blank down to a spindle, which is turned away as carving ends.
 /// Reads hidden: the outline's and the piece's radius ring by ring, which a person sees as the drawn line and the piece's edge; it
 /// keeps the cutter's edge a finger's breadth outside the line, as a person's eye and hand can.
@@ -22,12 +22,13 @@ public sealed class LatheCraft3DPilot : Pilot
     private const float Clearance = 0.05f;
 
     /// <summary>How far past the gauge's mark the piece is carved before carving is left.</summary>
-    private const float NearEnough = 0.12f;
+    private const float NearEnough = 0.05f;
 
     /// <summary>Game seconds of trying to put handles on before pressing Next regardless.</summary>
     private const float PlacingPatience = 8;
 
     private bool _losing;
+    private float _bestMatch;
     private int _pass;
     private float _along;
     private int _direction;
@@ -35,7 +36,7 @@ public sealed class LatheCraft3DPilot : Pilot
     private float _phaseSeconds;
     private string _phase = "";
 
-    public override void Begin() => (_pass, _along, _direction, _band, _phaseSeconds, _phase) = (0, float.NaN, 1, 0, 0, "");
+    public override void Begin() => (_pass, _along, _direction, _band, _phaseSeconds, _phase, _bestMatch) = (0, float.NaN, 1, 0, 0, "", 0);
 
     public override void Win() => Play(losing: false);
 
@@ -89,7 +90,11 @@ public sealed class LatheCraft3DPilot : Pilot
 
         // The gauge over the lathe says how near the piece has come: well past its mark is near enough, as a person would judge.
         var match = Scene.Find<LatheCraft3DCarveMatchView>();
-        var isNearEnough = !_losing && match != null && match.Match >= match.Goal + NearEnough;
+        // Past the mark and going down again, the cuts are going too deep: a person stops there too.
+        var isNearEnough = !_losing && match != null
+            && (match.Match >= match.Goal + NearEnough || (match.Match > match.Goal && match.Match < _bestMatch - 0.01f));
+        if (match != null)
+            _bestMatch = MathF.Max(_bestMatch, match.Match);
         if (_pass >= (_losing ? 2 : PassHeights.Length) || isNearEnough)
         {
             Hand.Release();

@@ -65,7 +65,7 @@ public sealed class LatheCraft3DGame : Game
         });
 
         // A piece must come this near its outline, level by level: half of the cut may be left at first, a quarter by the fourth.
-        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.4f, 0.3f, 0.25f] });
+        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.42f, 0.35f, 0.28f, 0.23f] });
 
         scene.ShowInMenu(templates.Showcase(world, Centre));
         scene.List(strictness, machine);
