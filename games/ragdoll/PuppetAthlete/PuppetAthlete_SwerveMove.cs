@@ -16,6 +16,7 @@ public sealed class PuppetAthlete_SwerveMove : Component
 
     private float _sideMove;
     private Vector3 _mouseLastPos;
+    private bool _wasControlable;
     private Vector3 _trueRot;
 
     public float SideMove => _sideMove;
@@ -35,11 +36,16 @@ public sealed class PuppetAthlete_SwerveMove : Component
     protected override void Update()
     {
         if (!IsControlable)
+        {
+            _wasControlable = false;
             return;
+        }
 
+        // A finger that moved while steering was off, posing in slow motion, steers from where it is now, not from where it was.
         var pointer = new Vector3(Input.PointerPosition, 0);
-        if (Input.WasPressed())
+        if (Input.WasPressed() || !_wasControlable)
             _mouseLastPos = pointer;
+        _wasControlable = true;
         if (Input.IsHeld())
         {
             _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;

@@ -25,6 +25,26 @@ public sealed class PuppetAthleteTests : EngineTest
     }
 
     [Fact]
+    public void A_finger_held_through_a_pose_steers_on_from_where_it_is_and_no_jump_comes_when_time_runs_again()
+    {
+        var athlete = Play(level: 0);
+        var swerve = athlete.Swerve;
+        Press(new(540, 600));
+        MoveTo(new(560, 600), frames: 2);
+        var x = athlete.Transform.Position.X;
+        Assert.NotEqual(0, swerve.SideMove);
+
+        swerve.IsControlable = false;
+        MoveTo(new(960, 600), frames: 10);
+        swerve.IsControlable = true;
+        Frames(2);
+        AssertNear(x, athlete.Transform.Position.X, 0.05f);
+
+        MoveTo(new(600, 600), frames: 5);
+        Assert.True(athlete.Transform.Position.X < x - 1, "a drag to the left after the pose steers left");
+    }
+
+    [Fact]
     public void Entering_a_ray_slows_time_and_a_second_ray_neither_restarts_it_nor_ends_it_until_both_are_left()
     {
         var athlete = Play(level: 0);
