@@ -273,6 +273,6 @@ public sealed class HazardStroll_Dummy : Component, ITriggerEnter, ITriggerExit
         StopRoutine(_moveCRT2);
         _isWalking = false;
         OnFinished.Raise(Transform.Position);
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("HazardStroll_lost_finish");
     }
 }

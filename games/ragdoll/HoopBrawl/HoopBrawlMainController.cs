@@ -131,7 +131,7 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         if (teamIndex == 0)
             GameplayManager.Instance.GameWon();
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(teamIndex < 0 ? "HoopBrawl_lost_tie" : "HoopBrawl_lost_beaten");
     }
 
     /// <summary>The joystick's x is positive to the left, so it is turned round: world x follows the finger.</summary>

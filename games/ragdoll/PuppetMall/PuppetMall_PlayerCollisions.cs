@@ -81,7 +81,7 @@ public sealed class PuppetMall_PlayerCollisions : Component, ITriggerEnter
             OnCrash.Raise(Transform.Position + Vector3.Up);
         Ragdoll.Die();
         IKcontroller.Enabled = false;
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("UI_lost_crashed");
         Enabled = false;
     }
 }

@@ -144,7 +144,7 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
             return;
 
         CanApplyInvisible = false;
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("UI_lost_crashed");
     }
 
     public void ProcessTriggerEnter(Collider collider)
@@ -234,6 +234,6 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
     private void LoseOutOfView()
     {
         CanApplyInvisible = false;
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("RecoilFlight_lost_view");
     }
 }

@@ -158,7 +158,8 @@ public sealed class HazardStrollTests : EngineTest
 
         PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 40);
 
-        Assert.False(GameplayManager.Instance.IsGameWon);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal("HazardStroll_lost_finish", GameplayManager.Instance.LossReason);
         Assert.False(dummy.IsWalking);
         Steps(2);
     }

@@ -154,6 +154,7 @@ public sealed class HoopBrawlTests : EngineTest
 
         Assert.Equal(won, GameplayManager.Instance.IsGameWon);
         Assert.Equal(lost, GameplayManager.Instance.IsGameLost);
+        Assert.Equal(lost ? "HoopBrawl_lost_beaten" : "", GameplayManager.Instance.LossReason);
     }
 
     [Theory]

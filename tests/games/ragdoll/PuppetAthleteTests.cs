@@ -160,6 +160,7 @@ public sealed class PuppetAthleteTests : EngineTest
         zone.Attackers[1].OnTriggerEnter(bone);
 
         Assert.Equal((1, 1), (deaths, losses));
+        Assert.Equal("PuppetAthlete_lost_tackled", GameplayManager.Instance.LossReason);
         Assert.True(zone.Attackers[1].Ragdoll.IsDead);
         Assert.False(athlete.Enabled);
         var ball = athlete.Ragdoll.Ball!.Require<Body>();

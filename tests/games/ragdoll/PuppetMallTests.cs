@@ -146,6 +146,7 @@ public sealed class PuppetMallTests : EngineTest
 
         Assert.Equal(1, hits);
         Assert.True(GameLogic.Instance.CurrentState is GameStateGameOver);
+        Assert.Equal("UI_lost_crashed", GameplayManager.Instance.LossReason);
         Assert.False(shopper.Enabled);
         Assert.False(collisions.Enabled);
         Assert.False(collisions.Ragdoll.Enabled);

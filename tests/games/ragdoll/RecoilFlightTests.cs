@@ -121,6 +121,7 @@ public sealed class RecoilFlightTests : EngineTest
         gunner.VisibleChanged(false);
 
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal("RecoilFlight_lost_view", GameplayManager.Instance.LossReason);
     }
 
     [Fact]
@@ -151,6 +152,7 @@ public sealed class RecoilFlightTests : EngineTest
         PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 5);
 
         Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal("UI_lost_crashed", GameplayManager.Instance.LossReason);
         Assert.False(gunner.CanApplyInvisible);
     }
 

@@ -74,6 +74,6 @@ public sealed class PuppetAthlete_Enemy : Component, ITriggerEnter
         Trajectory.SetActive(false);
         if (first)
             OnTackle.Raise(Transform.Position + Vector3.Up);
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver("PuppetAthlete_lost_tackled");
     }
 }
