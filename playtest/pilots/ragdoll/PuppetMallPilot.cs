@@ -33,7 +33,7 @@ public sealed class PuppetMallPilot : Pilot
         var root = shopper.Transform.Position;
         if (Dodge(root) is { } side)
         {
-            if (MathF.Abs(root.X - side * Lean) > 0.08f)
+            if (MathF.Abs(root.X - side * Lean) > 0.08f && !IsGuarded(root, side))
                 Steer(shopper, side);
             return;
         }
@@ -60,6 +60,20 @@ public sealed class PuppetMallPilot : Pilot
         }
 
         return side;
+    }
+
+    /// <summary>Whether a cactus on the shelf of that side is level with the shopper, so that a lean now would brush it.</summary>
+    private static bool IsGuarded(Vector3 root, int side)
+    {
+        foreach (var obstacle in Scene.FindAllTagged(PuppetMall_PlayerCollisions.ObstacleTag))
+        {
+            var at = obstacle.Transform.Position;
+            var ahead = at.Z - root.Z;
+            if (at.X * side > PuppetMallAisle.ShelfFront && ahead > -0.8f && ahead < 1.5f)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Takes the body handle and drags it well over to one side, where the root follows, then lets go.</summary>

@@ -33,9 +33,10 @@ public static class PuppetMallLevels
             .WetFloor(Off, 21).Spill(-0.3f, 24, 2).Runaway(Off, 30).Goods(-1, 30, 3).Cactus(-1, 31.6f)
             .Boxes(Off, 36));
 
-        // 5: all of it, closer together, at a brisker walk.
+        // 5: all of it, closer together, at a brisker walk; the first sign stands far enough past the first cactus that a lean begun
+        // once the cactus has gone by clears both.
         yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 1.8f)
-            .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 8).Goods(1, 10, 3, onSale: true).Boxes(-Off, 13)
+            .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 10).Goods(1, 11.5f, 3, onSale: true).Boxes(-Off, 14.5f)
             .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 25)
             .WetFloor(Off, 31).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 36)
             .Goods(-1, 40, 4, onSale: true).Boxes(Off, 44));
