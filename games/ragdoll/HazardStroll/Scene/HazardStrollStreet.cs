@@ -46,17 +46,20 @@ public sealed class HazardStrollStreet
         var zone = Zone("Manhole", 'M', z, depth: 1.8f, height: 1.2f);
         var hole = Materials.Lit(Colors.Ink);
         var lid = Materials.Glossy(Colors.Steel.Darker(0.25f));
+        // The three lids move as one, so that every hole the dummy may walk into opens.
+        var lids = zone.Child("Lids").At(0, 0.065f, 0);
         foreach (var x in (ReadOnlySpan<float>)[-HazardStrollTemplates.Side, 0, HazardStrollTemplates.Side])
         {
             var well = zone.Child("Well").At(x, 0.045f, 0);
             well.Child("Hole").Shows(Shapes.Cylinder(0.75f, 0.01f, sides: 20), hole).CastingNoShadow();
             well.Child("Rim").Shows(Shapes.Torus(0.78f, 0.06f, 20), Materials.Lit(Colors.Steel)).Scaled(1, 0.4f, 1);
-            var cover = well.Child("Lid").At(0, 0.02f, 0);
-            cover.Shows(LidMesh, lid);
+            lids.Child("Lid").At(x, 0, 0).Shows(LidMesh, lid);
         }
 
-        var animator = zone.Add(new Animator { Controller = HazardStrollTemplates.Opening("Lid", new(1.5f, 0, 0.3f), new(0, 50, 0)) });
-        return Add(zone.Add(new HazardStroll_TrapManhole { MyAnimator = animator }), zone);
+        // They slide on up the road, clear of the holes; sliding sideways, each would come to rest on its neighbour's hole.
+        var animator = zone.Add(new Animator { Controller = HazardStrollTemplates.Opening("Lids", new(0, 0, 1.7f), Vector3.Zero) });
+        // Its arrow stands low over the lids: higher up, seen from behind the dummy, it would seem to point at the row beyond.
+        return Add(zone.Add(new HazardStroll_TrapManhole { MyAnimator = animator }), zone, markerY: 1.1f);
     }
 
     /// <summary>A hydrant on the right pavement; its jet sweeps the road and throws whoever walks into it.</summary>
