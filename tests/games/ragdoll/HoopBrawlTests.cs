@@ -95,6 +95,35 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     [Fact]
+    public void A_lightning_board_warns_a_second_before_it_strikes_so_that_whoever_steps_off_keeps_the_ball()
+    {
+        var board = Spawn(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 4, StayOnFor = 1, EffectDuration = 1, WarnFor = 1 });
+        var (leaver, stayer) = (Brawler(1, Vector3.Zero), Brawler(2, new(3, 0, 0)));
+        var ball = new SceneObject("Ball").Transform;
+        leaver.Interaction.PickUpBall(ball);
+        var (warned, struck) = (new List<float>(), new List<float>());
+        board.OnWarned.AddListener(on => { if (on) warned.Add(Time.Elapsed); });
+        board.OnSwitched.AddListener(on => { if (on) struck.Add(Time.Elapsed); });
+
+        for (var frame = 0; frame < 300 && !board.IsWarning; frame++)
+            Frames();
+        Assert.False(board.IsActive);
+        board.OnTriggerEnter(leaver.Movement.Rigidbody.Get<Collider>()!);
+        board.OnTriggerEnter(stayer.Movement.Rigidbody.Get<Collider>()!);
+        Seconds(0.5f);
+        board.OnTriggerExit(leaver.Movement.Rigidbody.Get<Collider>()!);
+        Seconds(0.7f);
+
+        Assert.True(board.IsActive);
+        Assert.False(board.IsWarning);
+        Assert.Equal(ball, leaver.Interaction.CarriedBall);
+        Assert.Equal(1, leaver.Movement.MaxSpeedModifier);
+        Assert.Equal(0, stayer.Movement.MaxSpeedModifier);
+        Assert.Single(struck);
+        AssertNear(1, struck[0] - warned[0], 0.05f);
+    }
+
+    [Fact]
     public void Leaving_in_the_pause_after_a_basket_starts_no_round_in_the_next_visit()
     {
         Load(new HoopBrawlGame().Compose);

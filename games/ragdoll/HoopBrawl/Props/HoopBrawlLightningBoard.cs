@@ -2,7 +2,7 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 
 /// <summary>
 /// A board that strikes now and then: whoever stands on it while it crackles drops the ball and is frozen for a moment. Boards strike
-/// out of step with each other.
+/// out of step with each other. A moment before each strike the board warns, so that whoever is on it can step off.
 /// </summary>
 public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITriggerExit
 {
@@ -11,6 +11,9 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
 
     /// <summary>Seconds that a strike lasts.</summary>
     public float StayOnFor = 2;
+
+    /// <summary>Seconds before a strike that the board warns of it; 0 gives no warning.</summary>
+    public float WarnFor;
 
     /// <summary>Seconds that a struck character stays frozen.</summary>
     public float EffectDuration = 2;
@@ -23,12 +26,19 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
     /// <summary>True as a strike begins, false as it ends.</summary>
     public readonly EventBool OnSwitched = new();
 
+    /// <summary>True <see cref="WarnFor"/> seconds before a strike, false as the strike begins.</summary>
+    public readonly EventBool OnWarned = new();
+
     private readonly HashSet<HoopBrawlCharacter> _charactersInside = [];
     private readonly List<HoopBrawlCharacter> _struck = [];
     private bool _isActive;
+    private bool _isWarning;
     private float _lastActiveTime;
 
     public bool IsActive => _isActive;
+
+    /// <summary>Whether the board is warning of the strike to come.</summary>
+    public bool IsWarning => _isWarning;
 
     public void SetActive(bool on)
     {
@@ -75,12 +85,24 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
 
     protected override void Update()
     {
-        if (Time.Elapsed - _lastActiveTime <= SwitchOnEverySeconds)
+        var since = Time.Elapsed - _lastActiveTime;
+        if (!_isWarning && WarnFor > 0 && since > SwitchOnEverySeconds - WarnFor)
+            Warn(true);
+
+        if (since <= SwitchOnEverySeconds)
             return;
 
+        if (_isWarning)
+            Warn(false);
         SetActive(true);
         _lastActiveTime = Time.Elapsed;
         Tween.After(StayOnFor, () => SetActive(false)).For(this);
+    }
+
+    private void Warn(bool on)
+    {
+        _isWarning = on;
+        OnWarned.Raise(on);
     }
 
     /// <summary>Followers never hold a ball, so the end of a freeze leaves them unable to pick one up.</summary>

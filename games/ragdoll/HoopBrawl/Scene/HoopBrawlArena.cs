@@ -13,6 +13,9 @@ public sealed class HoopBrawlArena
     /// <summary>Where the trampoline lies, under the rim.</summary>
     public static readonly Vector3 HoopSpot = new(0, 0, 8.5f);
 
+    /// <summary>How far inside a lightning board's paint its strike begins.</summary>
+    private const float BoardEdge = 0.5f;
+
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.7f;
 
@@ -144,9 +147,26 @@ public sealed class HoopBrawlArena
         board.Child("Look").Shows(Shapes.RoundedBox(width, 0.06f, depth, 0.03f), Materials.Patterned(Color.White, Patterns.Hazard(Colors.Yellow, Colors.Ink), along: 2)).CastingNoShadow();
         var glow = board.Child("Glow").At(0, 0.05f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Colors.Teal.Lighter(0.3f) with { A = 0.8f })).CastingNoShadow();
         var sparks = board.AddEffect(Effects.Spray.Tinted(Colors.Teal.Lighter(0.4f)).Scaled(0.6f), at: new(0, 0.1f, 0), plays: true);
-        board.BoxTrigger(width, 1.5f, depth, new(0, 0.75f, 0));
-        var rules = board.Add(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 4, StayOnFor = 1.4f, EffectDuration = 1.6f, LightningSystem = sparks });
+        // A yellow rim that jitters over the board for the second before a strike, so that whoever stands on it can step off.
+        var warning = board.Child("Warning").At(0, 0.08f, 0).Bobbing(0.05f, 0.2f);
+        var rim = Materials.Glowing(Colors.Yellow);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            warning.Child("Rim").At(side * width / 2, 0, 0).Shows(Shapes.Box(0.16f, 0.05f, depth + 0.16f), rim);
+            warning.Child("Rim").At(0, 0, side * depth / 2).Shows(Shapes.Box(width + 0.16f, 0.05f, 0.16f), rim);
+        }
+
+        warning.CastingNoShadow().SetActive(false);
+        // The strike reaches a little less far than the board's paint, so that a foot on its edge is spared.
+        board.BoxTrigger(width - BoardEdge * 2, 1.5f, depth - BoardEdge * 2, new(0, 0.75f, 0));
+        var rules = board.Add(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 4, StayOnFor = 1.4f, EffectDuration = 1.6f, WarnFor = 1, LightningSystem = sparks });
         rules.OnSwitched.Wire(glow, static (glow, on) => glow.SetActive(on));
+        rules.OnWarned.Wire(warning, static (warning, on) => warning.SetActive(on));
+        rules.OnWarned.Wire(rules, static (_, on) =>
+        {
+            if (on)
+                AudioManager.Instance.PlaySoundEffect(Sounds.Tick, 0.5f);
+        });
         rules.OnSwitched.Wire(rules, static (_, on) =>
         {
             if (on)
