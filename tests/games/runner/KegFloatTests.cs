@@ -83,6 +83,8 @@ public sealed class KegFloatTests : EngineTest
     public void Without_barrels_the_rider_sinks_at_the_sinking_speed_until_the_water_takes_him()
     {
         ClearTheWater();
+        // The lesson ends before a raft without barrels sinks; the later levels run on well past that.
+        Raft.ZFinishLinePosition = 1000;
         StartRunning();
         var rider = Raft.HumanoidRootTransform.Position.Y;
         var seconds = (rider - Raft.HumanoidYSinkGameOverThreshold) / Raft.SinkingSpeed;
@@ -111,6 +113,17 @@ public sealed class KegFloatTests : EngineTest
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 1);
         Assert.True(GameplayManager.Instance.IsGameWon);
         Assert.InRange(Raft.MainBottomRigidbody.Position.Z, finish, finish + 2 * step);
+    }
+
+    [Fact]
+    public void The_lesson_ends_at_the_finish_before_a_raft_that_gathers_no_barrel_has_sunk()
+    {
+        Assert.False(new KegFloatGame().CanLose(1));
+        ClearTheWater();
+        StartRunning();
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 60);
+        Assert.True(GameplayManager.Instance.IsGameWon);
     }
 
     [Theory]

@@ -12,17 +12,17 @@ public static class KegFloatLevels
     public const float RowLength = 4;
     public const float LaneWidth = 1.2f;
 
-    // The raft drifts at 10 units a second and sinks by 0.1, so it starts with about 22 seconds of freeboard and each barrel buys
-    // 10 more. A level of 40 rows lasts about 18 seconds.
+    // The raft drifts at 10 units a second and sinks by 0.1, so its two barrels give it about 11 seconds of freeboard and each barrel
+    // it gathers buys 10 more. A level of 40 rows lasts about 18 seconds.
     private static readonly string[] Texts =
     [
-        // 1: barrels down the middle; the first drag is all it takes.
+        // 1: barrels down the middle; the first drag is all it takes, and the finish comes before the raft could sink without one.
         """
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        _;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;_;_
-        _;_;B;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_
-        _;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;B;_;_;_;_;_;_;_;_;B;_;_;_;_;_
+        _;_;B;_;_;_;_;_;_;_;B;_;_;_;_;_;_;B;_;_
+        _;_;_;_;_;_;_;B;_;_;_;_;_;B;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
         """,
         // 2: barrels to either side.
         """
