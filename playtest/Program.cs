@@ -46,6 +46,10 @@ var repeats = new Option<int>("--repeats") { Description = "How many turns each 
 var physics = new Command("physics", "Times piles of 1,000 and 4,000 boxes, falling and settled, through the engine and on the bare solver, in turns") { repeats };
 physics.SetAction(result => ZizPlaytest.Benchmarks.PhysicsComparison.Run(result.GetValue(repeats)));
 
+var turns = new Option<int>("--repeats") { Description = "How many turns each side takes", DefaultValueFactory = static _ => 41 };
+var updates = new Command("updates", "Times a frame of 1,000, 10,000 and 100,000 updating components through the engine and as bare calls, in turns") { turns };
+updates.SetAction(result => ZizPlaytest.Benchmarks.UpdateComparison.Run(result.GetValue(turns)));
+
 var named = Options.Games();
 var pilots = new Command("pilots", "Lists what each game's pilot says it reads that a player does not see, and why a person manages without it") { named };
 pilots.SetAction(result =>
@@ -65,7 +69,7 @@ pilots.SetAction(result =>
 var root = new RootCommand("Plays the arcade's games without a person: levels, pictures, covers and costs")
 {
     RunCommand.Create(catalogue), FilmCommand.Create(catalogue), DrawCommand.Create(catalogue), CoversCommand.Create(catalogue), BudgetsCommand.Create(catalogue), pilots, check, picture, geometry, bench,
-    physics,
+    physics, updates,
 };
 
 var parsed = root.Parse(args);

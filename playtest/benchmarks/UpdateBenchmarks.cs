@@ -2,13 +2,16 @@ using BenchmarkDotNet.Attributes;
 
 namespace ZizPlaytest.Benchmarks;
 
-/// <summary>A frame of many updating components of two kinds, against the same calls made straight from an array.</summary>
+/// <summary>
+/// A frame of many updating components of two kinds, against the same calls made straight from an array of components made back
+/// to back. Those of the engine lie each among the parts of its own object, so at 100,000 most of the difference is memory.
+/// </summary>
 public class UpdateBenchmarks
 {
     private Ticker[] _bare = [];
     private Engine _busy = null!;
 
-    [Params(10_000, 100_000)]
+    [Params(1_000, 10_000, 100_000)]
     public int Updating { get; set; }
 
     [GlobalSetup]
