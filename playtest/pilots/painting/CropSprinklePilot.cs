@@ -7,7 +7,7 @@ namespace ZizPlaytest.Pilots.Painting;
 /// Keeps a thumb on the joystick and walks the farmer's can to the nearest patch still to do, looking a little ahead along the way he
 /// already goes, so that he sweeps a field in lanes rather than darting about. Nothing on the farm is ever lost.
 /// </summary>
-[ReadsHidden("the patches of field still to do", "a person sees them as the dry earth and the unripe crops")]
+[ReadsHidden("the patches of field still to do", "a person sees them as the dry earth and the unripe crops, and the game rings the last few")]
 public sealed class CropSprinklePilot : Pilot
 {
     /// <summary>Where the thumb goes down, low on the screen and clear of the HUD.</summary>

@@ -144,6 +144,33 @@ public sealed class CropSprinkleTests : EngineTest
         AssertNear(new Vector2(0.5f), painter.RTMaterial.GetVector("_PaintUV").AsVector2());
     }
 
+    [Fact]
+    public void The_last_patches_are_ringed_once_few_are_left_and_the_rings_go_as_they_are_watered()
+    {
+        var logic = Play();
+        var coverage = logic.ImplicitController;
+        var marks = Scene.Find<CropSprinkleDryPatchMarks>()!;
+        Frames();
+        Assert.True(coverage.PointList.Count > marks.ShowAtMost);
+        Assert.Equal(0, marks.Shown);
+
+        var last = coverage.PointList[^1];
+        coverage.PointList.RemoveRange(2, coverage.PointList.Count - 3);
+        Frames();
+        Assert.Equal(3, marks.Shown);
+        AssertNear(last, new Vector2(marks.Mark(2).Position.X, marks.Mark(2).Position.Z));
+
+        coverage.UpdateAtPosition(new Vector3(last.X, 0, last.Y));
+        Frames();
+        Assert.Equal(coverage.PointList.Count, marks.Shown);
+        Assert.True(marks.Shown < 3);
+
+        // Once the level is decided, no rings show.
+        GameplayManager.Instance.GameWon();
+        Frames();
+        Assert.Equal(0, marks.Shown);
+    }
+
     private CropSprinkleLogicController Play()
     {
         Load(new CropSprinkleGame().Compose);

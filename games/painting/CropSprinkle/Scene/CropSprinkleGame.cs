@@ -80,6 +80,8 @@ public sealed class CropSprinkleGame : Game
         });
         var trailFollow = farm.Child("Trail Follow").Add(new CropSprinkleTrailFollow { LogicController = logic, Trail = trail.CustomLineController! });
 
+        farm.Child("Dry Patch Marks").Add(new CropSprinkleDryPatchMarks { ImplicitController = coverage, MarkTemplate = CropSprinkleTemplates.DryPatchMark() });
+
         scene.ShowInMenu(Showcase(world));
         scene.List(input, season, logic, coverage, beds, plants, painting, trail, trailFollow, follow);
     }
