@@ -23,6 +23,9 @@ public sealed class LaneCruisePilot : Pilot
     private const float Level = 4;
 
     private const float Edge = 40;
+
+    /// <summary>The share of a drag's full reach that the pilot uses, short of the end, where the pointer's error could fall past it.</summary>
+    private const float MostReach = 0.95f;
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.35f);
 
     /// <summary>World units ahead within which it steers round a bale or onto a ramp.</summary>
@@ -89,8 +92,12 @@ public sealed class LaneCruisePilot : Pilot
             foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
             {
                 var ahead = (rival.GetFinalT() - me) * road.SegmentLength;
-                if (rival.CanUpdatePosition && ahead > -6 && ahead < 20 && MathF.Abs(rival.XPositionCurrent - x) < width / 2)
-                    score -= 20;
+                if (!rival.CanUpdatePosition || ahead <= -6 || ahead >= 20 || MathF.Abs(rival.XPositionCurrent - x) >= width / 2)
+                    continue;
+
+                // Running into a rival's tail costs as much speed as a bale and speeds the rival on besides.
+                var isRammed = ahead > Level / 2 && ahead - Touching <= (car.CurrentTSpeedInUnits - rival.CurrentTSpeedInUnits) * PullOutSeconds;
+                score -= isRammed ? 60 : 20;
             }
 
             if (Bale(car, x))
@@ -145,10 +152,13 @@ public sealed class LaneCruisePilot : Pilot
             return;
         }
 
-        // A drag reaches the steering amplitude either side of where the car was when the finger went down, and no further.
-        var reach = (x - car.XOffsetBase) / car.XOffsetDirectInputAmplitude;
-        var wanted = DownX + reach * (Screen.Width / 2f);
-        if (MathF.Abs(reach) > 0.98f || wanted < Edge || wanted > Screen.Width - Edge)
+        // A drag reaches the steering amplitude either side of where the car was when the finger went down, and no further: for a
+        // target beyond it the finger goes as far as it can, and once it is there and the car has followed, it grips afresh.
+        var reach = Math.Clamp((x - car.XOffsetBase) / car.XOffsetDirectInputAmplitude, -MostReach, MostReach);
+        var wanted = Math.Clamp(DownX + reach * (Screen.Width / 2f), Edge, Screen.Width - Edge);
+        var isThere = MathF.Abs(Hand.Position.X - wanted) < 1;
+        var hasFollowed = MathF.Abs(car.XPositionCurrent - car.XPositionFinalDirectInput) < 0.3f;
+        if (isThere && hasFollowed && MathF.Abs(x - car.XPositionCurrent) > 0.5f)
         {
             Hand.Release();
             return;

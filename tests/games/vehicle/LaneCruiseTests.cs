@@ -30,6 +30,20 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void Each_race_starts_with_the_car_where_its_progress_says_behind_a_pack_that_is_all_on_the_road()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+
+        AssertNear(Road.GeneratedSegmentsList[0].GetPositionOnSegment(Player.CurrentTValue), Player.MyRigidbody.Position, 0.01f);
+        Seconds(0.5f);
+        Assert.All(Scene.FindAll<LaneCruiseCarAICurve>(), rival => Assert.True(rival.CanUpdatePosition && rival.GetFinalT() > Player.GetFinalT()));
+    }
+
+    [Fact]
     public void A_collision_is_judged_for_a_car_past_the_last_piece_of_road_and_after_the_road_is_gone()
     {
         var rival = Scene.FindAll<LaneCruiseCarAICurve>()[0];
@@ -107,6 +121,7 @@ public sealed class LaneCruiseTests : EngineTest
 
         Assert.Equal(place, Player.MyCurrentOrder);
         Assert.Equal(isWon, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(isWon, GameplayManager.Instance.LossReason.Length == 0);
         Assert.False(GameplayManager.Instance.IsInGameplay);
         var places = Road.CarBaseByOrderList.ConvertAll(static car => car.MyCurrentOrder);
         Assert.Equal(places.Order(), places);

@@ -111,6 +111,7 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         base.Setup();
         CanUpdate = true;
         PutAtOrigin();
+        PutAtRoadStart();
         ClearTrails();
         EnableTrails();
         (CurrentTSpeedInUnits, CurrentTValue, XPositionNew, XPositionCurrent, XOffsetBase, XPositionFinalDirectInput) = (0, 0, 0, 0, 0, 0);
@@ -317,6 +318,22 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         MyTransform.SetPose(Vector3.Zero, Quaternion.Identity);
         MyRigidbody.Position = Vector3.Zero;
         MyRigidbody.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>
+    /// Stands the car where its progress puts it, at the start of the road, which lies behind the origin. Left at the origin, its first
+    /// step would carry it back there through the rivals that stand between, and knock one off the road before the race began.
+    /// </summary>
+    private void PutAtRoadStart()
+    {
+        if (Road.GeneratedSegmentsList.Count == 0)
+            return;
+
+        var piece = Road.GeneratedSegmentsList[0];
+        var (at, turn) = (piece.GetPositionOnSegment(0), Quaternion.FromTo(Vector3.Forward, piece.GetForwardOnSegment(0)));
+        MyTransform.SetPose(at, turn);
+        MyRigidbody.Position = at;
+        MyRigidbody.Rotation = turn;
     }
 
     private IEnumerator<Wait> RecenterWorldCRT()

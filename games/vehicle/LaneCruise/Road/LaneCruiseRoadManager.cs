@@ -64,6 +64,9 @@ public sealed class LaneCruiseRoadManager : GameplayBehaviourBaseUpdateable
     /// <summary>The worst place, counted from 0, that still wins.</summary>
     public int FirstPlacesForWin = 9;
 
+    /// <summary>The text key of why a race finished too far back was lost, for the lost panel; none when empty.</summary>
+    public string LostReason = "";
+
     public List<LaneCruiseCarBase> CarBaseByOrderList = [];
 
     public static LaneCruiseRoadManager Instance => Scene.Single<LaneCruiseRoadManager>()!;
@@ -180,7 +183,7 @@ public sealed class LaneCruiseRoadManager : GameplayBehaviourBaseUpdateable
         if (player.MyCurrentOrder <= FirstPlacesForWin)
             GameplayManager.Instance.GameWon();
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(LostReason);
     }
 
     public void ShiftWorld(Vector3 offset)

@@ -12,12 +12,18 @@ public sealed class LaneCruiseCourseSetter : GameplayBehaviourBase
     public LaneCruise_LaneDataGroupSO Bales = null!;
     public LaneCruise_LaneDataGroupSO Both = null!;
 
+    /// <summary>Text keys of why a race is lost: a rival won it, where only the win counts, or the car finished out of the top places.</summary>
+    public string BeatenReason = "";
+
+    public string TooFarBackReason = "";
+
     public override void Setup()
     {
         var course = Courses[Math.Max(LevelManager.Instance.CurrentLevelIndex, 0) % Courses.Count];
         Pack.CarsToSpawnCount = course.Rivals;
         RivalTemplate.TSpeedRange = course.RivalSpeed;
         Road.FirstPlacesForWin = course.WinningPlace;
+        Road.LostReason = course.WinningPlace == 0 ? BeatenReason : TooFarBackReason;
         Road.StraightSegmentChance = course.StraightChance;
         Road.TurnAngles = [.. course.Bends];
         HazardsTemplate.CustomLaneDataGroupSO = course.Hazards switch

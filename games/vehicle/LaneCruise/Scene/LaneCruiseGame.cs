@@ -38,6 +38,7 @@ public sealed class LaneCruiseGame : Game
         start.SetActive(false);
         var road = world.Child("Road");
         var finish = road.Child("Finish Line").Shows(Things.FinishLine(LaneCruiseTemplates.RoadWidth + 2, scene.Palette.Trim, height: 5));
+        finish.Add(new Marked { Is = Marked.Kind.Goal });
         finish.SetActive(false);
 
         var roads = road.Add(new LaneCruiseRoadManager
@@ -95,6 +96,8 @@ public sealed class LaneCruiseGame : Game
             Ramps = templates.BarrierGroup,
             Bales = templates.BaleGroup,
             Both = templates.MixedGroup,
+            BeatenReason = "UI_lost_beaten",
+            TooFarBackReason = "LaneCruise_lost_place",
         });
         var build = world.Child("Build Road").Add<GameplayBehaviourEventEffect>();
         build.OnSetup.Wire(roads, static roads => roads.GenerateEnvSetup());

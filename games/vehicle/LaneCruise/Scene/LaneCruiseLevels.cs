@@ -23,8 +23,8 @@ public static class LaneCruiseLevels
         // 5: the road bends while the ramps stay.
         new() { Rivals = 5, RivalSpeed = new(101, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Ramps },
 
-        // 6: hay bales slow whoever hits them; six rivals.
-        new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(60, 90) },
+        // 6: hay bales slow the player's car that hits them, spaced wide enough to steer round while drafting; six rivals.
+        new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(90, 130) },
 
         // 7: sharper bends with ramps and bales.
         new() { Rivals = 5, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },

@@ -75,6 +75,7 @@ public sealed class LaneCruiseTemplates
     public SceneObject Rival() => Template.Of("Rival", car =>
     {
         car.OnLayer(LaneCruiseGame.RivalLayer);
+        car.Add(new Marked { Is = Marked.Kind.Target });
         var body = car.Add(new Body { IsKinematic = true, UseGravity = false, ReportsKinematicContacts = true });
         var collider = car.Add(new BoxCollider { Size = new(2.1f, 1.4f, 4.3f), Center = new(0, 0.8f, 0) });
         var looks = car.Child("Looks");
@@ -115,6 +116,7 @@ public sealed class LaneCruiseTemplates
     private LaneCruiseCarInputManager MakePlayer(out List<SceneObject> bodies, out MeshRenderer[] paintable)
     {
         var car = new SceneObject("Player Car").OnLayer(LaneCruiseGame.PlayerLayer);
+        car.Add(new Marked());
         var body = car.Add(new Body { IsKinematic = true, UseGravity = false, ReportsKinematicContacts = true });
         var collider = car.Add(new BoxCollider { Size = new(2.1f, 1.4f, 4.3f), Center = new(0, 0.8f, 0) });
         var visuals = car.Child("Visuals");
@@ -278,7 +280,7 @@ public sealed class LaneCruiseTemplates
         var rules = barrier.Add(new LaneCruisePickupBarrier
         {
             IsSpeedChangePercentage = true,
-            SpeedChange = isBoost ? 10 : -35,
+            SpeedChange = isBoost ? 10 : -25,
             UseBuff = isBoost,
             BuffToAdd = new LCBuff { ID = name, StartValue = isBoost ? 20 : 0, Duration = isBoost ? 0.9f : 0.6f },
         });
