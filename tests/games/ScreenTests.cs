@@ -64,7 +64,7 @@ public sealed class ScreenTests
 
     /// <summary>Games that do not yet mark their player, goal or targets for this check.</summary>
     private static readonly string[] MarkingNothingYet =
-        ["SphereDash"];
+        [];
 
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
     private static readonly (string Game, string Part)[] HiddenNotYetMended =

@@ -9,6 +9,9 @@ namespace ZizGames.Vehicle.SphereDash;
 /// </summary>
 public sealed class SphereDashFinishController : Component, ITriggerEnter
 {
+    /// <summary>The text key of why a race finished in any place but first was lost, for the lost panel; none when empty.</summary>
+    public string BeatenReason = "";
+
     /// <summary>Tenths of a second since the last lap mark.</summary>
     private int _time;
 
@@ -36,7 +39,7 @@ public sealed class SphereDashFinishController : Component, ITriggerEnter
         if (core.PlayerPlace == 1)
             GameplayManager.Instance.GameWon();
         else
-            GameplayManager.Instance.GameOver();
+            GameplayManager.Instance.GameOver(BeatenReason);
     }
 
     /// <summary>Counts tenths of a second in real time, so that neither the time scale nor a pause holds the clock.</summary>

@@ -5,8 +5,10 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, lifting it
-/// now and then to jump, and again just after a landing to chain the jumps. To lose, it lets the rivals get well ahead first.
+/// a few units before each hurdle, now and then to jump, and again just after a landing to chain the jumps. To lose, it lets the
+/// rivals get well ahead first.
 /// </summary>
+[ReadsHidden("the waypoints down the middle of the track", "a person sees the track ahead and steers along it")]
 public sealed class SphereDashPilot : Pilot
 {
     /// <summary>Where the finger goes down, well above the buttons.</summary>
@@ -24,6 +26,12 @@ public sealed class SphereDashPilot : Pilot
     private const float MostTurn = 40;
 
     private const float JumpEvery = 1.1f;
+
+    /// <summary>Units before a hurdle within which the pilot jumps it: the ball clears the bar for some seven units of its hop.</summary>
+    private const float JumpHurdleFrom = 5;
+
+    /// <summary>Units before a hurdle within which it keeps the ball down, to be on the ground when the hurdle comes.</summary>
+    private const float KeepDownFrom = 16;
 
     /// <summary>Units a second below which the ball is taken to be stuck.</summary>
     private const float StuckSpeed = 1.5f;
@@ -82,14 +90,34 @@ public sealed class SphereDashPilot : Pilot
         Steer(ball, ball.Transform.Position + ball.Transform.Right * 10);
     }
 
-    /// <summary>Lifts the finger when the ball is near the ground: soon after a landing while a jump still bounces, now and then otherwise.</summary>
+    /// <summary>
+    /// Lifts the finger when the ball is near the ground: a few units before a hurdle, and otherwise soon after a landing while a jump
+    /// still bounces, now and then when it does not; but not in the stretch before a hurdle, so that the ball is down to jump it.
+    /// </summary>
     private bool ShouldJump(SphereDashPlayerController ball)
     {
         var height = ball.Transform.Position.Y - SphereDashTemplates.BallRadius;
         if (height > 0.5f)
             return false;
 
+        var hurdle = HurdleAhead(ball);
+        if (hurdle < JumpHurdleFrom)
+            return true;
+        if (hurdle < KeepDownFrom)
+            return false;
+
         return ball.IsJumping ? _sinceJump > 0.45f : _sinceJump > JumpEvery;
+    }
+
+    /// <summary>How far ahead the ball's way meets a hurdle, in units, as a person sees the bar across the track; far when it does not.</summary>
+    private static float HurdleAhead(SphereDashPlayerController ball)
+    {
+        // Looked for along the track, whether the ball is rolling or in the air, so that a bouncing ball comes down before it.
+        var from = ball.Transform.Position with { Y = SphereDashLevels.HurdleHeight / 2 };
+        var ahead = ball.PlayerRB.Velocity.WithY(0);
+        if (ahead.LengthSquared() < 1)
+            ahead = ball.Transform.Forward.WithY(0);
+        return Physics.Raycast(from, ahead.Normalized, out var hit, KeepDownFrom, LayerMask.Of(SphereDashTemplates.HurdleLayer)) ? hit.Distance : float.MaxValue;
     }
 
     private void Steer(SphereDashPlayerController ball, Vector3 target)

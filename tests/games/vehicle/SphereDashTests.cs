@@ -68,6 +68,7 @@ public sealed partial class SphereDashTests : EngineTest
         Assert.Equal("Lap 1/1", Core.LapTimeText.Text[..7]);
         Assert.Equal(isWon, GameplayManager.Instance.IsGameWon);
         Assert.Equal(!isWon, GameplayManager.Instance.IsGameLost);
+        Assert.Equal(isWon, GameplayManager.Instance.LossReason.Length == 0);
     }
 
     [Fact]
@@ -200,4 +201,45 @@ public sealed partial class SphereDashTests : EngineTest
 
     [GeneratedRegex(@"^Lap 1/2: 1\.[3-6] sec$")]
     private static partial Regex LapText();
+}
+
+/// <summary>The hurdle of the second course, which a ball left to roll cannot pass and a jump clears.</summary>
+public sealed class SphereDashHurdleTests : EngineTest
+{
+    public SphereDashHurdleTests()
+    {
+        Load(new SphereDashGame().Compose);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = 1;
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ball_left_to_roll_turns_back_at_a_hurdle_and_one_that_jumps_before_it_gets_over(bool jumps)
+    {
+        var ball = SphereDashCore.Instance!.Player!;
+        var hurdle = Scene.FindAll<Transform>().Single(static each => each.SceneObject.Name == "Hurdle");
+        float Past() => Vector3.Dot(ball.Position - hurdle.Position, hurdle.Forward);
+        Seconds(1);
+        Press(new(540, 900));
+        if (jumps)
+        {
+            PlayUntil(() => Past() > -4, seconds: 5);
+            Release();
+        }
+
+        var furthest = float.MinValue;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frames();
+            furthest = MathF.Max(furthest, Past());
+        }
+
+        Assert.Equal(jumps, furthest > 3);
+        if (!jumps)
+            Assert.True(Vector3.Dot(ball.Forward, hurdle.Forward) < 0, "the ball still heads for the hurdle");
+    }
 }

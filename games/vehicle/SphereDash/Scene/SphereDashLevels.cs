@@ -3,7 +3,8 @@ namespace ZizGames.Vehicle.SphereDash;
 /// <summary>
 /// The races as numbers: each course is a loop through points on the ground (x, z), run in their order from the first, where the
 /// finish stands, with its laps, its rivals and its elements. An element is placed by the points too: 2.5 is halfway from the third
-/// point to the fourth. The tracks bring in sand, bumpers, barriers and ramps one at a time, then mix them.
+/// point to the fourth. The tracks bring in hurdles, sand, bumpers, barriers and ramps one at a time, then mix them. From the second
+/// course on every lap has a hurdle, so that a ball left to roll by itself turns back at it and never finishes.
 /// </summary>
 public static class SphereDashLevels
 {
@@ -20,6 +21,12 @@ public static class SphereDashLevels
         /// the track, so it stands well to one side.
         /// </summary>
         Barrier,
+
+        /// <summary>
+        /// A low bar across the track from wall to wall, a little higher than a ball's middle: a ball that rolls into it rebounds as off a
+        /// wall, and only a jump gets over. <see cref="Element.Size"/> is its height and <see cref="Element.Length"/> its depth along the track.
+        /// </summary>
+        Hurdle,
 
         /// <summary>
         /// A wedge to jump off: <see cref="Element.Size"/> wide and <see cref="Element.Length"/> long, a quarter of that high. Its sides
@@ -45,6 +52,11 @@ public static class SphereDashLevels
     /// <summary>From wall to wall, so that no ball meets its side.</summary>
     private static Element Ramp(float at, float length = 5) => new(ElementKind.Ramp, at, 0, TrackWidth, length);
 
+    /// <summary>A ball's middle is its radius above the track; the bar stands a little higher, so that it meets the ball square on.</summary>
+    public const float HurdleHeight = SphereDashTemplates.BallRadius + 0.08f;
+
+    private static Element Hurdle(float at) => new(ElementKind.Hurdle, at, 0, HurdleHeight, 0.3f);
+
     private const float TrackWidth = SphereDashTemplates.TrackWidth;
 
     // The balls roll at about 11 units a second, so a lap of 200 units takes some 18 seconds.
@@ -55,31 +67,31 @@ public static class SphereDashLevels
             []),
         new("Bean", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 32), new(16, 52), new(38, 50), new(44, 30), new(62, 22), new(66, 0), new(48, -20), new(20, -22)],
-            []),
+            [Hurdle(0.6f)]),
         new("Dunes", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 42), new(14, 60), new(48, 60), new(62, 42), new(62, 0), new(48, -18), new(14, -18)],
-            [Sand(1.35f, -2.5f, 6, 16), Sand(5.3f, 2.5f, 6, 18), Sand(3.2f, 0, 11, 8)]),
+            [Hurdle(0.5f), Sand(1.35f, -2.5f, 6, 16), Sand(5.3f, 2.5f, 6, 18), Sand(3.2f, 0, 11, 8)]),
         new("Bumpers", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 48), new(18, 66), new(40, 60), new(58, 66), new(76, 48), new(76, 0), new(58, -18), new(18, -18)],
-            [Bumper(0.55f, 2), Bumper(0.8f, -2.5f), Bumper(1.5f, 1.5f), Bumper(5.3f, -2), Bumper(5.6f, 2.5f), Bumper(5.85f, 0)]),
+            [Bumper(0.55f, 2), Bumper(0.8f, -2.5f), Bumper(1.5f, 1.5f), Bumper(5.3f, -2), Bumper(5.6f, 2.5f), Bumper(5.85f, 0), Hurdle(7.5f)]),
         new("Split", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 40), new(16, 58), new(40, 58), new(56, 40), new(56, 0), new(40, -18), new(16, -18)],
-            [Barrier(0.4f, 10, 2.6f), Barrier(4.5f, 10, -2.6f), Bumper(2.5f, 2.5f)]),
+            [Barrier(0.4f, 10, 2.6f), Barrier(4.5f, 10, -2.6f), Bumper(2.5f, 2.5f), Hurdle(6.5f)]),
         new("Hops", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 40), new(10, 62), new(34, 70), new(58, 62), new(68, 40), new(68, 0), new(58, -20), new(34, -28), new(10, -20)],
-            [Ramp(0.5f), Ramp(5.5f), Sand(5.75f, 0, 11, 10), Ramp(8.7f)]),
+            [Ramp(0.5f), Ramp(5.5f), Sand(5.75f, 0, 11, 10), Hurdle(7.3f), Ramp(8.7f)]),
         new("Sandpit", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 38), new(18, 56), new(42, 58), new(62, 62), new(80, 44), new(72, 14), new(50, -4), new(26, -18), new(8, -16)],
-            [Sand(1.3f, 2.5f, 6, 14), Bumper(0.6f, -2.5f), Bumper(0.75f, 2.5f), Sand(5.4f, -2.5f, 6, 16), Bumper(7.5f, 0), Sand(4.3f, 0, 11, 8)]),
+            [Sand(1.3f, 2.5f, 6, 14), Bumper(0.6f, -2.5f), Bumper(0.75f, 2.5f), Sand(5.4f, -2.5f, 6, 16), Bumper(7.5f, 0), Sand(4.3f, 0, 11, 8), Hurdle(8.4f)]),
         new("Gates", Laps: 2, Rivals: 4,
             [new(0, 0), new(0, 44), new(14, 62), new(36, 62), new(52, 46), new(72, 40), new(92, 46), new(104, 30), new(104, 0), new(86, -18), new(18, -18)],
-            [Barrier(0.4f, 10, 2.6f), Ramp(7.4f), Barrier(9.15f, 10, -2.6f), Bumper(9.6f, -2), Bumper(9.75f, 2)]),
+            [Barrier(0.4f, 10, 2.6f), Hurdle(2.5f), Ramp(7.4f), Barrier(9.15f, 10, -2.6f), Bumper(9.6f, -2), Bumper(9.75f, 2)]),
         new("Gauntlet", Laps: 2, Rivals: 4,
             [new(0, 0), new(0, 46), new(16, 64), new(40, 60), new(56, 76), new(80, 70), new(88, 46), new(80, 18), new(84, -6), new(64, -22), new(36, -14), new(14, -20)],
-            [Ramp(0.45f), Sand(0.8f, 0, 11, 10), Bumper(2.5f, 2.5f), Barrier(6.3f, 10, -2.6f), Sand(7.6f, 2.5f, 6, 14), Ramp(10.3f, 6), Bumper(10.7f, -2), Bumper(10.8f, 2.5f)]),
+            [Ramp(0.45f), Sand(0.8f, 0, 11, 10), Bumper(2.5f, 2.5f), Hurdle(4.5f), Barrier(6.3f, 10, -2.6f), Sand(7.6f, 2.5f, 6, 14), Ramp(10.3f, 6), Bumper(10.7f, -2), Bumper(10.8f, 2.5f)]),
         new("Grand Loop", Laps: 2, Rivals: 5,
             [new(0, 0), new(0, 40), new(14, 58), new(38, 58), new(56, 46), new(80, 42), new(100, 34), new(108, 10), new(96, -14), new(60, -26), new(24, -24), new(8, -14)],
-            [Ramp(0.5f, 6), Bumper(1.6f, 0), Sand(3.5f, -2.5f, 6, 14), Barrier(4.4f, 10, 2.6f), Ramp(6.5f), Sand(9.5f, 0, 11, 10), Bumper(10.4f, 2.5f), Bumper(10.6f, -2.5f)]),
+            [Ramp(0.5f, 6), Bumper(1.6f, 0), Sand(3.5f, -2.5f, 6, 14), Barrier(4.4f, 10, 2.6f), Ramp(6.5f), Hurdle(8.5f), Sand(9.5f, 0, 11, 10), Bumper(10.4f, 2.5f), Bumper(10.6f, -2.5f)]),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(SphereDashTemplates templates)

@@ -7,6 +7,9 @@ public sealed class SphereDashTemplates
     public const string RivalLayer = "Rivals";
     public const string WallLayer = "Walls";
 
+    /// <summary>Hurdles rebound a ball as walls do, but are low enough to jump.</summary>
+    public const string HurdleLayer = "Hurdles";
+
     public const float BallRadius = 0.5f;
     public const float TrackWidth = 11;
     public const float WallHeight = 1.1f;
@@ -25,6 +28,12 @@ public sealed class SphereDashTemplates
     /// <summary>The finish banner hangs above the following camera, so that it never comes between the camera and the ball.</summary>
     private const float ArchHeight = 7;
 
+    /// <summary>The board before a hurdle: so thin that a ball rolls onto it without a hop, and ending this far before the bar.</summary>
+    private const float TakeOffHeight = 0.03f;
+
+    private const float TakeOffLength = 2.5f;
+    private const float TakeOffBefore = 3;
+
     /// <summary>A ramp rises by this share of its length.</summary>
     private const float RampSlope = 0.25f;
 
@@ -38,6 +47,7 @@ public sealed class SphereDashTemplates
     private readonly Material _sand;
     private readonly Material _ramp;
     private readonly Material _marker;
+    private readonly Material _hurdle;
 
     public SphereDashTemplates(Theme theme)
     {
@@ -50,6 +60,7 @@ public sealed class SphereDashTemplates
         _sand = Materials.Patterned(Colors.Sand, Patterns.Noise(0.25f), 1, 1);
         _ramp = theme.Dye(Materials.Patterned(Color.White, Patterns.Chevrons(0.3f)), static palette => palette.Accent);
         _marker = Materials.Veil(Color.White with { A = 0.25f });
+        _hurdle = Materials.Patterned(Color.White, Patterns.Stripes(Colors.Orange, Color.White), across: 6, along: 1);
         Player = MakePlayer();
         Rival = MakeRival();
     }
@@ -120,10 +131,11 @@ public sealed class SphereDashTemplates
             PlayerAnimator = ball.Get<Animator>()!,
         });
         ball.Add(new SphereDashRacer { IsPlayer = true });
+        ball.Add(new Marked());
         ball.Child("Marker").At(0, 1.35f, 0).Shows(Shapes.Cone(0.28f, 0.4f, sides: 12), Materials.Glowing(Colors.Yellow)).Turned(pitch: 180).Bobbing(0.12f, 0.8f);
         ball.AddTrail(Colors.Blue with { A = 0.5f }, width: 0.7f, seconds: 0.25f);
 
-        var walls = ball.Add(new CollisionEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(WallLayer) });
+        var walls = ball.Add(new CollisionEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(WallLayer, HurdleLayer) });
         walls.OnContactEnterPositionEvent.Bursts(Effects.Hit).Plays(Sounds.Thud);
         var rivals = ball.Add(new CollisionEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(RivalLayer) });
         rivals.OnContactEnterPositionEvent.Bursts(Effects.Hit).Plays(Sounds.Bounce);
@@ -136,7 +148,8 @@ public sealed class SphereDashTemplates
         {
             EnemyRB = ball.Get<Body>()!,
             Speed = 650,
-            JumpForce = 5.5f,
+            // High enough that a rival's hop clears a hurdle near its top.
+            JumpForce = 7.5f,
             MaxSpeed = 7.6f,
             MaxJumpAndBounceVelocity = 9,
 
@@ -224,7 +237,8 @@ public sealed class SphereDashTemplates
         var finish = track.Child("Finish").At(loop.Beside(0, 0)).Turned(loop.Heading(0)).OnLayer(Layers.IgnoreRaycast);
         finish.Child("Arch").Shows(Things.FinishLine(TrackWidth + 0.4f, _theme.Palette.Trim, height: ArchHeight));
         finish.BoxTrigger(new Vector3(TrackWidth + 4, 14, 1.5f), new Vector3(0, 5, 0));
-        finish.Add<SphereDashFinishController>();
+        finish.Add(new SphereDashFinishController { BeatenReason = "UI_lost_beaten" });
+        finish.Add(new Marked { Is = Marked.Kind.Goal });
         var crossing = finish.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
         crossing.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Sparkles, finish, new Vector3(0, 2, 0));
         data.LevelFinish = finish.Transform;
@@ -287,6 +301,15 @@ public sealed class SphereDashTemplates
                         .Shows(Shapes.Cylinder(element.Size / 2 + 0.05f, WallHeight * 2, sides: 14), _wall).CapsuleCollider(element.Size / 2, 8, new Vector3(0, 2, 0));
                 }
 
+                break;
+            case SphereDashLevels.ElementKind.Hurdle:
+                var hurdle = track.Child("Hurdle").Tagged(SphereDashTags.Wall).OnLayer(HurdleLayer).At(loop.Beside(at, 0)).Turned(loop.Heading(at));
+                hurdle.Child("Bar").At(0, element.Size / 2, 0).Shows(Shapes.RoundedBox(TrackWidth, element.Size, element.Length + 0.1f, 0.06f), _hurdle);
+                hurdle.BoxCollider(new Vector3(TrackWidth + 0.4f, element.Size, element.Length), new Vector3(0, element.Size / 2, 0));
+
+                // A board to jump from, just before the bar: a rival rolling onto it lands anew, and hops as it does at every landing.
+                hurdle.Child("Take-off").Tagged(SphereDashTags.Ground).At(0, TakeOffHeight / 2, -TakeOffBefore)
+                    .Shows(Shapes.Box(TrackWidth, TakeOffHeight, TakeOffLength), _ramp).BoxCollider().CastingNoShadow();
                 break;
             case SphereDashLevels.ElementKind.Ramp:
                 var rise = element.Length * RampSlope;
