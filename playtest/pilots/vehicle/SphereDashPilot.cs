@@ -27,8 +27,11 @@ public sealed class SphereDashPilot : Pilot
 
     private const float JumpEvery = 1.1f;
 
-    /// <summary>Units before a hurdle within which the pilot jumps it: the ball clears the bar for some seven units of its hop.</summary>
-    private const float JumpHurdleFrom = 5;
+    /// <summary>
+    /// Seconds before it reaches a hurdle at which the pilot jumps it: a hop keeps the ball above the bar from a tenth of a second after
+    /// the jump to two thirds of a second, so a jump this early clears it even when the finger lifts a little late.
+    /// </summary>
+    private const float JumpHurdleSeconds = 0.6f;
 
     /// <summary>Units before a hurdle within which it keeps the ball down, to be on the ground when the hurdle comes.</summary>
     private const float KeepDownFrom = 16;
@@ -41,12 +44,17 @@ public sealed class SphereDashPilot : Pilot
 
     private float _sinceJump;
 
+    /// <summary>The ball takes no touch that begins in its first half second, so the finger goes down once it answers.</summary>
+    private float _sinceStart;
+
+    private const float AnswersAfter = 0.6f;
+
     /// <summary>A losing pilot that has let the rivals get ahead races from then on.</summary>
     private bool _isRacing;
 
     private static SphereDashPlayerController? Ball() => Scene.Find<SphereDashPlayerController>();
 
-    public override void Begin() => (_sinceJump, _isRacing) = (0, false);
+    public override void Begin() => (_sinceJump, _sinceStart, _isRacing) = (0, 0, false);
 
     public override void Win()
     {
@@ -55,6 +63,9 @@ public sealed class SphereDashPilot : Pilot
             return;
 
         _sinceJump += DecisionSeconds;
+        if ((_sinceStart += DecisionSeconds) < AnswersAfter)
+            return;
+
         if (ShouldJump(ball) && Hand.IsDown)
         {
             Hand.Release();
@@ -101,7 +112,7 @@ public sealed class SphereDashPilot : Pilot
             return false;
 
         var hurdle = HurdleAhead(ball);
-        if (hurdle < JumpHurdleFrom)
+        if (hurdle < ball.PlayerRB.Velocity.WithY(0).Length() * JumpHurdleSeconds + SphereDashTemplates.BallRadius)
             return true;
         if (hurdle < KeepDownFrom)
             return false;

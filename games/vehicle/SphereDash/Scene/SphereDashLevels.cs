@@ -38,8 +38,16 @@ public static class SphereDashLevels
     /// <param name="Across">Offset from the middle of the track, to the right of the way it runs.</param>
     public sealed record Element(ElementKind Kind, float At, float Across = 0, float Size = 3, float Length = 8);
 
-    /// <summary>Past the first course the rivals roll fast enough that a ball left to roll along the walls comes in behind them.</summary>
-    public const float RivalPaceAfterTheLesson = 1.25f;
+    /// <summary>
+    /// How fast the rivals roll, as a share of their own speed, course by course: as they are on the lesson, a little faster on the
+    /// second course, where the first hurdle is to be learnt, and from then on fast enough that a ball has to be steered well.
+    /// </summary>
+    public static float RivalPace(int level) => level switch
+    {
+        0 => 1,
+        1 => 1.1f,
+        _ => 1.25f,
+    };
 
     public sealed record Course(string Name, int Laps, int Rivals, Vector2[] Points, Element[] Elements);
 
@@ -102,7 +110,7 @@ public static class SphereDashLevels
             var data = new LevelDataSO_SphereDash { Name = $"SphereDash {level + 1} {course.Name}" };
             data.LevelDataSerializable.LevelTemplate = templates.Track(course);
             data.LevelDataSerializable.Laps = course.Laps;
-            data.LevelDataSerializable.RivalPace = level == 0 ? 1 : RivalPaceAfterTheLesson;
+            data.LevelDataSerializable.RivalPace = RivalPace(level);
             yield return data;
         }
     }
