@@ -110,6 +110,13 @@ public sealed class KegFloatPlayerController : Component
         if (StackTransformList.Count > 0)
         {
             StartRoutine(StackCRT(-SingleBarrelSize, UnstackingTime));
+            // The barrel that went was all that kept the rider out of the water: the mine sank him, and the panel says so.
+            if (HumanoidRootTransform.Position.Y - SingleBarrelSize < HumanoidYSinkGameOverThreshold)
+            {
+                End();
+                GameplayManager.Instance.GameOver(MinedReason);
+            }
+
             return;
         }
 

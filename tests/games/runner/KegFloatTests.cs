@@ -80,6 +80,24 @@ public sealed class KegFloatTests : EngineTest
     }
 
     [Fact]
+    public void A_mine_that_leaves_a_barrel_too_low_to_keep_the_rider_up_loses_for_the_mine()
+    {
+        ClearTheWater();
+        Raft.ZFinishLinePosition = 1000;
+        StartRunning();
+        var belowAfterAStrike = Raft.HumanoidYSinkGameOverThreshold + Raft.SingleBarrelSize - 0.1f;
+        PlayUntil(() => Raft.HumanoidRootTransform.Position.Y < belowAfterAStrike, seconds: 10);
+        var mine = PlaceAhead(KegFloatLevels.Mine, metres: 4);
+
+        PlayUntil(() => mine == null, seconds: 1);
+        Frames();
+
+        Assert.Single(Raft.StackTransformList);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        Assert.Equal(Raft.MinedReason, GameplayManager.Instance.LossReason);
+    }
+
+    [Fact]
     public void Without_barrels_the_rider_sinks_at_the_sinking_speed_until_the_water_takes_him()
     {
         ClearTheWater();
