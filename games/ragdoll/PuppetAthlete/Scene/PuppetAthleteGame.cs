@@ -31,7 +31,7 @@ public sealed class PuppetAthleteGame : Game
     /// <summary>A tackle crunches, shakes and shouts; the runner's fall drops the ball; slow motion whooshes in and out.</summary>
     private static void Wire(PuppetAthleteTemplates templates)
     {
-        templates.Defender.OnTackle.Plays(Sounds.Crash).Bursts(Effects.Debris).Bursts(Effects.Confetti).Says("Tackled!")
+        templates.Defender.OnTackle.Plays(Sounds.Crash).Bursts(Effects.Debris).Bursts(Effects.Hit).Says("Tackled!")
             .Wire(static () => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
         templates.Defender.Ragdoll.OnDiePosition.Bursts(Effects.Puff);
         templates.Athlete.Ragdoll.OnDiePosition.Plays(Sounds.Thud);
