@@ -182,6 +182,8 @@ public sealed class RecoilFlightGame : Game
         way.GetOrAdd<UIRect>().Stretch();
         var wayCanvas = way.Add(new Canvas());
         var track = way.Panel("Track", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, -230), new(620, 40), Image.Round);
+        // A white edge keeps the track in sight against a dark canyon roof.
+        track.SceneObject.Add(new UIOutline { Width = 5, EffectColor = Color.White });
         var fill = track.SceneObject.Panel("Fill", scene.Palette.Accent, Alignment.Center, Vector2.Zero, new(620, 40), Image.Round);
         fill.UIRect.Stretch();
         track.SceneObject.Icon("Flag", Icons.Flag, Color.White, Alignment.Right, new(20, 0), 80);
