@@ -6,6 +6,12 @@ public sealed class RecoilFlightGame : Game
     /// <summary>The rock where it is flat, below the gunner's feet as it hangs at the start, level with the camera rig at rest.</summary>
     public const float FloorHeight = -4.4f;
 
+    /// <summary>
+    /// Units per second squared: lighter than the earth's, so that a gunner falls slowly enough for a person to see the drop and tap,
+    /// and a steady tap about twice a second keeps it aloft.
+    /// </summary>
+    public const float Gravity = -6;
+
     /// <summary>The underside of the ceiling where it is flat.</summary>
     public const float CeilingHeight = FloorHeight + 13;
 
@@ -29,6 +35,7 @@ public sealed class RecoilFlightGame : Game
     {
         var scene = StandardScene.Compose(this, Palettes.Dune, Palettes.Sunset, Palettes.Violet, Palettes.Autumn, Palettes.Dusk);
         scene.Levels(RecoilFlightLevels.All());
+        Physics.Gravity = new(0, Gravity, 0);
         Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.PlayerLayer);
         Physics.IgnoreLayers(RecoilFlightTemplates.BulletLayer, RecoilFlightTemplates.BulletLayer);
         Backdrops.Desert(scene.Theme, height: FloorHeight - 6).Clearing(30);

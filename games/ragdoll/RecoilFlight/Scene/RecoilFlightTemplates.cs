@@ -87,7 +87,8 @@ public sealed class RecoilFlightTemplates
             GunEndTransform = muzzle.Transform,
             BulletTemplate = Bullet,
             ForceAmount = 3,
-            ForceAmountUp = 16,
+            // With the canyon's light gravity a shot lifts the chest about as high as it would on earth at 16.
+            ForceAmountUp = 12.5f,
             ForceAmountForward = 5,
             ZRotationForce = 5,
             UseAngularVelocity = true,
