@@ -1,12 +1,14 @@
 using ZizDesktop.Windowing;
 using ZizKit.Creatures;
+using ZizKit.Props;
 
 namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// Draws every creature of the kit in four poses of its clips (standing, mid-move, mid-attack, dead), a creature to a row, seen from
 /// the front three-quarters at the distance a phone game would show it, on a few sheets; the monster at three sizes beside the boss,
-/// to scale; and a strip of each creature's Move from the side, one cycle in eight frames, so that a gait can be judged at a glance.
+/// to scale; a strip of each creature's Move from the side, one cycle in eight frames, so that a gait can be judged at a glance; and
+/// the craft on the water.
 /// </summary>
 internal static class CreatureSheets
 {
@@ -90,6 +92,7 @@ internal static class CreatureSheets
 
         faults += Growth(window, directory);
         faults += Strides(window, directory);
+        faults += Craft(window, directory);
         return faults == 0 ? 0 : 1;
     }
 
@@ -171,6 +174,74 @@ internal static class CreatureSheets
         File.WriteAllBytes(path, picture.ToPng());
         Console.WriteLine(path);
         return faults;
+    }
+
+    /// <summary>The ship whole, battered and sinking, and each kind of boat; each thing with the yaw it is seen at.</summary>
+    private static IEnumerable<(string Name, Func<SceneObject, SceneObject> Make, float Yaw)> Vessels =>
+    [
+        ("galleon", static at => Ships.Galleon(at, Colors.Red.Darker(0.2f), Colors.Cream, Colors.Ink).SceneObject, 0),
+        ("galleon, battered", static at => Batter(Ships.Galleon(at, Colors.Blue.Darker(0.25f), Color.White, Colors.Red)), -70),
+        ("galleon, sinking", static at => Sink(Ships.Galleon(at, Colors.Green.Darker(0.35f), Colors.Cream, Colors.Yellow)), -40),
+        ("tug", static at => Ships.Boat(at, Colors.Red, BoatKind.Tug), 0),
+        ("barge", static at => Ships.Boat(at, Colors.Teal, BoatKind.Barge), 0),
+        ("launch", static at => Ships.Boat(at, Colors.Yellow, BoatKind.Launch), 0),
+    ];
+
+    /// <returns>The faults logged.</returns>
+    private static int Craft(Window window, string directory)
+    {
+        var vessels = Vessels.ToList();
+        const int Columns = 3;
+        var rows = (vessels.Count + Columns - 1) / Columns;
+        var picture = new Texture(Columns * Cell, rows * Cell);
+        var faults = 0;
+        for (var i = 0; i < vessels.Count; i++)
+        {
+            var (name, make, yaw) = vessels[i];
+            using var engine = new Engine(new EngineOptions { IsDrawn = true });
+            SceneObject made = null!;
+            engine.Load(() =>
+            {
+                Setting(Palettes.Lagoon with { Ground = Palettes.Lagoon.Water });
+                made = make(new SceneObject("Stand").Turned(yaw: yaw));
+            });
+            engine.RunFrame();
+            engine.RunFrame();
+            Bounds? seen = null;
+            foreach (var renderer in made.GetAllInChildren<Renderer>())
+                seen = seen is { } some ? some.Including(renderer.Bounds) : renderer.Bounds;
+            Frame(seen ?? new Bounds(Vector3.Zero, Vector3.One));
+            engine.RunFrame();
+            Paste(picture, window.Capture(Cell, Cell), i / Columns, i % Columns);
+            foreach (var fault in engine.Journal.Faults)
+                Console.WriteLine($"{name}: {fault.Message}");
+            faults += engine.Journal.FaultCount;
+        }
+
+        var path = Path.Combine(directory, "creatures-craft.png");
+        File.WriteAllBytes(path, picture.ToPng());
+        Console.WriteLine(path);
+        return faults;
+    }
+
+    /// <summary>Two planks and the bow knocked off, and the fore sail fallen.</summary>
+    private static SceneObject Batter(Ship ship)
+    {
+        foreach (var piece in (ReadOnlySpan<int>)[11, 13, 20])
+            ship.Pieces[piece].SceneObject.IsActive = false;
+        var sail = ship.Sails[0];
+        sail.Collider.Transform.LocalRotation = Quaternion.Euler(70, 0, 15);
+        foreach (var lines in sail.DisappearParts)
+            lines.IsActive = false;
+        return ship.SceneObject;
+    }
+
+    /// <summary>Halfway under.</summary>
+    private static SceneObject Sink(Ship ship)
+    {
+        ship.Animator.Play("Sink", normalizedTime: 0.45f);
+        ship.Animator.Advance(0);
+        return ship.SceneObject;
     }
 
     private static void Pose(Creature creature, string state, float time)
