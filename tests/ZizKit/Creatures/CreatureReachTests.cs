@@ -30,6 +30,25 @@ public sealed class CreatureReachTests : EngineTest
         Assert.True(Vector3.Dot(knee - (hip + goal) / 2, creature.Transform.Forward) * (front ? 1 : -1) > 0, $"The knee of {paw} bends the wrong way.");
     }
 
+    [Theory]
+    [InlineData(FistRight, 0.6f, 2.6f, 1.4f, -1)]
+    [InlineData(FootLeft, -0.42f, 0.5f, 0.5f, 1)]
+    public void A_giant_strikes_with_a_fist_bent_back_at_the_elbow_and_steps_up_with_a_foot_bent_forward_at_the_knee(string end, float x, float y, float z, float bend)
+    {
+        Creature titan = null!;
+        Load(() => titan = new SceneObject("Stand").Titan(Colors.Steel, Colors.Teal));
+        titan.Animator.Play("IdleBreathe");
+        Frames();
+        var goal = new Vector3(x, y, z);
+        var reach = titan.Reach(end, goal);
+
+        Frames(10);
+
+        AssertNear(goal, titan.Bone(end).Transform.Position, 0.001f);
+        var (upper, middle) = (reach.Limb.Upper!.Position, reach.Limb.Lower!.Position);
+        Assert.True(Vector3.Dot(middle - (upper + goal) / 2, Vector3.Forward) * bend > 0, $"The joint above {end} bends the wrong way.");
+    }
+
     [Fact]
     public void A_paw_sent_out_of_reach_stretches_its_leg_straight_towards_the_point()
     {
@@ -67,7 +86,7 @@ public sealed class CreatureReachTests : EngineTest
     }
 
     [Fact]
-    public void Only_a_creature_on_four_legs_has_paws_to_send()
+    public void Only_the_ends_of_limbs_can_be_sent()
     {
         var blob = Make("Blob");
         Assert.Throws<ArgumentException>(() => blob.Reach(PawFrontLeft, Vector3.Zero));
