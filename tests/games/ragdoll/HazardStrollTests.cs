@@ -186,6 +186,34 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(crane.Transform.Position.Y < 1.5f, "It burst in the air.");
     }
 
+    [Fact]
+    public void A_tapped_manhole_uncovers_every_hole_across_the_road()
+    {
+        var core = Play(level: 0);
+        var manhole = (HazardStroll_TrapManhole)core.Traps[0];
+        TapOn(core, manhole.SceneObject);
+        Seconds(0.6f);
+
+        var lids = manhole.Transform.FindDescendant("Lids")!;
+        var holes = 0;
+        for (var i = 0; i < manhole.Transform.ChildCount; i++)
+        {
+            var well = manhole.Transform.GetChild(i);
+            if (well.SceneObject.Name != "Well")
+                continue;
+
+            holes++;
+            for (var k = 0; k < lids.ChildCount; k++)
+            {
+                var gap = (lids.GetChild(k).Position - well.Position).WithY(0).Length();
+                Assert.True(gap > 0.75f, $"a lid lies {gap:0.00} from a hole's middle");
+            }
+        }
+
+        Assert.Equal(3, holes);
+        Assert.True(manhole.IsOpen);
+    }
+
     private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);
