@@ -134,6 +134,27 @@ public sealed class RelicExcavateTests : EngineTest
         Assert.NotEqual(spray.PaintingManager.RTMeshTextureName, spray.PolishLogicController.PaintingManager.RTMeshTextureName);
     }
 
+    [Fact]
+    public void A_drag_kept_up_while_the_find_is_lifted_out_of_the_tank_does_not_carry_it_off()
+    {
+        ReachTank();
+        Seconds(0.5f);
+        var artifact = Dig.ArtifactInstance!.MyRigidbody.Transform;
+        Scene.Find<RelicExcavateSubmergeShakeStateController>()!.OnProgressCompletedCallback();
+
+        Press(new(540, 900));
+        for (var i = 0; i < 60 && Phase == "SubmergeShake"; i++)
+            MoveTo(new(540 + (i % 2 == 0 ? 300 : -300), i % 4 < 2 ? 500 : 900), frames: 2);
+        PlayUntil(() => Phase != "SubmergeShake");
+        Release();
+
+        // Brought close for cleaning, the find stands in the middle of the screen.
+        Seconds(1);
+        var seen = CameraManager.Instance.Camera.WorldToScreenPoint(artifact.Position);
+        Assert.True(seen.Z > 0 && Vector2.Distance(seen.AsVector2(), Screen.Center) < 300, $"the find is at {seen} on the screen");
+        Assert.Empty(TakeFaults());
+    }
+
     private void ReachTank()
     {
         foreach (var chunk in Dig.ChunksContainingArtifactList.ToList())

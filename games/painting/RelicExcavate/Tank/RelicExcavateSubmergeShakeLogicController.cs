@@ -50,6 +50,7 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
         Artifact.SetPhysicsObjectActive(true);
         UpdateProgress(InitialDirtCount == 0 ? 1 : 0);
         DragObjectController.RigidbodyToMove = Artifact.MyRigidbody;
+        DragObjectController.CanMove = true;
         AccumulatedOffset = 0;
     }
 
@@ -109,7 +110,12 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
         OnDirtFall.Raise();
     }
 
-    public void PrepareForNextState() => StartRoutine(PrepareCRT());
+    /// <summary>Lifts the find out and brings it close; a finger still dragging no longer moves it, or it would be carried off the screen.</summary>
+    public void PrepareForNextState()
+    {
+        DragObjectController.CanMove = false;
+        StartRoutine(PrepareCRT());
+    }
 
     protected override void WhenCreated()
     {
