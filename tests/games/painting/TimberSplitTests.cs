@@ -66,6 +66,23 @@ public sealed class TimberSplitTests : EngineTest
         Assert.False(rings.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_gauge_counts_the_logs_cut_and_the_blows_the_tree_took()
+    {
+        Play();
+        var logs = Main.LevelInstance!.GetAllInChildren<TimberSplitCuttableObjectController>();
+        var tree = Scene.Find<TimberSplitTreeController>()!;
+        var progress = Scene.Find<TimberSplitProgress>()!;
+        var parts = logs.Count + 1f;
+        Frames();
+        Assert.Equal(0, ProgressController.Instance.ProgressValue);
+
+        tree.ChangeHealth(-tree.InitialHealthCount / 2, isFromLeft: true);
+        Frames();
+        AssertNear(0.5f / parts, progress.Progress);
+        AssertNear(0.5f / parts, ProgressController.Instance.ProgressValue);
+    }
+
     [Theory]
     [InlineData(5, 5, 0)]
     [InlineData(3, 0, 1.4f)]

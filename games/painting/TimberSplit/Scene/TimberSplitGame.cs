@@ -55,6 +55,7 @@ public sealed class TimberSplitGame : Game
             TiltTime = 0.45f,
         });
         var unlock = TimberSplitUnlockPanel.Build(scene, tools);
+        Progress(scene, main);
 
         scene.ShowInMenu(Showcase(world));
         scene.List(input, main, tilt, unlock);
@@ -67,5 +68,15 @@ public sealed class TimberSplitGame : Game
         var figure = showcase.Figure(Colors.Red, name: "Lumberjack");
         figure.Wear(Outfits.Cap(Color.Hex(0x2E4A7A))).Hold(Outfits.Axe(Colors.Steel));
         return showcase;
+    }
+
+    /// <summary>What to do, and a gauge of the logs cut and the blows the tree has taken, full as it falls.</summary>
+    private static void Progress(StandardScene scene, TimberSplitMainController main)
+    {
+        var hud = scene.Hud;
+        PaintingHud.Banner(hud, "TimberSplit_swipe", Colors.Green);
+        var gauge = hud.Gauge("Chopped", Colors.Lime, Alignment.Top, new(0, -365), new(640, 64));
+        hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        hud.Add(new TimberSplitProgress { MainController = main });
     }
 }
