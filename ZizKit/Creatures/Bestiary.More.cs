@@ -13,12 +13,13 @@ public static partial class Bestiary
         Jaw = new(0, -0.03f, 0.1f),
         Abdomen = new(0, 0.01f, -0.12f),
         Legs = new(-0.06f, -0.08f, 0),
-        LegJoints = [(new(0, 0, 0.032f), new(-0.2f, 0.06f, 0.144f)), (Vector3.Zero, new(-0.2f, 0.06f, 0)), (new(0, 0, -0.032f), new(-0.2f, 0.06f, -0.144f))],
+        LegHips = [(new(0, 0, 0.032f), 34), (Vector3.Zero, 0), (new(0, 0, -0.032f), -34)],
+        Knee = new(-0.23f, 0.06f, 0),
         Fall = 0.8f,
     };
 
-    /// <summary>Where each of the mosquito's left feet hangs below its knee, from the front.</summary>
-    private static readonly Vector3[] MosquitoFeet = [new(-0.08f, -0.34f, 0.064f), new(-0.08f, -0.34f, 0), new(-0.08f, -0.34f, -0.064f)];
+    /// <summary>Where a mosquito's left foot hangs below its knee.</summary>
+    private static readonly Vector3 MosquitoFoot = new(-0.09f, -0.34f, 0);
 
     /// <summary>A kite for riding the wind, an arc of striped canopy 3 wide, its lines meeting 1.6 below it.</summary>
     public static readonly WingedBody KiteBody = new(Wings: new(-0.5f, 0.08f, 0), Flap: 4, Beat: 0.6f, Span: 3)
@@ -74,15 +75,10 @@ public static partial class Bestiary
             foreach (var (left, side) in (ReadOnlySpan<(bool, float)>)[(true, 1f), (false, -1f)])
             {
                 var mirror = new Vector3(side, 1, 1);
-                for (var i = 0; i < body.LegJoints.Length; i++)
-                {
-                    var (hip, knee) = body.LegJoints[i];
-                    var foot = MosquitoFeet[i];
-                    rig.Dress(InsectLeg(left, i + 1), Model.Of(("MosquitoThigh", shell, side, i), m => m.Rod(Vector3.Zero, (knee - hip) * mirror, 0.011f, dark, 5)))
-                        .Dress(InsectShin(left, i + 1), Model.Of(("MosquitoShin", shell, side, i), m => m
-                            .Add(Sphere(0.013f, 6), dark)
-                            .Rod(Vector3.Zero, foot * mirror, 0.009f, dark, 5)));
-                }
+                var (thigh, shin) = (Model.Of(("MosquitoThigh", shell, side), m => m.Rod(Vector3.Zero, body.Knee * mirror, 0.011f, dark, 5)),
+                    Model.Of(("MosquitoShin", shell, side), m => m.Add(Sphere(0.013f, 6), dark).Rod(Vector3.Zero, MosquitoFoot * mirror, 0.009f, dark, 5)));
+                for (var i = 0; i < body.LegHips.Length; i++)
+                    rig.Dress(InsectLeg(left, i + 1), thigh).Dress(InsectShin(left, i + 1), shin);
             }
             return rig.Finish(BodyPlan.Winged, body, body.Motions);
         }

@@ -24,8 +24,14 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
     /// <summary>Where the left legs hang from the trunk; the right ones mirror them.</summary>
     public Vector3? Legs { get; init; }
 
-    /// <summary>Each left leg's hip and knee, from the front, seen from the <see cref="Legs"/> bone; the right ones mirror them.</summary>
-    public (Vector3 Hip, Vector3 Knee)[] LegJoints { get; init; } = [];
+    /// <summary>
+    /// Each left leg's hip, from the front, seen from the <see cref="Legs"/> bone, and the degrees by which it turns forward about y
+    /// from straight out; the right ones mirror them. All legs are alike, so that they share their looks.
+    /// </summary>
+    public (Vector3 Hip, float Splay)[] LegHips { get; init; } = [];
+
+    /// <summary>Where a left leg's knee is from its hip, before its splay.</summary>
+    public Vector3 Knee { get; init; }
     public Vector3? Bridle { get; init; }
 
     /// <summary>How far it drops as it dies.</summary>
@@ -54,12 +60,12 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
             rig.Bone(LegsRight, Trunk, legs with { X = -legs.X });
             foreach (var left in (ReadOnlySpan<bool>)[true, false])
             {
-                var mirror = left ? new Vector3(1, 1, 1) : new Vector3(-1, 1, 1);
-                for (var i = 0; i < LegJoints.Length; i++)
+                var (mirror, side) = left ? (new Vector3(1, 1, 1), 1) : (new Vector3(-1, 1, 1), -1);
+                for (var i = 0; i < LegHips.Length; i++)
                 {
-                    var (hip, knee) = LegJoints[i];
-                    rig.Bone(InsectLeg(left, i + 1), left ? LegsLeft : LegsRight, hip * mirror);
-                    rig.Bone(InsectShin(left, i + 1), InsectLeg(left, i + 1), (knee - hip) * mirror);
+                    var (hip, splay) = LegHips[i];
+                    rig.Bone(InsectLeg(left, i + 1), left ? LegsLeft : LegsRight, hip * mirror, new(0, side * splay, 0));
+                    rig.Bone(InsectShin(left, i + 1), InsectLeg(left, i + 1), Knee * mirror);
                 }
             }
         }
@@ -152,7 +158,7 @@ public sealed record WingedBody(Vector3 Wings, float Flap, float Beat, float Spa
     /// </summary>
     private void InsectLegs(AnimationClip clip, Func<int, float, Vector3> pose)
     {
-        for (var i = 0; i < LegJoints.Length; i++)
+        for (var i = 0; i < LegHips.Length; i++)
         {
             var leg = i;
             clip.Turns(InsectLeg(true, i + 1), t => Leg(pose(leg, t), 1))
