@@ -4,7 +4,7 @@ namespace ZizEngine.Drawing;
 /// A texture to paint on. Stamps are only noted, and laid down when it is next drawn, so that without a window painting costs nothing.
 /// Rules never read it back; whoever else wants its pixels calls <see cref="Flush"/> first.
 /// </summary>
-public sealed class PaintTarget(int width, int height) : Texture(width, height)
+public sealed class PaintTarget : Texture
 {
     /// <summary>Bounds the memory of a target that is painted for hours and never shown.</summary>
     private const int MostPending = 1 << 18;
@@ -12,6 +12,8 @@ public sealed class PaintTarget(int width, int height) : Texture(width, height)
     private readonly List<BrushStamp> _pending = [];
     private readonly ScaledBrush _brush = new();
     private Color? _pendingClear;
+
+    public PaintTarget(int width, int height) : base(width, height) => UnpaintedTextures.Current?.Add(this);
 
     public void Clear(Color color)
     {

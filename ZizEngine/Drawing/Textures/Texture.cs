@@ -21,6 +21,7 @@ public class Texture : Asset
     {
         _paint = paint;
         _changed = new PixelArea(0, 0, width, height);
+        UnpaintedTextures.Current?.Add(this);
     }
 
     public int Width { get; }
@@ -30,6 +31,9 @@ public class Texture : Asset
     public TextureWrap Wrap { get; set; }
 
     public TextureFilter Filter { get; set; }
+
+    /// <summary>Whether its pixels have been made.</summary>
+    internal bool IsPainted => _pixels != null;
 
     /// <summary>Row after row, from the bottom.</summary>
     public ReadOnlySpan<Pixel> Pixels => Storage;
