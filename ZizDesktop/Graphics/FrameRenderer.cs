@@ -3,9 +3,8 @@ namespace ZizDesktop.Graphics;
 /// <summary>Draws the current engine's scene: each camera in turn, then the overlay.</summary>
 internal sealed unsafe class FrameRenderer : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly GpuResources _resources = new();
+    private readonly EdgeSmoothing? _smoothing;
     private readonly WorldPainter _world;
     private readonly ScreenEffects _effects;
     private readonly IRenderPass[] _passes;
@@ -17,6 +16,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
     public FrameRenderer()
     {
         _world = new WorldPainter(_resources);
+        _smoothing = _resources.Quality.SmoothsAfterwards ? new EdgeSmoothing() : null;
         _effects = new ScreenEffects(_resources);
         _passes = [new UIPass(_resources)];
     }
@@ -32,7 +32,8 @@ internal sealed unsafe class FrameRenderer : IDisposable
     {
         ForgetEarlierEngine();
         _resources.BeginPicture();
-        var canvas = isPlain ? GpuTarget.Sized(ref _plainCanvas, width, height) : GpuTarget.Sized(ref _canvas, width, height, Samples);
+        var quality = _resources.Quality;
+        var canvas = isPlain ? GpuTarget.Sized(ref _plainCanvas, width, height) : GpuTarget.Sized(ref _canvas, width, height, quality.Samples);
         canvas.Bind();
         ResetState();
         Gl.ClearColor(0, 0, 0, 1);
@@ -40,7 +41,17 @@ internal sealed unsafe class FrameRenderer : IDisposable
         foreach (var camera in Stage.Current.CamerasInOrder())
             DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain);
 
-        canvas.Bind();
+        // The overlay smooths its own edges, and is laid over the smoothed world.
+        var picture = GpuTarget.Sized(ref _picture, width, height);
+        var smooths = _smoothing != null && !isPlain;
+        if (smooths)
+        {
+            ResetState();
+            canvas.CopyTo(picture);
+            _smoothing!.Draw(canvas, picture, _resources);
+        }
+
+        (smooths ? picture : canvas).Bind();
         foreach (var pass in _passes)
         {
             PrepareForPass(testsDepth: false);
@@ -48,8 +59,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
         }
 
         ResetState();
-        var picture = GpuTarget.Sized(ref _picture, width, height);
-        canvas.CopyTo(picture);
+        if (!smooths)
+            canvas.CopyTo(picture);
+
         _resources.EndPicture();
         return picture;
     }
@@ -61,6 +73,13 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// <returns>Whether anything is left to make.</returns>
     public bool WarmUp()
     {
+        if (UnpaintedTextures.Current is { } unpainted && unpainted.TakeNext(out var texture))
+        {
+            ForgetEarlierEngine();
+            _resources.Bind(texture, 0);
+            return true;
+        }
+
         var isLeft = false;
         foreach (var pass in _passes)
             isLeft |= pass.WarmUp();
@@ -76,6 +95,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _canvas?.Dispose();
         _plainCanvas?.Dispose();
         _picture?.Dispose();
+        _smoothing?.Dispose();
         _effects.Dispose();
         _world.Dispose();
         _resources.Dispose();

@@ -81,11 +81,12 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// From now on, makes a little of what drawing needs (shader programs, the glyph atlas) after each picture shown, until all is made,
-    /// so that the first picture of a game need not wait for it. For a time when little is drawn, such as the picker.
+    /// so that the first picture of a game need not wait for it. For a time when little is drawn, such as the picker. Each game's
+    /// textures that are painted on first use are painted so too, from its first picture on.
     /// </summary>
     public void StartWarmUp() => _isWarmingUp = true;
 
-    /// <summary>Makes all of what <see cref="StartWarmUp"/> makes, at once.</summary>
+    /// <summary>Makes all of what <see cref="StartWarmUp"/> makes, at once, with the current engine's textures.</summary>
     public void WarmUp()
     {
         while (_renderer.WarmUp())
@@ -190,6 +191,9 @@ public sealed class Window : IDisposable
             Sound?.Serve(engine, played);
             _played.SetTarget(engine);
             _lastTick = Stopwatch.GetTimestamp();
+
+            // The game's own pictures are painted while its first screen is up.
+            _isWarmingUp = true;
         }
 
         while (true)

@@ -70,18 +70,19 @@ internal static class DrawCommand
         var (moment, frame, drawCalls, triangles, bytes) = (0, 0, 0, 0, 0L);
 
         // What drawing allocates comes mostly with what changed since the last picture, so all of a moment's pictures count as one.
+        // Only the drawing is counted, not the keeping of these figures.
         void Take()
         {
             var isWarm = moment++ >= WarmingMoments;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var drawn = 0L;
             for (var repeat = 0; repeat < RepeatsAMoment; repeat++)
             {
                 var plainFirst = (moment + repeat) % 2 == 0;
-                var plain = plainFirst ? Time(window, isPlain: true) : 0;
-                var look = Time(window, isPlain: false);
+                var plain = plainFirst ? Time(window, isPlain: true, ref drawn) : 0;
+                var look = Time(window, isPlain: false, ref drawn);
                 drawCalls = Math.Max(drawCalls, window.Statistics.DrawCalls);
                 triangles = Math.Max(triangles, window.Statistics.Triangles);
-                plain = plainFirst ? plain : Time(window, isPlain: true);
+                plain = plainFirst ? plain : Time(window, isPlain: true, ref drawn);
                 if (isWarm)
                 {
                     looks.Add(look);
@@ -90,7 +91,7 @@ internal static class DrawCommand
             }
 
             if (isWarm)
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                bytes += drawn;
         }
 
         using var run = new Playthrough(game, new PlayOptions { Seed = seed, IsDrawn = true })
@@ -102,6 +103,9 @@ internal static class DrawCommand
             },
         };
         run.Enter(1);
+
+        // As the app does while the game's menu is up.
+        window.WarmUp();
         run.PlayUntil(static () => false, MenuSeconds);
         run.PlayLevel(1, Player.Win, RunCommand.DefaultSeconds);
         while (moment <= WarmingMoments)
@@ -110,11 +114,14 @@ internal static class DrawCommand
         return new Figures(game.Stem, Median(looks), Median(plains), drawCalls, triangles, bytes / Math.Max(1, moment - WarmingMoments));
     }
 
-    private static double Time(Window window, bool isPlain)
+    private static double Time(Window window, bool isPlain, ref long allocated)
     {
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         window.Draw(Width, Height, isPlain);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        return milliseconds;
     }
 
     private static double Median(List<double> values)

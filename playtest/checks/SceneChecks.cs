@@ -9,7 +9,7 @@ internal static class SceneChecks
     [
         AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, PaintedStampShows, CameraDrawsToTexture,
         FogEndsInTheSky, LampLightsWhatIsNear, EveryShaderDraws, ScreenEffectDrainsColour, BrokenMeshIsSkipped,
-        RadialFillUnderAMask,
+        RadialFillUnderAMask, SlantedEdgesAreSmoothed,
     ];
 
     private static void AxesAndFaces(Probe probe)
@@ -24,6 +24,24 @@ internal static class SceneChecks
         probe.Expect(probe.AtScreen(new(872, 960)), Color.Red, "+x is on the right");
         probe.Expect(probe.AtScreen(new(540, 1459)), Color.Green, "+y is up, and a mirrored front shows");
         probe.Expect(probe.At(0, 0), Color.Black, "a back face");
+    }
+
+    /// <summary>
+    /// However the device smooths edges, a slanted one shows shades between the two sides all along it: at least one pixel for
+    /// every two columns, where drawing with no smoothing shows none.
+    /// </summary>
+    private static void SlantedEdgesAreSmoothed(Probe probe)
+    {
+        probe.Show(() =>
+        {
+            FlatCamera();
+            Card(Color.White).At(0, -3, 0).Scaled(30, 6, 1).Turned(roll: 5);
+        });
+        var between = 0;
+        foreach (var pixel in probe.Picture.Pixels)
+            between += pixel.R is > 25 and < 230 ? 1 : 0;
+
+        probe.Expect(2 * between >= Probe.Width, $"only {between} pixels of the edge are shaded between black and white");
     }
 
     private static void ShadowFallsAwayFromTheSun(Probe probe)

@@ -20,6 +20,8 @@ internal sealed unsafe class GpuResources : IDisposable
     public bool IsSoftware { get; } = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) is { } name &&
         (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
+    public DrawQuality Quality => DrawQuality.For(IsSoftware);
+
     public int DrawCalls { get; private set; }
 
     public int Triangles { get; private set; }

@@ -19,12 +19,18 @@ float sunlightAt(vec3 point, vec3 normal, float depth, float facing)
         return 1.0;
 
     p = p * 0.5 + 0.5;
-
-    // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
     float lit = 0.0;
+#ifdef FEW_SHADOW_TAPS
+    // Four filtered taps half a texel either way of the middle make an edge three texels wide.
+    for (int i = 0; i < 4; i++)
+        lit += texture(shadowMap, p + vec3(vec2(i % 2, i / 2) - 0.5, 0.0) * shadowFit.y);
+    return 1.0 - strength * (1.0 - smoothstep(0.0, 4.0, lit));
+#else
+    // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
     for (int i = 0; i < 9; i++)
         lit += texture(shadowMap, p + vec3(vec2(i % 3 - 1, i / 3 - 1) * shadowFit.y, 0.0));
     return 1.0 - strength * (1.0 - smoothstep(0.0, 9.0, lit));
+#endif
 }
 #else
 float sunlightAt(vec3 point, vec3 normal, float depth, float facing) { return 1.0; }

@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(GpuResources resources)
     {
         _resources = resources;
-        Size = (resources.IsSoftware ? 3 : 4) * ShadowVolume.Grid;
+        Size = resources.Quality.ShadowMapSize;
         Gl.BindTexture(Gl.Texture2D, _depths);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, Size, Size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         GpuTexture.SetSampling(TextureFilter.Linear, TextureWrap.Clamp);

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace ZizDesktop.Graphics;
 
 /// <summary>Compiles the surface shader for each combination that is drawn, so that no pixel pays for what it does not use.</summary>
-internal sealed class SurfacePrograms : IDisposable
+internal sealed class SurfacePrograms(DrawQuality quality) : IDisposable
 {
     public const int MainUnit = 0, SecondUnit = 1, ThirdUnit = 2, MaskUnit = 3, ShineUnit = 4, ShadowUnit = 5;
 
@@ -76,10 +76,13 @@ internal sealed class SurfacePrograms : IDisposable
         }
     }
 
-    private static GpuProgram Compile(ShaderPattern pattern, SurfaceVariant variant)
+    private GpuProgram Compile(ShaderPattern pattern, SurfaceVariant variant)
     {
         var names = $"{pattern}, {variant}".Split(", ");
         var defines = string.Concat(names.Select(static name => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)}\n"));
+        if (quality.HasFewShadowTaps)
+            defines += "#define FEW_SHADOW_TAPS\n";
+
         string[] parts = ["Common.glsl", "Pattern.glsl", "Lighting.glsl", "Surface.frag"];
         var program = new GpuProgram(defines + GpuProgram.Source("Surface.vert"), defines + string.Concat(parts.Select(GpuProgram.Source)));
         program.Use();

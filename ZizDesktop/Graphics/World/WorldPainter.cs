@@ -5,7 +5,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
 {
     private const float DefaultOutlineWidth = 0.04f;
 
-    private readonly SurfacePrograms _programs = new();
+    private readonly SurfacePrograms _programs = new(resources.Quality);
     private readonly SceneUniforms _scene = new();
     private readonly PatternUniforms _patterns = new(resources);
     private readonly ShadowMap _shadowMap = new(resources);
