@@ -135,9 +135,16 @@ public sealed class RotorLiftPilot : Pilot
         Stick(handle, new(Vector2.Dot(way, right), Vector2.Dot(way, forward)));
     }
 
+    /// <summary>
+    /// How far ahead along its route it aims, in units: a person steers for the gap in front, not for a point beyond it, so a drift
+    /// is put right before it carries the helicopter into a pillar.
+    /// </summary>
+    private const float LookAhead = 12;
+
     private Vector2 NextWaypoint(Vector2 from)
     {
-        while (_route.Count > 1 && (Vector2.Distance(from, _route[0]) < 2 || IsClear(from, _route[1])))
+        while (_route.Count > 1 && (Vector2.Distance(from, _route[0]) < 2
+            || (Vector2.Distance(from, _route[1]) < LookAhead && IsClear(from, _route[1]))))
             _route.RemoveAt(0);
         return _route.Count > 0 ? _route[0] : from;
     }
