@@ -1,12 +1,17 @@
 namespace ZizEngine.Loop;
 
-/// <summary>The components that want one kind of update, in running order. Those that join while it runs wait for the next run.</summary>
-internal sealed class UpdateList(UpdatePhase phase)
+/// <summary>
+/// The components that want one kind of update, in running order. Those that join while it runs wait for the next run.
+/// Each entry holds the component and the address of its class's own hook, so that a run reads nothing but this array and
+/// touches a component only where its hook does: with many components spread among their objects' parts, the component's type,
+/// which a virtual call reads first, would cost a second trip to memory for each.
+/// </summary>
+internal sealed unsafe class UpdateList(UpdatePhase phase)
 {
     private const int Joining = -1;
 
     private readonly List<Component> _joining = [];
-    private Component?[] _members = [];
+    private Entry[] _members = [];
     private int _count;
     private bool _hasGaps;
 
@@ -21,7 +26,7 @@ internal sealed class UpdateList(UpdatePhase phase)
         ref var place = ref Place(component);
         if (place > 0)
         {
-            _members[place - 1] = null;
+            _members[place - 1].Member = null;
             _hasGaps = true;
         }
 
@@ -35,32 +40,22 @@ internal sealed class UpdateList(UpdatePhase phase)
         if (_joining.Count > 0)
             Admit();
 
-        // One loop for each phase, so that each call goes straight to the hook. A fault is logged and the loop goes on after it;
-        // members that leave meanwhile leave a gap.
+        // A fault is logged and the loop goes on after it; members that leave meanwhile leave a gap.
         var (members, count, next) = (_members, _count, 0);
         while (next < count)
         {
             try
             {
-                switch (phase)
+                for (; next < count; next++)
                 {
-                    case UpdatePhase.Frame:
-                        for (; next < count; next++)
-                            members[next]?.RunUpdate();
-                        break;
-                    case UpdatePhase.Fixed:
-                        for (; next < count; next++)
-                            members[next]?.RunFixedUpdate();
-                        break;
-                    default:
-                        for (; next < count; next++)
-                            members[next]?.RunLateUpdate();
-                        break;
+                    ref var entry = ref members[next];
+                    if (entry.Member is { } member)
+                        entry.Hook(member);
                 }
             }
             catch (Exception exception)
             {
-                Log.Fault(exception, members[next]);
+                Log.Fault(exception, members[next].Member);
                 next++;
             }
         }
@@ -74,7 +69,7 @@ internal sealed class UpdateList(UpdatePhase phase)
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
-            if (_members[i] is { } component)
+            if (_members[i].Member is { } component)
                 Put(component, kept++);
         }
 
@@ -94,8 +89,8 @@ internal sealed class UpdateList(UpdatePhase phase)
 
         for (int target = _count - 1, next = _joining.Count - 1; next >= 0; target--)
         {
-            var isOldLater = old >= 0 && _members[old]!.RunningOrder > _joining[next].RunningOrder;
-            Put(isOldLater ? _members[old--]! : _joining[next--], target);
+            var isOldLater = old >= 0 && _members[old].Member!.RunningOrder > _joining[next].RunningOrder;
+            Put(isOldLater ? _members[old--].Member! : _joining[next--], target);
         }
 
         _joining.Clear();
@@ -119,7 +114,13 @@ internal sealed class UpdateList(UpdatePhase phase)
 
     private void Put(Component component, int index)
     {
-        _members[index] = component;
+        _members[index] = new(component, component.Class.HookOf(phase));
         Place(component) = index + 1;
+    }
+
+    private struct Entry(Component member, delegate*<Component, void> hook)
+    {
+        public Component? Member = member;
+        public readonly delegate*<Component, void> Hook = hook;
     }
 }

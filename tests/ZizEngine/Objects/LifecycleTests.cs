@@ -57,6 +57,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Each_update_reaches_the_override_that_a_call_of_the_hook_would_reach()
+    {
+        var kinds = new SceneObject("Kinds");
+        kinds.Add(new Tally<string>("text", _story));
+        kinds.Add(new Tally<int>("number", _story));
+        kinds.Add(new Inheriting("inherited", _story));
+        kinds.Add(new Hiding("hidden", _story));
+        kinds.Add(new Leaf("leaf", _story));
+
+        Frames();
+
+        Assert.Equal(
+            ["text String", "number Int32", "inherited tally", "hidden tally", "leaf tally", "leaf late from base"],
+            _story);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_spares_a_child_moved_away()
     {
         var probe = Add("a");
@@ -184,6 +201,41 @@ public sealed class LifecycleTests : EngineTest
         protected override void OnAdded() => FillFromSelf(ref Own);
 
         protected override void WhenCreated() => SeenWhenCreated = Scene.FindAll<Probe>().Count;
+    }
+
+    private class Tally(string name, List<string> story) : Component
+    {
+        protected readonly string Name = name;
+
+        protected List<string> Story { get; } = story;
+
+        protected override void Update() => Story.Add($"{Name} tally");
+    }
+
+    private sealed class Tally<T>(string name, List<string> story) : Tally(name, story)
+    {
+        protected override void Update() => Story.Add($"{Name} {typeof(T).Name}");
+    }
+
+    private sealed class Inheriting(string name, List<string> story) : Tally(name, story);
+
+    private sealed class Hiding(string name, List<string> story) : Tally(name, story)
+    {
+#pragma warning disable CA1822 // hides the hook on purpose: the engine must not call it
+        private new void Update() => throw new InvalidOperationException("Not a hook");
+#pragma warning restore CA1822
+    }
+
+    private abstract class Sealing(string name, List<string> story) : Tally(name, story)
+    {
+        protected sealed override void LateUpdate() => Story.Add($"{Name} late {Source}");
+
+        protected abstract string Source { get; }
+    }
+
+    private sealed class Leaf(string name, List<string> story) : Sealing(name, story)
+    {
+        protected override string Source => "from base";
     }
 
     [Priority(-1)]
