@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZizEngine.Loop;
 
 /// <summary>
@@ -11,7 +13,9 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
     private const int Joining = -1;
 
     private readonly List<Component> _joining = [];
+    private readonly Dictionary<nint, int> _countsByHook = [];
     private Entry[] _members = [];
+    private delegate*<Component, void> _commonest;
     private int _count;
     private bool _hasGaps;
 
@@ -26,7 +30,9 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
         ref var place = ref Place(component);
         if (place > 0)
         {
-            _members[place - 1].Member = null;
+            ref var entry = ref _members[place - 1];
+            _countsByHook[(nint)entry.Hook]--;
+            entry.Member = null;
             _hasGaps = true;
         }
 
@@ -35,13 +41,18 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
 
     public void Run()
     {
-        if (_hasGaps)
+        if (_hasGaps || _joining.Count > 0)
+        {
             CloseGaps();
-        if (_joining.Count > 0)
             Admit();
+            _commonest = Commonest();
+        }
 
-        // A fault is logged and the loop goes on after it; members that leave meanwhile leave a gap.
+        // A fault is logged and the loop goes on after it; members that leave meanwhile leave a gap. The commonest hook has a
+        // call of its own, which thus always leads to the same place, so that the processor foresees where calls go about as
+        // well as it does for a virtual call that the compiler has specialised for its likeliest class.
         var (members, count, next) = (_members, _count, 0);
+        var commonest = _commonest;
         while (next < count)
         {
             try
@@ -49,7 +60,12 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
                 for (; next < count; next++)
                 {
                     ref var entry = ref members[next];
-                    if (entry.Member is { } member)
+                    if (entry.Member is not { } member)
+                        continue;
+
+                    if ((nint)entry.Hook == (nint)commonest)
+                        commonest(member);
+                    else
                         entry.Hook(member);
                 }
             }
@@ -66,6 +82,9 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
 
     private void CloseGaps()
     {
+        if (!_hasGaps)
+            return;
+
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
@@ -81,7 +100,12 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
     private void Admit()
     {
         DropThoseThatLeft();
+        if (_joining.Count == 0)
+            return;
+
         _joining.Sort(Component.ByRunningOrder);
+        foreach (var component in _joining)
+            CollectionsMarshal.GetValueRefOrAddDefault(_countsByHook, (nint)component.Class.HookOf(phase), out _)++;
         var old = _count - 1;
         _count += _joining.Count;
         if (_count > _members.Length)
@@ -94,6 +118,18 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
         }
 
         _joining.Clear();
+    }
+
+    private delegate*<Component, void> Commonest()
+    {
+        var (commonest, most) = ((nint)0, 0);
+        foreach (var (hook, count) in _countsByHook)
+        {
+            if (count > most)
+                (commonest, most) = (hook, count);
+        }
+
+        return (delegate*<Component, void>)commonest;
     }
 
     // One that left and joined again is listed twice; clearing the mark keeps only its first entry.
