@@ -161,6 +161,22 @@ public sealed class KegFloatTests : EngineTest
         Release();
     }
 
+    /// <summary>A phone's raft answers a short flick with a lane, and a finger's small wobble with much less.</summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(-0.2f, true)]
+    [InlineData(0.1f, false)]
+    public void A_flick_of_a_fifth_of_the_screen_changes_lane_and_a_tenth_does_not(float ofTheWidth, bool changesLane)
+    {
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(ofTheWidth * Screen.Width, 0), frames: 6);
+        Seconds(0.3f);
+        Release();
+
+        Assert.Equal(changesLane, MathF.Abs(Raft.MainBottomTransform.Position.X) >= KegFloatLevels.LaneWidth);
+        Assert.Equal(MathF.Sign(ofTheWidth), MathF.Sign(Raft.MainBottomTransform.Position.X));
+    }
+
     [Fact]
     public void Nothing_moves_or_sinks_before_the_first_drag()
     {

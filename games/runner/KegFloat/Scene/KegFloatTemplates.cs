@@ -10,6 +10,18 @@ public sealed class KegFloatTemplates
     private const float BarrelReach = 1.1f;
     private const int StartingBarrels = 2;
 
+    /// <summary>
+    /// Sideways units per screen width of drag: a lane is 1.2 units, so a flick of under a fifth of the screen changes lanes, and the
+    /// five lanes span about three quarters of it.
+    /// </summary>
+    private const float DragFactor = 6.5f;
+
+    /// <summary>
+    /// A mine strikes with its body, not its spikes: a raft that keeps to the next lane passes it though the finger strays by
+    /// 40 pixels towards it.
+    /// </summary>
+    private const float MineReach = 0.4f;
+
     private readonly Palette _palette;
     private readonly SceneObject _sounds;
 
@@ -59,6 +71,7 @@ public sealed class KegFloatTemplates
             HumanoidRootTransform = rider.Transform,
             SimpleAnimationController = figure.Animations,
             StackTransformList = stack,
+            XDeltaFactor = DragFactor,
             HumanoidYSinkGameOverThreshold = 0.35f,
             SunkReason = "KegFloat_lost_sunk",
             MinedReason = "KegFloat_lost_mine",
@@ -94,7 +107,7 @@ public sealed class KegFloatTemplates
                 m.Add(Shapes.Cone(0.08f, 0.22f, 0.03f, sides: 6), Colors.Steel, direction * 0.48f, Quaternion.FromTo(Vector3.Up, direction).EulerAngles);
         }));
         look.Child("Lamp").At(0, 0.62f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(_palette.Danger));
-        mine.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
+        mine.Add(new SphereCollider { Radius = MineReach, IsTrigger = true });
         var rules = mine.Add(new KegFloatBomb { PickupTransform = mine.Transform });
         rules.OnPickup.Bursts(Effects.Explosion.Prepared()).Says("-1").Plays(Sounds.Explosion);
     });
