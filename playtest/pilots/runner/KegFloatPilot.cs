@@ -15,6 +15,9 @@ public sealed class KegFloatPilot : Pilot
     /// <summary>Sideways room that a mine needs, in units: half the raft's reach and half a mine, and a little to spare.</summary>
     private const float MineRoom = 1.05f;
 
+    /// <summary>How far behind the raft a mine still touches it, in units: half a barrel's depth, a mine, and a little to spare.</summary>
+    private const float Alongside = 1;
+
     private const float Edge = 60;
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
@@ -110,7 +113,7 @@ public sealed class KegFloatPilot : Pilot
     /// </summary>
     private static float? Approach(Vector2 barrel, List<Vector2> mines, float z, KegFloatPlayerController raft)
     {
-        if (IsClear(barrel.X, mines, z, barrel.Y))
+        if (IsClear(barrel.X, mines, z - Alongside, barrel.Y))
             return barrel.X;
 
         var guard = float.MaxValue;
@@ -126,7 +129,7 @@ public sealed class KegFloatPilot : Pilot
 
         foreach (var side in (float[])[barrel.X - KegFloatLevels.LaneWidth, barrel.X + KegFloatLevels.LaneWidth])
         {
-            if (side >= raft.XLimits.X && side <= raft.XLimits.Y && IsClear(side, mines, z, barrel.Y))
+            if (side >= raft.XLimits.X && side <= raft.XLimits.Y && IsClear(side, mines, z - Alongside, barrel.Y))
                 return side;
         }
 
@@ -162,7 +165,7 @@ public sealed class KegFloatPilot : Pilot
         foreach (var thing in Scene.FindAll<T>())
         {
             var at = thing.Transform.Position;
-            if (counts(thing) && at.Z > z - 0.5f && at.Z < z + LookAhead)
+            if (counts(thing) && at.Z > z - Alongside && at.Z < z + LookAhead)
                 found.Add(new(at.X, at.Z));
         }
 
