@@ -133,15 +133,21 @@ public sealed class KegFloatTests : EngineTest
         Assert.InRange(Raft.MainBottomRigidbody.Position.Z, finish, finish + 2 * step);
     }
 
-    [Fact]
-    public void The_lesson_ends_at_the_finish_before_a_raft_that_gathers_no_barrel_has_sunk()
+    /// <summary>Held against either edge, away from the barrels down the middle, the raft still meets the rows right across.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_lesson_is_won_by_a_raft_that_steers_away_from_every_barrel_it_can(int side)
     {
         Assert.False(new KegFloatGame().CanLose(1));
-        ClearTheWater();
-        StartRunning();
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(side * Screen.Width / 2, 0), frames: 10);
 
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 60);
+        Release();
+
         Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.Equal(side * Raft.XLimits.Y, Raft.XCurrent);
     }
 
     [Theory]

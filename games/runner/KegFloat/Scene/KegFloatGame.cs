@@ -7,7 +7,7 @@ public sealed class KegFloatGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
-    /// <summary>The first level of each round of ten is over before the raft has sunk, and has no mines.</summary>
+    /// <summary>The first level of each round of ten has no mines, and rows of barrels right across keep any raft afloat.</summary>
     public override bool CanLose(int level) => level % 10 != 1;
 
     public override void Compose()

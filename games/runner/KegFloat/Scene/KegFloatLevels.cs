@@ -16,13 +16,14 @@ public static class KegFloatLevels
     // it gathers buys 10 more. A level of 40 rows lasts about 18 seconds.
     private static readonly string[] Texts =
     [
-        // 1: barrels down the middle; the first drag is all it takes, and the finish comes before the raft could sink without one.
+        // 1: barrels down the middle, and twice a row of them right across that no raft can miss, so that the lesson lasts long
+        // enough to learn the drag and is never lost: the first row comes before the raft could sink without it.
         """
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        _;_;_;_;_;B;_;_;_;_;_;_;_;_;B;_;_;_;_;_
-        _;_;B;_;_;_;_;_;_;_;B;_;_;_;_;_;_;B;_;_
-        _;_;_;_;_;_;_;B;_;_;_;_;_;B;_;_;_;_;_;_
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;B;_;_;_;_;_;_;B;_;_;_;_;_;_;B;_;_;_;_;_;_;B;_;_;_;_;B;_;_;_;_
+        _;_;B;_;_;_;_;_;_;B;_;_;B;_;_;_;B;_;_;_;_;_;_;B;_;_;B;_;_;_;_;_;_;B;_;_
+        _;_;_;_;_;_;_;B;_;_;_;_;B;_;B;_;_;_;_;_;_;B;_;_;_;_;B;_;_;B;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_;_;_;_;_;B;_;_;_;_;_;_;_;_;_
         """,
         // 2: barrels to either side.
         """
