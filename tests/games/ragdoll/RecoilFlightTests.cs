@@ -157,6 +157,32 @@ public sealed class RecoilFlightTests : EngineTest
     }
 
     [Fact]
+    public void The_body_of_a_lost_run_lying_on_the_rock_when_retry_is_tapped_never_loses_the_next_run()
+    {
+        // The rock is drawn anew for every run, under a body that has not yet left the world; a few runs make sure one lies in it.
+        Load(new RecoilFlightGame().Compose);
+        var last = Play();
+        foreach (var wait in new[] { 0.3f, 0.8f, 1.5f, 2.5f, 3.5f, 0.5f, 1 })
+        {
+            for (var shot = 0; shot < 3 && GameplayManager.Instance.IsInGameplay; shot++)
+            {
+                Tap(new(540, 900));
+                Seconds(0.25f);
+            }
+
+            PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 10);
+            Seconds(wait);
+            Tap(new(540, 440));
+            Seconds(1);
+
+            Assert.True(GameplayManager.Instance.IsInGameplay, $"Lost at once after a wait of {wait} s: {GameplayManager.Instance.LossReason}");
+            var next = Scene.Find<RecoilFlightMainController>()!.PlayerInstance!;
+            Assert.NotSame(last, next);
+            last = next;
+        }
+    }
+
+    [Fact]
     public void A_finish_at_110_gives_a_strip_of_100_from_5_at_the_frequency_drawn()
     {
         var terrain = NewTerrain();
