@@ -4,13 +4,16 @@ namespace ZizEngine.Loop;
 
 /// <summary>
 /// The components that want one kind of update, in running order. Those that join while it runs wait for the next run.
-/// Each entry holds the component and the address of its class's own hook, so that a run reads nothing but this array and
+/// Each entry holds the component and the address of its class's own hook, so that a long run reads nothing but this array and
 /// touches a component only where its hook does: with many components spread among their objects' parts, the component's type,
 /// which a virtual call reads first, would cost a second trip to memory for each.
 /// </summary>
 internal sealed unsafe class UpdateList(UpdatePhase phase)
 {
     private const int Joining = -1;
+
+    /// <summary>Up to this many, the members and their classes mostly stay in the cache between frames.</summary>
+    private const int FewEnoughToStayCached = 4096;
 
     private readonly List<Component> _joining = [];
     private readonly Dictionary<nint, int> _countsByHook = [];
@@ -48,9 +51,50 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
             _commonest = Commonest();
         }
 
-        // A fault is logged and the loop goes on after it; members that leave meanwhile leave a gap. The commonest hook has a
-        // call of its own, which thus always leads to the same place, so that the processor foresees where calls go about as
-        // well as it does for a virtual call that the compiler has specialised for its likeliest class.
+        if (_count > FewEnoughToStayCached)
+            RunByAddress();
+        else
+            RunByClass();
+    }
+
+    // Components that stay in the cache are cheapest called virtually, for the compiler specialises such a call for its likeliest
+    // class; one loop for each phase, so that each call goes straight to the hook. Each way of running has a method of its own, so
+    // that the compiler tunes it for the lists that it runs. A fault is logged and the loop goes on after it; members that leave
+    // meanwhile leave a gap.
+    private void RunByClass()
+    {
+        var (members, count, next) = (_members, _count, 0);
+        while (next < count)
+        {
+            try
+            {
+                if (phase == UpdatePhase.Frame)
+                {
+                    for (; next < count; next++)
+                        members[next].Member?.RunUpdate();
+                }
+                else if (phase == UpdatePhase.Fixed)
+                {
+                    for (; next < count; next++)
+                        members[next].Member?.RunFixedUpdate();
+                }
+                else
+                {
+                    for (; next < count; next++)
+                        members[next].Member?.RunLateUpdate();
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, members[next++].Member);
+            }
+        }
+    }
+
+    // The commonest hook has a call of its own, which thus always leads to the same place, so that the processor foresees where
+    // calls go about as well as it does for a virtual call that the compiler has specialised for its likeliest class.
+    private void RunByAddress()
+    {
         var (members, count, next) = (_members, _count, 0);
         var commonest = _commonest;
         while (next < count)
@@ -71,8 +115,7 @@ internal sealed unsafe class UpdateList(UpdatePhase phase)
             }
             catch (Exception exception)
             {
-                Log.Fault(exception, members[next].Member);
-                next++;
+                Log.Fault(exception, members[next++].Member);
             }
         }
     }

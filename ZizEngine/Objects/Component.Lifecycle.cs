@@ -69,6 +69,13 @@ public abstract partial class Component
         Call(Hook.Start);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void RunUpdate() => Update();
+
+    internal void RunFixedUpdate() => FixedUpdate();
+
+    internal void RunLateUpdate() => LateUpdate();
+
     internal void Call(Hook hook)
     {
         try

@@ -56,21 +56,26 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["a update", "b update"], _story.Where(line => line.EndsWith("update")));
     }
 
-    [Fact]
-    public void Each_update_reaches_the_override_that_a_call_of_the_hook_would_reach()
+    // Enough of them to be run as a long list, too.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1_000)]
+    public void Each_update_reaches_the_override_that_a_call_of_the_hook_would_reach(int copies)
     {
-        var kinds = new SceneObject("Kinds");
-        kinds.Add(new Tally<string>("text", _story));
-        kinds.Add(new Tally<int>("number", _story));
-        kinds.Add(new Inheriting("inherited", _story));
-        kinds.Add(new Hiding("hidden", _story));
-        kinds.Add(new Leaf("leaf", _story));
+        for (var i = 0; i < copies; i++)
+        {
+            var kinds = new SceneObject("Kinds");
+            kinds.Add(new Tally<string>("text", _story));
+            kinds.Add(new Tally<int>("number", _story));
+            kinds.Add(new Inheriting("inherited", _story));
+            kinds.Add(new Hiding("hidden", _story));
+            kinds.Add(new Leaf("leaf", _story));
+        }
 
         Frames();
 
-        Assert.Equal(
-            ["text String", "number Int32", "inherited tally", "hidden tally", "leaf tally", "leaf late from base"],
-            _story);
+        string[] updates = ["text String", "number Int32", "inherited tally", "hidden tally", "leaf tally"];
+        Assert.Equal([.. Enumerable.Repeat(updates, copies).SelectMany(line => line), .. Enumerable.Repeat("leaf late from base", copies)], _story);
     }
 
     [Fact]
@@ -130,11 +135,15 @@ public sealed class LifecycleTests : EngineTest
         Assert.Empty(seeker.Names);
     }
 
-    [Fact]
-    public void A_hook_that_throws_every_frame_is_logged_once_and_stops_nobody_else()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5_000)]
+    public void A_hook_that_throws_every_frame_is_logged_once_and_stops_nobody_else(int crowd)
     {
         Add("a").Reacts = hook => _ = hook == "update" ? throw new InvalidOperationException("Oops") : 0;
         Add("b");
+        for (var i = 0; i < crowd; i++)
+            new SceneObject("Crowd").Add<Inheriting>();
 
         Frames(10);
 
@@ -217,7 +226,12 @@ public sealed class LifecycleTests : EngineTest
         protected override void Update() => Story.Add($"{Name} {typeof(T).Name}");
     }
 
-    private sealed class Inheriting(string name, List<string> story) : Tally(name, story);
+    private sealed class Inheriting(string name, List<string> story) : Tally(name, story)
+    {
+        public Inheriting() : this("crowd", [])
+        {
+        }
+    }
 
     private sealed class Hiding(string name, List<string> story) : Tally(name, story)
     {
