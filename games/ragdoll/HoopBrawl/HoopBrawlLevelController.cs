@@ -68,6 +68,12 @@ public sealed class HoopBrawlLevelController : Component
             _levelInstance.SpawnRoundBalls();
     }
 
+    public void ClearBalls()
+    {
+        if (_levelInstance != null)
+            _levelInstance.ClearBalls();
+    }
+
     public void RemoveBall(HoopBrawlBallController ball)
     {
         if (_levelInstance != null)

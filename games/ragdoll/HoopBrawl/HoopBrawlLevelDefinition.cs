@@ -57,6 +57,14 @@ public sealed class HoopBrawlLevelDefinition : Component
     /// <summary>Clears the loose balls and shoots one from each cannon.</summary>
     public void SpawnRoundBalls()
     {
+        ClearBalls();
+        foreach (var cannon in _cannons)
+            ForceSpawnBall(cannon.ShootPoint.Position, cannon.ShootPoint.Forward * cannon.ShootSpeed);
+    }
+
+    /// <summary>Removes every loose ball.</summary>
+    public void ClearBalls()
+    {
         foreach (var ball in _freeBalls)
         {
             if (ball != null)
@@ -64,8 +72,6 @@ public sealed class HoopBrawlLevelDefinition : Component
         }
 
         _freeBalls.Clear();
-        foreach (var cannon in _cannons)
-            ForceSpawnBall(cannon.ShootPoint.Position, cannon.ShootPoint.Forward * cannon.ShootSpeed);
     }
 
     public void RemoveBall(HoopBrawlBallController ball)

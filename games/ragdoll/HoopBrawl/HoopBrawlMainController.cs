@@ -91,8 +91,15 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         JoystickManager.OnJoystickReleased.AddListener(JoystickReleasedListener);
     }
 
+    /// <summary>
+    /// The first basket decides the round: the round's other balls go, so that nobody scores again in the pause before the next one,
+    /// and a basket made in the pause all the same counts for nothing.
+    /// </summary>
     public void LevelController_OnBallScored(int team)
     {
+        if (_afterScoreSequence != null)
+            return;
+
         ScoringController.IncreaseTeamScore(team);
         if (ScoringController.IsGameOver)
             return;
@@ -105,7 +112,7 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
                     continue;
 
                 member.Movement.Rigidbody.Velocity = Vector3.Zero;
-                var ball = member.Interaction.CarriedBall;
+                var ball = member.Interaction.ReleaseBall();
                 if (ball != null)
                     Destroy(ball.SceneObject);
                 if (member.Ai != null)
@@ -113,6 +120,7 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
             }
         }
 
+        LevelController.ClearBalls();
         _afterScoreSequence?.Kill();
         _afterScoreSequence = Tween.Sequence().Wait(AfterScorePauseTime).Call(NextRound);
     }

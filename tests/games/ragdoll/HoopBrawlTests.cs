@@ -145,6 +145,25 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     [Fact]
+    public void The_first_basket_ends_the_round_so_no_ball_is_left_to_score_again_in_the_pause()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(1);
+        var scoring = Scene.Find<HoopBrawlScoringController>()!;
+        Assert.NotEmpty(controller.Level!.FreeBalls);
+
+        controller.Hoop.OnScored.Invoke(1);
+        Frames();
+        Assert.Empty(controller.Level.FreeBalls);
+        controller.Hoop.OnScored.Invoke(1);
+
+        Assert.Equal(1, scoring.ScoreOf(1));
+        Assert.Equal(1, scoring.Round);
+        Seconds(Scene.Find<HoopBrawlMainController>()!.AfterScorePauseTime + 0.1f);
+        Assert.NotEmpty(controller.Level.FreeBalls);
+    }
+
+    [Fact]
     public void A_rival_entering_a_hoop_kept_for_another_team_keeps_the_ball()
     {
         var hoop = Spawn(new HoopBrawlHoop { TeamIndex = 0 });
