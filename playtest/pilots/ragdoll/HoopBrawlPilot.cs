@@ -6,7 +6,7 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// <summary>
 /// Keeps a thumb on the joystick and plays by what is on the court: runs into the nearest rival who holds a ball, else to the nearest
 /// loose ball, and with a ball runs for the trampoline, bending away from the rivals near its way and from the boards, updrafts and
-/// sweepers that it can see, and lets go of the stick over the trampoline so that the bounce goes up through the rim. To lose, it
+/// sweepers that it can see (further ahead the faster it runs), and lets go of the stick over the trampoline so that the bounce goes up through the rim. To lose, it
 /// stands still and lets the rivals score.
 /// </summary>
 public sealed class HoopBrawlPilot : Pilot
@@ -36,6 +36,12 @@ public sealed class HoopBrawlPilot : Pilot
     private const int Steps = 8;
 
     private const float Stride = 0.5f;
+
+    /// <summary>Seconds of running that the spots ahead cover at the least: a player sped up by a pad looks further ahead.</summary>
+    private const float Foresight = 0.6f;
+
+    /// <summary>Seconds that a turn of the thumb takes to turn the run.</summary>
+    private const float Carry = 0.15f;
 
     /// <summary>About how fast the player runs, in units per second, to tell when a spot ahead is reached.</summary>
     private const float Pace = 9;
@@ -114,6 +120,11 @@ public sealed class HoopBrawlPilot : Pilot
     private Vector3 Around(HoopBrawlCharacter player, Vector3 at, Vector3 way, bool wary = true)
     {
         var wanted = way.Normalized;
+        var velocity = Velocity(player);
+        var speed = MathF.Max(Pace, velocity.Length());
+        // The body keeps going the way it runs for a moment after the thumb turns, so the ways are looked at from where that leaves it.
+        var from = at + velocity * Carry;
+        var stride = MathF.Max(Stride, speed * Foresight / Steps);
         var best = wanted;
         var bestScore = float.MinValue;
         for (var i = 0; i <= Ways; i++)
@@ -123,7 +134,7 @@ public sealed class HoopBrawlPilot : Pilot
             var score = Vector3.Dot(heading, wanted);
             for (var step = 1; step <= Steps; step++)
             {
-                var spot = at + heading * (step * Stride);
+                var spot = from + heading * (step * stride);
                 if (Harms(spot, player.Level))
                 {
                     // Harm far ahead can still be turned from later; harm close by cannot.
@@ -132,7 +143,7 @@ public sealed class HoopBrawlPilot : Pilot
                 }
 
                 if (wary)
-                    score -= Threat(player, spot, step * Stride / Pace) * (Steps + 1 - step) / Steps;
+                    score -= Threat(player, spot, step * stride / speed) * (Steps + 1 - step) / Steps;
             }
 
             if (score > bestScore)
