@@ -40,8 +40,12 @@ public sealed class HookHaulerArmController : Component
 
     public readonly WiredEvent<Body> OnArmTouch = new();
 
+    /// <summary>How fast, per second, a carried car swings in to hang with its middle beneath the hook.</summary>
+    public float HangSettling = 4;
+
     private Body? _grabbedObject;
     private Vector3 _grabOffset;
+    private Vector3 _hangOffset;
 
     /// <summary>The carried car; setting none lets go of it with a sound.</summary>
     public Body? GrabbedObject
@@ -52,8 +56,12 @@ public sealed class HookHaulerArmController : Component
             if (_grabbedObject != null && value == null)
                 DetachClip.Play();
             _grabbedObject = value;
-            if (value != null)
-                _grabOffset = value.Position - ArmEnd.Position;
+            if (value == null)
+                return;
+
+            // Wherever on the roof the hook caught it, the car comes to hang with its centre of mass beneath the hook, at the height it was caught.
+            _grabOffset = value.Position - ArmEnd.Position;
+            _hangOffset = (value.Position - value.WorldCenterOfMass) with { Y = _grabOffset.Y };
         }
     }
 
@@ -148,6 +156,7 @@ public sealed class HookHaulerArmController : Component
     {
         var turn = LowerJoint.LocalEulerAngles;
         MoveArm();
+        _grabOffset = Maths.Lerp(_grabOffset, _hangOffset, 1 - MathF.Exp(-HangSettling * Time.Delta));
         var desired = ArmEnd.Position + _grabOffset;
         var drop = desired.Y - body.Position.Y;
         var end = ArmEnd.Position;

@@ -101,16 +101,18 @@ public sealed class HookHaulerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, true, 325)]
-    [InlineData(2, false, 425)]
-    public void A_car_craned_onto_the_bed_and_brought_home_counts_and_the_last_one_wins(int level, bool wins, int money)
+    [InlineData(0, true, 325, 0)]
+    [InlineData(0, true, 325, 28)]
+    [InlineData(2, false, 425, 0)]
+    public void A_car_craned_onto_the_bed_and_brought_home_counts_and_the_last_one_wins(int level, bool wins, int money, float offCentre)
     {
         if (level > 0)
             Replay(level);
         var home = Main.LevelInstance!.StartPosition;
         var cars = Tracking.CarsRemaining;
         var (car, arm) = ParkAtTheFirstCar();
-        SwingTo(arm, CarSide(car));
+        // Caught off its middle, the car swings in beneath the hook, and so still fits the bed at the end of the swing.
+        SwingTo(arm, CarSide(car) - MathF.Sign(CarSide(car)) * offCentre);
         Lever(Console.VerticalJoystick, 1, seconds: 3.5f);
         Assert.True(arm.GrabbedObject != null);
 
