@@ -183,8 +183,12 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameWon);
     }
 
-    [Fact]
-    public void A_drag_from_the_handle_is_the_stick_and_leaves_the_camera_still()
+    [Theory]
+    // the drag, in full sideways sticks, and the stick it makes: as long a drag is as much stick whichever way it goes
+    [InlineData(2, 0, 1, 0)]
+    [InlineData(0, 0.5f, 0, 0.5f)]
+    [InlineData(-1, 1, -0.7071f, 0.7071f)]
+    public void A_drag_from_the_handle_is_the_stick_and_leaves_the_camera_still(float right, float up, float stickX, float stickY)
     {
         var handle = Screen(Scene.FindTagged(RotorLiftInputManager.HandleTag)!);
         var heard = new List<Vector3>();
@@ -195,9 +199,9 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(grip.Free.IsActive && !grip.IsShownHeld);
 
         Press(handle);
-        MoveTo(handle + new Vector2(ScreenWidth / Controls.DeltaScaler * 2, 0), frames: 6);
+        MoveTo(handle + new Vector2(right, up) * (ScreenWidth / Controls.DeltaScaler), frames: 6);
         Frames();
-        AssertNear(new Vector3(1, 0, 0), heard[^1], 0.01f);
+        AssertNear(new Vector3(stickX, stickY, 0), heard[^1], 0.01f);
         Assert.Equal(orbit, Rig.OrbitRotation);
         Assert.True(grip.IsShownHeld && !grip.Free.IsActive);
 

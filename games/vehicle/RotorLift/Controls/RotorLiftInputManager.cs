@@ -14,7 +14,7 @@ public sealed class RotorLiftInputManager : GameplayBehaviourBase
 
     public GameplayBehaviourInputManagerDraggable DragManager = null!;
 
-    /// <summary>Stick per screen: with 3, a drag over a third of the screen's width is a full sideways stick.</summary>
+    /// <summary>Stick per screen: with 3, a drag over a third of the screen's width, whichever way, is a full stick.</summary>
     public float DeltaScaler;
 
     public RotorLiftCameraController CameraController = null!;
@@ -43,7 +43,8 @@ public sealed class RotorLiftInputManager : GameplayBehaviourBase
     /// <param name="delta">The drag from its press, in screen pixels.</param>
     public void ControllerMoved(Vector3 delta)
     {
-        var stick = new Vector3(delta.X / Screen.Width, delta.Y / Screen.Height, 0) * DeltaScaler;
+        // Both ways are measured against the width, so that the stick leans the way the finger went and as far up as sideways.
+        var stick = new Vector3(delta.X, delta.Y, 0) / Screen.Width * DeltaScaler;
         _currentControllerDirection = stick.Length() > 1 ? stick.Normalized : stick;
     }
 
