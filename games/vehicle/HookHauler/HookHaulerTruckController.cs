@@ -4,7 +4,7 @@ namespace ZizGames.Vehicle.HookHauler;
 /// The tow truck: its body follows a speed command and a steering factor, a hard knock costs money, it glides onto a parking spot,
 /// and it takes a carried car onto its bed.
 /// </summary>
-public sealed class HookHaulerTruckController : Component, ICollisionEnter
+public sealed class HookHaulerTruckController : Component, ICollisionEnter, ICollisionStay
 {
     public readonly WiredEvent OnCarStored = new();
 
@@ -33,6 +33,13 @@ public sealed class HookHaulerTruckController : Component, ICollisionEnter
     public float MinimalSpeedFactorForCollision = 0.5f;
 
     public int CollisionCurrencyPunishment = 25;
+
+    /// <summary>
+    /// Seconds clear of the thing last struck after which striking it again costs again. Scraping along it, or bouncing off it and
+    /// back, stays one knock; backing off and ramming it once more is another.
+    /// </summary>
+    public float RehitAfterSeconds = 1;
+
     public AudioSource TurnOnSfx = null!;
     public AudioSource HitSfx = null!;
     public AudioSource DriveLoop = null!;
@@ -40,6 +47,7 @@ public sealed class HookHaulerTruckController : Component, ICollisionEnter
     public AudioSource ReverseLoop = null!;
 
     private Collider? _lastHitCollider;
+    private float _lastHitTouchedAt;
 
     /// <summary>The drive command, -1 (back) to 1 (forward); 0 gives none.</summary>
     public float TargetSpeed { get; set; }
@@ -92,18 +100,29 @@ public sealed class HookHaulerTruckController : Component, ICollisionEnter
     public void OnCollisionEnter(Collision collision)
     {
         if (collision.Collider == _lastHitCollider)
-            return;
+        {
+            var isStillTheSameKnock = Time.Elapsed - _lastHitTouchedAt < RehitAfterSeconds;
+            _lastHitTouchedAt = Time.Elapsed;
+            if (isStillTheSameKnock)
+                return;
+        }
 
         // The body's own velocity has already been answered by the contact when this is told, so the speed it met the thing with counts.
         if (collision.RelativeVelocity.Length() < MinimalSpeedFactorForCollision * MaxSpeed)
             return;
 
-        _lastHitCollider = collision.Collider;
+        (_lastHitCollider, _lastHitTouchedAt) = (collision.Collider, Time.Elapsed);
         HitSfx.Play();
         OnCostlyHit.Raise(collision.Point);
         var tracking = Scene.Find<HookHaulerLevelTrackingController>();
         if (tracking != null)
             tracking.CurrentCurrency -= CollisionCurrencyPunishment;
+    }
+
+    public void OnCollisionStay(Collision collision)
+    {
+        if (collision.Collider == _lastHitCollider)
+            _lastHitTouchedAt = Time.Elapsed;
     }
 
     protected override void OnAdded() => FillFromSelf(ref Rigidbody);

@@ -35,8 +35,11 @@ public sealed class HookHaulerPilot : Pilot
     private int _ram;
     private HookHaulerParkedCarIndicator? _spot;
     private bool _isLined;
+    private Vector3? _ramAt;
+    private float _rammingFor;
 
-    public override void Begin() => (_grip, _slowFor, _reverseFor, _ram, _spot, _isLined) = (Grip.None, 0, 0, 0, null, false);
+    public override void Begin() =>
+        (_grip, _slowFor, _reverseFor, _ram, _spot, _isLined, _ramAt, _rammingFor) = (Grip.None, 0, 0, 0, null, false, null, 0);
 
     public override void Win() => Decide(losing: false);
 
@@ -101,7 +104,7 @@ public sealed class HookHaulerPilot : Pilot
         if (_slowFor < 0.75f)
             return false;
 
-        (_slowFor, _reverseFor) = (0, 1.2f);
+        (_slowFor, _reverseFor, _ramAt) = (0, 1.2f, null);
         _ram++;
         return true;
     }
@@ -139,9 +142,23 @@ public sealed class HookHaulerPilot : Pilot
 
     /// <summary>
     /// Fence pieces in turn, each far enough off to be met at speed, and where it can, one with no parking spot on the way to it, nor
-    /// the depot while a car is on the bed.
+    /// the depot while a car is on the bed. It keeps to the piece it chose until it has struck something and backed off, or has
+    /// circled for a while without reaching it.
     /// </summary>
     private Vector3? RamTarget(HookHaulerTruckController truck, HookHaulerLevel level)
+    {
+        _rammingFor += DecisionSeconds;
+        if (_ramAt is { } chosen && _rammingFor < 10)
+            return chosen;
+
+        if (_ramAt.HasValue)
+            _ram++;
+        _rammingFor = 0;
+        _ramAt = ChooseRamTarget(truck, level);
+        return _ramAt;
+    }
+
+    private Vector3? ChooseRamTarget(HookHaulerTruckController truck, HookHaulerLevel level)
     {
         var at = truck.Transform.Position;
         var avoid = new List<Vector3>();

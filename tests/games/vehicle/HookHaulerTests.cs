@@ -153,9 +153,10 @@ public sealed class HookHaulerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(8, 1)]
-    [InlineData(0.1f, 0)]
-    public void A_hit_at_speed_costs_money_once_and_a_gentle_one_nothing(float gap, int hits)
+    [InlineData(8, 1, 1)] // driven on against it afterwards: one knock
+    [InlineData(0.1f, 1, 0)]
+    [InlineData(8, 2, 2)] // backed off and rammed again
+    public void A_hit_at_speed_costs_money_each_time_and_a_gentle_one_nothing(float gap, int rams, int hits)
     {
         var truck = Main.PlayerInstance!;
         Assert.True(Vector3.Dot(truck.Transform.Forward, Vector3.Forward) > 0.99f);
@@ -168,10 +169,12 @@ public sealed class HookHaulerTests : EngineTest
         Frames();
         var money = Tracking.CurrentCurrency;
 
-        var wheel = Console.SteeringWheel.Transform.Position;
-        Press(Camera.Main.WorldToScreenPoint(wheel).XY + new Vector2(0, 60));
-        Seconds(2.5f);
-        Release();
+        for (var ram = 0; ram < rams; ram++)
+        {
+            if (ram > 0)
+                BackOff(seconds: 1.4f);
+            Drive(seconds: 2.5f);
+        }
 
         Assert.True(truck.Transform.Position.Z < wall.Transform.Position.Z);
         Assert.Equal(money - hits * truck.CollisionCurrencyPunishment, Tracking.CurrentCurrency);
@@ -186,6 +189,25 @@ public sealed class HookHaulerTests : EngineTest
         LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         Frames();
+    }
+
+    /// <summary>Holds the wheel at its top, which drives the truck straight on in its gear.</summary>
+    private void Drive(float seconds)
+    {
+        Press(Camera.Main.WorldToScreenPoint(Console.SteeringWheel.Transform.Position).XY + new Vector2(0, 60));
+        Seconds(seconds);
+        Release();
+    }
+
+    /// <summary>Drives straight back for a while and puts the truck in forward gear again.</summary>
+    private void BackOff(float seconds)
+    {
+        var toggle = Camera.Main.WorldToScreenPoint(Console.ReverseToggle.Transform.Position).XY;
+        Tap(toggle);
+        Frames(5);
+        Drive(seconds);
+        Tap(toggle);
+        Frames(5);
     }
 
     /// <summary>Lowers the carried car a little; true once the bed has taken it.</summary>
