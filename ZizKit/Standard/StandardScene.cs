@@ -105,6 +105,16 @@ public sealed partial class StandardScene
     }
 
     /// <summary>
+    /// Makes a won level's next button lead back to the menu, with the next level chosen, instead of straight into it: for a game whose
+    /// upgrades or shop are bought there, so that what a level paid can be spent before the next one. Retry and restart are unchanged.
+    /// </summary>
+    public StandardScene MenuAfterWin()
+    {
+        Gameplay.CustomStateAfterWon = MenuState;
+        return this;
+    }
+
+    /// <summary>
     /// Appends behaviours to the gameplay manager's list, which sets them up in this order: input managers, level builder,
     /// navigation, the game's controllers, camera rig, spawners, views. The registered-object manager stays last.
     /// </summary>

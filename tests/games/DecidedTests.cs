@@ -77,7 +77,11 @@ public sealed class DecidedTests
         Tap(ButtonNames.Pause, static () => GameLogic.Instance.CurrentState is GameStatePaused);
         Tap(ButtonNames.Restart, static () => GameplayManager.Instance.IsInGameplay);
         GameplayManager.Instance.GameWon();
-        Tap(ButtonNames.Next, static () => GameplayManager.Instance.IsInGameplay);
+        Tap(ButtonNames.Next, static () => GameplayManager.Instance.IsInGameplay || IsBackOnMenuAfterWin());
+
+        // A game that sells upgrades between levels goes back to its menu after a win, and the next level is played from there.
+        if (IsBackOnMenuAfterWin())
+            Tap(ButtonNames.Play, static () => GameplayManager.Instance.IsInGameplay);
 
         // A game that cannot be lost refuses the loss, and shows no panel for it.
         GameplayManager.Instance.GameOver();
@@ -89,6 +93,8 @@ public sealed class DecidedTests
         Tap(ButtonNames.Home, static () => GameLogic.Instance.CurrentState is GameStateMenu);
         return faults;
     });
+
+    private static bool IsBackOnMenuAfterWin() => GameplayManager.Instance.IsInMenu && GameplayManager.Instance.CustomStateAfterWon is GameStateMenu;
 
     private static World WorldAfter(Game game, string outcome, bool gestures)
     {

@@ -53,6 +53,12 @@ public sealed class GameplayManager : Component
     /// <summary>Follows the post-game state instead of set-up.</summary>
     public State? CustomStateAfterOver;
 
+    /// <summary>
+    /// Follows the post-game state of a won level, in place of <see cref="CustomStateAfterOver"/>: the menu, for a game whose shop or
+    /// upgrades are bought there between levels, while a retry still goes straight to set-up. The level has moved on by then.
+    /// </summary>
+    public State? CustomStateAfterWon;
+
     private State? _stateBeforeOver;
     private bool _shouldResetLevelKeepScore;
     private bool _shouldNextLevelKeepScore;
@@ -144,7 +150,8 @@ public sealed class GameplayManager : Component
     /// <summary>Leaves the post-game state.</summary>
     public void ProgressToNextState()
     {
-        if (CustomStateAfterOver == null)
+        var next = WasGameWon && CustomStateAfterWon != null ? CustomStateAfterWon : CustomStateAfterOver;
+        if (next == null)
         {
             GoToSetup();
             return;
@@ -156,7 +163,7 @@ public sealed class GameplayManager : Component
             SetFromOverWonToMenuLevelFlag();
         }
 
-        Machine.ChangeState(CustomStateAfterOver);
+        Machine.ChangeState(next);
     }
 
     /// <summary>Makes the next set-up keep the current index and report it as a next level, with the score kept.</summary>

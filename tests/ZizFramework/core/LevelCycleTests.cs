@@ -111,6 +111,29 @@ public sealed class LevelCycleTests : LevelCycleTest
         Assert.Equal(1, Levels.CurrentLevelIndex);
     }
 
+    [Theory]
+    [InlineData("won", "GameStateMenu", 1)]
+    [InlineData("lost", "GameStateGameplay", 0)]
+    [InlineData("restarted", "GameStateGameplay", 0)]
+    public void A_state_after_a_win_is_taken_only_after_a_win(string end, string reached, int level)
+    {
+        PlayGame(_ => Gameplay.CustomStateAfterWon = Scene.Find<GameStateMenu>());
+        if (end == "won")
+            Gameplay.GameWon();
+        else if (end == "lost")
+            Gameplay.GameOver();
+        else
+            Pause();
+        MoveOn();
+
+        Assert.Equal((reached, level), (Machine.CurrentState!.GetType().Name, Levels.CurrentLevelIndex));
+
+        // Play from the menu goes on with the level the win reached, not the one after it.
+        if (Gameplay.IsInMenu)
+            Gameplay.GoToSetup();
+        Assert.Equal(level, Levels.CurrentLevelIndex);
+    }
+
     [Fact]
     public void A_listener_that_skips_the_won_screen_sets_the_next_level_up_once()
     {

@@ -131,6 +131,30 @@ public sealed class StandardSceneTests : EngineTest
     }
 
     [Fact]
+    public void A_game_that_sells_upgrades_goes_back_to_them_after_a_win_but_retries_in_place()
+    {
+        Load(new UpgradeGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameOver();
+        UIActions.Click(ButtonNames.Retry);
+        Frames(2);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+
+        GameplayManager.Instance.GameWon();
+        CurrencyController.Instance.CurrentCurrency = 60;
+        UIActions.Click(ButtonNames.Next);
+        Frames(2);
+        Assert.True(GameplayManager.Instance.IsInMenu);
+        UIActions.Click(ButtonNames.UpgradePrefix + "Speed");
+        Assert.Equal(1.5f, Scene.Find<UpgradeController>()!.GetCurrentFactorForID("Speed"));
+
+        UIActions.Click(ButtonNames.Play);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(1, LevelManager.Instance.CurrentLevelIndex);
+    }
+
+    [Fact]
     public void A_picked_reward_card_gives_a_skin_and_the_next_level_follows()
     {
         Load(new RewardGame().Compose);
@@ -244,8 +268,8 @@ public sealed class StandardSceneTests : EngineTest
 
         public override Gesture Gesture => Gesture.Tap;
 
-        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO()])
-            .Upgrades(StandardScene.Upgrade("Speed", "SPEED", Icons.Bolt, (0, 1), (50, 1.5f), (100, 2)));
+        public override void Compose() => StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO()])
+            .Upgrades(StandardScene.Upgrade("Speed", "SPEED", Icons.Bolt, (0, 1), (50, 1.5f), (100, 2))).MenuAfterWin();
     }
 
     public sealed class RewardGame : Game

@@ -26,8 +26,9 @@ public sealed class RampHopperGame : Game
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Dune, Palettes.Blossom, Palettes.Autumn, Palettes.Lagoon);
 
-        // Its score screen pays the run's total when the player collects it.
+        // Its score screen pays the run's total when the player collects it, and the menu, where the upgrades are bought, comes next.
         scene.WinCoins.Amount = 0;
+        scene.MenuAfterWin();
         scene.Levels(RampHopperLevels.All());
         Physics.IgnoreLayers(Layers.Named(RampHopperTemplates.CarLayer), Layers.Named(RampHopperTemplates.RiderLayer));
         Backdrops.Meadow(scene.Theme).Clearing(GroundWidth + 10);
@@ -47,6 +48,10 @@ public sealed class RampHopperGame : Game
         // On the menu the camera looks back up the ramp at the car waiting on top.
         var menuView = world.Child("Menu View").At(road.GetPositionOnSegment(0.02f) + new Vector3(0, -2, -4)).Turned(Quaternion.LookRotation(-road.GetForwardOnSegment(0.02f).WithY(0), Vector3.Up) * Quaternion.Euler(0, 20, 0));
         var rig = CameraRig(scene, menuView.Transform);
+
+        // Back on the menu after a jump, the camera looks up the ramp at the next car again, not at where the last rider came down.
+        var (menuPosition, menuRotation) = (menuView.Transform.Position, menuView.Transform.Rotation);
+        scene.Gameplay.OnMenuEntered.AddListener(_ => (rig.SceneObject.Transform.Position, rig.SceneObject.Transform.Rotation) = (menuPosition, menuRotation));
         var (joystickCanvas, stick) = Joystick(scene);
         var reticle = Reticle(scene);
         var upgrades = Upgrades(scene);

@@ -109,7 +109,7 @@ public static class RampHopperMenu
             DisplayAnimation = display,
             UnlockIcon = unlockIcon,
         });
-        // Paid first, then on to the next jump.
+        // Paid first, then back to the menu to spend it.
         collect.OnClick.Wire(scene.Logic, static logic => logic.ChangeState<GameStatePostOver>());
         return (view, distance);
     }
