@@ -1,0 +1,616 @@
+namespace ZizGames.Runner.HueHopper2;
+
+/// <summary>
+/// Ten tracks. Each level is written as the rows that the runner meets, one line a row from the start to the end, with a cell for the
+/// left, the middle and the right lane: <c>.</c> nothing, a digit a pickup of that colour (0 blue ball, 1 yellow cube, 2 pink star),
+/// <c>R</c> and a digit a ramp across the track that dyes the runner, <c>J</c> a plain ramp. Rows are <see cref="RowSpacing"/> units
+/// apart, and the track is as long as its rows, curving as its bends say. They become the lanes of the level text, one line a lane.
+/// </summary>
+public static class HueHopper2Levels
+{
+    public const string Pickup = "gem", Ramp = "ramp", Jump = "jump", Empty = "___";
+
+    /// <summary>Units between rows: half a second at the runner's speed, and half the length of a jump.</summary>
+    public const float RowSpacing = 5;
+
+    private static readonly Level[] Tracks =
+    [
+        // 1: blue balls to run through; a yellow cube or two beside them, never in the middle.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            . 0 .
+            . . .
+            . 0 .
+            . . .
+            . . .
+            0 . .
+            . . .
+            0 . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            . 0 .
+            . . .
+            . . 0
+            . . .
+            . . 0
+            . . .
+            . . .
+            . 0 .
+            . . .
+            . 0 .
+            . . .
+            1 0 .
+            . . .
+            . 0 .
+            . . .
+            . 0 1
+            . . .
+            . 0 .
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 25), (1, -25), (1, 0)),
+
+        // 2: a ball and a cube side by side: take the balls.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            . 0 .
+            . . .
+            . . .
+            0 1 .
+            . . .
+            0 . .
+            . . .
+            . . .
+            . 1 0
+            . . .
+            . . 0
+            . . .
+            . . .
+            1 0 .
+            . . .
+            . 0 .
+            . . .
+            . . .
+            0 . 1
+            . . .
+            0 . .
+            . . .
+            . . .
+            . 1 0
+            . . .
+            . . .
+            1 . 0
+            . . .
+            . . .
+            . 0 1
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, -30), (1, 30), (1, 20), (1, 0)),
+
+        // 3: a ramp dyes the runner yellow; from there on the cubes are its own.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            0 1 .
+            . . .
+            . . .
+            . 1 0
+            . . .
+            . . .
+            . 0 .
+            . . .
+            R1
+            . . .
+            . . .
+            . . .
+            . 1 .
+            . . .
+            1 0 .
+            . . .
+            . . .
+            0 . 1
+            . . .
+            . . 1
+            . . .
+            . . .
+            . 0 1
+            . . .
+            . . .
+            1 0 .
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 35), (1, 0), (1, -35), (1, 0)),
+
+        // 4: pink stars, and ramps of every colour.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            . 2 0
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            . 2 .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            R1
+            . . .
+            . . .
+            . . .
+            2 1 0
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            R0
+            . . .
+            . . .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, -40), (1, 20), (1, 40), (1, -20), (1, 0)),
+
+        // 5: plain ramps throw the runner over rows that it could not get past.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            J
+            1 1 1
+            . . .
+            . . .
+            . 0 .
+            . . .
+            2 1 0
+            . . .
+            . . .
+            J
+            2 2 2
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            J
+            0 0 0
+            . . .
+            . . .
+            0 1 2
+            . . .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 40), (1, -40), (1, 0), (1, 35), (1, 0)),
+
+        // 6: walls: every row now fills all three lanes.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            2 1 0
+            . . .
+            . . .
+            R1
+            . . .
+            . . .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            2 1 0
+            . . .
+            J
+            0 0 0
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, -35), (1, -25), (1, 50), (1, 20), (1, -20), (1, 0)),
+
+        // 7: tighter bends, and rows closer together.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            2 0 1
+            . . .
+            1 0 2
+            . . .
+            . . .
+            0 1 2
+            . . .
+            0 2 1
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            1 2 0
+            . . .
+            0 2 1
+            . . .
+            . . .
+            2 1 0
+            . . .
+            2 0 1
+            . . .
+            . . .
+            R0
+            . . .
+            . . .
+            . . .
+            1 0 2
+            . . .
+            1 2 0
+            . . .
+            . . .
+            0 1 2
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 60), (1, -60), (1, -50), (1, 60), (1, 0)),
+
+        // 8: a ramp that dyes and throws the runner over a wall of its old colour.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            2 1 0
+            . . .
+            . . .
+            R1
+            0 0 0
+            . . .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            0 1 2
+            . . .
+            . . .
+            R2
+            1 1 1
+            . . .
+            . . .
+            0 2 1
+            . . .
+            2 1 0
+            . . .
+            . . .
+            J
+            0 0 0
+            . . .
+            . . .
+            1 0 2
+            . . .
+            . . .
+            R0
+            2 2 2
+            . . .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, -45), (1, 45), (1, 45), (1, -45), (1, 0)),
+
+        // 9: a long winding run with a ramp at every turn.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            0 1 2
+            . . .
+            . . .
+            R1
+            2 2 2
+            . . .
+            . . .
+            1 0 2
+            . . .
+            2 1 0
+            . . .
+            . . .
+            J
+            0 0 0
+            . . .
+            . . .
+            0 2 1
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            1 2 0
+            . . .
+            0 1 2
+            . . .
+            . . .
+            R0
+            1 1 1
+            . . .
+            . . .
+            0 2 1
+            . . .
+            2 0 1
+            . . .
+            . . .
+            R1
+            . . .
+            . . .
+            . . .
+            2 0 1
+            . . .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 50), (1, -50), (1, -50), (1, 50), (1, 40), (1, -40), (1, 0)),
+
+        // 10: everything, quick and long.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . . .
+            . 0 .
+            . . .
+            1 0 2
+            . . .
+            2 1 0
+            . . .
+            . . .
+            R2
+            0 0 0
+            . . .
+            . . .
+            0 2 1
+            . . .
+            1 0 2
+            . . .
+            . . .
+            J
+            1 1 1
+            . . .
+            . . .
+            2 1 0
+            . . .
+            . . .
+            R0
+            . . .
+            . . .
+            . . .
+            0 1 2
+            . . .
+            1 2 0
+            . . .
+            2 0 1
+            . . .
+            . . .
+            R1
+            2 2 2
+            . . .
+            . . .
+            0 1 2
+            . . .
+            2 0 1
+            . . .
+            . . .
+            J
+            0 0 0
+            . . .
+            . . .
+            1 2 0
+            . . .
+            . . .
+            R2
+            . . .
+            . . .
+            . . .
+            0 2 1
+            . . .
+            2 1 0
+            . . .
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, -55), (1, 55), (1, 55), (1, -55), (1, -40), (1, 40), (1, 0)),
+    ];
+
+    public static int Count => Tracks.Length;
+
+    /// <summary>The levels, each with its track built as a level object.</summary>
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track)
+    {
+        for (var level = 0; level < Tracks.Length; level++)
+        {
+            var rows = Rows(Tracks[level].Text);
+            var data = new LevelDataSO_HueHopper2 { Name = $"HueHopper2 {level + 1}" };
+            data.LevelDataSerializable.LevelDataAreaString = Lanes(rows);
+            data.LevelDataSerializable.Template = track(level + 1, Bends(Tracks[level].Bends, (rows.Count - 1) * RowSpacing));
+            yield return data;
+        }
+    }
+
+    /// <summary>The level text of rows: one line a lane, the left lane first, its cells joined by ",".</summary>
+    public static string Lanes(IReadOnlyList<string[]> rows)
+    {
+        var lanes = new List<string>[3];
+        for (var lane = 0; lane < lanes.Length; lane++)
+            lanes[lane] = [];
+
+        foreach (var row in rows)
+        {
+            for (var lane = 0; lane < lanes.Length; lane++)
+                lanes[lane].Add(row.Length == 1 ? (lane == 1 ? Element(row[0]) : Empty) : Element(row[lane]));
+        }
+
+        return string.Join('\n', lanes.Select(static lane => string.Join(',', lane))) + "\n";
+    }
+
+    public static List<string[]> Rows(string text)
+    {
+        var rows = new List<string[]>();
+        foreach (var line in text.Split('\n'))
+        {
+            var cells = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            if (cells.Length > 0)
+                rows.Add(cells);
+        }
+
+        return rows;
+    }
+
+    private static string Element(string cell) => cell switch
+    {
+        "." => Empty,
+        "J" => Jump + "_" + HueHopper2Templates.Plain,
+        ['R', var color] => Ramp + "_" + color,
+        _ => Pickup + "_" + cell,
+    };
+
+    /// <summary>
+    /// The control points of a chain of Bézier segments from the origin along +z, one segment a bend: each bend turns by its degrees
+    /// (to the right when positive) over its share of the length, as an arc.
+    /// </summary>
+    private static Vector3[] Bends((float Share, float Turn)[] bends, float length)
+    {
+        var total = 0f;
+        foreach (var bend in bends)
+            total += bend.Share;
+
+        var points = new List<Vector3> { Vector3.Zero };
+        var (at, heading) = (Vector3.Zero, 0f);
+        foreach (var (share, turn) in bends)
+        {
+            var arc = share / total * length;
+            var start = (at, Direction(heading));
+            const int Steps = 24;
+            for (var step = 0; step < Steps; step++)
+                at += Direction(heading + turn * (step + 0.5f) / Steps) * (arc / Steps);
+            heading += turn;
+            // Handles a third of the arc along the tangents at both ends give a cubic close to the arc for bends under a right angle.
+            points.Add(start.at + start.Item2 * (arc / 3));
+            points.Add(at - Direction(heading) * (arc / 3));
+            points.Add(at);
+        }
+
+        return [.. points];
+    }
+
+    private static Vector3 Direction(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), 0, MathF.Cos(degrees * Maths.DegToRad));
+
+    private sealed record Level(string Text, params (float Share, float Turn)[] Bends);
+}
