@@ -24,7 +24,7 @@ public static class HueHopper2Levels
             . . .
             . 0 .
             . . .
-            . 0 .
+            . 0 1
             . . .
             . 0 .
             . . .

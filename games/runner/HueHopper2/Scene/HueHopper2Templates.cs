@@ -31,7 +31,7 @@ public sealed class HueHopper2Templates
     private readonly SceneObject _sounds;
 
     /// <summary>Where the menu's runner stands, in front of the menu's camera.</summary>
-    public static readonly Vector3 ShowcaseAt = new(0.4f, 0, -1.5f);
+    public static readonly Vector3 ShowcaseAt = new(0, 0, 1.5f);
 
     public HueHopper2Templates(SceneObject sounds)
     {
@@ -75,12 +75,12 @@ public sealed class HueHopper2Templates
     public SceneObject Showcase(SceneObject world)
     {
         var showcase = world.Child("Showcase").At(ShowcaseAt);
-        var runner = showcase.Child("Runner").Turned(yaw: 165).Scaled(1.3f);
+        var runner = showcase.Child("Runner").At(-0.5f, 0, 0).Turned(yaw: 165).Scaled(1.25f);
         runner.Figure(Colors[0].Color, skin: Color.Hex(0xFFD9B8));
         runner.Child("Sign").At(0, 2.75f, 0).Bobbing(0.1f, 1.2f).Child("Shape").Scaled(0.8f).Shows(Shapes[0].Mesh, Colors[0].Material);
         for (var color = 0; color < 3; color++)
         {
-            showcase.Child("Pickup").At(2.3f, PickupHeight + 1.5f * (2 - color), 0.5f).Bobbing(0.12f, 1.6f + 0.3f * color, rock: 6)
+            showcase.Child("Pickup").At(1.7f, PickupHeight + 1.4f * (2 - color), 0.5f).Bobbing(0.12f, 1.6f + 0.3f * color, rock: 6)
                 .Scaled(PickupSize * 0.8f).Shows(Shapes[color].Mesh, Colors[color].Material);
         }
         return showcase;
@@ -99,7 +99,7 @@ public sealed class HueHopper2Templates
         var dyed = figure.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true).FindAll(part => part.SharedMaterial == paint);
         var torso = figure.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true).Find(part => part.SceneObject.Name == "Body")!;
         var sign = humanoid.Child("Sign").At(0, 2.75f, 0).Bobbing(0.1f, 1.2f).Child("Shape").Scaled(0.8f).Shows(Shapes[0].Mesh, Colors[0].Material);
-        var score = runner.Add(new PickupScoreController { UseCollisionScreenPoint = true, UseSingleScorePickup = true });
+        var score = runner.Add(new PickupScoreController { UseCollisionScreenPoint = true, UseSingleScorePickup = false });
         var player = runner.Add(new HueHopper2PlayerController
         {
             Body = body,
