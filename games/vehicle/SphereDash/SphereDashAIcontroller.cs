@@ -2,7 +2,7 @@ namespace ZizGames.Vehicle.SphereDash;
 
 /// <summary>
 /// A rival ball. It heads for the next waypoint, re-aiming every two seconds and at each landing, and hops: every landing on ground is
-/// a new jump two times in three and a bounce otherwise. Entering any waypoint makes the next one in the list its target.
+/// a new jump two times in three and a bounce otherwise. Entering a waypoint makes the one after it in the list its target.
 /// </summary>
 public sealed class SphereDashAIcontroller : SphereDashBall, ITriggerEnter
 {
@@ -42,6 +42,11 @@ public sealed class SphereDashAIcontroller : SphereDashBall, ITriggerEnter
         if (other.SceneObject.Tag != SphereDashTags.Waypoint)
             return;
 
+        // The target is the gate after the one entered, so that a gate entered twice, or one behind after a rebound off a hurdle, a
+        // bumper or a ball, skips none ahead: a rival that skipped them would aim across the infield and hop against the wall.
+        var entered = _waypointList.IndexOf(other.Transform);
+        if (entered >= 0)
+            _nextWaypointNr = entered;
         _nextWaypoint = GetNextWaypoint();
         SetDirection(_nextWaypoint);
     }

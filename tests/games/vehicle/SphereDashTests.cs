@@ -176,6 +176,25 @@ public sealed partial class SphereDashTests : EngineTest
         Assert.Equal(2, Core.PlayerPlace);
     }
 
+    /// <summary>A gate entered twice, or the one behind after a rebound, must not send a rival on past gates it has not reached.</summary>
+    [Theory]
+    [InlineData(new[] { 0 }, 1)]
+    [InlineData(new[] { 0, 0, 0 }, 1)]
+    [InlineData(new[] { 0, 1, 2, 1 }, 2)]
+    [InlineData(new[] { 0, 2 }, 3)]
+    [InlineData(new[] { -1 }, 0)]
+    public void A_rival_heads_for_the_waypoint_after_the_one_it_entered(int[] entered, int next)
+    {
+        var rival = Core.EnemyList[0].Get<SphereDashAIcontroller>()!;
+        var waypoints = Core.GetWaypoints();
+        foreach (var gate in entered)
+            rival.OnTriggerEnter(waypoints[(gate + waypoints.Count) % waypoints.Count].Get<Collider>()!);
+
+        Assert.Equal(next, rival.NextWaypointIndex);
+        var toNext = (waypoints[next].Position - rival.Transform.Position).WithY(0).Normalized;
+        Assert.True(Vector3.Dot(rival.Transform.Forward.WithY(0).Normalized, toNext) > 0.99f, "the rival does not face its next waypoint");
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(1, 0, 90)]
