@@ -5,8 +5,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, lifting it
-/// a few units before each hurdle, now and then to jump, and again just after a landing to chain the jumps. To lose, it lets the
-/// rivals get well ahead first.
+/// a few units before each hurdle, now and then to jump, and again just after a landing to chain the jumps. To lose, it stays a
+/// little behind the leading rival.
 /// </summary>
 [ReadsHidden("the waypoints down the middle of the track", "a person sees the track ahead and steers along it")]
 public sealed class SphereDashPilot : Pilot
@@ -39,8 +39,8 @@ public sealed class SphereDashPilot : Pilot
     /// <summary>Units a second below which the ball is taken to be stuck.</summary>
     private const float StuckSpeed = 1.5f;
 
-    /// <summary>Well below the rivals' pace as a share of the pilot's, so that a rival let far enough ahead stays ahead.</summary>
-    private const float RivalPace = 0.35f;
+    /// <summary>Waypoints that a losing pilot stays behind the leading rival.</summary>
+    private const int HoldBack = 2;
 
     private float _sinceJump;
 
@@ -49,12 +49,9 @@ public sealed class SphereDashPilot : Pilot
 
     private const float AnswersAfter = 0.6f;
 
-    /// <summary>A losing pilot that has let the rivals get ahead races from then on.</summary>
-    private bool _isRacing;
-
     private static SphereDashPlayerController? Ball() => Scene.Find<SphereDashPlayerController>();
 
-    public override void Begin() => (_sinceJump, _sinceStart, _isRacing) = (0, 0, false);
+    public override void Begin() => (_sinceJump, _sinceStart) = (0, 0);
 
     public override void Win()
     {
@@ -77,21 +74,19 @@ public sealed class SphereDashPilot : Pilot
     }
 
     /// <summary>
-    /// Circles on the spot until the leading rival is far enough ahead to finish first, then races as to win: it finishes, but behind.
+    /// Races as to win while the leading rival is well ahead, and circles on the spot whenever it comes near, so that wherever the
+    /// ball crosses the line that rival has passed more of the course.
     /// </summary>
     public override void Lose()
     {
-        var (ball, core) = (Ball(), SphereDashCore.Instance);
-        if (ball == null || !ball.Transform.TryGet(out SphereDashRacer? racer) || core == null)
+        var ball = Ball();
+        if (ball == null || !ball.Transform.TryGet(out SphereDashRacer? racer))
             return;
 
-        var waypoints = core.GetWaypoints();
         var lead = 0;
         foreach (var each in Scene.FindAll<SphereDashRacer>())
             lead = each.IsPlayer ? lead : Math.Max(lead, each.Passed);
-        var race = core.RaceLaps * waypoints.Count;
-        _isRacing |= waypoints.Count == 0 || race - lead < (race - racer.Passed) * RivalPace;
-        if (_isRacing)
+        if (racer.Passed < lead - HoldBack)
         {
             Win();
             return;
