@@ -4,8 +4,8 @@ namespace ZizPlaytest.Checks;
 
 /// <summary>
 /// What a person sees wrong on a screen: words that run out of their box or off the screen, words that run under a button, anything
-/// drawn over a button, and anything that hides what the game marks as the player, the goal or a target. Boxes are in screen pixels;
-/// a word's box is where its text is, not its rectangle.
+/// drawn over a button, and anything that hides what the game marks as the player, the goal, a target or a hazard. Boxes are in
+/// screen pixels; a word's box is where its text is, not its rectangle.
 /// </summary>
 public static class ScreenLayout
 {
