@@ -173,6 +173,11 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         ScoringController.SetRoundNumber();
         LevelController.RespawnAllCharacters();
         LevelController.RespawnBalls();
+
+        // The camera cuts to the player back at the start, rather than sweeping down the court after them.
+        var player = LevelController.PlayerInstance;
+        if (player != null)
+            CameraFollow.CameraTransform.Position = player.Transform.Position;
     }
 
     /// <summary>The camera flies from the arena's start pose to its place behind the player, and then play begins.</summary>

@@ -1,3 +1,5 @@
+using ZizPlaytest.Checks;
+using ZizPlaytest.Playing;
 using ZizGames.Ragdoll.HoopBrawl;
 
 namespace ZizGames.Tests.Ragdoll;
@@ -205,6 +207,27 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.Equal(lost ? "HoopBrawl_lost_beaten" : "", GameplayManager.Instance.LossReason);
     }
 
+    [Fact]
+    public void A_rival_that_cannot_reach_its_stroll_gives_it_up_for_a_loose_ball()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(1);
+        var rival = controller.GetTeam(1).Members[0];
+        var ai = rival.Ai!;
+        controller.Level!.ClearBalls();
+        ai.PickState(true);
+        Assert.IsType<HoopBrawlWanderState>(ai.CurrentState);
+
+        rival.Movement.MaxSpeedModifier = 0;
+        controller.Level.ForceSpawnBall(new(0, 0.5f, -6), Vector3.Zero);
+        var wander = rival.GetInChildren<HoopBrawlWanderState>()!;
+        Seconds(wander.MostSeconds - 0.5f);
+        Assert.IsType<HoopBrawlWanderState>(ai.CurrentState);
+        Seconds(1);
+
+        Assert.IsType<HoopBrawlSeekBall>(ai.CurrentState);
+    }
+
     [Theory]
     [InlineData(0, 14)]
     [InlineData(0, -14)]
@@ -267,5 +290,32 @@ public sealed class HoopBrawlTests : EngineTest
         var character = root.Add(new HoopBrawlCharacter { TeamIndex = team, Movement = movement });
         character.Interaction = root.Add(new HoopBrawlCharacterInteraction { Character = character, BallAttachTransform = root.Child("Grip").Transform });
         return character;
+    }
+}
+
+/// <summary>The lightning boards' warnings, seen through the camera while the lightning court is played.</summary>
+public sealed class HoopBrawlScreenTests
+{
+    [Fact]
+    public void No_part_of_the_screen_hides_a_board_while_it_warns()
+    {
+        var game = Catalogue.Games.Single(static each => each.Stem == "HoopBrawl");
+        var (faults, warnings, frame) = (new List<string>(), 0, 0);
+        using var run = new Playthrough(game, new PlayOptions { Seed = 5 })
+        {
+            Watcher = moment =>
+            {
+                if (moment.Kind != MomentKind.Play || ++frame % 10 != 0)
+                    return;
+
+                warnings += Scene.FindAll<Marked>().Count(static each => each.Is == Marked.Kind.Hazard && each.SceneObject.IsActiveInHierarchy);
+                faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
+            },
+        };
+        run.Enter(5);
+        run.PlayLevel(5, Player.Win, seconds: 40);
+
+        Assert.True(warnings > 10, $"a board warned in {warnings} of the frames looked at");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
     }
 }

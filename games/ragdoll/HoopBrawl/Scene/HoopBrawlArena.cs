@@ -16,6 +16,12 @@ public sealed class HoopBrawlArena
     /// <summary>How far inside a lightning board's paint its strike begins.</summary>
     private const float BoardEdge = 0.5f;
 
+    /// <summary>How far over a brawler the words of a strike show, in units, so that they leave the brawler in sight.</summary>
+    private const float WordsAbove = 3.5f;
+
+    /// <summary>The same for a pad, higher, as the brawler it speeds up runs on ahead of the camera, up the screen towards them.</summary>
+    private const float PadWordsAbove = 6;
+
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.7f;
 
@@ -93,7 +99,7 @@ public sealed class HoopBrawlArena
         pad.Child("Glow").At(0, 0.04f, 0).Shows(Shapes.Box(1.9f, 0.01f, 2.3f), Materials.Glowing(Colors.Yellow with { A = 0.5f })).CastingNoShadow();
         pad.BoxTrigger(2.2f, 1.2f, 2.6f, new(0, 0.6f, 0));
         var rules = pad.Add(new HoopBrawlSpeedUpPlatform { SpeedUpTime = 2.5f, SpeedUpFactor = 1.8f });
-        rules.OnSpedUp.Bursts(Effects.Ring).Says("Zoom!");
+        rules.OnSpedUp.Bursts(Effects.Ring).Says("Zoom!", above: PadWordsAbove);
         rules.OnSpedUp.Plays(Sounds.PowerUp, 0.6f);
         return this;
     }
@@ -147,15 +153,18 @@ public sealed class HoopBrawlArena
         board.Child("Look").Shows(Shapes.RoundedBox(width, 0.06f, depth, 0.03f), Materials.Patterned(Color.White, Patterns.Hazard(Colors.Yellow, Colors.Ink), along: 2)).CastingNoShadow();
         var glow = board.Child("Glow").At(0, 0.05f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Colors.Teal.Lighter(0.3f) with { A = 0.8f })).CastingNoShadow();
         var sparks = board.AddEffect(Effects.Spray.Tinted(Colors.Teal.Lighter(0.4f)).Scaled(0.6f), at: new(0, 0.1f, 0), plays: true);
-        // A yellow rim that jitters over the board for the second before a strike, so that whoever stands on it can step off.
+        // For the second before a strike the board lights up white inside a jittering white rim, unlike its own yellow and black,
+        // so that whoever stands on it, or is about to, sees it and steps off.
         var warning = board.Child("Warning").At(0, 0.08f, 0).Bobbing(0.05f, 0.2f);
-        var rim = Materials.Glowing(Colors.Yellow);
+        var rim = Materials.Glowing(Color.White);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            warning.Child("Rim").At(side * width / 2, 0, 0).Shows(Shapes.Box(0.16f, 0.05f, depth + 0.16f), rim);
-            warning.Child("Rim").At(0, 0, side * depth / 2).Shows(Shapes.Box(width + 0.16f, 0.05f, 0.16f), rim);
+            warning.Child("Rim").At(side * width / 2, 0, 0).Shows(Shapes.Box(0.24f, 0.06f, depth + 0.24f), rim);
+            warning.Child("Rim").At(0, 0, side * depth / 2).Shows(Shapes.Box(width + 0.24f, 0.06f, 0.24f), rim);
         }
 
+        warning.Child("Light").At(0, -0.02f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Color.White with { A = 0.55f }));
+        warning.Add(new Marked { Is = Marked.Kind.Hazard });
         warning.CastingNoShadow().SetActive(false);
         // The strike reaches a little less far than the board's paint, so that a foot on its edge is spared.
         board.BoxTrigger(width - BoardEdge * 2, 1.5f, depth - BoardEdge * 2, new(0, 0.75f, 0));
@@ -172,7 +181,7 @@ public sealed class HoopBrawlArena
             if (on)
                 AudioManager.Instance.PlaySoundEffect(Sounds.Zap, 0.5f);
         });
-        rules.OnStruck.Says("Zap!");
+        rules.OnStruck.Says("Zap!", above: WordsAbove);
         rules.OnStruck.Bursts(Effects.Hit);
         return this;
     }

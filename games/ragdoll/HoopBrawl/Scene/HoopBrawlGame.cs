@@ -5,7 +5,7 @@ public sealed class HoopBrawlGame : Game
 {
     /// <summary>
     /// The camera looks down at this many degrees from behind the player, steeply enough that the rim, high over the trampoline,
-    /// stays well below the score board while the player stands under it.
+    /// stays well below the bar at the top of the screen while the player stands under it.
     /// </summary>
     private const float CameraPitch = 58;
 
@@ -80,23 +80,27 @@ public sealed class HoopBrawlGame : Game
     private static HoopBrawlRespawnDetectionZone RespawnZone(SceneObject world) =>
         world.Child("Respawn Zone").At(0, -8, 0).OnLayer(Layers.IgnoreRaycast).BoxTrigger(400, 2, 400).Add(new HoopBrawlRespawnDetectionZone());
 
-    /// <summary>The teams' baskets in their colours across the top, and the round below them.</summary>
+    /// <summary>
+    /// The teams' baskets in their colours in a low strip along the foot of the screen, and the round beside them. The camera looks up
+    /// the court, so the top of the screen shows what lies ahead of the player, boards and their warnings among it; the foot shows
+    /// only the floor a few steps behind.
+    /// </summary>
     private static HoopBrawlScoringView ScoreBoard(StandardScene scene)
     {
         var board = scene.Hud.Child("Score Board");
         board.GetOrAdd<UIRect>().Stretch();
         var canvas = board.Add(new Canvas());
-        var row = board.Child("Teams").Add(new RowLayout { Spacing = 36 });
-        row.UIRect.Place(Alignment.Top, new(0, -265), new(700, 130));
-        var round = board.RichText("Round", 54, Alignment.Top, new(0, -372), Colors.Yellow, width: 300);
-        board.Icon("Ball", Icons.Disc, Colors.Orange, Alignment.Top, new(-120, -372), 54);
+        var row = board.Child("Teams").Add(new RowLayout { Spacing = 24 });
+        row.UIRect.Place(Alignment.Bottom, new(0, 80), new(400, 96));
+        var round = board.RichText("Round", 54, Alignment.Bottom, new(290, 80), Colors.Yellow, width: 180);
+        board.Icon("Ball", Icons.Disc, Colors.Orange, Alignment.Bottom, new(190, 80), 54);
 
         var display = Template.Of("Team Score", score =>
         {
-            var tile = score.Panel("Tile", Color.White, Alignment.Center, Vector2.Zero, new(150, 120), 34);
+            var tile = score.Panel("Tile", Color.White, Alignment.Center, Vector2.Zero, new(120, 96), 30);
             tile.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
-            score.GetOrAdd<UIRect>().SizeDelta = new(150, 120);
-            var label = score.RichText("Score", 88, Alignment.Center, new(0, 4), Color.White, width: 150);
+            score.GetOrAdd<UIRect>().SizeDelta = new(120, 96);
+            var label = score.RichText("Score", 72, Alignment.Center, new(0, 3), Color.White, width: 120);
             return score.Add(new HoopBrawlTeamScoreDisplayUi { TeamTintedImage = tile, TeamScoreText = label });
         });
         return board.Add(new HoopBrawlScoringView
