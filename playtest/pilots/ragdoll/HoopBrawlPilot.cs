@@ -6,7 +6,8 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// <summary>
 /// Keeps a thumb on the joystick and plays by what is on the court: runs into the nearest rival who holds a ball, else to the nearest
 /// loose ball, and with a ball runs for the trampoline, bending away from the rivals near its way and from the boards, updrafts and
-/// sweepers that it can see (further ahead the faster it runs), and lets go of the stick over the trampoline so that the bounce goes up through the rim. To lose, it
+/// sweepers that it can see (further ahead the faster it runs; a board that flashes its warning or strikes is a wall, and one under
+/// its feet it leaves by the nearest edge), and lets go of the stick over the trampoline so that the bounce goes up through the rim. To lose, it
 /// stands still and lets the rivals score.
 /// </summary>
 public sealed class HoopBrawlPilot : Pilot
@@ -76,7 +77,12 @@ public sealed class HoopBrawlPilot : Pilot
         var carries = player.Interaction.CarriedBall != null;
         var aloft = player.Transform.Position.Y > 0.6f;
         var way = goal - at;
-        if (carries && aloft)
+        if (!aloft && WayOff(player.Level, at) is { } off)
+        {
+            // A board that flashes its warning under the feet: off it by the nearest edge, whatever else is going on.
+            Steer(off, 1);
+        }
+        else if (carries && aloft)
         {
             if (way.Length() < OnTarget)
                 Hand.Release();
@@ -135,10 +141,13 @@ public sealed class HoopBrawlPilot : Pilot
             for (var step = 1; step <= Steps; step++)
             {
                 var spot = from + heading * (step * stride);
-                if (Harms(spot, player.Level))
+                var harm = Harms(spot, player.Level);
+                if (harm != Harm.None)
                 {
-                    // Harm far ahead can still be turned from later; harm close by cannot.
-                    score -= step <= Steps / 2 ? 10 : 2;
+                    // Harm far ahead can still be turned from later; harm close by cannot, and no rival is worth running into it. A
+                    // board that is neither warning nor striking may be crossed, as it gives a second's warning first, but a lane is better.
+                    var isNear = step <= Steps / 2;
+                    score -= harm == Harm.Sure ? (isNear ? 100 : 2) : (isNear ? 3 : 1);
                     break;
                 }
 
@@ -169,36 +178,74 @@ public sealed class HoopBrawlPilot : Pilot
         return threat;
     }
 
-    /// <summary>Whether a spot lies on a lightning board, in an updraft, in a sweeper's reach, by the hoop's post or against a wall.</summary>
-    private static bool Harms(Vector3 spot, HoopBrawlLevelDefinition level)
+    private enum Harm
+    {
+        None,
+
+        /// <summary>A lightning board that shows neither its warning nor its strike: safe for the second after it starts to warn.</summary>
+        Quiet,
+
+        Sure,
+    }
+
+    /// <summary>
+    /// What a spot lies on: a lightning board, warning or striking or neither, an updraft, a sweeper's reach, or the edge of the
+    /// court by a wall.
+    /// </summary>
+    private static Harm Harms(Vector3 spot, HoopBrawlLevelDefinition level)
     {
         if (MathF.Abs(spot.X) > HoopBrawlArena.HalfWidth - 0.6f || MathF.Abs(spot.Z) > HoopBrawlArena.HalfLength - 0.6f)
-            return true;
+            return Harm.Sure;
 
+        var harm = Harm.None;
         foreach (var board in level.GetAllInChildren<HoopBrawlLightningBoard>())
         {
             if (board.TryGet(out BoxCollider? area))
             {
                 var offset = spot - board.Transform.Position.WithY(0);
                 if (MathF.Abs(offset.X) < area.Size.X / 2 + Margin && MathF.Abs(offset.Z) < area.Size.Z / 2 + Margin)
-                    return true;
+                {
+                    if (board.IsWarning || board.IsActive)
+                        return Harm.Sure;
+                    harm = Harm.Quiet;
+                }
             }
         }
 
         foreach (var zone in level.GetAllInChildren<HoopBrawlAntiGravZone>())
         {
             if (Vector3.Distance(spot, zone.Transform.Position.WithY(0)) < 1.3f + Margin)
-                return true;
+                return Harm.Sure;
         }
 
         foreach (var sweeper in level.GetAllInChildren<HoopBrawlConstantAngularSpeed>())
         {
             var bar = sweeper.GetInChildren<BoxCollider>();
             if (bar != null && Vector3.Distance(spot, sweeper.Transform.Position.WithY(0)) < bar.Size.X / 2 + Margin)
-                return true;
+                return Harm.Sure;
         }
 
-        return false;
+        return harm;
+    }
+
+    /// <summary>The shortest way off a board that warns or strikes under the given spot, with a little to spare; none off any.</summary>
+    private static Vector3? WayOff(HoopBrawlLevelDefinition level, Vector3 at)
+    {
+        foreach (var board in level.GetAllInChildren<HoopBrawlLightningBoard>())
+        {
+            if (!(board.IsWarning || board.IsActive) || !board.TryGet(out BoxCollider? area))
+                continue;
+
+            var offset = at - board.Transform.Position.WithY(0);
+            var (halfX, halfZ) = (area.Size.X / 2 + Margin / 2, area.Size.Z / 2 + Margin / 2);
+            if (MathF.Abs(offset.X) >= halfX || MathF.Abs(offset.Z) >= halfZ)
+                continue;
+
+            var side = halfX - MathF.Abs(offset.X) < halfZ - MathF.Abs(offset.Z);
+            return side ? new Vector3(MathF.Sign(offset.X) is 0 ? 1 : MathF.Sign(offset.X), 0, 0) : new Vector3(0, 0, MathF.Sign(offset.Z) is 0 ? 1 : MathF.Sign(offset.Z));
+        }
+
+        return null;
     }
 
     /// <summary>About how far the player slides once the stick is let go, going by how fast it moved since the last look.</summary>
