@@ -13,7 +13,7 @@ namespace ZizPlaytest.Pilots.Vehicle;
 public sealed class RotorLiftPilot : Pilot
 {
     /// <summary>Pixels from the handle at which the finger holds a full stick.</summary>
-    private const float Reach = 280;
+    private const float Reach = 380;
 
     /// <summary>Grid cells of the route, in units.</summary>
     private const float Cell = 1;
@@ -123,7 +123,10 @@ public sealed class RotorLiftPilot : Pilot
             return;
         }
 
-        Hand.MoveTo(handle + direction.Normalized * Reach, DecisionSeconds);
+        // The stick is a share of the screen's width across and of its height along, so a slant is drawn out along the height: the
+        // knob leans the way the stick goes, and a person slides until it leans where they mean to fly.
+        var drag = new Vector2(direction.X * ZizEngine.Controls.Screen.Width, direction.Y * ZizEngine.Controls.Screen.Height);
+        Hand.MoveTo(handle + drag.Normalized * Reach, DecisionSeconds);
     }
 
     /// <summary>The stick is read against the heading, so the way to a point is turned into the helicopter's own axes.</summary>

@@ -184,7 +184,7 @@ public sealed class RotorLiftTests : EngineTest
     }
 
     [Theory]
-    // the drag, in full sideways sticks, and the stick it makes: as long a drag is as much stick whichever way it goes
+    // the drag, in full sticks of each way (a share of the screen's width across, of its height up), and the stick it makes
     [InlineData(2, 0, 1, 0)]
     [InlineData(0, 0.5f, 0, 0.5f)]
     [InlineData(-1, 1, -0.7071f, 0.7071f)]
@@ -199,7 +199,7 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(grip.Free.IsActive && !grip.IsShownHeld);
 
         Press(handle);
-        MoveTo(handle + new Vector2(right, up) * (ScreenWidth / Controls.DeltaScaler), frames: 6);
+        MoveTo(handle + new Vector2(right * ScreenWidth, up * ScreenHeight) / Controls.DeltaScaler, frames: 6);
         Frames();
         AssertNear(new Vector3(stickX, stickY, 0), heard[^1], 0.01f);
         Assert.Equal(orbit, Rig.OrbitRotation);
@@ -298,6 +298,7 @@ public sealed class RotorLiftTests : EngineTest
     }
 
     private const float ScreenWidth = 1080;
+    private const float ScreenHeight = 1920;
 
     [Theory]
     [InlineData(0)]
@@ -340,6 +341,47 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsInGameplay);
         Seconds(1);
         Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void The_hints_teach_each_step_in_its_turn_and_not_again_once_it_is_done()
+    {
+        var view = Scene.Find<RotorLiftHintView>()!;
+        var hints = new[] { view.TakeOffHint, view.FlyHint, view.StopHint, view.LandHint };
+        void Shows(SceneObject? hint, bool isHandShown = false)
+        {
+            Frames();
+            Assert.Equal(hints.Select(each => each == hint), hints.Select(static each => each.IsActiveInHierarchy));
+            Assert.Equal(isHandShown, view.TakeOffHand.SceneObject.IsActiveInHierarchy || view.LandHand.SceneObject.IsActiveInHierarchy);
+        }
+
+        Shows(view.TakeOffHint, isHandShown: true);
+        TakeOff();
+        Shows(view.FlyHint);
+
+        var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
+        HeliBody.Position = (landing.Transform.Position - new Vector3(0, 0, 3)).WithY(Heli.Transform.Position.Y);
+        HeliBody.Velocity = new(0, 0, Heli.MaxRotorLiftSpeed);
+        Heli.ControlsVector = new(0, 1, 0);
+        Steps(1);
+        Shows(view.StopHint);
+
+        Heli.ControlsVector = Vector3.Zero;
+        PlayUntil(() => HeliBody.Velocity.XZ.Length() < Heli.MaximumHorizontalSpeedToLand, seconds: 2);
+        Shows(view.LandHint, isHandShown: true);
+
+        // Out of the column and back, the stop is not taught again; landed, nothing is.
+        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y) - new Vector3(0, 0, 12);
+        Steps(2);
+        Shows(null);
+        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        HeliBody.Velocity = Vector3.Zero;
+        Steps(2);
+        Shows(view.LandHint, isHandShown: true);
+        Heli.ControlsVector = new(0, -1, 0);
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 4);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Shows(null);
     }
 
     [Fact]

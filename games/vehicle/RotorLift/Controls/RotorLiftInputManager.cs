@@ -14,7 +14,7 @@ public sealed class RotorLiftInputManager : GameplayBehaviourBase
 
     public GameplayBehaviourInputManagerDraggable DragManager = null!;
 
-    /// <summary>Stick per screen: with 3, a drag over a third of the screen's width, whichever way, is a full stick.</summary>
+    /// <summary>Stick per screen: with 3, a drag over a third of the screen's width is a full sideways stick, and over a third of its height a full forward one.</summary>
     public float DeltaScaler;
 
     public RotorLiftCameraController CameraController = null!;
@@ -43,8 +43,7 @@ public sealed class RotorLiftInputManager : GameplayBehaviourBase
     /// <param name="delta">The drag from its press, in screen pixels.</param>
     public void ControllerMoved(Vector3 delta)
     {
-        // Both ways are measured against the width, so that the stick leans the way the finger went and as far up as sideways.
-        var stick = new Vector3(delta.X, delta.Y, 0) / Screen.Width * DeltaScaler;
+        var stick = new Vector3(delta.X / Screen.Width, delta.Y / Screen.Height, 0) * DeltaScaler;
         _currentControllerDirection = stick.Length() > 1 ? stick.Normalized : stick;
     }
 

@@ -56,7 +56,7 @@ public sealed class RotorLiftOnScreenJoystick : GameplayBehaviourBase
         }
 
         var offset = Input.PointerPosition - _initialPosition;
-        var stick = offset / Screen.Width * DeltaScaler;
+        var stick = new Vector2(offset.X / Screen.Width, offset.Y / Screen.Height) * DeltaScaler;
         if (stick.Length() > 1)
             stick = stick.Normalized;
         OnJoystickMoved.Raise(new(stick.X, stick.Y, 0));

@@ -52,7 +52,8 @@ public sealed class RotorLiftGame : Game
             button.OnButtonReleased.Wire(player, static (player, yaw) => player.RotationFactor = yaw);
         }
 
-        var zoom = scene.Hud.Slider("Zoom", Colors.Blue, Alignment.Right, new(-80, 80), new(64, 520), SliderDirection.BottomToTop);
+        // Low at the right, beside the console: the course and its landing pad lie in the middle and the upper part of the picture.
+        var zoom = scene.Hud.Slider("Zoom", Colors.Blue, Alignment.BottomRight, new(-52, 430), new(56, 360), SliderDirection.BottomToTop);
         zoom.SetWithoutNotify(Maths.InverseLerp(camera.MinMaxDistance.X, camera.MinMaxDistance.Y, camera.Distance));
         zoom.OnValueChanged.Wire(camera, static (camera, t) => camera.ChangeDistance(t));
         camera.OnDistanceChanged.Wire(zoom, static (zoom, t) => zoom.SetWithoutNotify(t));
@@ -68,10 +69,36 @@ public sealed class RotorLiftGame : Game
             GoalCameraSlowdown = 0.25f,
         });
 
+        var knob = stick.SceneObject.GetInChildren<RotorLiftStickGrip>()!.Transform;
+        var hints = scene.Hud.Child("Hints");
+        hints.GetOrAdd<UIRect>().Stretch();
+        var view = hints.Add(new RotorLiftHintView
+        {
+            Main = main,
+            Input = input,
+            TakeOffHint = Hint(hints, "RotorLift_takeoff_hint"),
+            FlyHint = Hint(hints, "RotorLift_fly_hint"),
+            StopHint = Hint(hints, "RotorLift_stop_hint"),
+            LandHint = Hint(hints, "RotorLift_land_hint"),
+            TakeOffHand = SlideHint.Build(hints, "Take-off Hand", knob, new(0, 200)),
+            LandHand = SlideHint.Build(hints, "Landing Hand", knob, new(0, -180)),
+        });
+        scene.WonState.OnStart.Wire(view, static view => view.Landed());
+
         scene.Tune<RotorLiftHelicopterMover>(nameof(RotorLiftHelicopterMover.MaxRotorLiftSpeed), 4f, 20f, 11f)
             .Tune<RotorLiftHelicopterMover>(nameof(RotorLiftHelicopterMover.AccelerationTime), 0.1f, 1.5f, 0.35f);
         scene.ShowInMenu(RotorLiftTemplates.Showcase(world.Child("Menu Look").At(0, 2.5f, 4).Turned(yaw: -30)));
         scene.List(drag, input, main);
+    }
+
+    /// <summary>A line under the level badge, above the course, that wraps within the screen.</summary>
+    private static SceneObject Hint(SceneObject hints, string key)
+    {
+        var hint = hints.Text(key, key, 54, Alignment.Top, new(0, -265), width: 900);
+        hint.Wraps = true;
+        hint.UIRect.SizeDelta = new(900, 150);
+        hint.SceneObject.Add<Pulse>();
+        return hint.SceneObject.Inactive();
     }
 
     /// <summary>A red badge under the level badge, shown while the helicopter is out of the zone.</summary>

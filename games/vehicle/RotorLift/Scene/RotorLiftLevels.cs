@@ -14,25 +14,28 @@ public readonly record struct Placed(CourseThing Thing, float X, float Z, float 
 
 /// <summary>
 /// A hand-built course. The helicopter takes off at the origin facing +z and lands on the pad at <paramref name="Landing"/>; the flight
-/// zone is a rectangle of x and z, turned by <paramref name="ZoneTurn"/> degrees about its middle.
+/// zone is a rectangle of x and z, turned by <paramref name="ZoneTurn"/> degrees about its middle. A lesson flies a slower helicopter
+/// (<paramref name="Speed"/>, units a second) to a wider landing pad (<paramref name="LandingRadius"/>).
 /// </summary>
-public sealed record CoursePlan(string Name, Vector2 Landing, Vector2 ZoneCenter, Vector2 ZoneSize, float ZoneTurn, Placed[] Things);
+public sealed record CoursePlan(string Name, Vector2 Landing, Vector2 ZoneCenter, Vector2 ZoneSize, float ZoneTurn, Placed[] Things,
+    float Speed = RotorLiftTemplates.FlightSpeed, float LandingRadius = RotorLiftTemplates.PadRadius);
 
 /// <summary>
-/// The five courses. Each brings one thing in: the first flight, rock pillars to fly round, a narrow zone whose edge counts down, wind
+/// The five courses. Each brings one thing in: the first flight, a lesson that is slow and straight with a wide pad, rock pillars to fly round, a narrow zone whose edge counts down, wind
 /// turbines whose blades sweep the flight height, and a bridge to pass under with all of it together. They then repeat in new colours.
 /// </summary>
 public static class RotorLiftLevels
 {
-    // The helicopter does 11 units a second, so a course of 60 to 200 units takes 15 to 45 seconds with its take-off and landing.
+    // The helicopter does 11 units a second, so a course of 60 to 200 units takes 15 to 45 seconds with its take-off and landing; the
+    // lesson's does 6, so that a newcomer who lets go late still stops over its pad.
     public static readonly IReadOnlyList<CoursePlan> Courses =
     [
-        new("First Flight", Landing: new(-6, 84), ZoneCenter: new(-3, 40), ZoneSize: new(46, 108), ZoneTurn: 0,
+        new("First Flight", Landing: new(0, 64), ZoneCenter: new(0, 36), ZoneSize: new(50, 108), ZoneTurn: 0,
         [
-            new(CourseThing.Lighthouse, -17, 34),
-            new(CourseThing.Stack, 14, 52),
-            new(CourseThing.Stack, -20, 70, 60),
-        ]),
+            new(CourseThing.Lighthouse, -17, 30),
+            new(CourseThing.Stack, 16, 44),
+            new(CourseThing.Stack, -18, 58, 60),
+        ], Speed: 6, LandingRadius: 4.5f),
         new("Rock Garden", Landing: new(14, 116), ZoneCenter: new(4, 57), ZoneSize: new(62, 151), ZoneTurn: 0,
         [
             new(CourseThing.Stack, -2, 32),
@@ -93,7 +96,7 @@ public static class RotorLiftLevels
         {
             var level = new RotorLiftLevelSO { Name = $"RotorLift {course.Name}" };
             level.Data.Template = templates.Course(course);
-            level.Data.RotorLiftToUse = templates.Helicopter;
+            level.Data.RotorLiftToUse = templates.Helicopter(course.Speed);
             yield return level;
         }
     }

@@ -12,7 +12,10 @@ public sealed class RotorLiftTemplates
     /// <summary>The top of the take-off pad's trigger: the helicopter flies with its skids just above it.</summary>
     public const float FlightFloor = 5;
 
-    private const float PadRadius = 3;
+    public const float PadRadius = 3;
+
+    /// <summary>Units a second of the helicopter in free flight, but in a lesson.</summary>
+    public const float FlightSpeed = 11;
 
     /// <summary>
     /// The helicopter's middle stands this far above its skids. The camera follows that middle, so its view of it is not cut by the pad
@@ -32,19 +35,25 @@ public sealed class RotorLiftTemplates
 
     private readonly Theme _theme;
     private readonly Material _rock;
+    private readonly Dictionary<float, RotorLiftHelicopterMover> _helicopters = [];
 
     public RotorLiftTemplates(Theme theme)
     {
         _theme = theme;
         _rock = theme.Dye(new Material(), static palette => Maths.Lerp(palette.Scenery, Rock, 0.8f));
-        Helicopter = MakeHelicopter();
     }
 
     public static int ObstacleLayer => Layers.Named("Obstacle");
 
     public static int PlayerLayer => Layers.Named("Player");
 
-    public RotorLiftHelicopterMover Helicopter { get; }
+    /// <summary>The helicopter that flies at that speed, one template a speed.</summary>
+    public RotorLiftHelicopterMover Helicopter(float speed = FlightSpeed)
+    {
+        if (!_helicopters.TryGetValue(speed, out var heli))
+            _helicopters[speed] = heli = MakeHelicopter(speed);
+        return heli;
+    }
 
     /// <summary>The helicopter as the menu shows it: hovering, its rotors turning.</summary>
     public static SceneObject Showcase(SceneObject parent)
@@ -61,7 +70,7 @@ public sealed class RotorLiftTemplates
     {
         root.Child("Spawn Point").At(Hover);
         TakeOffPad(root);
-        LandingPad(root, course.Landing);
+        LandingPad(root, course.Landing, course.LandingRadius);
         Zone(root, course);
         foreach (var placed in course.Things)
             Place(root, placed);
@@ -72,12 +81,12 @@ public sealed class RotorLiftTemplates
     /// drops. The tuning is what makes it fun: it reaches full speed in a third of a second and stops as fast, tilts into each move and
     /// climbs off the pad at a steady pace.
     /// </summary>
-    private RotorLiftHelicopterMover MakeHelicopter() => Template.Of("Helicopter", heli =>
+    private static RotorLiftHelicopterMover MakeHelicopter(float speed) => Template.Of("Helicopter", heli =>
     {
-        heli.Add(new Marked());
         heli.At(Hover).Tagged(RotorLiftGameManager.PlayerTag).OnLayer(PlayerLayer);
         heli.Add(new Body { UseGravity = false, Mass = 1, Interpolate = true, Drag = 0, AngularDrag = 2 });
         heli.Add(new BoxCollider { Center = Aircraft.BodyCenter - Hover, Size = Aircraft.BodyHalfSize * 2 });
+        heli.Add(new Marked());
         var frame = heli.Child("Frame").At(-Hover);
         frame.Child("Body").Shows(Aircraft.Helicopter(Colors.Red, Colors.Yellow));
         var main = frame.Child("Main Rotor").At(Aircraft.MainRotorPlace).Shows(Aircraft.MainRotor);
@@ -86,7 +95,7 @@ public sealed class RotorLiftTemplates
 
         var mover = heli.Add(new RotorLiftHelicopterMover
         {
-            MaxRotorLiftSpeed = 11,
+            MaxRotorLiftSpeed = speed,
             MaxRiseRotorLiftSpeed = 4,
             RotationSpeed = 85,
             MaxXRotation = 14,
@@ -113,27 +122,24 @@ public sealed class RotorLiftTemplates
 
     private void TakeOffPad(SceneObject course)
     {
-        var pad = Pad(course, "Take-off Pad", Vector2.Zero, _theme.Palette.Player);
+        var pad = Pad(course, "Take-off Pad", Vector2.Zero, _theme.Palette.Player, PadRadius);
         var air = pad.Child("Take-off Air").At(0, FlightFloor / 2, 0).OnLayer(Layers.IgnoreRaycast);
         air.Add(new BoxCollider { Size = new(PadRadius * 2, FlightFloor, PadRadius * 2), IsTrigger = true });
         air.Add(new RotorLiftImportantZoneTrigger { IsLandingTrigger = false });
-        var ready = air.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
-        ready.OnVolumeEnterEvent.Says("Push the stick up!", pad, 4.5f);
     }
 
     /// <summary>The column of air above the pad reaches above the flight height; the goal lies on the deck.</summary>
-    private void LandingPad(SceneObject course, Vector2 at)
+    private void LandingPad(SceneObject course, Vector2 at, float radius)
     {
-        var pad = Pad(course, "Landing Pad", at, Colors.Yellow);
+        var pad = Pad(course, "Landing Pad", at, Colors.Yellow, radius);
+        pad.Transform.Find("Deck")!.SceneObject.Add(new Marked { Is = Marked.Kind.Goal });
         var column = pad.Child("Landing Air").At(0, PadColumnHeight / 2, 0).OnLayer(Layers.IgnoreRaycast);
-        column.Add(new BoxCollider { Size = new(PadRadius * 2, PadColumnHeight, PadRadius * 2), IsTrigger = true });
+        column.Add(new BoxCollider { Size = new(radius * 2, PadColumnHeight, radius * 2), IsTrigger = true });
         column.Add(new RotorLiftImportantZoneTrigger { IsLandingTrigger = true });
-        var over = column.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
-        over.OnVolumeEnterEvent.Says("Let go, then pull back!", pad, 9);
 
         // As wide as the column: whatever part of the column a slow helicopter sinks from, it sinks into the goal.
         var goal = pad.Child("Goal").At(0, 0.3f, 0).OnLayer(Layers.IgnoreRaycast);
-        goal.Add(new BoxCollider { Size = new(PadRadius * 2, 0.6f, PadRadius * 2), IsTrigger = true });
+        goal.Add(new BoxCollider { Size = new(radius * 2, 0.6f, radius * 2), IsTrigger = true });
         goal.Add<RotorLiftWinTrigger>();
         var landed = goal.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
         landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0)).Says("Touchdown!", goal, 3);
@@ -142,13 +148,13 @@ public sealed class RotorLiftTemplates
             .Bobbing(0.5f, 1.2f).CastingNoShadow();
     }
 
-    private SceneObject Pad(SceneObject course, string name, Vector2 at, Color ring)
+    private static SceneObject Pad(SceneObject course, string name, Vector2 at, Color ring, float radius)
     {
         var pad = course.Child(name).At(at.X, 0, at.Y);
-        pad.Child("Deck").Shows(Coast.Helipad(PadRadius, ring));
-        pad.Child("Pier").Shows(Coast.Pier(PadRadius * 2.2f, -SeaLevel + 1));
-        pad.Child("Island").At(PadRadius * 1.6f, SeaLevel, PadRadius * 0.8f).Shows(Nature.Island).CastingNoShadow();
-        pad.Add(new BoxCollider { Center = new(0, -0.4f, 0), Size = new(PadRadius * 2.2f, 0.8f, PadRadius * 2.2f) });
+        pad.Child("Deck").Shows(Coast.Helipad(radius, ring));
+        pad.Child("Pier").Shows(Coast.Pier(radius * 2.2f, -SeaLevel + 1));
+        pad.Child("Island").At(radius * 1.6f, SeaLevel, radius * 0.8f).Shows(Nature.Island).CastingNoShadow();
+        pad.Add(new BoxCollider { Center = new(0, -0.4f, 0), Size = new(radius * 2.2f, 0.8f, radius * 2.2f) });
         return pad;
     }
 
