@@ -40,7 +40,7 @@ public sealed class RotorLiftGame : Game
         });
 
         var player = world.Child("Player Mover").Add(new RotorLiftPlayerMover { CameraController = camera });
-        var input = world.Child("Helicopter Input").Add(new RotorLiftInputManager { DragManager = drag, DeltaScaler = 5, CameraController = camera });
+        var input = world.Child("Helicopter Input").Add(new RotorLiftInputManager { DragManager = drag, DeltaScaler = 8, CameraController = camera });
         var (stick, left, right) = RotorLiftTemplates.Console(scene.Camera.SceneObject);
         scene.ShowInPlay(stick.Transform.Parent!.SceneObject);
         stick.SceneObject.GetInChildren<RotorLiftStickGrip>()!.Input = input;
