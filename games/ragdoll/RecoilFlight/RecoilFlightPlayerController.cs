@@ -132,9 +132,7 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
         if (!GameplayManager.Instance.IsInGameplay)
             return;
 
-        if (ResetVelocityOnExternalForce)
-            RigidbodyToForceOnFire.Velocity = Vector3.Zero;
-        RigidbodyToForceOnFire.AddForce(force, forceMode);
+        Push(force, forceMode, ResetVelocityOnExternalForce);
     }
 
     public void ProcessCollision(Collision collision)
@@ -210,9 +208,33 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
     private void Recoil()
     {
         var away = (RigidbodyToForceOnFire.Position - GunTransform.Position).WithX(0).Normalized;
-        if (ResetVelocityOnFire)
-            RigidbodyToForceOnFire.Velocity = Vector3.Zero;
-        RigidbodyToForceOnFire.AddForce(away * ForceAmount + new Vector3(0, ForceAmountUp, ForceAmountForward), ForceMode);
+        Push(away * ForceAmount + new Vector3(0, ForceAmountUp, ForceAmountForward), ForceMode, ResetVelocityOnFire);
+    }
+
+    /// <summary>
+    /// Pushes the whole body as one: every bone, stopped first when asked, takes the change of speed that the push gives the forced
+    /// bone. Pushing that bone alone would leave the limbs falling, and their weight would pull a falling gunner on down through its shot.
+    /// </summary>
+    private void Push(Vector3 force, ForceMode mode, bool stopFirst)
+    {
+        var bones = Ragdoll.RagdollRigidbodies;
+        var forced = RigidbodyToForceOnFire;
+        if (!bones.Contains(forced))
+            PushBone(forced, forced, force, mode, stopFirst);
+        foreach (var bone in bones)
+        {
+            if (bone != null)
+                PushBone(bone, forced, force, mode, stopFirst);
+        }
+    }
+
+    private static void PushBone(Body bone, Body forced, Vector3 force, ForceMode mode, bool stopFirst)
+    {
+        if (stopFirst)
+            bone.Velocity = Vector3.Zero;
+        // A push that depends on mass is scaled to each bone's, so that a light hand and a heavy chest gain the same speed.
+        var scaled = mode is ForceMode.Force or ForceMode.Impulse ? force * (bone.Mass / forced.Mass) : force;
+        bone.AddForce(scaled, mode);
     }
 
     /// <summary>A body that faces the finish is tipped back, one that has turned past upright is tipped the other way.</summary>

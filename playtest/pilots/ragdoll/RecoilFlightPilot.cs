@@ -4,46 +4,63 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Ragdoll;
 
 /// <summary>
-/// Taps whenever the gunner, as it falls, would sink below the middle of the free air just ahead: between the higher of the floor and
-/// its spikes and the lower of the ceiling and its spikes. To lose, it cuts the gunner loose with one shot and lets it fall.
+/// Looks at the rock ahead, floor, ceiling and spikes, and pictures the hop that a tap now would give against the one a moment later:
+/// it taps when a tap now, with the best tap after it, leaves more room between the gunner and the rock along the way than any pair
+/// of taps that begins later, and, low on rounds, when it carries the gunner through a box of rounds. It pictures the rings' throws
+/// too. To lose, it cuts the gunner loose with one shot and lets it fall.
 /// </summary>
 public sealed class RecoilFlightPilot : Pilot
 {
-    /// <summary>How far ahead the gap is measured, in units; the gunner makes about 4.5 a second.</summary>
-    private const float LookAhead = 6;
+    /// <summary>About how fast a shot throws the gunner up, in units a second, as one sees after a few shots.</summary>
+    private const float HopSpeed = 5.6f;
 
-    /// <summary>Seconds of flight ahead that the gap is measured at the least, for a gunner sped up by a boost.</summary>
-    private const float SecondsAhead = 1.3f;
+    /// <summary>Seconds from a tap to the shot, for a finger that comes a little late.</summary>
+    private const float TapLag = 0.08f;
 
-    /// <summary>About how far a shot lifts the chest before it falls again, in units.</summary>
-    private const float Rise = 2;
+    /// <summary>Seconds of flight pictured: two hops and more.</summary>
+    private const float Span = 2.4f;
 
-    /// <summary>How far the tumbling limbs trail the chest, in units.</summary>
-    private const float Behind = 1.5f;
+    /// <summary>Seconds that a hop is pictured at the least before the flight pictured ends.</summary>
+    private const float Horizon = 0.6f;
 
-    /// <summary>Seconds ahead that the fall is foreseen; about what a shot takes to lift the whole body.</summary>
-    private const float Foresight = 0.2f;
+    /// <summary>The shortest time between two taps pictured, in seconds.</summary>
+    private const float Hop = 0.45f;
+
+    private const float Sample = 0.05f;
+
+    /// <summary>Half the length of the tumbling body along the canyon, in units.</summary>
+    private const float HalfLength = 0.8f;
 
     /// <summary>The gunner's chest is this far above its feet when it falls upright, and this far below its head.</summary>
     private const float Legs = 1.1f;
 
     private const float Head = 0.9f;
 
-    /// <summary>Units kept clear of the rock, for a finger that comes a few frames late and limbs that swing.</summary>
-    private const float Spare = 0.7f;
-
-    /// <summary>Upward units a second at which the gunner is still rising from a shot.</summary>
+    /// <summary>Upward units a second at which the gunner is still rising from a shot, and a tap would add little.</summary>
     private const float Lifting = 2;
 
-    /// <summary>How far ahead a box of rounds is steered for.</summary>
-    private const float AmmoAhead = 9;
-
-    /// <summary>With this many rounds or fewer, boxes further off are steered for too.</summary>
+    /// <summary>With this many rounds or fewer a box of rounds on the way is worth a little less room.</summary>
     private const int LowOnRounds = 6;
+
+    /// <summary>How close to a box the chest has to pass to take it, in units; its trigger reaches 1.5.</summary>
+    private const float Reach = 1.2f;
+
+    /// <summary>Units of room that passing through a box of rounds is worth when low on rounds.</summary>
+    private const float BoxWorth = 0.6f;
+
+    /// <summary>How close to a ring's centre the chest passes when a bone goes through it, in units.</summary>
+    private const float RingReach = 1.4f;
+
+    /// <summary>About how fast a ring throws the gunner the way its arrow points, in units a second, as one sees after a ring or two.</summary>
+    private const float RingThrow = 9;
 
     private const float Middle = (RecoilFlightGame.FloorHeight + RecoilFlightGame.CeilingHeight) / 2;
 
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
+
+    private readonly List<(float Z0, float Z1, float Top, bool IsFloor)> _rock = [];
+    private readonly List<Vector3> _boxes = [];
+    private readonly List<(Vector3 Centre, Vector3 Push)> _rings = [];
 
     public override void Win()
     {
@@ -51,16 +68,29 @@ public sealed class RecoilFlightPilot : Pilot
         if (gunner == null)
             return;
 
-        var chest = gunner.RigidbodyToForceOnFire;
-        var (floor, ceiling) = Gap(chest.Position.Z, MathF.Max(LookAhead, chest.Velocity.Z * SecondsAhead));
-        var (lowest, highest) = (floor + Legs, ceiling - Head);
-        var middle = Aim(chest.Position.Z, lowest, highest, gunner.CurrentBulletCount <= LowOnRounds ? AmmoAhead * 1.5f : AmmoAhead);
-        var foreseen = chest.Position.Y + chest.Velocity.Y * Foresight + 0.5f * Physics.Gravity.Y * Foresight * Foresight;
-        var hasRoom = chest.Position.Y + MathF.Max(0, chest.Velocity.Y) * Foresight + Rise < highest;
-        // Close over the rock a shot is taken even without room above; never while the last one is still lifting.
-        var tap = ((foreseen < middle && hasRoom) || foreseen < lowest + Spare) && chest.Velocity.Y < Lifting || chest.Velocity.Y < -5;
-        if (tap)
+        // Still hanging from its rope, the gunner waits for the first shot.
+        if (gunner.BulletInstanceList.Count == 0)
+        {
             Hand.Tap(Finger);
+            return;
+        }
+
+        var chest = gunner.RigidbodyToForceOnFire;
+        var (at, speed) = (chest.Position, chest.Velocity);
+        Look(at.Z, at.Z + MathF.Max(speed.Z, 3) * Span + HalfLength);
+        var wantsRounds = gunner.CurrentBulletCount <= LowOnRounds;
+        if (speed.Y > Lifting)
+            return;
+
+        // Tapping now, with the best tap after it, against the best pair of taps that begins with a wait.
+        var now = BestAfter(at, speed, TapLag, wantsRounds);
+        for (var wait = TapLag + DecisionSeconds; wait < Span - Horizon; wait += DecisionSeconds)
+        {
+            if (BestAfter(at, speed, wait, wantsRounds) >= now)
+                return;
+        }
+
+        Hand.Tap(Finger);
     }
 
     /// <summary>One shot to get off the rope, then nothing: the gunner falls onto the rock.</summary>
@@ -71,41 +101,86 @@ public sealed class RecoilFlightPilot : Pilot
             Hand.Tap(Finger);
     }
 
-    /// <summary>The middle of the gap, or the height of a box of rounds close ahead that lies within it.</summary>
-    private static float Aim(float z, float lowest, float highest, float ahead)
+    /// <summary>The most room that a tap at <paramref name="first"/> leaves, followed by the best second tap or none.</summary>
+    private float BestAfter(Vector3 at, Vector3 speed, float first, bool wantsRounds)
     {
-        var aim = (lowest + highest) / 2;
-        var nearest = float.MaxValue;
-        foreach (var ammo in Scene.FindAll<RecoilFlightBulletPickup>())
-        {
-            var at = ammo.Transform.Position;
-            if (at.Z > z && at.Z < z + ahead && at.Z < nearest)
-                (nearest, aim) = (at.Z, Math.Clamp(at.Y, MathF.Min(lowest + Spare, aim), MathF.Max(highest - Spare, aim)));
-        }
-
-        return aim;
+        var best = Room(at, speed, first, float.PositiveInfinity, wantsRounds);
+        for (var second = first + Hop; second < Span; second += DecisionSeconds)
+            best = MathF.Max(best, Room(at, speed, first, second, wantsRounds));
+        return best;
     }
 
-    private static RecoilFlightPlayerController? Gunner()
+    /// <summary>The least room between body and rock over the flight pictured, with taps at the two times, plus what a box on the way is worth.</summary>
+    private float Room(Vector3 at, Vector3 speed, float first, float second, bool wantsRounds)
     {
-        var main = Scene.Find<RecoilFlightMainController>();
-        return main == null || main.PlayerInstance == null ? null : main.PlayerInstance;
-    }
-
-    /// <summary>The highest floor and the lowest ceiling between <paramref name="z"/> and a little ahead, spikes and ledges included.</summary>
-    private static (float Floor, float Ceiling) Gap(float z, float ahead)
-    {
-        var (floor, ceiling) = (float.MinValue, float.MaxValue);
-        foreach (var strip in Scene.FindAll<PerlinOneDirectionalTerrain>())
+        var gravity = Physics.Gravity.Y;
+        var (y, up, z) = (at.Y, speed.Y, at.Z);
+        var least = float.MaxValue;
+        var takesBox = false;
+        var forward = MathF.Max(speed.Z, 0);
+        var boosted = -1;
+        for (var t = 0f; t < Span; t += Sample)
         {
-            var isCeiling = strip.Transform.Up.Y < 0;
-            foreach (var point in strip.Points)
+            var tapped = (t < first && t + Sample >= first) || (t < second && t + Sample >= second);
+            // A shot sets the speed anew, but taken as never slowing a rise, so that a tap is no brake.
+            up = tapped ? MathF.Max(up, HopSpeed) : up + gravity * Sample;
+            for (var ring = boosted + 1; ring < _rings.Count; ring++)
             {
-                var at = strip.Transform.TransformPoint(point);
-                if (at.Z < z - Behind || at.Z > z + ahead)
+                var (centre, push) = _rings[ring];
+                if (Vector2.Distance(new(centre.Y, centre.Z), new(y, z)) > RingReach)
                     continue;
 
-                (floor, ceiling) = isCeiling ? (floor, MathF.Min(ceiling, at.Y)) : (MathF.Max(floor, at.Y), ceiling);
+                // A ring throws the gunner its way, and a shot fired as it does throws it further.
+                (up, forward, boosted) = (push.Y + (tapped ? HopSpeed : 0), push.Z, ring);
+                break;
+            }
+
+            y += up * Sample;
+            z += forward * Sample;
+
+            var (floor, ceiling) = Gap(z);
+            least = MathF.Min(least, MathF.Min(y - Legs - floor, ceiling - Head - y));
+            foreach (var box in _boxes)
+                takesBox |= MathF.Abs(box.Z - z) < Reach && MathF.Abs(box.Y - y) < Reach;
+        }
+
+        return least + (wantsRounds && takesBox ? BoxWorth : 0);
+    }
+
+    /// <summary>The highest floor and the lowest ceiling that the body, as long as it is, would meet at <paramref name="z"/>.</summary>
+    private (float Floor, float Ceiling) Gap(float z)
+    {
+        var (floor, ceiling) = (RecoilFlightGame.FloorHeight, RecoilFlightGame.CeilingHeight);
+        foreach (var (z0, z1, top, isFloor) in _rock)
+        {
+            if (z1 < z - HalfLength || z0 > z + HalfLength)
+                continue;
+
+            if (isFloor)
+                floor = MathF.Max(floor, top);
+            else
+                ceiling = MathF.Min(ceiling, top);
+        }
+
+        return (floor, ceiling);
+    }
+
+    /// <summary>Notes the rock faces and the boxes of rounds on screen between two depths.</summary>
+    private void Look(float from, float to)
+    {
+        _rock.Clear();
+        _boxes.Clear();
+        _rings.Clear();
+        foreach (var strip in Scene.FindAll<PerlinOneDirectionalTerrain>())
+        {
+            var isFloor = strip.Transform.Up.Y > 0;
+            var points = strip.Points;
+            for (var i = 1; i < points.Length; i++)
+            {
+                var (a, b) = (strip.Transform.TransformPoint(points[i - 1]), strip.Transform.TransformPoint(points[i]));
+                var (z0, z1) = (MathF.Min(a.Z, b.Z), MathF.Max(a.Z, b.Z));
+                if (z1 >= from - HalfLength && z0 <= to)
+                    _rock.Add((z0, z1, isFloor ? MathF.Max(a.Y, b.Y) : MathF.Min(a.Y, b.Y), isFloor));
             }
         }
 
@@ -117,15 +192,32 @@ public sealed class RecoilFlightPilot : Pilot
             foreach (var renderer in obstacle.GetAllInChildren<MeshRenderer>())
             {
                 var bounds = renderer.Bounds;
-                if (bounds.Max.Z < z - Behind || bounds.Min.Z > z + ahead)
+                if (bounds.Max.Z < from - HalfLength || bounds.Min.Z > to)
                     continue;
 
-                (floor, ceiling) = bounds.Center.Y < Middle
-                    ? (MathF.Max(floor, bounds.Max.Y), ceiling)
-                    : (floor, MathF.Min(ceiling, bounds.Min.Y));
+                var isFloor = bounds.Center.Y < Middle;
+                _rock.Add((bounds.Min.Z, bounds.Max.Z, isFloor ? bounds.Max.Y : bounds.Min.Y, isFloor));
             }
         }
 
-        return (floor == float.MinValue ? RecoilFlightGame.FloorHeight : floor, ceiling == float.MaxValue ? RecoilFlightGame.CeilingHeight : ceiling);
+        foreach (var ring in Scene.FindAll<RecoilFlightPowerUpPickup>())
+        {
+            var centre = ring.Transform.Position;
+            if (centre.Z >= from - RingReach && centre.Z <= to)
+                _rings.Add((centre, ring.ForceTransform.Forward * RingThrow));
+        }
+
+        foreach (var box in Scene.FindAll<RecoilFlightBulletPickup>())
+        {
+            var position = box.Transform.Position;
+            if (position.Z >= from && position.Z <= to)
+                _boxes.Add(position);
+        }
+    }
+
+    private static RecoilFlightPlayerController? Gunner()
+    {
+        var main = Scene.Find<RecoilFlightMainController>();
+        return main == null || main.PlayerInstance == null ? null : main.PlayerInstance;
     }
 }

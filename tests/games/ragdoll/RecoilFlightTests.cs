@@ -38,6 +38,27 @@ public sealed class RecoilFlightTests : EngineTest
         AssertNear(new Vector3(x, y, z), gunner.RigidbodyToForceOnFire.Velocity, 0.01f);
     }
 
+    [Fact]
+    public void A_shot_or_a_boost_catches_a_falling_gunner_as_a_whole_body()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        var bones = gunner.Ragdoll.RagdollRigidbodies;
+        Tap(new(540, 900));
+        Seconds(1.8f);
+        Assert.All(bones, static bone => Assert.True(bone.Velocity.Y < -2, $"{bone.SceneObject.Name} is not falling"));
+
+        gunner.Fire();
+        Steps();
+        Assert.All(bones, static bone => Assert.True(bone.Velocity.Y > 3, $"{bone.SceneObject.Name} falls on at {bone.Velocity.Y} after the shot"));
+
+        Seconds(1.8f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        gunner.AddForce(new(0, 6, 0), ForceMode.VelocityChange);
+        Steps();
+        Assert.All(bones, static bone => Assert.True(bone.Velocity.Y > 4, $"{bone.SceneObject.Name} falls on at {bone.Velocity.Y} after the boost"));
+    }
+
     [Theory]
     [InlineData(0, -10)]
     [InlineData(60, -10)]

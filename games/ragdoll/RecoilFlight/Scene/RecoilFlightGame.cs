@@ -8,7 +8,7 @@ public sealed class RecoilFlightGame : Game
 
     /// <summary>
     /// Units per second squared: lighter than the earth's, so that a gunner falls slowly enough for a person to see the drop and tap,
-    /// and a steady tap about twice a second keeps it aloft.
+    /// and a tap each time it sinks, about every second and a half, keeps it aloft.
     /// </summary>
     public const float Gravity = -6;
 

@@ -12,29 +12,29 @@ public static class RecoilFlightLevels
 
     public const float RowLength = 4;
 
-    // The gunner makes about 4.5 units a second, so a row takes under a second and a canyon of 32 rows some 30 seconds.
+    // The gunner makes about 5 units a second, so a row takes under a second and a canyon of 30 rows some 25 seconds.
     private static readonly string[] Lanes =
     [
         // 1: an empty canyon; just keep in the air and pick up rounds.
-        "_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_",
+        "_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_",
         // 2: spikes from the floor, far apart.
         "_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_",
-        // 3: spikes from the ceiling.
-        "_;_;_;_;_;V;_;_;_;_;_;V;_;_;_;_;_;A;_;_;_;_;V;_;_;_;_;_;V;_;_;_;_",
-        // 4: boost rings that carry the gunner over a gap of spikes.
-        "_;_;_;_;_;B;_;A;_;_;_;_;V;_;_;_;B;_;A;_;_;_;_;V;_;_;_;B;_;A;_;_;_;_",
-        // 5: floor and ceiling take turns, closer together.
-        "_;_;_;_;_;A;_;_;V;_;_;_;A;_;_;V;_;_;_;A;_;_;V;_;_;_;B;_;A;_;_;V;_;_;_;_",
-        // 6: pairs of floor spikes.
-        "_;_;_;_;_;A;A;_;_;_;V;_;_;_;A;A;_;_;_;B;_;_;V;V;_;_;_;A;A;_;_;_;V;_;_;_;_",
-        // 7: a long run with few boosts, where rounds run short.
-        "_;_;_;_;_;V;_;_;_;A;_;_;_;V;_;_;_;A;_;_;_;V;_;_;_;A;_;_;_;V;_;_;_;A;_;_;_;V;_;_;_;_",
-        // 8: a slalom, spike after spike.
-        "_;_;_;_;_;A;_;V;_;A;_;V;_;_;_;B;_;_;A;_;V;_;A;_;V;_;_;_;B;_;_;A;_;V;_;A;_;_;_;_",
-        // 9: clusters of ceiling spikes that keep the gunner low.
-        "_;_;_;_;_;V;V;V;_;_;A;_;_;_;V;V;V;_;_;_;A;_;_;B;_;V;V;_;_;A;_;_;V;V;V;_;_;_;_",
+        // 3: spikes from the ceiling among them.
+        "_;_;_;_;_;V;_;_;_;_;_;A;_;_;_;_;V;_;_;_;_;A;_;_;_;_;V;_;_;_;_;A;_;_;_",
+        // 4: boost rings, each with open air beyond, between spikes.
+        "_;_;_;_;_;A;_;_;_;V;_;_;B;_;_;_;A;_;_;_;V;_;_;B;_;_;_;A;_;_;_;V;_;_;_;_",
+        // 5: floor and ceiling take turns, two rows apart.
+        "_;_;_;_;_;A;_;V;_;_;A;_;V;_;_;A;_;V;_;_;_;B;_;_;_;V;_;A;_;_;V;_;A;_;_;_;_",
+        // 6: pairs of spikes, rising and hanging.
+        "_;_;_;_;_;A;A;_;_;V;V;_;_;A;A;_;_;_;B;_;_;_;V;V;_;_;A;A;_;_;V;V;_;_;_;_",
+        // 7: a long run with few boxes of rounds to spare.
+        "_;_;_;_;_;V;_;A;_;_;V;_;A;_;_;V;_;A;_;_;V;_;A;_;_;V;_;A;_;_;V;_;A;_;_;V;_;A;_;_;_;_",
+        // 8: a slalom, a spike on every other row.
+        "_;_;_;_;_;A;_;V;_;A;_;V;_;A;_;_;_;B;_;_;_;V;_;A;_;V;_;A;_;V;_;_;_;B;_;_;_;A;_;V;_;A;_;_;_;_",
+        // 9: clusters of ceiling spikes that keep the gunner low, between floor spikes.
+        "_;_;_;_;_;V;V;V;_;A;_;_;V;V;V;_;A;_;_;_;B;_;_;_;V;V;_;A;_;V;V;V;_;A;_;_;_;_",
         // 10: all of it, and a long way to go.
-        "_;_;_;_;_;A;_;V;_;_;A;A;_;_;B;_;V;V;_;_;A;_;V;_;A;_;_;B;_;V;V;V;_;_;A;_;V;_;A;A;_;_;_;_",
+        "_;_;_;_;_;A;_;V;_;A;A;_;V;V;_;_;_;B;_;_;_;V;_;A;_;V;V;V;_;A;_;_;_;B;_;_;_;A;A;_;V;_;A;_;V;V;_;_;_;_",
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()

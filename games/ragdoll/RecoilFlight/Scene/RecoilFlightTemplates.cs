@@ -86,10 +86,10 @@ public sealed class RecoilFlightTemplates
             GunTransform = gun.Transform,
             GunEndTransform = muzzle.Transform,
             BulletTemplate = Bullet,
-            ForceAmount = 3,
-            // With the canyon's light gravity a shot lifts the chest about as high as it would on earth at 16.
-            ForceAmountUp = 12.5f,
-            ForceAmountForward = 5,
+            ForceAmount = 1,
+            // A shot throws the whole body up at about 5 units a second, which the canyon's light gravity turns into a hop of some 2 units.
+            ForceAmountUp = 5,
+            ForceAmountForward = 4.5f,
             ZRotationForce = 5,
             UseAngularVelocity = true,
             CountdownTimeOnBecameInvisible = 0.4f,
