@@ -30,6 +30,9 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
 
     private Vector3[] _implicitVerticesLimits = [];
 
+    /// <summary>How far the outline's points had to go when the sheet was made, all together.</summary>
+    private float _startingGap;
+
     /// <summary>Those of the outline when it was first drawn, so that the texture stretches with the sheet.</summary>
     private Vector2[] _uvs = [];
 
@@ -41,8 +44,15 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
         bool hasSize = this.CanBuild(localExtents.X != 0 && localExtents.Z != 0, "extents in x and z");
         _implicitVertices = hasSize ? Outline(localExtents) : [];
         _implicitVerticesLimits = hasSize ? Outline(LocalExtentLimits) : [];
+        _startingGap = Gap();
         RegenerateMesh();
     }
+
+    /// <summary>The sheet's outline as it stands, in local space: side after side, each corner twice.</summary>
+    public ReadOnlySpan<Vector3> OutlinePoints => _implicitVertices;
+
+    /// <summary>How much of the way out the outline has come, from 0 as it was made to 1 once every point is at its limit.</summary>
+    public float SpreadProgress => _startingGap > 0 ? Maths.Clamp01(1 - Gap() / _startingGap) : 1;
 
     public void RegenerateMesh()
     {
@@ -108,6 +118,14 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
             Gizmos.Color = color;
             Gizmos.DrawWireSphere(points[i], 0.05f);
         }
+    }
+
+    private float Gap()
+    {
+        float gap = 0;
+        for (int i = 0; i < _implicitVertices.Length; i++)
+            gap += Vector3.Distance(_implicitVertices[i], _implicitVerticesLimits[i]);
+        return gap;
     }
 
     private Vector3[] Outline(Vector3 extents)

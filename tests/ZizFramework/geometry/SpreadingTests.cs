@@ -34,14 +34,20 @@ public sealed class SpreadingTests : EngineTest
         int reached = 0;
         sheet.OnAllVerticesMovedToLimit.AddListener(() => reached++);
         var texture = sheet.MyMesh!.UVs.ToArray();
+        Assert.Equal(0, sheet.SpreadProgress);
+        float halfway = -1;
 
         for (int stroke = 0; stroke < 400; stroke++)
         {
             foreach (var target in (ReadOnlySpan<Vector3>)[new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1), new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0)])
                 sheet.UpdateMeshWithDefaultParameters(target * (1 + stroke % 10 * 0.1f));
+            if (stroke == 2)
+                halfway = sheet.SpreadProgress;
         }
 
-        Assert.Equal(1, reached);
+        Assert.InRange(halfway, 0.01f, 0.99f);
+        Assert.Equal((1, 1f), (reached, sheet.SpreadProgress));
+        Assert.All(sheet.OutlinePoints.ToArray(), static point => Assert.Equal(2, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)), 0.0001f));
         Assert.Equal(16, sheet.MyMesh!.AreaFacing(Vector3.Up), 0.001f);
         Assert.Equal(texture, sheet.MyMesh.UVs.ToArray());
     }
