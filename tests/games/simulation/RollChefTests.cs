@@ -1,0 +1,315 @@
+using ZizGames.Simulation.RollChef;
+
+namespace ZizGames.Tests.Simulation;
+
+/// <summary>
+/// The roll's rules that a playthrough sees only from far away: the mat's folds, the rice's Next, where a strip lands, the slices' widths,
+/// the score and its verdict, played through the pointer where the rule is about play.
+/// </summary>
+public sealed class RollChefTests : EngineTest
+{
+    public RollChefTests()
+    {
+        Load(new RollChefGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+    }
+
+    private static GameplayBehaviourBaseStateMachine Phases => Scene.Find<GameplayBehaviourBaseStateMachine>()!;
+
+    private static string Phase => Phases.CurrentState != null ? Phases.CurrentState.ID : "";
+
+    private static RollChefIngredientController Fill => Scene.Find<RollChefIngredientController>()!;
+
+    private static RollChefRollingMatController Mat => Fill.RollingMatControllerInstance!;
+
+    private static RollChefCuttingController Knife => Scene.Find<RollChefCuttingController>()!;
+
+    /// <summary>Whether the current phase's Next button can be seen and pressed.</summary>
+    private static bool IsNextShown => Scene.FindAll<Control>().Exists(static control => control.SceneObject.Name == RollChefHud.PhaseNextName && control.IsReachable);
+
+    [Fact]
+    public void Three_swipes_up_fold_the_mat_and_one_down_opens_it_on_the_roll_while_other_swipes_change_nothing()
+    {
+        var opened = 0;
+        Mat.OnUnrollCompleted.AddListener(() => opened++);
+
+        foreach (var direction in (SwipeDirection[])[SwipeDirection.Down, SwipeDirection.Left, SwipeDirection.Right])
+            Mat.Roll(direction);
+        Seconds(1);
+        Assert.Equal(-1, Mat.CurrentRollIndex);
+
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            Mat.Roll(SwipeDirection.Up);
+            Mat.Roll(SwipeDirection.Up);
+            Assert.True(Mat.IsRolling);
+            Seconds(0.7f);
+            Assert.Equal(swipe, Mat.CurrentRollIndex);
+        }
+
+        Mat.Roll(SwipeDirection.Up);
+        Assert.False(Mat.IsRolling);
+        Assert.False(Mat.PerfectRollTransform.SceneObject.IsActive);
+
+        Mat.Roll(SwipeDirection.Down);
+        Assert.True(Mat.PerfectRollTransform.SceneObject.IsActive);
+        Seconds(2);
+        Assert.Equal((1, 0), (opened, Mat.CurrentRollIndex));
+        foreach (var turning in Mat.RollTransformList)
+            AssertNear(0, Quaternion.Angle(turning.LocalRotation, Quaternion.Identity), 0.01f);
+    }
+
+    [Fact]
+    public void Next_shows_only_once_the_finger_has_rubbed_the_rice_out_to_every_edge()
+    {
+        Assert.Equal("Rice", Phase);
+        Rub(rounds: 1);
+        Assert.False(IsNextShown);
+
+        Rub(rounds: 8);
+        Assert.Equal(1, Scene.Find<RollChefRiceSpreadingController>()!.RiceRectangleSpreadingControllerInstance!.SpreadProgress);
+        Assert.True(IsNextShown);
+
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Frames();
+        Assert.Equal("Ingredients", Phase);
+        Assert.All(Mat.FoldingChunkList, chunk => Assert.True(chunk.RiceObjectReference!.IsActive));
+    }
+
+    [Fact]
+    public void A_strip_is_laid_on_the_band_under_it_even_on_the_far_edge_and_thrown_away_beside_the_mat()
+    {
+        ToIngredients();
+        Frames(5);
+        Assert.False(Fill.CanPlaceIngredients);
+        Seconds(0.5f);
+
+        var depth = Mat.SizeXZ.Y;
+        foreach (var (z, band) in (ReadOnlySpan<(float, int)>)[(-depth / 2, 0), (depth / 2, Mat.SideTransformsToParentUnder.Count - 1), (-0.2f, 1)])
+        {
+            var strip = Take();
+            Fill.MoveIngredientInstance(new Vector3(0, 0, z - strip.Position.Z));
+            Fill.OnDragReleased(Vector3.Zero);
+            Assert.Equal(Mat.SideTransformsToParentUnder[band], strip.Parent);
+        }
+
+        Assert.Equal([0, 1, 0.45f], Fill.IngredientOriginalZ01List);
+        var thrown = Take();
+        Fill.MoveIngredientInstance(new Vector3(0, 0, depth / 2 + 0.01f - thrown.Position.Z));
+        Fill.OnDragReleased(Vector3.Zero);
+        Frames();
+        Assert.True(thrown == null);
+        Assert.Equal([3 * RollChefFillings.Cucumber.Length], Fill.IngredientRatioList);
+    }
+
+    [Fact]
+    public void A_strip_dragged_by_the_finger_follows_it_in_depth_and_stays_within_the_mat_lengthwise()
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        var pile = Scene.Find<RollChefIngredientHeap>()!.MyTransform.Position;
+        Press(OnScreen(pile));
+        Frames();
+        var strip = Fill.IngredientInstance!.MyTransform;
+        MoveTo(OnScreen(pile + new Vector3(3, 0, 3)), frames: 20);
+        AssertNear(pile.Z + 3, strip.Position.Z, 0.05f);
+        AssertNear(0, strip.Position.X, 0.001f);
+        Release();
+        Frames();
+        Assert.Single(Fill.IngredientInstancesList);
+    }
+
+    [Theory]
+    [InlineData(new[] { -1.9f, -0.9f, 0.1f, 1.1f }, new[] { 0.1f, 1, 1, 1, 0.9f })]
+    [InlineData(new[] { 1.1f, -0.9f, 0.1f, -1.9f }, new[] { 0.1f, 1, 1, 1, 0.9f })]
+    [InlineData(new[] { -1f, -1, 0, 1 }, new[] { 0.9f, 0.1f, 1, 1, 1 })]
+    public void Slices_take_the_widths_between_the_cuts_none_below_the_least_and_the_widest_gives_what_that_adds(float[] cuts, float[] widths)
+    {
+        var sorted = new List<float>(cuts);
+        sorted.Sort();
+        Mat.ModifySlices(sorted);
+
+        var edge = -Mat.SizeXZ.X / 2;
+        for (var i = 0; i < widths.Length; i++)
+        {
+            var slice = Mat.PerfectSlicesTransformList[i];
+            AssertNear(widths[i], slice.LocalScale.X, 0.0001f);
+            AssertNear(edge + widths[i] / 2, slice.Position.X, 0.0001f);
+            edge += widths[i];
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0.9875f)]
+    [InlineData(0, 0.4875f)]
+    public void The_score_is_the_mean_of_even_widths_and_every_filling_in_every_counted_slice(int kindsPerSlice, float score)
+    {
+        Mat.ModifySlices([-1.9f, -0.9f, 0.1f, 1.1f]);
+        foreach (var slice in Mat.PerfectSlicesTransformList)
+            slice.SceneObject.Get<RollChefPerfectSlice>()!.UniqueIngredientCount = kindsPerSlice;
+        Fill.CurrentLevelData = (LevelDataSerializable_RollChef)LevelManager.Instance.CurrentLevelData;
+
+        AssertNear(score, Knife.GetFinalPercentage(), 0.0001f);
+    }
+
+    [Fact]
+    public void A_slice_counts_each_filling_its_cut_face_crosses_once_and_shows_a_piece_for_each_strip()
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        for (var strip = 0; strip < 2; strip++)
+        {
+            var taken = Take();
+            Fill.MoveIngredientInstance(new Vector3(0, 0, -0.5f * strip - taken.Position.Z));
+            Fill.OnDragReleased(Vector3.Zero);
+        }
+
+        Mat.ModifySlices([-1.9f, -0.9f, 0.1f, 1.1f]);
+        Fill.ModifySlicesByIngredients();
+
+        var first = Mat.PerfectSlicesTransformList[0].SceneObject.Get<RollChefPerfectSlice>()!;
+        var counted = Mat.PerfectSlicesTransformList[1].SceneObject.Get<RollChefPerfectSlice>()!;
+        Assert.Equal((0, 1), (first.UniqueIngredientCount, counted.UniqueIngredientCount));
+        var pieces = 0;
+        foreach (var point in counted.RightSideCenterList)
+            pieces += point.ChildCount;
+        Assert.Equal(2, pieces);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_roll_is_won_with_its_filling_in_and_even_cuts_and_lost_with_its_reason_without_it(bool fill)
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        if (fill)
+        {
+            var strip = Take();
+            Fill.MoveIngredientInstance(new Vector3(0, 0, -strip.Position.Z));
+            Fill.OnDragReleased(Vector3.Zero);
+            Assert.Single(Fill.IngredientInstancesList);
+        }
+
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(1);
+        Assert.Equal("Rolling", Phase);
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            Drag(new(540, 600), new(540, 1100), frames: 8);
+            Seconds(0.8f);
+        }
+
+        Drag(new(540, 1100), new(540, 600), frames: 8);
+        Seconds(2.5f);
+        Assert.Equal("Cutting", Phase);
+        Seconds(1.2f);
+
+        foreach (var x in RollChefTemplates.Guides)
+            CutAt(x);
+        Assert.Equal(RollChefCuttingController.CuttingSubStateType.Finished, Knife.CurrentCuttingState);
+        Assert.True(IsNextShown);
+
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(3);
+        Assert.Equal(fill, GameplayManager.Instance.IsGameWon);
+        if (!fill)
+            Assert.Equal((true, RollChefCuttingStateView.LowScoreReason), (GameplayManager.Instance.IsGameLost, GameplayManager.Instance.LossReason));
+    }
+
+    [Fact]
+    public void The_shown_score_rounds_up_while_the_verdict_takes_the_exact_score()
+    {
+        var state = Scene.Find<RollChefCuttingStateController>()!;
+        var view = Scene.Find<RollChefCuttingStateView>()!;
+        view.OnCurrentPercentageChanged(0.4901f);
+        Assert.Equal("50%", view.PercentageText.Text);
+        view.OnCurrentPercentageChanged(-0.2f);
+        Assert.Equal("-20%", view.PercentageText.Text);
+        Assert.True(0.4901f < state.WinPercentageThreshold);
+    }
+
+    [Fact]
+    public void A_level_left_while_the_roll_comes_to_the_middle_starts_again_at_the_rice()
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(1);
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            Mat.Roll(SwipeDirection.Up);
+            Seconds(0.7f);
+        }
+
+        Mat.Roll(SwipeDirection.Down);
+        Seconds(1.35f);
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Seconds(1);
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+
+        Assert.Equal("Rice", Phase);
+        Assert.Empty(TakeFaults());
+    }
+
+    /// <summary>Circles of the finger round the mat, close inside its edge, pushing the rice out.</summary>
+    private void Rub(int rounds)
+    {
+        var centre = Scene.Find<RollChefRiceSpreadingController>()!.WorldSpaceSpreadingCenterTransform.Position;
+        Press(OnScreen(centre));
+        for (var round = 0; round < rounds; round++)
+        {
+            var reach = 0.9f + round * 0.15f;
+            for (var step = 0; step < 24; step++)
+            {
+                var (sin, cos) = MathF.SinCos(step * Maths.Tau / 24);
+                var square = MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
+                MoveTo(OnScreen(centre + new Vector3(cos, 0, sin) / square * MathF.Min(reach, 1.95f)), frames: 2);
+            }
+        }
+
+        Release();
+        Frames();
+    }
+
+    private void ToIngredients()
+    {
+        Rub(rounds: 8);
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Frames();
+        Assert.Equal("Ingredients", Phase);
+    }
+
+    /// <summary>Takes a strip from the first pile, as a press on it does.</summary>
+    private static Transform Take()
+    {
+        var pile = Scene.Find<RollChefIngredientHeap>()!.MyTransform.Position;
+        Fill.OnDragPressed(OnScreen(pile + new Vector3(0, 0.2f, 0)).XY0);
+        return Fill.IngredientInstance!.MyTransform;
+    }
+
+    /// <summary>The knife over the line, down through the roll and up again, by the finger's drags.</summary>
+    private void CutAt(float x)
+    {
+        var knife = Knife.KnifeInstanceTransform!;
+        var finger = new Vector2(540, 900);
+        Press(finger);
+        Frames();
+        foreach (var wanted in (ReadOnlySpan<Vector3>)[new(x, 1.4f, 0), new(x, -0.3f, 0), new(x, 1.4f, 0)])
+        {
+            var from = CameraManager.Instance.GetZ0WorldPosition(finger.XY0);
+            finger = OnScreen(from + (wanted - knife.Position));
+            MoveTo(finger, frames: 12);
+        }
+
+        Release();
+        Frames();
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
+}
