@@ -121,13 +121,16 @@ public sealed class RollChefGame : Game
             longer.Add(site.Child($"Long Pile {i}").At(-1.3f + i * 2.6f, 0, -4.05f).Transform);
         var lid = site.Child("Lid").At(0, 0.62f, -3.5f);
         lid.Child("Look").Shows(Model.Of("RollChef lid", static m => m
-            .Add(Shapes.RoundedBox(5.6f, 0.14f, 2.5f, 0.07f), Colors.Wood.Darker(0.2f))
-            .Add(Shapes.RoundedBox(5.3f, 0.02f, 2.2f, 0.05f), Colors.Wood.Darker(0.08f), new(0, 0.075f, 0))
+            .Add(Shapes.RoundedBox(5.6f, 0.14f, 2.5f, 0.07f), Colors.Ink)
+            .Add(Shapes.RoundedBox(5.3f, 0.02f, 2.2f, 0.05f), Colors.Red.Darker(0.2f), new(0, 0.075f, 0))
             .Add(Shapes.RoundedBox(5.0f, 0.025f, 0.06f, 0.01f), Colors.Yellow, new(0, 0.09f, 0.95f))
             .Add(Shapes.RoundedBox(5.0f, 0.025f, 0.06f, 0.01f), Colors.Yellow, new(0, 0.09f, -0.95f))
             .Add(Shapes.RoundedBox(1.2f, 0.1f, 0.3f, 0.05f), Colors.Ink, new(0, 0.12f, 0))));
         var preview = site.Child("Preview").At(1.75f, 0.1f, 2.95f);
-        preview.Child("Dish").Shows(Shapes.Cylinder(0.7f, 0.06f, bevel: 0.03f), Colors.Ink.Lighter(0.2f));
+        preview.Child("Dish").Shows(Model.Of("RollChef soy dish", static m => m
+            .Add(Shapes.Lathe([new(0, 0), new(0.6f, 0), new(0.72f, 0.1f), new(0.66f, 0.12f), new(0, 0.06f)], 28), Color.White)
+            .Add(Shapes.Cylinder(0.55f, 0.02f, sides: 28), Color.Hex(0x5A2E1A), new(0, 0.07f, 0))));
+        Dressing(site);
 
         var controller = site.Add(new RollChefIngredientController
         {
@@ -214,6 +217,14 @@ public sealed class RollChefGame : Game
         });
         view.Controller = state;
         return (state, cutting, cuts, goal);
+    }
+
+    /// <summary>Chopsticks by the soy dish.</summary>
+    private static void Dressing(SceneObject site)
+    {
+        site.Child("Chopsticks").At(0.6f, 0.14f, 3.35f).Shows(Model.Of("RollChef chopsticks", static m => m
+            .Rod(new(-0.9f, 0, 0.05f), new(0.9f, 0, -0.02f), 0.035f, Colors.Red.Darker(0.15f))
+            .Rod(new(-0.9f, 0, -0.08f), new(0.9f, 0, -0.12f), 0.035f, Colors.Red.Darker(0.15f))));
     }
 
     /// <summary>The kitchen counter that everything stands on.</summary>

@@ -33,13 +33,13 @@ public sealed class RollChefHud(StandardScene scene)
     {
         var root = PhaseHud.Screen(_overlay, "Ingredients");
         Banner(root, "RollChef_fill", Colors.Orange);
-        var title = root.Number("Title", 56, Alignment.Top, new(-60, -365), Colors.Yellow, width: 520);
-        var picture = root.Icon("Slice", Icons.Disc, Color.White, Alignment.Top, new(-380, -365), 96);
+        var title = root.Number("Title", 56, Alignment.Top, new(-60, -340), Colors.Yellow, width: 520);
+        var picture = root.Icon("Slice", Icons.Disc, Color.White, Alignment.Top, new(-380, -340), 90);
         picture.IsHitTarget = false;
 
         const float barWidth = 560;
         var bar = root.Child("Bar");
-        bar.GetOrAdd<UIRect>().Place(Alignment.Top, new(-110, -520), new(barWidth, 48));
+        bar.GetOrAdd<UIRect>().Place(Alignment.Top, new(-110, -535), new(barWidth, 48));
         var sliders = new Slider[MostFillings];
         for (var i = MostFillings - 1; i >= 0; i--)
         {
@@ -51,7 +51,7 @@ public sealed class RollChefHud(StandardScene scene)
 
         var multiple = bar.Add(new MultipleValueUIBar { SliderList = [.. sliders] });
         var brackets = root.Child("Brackets");
-        brackets.GetOrAdd<UIRect>().Place(Alignment.Top, new(-110, -455), new(barWidth, 70));
+        brackets.GetOrAdd<UIRect>().Place(Alignment.Top, new(-110, -470), new(barWidth, 70));
         brackets.Add(new RowLayout { Spacing = 6 });
         var targets = new List<RollChefTargetIngredientRatioView>();
         for (var i = 0; i < MostFillings; i++)

@@ -14,8 +14,8 @@ public static class RollChefLevels
         new("Cucumber Roll", [(RollChefFillings.Cucumber, 1)], 0.5f),
         new("Crab Roll", [(RollChefFillings.Crab, 1), (RollChefFillings.Cucumber, 1)], 0.6f),
         new("California Roll", [(RollChefFillings.Salmon, 1), (RollChefFillings.Cucumber, 1), (RollChefFillings.Avocado, 1)], 0.65f),
-        new("Rainbow Roll", [(RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Crab, 1)], 0.7f),
-        new("Dragon Roll", [(RollChefFillings.Egg, 1), (RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Cucumber, 1)], 0.75f),
+        new("Rainbow Roll", [(RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Crab, 1)], 0.75f),
+        new("Dragon Roll", [(RollChefFillings.Egg, 1), (RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Cucumber, 1)], 0.85f),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()
