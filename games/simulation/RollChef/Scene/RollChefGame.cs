@@ -176,7 +176,7 @@ public sealed class RollChefGame : Game
         return (state, up, down, arrow, steps);
     }
 
-    /// <summary>The knife comes in from the side away from the camera, which turns to face the roll; the plate comes in from the right.</summary>
+    /// <summary>The knife comes in from the right while the camera turns to face the roll, and leaves that way as the plate comes in.</summary>
     private static (RollChefCuttingStateController, RollChefCuttingController, Label, UIRect) CuttingPhase(SceneObject world, RollChefHud hud, RollChefTemplates templates,
         RollChefIngredientController ingredients, Transform camera)
     {
@@ -201,7 +201,7 @@ public sealed class RollChefGame : Game
             CameraDestinationTransform = destination.Transform,
             KnifeTemplate = templates.Knife,
             KnifeFinalPositionTransform = knifeAt.Transform,
-            KnifeSpawnOffset = new(0, 0, 5),
+            KnifeSpawnOffset = new(5, 0, 0),
             ServingPlateFinalPositionTransformReference = plateAt.Transform,
             ServingPlateTemplate = templates.Plate,
             ServingPlateTweenTime = 0.9f,
