@@ -20,11 +20,11 @@ public static class LaneCruiseLevels
         // 4: ramps on the road throw the car up and speed it on; five rivals.
         new() { Rivals = 5, RivalSpeed = new(101, 109), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
 
-        // 5: the road bends while the ramps stay.
-        new() { Rivals = 5, RivalSpeed = new(101, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Ramps },
+        // 5: hay bales on a bending road slow the car that hits them: a late swerve out of a rival's draft runs into one.
+        new() { Rivals = 5, RivalSpeed = new(101, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Bales, HazardGap = new(60, 90) },
 
-        // 6: hay bales slow the player's car that hits them, spaced wide enough to steer round while drafting; six rivals.
-        new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Bales, HazardGap = new(90, 130) },
+        // 6: ramps and bales together, spaced wide enough to steer round while drafting; six rivals.
+        new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Both, HazardGap = new(70, 110) },
 
         // 7: sharper bends with ramps and bales.
         new() { Rivals = 5, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
