@@ -27,9 +27,11 @@ public sealed class HookHaulerGame : Game
         var tracking = MakeTracking(scene, sounds);
         var instructions = scene.Hud.Child("Instructions");
         instructions.GetOrAdd<UIRect>().Stretch();
-        var drivingHint = Hint(instructions, "HookHauler_hint");
-        var craneHint = Hint(instructions, "HookHauler_crane_hint");
-        var carryHint = Hint(instructions, "HookHauler_carry_hint");
+        // The wheel's hint stands beside the truck just above the wheel, below the yard where the spots and cars lie; the levers'
+        // hints stand above the crane's close view, over open ground.
+        var drivingHint = Hint(instructions, "HookHauler_hint", Alignment.BottomLeft, new(250, 700), new(440, 260));
+        var craneHint = Hint(instructions, "HookHauler_crane_hint", Alignment.Top, new(0, -420), new(900, 150));
+        var carryHint = Hint(instructions, "HookHauler_carry_hint", Alignment.Top, new(0, -420), new(900, 150));
 
         var main = world.Child("HookHauler").Add(new HookHaulerMainController
         {
@@ -51,11 +53,11 @@ public sealed class HookHaulerGame : Game
         scene.List(main, tracking, console);
     }
 
-    private static SceneObject Hint(SceneObject instructions, string key)
+    private static SceneObject Hint(SceneObject instructions, string key, Alignment anchor, Vector2 at, Vector2 size)
     {
-        var hint = instructions.Text(key, key, 54, Alignment.Top, new(0, -420), width: 900);
+        var hint = instructions.Text(key, key, 54, anchor, at, width: size.X);
         hint.Wraps = true;
-        hint.UIRect.SizeDelta = new(900, 150);
+        hint.UIRect.SizeDelta = size;
         hint.SceneObject.Add<Pulse>();
         return hint.SceneObject;
     }

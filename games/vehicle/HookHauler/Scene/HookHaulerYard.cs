@@ -30,6 +30,7 @@ public sealed class HookHaulerYard
         var spot = _root.Child("Parking Spot").At(x, 0, z).Turned(turn).OnLayer(Layers.IgnoreRaycast);
         var zone = spot.Add(new BoxCollider { Size = HookHaulerTemplates.SpotSize, Center = new(0, HookHaulerTemplates.SpotSize.Y / 2, 0), IsTrigger = true });
         var indicator = spot.Add(new HookHaulerParkedCarIndicator { PickUpTrigger = zone, MinOverlapPercent = 0.75f });
+        spot.Add(new Marked { Is = Marked.Kind.Goal });
         var size = HookHaulerTemplates.SpotSize;
         spot.Child("Outline").Shows(HookHaulerTemplates.Outline(size.X, size.Z, Color.White), Materials.Glowing(_palette.Accent)).CastingNoShadow();
         spot.Child("Pad").At(0, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(_palette.Accent with { A = 0.3f })).CastingNoShadow();
@@ -83,6 +84,7 @@ public sealed class HookHaulerYard
         depot.Child("Outline").At(0, 0, -0.6f).Shows(HookHaulerTemplates.Outline(6, 10, Color.White), Materials.Glowing(Colors.Green)).CastingNoShadow();
         depot.Child("Pad").At(0, 0.01f, -0.6f).Shows(Shapes.Floor(6, 10), Materials.Glass(Colors.Green with { A = 0.3f })).CastingNoShadow();
         depot.Child("Marker").At(0, 5, 0).Turned(90, 0, 0).Shows(Things.Arrow(Colors.Green)).Bobbing(0.3f, 1.2f).CastingNoShadow();
+        depot.Add(new Marked { Is = Marked.Kind.Goal });
         var goal = depot.Add(new HookHaulerGoal());
         goal.OnCarDelivered.Plays(Sounds.Coin).Bursts(Effects.Confetti, depot);
         return goal;
