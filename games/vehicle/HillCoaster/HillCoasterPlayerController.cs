@@ -32,7 +32,10 @@ public sealed class HillCoasterPlayerController : Component
     /// <summary>Set to 0 at the finish.</summary>
     public string CycleSpeedParameterName = "CycleSpeed";
 
-    /// <summary>The landing drop, in units, from which the rider crashes.</summary>
+    /// <summary>
+    /// The landing drop, in units, from which the rider crashes. A rider still in the air that has already fallen so far below its
+    /// take-off cannot land any better, and crashes there and then.
+    /// </summary>
     public float FallHeightThreshold = 50;
 
     /// <summary>What crashes the rider at a touch.</summary>
@@ -46,6 +49,12 @@ public sealed class HillCoasterPlayerController : Component
 
     /// <summary>Seconds of rest before the level is lost.</summary>
     public float RagdollStillTimeThreshold = 0.25f;
+
+    /// <summary>
+    /// Seconds after the crash by which the level is lost even if the thrown rider is still tumbling or sliding, so that a loss is
+    /// told promptly and a body rolling down a long slope cannot hold the level open.
+    /// </summary>
+    public float RagdollMaxSeconds = 1.2f;
 
     public float InitialSpeed;
     public float CurrentSpeed = 10;
@@ -83,6 +92,7 @@ public sealed class HillCoasterPlayerController : Component
     public List<Transform> WheelTransformList = [];
 
     private Vector3 _lastPosition;
+    private bool _isTouchingGround = true;
 
     /// <summary>Takes the pitch from two rays to the ground, under the front and the back.</summary>
     public bool UseRaycastRotateX;
@@ -162,6 +172,9 @@ public sealed class HillCoasterPlayerController : Component
 
     public float CurrentRagdollStillTime;
 
+    /// <summary>Seconds since the crash.</summary>
+    public float CurrentRagdollTime;
+
     /// <summary>The deflection modifier, 0 to 1, eased towards its target.</summary>
     public float MaxSpeedModifier;
 
@@ -198,6 +211,7 @@ public sealed class HillCoasterPlayerController : Component
             return;
 
         CurrentPlayerState = PlayerState.Ragdolling;
+        CurrentRagdollTime = 0;
         Animator.Enabled = false;
         MyMovingSphere.Enabled = false;
         MainRigidbody.Locks = BodyLocks.None;
@@ -254,6 +268,7 @@ public sealed class HillCoasterPlayerController : Component
     /// <summary>From the velocity controller's contacts: a landing measures its drop from the take-off height.</summary>
     public void OnGroundedChanged(bool isGrounded)
     {
+        _isTouchingGround = isGrounded;
         var y = MainRigidbody.Position.Y;
         if (isGrounded)
         {
@@ -291,14 +306,16 @@ public sealed class HillCoasterPlayerController : Component
 
     private void WaitForRest(float dt)
     {
-        if (RagdollMainRigidbody.Velocity.Length() > RagdollStillVelocityThreshold)
+        CurrentRagdollTime += dt;
+        var isOverdue = CurrentRagdollTime >= RagdollMaxSeconds;
+        if (RagdollMainRigidbody.Velocity.Length() > RagdollStillVelocityThreshold && !isOverdue)
         {
             CurrentRagdollStillTime = 0;
             return;
         }
 
         CurrentRagdollStillTime += dt;
-        if (CurrentRagdollStillTime < RagdollStillTimeThreshold)
+        if (CurrentRagdollStillTime < RagdollStillTimeThreshold && !isOverdue)
             return;
 
         CurrentPlayerState = PlayerState.Still;
@@ -309,6 +326,11 @@ public sealed class HillCoasterPlayerController : Component
     {
         var p = MainRigidbody.Position;
         CastForGround(p);
+        if (!_isTouchingGround && LastGroundedHeight - p.Y >= FallHeightThreshold)
+        {
+            ProcessGameOver();
+            return;
+        }
 
         var dYaw = CalculateDeltaYAngleToApply();
         var yaw = MainRigidbody.Rotation.EulerAngles.Y;

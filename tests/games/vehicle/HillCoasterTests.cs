@@ -54,7 +54,7 @@ public sealed class HillCoasterTests : EngineTest
     }
 
     [Fact]
-    public void Steering_off_the_side_of_the_track_ends_in_a_fall_that_loses()
+    public void Steering_off_the_side_of_the_track_crashes_in_the_fall_and_loses_promptly()
     {
         Ride();
         Press(Thumb);
@@ -62,9 +62,33 @@ public sealed class HillCoasterTests : EngineTest
 
         PlayUntil(() => Rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving, seconds: 15);
         Assert.Equal(HillCoasterPlayerController.PlayerState.Ragdolling, Rider.CurrentPlayerState);
-        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 20);
+        // Thrown off once the fall is deeper than any landing may be, not first on the meadow far below.
+        Assert.InRange(Rider.LastGroundedHeight - Rider.MainRigidbody.Position.Y, Rider.FallHeightThreshold, Rider.FallHeightThreshold + 2);
+        Assert.True(Rider.MainRigidbody.Position.Y > HillCoasterGame.MeadowHeight + 2);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: Rider.RagdollMaxSeconds + 0.1f);
         Assert.True(IsLost);
         Release();
+    }
+
+    [Fact]
+    public void A_thrown_rider_still_tumbling_loses_the_level_once_the_crash_is_old_enough()
+    {
+        Ride();
+        Rider.LastGroundedHeight = Rider.MainRigidbody.Position.Y + Rider.FallHeightThreshold;
+        Rider.OnGroundedChanged(true);
+        Assert.Equal(HillCoasterPlayerController.PlayerState.Ragdolling, Rider.CurrentPlayerState);
+
+        var tumbling = Rider.RagdollMaxSeconds - 0.1f;
+        for (var t = 0f; t < tumbling; t += Engine.FrameSeconds)
+        {
+            Rider.RagdollMainRigidbody.Velocity = new(0, 0, 3);
+            Frames();
+        }
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Seconds(0.2f);
+        Assert.True(IsLost);
     }
 
     [Theory]

@@ -92,7 +92,7 @@ public sealed class HillCoasterGame : Game
         var followed = scene.World.Child("Camera Follow");
         var pivot = followed.Child("Camera Pivot");
         var offset = pivot.Child("Camera Offset");
-        var rig = scene.Rig(offset: new(0, 0, -CameraDistance), lookAt: new(0, 2.2f, 0), fieldOfView: 58);
+        var rig = scene.Rig(offset: new(0, 0, -CameraDistance), lookAt: new(0, 0.5f, 0), fieldOfView: 64);
         rig.SetParent(offset.Transform, keepWorldPose: false);
         return (followed, pivot, offset);
     }
