@@ -44,6 +44,9 @@ public sealed class HillCoasterPlayerController : Component
     /// <summary>Text key of the lost panel's reason once the thrown rider lies still.</summary>
     public string CrashReason = "";
 
+    /// <summary>The reason after a fall too deep to land from; <see cref="CrashReason"/> when empty.</summary>
+    public string FallReason = "";
+
     /// <summary>Units per second under which the ragdoll counts as resting.</summary>
     public float RagdollStillVelocityThreshold = 0.1f;
 
@@ -93,6 +96,7 @@ public sealed class HillCoasterPlayerController : Component
 
     private Vector3 _lastPosition;
     private bool _isTouchingGround = true;
+    private string _lossReason = "";
 
     /// <summary>Takes the pitch from two rays to the ground, under the front and the back.</summary>
     public bool UseRaycastRotateX;
@@ -205,11 +209,14 @@ public sealed class HillCoasterPlayerController : Component
     public void SetCurrentAngleAsTarget() => TargetAngle = MainRigidbody.Rotation.EulerAngles.Y;
 
     /// <summary>Throws the rider off: the bike goes loose, the figure goes limp and is pushed on and up.</summary>
-    public void ProcessGameOver()
+    public void ProcessGameOver() => ThrowOff(CrashReason);
+
+    private void ThrowOff(string reason)
     {
         if (CurrentPlayerState != PlayerState.Driving)
             return;
 
+        _lossReason = reason;
         CurrentPlayerState = PlayerState.Ragdolling;
         CurrentRagdollTime = 0;
         Animator.Enabled = false;
@@ -275,7 +282,7 @@ public sealed class HillCoasterPlayerController : Component
             var drop = LastGroundedHeight - y;
             OnGroundedWithFallHeight.Raise(drop);
             if (drop >= FallHeightThreshold)
-                ProcessGameOver();
+                Fall();
         }
 
         LastGroundedHeight = y;
@@ -319,8 +326,10 @@ public sealed class HillCoasterPlayerController : Component
             return;
 
         CurrentPlayerState = PlayerState.Still;
-        GameplayManager.Instance.GameOver(CrashReason);
+        GameplayManager.Instance.GameOver(_lossReason);
     }
+
+    private void Fall() => ThrowOff(FallReason.Length > 0 ? FallReason : CrashReason);
 
     private void Drive(float dt)
     {
@@ -328,7 +337,7 @@ public sealed class HillCoasterPlayerController : Component
         CastForGround(p);
         if (!_isTouchingGround && LastGroundedHeight - p.Y >= FallHeightThreshold)
         {
-            ProcessGameOver();
+            Fall();
             return;
         }
 

@@ -39,6 +39,7 @@ public sealed class HillCoasterTests : EngineTest
 
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 20);
         Assert.True(IsLost);
+        Assert.Equal(Rider.CrashReason, GameplayManager.Instance.LossReason);
     }
 
     [Fact]
@@ -68,6 +69,8 @@ public sealed class HillCoasterTests : EngineTest
 
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: Rider.RagdollMaxSeconds + 0.1f);
         Assert.True(IsLost);
+        Assert.Equal(Rider.FallReason, GameplayManager.Instance.LossReason);
+        Assert.NotEqual(Rider.CrashReason, Rider.FallReason);
         Release();
     }
 

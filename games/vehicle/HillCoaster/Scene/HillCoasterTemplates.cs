@@ -86,6 +86,7 @@ public sealed class HillCoasterTemplates
             RagdollMainRigidbody = chest,
             GameOverLayerMask = LayerMask.Of(DeadlyLayer),
             CrashReason = "UI_lost_crashed",
+            FallReason = "UI_lost_fell",
             InitialSpeed = 8,
             RotationSpeed = 190,
             DefaultMaxSpeed = 10,
