@@ -10,6 +10,8 @@ namespace ZizPlaytest.Pilots.Simulation;
 /// no filling and makes every cut at one end of the roll.
 /// </summary>
 [ReadsHidden("whether the knife is in a cut", "a person sees the cut's ring under the knife and the knife held to its line")]
+[ReadsHidden("whether the knife has gone all the way down", "a person sees the cut's ring close into a full circle")]
+[ReadsHidden("how long one strip of each filling is", "a person sees it on the mat once the first strip of it is laid")]
 public sealed class RollChefPilot : Pilot
 {
     /// <summary>Above the roll, where the knife moves freely from line to line.</summary>

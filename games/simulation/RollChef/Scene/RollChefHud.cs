@@ -24,6 +24,7 @@ public sealed class RollChefHud(StandardScene scene)
         var root = PhaseHud.Screen(_overlay, "Rice");
         Banner(root, "RollChef_rice", Colors.Teal);
         var (gauge, percent) = Gauge(root, "Rice", Colors.Teal);
+        Hand(root, Gesture.Draw, new(0, 760));
         var view = root.Add(new RollChefRiceStateView { NextButton = PhaseHud.Next(root) });
         return (view, gauge, percent);
     }
@@ -116,7 +117,7 @@ public sealed class RollChefHud(StandardScene scene)
         var score = root.Child("Score");
         score.GetOrAdd<UIRect>().Stretch();
         var scoreCanvas = score.Add(new Canvas { SortOrder = 13 });
-        var card = score.Panel("Card", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -330), new(780, 240), 48);
+        var card = score.Panel("Card", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -545), new(780, 240), 48);
         card.IsHitTarget = false;
         card.SceneObject.Text("Title", "RollChef_score", 60, Alignment.Top, new(0, -46), Colors.Yellow);
         var gauge = card.SceneObject.Gauge("Score", Colors.Yellow, Alignment.Top, new(-60, -150), GaugeSize);
@@ -134,6 +135,17 @@ public sealed class RollChefHud(StandardScene scene)
             PercentageText = percent,
         });
         return (view, cuts, goal.UIRect);
+    }
+
+    /// <summary>A hand that rubs to and fro over the mat's near edge, clear of the rice heap in its middle; it takes no touch.</summary>
+    private static void Hand(SceneObject root, Gesture gesture, Vector2 fromBottom)
+    {
+        var area = root.Child("Hint");
+        area.GetOrAdd<UIRect>().Place(Alignment.Bottom, fromBottom, Vector2.Zero);
+        var ring = area.Icon("Ring", Icons.Ring, Color.White, Alignment.Center, Vector2.Zero, 110);
+        var hand = area.Icon("Hand", Icons.Hand, Color.White with { A = 0.9f }, Alignment.Center, Vector2.Zero, 200);
+        (ring.IsHitTarget, hand.IsHitTarget) = (false, false);
+        area.Add(new HintingHand { Gesture = gesture, Hand = hand, Ring = ring, Reach = 230 });
     }
 
     /// <summary>A finger on the banner still works the mat: it takes no touch.</summary>
