@@ -19,16 +19,11 @@ public sealed class HueHopper2Pilot : Pilot
     /// <summary>What a lane change passes through in the time it takes, in units along the track.</summary>
     private const float Crossing = 3;
 
-    private const float Edge = 60;
-
-    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
-
     private static readonly float[] Candidates = [-2.5f, -2, -1, 0, 1, 2, 2.5f];
 
     private readonly List<(float S, float X, Material Look)> _pickups = [];
     private readonly List<(float S, Material? Dye)> _ramps = [];
-    private readonly List<(Vector3 Point, Vector3 Right, Vector3 Forward, float S)> _samples = [];
-    private BezierSegment3DMeshGenerator? _sampled;
+    private readonly CurveTrackSight _sight = new();
 
     public override void Win()
     {
@@ -137,33 +132,12 @@ public sealed class HueHopper2Pilot : Pilot
         return false;
     }
 
-    private void SteerTo(HueHopper2PlayerController runner, float x)
-    {
-        // A finger that has run out of room is put down again on the far side.
-        if (!Hand.IsDown)
-        {
-            var side = x < runner.XCurrent - 0.05f ? Screen.Width - Edge : x > runner.XCurrent + 0.05f ? Edge : Rest.X;
-            Hand.Press(Rest with { X = side });
-            return;
-        }
-
-        // The runner moves by the drag: a screen's width of it is XDeltaFactor units.
-        var wanted = Math.Clamp(Hand.Position.X + (x - runner.XCurrent) * Screen.Width / runner.XDeltaFactor, Edge, Screen.Width - Edge);
-        if (MathF.Abs(wanted - Hand.Position.X) < 1 && MathF.Abs(x - runner.XCurrent) > 0.05f)
-        {
-            Hand.Release();
-            return;
-        }
-
-        Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
-    }
+    private void SteerTo(HueHopper2PlayerController runner, float x) => SidewaysDrag.SteerTo(Hand, x, runner.XCurrent, runner.XDeltaFactor);
 
     /// <summary>Where the pickups and ramps near the runner lie along the track and across it.</summary>
     private void Look(HueHopper2PlayerController runner)
     {
-        var track = runner.LevelController.MeshGenerator;
-        if (_sampled != track)
-            Sample(track);
+        _sight.Watch(runner.LevelController.MeshGenerator);
 
         var here = runner.Body.Position;
         _pickups.Clear();
@@ -172,7 +146,7 @@ public sealed class HueHopper2Pilot : Pilot
             var at = pickup.MyTransform.Position;
             if (Vector3.DistanceSquared(at, here) < (LookAhead + 5) * (LookAhead + 5))
             {
-                var (s, x) = OnTrack(at);
+                var (s, x) = _sight.OnTrack(at);
                 _pickups.Add((s, x, pickup.MeshView.SharedMaterial!));
             }
         }
@@ -182,36 +156,7 @@ public sealed class HueHopper2Pilot : Pilot
         {
             var at = ramp.Transform.Position;
             if (Vector3.DistanceSquared(at, here) < (LookAhead + 5) * (LookAhead + 5))
-                _ramps.Add((OnTrack(at).S, ramp.ChangeColor ? ramp.MeshView.SharedMaterial : null));
+                _ramps.Add((_sight.OnTrack(at).S, ramp.ChangeColor ? ramp.MeshView.SharedMaterial : null));
         }
-    }
-
-    private void Sample(BezierSegment3DMeshGenerator track)
-    {
-        _sampled = track;
-        _samples.Clear();
-        var count = Math.Max(2, (int)track.TotalLength + 1);
-        for (var i = 0; i < count; i++)
-        {
-            var t = i / (count - 1f);
-            var point = track.GetPositionForwardNormalForT(t, out var normal, out var forward);
-            _samples.Add((point, Vector3.Cross(normal, forward).Normalized, forward, t * track.TotalLength));
-        }
-    }
-
-    /// <summary>How far along the track a point lies, and how far to the right of its middle.</summary>
-    private (float S, float X) OnTrack(Vector3 at)
-    {
-        var nearest = _samples[0];
-        var distance = float.MaxValue;
-        foreach (var sample in _samples)
-        {
-            var d = Vector3.DistanceSquared(sample.Point, at);
-            if (d < distance)
-                (nearest, distance) = (sample, d);
-        }
-
-        var offset = at - nearest.Point;
-        return (nearest.S + Vector3.Dot(offset, nearest.Forward), Vector3.Dot(offset, nearest.Right));
     }
 }

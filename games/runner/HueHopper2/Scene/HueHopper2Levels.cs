@@ -545,7 +545,13 @@ public static class HueHopper2Levels
     }
 
     /// <summary>The level text of rows: one line a lane, the left lane first, its cells joined by ",".</summary>
-    public static string Lanes(IReadOnlyList<string[]> rows)
+    public static string Lanes(IReadOnlyList<string[]> rows) => Lanes(rows, Element);
+
+    /// <summary>
+    /// The level text of rows of three cells, each cell written as the element it names; a row of one cell spans the track and is
+    /// written into the middle lane.
+    /// </summary>
+    public static string Lanes(IReadOnlyList<string[]> rows, Func<string, string> element)
     {
         var lanes = new List<string>[3];
         for (var lane = 0; lane < lanes.Length; lane++)
@@ -554,12 +560,13 @@ public static class HueHopper2Levels
         foreach (var row in rows)
         {
             for (var lane = 0; lane < lanes.Length; lane++)
-                lanes[lane].Add(row.Length == 1 ? (lane == 1 ? Element(row[0]) : Empty) : Element(row[lane]));
+                lanes[lane].Add(row.Length == 1 ? (lane == 1 ? element(row[0]) : Empty) : element(row[lane]));
         }
 
         return string.Join('\n', lanes.Select(static lane => string.Join(',', lane))) + "\n";
     }
 
+    /// <summary>The rows of a level as written: one line a row, its cells apart by spaces.</summary>
     public static List<string[]> Rows(string text)
     {
         var rows = new List<string[]>();
@@ -585,7 +592,7 @@ public static class HueHopper2Levels
     /// The control points of a chain of Bézier segments from the origin along +z, one segment a bend: each bend turns by its degrees
     /// (to the right when positive) over its share of the length, as an arc.
     /// </summary>
-    private static Vector3[] Bends((float Share, float Turn)[] bends, float length)
+    public static Vector3[] Bends((float Share, float Turn)[] bends, float length)
     {
         var total = 0f;
         foreach (var bend in bends)

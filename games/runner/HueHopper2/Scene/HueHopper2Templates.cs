@@ -150,7 +150,7 @@ public sealed class HueHopper2Templates
     /// A level's track through the control points, a chain of cubic segments from the origin along +z: a white ribbon with a border
     /// of the trim's colour a little below it, and the finish at its end. The border is built here, once; the ribbon at each set-up.
     /// </summary>
-    public SceneObject Track(int number, Vector3[] points, Palette palette) => Template.Of($"HueHopper2 Track {number}", root =>
+    public static SceneObject Track(string name, Vector3[] points, Palette palette, Action<SceneObject, BezierSegment3DMeshGenerator>? more = null) => Template.Of(name, root =>
     {
         var road = root.Child("Track");
         var ribbon = road.Add(new MeshRenderer { SharedMaterial = Materials.Lit(Color.Hex(0xF6F4FF)), CastsShadows = false });
@@ -165,9 +165,11 @@ public sealed class HueHopper2Templates
         var rim = edge.Add(new BezierSegment3DMeshGenerator { MeshFilter = border, MeshCollider = ground, Width = TrackWidth + 1.1f, PointCount = 40 });
         Segments(edge, rim, points, lift: 0.01f);
         rim.GenerateMesh();
+        more?.Invoke(root, rim);
     });
 
-    private static void Segments(SceneObject parent, BezierSegment3DMeshGenerator generator, Vector3[] points, float lift)
+    /// <summary>Cubic segments through the control points, three to a segment after the first, added to the generator in order.</summary>
+    public static void Segments(SceneObject parent, BezierSegment3DMeshGenerator generator, Vector3[] points, float lift)
     {
         for (var first = 0; first + 3 < points.Length; first += 3)
         {
