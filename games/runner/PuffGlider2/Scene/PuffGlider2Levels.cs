@@ -1,0 +1,359 @@
+using ZizGames.Runner.HueHopper2;
+
+namespace ZizGames.Runner.PuffGlider2;
+
+/// <summary>
+/// Ten tracks, each written as the rows that the balloon meets, one line a row from the start to the end, with a cell for the left,
+/// the middle and the right lane: <c>.</c> nothing, <c>+</c> a puff of air, <c>-</c> a leak, <c>X</c> a spiked ball. Rows are
+/// <see cref="RowSpacing"/> units apart; every track ends heading along +z, into the score track.
+/// </summary>
+public static class PuffGlider2Levels
+{
+    public const string Grow = "grow", Shrink = "shrink", Spike = "spike", Empty = "___";
+
+    public const float RowSpacing = 5;
+
+    private static readonly (string Rows, (float Share, float Turn)[] Bends)[] Tracks =
+    [
+        // 1: puffs of air to blow the balloon up, and a long glide for a big one.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            . + .
+            . . .
+            + . .
+            . . .
+            + . .
+            . . .
+            . + .
+            . . .
+            . . +
+            . . .
+            . . +
+            . . .
+            . + .
+            . . .
+            + + +
+            . . .
+            . + .
+            . . .
+            . + .
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 30), (1, -30), (1, 0)]),
+
+        // 2: leaks beside the puffs.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            - + .
+            . . .
+            + - .
+            . . .
+            . . .
+            . - +
+            . . .
+            . . +
+            . . .
+            - + -
+            . . .
+            . . .
+            + - .
+            . . .
+            . + .
+            . . .
+            - . +
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, -30), (1, 30), (1, 0)]),
+
+        // 3: the first spiked balls, one at a time.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            . X .
+            . . .
+            + . .
+            . . .
+            + . X
+            . . .
+            . + .
+            . . .
+            X . .
+            . . .
+            . X +
+            . . .
+            . . +
+            . . .
+            . + .
+            . . .
+            . X .
+            . . .
+            + . .
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 35), (1, -35), (1, 0)]),
+
+        // 4: rows of spikes with one gap.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            . . .
+            + X X
+            . . .
+            . . .
+            X X +
+            . . .
+            . - .
+            . . .
+            X + X
+            . . .
+            . . .
+            + X X
+            . . .
+            . . .
+            X . +
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, -40), (1, 40), (1, 0)]),
+
+        // 5: leaks in the gaps, puffs behind the spikes.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            X - X
+            . . .
+            . + .
+            . . .
+            + X -
+            . . .
+            . . .
+            X X -
+            . . .
+            . . +
+            . . .
+            - X +
+            . . .
+            . . .
+            X - X
+            . . .
+            + . .
+            . . .
+            + X X
+            . . .
+            . + .
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 40), (1, -40), (1, 30), (1, -30), (1, 0)]),
+
+        // 6: tighter bends.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            + X .
+            . . .
+            X . +
+            . . .
+            . + X
+            . . .
+            X X +
+            . . .
+            . . .
+            + X X
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            + . X
+            . . .
+            . . .
+            X - +
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)]),
+
+        // 7: spikes that zigzag across the track, a row every second.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            X . +
+            . . .
+            + X .
+            . . .
+            . X +
+            . . .
+            X + X
+            . . .
+            + X .
+            . . .
+            . + X
+            . . .
+            X X +
+            . . .
+            . + X
+            . . .
+            + X .
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, -45), (1, 45), (1, 45), (1, -45), (1, 0)]),
+
+        // 8: choose between a leak in the open and a puff past the spikes.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            - X +
+            . . .
+            . . X
+            . . .
+            + X -
+            . . .
+            X . .
+            . . .
+            - X +
+            . . .
+            . . X
+            . . .
+            X + -
+            . . .
+            X . .
+            . . .
+            + X -
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 50), (1, -50), (1, 0)]),
+
+        // 9: a long winding run.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            + . X
+            . . .
+            X + .
+            . . .
+            . X +
+            . . .
+            - X +
+            . . .
+            X + X
+            . . .
+            + X .
+            . . .
+            X . +
+            . . .
+            . + X
+            . . .
+            X + -
+            . . .
+            + X X
+            . . .
+            . + .
+            . . .
+            X - +
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, 50), (1, -50), (1, -50), (1, 50), (1, 0)]),
+
+        // 10: everything, long and winding.
+        ("""
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            + . X
+            . . .
+            X - +
+            . . .
+            + X -
+            . . .
+            X + X
+            . . .
+            - X +
+            . . .
+            + X X
+            . . .
+            X + X
+            . . .
+            + X -
+            . . .
+            X . +
+            . . .
+            . + X
+            . . .
+            - + X
+            . . .
+            X + X
+            . . .
+            . . .
+            . . .
+            """, [(1, 0), (1, -55), (1, 55), (1, 55), (1, -55), (1, 0)]),
+    ];
+
+    public static int Count => Tracks.Length;
+
+    /// <summary>The levels, each with its track built as a level object.</summary>
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track)
+    {
+        for (var level = 0; level < Tracks.Length; level++)
+        {
+            var rows = HueHopper2Levels.Rows(Tracks[level].Rows);
+            var data = new LevelDataSO_HueHopper2 { Name = $"PuffGlider2 {level + 1}" };
+            data.LevelDataSerializable.LevelDataAreaString = HueHopper2Levels.Lanes(rows, Element);
+            data.LevelDataSerializable.Template = track(level + 1, HueHopper2Levels.Bends(Tracks[level].Bends, (rows.Count - 1) * RowSpacing));
+            yield return data;
+        }
+    }
+
+    private static string Element(string cell) => cell switch
+    {
+        "+" => Grow,
+        "-" => Shrink,
+        "X" => Spike,
+        _ => Empty,
+    };
+}
