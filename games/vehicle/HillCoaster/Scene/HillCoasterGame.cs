@@ -136,7 +136,7 @@ public sealed class HillCoasterGame : Game
     /// <summary>The rider on its bike on a ledge of the hill, while the menu is up.</summary>
     private static SceneObject Showcase(SceneObject world, HillCoasterTemplates templates, Material grass)
     {
-        var showcase = world.Child("Showcase").At(0, 2.6f, 2);
+        var showcase = world.Child("Showcase").At(0, 1.2f, 2);
         var rider = showcase.Child("Rider").Turned(yaw: 35);
         rider.Child("Frame").Shows(Vehicles.Bicycle(Color.White), templates.BikePaints[0]);
         var figure = rider.Child("Seat").At(0, Vehicles.BicycleSaddle.Y - Figure.HipHeight, Vehicles.BicycleSaddle.Z - 0.04f).Figure(Colors.Teal, skin: Colors.Sand);
