@@ -80,6 +80,14 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
             _trapList[i].ACtrl.Enabled = i == 0;
     }
 
+    /// <summary>Once the street is won or lost no trap is next, so none stays pointed out under the panel.</summary>
+    public override void Stop()
+    {
+        base.Stop();
+        foreach (var trap in _trapList)
+            trap.ACtrl.Enabled = false;
+    }
+
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);

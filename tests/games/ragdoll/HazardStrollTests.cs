@@ -92,16 +92,19 @@ public sealed class HazardStrollTests : EngineTest
     }
 
     [Fact]
-    public void The_last_dummy_down_wins_and_leaves_the_counter_as_it_was()
+    public void The_last_dummy_down_wins_leaves_the_counter_as_it_was_and_points_out_no_trap()
     {
         var core = Play(level: 0);
         core.RespawnNum = 1;
         core.ShowCount();
+        Assert.Contains(Scene.FindAll<HazardStrollMarkerView>(), static view => view.Arrow.Enabled);
 
         core.LoseDummy();
+        Frames(2);
 
         Assert.True(GameplayManager.Instance.IsGameWon);
         Assert.Equal("Dummy: 1", core.DummyNr.Text);
+        Assert.All(Scene.FindAll<HazardStrollMarkerView>(), static view => Assert.False(view.Arrow.Enabled));
     }
 
     [Fact]
