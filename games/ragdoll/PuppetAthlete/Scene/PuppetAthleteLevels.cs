@@ -10,6 +10,9 @@ public static class PuppetAthleteLevels
     /// <summary>Lanes of a wall of defenders, 1.9 apart: the gaps between their reaches are 1.2 wide.</summary>
     private const float Lane = 1.9f;
 
+    /// <summary>Lanes of the last run's walls, closer: gaps of 1 that ask for a careful pose.</summary>
+    private const float Close = 1.7f;
+
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetAthleteTemplates templates)
     {
         // 1: one defender straight down the middle: step aside.
@@ -29,9 +32,9 @@ public static class PuppetAthleteLevels
             .Leap(20, rayAhead: 5.5f, -Lane, 0, Lane).Line(44, rayAhead: 5, -Lane, 0, Lane));
 
         // 5: all of them, closer together, with a pitcher throwing across.
-        yield return Level(new PuppetAthletePitch("Run 5", theme, templates, length: 86, speed: 7, Color.Hex(0x34308F), Color.Hex(0xF79AB5))
-            .Pitch(8).Line(20, rayAhead: 5, -Lane / 2, Lane / 2).Leap(40, rayAhead: 5, -Lane, 0, Lane)
-            .Line(60, rayAhead: 4.5f, -Lane, 0, Lane).Leap(76, rayAhead: 4.5f, -Lane / 2, Lane / 2));
+        yield return Level(new PuppetAthletePitch("Run 5", theme, templates, length: 86, speed: 7.5f, Color.Hex(0x34308F), Color.Hex(0xF79AB5))
+            .Pitch(8).Line(20, rayAhead: 4, -Close / 2, Close / 2).Leap(40, rayAhead: 4, -Lane, 0, Lane)
+            .Line(60, rayAhead: 3.5f, -Close, 0, Close).Leap(76, rayAhead: 3.5f, -Lane / 2, Lane / 2));
     }
 
     private static LevelDataTemplateSO Level(PuppetAthletePitch pitch) =>
