@@ -9,12 +9,16 @@ public static class PuppetMallLevels
     /// <summary>How far an obstacle stands off the centre line: the shopper leans past it on the other side.</summary>
     private const float Off = 0.5f;
 
+    /// <summary>Off the centre line by less than the puppet's half width, so that only a lean to the other side gets past.</summary>
+    private const float InTheWay = 0.3f;
+
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetMallTemplates templates)
     {
-        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past.
+        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past. The sign stands plainly in the way, not
+        // just beside it, where a puppet walking by could not tell whether it would graze it.
         yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 26, speed: 1.4f).Hint()
             .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2)
-            .WetFloor(Off, 16).Goods(-1, 19, 4));
+            .WetFloor(InTheWay, 16).Goods(-1, 19, 4));
 
         // 2: spilt goods that the trolley scoops up, and obstacles on either side in turn.
         yield return Level(new PuppetMallAisle("Aisle 2", theme, templates, length: 34, speed: 1.5f)
@@ -33,12 +37,12 @@ public static class PuppetMallLevels
             .WetFloor(Off, 21).Spill(-0.3f, 24, 2).Runaway(Off, 30).Goods(-1, 30, 3).Cactus(-1, 31.6f)
             .Boxes(Off, 36));
 
-        // 5: all of it, closer together, at a brisker walk; the first sign stands far enough past the first cactus that a lean begun
+        // 5: all of it, closer together, at a brisk walk, with a slalom of boxes and signs in the middle; the first sign stands far enough past the first cactus that a lean begun
         // once the cactus has gone by clears both.
-        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 1.8f)
+        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 2.1f)
             .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 10).Goods(1, 11.5f, 3, onSale: true).Boxes(-Off, 14.5f)
             .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 25)
-            .WetFloor(Off, 31).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 36)
+            .WetFloor(Off, 28.5f).Boxes(-Off, 32).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 36)
             .Goods(-1, 40, 4, onSale: true).Boxes(Off, 44));
     }
 
