@@ -186,6 +186,16 @@ public sealed class HoopBrawlArena
         return this;
     }
 
+    /// <summary>Four bars round a rectangle of the given outer size, in the object's own plane.</summary>
+    private static void Frame(SceneObject holder, Vector2 size, float bar, float depth, Material material)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            holder.Child("Bar").At(0, side * (size.Y - bar) / 2, 0).Shows(Shapes.Box(size.X, bar, depth), material);
+            holder.Child("Bar").At(side * (size.X - bar) / 2, 0, 0).Shows(Shapes.Box(bar, size.Y - 2 * bar, depth), material);
+        }
+    }
+
     private HoopBrawlLevelDefinition.TeamDefinition Team(string name, Vector3[] spawns)
     {
         var team = new HoopBrawlLevelDefinition.TeamDefinition { Hoop = Hoop };
@@ -240,10 +250,11 @@ public sealed class HoopBrawlArena
         var stand = _root.Child("Hoop Stand").At(spot.X, 0, spot.Z + 2.6f);
         stand.Child("Pole").At(0, (HoopBrawlTemplates.RimHeight + 1.4f) / 2, 0).Shows(Shapes.Cylinder(0.18f, HoopBrawlTemplates.RimHeight + 1.4f, sides: 12), Colors.Steel).BoxCollider(0.36f, HoopBrawlTemplates.RimHeight + 1.4f, 0.36f);
         stand.Child("Foot").At(0, 0.15f, 0).Shows(Shapes.RoundedBox(1.2f, 0.3f, 1.2f, 0.1f), Colors.Steel.Darker(0.3f)).BoxCollider(1.2f, 0.3f, 1.2f);
+        // A glass board in a white frame, so that a brawler bounced behind it stays in sight.
         var board = stand.Child("Backboard").At(0, HoopBrawlTemplates.RimHeight + 0.8f, -0.7f);
-        board.Shows(Shapes.RoundedBox(3.2f, 2, 0.14f, 0.06f), Color.White);
-        board.Child("Square").At(0, -0.3f, -0.08f).Shows(Shapes.Box(1.2f, 0.9f, 0.02f), _theme.Danger);
-        board.Child("Inner").At(0, -0.3f, -0.09f).Shows(Shapes.Box(0.95f, 0.65f, 0.02f), Color.White);
+        board.Shows(Shapes.RoundedBox(3.1f, 1.9f, 0.08f, 0.04f), new Material(Shader.Transparent, Color.White with { A = 0.3f }) { Glossiness = 0.9f }).CastingNoShadow();
+        Frame(board.Child("Frame"), new(3.2f, 2), 0.12f, 0.14f, Materials.Lit(Color.White));
+        Frame(board.Child("Square").At(0, -0.3f, -0.06f), new(1.2f, 0.9f), 0.12f, 0.03f, _theme.Danger);
         stand.Child("Arm").At(0, HoopBrawlTemplates.RimHeight, -1.3f).Shows(Shapes.Box(0.12f, 0.12f, 1.2f), Colors.Steel);
 
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
