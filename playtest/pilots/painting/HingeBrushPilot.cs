@@ -9,9 +9,8 @@ namespace ZizPlaytest.Pilots.Painting;
 /// stands well inside the floor, and stays there for a while, where the most unpainted spots lie within a stick's length, or, if none
 /// lie near, on the tile nearest to those that are left. It taps when that heading is about to come round, so that a finger a little
 /// late still lands inside. Told to lose, it taps over the void.
-/// Reads hidden: the unpainted spots, which are the surface that no stroke covers yet, and the rings that mark the rest of each
-/// mostly painted tile; a person sees both.
 /// </summary>
+[ReadsHidden("the unpainted spots, and whether the stroke about the pivot has come full circle", "a person sees the white floor that no paint covers yet, with rings over the last slivers, and sees the paint stop spreading")]
 public sealed class HingeBrushPilot : Pilot
 {
     /// <summary>Where the finger taps: low on the screen, clear of the HUD.</summary>

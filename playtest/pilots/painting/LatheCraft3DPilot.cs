@@ -7,9 +7,8 @@ namespace ZizPlaytest.Pilots.Painting;
 /// Puts a finger on the chisel and sweeps it along the blank, each time a little higher, keeping the cutter's edge on the outline, until
 /// the gauge over the lathe is a little past its mark, or falls back once past it, as cuts going too deep make it do; stops the kiln's needle near the hot end; sprays a band of each of three colours as the piece turns; drags
 /// both handles onto its sides, and presses Next. Told to lose, it cuts the blank down to a spindle, which is turned away as carving ends.
-/// Reads hidden: the outline's and the piece's radius ring by ring, which a person sees as the drawn line and the piece's edge; it
-/// keeps the cutter's edge a finger's breadth outside the line, as a person's eye and hand can.
 /// </summary>
+[ReadsHidden("the outline's and the piece's radius ring by ring", "a person sees them as the drawn line and the piece's edge, and keeps the cutter a finger's breadth outside the line by eye")]
 public sealed class LatheCraft3DPilot : Pilot
 {
     /// <summary>World units the chisel travels along the blank in one decision.</summary>

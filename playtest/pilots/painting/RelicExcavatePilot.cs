@@ -7,9 +7,8 @@ namespace ZizPlaytest.Pilots.Painting;
 /// Digs from the top of the block, near the middle until the gauge shows a cube that hid part of the find, then round those; drags
 /// the find down into the water and sweeps it from side to side; rubs the finger over the patches still to clean that face the camera;
 /// and swipes up once the crate is there. A phase that drags on is left through its Next button, as a person who has had enough would.
-/// Reads hidden: the dirt and the tarnish left on the find's face, ring by ring of its mesh, which a person sees as the patches still
-/// to clean.
 /// </summary>
+[ReadsHidden("the dirt and the tarnish left on the find's face, ring by ring of its mesh", "a person sees them as the patches still to clean")]
 public sealed class RelicExcavatePilot : Pilot
 {
     /// <summary>Game seconds after which a phase that offers Next is left through it.</summary>

@@ -276,9 +276,9 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Equal($"Tiles left: {tiles.Count}", view.TilesLeftText.Text);
         Assert.False(view.IsMarked(0));
 
-        // All that is left is the outer corner of the bottom left tile, and a spot on the edge that two tiles of the top row share.
-        var bottomLeft = tiles.FindIndex(tile => tile == new Vector2(0, -1));
-        var corner = new Vector2(-0.5f, -1.5f);
+        // All that is left is the outer corner of the bottom left tile, and a spot on the edge that the two tiles of the top row share.
+        var bottomLeft = tiles.FindIndex(tile => tile == new Vector2(0, 0));
+        var corner = new Vector2(-0.5f, -0.5f);
         runtime.XZImplicitDataList.Clear();
         runtime.XZImplicitDataList.AddRange([corner, new Vector2(0.5f, 1.25f)]);
         runtime.OnPaintedAreaChanged.Invoke(0.5f, 0.99f);
@@ -289,7 +289,20 @@ public sealed class HingeBrushTests : EngineTest
         Assert.True(view.IsMarked(bottomLeft));
         var ring = view.Marker(bottomLeft).Position;
         AssertNear(corner, new Vector2(ring.X, ring.Z));
-        Assert.False(view.IsMarked(tiles.FindIndex(tile => tile == new Vector2(0, 0))));
+        Assert.False(view.IsMarked(tiles.FindIndex(tile => tile == new Vector2(1, 0))));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    public void Fever_gems_come_once_half_the_floor_is_painted_but_not_in_the_lesson(int level, int gems)
+    {
+        var runtime = Play(level);
+        runtime.PlayerControllerInstance!.CanUpdate = false;
+
+        runtime.OnPaintedAreaChanged.Invoke(0.4f, 0.6f);
+
+        Assert.Equal(gems, Scene.FindAll<HingeBrushFeverPickup>().Count);
     }
 
     [Fact]
@@ -319,10 +332,11 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Equal(0.5f, emission.A);
     }
 
-    private HingeBrushLevelRuntimeManager Play()
+    private HingeBrushLevelRuntimeManager Play(int level = 0)
     {
         Load(new HingeBrushGame().Compose);
         Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         Frames(3);
         return Scene.Find<HingeBrushLevelRuntimeManager>()!;

@@ -35,9 +35,9 @@ public sealed class HingeBrushGame : Game
         Sounds(world);
         world.Child("Cues").Add(new HingeBrushCues { Main = main });
 
-        var pace = world.Child("Pace").Add(new HingeBrushPace { BrushTemplate = brush });
+        var pace = world.Child("Pace").Add(new HingeBrushPace { BrushTemplate = brush, Fever = fever });
         for (var i = 0; i < levels.Count; i++)
-            pace.Entries.Add(new HingeBrushPaceEntry { Level = levels[i], DegreesPerSecond = HingeBrushLevels.Floors[i].DegreesPerSecond });
+            pace.Entries.Add(new HingeBrushPaceEntry { Level = levels[i], DegreesPerSecond = HingeBrushLevels.Floors[i].DegreesPerSecond, HasFever = HingeBrushLevels.Floors[i].HasFever });
 
         scene.ShowInMenu(HingeBrushShowcase.Build(world, templates));
         scene.List(pace, main);

@@ -2,15 +2,14 @@ namespace ZizGames.Painting.HingeBrush;
 
 /// <summary>
 /// Ten floors, drawn as they show on the screen: 'X' a tile, 'O' where the stick starts, '.' an empty place. The first is a lesson:
-/// a small block with the start in the middle of its side, so that the free end lies over floor for most of a turn, at a slow
-/// turn. Then a wider block started from its corner, a block with a notch, a ring round a hole, a narrow tower, stairs that need
+/// four tiles at a slow turn and without fever, each a corner that the end must be pinned on once, straight ahead or across. Then a wider block started from its corner, a block with a notch, a ring round a hole, a narrow tower, stairs that need
 /// diagonal steps, a narrow winding path, rooms joined by a bridge and a spiral, while the stick turns faster and the colours warm up.
 /// </summary>
 public static class HingeBrushLevels
 {
     public static readonly HingeBrushLevel[] Floors =
     [
-        new("Block", ["XX", "OX", "XX"], 85, Colors(0x8FD3FF, 0xE3F4FF, 0xF4F1EA, 0xFF6F91, 0x7FA7C9, 0x2F3A68, 0xFFD23F)),
+        new("Block", ["XX", "OX"], 60, Colors(0x8FD3FF, 0xE3F4FF, 0xF4F1EA, 0xFF6F91, 0x7FA7C9, 0x2F3A68, 0xFFD23F), HasFever: false),
         new("Square", ["XXX", "OXX"], 110, Colors(0x9BE7C4, 0xE6FFF3, 0xF3F0E6, 0x1FB5A8, 0x6FB59A, 0x27405A, 0xFF9F1C)),
         new("Corner", ["XXXX", "XXXX", "XX..", "OX.."], 130, Colors(0xFFD6A5, 0xFFF3E0, 0xF6F1EC, 0xFF7A3D, 0xC99A6E, 0x3B2F5C, 0x4CC9F0)),
         new("Window", ["XXX", "X.X", "XXX", "XOX"], 145, Colors(0xCDB4FF, 0xF1E9FF, 0xF5F2F8, 0x8E5CF7, 0x9C86C9, 0x23264A, 0xFFD23F)),
