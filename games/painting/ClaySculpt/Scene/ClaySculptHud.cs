@@ -25,11 +25,11 @@ public sealed class ClaySculptHud(StandardScene scene)
         return root.Add(new ClaySculptMainView { Text = label });
     }
 
-    /// <summary>Two rows of round colour buttons and a tick, on a card at the bottom.</summary>
+    /// <summary>Two rows of round colour buttons and a tick, on a card at the bottom; the hint stands under the part's name, clear of the clay.</summary>
     public ClaySculptColorSelectionView Palette(int colours)
     {
         var root = Screen("Palette");
-        root.Text("Hint", "ClaySculpt_colour", 60, Alignment.Bottom, new(0, 600));
+        root.Text("Hint", "ClaySculpt_colour", 60, Alignment.Top, new(0, -400));
         var card = root.Panel("Card", Ui.Ink with { A = 0.5f }, Alignment.Bottom, new(0, 330), new(1000, 400), 60);
         var perRow = (colours + 1) / 2;
         var elements = new List<ClaySculptColorSelectionElementView>();
