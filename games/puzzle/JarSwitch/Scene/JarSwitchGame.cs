@@ -72,7 +72,7 @@ public sealed class JarSwitchGame : Game
         var picture = card.SceneObject.Icon("Picture", Icons.Grid, Color.White, Alignment.Bottom, new(0, 180), 320);
         var check = card.SceneObject.Icon("Check", Icons.Check, Colors.Green, Alignment.TopRight, new(-30, -30), 120);
         check.SceneObject.Add(new PopIn { FromScale = 0.2f });
-        holder.Text("Hint", "JarSwitch_swap", 56, Alignment.Top, new(0, -660), Ui.Ink, 980);
+        holder.Text("Hint", "JarSwitch_swap", 56, Alignment.Top, new(0, -660), Color.White, 980);
         return holder.Add(new JarSwitchMainView { Canvas = canvas, LevelImage = picture, CheckmarkImage = check });
     }
 }
