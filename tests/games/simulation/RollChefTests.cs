@@ -142,10 +142,13 @@ public sealed class RollChefTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 0.9875f)]
-    [InlineData(0, 0.4875f)]
-    public void The_score_is_the_mean_of_even_widths_and_every_filling_in_every_counted_slice(int kindsPerSlice, float score)
+    [InlineData(1, 1, 1, 0.9875f)]
+    [InlineData(0, 1, 1, 0.4875f)]
+    [InlineData(0, 3, 1, 0.73125f)]
+    [InlineData(1, 1, 3, 0.99375f)]
+    public void The_score_weighs_even_widths_against_every_filling_in_every_counted_slice(int kindsPerSlice, float widths, float fillings, float score)
     {
+        (Knife.SliceHeightVariationFactor, Knife.SliceCountVariationFactor) = (widths, fillings);
         Mat.ModifySlices([-1.9f, -0.9f, 0.1f, 1.1f]);
         foreach (var slice in Mat.PerfectSlicesTransformList)
             slice.SceneObject.Get<RollChefPerfectSlice>()!.UniqueIngredientCount = kindsPerSlice;
@@ -155,14 +158,15 @@ public sealed class RollChefTests : EngineTest
     }
 
     [Fact]
-    public void A_slice_counts_each_filling_its_cut_face_crosses_once_and_shows_a_piece_for_each_strip()
+    public void A_slice_counts_each_filling_its_cut_face_crosses_once_and_shows_a_piece_for_each_strip_even_from_the_far_edge()
     {
         ToIngredients();
         Seconds(0.6f);
         for (var strip = 0; strip < 2; strip++)
         {
             var taken = Take();
-            Fill.MoveIngredientInstance(new Vector3(0, 0, -0.5f * strip - taken.Position.Z));
+            // The second lies on the mat's far edge, as deep as the face's points go.
+            Fill.MoveIngredientInstance(new Vector3(0, 0, strip * Mat.SizeXZ.Y / 2 - taken.Position.Z));
             Fill.OnDragReleased(Vector3.Zero);
         }
 
@@ -183,30 +187,7 @@ public sealed class RollChefTests : EngineTest
     [InlineData(false)]
     public void A_roll_is_won_with_its_filling_in_and_even_cuts_and_lost_with_its_reason_without_it(bool fill)
     {
-        ToIngredients();
-        Seconds(0.6f);
-        if (fill)
-        {
-            var strip = Take();
-            Fill.MoveIngredientInstance(new Vector3(0, 0, -strip.Position.Z));
-            Fill.OnDragReleased(Vector3.Zero);
-            Assert.Single(Fill.IngredientInstancesList);
-        }
-
-        UIActions.Click(RollChefHud.PhaseNextName);
-        Seconds(1);
-        Assert.Equal("Rolling", Phase);
-        for (var swipe = 0; swipe < 3; swipe++)
-        {
-            Drag(new(540, 600), new(540, 1100), frames: 8);
-            Seconds(0.8f);
-        }
-
-        Drag(new(540, 1100), new(540, 600), frames: 8);
-        Seconds(2.5f);
-        Assert.Equal("Cutting", Phase);
-        Seconds(1.2f);
-
+        ToCutting(fill);
         foreach (var x in RollChefTemplates.Guides)
             CutAt(x);
         Assert.Equal(RollChefCuttingController.CuttingSubStateType.Finished, Knife.CurrentCuttingState);
@@ -219,16 +200,47 @@ public sealed class RollChefTests : EngineTest
             Assert.Equal((true, RollChefCuttingStateView.LowScoreReason), (GameplayManager.Instance.IsGameLost, GameplayManager.Instance.LossReason));
     }
 
-    [Fact]
-    public void The_shown_score_rounds_up_while_the_verdict_takes_the_exact_score()
+    [Theory]
+    [InlineData(0.5f, true, "50%")]
+    [InlineData(0.4901f, false, "50%")]
+    [InlineData(-0.2f, false, "-20%")]
+    public void The_verdict_takes_the_exact_score_while_the_shown_one_rounds_up(float score, bool won, string shown)
     {
         var state = Scene.Find<RollChefCuttingStateController>()!;
-        var view = Scene.Find<RollChefCuttingStateView>()!;
-        view.OnCurrentPercentageChanged(0.4901f);
-        Assert.Equal("50%", view.PercentageText.Text);
-        view.OnCurrentPercentageChanged(-0.2f);
-        Assert.Equal("-20%", view.PercentageText.Text);
-        Assert.True(0.4901f < state.WinPercentageThreshold);
+        (state.UseTempPercentageRange, state.TempPercentageRange) = (true, new(score, score));
+        ToCutting(fill: false);
+        foreach (var x in RollChefTemplates.Guides)
+            CutAt(x);
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(2.3f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Seconds(0.4f);
+
+        Assert.Equal((won, !won), (GameplayManager.Instance.IsGameWon, GameplayManager.Instance.IsGameLost));
+        Assert.Equal(shown, Scene.Find<RollChefCuttingStateView>()!.PercentageText.Text);
+    }
+
+    [Fact]
+    public void A_cut_holds_the_knife_to_its_line_and_is_made_only_once_the_knife_has_gone_through_and_back_up()
+    {
+        ToCutting(fill: false);
+        var knife = Knife.KnifeInstanceTransform!;
+        var finger = new Vector2(540, 900);
+        Press(finger);
+        Frames();
+        finger = Follow(finger, knife, new(-0.85f, 1.4f, 0));
+        finger = Follow(finger, knife, new(-0.85f, 0.6f, 0));
+        Assert.Equal(RollChefCuttingController.CuttingSubStateType.SlicingOnY, Knife.CurrentCuttingState);
+
+        finger = Follow(finger, knife, new(0.5f, 0.6f, 0));
+        AssertNear(-0.85f, knife.Position.X, 0.05f);
+        finger = Follow(finger, knife, new(-0.85f, 1.4f, 0));
+        Assert.Equal((RollChefCuttingController.CuttingSubStateType.SlicingOnY, 0), (Knife.CurrentCuttingState, Knife.CurrentSliceCount));
+
+        finger = Follow(finger, knife, new(-0.85f, -0.3f, 0));
+        Follow(finger, knife, new(-0.85f, 1.4f, 0));
+        Assert.Equal((RollChefCuttingController.CuttingSubStateType.MovingOnXY, 1), (Knife.CurrentCuttingState, Knife.CurrentSliceCount));
+        Release();
     }
 
     [Fact]
@@ -285,6 +297,43 @@ public sealed class RollChefTests : EngineTest
         Assert.Equal("Ingredients", Phase);
     }
 
+    /// <summary>Through the first three phases to the knife, ready once the camera faces the roll, with the mat's strip laid or not.</summary>
+    private void ToCutting(bool fill)
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        if (fill)
+        {
+            var strip = Take();
+            Fill.MoveIngredientInstance(new Vector3(0, 0, -strip.Position.Z));
+            Fill.OnDragReleased(Vector3.Zero);
+            Assert.Single(Fill.IngredientInstancesList);
+        }
+
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(1);
+        Assert.Equal("Rolling", Phase);
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            Drag(new(540, 600), new(540, 1100), frames: 8);
+            Seconds(0.8f);
+        }
+
+        Drag(new(540, 1100), new(540, 600), frames: 8);
+        Seconds(2.5f);
+        Assert.Equal("Cutting", Phase);
+        Seconds(1.2f);
+    }
+
+    /// <summary>Moves the pressed finger so that the knife, which follows its travel, comes to <paramref name="wanted"/>.</summary>
+    private Vector2 Follow(Vector2 finger, Transform knife, Vector3 wanted)
+    {
+        var from = CameraManager.Instance.GetZ0WorldPosition(finger.XY0);
+        finger = OnScreen(from + (wanted - knife.Position));
+        MoveTo(finger, frames: 12);
+        return finger;
+    }
+
     /// <summary>Takes a strip from the first pile, as a press on it does.</summary>
     private static Transform Take()
     {
@@ -301,11 +350,7 @@ public sealed class RollChefTests : EngineTest
         Press(finger);
         Frames();
         foreach (var wanted in (ReadOnlySpan<Vector3>)[new(x, 1.4f, 0), new(x, -0.3f, 0), new(x, 1.4f, 0)])
-        {
-            var from = CameraManager.Instance.GetZ0WorldPosition(finger.XY0);
-            finger = OnScreen(from + (wanted - knife.Position));
-            MoveTo(finger, frames: 12);
-        }
+            finger = Follow(finger, knife, wanted);
 
         Release();
         Frames();
