@@ -20,7 +20,7 @@ public sealed class RollChefPilot : Pilot
     private bool _losing;
     private string _phase = "";
     private float _phaseSeconds;
-    private readonly List<(string Id, float X, float Z)> _plan = [];
+    private readonly List<(string Id, float X, float Z, float Length)> _plan = [];
     private int _laid;
     private int _cutStep;
 
@@ -115,7 +115,7 @@ public sealed class RollChefPilot : Pilot
             return;
         }
 
-        var (id, x, z) = _plan[_laid];
+        var (id, x, z, stripLength) = _plan[_laid];
         RollChefIngredientHeap? heap = null;
         foreach (var each in Scene.FindAll<RollChefIngredientHeap>())
         {
@@ -133,7 +133,11 @@ public sealed class RollChefPilot : Pilot
         var press = OnScreen(pile + new Vector3(0, 0.2f, 0));
         var ground = Ground(press);
         var centre = fill.CenterContentRootTransform.Position;
-        var to = OnScreen(ground + (new Vector3(centre.X + x, 0, centre.Z + z) - pile));
+
+        // A strip taken beyond the mat's end is pulled within it as soon as it moves, and follows the finger from there.
+        var reach = MathF.Max(0, mat.SizeXZ.X / 2 - stripLength / 2);
+        var start = pile with { X = Math.Clamp(pile.X, centre.X - reach, centre.X + reach) };
+        var to = OnScreen(ground + (new Vector3(centre.X + x, 0, centre.Z + z) - start));
         Hand.Press(press).Wait(DecisionSeconds).MoveTo(to, 0.45f).Wait(DecisionSeconds).Release();
         _laid++;
     }
@@ -154,7 +158,7 @@ public sealed class RollChefPilot : Pilot
             var stripLength = strip != null ? strip.Length : length;
             var count = Math.Max(1, Maths.CeilToInt(length / stripLength - 0.01f));
             for (var j = 0; j < count; j++)
-                _plan.Add((kinds[k], -length / 2 + stripLength * (j + 0.5f), z));
+                _plan.Add((kinds[k], -length / 2 + stripLength * (j + 0.5f), z, stripLength));
         }
     }
 

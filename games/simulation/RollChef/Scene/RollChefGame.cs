@@ -60,6 +60,7 @@ public sealed class RollChefGame : Game
             RollArrow = arrow,
             RollSteps = steps,
             Cuts = cuts,
+            Fillings = ingredientState.View.TargetIngredientRatioViewList,
         });
         world.Child("Cues").Add(new RollChefCues
         {

@@ -1,8 +1,9 @@
 namespace ZizGames.Simulation.RollChef;
 
 /// <summary>
-/// Keeps each phase's screen telling where the task stands: how much of the mat the rice covers, which way to swipe and how many
-/// swipes are left, and how many cuts are made.
+/// Keeps each phase's screen telling where the task stands: how much of the mat the rice covers, how far each filling runs along
+/// the mat (its icon brightens, and is ticked once its strips lie end to end), which way to swipe and how many swipes are left, and
+/// how many cuts are made.
 /// </summary>
 public sealed class RollChefGuide : Component
 {
@@ -21,6 +22,15 @@ public sealed class RollChefGuide : Component
 
     public Label Cuts = null!;
 
+    /// <summary>The ingredient view's brackets, whose icons show how far each filling runs.</summary>
+    public List<RollChefTargetIngredientRatioView> Fillings = [];
+
+    /// <summary>The share of the mat's length that counts as end to end.</summary>
+    public float Covered = 0.97f;
+
+    private readonly List<(float From, float To)> _spans = [];
+    private int _shownStrips = -1;
+
     private int _shownRice = -1;
     private int _shownCuts = -1;
     private int _shownRoll = int.MinValue;
@@ -33,6 +43,8 @@ public sealed class RollChefGuide : Component
 
         if (phase.GameplayBehaviourList.Contains(Rice))
             ShowRice();
+        else if (phase.GameplayBehaviourList.Contains(Ingredients))
+            ShowFillings();
         else if (phase.GameplayBehaviourList.Contains(Cutting))
             ShowCuts();
         else
@@ -76,6 +88,48 @@ public sealed class RollChefGuide : Component
         }
     }
 
+    private void ShowFillings()
+    {
+        var level = Ingredients.CurrentLevelData;
+        var mat = Ingredients.RollingMatControllerInstance;
+        if (level == null || mat == null || Ingredients.IngredientInstancesList.Count == _shownStrips)
+            return;
+
+        _shownStrips = Ingredients.IngredientInstancesList.Count;
+        for (var kind = 0; kind < level.IngredientIDList.Count && kind < Fillings.Count; kind++)
+        {
+            var share = Coverage(level.IngredientIDList[kind], mat.SizeXZ.X);
+            var icon = Fillings[kind].IngredientIconImage;
+            icon.Alpha = 0.4f + 0.6f * share;
+            icon.SceneObject.Transform.Find(RollChefHud.DoneName)!.SceneObject.IsActive = share >= Covered;
+        }
+    }
+
+    /// <summary>How much of the mat's length the laid strips of one filling cover, 0 to 1.</summary>
+    private float Coverage(string id, float length)
+    {
+        _spans.Clear();
+        foreach (var laid in Ingredients.IngredientInstancesList)
+        {
+            var strip = laid.Get<RollChefIngredient>();
+            if (strip == null || strip.ID != id)
+                continue;
+
+            var x = strip.MyTransform.Position.X - Ingredients.CenterContentRootTransform.Position.X;
+            _spans.Add((MathF.Max(x - strip.Length / 2, -length / 2), MathF.Min(x + strip.Length / 2, length / 2)));
+        }
+
+        _spans.Sort(static (a, b) => a.From.CompareTo(b.From));
+        var (covered, reach) = (0f, -length / 2);
+        foreach (var (from, to) in _spans)
+        {
+            if (to > reach)
+                (covered, reach) = (covered + to - MathF.Max(from, reach), to);
+        }
+
+        return covered / length;
+    }
+
     private void ShowCuts()
     {
         if (Cutting.CurrentSliceCount == _shownCuts)
@@ -87,5 +141,5 @@ public sealed class RollChefGuide : Component
 
     private static string Percent(int percent) => percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
-    protected override void WhenEnabled() => (_shownRice, _shownCuts, _shownRoll) = (-1, -1, int.MinValue);
+    protected override void WhenEnabled() => (_shownRice, _shownCuts, _shownRoll, _shownStrips) = (-1, -1, int.MinValue, -1);
 }

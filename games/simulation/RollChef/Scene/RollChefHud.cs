@@ -8,6 +8,9 @@ public sealed class RollChefHud(StandardScene scene)
 {
     public const string PhaseNextName = PhaseHud.PhaseNextName;
 
+    /// <summary>The tick on a filling's icon once its strips run the mat's whole length.</summary>
+    public const string DoneName = "Done";
+
     /// <summary>At most this many fillings in a level.</summary>
     public const int MostFillings = 5;
 
@@ -65,8 +68,10 @@ public sealed class RollChefHud(StandardScene scene)
             bracket.UIRect.AnchorMin = Vector2.Zero;
             bracket.UIRect.AnchorMax = new(1, 0);
             bracket.UIRect.SizeDelta = new(-6, 14);
-            var icon = cell.Icon("Icon", Icons.Disc, Color.White, Alignment.Top, new(0, 6), 56);
-            (bracket.IsHitTarget, icon.IsHitTarget) = (false, false);
+            var icon = cell.Icon("Icon", Icons.Disc, Color.White, Alignment.Top, new(0, 10), 62);
+            var done = icon.SceneObject.Icon(DoneName, Icons.Check, Colors.Green, Alignment.BottomRight, new(-2, 2), 46);
+            done.SceneObject.IsActive = false;
+            (bracket.IsHitTarget, icon.IsHitTarget, done.IsHitTarget) = (false, false, false);
             targets.Add(cell.Add(new RollChefTargetIngredientRatioView { LayoutElement = element, BracketImage = bracket, IngredientIconImage = icon }));
         }
 
