@@ -78,7 +78,7 @@ public sealed class HookHaulerGame : Game
             RotationSpeed = 120,
             // The road view looks well ahead, so that the far cars of a yard stand below the HUD at the start; the crane view keeps
             // the hook, the car and the bed in the middle band between the hints and the console.
-            DefaultEuler = new(60, 0, 0),
+            DefaultEuler = new(52, 0, 0),
             DefaultCameraDistance = -36,
             DefaultLocalOffset = new(0, 0, 5.5f),
             PickupEuler = new(64, 20, 0),
@@ -104,13 +104,14 @@ public sealed class HookHaulerGame : Game
         display.GetOrAdd<UIRect>().Stretch();
         var canvas = display.Add(new Canvas { SortOrder = 11 });
 
-        var money = display.Panel("Money", Ui.Ink with { A = 0.45f }, Alignment.TopLeft, new(230, -250), new(340, 104), Image.Round);
-        money.SceneObject.Number("Dollar", 72, Alignment.Left, new(50, 4), Colors.Green.Lighter(0.2f), 60).Text = "$";
-        var amount = money.SceneObject.Number("Amount", 64, Alignment.Right, new(-120, 2), Colors.Yellow, 220);
+        // On the cabin's dashboard, in its bottom corners beside the controls of either set, so that nothing of the yard lies under them.
+        var money = display.Panel("Money", Ui.Ink with { A = 0.45f }, Alignment.BottomRight, new(-140, 76), new(250, 100), Image.Round);
+        money.SceneObject.Number("Dollar", 68, Alignment.Left, new(44, 4), Colors.Green.Lighter(0.2f), 60).Text = "$";
+        var amount = money.SceneObject.Number("Amount", 60, Alignment.Right, new(-84, 2), Colors.Yellow, 150);
 
-        var cars = display.Panel("Cars", Ui.Ink with { A = 0.45f }, Alignment.TopRight, new(-200, -250), new(280, 104), Image.Round);
-        cars.SceneObject.Icon("Flag", Icons.Flag, Color.White, Alignment.Left, new(52, 0), 80);
-        var left = cars.SceneObject.Number("Left", 64, Alignment.Right, new(-90, 2), width: 160);
+        var cars = display.Panel("Cars", Ui.Ink with { A = 0.45f }, Alignment.BottomLeft, new(120, 76), new(200, 100), Image.Round);
+        cars.SceneObject.Icon("Flag", Icons.Flag, Color.White, Alignment.Left, new(50, 0), 76);
+        var left = cars.SceneObject.Number("Left", 60, Alignment.Right, new(-52, 2), width: 90);
 
         return scene.Root.Child("Yard Tracking").Add(new HookHaulerLevelTrackingController
         {
