@@ -294,7 +294,7 @@ public static class HueHopper2Levels
             . . .
             """, (1, 0), (1, -35), (1, -25), (1, 50), (1, 20), (1, -20), (1, 0)),
 
-        // 7: tighter bends, and rows closer together.
+        // 7: tighter bends, and rows close behind each other that call for a quick flick.
         new(
             """
             . . .
@@ -304,13 +304,11 @@ public static class HueHopper2Levels
             . 0 .
             . . .
             2 0 1
-            . . .
             1 0 2
             . . .
             . . .
             0 1 2
-            . . .
-            0 2 1
+            1 0 2
             . . .
             . . .
             R2
@@ -318,13 +316,11 @@ public static class HueHopper2Levels
             . . .
             . . .
             1 2 0
-            . . .
-            0 2 1
-            . . .
-            . . .
             2 1 0
             . . .
+            . . .
             2 0 1
+            0 2 1
             . . .
             . . .
             R0
@@ -332,11 +328,10 @@ public static class HueHopper2Levels
             . . .
             . . .
             1 0 2
-            . . .
-            1 2 0
-            . . .
-            . . .
             0 1 2
+            . . .
+            . . .
+            2 1 0
             . . .
             . . .
             . . .
@@ -493,10 +488,11 @@ public static class HueHopper2Levels
             . . .
             . . .
             0 1 2
+            1 0 2
             . . .
-            1 2 0
             . . .
             2 0 1
+            0 2 1
             . . .
             . . .
             R1

@@ -31,7 +31,7 @@ public sealed class HueHopper2Templates
     private readonly SceneObject _sounds;
 
     /// <summary>Where the menu's runner stands, in front of the menu's camera.</summary>
-    public static readonly Vector3 ShowcaseAt = new(0, 0, 1.5f);
+    public static readonly Vector3 ShowcaseAt = new(0.7f, 0, 2);
 
     public HueHopper2Templates(SceneObject sounds)
     {

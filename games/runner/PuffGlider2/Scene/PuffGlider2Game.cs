@@ -18,7 +18,7 @@ public sealed class PuffGlider2Game : Game
         var scene = StandardScene.Compose(this, palettes);
         var meadow = Backdrops.Meadow(scene.Theme);
         meadow.HasRoom = static (place, radius) =>
-            !Physics.CheckSphere(place.WithY(0), radius + 1.5f) && Vector3.Distance(place.WithY(0), Vector3.Zero) > radius + 6;
+            !Physics.CheckSphere(place.WithY(0), radius + 1.5f) && Vector3.Distance(place.WithY(0), new Vector3(0.8f, 0, 1.5f)) > radius + 6;
 
         var world = scene.World;
         var templates = new PuffGlider2Templates(world.Child("Sounds"));
@@ -61,7 +61,7 @@ public sealed class PuffGlider2Game : Game
 
         scene.Tune<PuffGlider2PlayerController>(nameof(PuffGlider2PlayerController.UnitSpeed), 5f, 20f, PuffGlider2Templates.FloatSpeed)
             .Tune<PuffGlider2PlayerController>(nameof(PuffGlider2PlayerController.XDeltaFactor), 2f, 14f, PuffGlider2Templates.DragFactor);
-        scene.ShowInMenu(world.Child(templates.Player).SceneObject.At(0, 0, 1).Scaled(1.7f));
+        scene.ShowInMenu(world.Child(templates.Player).SceneObject.At(0.8f, 0, 1.5f).Scaled(1.7f));
         scene.List(input, track, main, colors);
     }
 }
