@@ -21,7 +21,7 @@ public static class SkidCircuitLevels
         new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(12, 0, -28), new(0, 0, -20)],
             Width: 16, Laps: 2, Rivals: 2)
         {
-            RivalPace = 0.6f,
+            RivalPace = 0.5f,
         },
 
         // 2: a bean with a hairpin; the outer rail stops at two bends, so a wide car goes for a swim.
@@ -45,7 +45,7 @@ public static class SkidCircuitLevels
         new("Barrel Docks", [new(0, 0, 0), new(0, 0, 48), new(10, 0, 70), new(34, 0, 74), new(52, 0, 58), new(60, 0, 32), new(82, 0, 16), new(104, 0, 28), new(122, 0, 16), new(112, 0, -16), new(96, 0, -28), new(62, 0, -34), new(20, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 4)
         {
-            RivalPace = 0.86f,
+            RivalPace = 0.8f,
             LeftRails = [(0.94f, 0.12f)],
             RightRails = [(0.94f, 0.12f), (0.5f, 0.6f)],
             Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
@@ -55,7 +55,7 @@ public static class SkidCircuitLevels
         new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
             Width: 13, Laps: 2, Rivals: 5)
         {
-            RivalPace = 0.8f,
+            RivalPace = 0.68f,
             LeftRails = [(0.96f, 0.08f)],
             RightRails = [(0.96f, 0.08f)],
             Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
