@@ -9,6 +9,7 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// of taps that begins later, and, low on rounds, when it carries the gunner through a box of rounds. It pictures the rings' throws
 /// too. To lose, it cuts the gunner loose with one shot and lets it fall.
 /// </summary>
+[ReadsHidden("which way a boost ring throws", "a person sees the ring's arrow and, after a ring or two, where it throws the gunner")]
 public sealed class RecoilFlightPilot : Pilot
 {
     /// <summary>About how fast a shot throws the gunner up, in units a second, as one sees after a few shots.</summary>
