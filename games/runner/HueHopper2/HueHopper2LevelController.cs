@@ -58,11 +58,9 @@ public sealed class HueHopper2LevelController : GameplayBehaviourBase
             MeshGenerator = LevelInstance.GetInChildren<BezierSegment3DMeshGenerator>(includeInactive: true)!;
         }
 
+        // A rebuild leaves the mesh it replaces alone: a level object's track may share the mesh that its template was built with.
         if (!MeshGenerator.HasGeneratedMesh || AlwaysGenerateMesh)
-        {
-            MeshGenerator.DestroyMesh();
             MeshGenerator.GenerateMesh();
-        }
 
         for (var lane = 0; lane < level.Data.Count; lane++)
             PlaceLane(level.Data[lane].IDList, LaneOffset(lane, level.Data.Count));

@@ -131,6 +131,7 @@ public sealed class HueHopper2Tests : EngineTest
         Play("gem_0", track);
 
         Assert.Equal(rebuilt, Track.MeshGenerator.MeshFilter.SharedMesh != built);
+        Assert.False(built!.IsDestroyed);
     }
 
     [Fact]
