@@ -65,6 +65,13 @@ public sealed class PuffGlider2Templates
             var height = 0.6f + 0.5f * k;
             chunk.Child("Post").At(HueHopper2Templates.TrackWidth / 2 + 0.9f, height / 2, ChunkLength / 2).Shows(Shapes.RoundedBox(0.5f, height, 0.5f, 0.15f), ChunkColors[k]);
             chunk.Child("Post").At(-HueHopper2Templates.TrackWidth / 2 - 0.9f, height / 2, ChunkLength / 2).Shows(Shapes.RoundedBox(0.5f, height, 0.5f, 0.15f), ChunkColors[k]);
+            chunk.Child("Value").At(0, 0.45f, ChunkLength / 2).Add(new WorldLabel
+            {
+                Text = ChunkValues[k].ToString(System.Globalization.CultureInfo.InvariantCulture),
+                FontSize = 1.3f,
+                Color = Color.White,
+                FacesCamera = true,
+            });
             controller.TrackChunkTransformList.Add(chunk.Add(new ManualScoreTrackChunk { StartTransform = chunk.Transform, Value = ChunkValues[k], Size = ChunkLength }));
         }
     }
