@@ -91,11 +91,11 @@ public sealed class RotorLiftGame : Game
         scene.List(drag, input, main);
     }
 
-    /// <summary>A line under the level badge, above the course, that wraps within the screen.</summary>
+    /// <summary>A line under the level badge, above the course, that wraps within the screen and shrinks to two lines in any language.</summary>
     private static SceneObject Hint(SceneObject hints, string key)
     {
         var hint = hints.Text(key, key, 54, Alignment.Top, new(0, -265), width: 900);
-        hint.Wraps = true;
+        (hint.Wraps, hint.AutoSize, hint.MinFontSize) = (true, true, 36);
         hint.UIRect.SizeDelta = new(900, 150);
         hint.SceneObject.Add<Pulse>();
         return hint.SceneObject.Inactive();
