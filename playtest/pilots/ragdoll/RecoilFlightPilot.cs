@@ -13,7 +13,7 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 public sealed class RecoilFlightPilot : Pilot
 {
     /// <summary>About how fast a shot throws the gunner up, in units a second, as one sees after a few shots.</summary>
-    private const float HopSpeed = 5.6f;
+    private const float HopSpeed = 5.2f;
 
     /// <summary>Seconds from a tap to the shot, for a finger that comes a little late.</summary>
     private const float TapLag = 0.08f;

@@ -87,8 +87,8 @@ public sealed class RecoilFlightTemplates
             GunEndTransform = muzzle.Transform,
             BulletTemplate = Bullet,
             ForceAmount = 1,
-            // A shot throws the whole body up at about 5 units a second, which the canyon's light gravity turns into a hop of some 2 units.
-            ForceAmountUp = 5,
+            // A shot throws the whole body up at some 5 units a second, which the canyon's light gravity turns into a hop of about 2 units, so that a second tap too soon still leaves room below the roof.
+            ForceAmountUp = 4.6f,
             ForceAmountForward = 4.5f,
             ZRotationForce = 5,
             UseAngularVelocity = true,
