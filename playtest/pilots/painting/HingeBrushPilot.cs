@@ -10,7 +10,7 @@ namespace ZizPlaytest.Pilots.Painting;
 /// lie near, on the tile nearest to those that are left. It taps when that heading is about to come round, so that a finger a little
 /// late still lands inside. Told to lose, it taps over the void.
 /// </summary>
-[ReadsHidden("the unpainted spots, and whether the stroke about the pivot has come full circle", "a person sees the white floor that no paint covers yet, with rings over the last slivers, and sees the paint stop spreading")]
+[ReadsHidden("the unpainted spots", "a person sees them as the white floor that no paint covers yet, with rings over the last slivers")]
 public sealed class HingeBrushPilot : Pilot
 {
     /// <summary>Where the finger taps: low on the screen, clear of the HUD.</summary>
@@ -107,6 +107,7 @@ public sealed class HingeBrushPilot : Pilot
 
         var remaining = runtime.XZImplicitDataList;
         var stroke = runtime.CurrentBrushStroke;
+        // The stroke is the sector of paint on the floor about the pivot, whole once it has come round.
         var isStrokeFull = stroke == null || stroke.GetFillAmount() >= 1;
         if (!isStrokeFull && CountWithin(remaining, pivot, length * Reach) > 0)
             return;
