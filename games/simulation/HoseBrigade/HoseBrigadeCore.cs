@@ -107,7 +107,11 @@ public sealed class HoseBrigadeCore : GameplayBehaviourBaseUpdateable
         var index = LevelManager.Instance.CurrentLevelIndex % StreetTemplates.Count;
         _street = Instantiate(StreetTemplates[index < 0 ? index + StreetTemplates.Count : index], StreetParent);
         FireTruckController = _street.GetInChildren<HoseBrigadeFireTruckController>()!;
-        PlayerFirefighter = _street.GetInChildren<HoseBrigadePlayerController>(includeInactive: true)!.SceneObject;
+        var firefighter = _street.GetInChildren<HoseBrigadePlayerController>(includeInactive: true)!;
+        PlayerFirefighter = firefighter.SceneObject;
+
+        // The street's firefighter is born with the street, after the gameplay manager has set up its list, so the core sets it up.
+        firefighter.Setup();
         LevelController = _street.GetInChildren<HoseBrigadeLevelController>()!;
         CammeraFollowControllerTruck.Player = FireTruckController.Transform;
         CammeraFollowControllerTruck.Prepare();
