@@ -1,4 +1,4 @@
-namespace ZizGames.Vehicle.HillCoaster;
+namespace ZizFramework.Utilities;
 
 /// <summary>
 /// Moves its body towards a wanted horizontal velocity along the ground that it touches. Each physics step it reads the ground contacts

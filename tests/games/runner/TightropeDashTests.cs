@@ -1,0 +1,143 @@
+using ZizGames.Runner.TightropeDash;
+
+namespace ZizGames.Tests.Runner;
+
+/// <summary>The racer's checkpoint, tilt and bump rules and the rival's steering target, on a small course of boxes.</summary>
+public sealed class TightropeDashTests : EngineTest
+{
+    private static readonly int Deadly = Layers.Named("Deadly");
+    private static readonly int Ground = Layers.Named("Ground");
+
+    private static SceneObject Box(string name, Vector3 at, Vector3 size, int layer, float tilt = 0)
+    {
+        var box = new SceneObject(name).At(at.X, at.Y, at.Z);
+        box.Layer = layer;
+        box.Transform.Rotation = Quaternion.Euler(new Vector3(0, 0, tilt));
+        box.Add(new BoxCollider { Size = size });
+        return box;
+    }
+
+    private static TightropeDashPlayerController Runner(Vector3 at, Transform finish, Transform start, bool checkpoints = true)
+    {
+        var root = new SceneObject("Runner").At(at.X, at.Y, at.Z);
+        var body = root.Add(new Body { Mass = 1 });
+        // Reaching below the body, which keeps itself a little above the surface, so that it touches what it stands on.
+        root.Add(new SphereCollider { Radius = 0.3f, Center = new(0, 0.15f, 0) });
+        var sphere = root.Add(new HillCoasterRigidbodyVelocityController { Enabled = false });
+        var figure = root.Child("Model").Figure(Colors.Blue);
+        var runner = root.Add(new TightropeDashPlayerController
+        {
+            MainRigidbody = body,
+            RootTransform = root.Transform,
+            AnimationController = figure.Animations,
+            Ragdoll = figure.Ragdoll(),
+            HumanoidRootTransform = figure.Transform,
+            MainRenderer = figure.GetInChildren<Renderer>()!,
+            HeadgearReferenceTransform = figure.Head,
+            MyMovingSphere = sphere,
+            GroundLayerMask = LayerMask.Of(Ground),
+            GameOverLayerMask = LayerMask.Of(Deadly),
+            UseCheckpoints = checkpoints,
+            StartPreventMoveTimeRange = Vector2.Zero,
+        });
+        var level = new SceneObject("Level").Add(new GenericStraightRunnerLevelController { FinishLineTransform = finish });
+        runner.Setup(level, isPlayer: false, start);
+        return runner;
+    }
+
+    [Fact]
+    public void A_fall_puts_the_racer_two_units_above_its_furthest_platform_half_a_second_later()
+    {
+        var finish = new SceneObject("Finish").At(0, 0, 500).Transform;
+        var first = Box("First", new(0, 0, 0), new(1, 0.2f, 4), Ground);
+        first.Add<TightropeDashPlatform>();
+        var second = Box("Second", new(0, 0, 6), new(1, 0.2f, 4), Ground);
+        second.Add<TightropeDashPlatform>();
+        var behind = Box("Behind", new(3, 0, -6), new(1, 0.2f, 4), Ground);
+        behind.Add<TightropeDashPlatform>();
+        Box("Floor", new(0, -5, 0), new(100, 1, 1000), Deadly);
+        var runner = Runner(new(0, 0.3f, 6), finish, first.Transform);
+        runner.ForwardSpeed = 0;
+        runner.UseAutoJumps = false;
+        runner.UseJump = false;
+        var fell = 0f;
+        runner.OnFallDown.AddListener(_ => fell = Time.Elapsed);
+        var respawned = Vector3.Zero;
+        var at = 0f;
+        runner.OnRespawn.AddListener(position => (respawned, at) = (position, Time.Elapsed));
+
+        Frames(10);
+        Assert.Equal(second.Transform, runner.LastCheckpointPlatform);
+
+        // Landing on a platform behind changes nothing; then down onto the deadly floor.
+        runner.MainRigidbody.Position = new(3, 1, -6);
+        Frames(20);
+        Assert.Equal(second.Transform, runner.LastCheckpointPlatform);
+        runner.MainRigidbody.Position = new(8, -4.3f, 6);
+        PlayUntil(() => at > 0, seconds: 4);
+
+        Assert.True(fell > 0);
+        AssertNear(0.5f, at - fell, 0.05f);
+        AssertNear(second.Transform.Position + Vector3.Up * 2, respawned, 0.01f);
+        Assert.True(runner.CanUpdate);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(25, 0.75f)]
+    [InlineData(-60, 0.5f)]
+    [InlineData(200, 0.5f)]
+    public void The_forward_weight_follows_the_tilt_of_a_platform_body(float tilt, float factor)
+    {
+        var platform = Box("Tilted", Vector3.Zero, new(4, 0.2f, 4), Ground, tilt);
+        platform.Add(new Body { IsKinematic = true });
+        var runner = Runner(new(0, 0.5f, 0), new SceneObject("Finish").At(0, 0, 500).Transform, platform.Transform);
+        Frames();
+
+        runner.CalculateAngledFactor();
+
+        AssertNear(factor, runner.CurrentForwardSpeedAngledFactor, 0.01f);
+    }
+
+    [Fact]
+    public void Two_racers_that_touch_both_slow_for_a_second_and_a_second_touch_only_tells()
+    {
+        var finish = new SceneObject("Finish").At(0, 0, 500).Transform;
+        var floor = Box("Platform", new(0, 0, 0), new(6, 0.2f, 40), Ground);
+        var left = Runner(new(-0.2f, 0.2f, 0), finish, floor.Transform);
+        var right = Runner(new(0.2f, 0.2f, 0), finish, floor.Transform);
+        foreach (var runner in (TightropeDashPlayerController[])[left, right])
+            runner.SceneObject.Child("Contact").Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        var touches = 0;
+        left.OnCollisionWithPlayer.AddListener(_ => touches++);
+
+        PlayUntil(() => left.IsInSlowdown && right.IsInSlowdown, seconds: 1);
+        AssertNear(5 * 0.75f, left.ForwardSpeed);
+        AssertNear(5 * 0.75f, right.ForwardSpeed);
+        left.OnTriggerEnter(right.SceneObject.GetInChildren<SphereCollider>()!);
+        AssertNear(5 * 0.75f, left.ForwardSpeed);
+        Assert.True(touches >= 2);
+
+        Seconds(1.1f);
+        Assert.False(left.IsInSlowdown);
+        AssertNear(5, left.ForwardSpeed);
+    }
+
+    [Fact]
+    public void A_rival_weaves_about_a_point_beside_its_platform_s_middle_never_on_it()
+    {
+        var rival = new SceneObject("Rival");
+        var ai = rival.Add(new TightropeDashEnemyAIController { PlayerController = rival.Add(new TightropeDashPlayerController()), CurrentPlatformMidpoint = 2 });
+        float[] allowed = [-1.25f, -1, -0.75f, -0.5f, -0.25f, 0.25f, 0.5f, 0.75f, 1, 1.25f];
+        var seen = new HashSet<float>();
+        for (var draw = 0; draw < 400; draw++)
+        {
+            ai.ResampleMidpoint();
+            var offset = ai.TargetMidpointOffset - 2;
+            Assert.Contains(allowed, each => MathF.Abs(each - offset) < 0.001f);
+            seen.Add(MathF.Round(offset, 2));
+        }
+
+        Assert.Equal(allowed.Length, seen.Count);
+    }
+}
