@@ -55,17 +55,22 @@ public sealed class ExplosionForceEffect : Component
             if (_useExplosionForce)
                 body.AddExplosionForce(_forceAmount, fromPosition, _explosionRadius, _forceUpwardsModifier, ForceMode.Impulse);
             else
-                body.AddForce(PushAlong(body.Position - fromPosition), ForceMode.Impulse);
+                body.AddForce(Push(body.Position - fromPosition, _forceInDirection, _forceForward, _forceUp, _randomHorizontalSign, _randomForceHorizontal, _setForceYToZero), ForceMode.Impulse);
         }
     }
 
     public void CacheAllRigidbodiesInChildren() => BodyEntities = [.. GetAllInChildren<Body>().Select(body => body.SceneObject)];
 
-    private Vector3 PushAlong(Vector3 away)
+    /// <summary>
+    /// The push that throws a piece away from a blow: <paramref name="inDirection"/> along <paramref name="away"/> (made horizontal
+    /// when <paramref name="flatten"/>; a zero direction pushes nowhere), world forward and up, and a sideways part drawn from
+    /// <paramref name="horizontalRange"/> (both ends included) whose sign is drawn too when <paramref name="randomSign"/>.
+    /// </summary>
+    public static Vector3 Push(Vector3 away, float inDirection, float forward, float up, bool randomSign, Vector2 horizontalRange, bool flatten = true)
     {
-        var direction = (_setForceYToZero ? away.Flat : away).Normalized;
-        var sign = _randomHorizontalSign && Random.Value >= 0.5f ? -1 : 1;
-        var sideways = sign * Random.Range(_randomForceHorizontal.X, _randomForceHorizontal.Y);
-        return direction * _forceInDirection + new Vector3(sideways, _forceUp, _forceForward);
+        var direction = (flatten ? away.Flat : away).Normalized;
+        var sign = randomSign && Random.Value >= 0.5f ? -1 : 1;
+        var sideways = sign * Random.Range(horizontalRange.X, horizontalRange.Y);
+        return direction * inDirection + new Vector3(sideways, up, forward);
     }
 }
