@@ -227,12 +227,13 @@ public sealed class GloveLanePlayerController : GameplayBehaviourBaseUpdateable,
 
     protected override void WhenDestroyed() => RemoveListeners();
 
+    /// <summary>Also while the pause is being entered: the clock has stopped before the state has changed.</summary>
     private static bool IsGamePaused
     {
         get
         {
             var manager = GameplayManager.Instance;
-            return manager != null && manager.IsPaused;
+            return Time.Scale == 0 || (manager != null && manager.IsPaused);
         }
     }
 

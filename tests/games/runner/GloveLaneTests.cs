@@ -17,6 +17,8 @@ public sealed class GloveLaneTests : EngineTest
 
     private static GloveLanePlayerController Boxer => GloveLaneMainController.Instance!.PlayerInstance!;
 
+    private static GloveLaneLevelController Track => Scene.Find<GloveLaneLevelController>()!;
+
     private static bool IsPlaying => GameplayManager.Instance.IsInGameplay;
 
     [Theory]
@@ -36,9 +38,193 @@ public sealed class GloveLaneTests : EngineTest
         Release();
     }
 
+    /// <summary>Crates and barrels are punched away and pay coins; a wall stops the fist, and cones are too low for it: both lose.</summary>
+    [Theory]
+    [InlineData(GloveLaneLevels.Crates, true)]
+    [InlineData(GloveLaneLevels.Tower, true)]
+    [InlineData(GloveLaneLevels.Barrels, true)]
+    [InlineData(GloveLaneLevels.Wall, false)]
+    [InlineData(GloveLaneLevels.Cones, false)]
+    public void A_tap_in_reach_punches_away_what_can_be_punched_and_anything_else_in_the_way_loses(string piece, bool survives)
+    {
+        ClearTheLane();
+        var coins = CurrencyController.Instance.CurrentCurrency;
+        var thing = PlaceAhead(piece, units: 6);
+        Tap(Thumb);
+
+        PlayUntil(() => !IsPlaying || Boxer.PlayerTransform.Position.Z > thing.Transform.Position.Z + 3, seconds: 4);
+
+        Assert.Equal(survives, IsPlaying);
+        if (survives)
+        {
+            Seconds(1.5f);
+            Assert.True(CurrencyController.Instance.CurrentCurrency >= coins + 2);
+            Assert.All(thing.Get<GloveLaneExplosionForceHittable>()!._bodies, b => Assert.Equal(0, b.Layer));
+        }
+        else
+        {
+            Assert.True(GameplayManager.Instance.IsGameLost);
+            Assert.Equal("GloveLane_lost_hit", GameplayManager.Instance.LossReason);
+        }
+    }
+
+    [Fact]
+    public void A_crate_not_punched_loses_and_a_punch_thrown_from_too_far_falls_short_and_comes_back()
+    {
+        ClearTheLane();
+        var crates = PlaceAhead(GloveLaneLevels.Crates, units: 16);
+        Assert.False(Boxer.RightArm.Enabled);
+        Tap(Thumb);
+        Frames(3);
+        var fist = Boxer.RightArm;
+        Assert.True(fist.Enabled);
+
+        PlayUntil(() => !fist.Enabled, seconds: 2);
+        AssertNear(fist.HandStartPosition, fist.HandTransform.LocalPosition, 0.01f);
+        Assert.All(crates.Get<GloveLaneExplosionForceHittable>()!._bodies, b => Assert.Equal(Layers.Named(GloveLaneTemplates.ObstacleLayer), b.Layer));
+
+        PlayUntil(() => !IsPlaying, seconds: 4);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+    }
+
+    [Fact]
+    public void Holding_the_finger_eases_the_world_into_slow_motion_and_letting_go_eases_it_back()
+    {
+        ClearTheLane();
+        Press(Thumb);
+        Frames(3);
+        Assert.True(Boxer.LR.Enabled);
+        Seconds(Boxer.SlowdownWarpTime + 0.1f);
+        AssertNear(Boxer.SlowdownFactor, Time.Scale, 0.01f);
+
+        Release();
+        Frames(2);
+        Assert.False(Boxer.LR.Enabled);
+        Assert.True(Time.Scale < 1);
+        Seconds(2 * Boxer.SlowdownWarpTime);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_finger_lifted_while_paused_does_not_restart_time_and_leaving_the_level_slowed_restores_normal_time()
+    {
+        ClearTheLane();
+        Press(Thumb);
+        Seconds(0.5f);
+        PressKey(Key.Escape);
+        Frames();
+        Assert.True(GameplayManager.Instance.IsPaused);
+        Release();
+        Frames(2);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Boxer.LR.Enabled && !Boxer._inputController.IsDragging);
+
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_level_is_won_at_the_finish_line_and_not_before_and_a_finger_held_then_leaves_normal_time()
+    {
+        ClearTheLane();
+        var finish = Boxer.FinishLineZPosition;
+        AssertNear(Track.FinishLineTransform.Position.Z, finish);
+        Boxer.PlayerSpeed = 40;
+        PlayUntil(() => Boxer.PlayerTransform.Position.Z >= finish - 1.5f, seconds: 30);
+        Assert.True(IsPlaying);
+        Press(Thumb);
+
+        PlayUntil(() => !IsPlaying, seconds: 1);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.InRange(Boxer.PlayerTransform.Position.Z, finish, finish + 1.5f);
+        Seconds(1);
+        Assert.Equal(1, Time.Scale);
+        Release();
+    }
+
+    [Theory]
+    [InlineData(new[] { 5, 8, 3 }, 1f, new[] { -1f, 0, 1 }, 52f, 14)]
+    [InlineData(new[] { 2, 2 }, 1f, new[] { -0.5f, 0.5f }, 28f, 8)]
+    public void The_track_centres_its_lanes_and_puts_the_finish_past_the_longest(int[] rows, float laneSize, float[] xs, float finish, int sideObjects)
+    {
+        Track.Unsetup(false);
+        var crate = new SceneObject("Piece");
+        var side = new SceneObject("Side");
+        var lanes = new LevelDataSerializable_GenericRunnerLanes
+        {
+            LevelDataAreaString = string.Join("\n", rows.Select(n => string.Join(";", Enumerable.Repeat(GloveLaneLevels.Crates, n - 1).Append("_")))),
+        };
+        lanes.ParseLevelData();
+        LevelManager.Instance.CurrentLevelData = lanes;
+        (Track.LaneSize, Track.QuantSize, Track.FinishLineUnitOffsetAfterLastContent) = (laneSize, 4, 20);
+        Track.SideObjectTemplate = side;
+        Track.SideObjectSpacing = 8;
+        Track.LevelPieceList = [new() { ID = GloveLaneLevels.Crates, Template = crate }];
+
+        Track.Setup();
+
+        AssertNear(finish, Track.FinishLineTransform.Position.Z);
+        var placed = Track.InstanceList.Where(o => o.Name.StartsWith("Piece")).ToList();
+        Assert.Equal(rows.Sum() - rows.Length, placed.Count);
+        Assert.Equal(xs, placed.Select(o => o.Transform.Position.X).Distinct().Order());
+        Assert.Equal(sideObjects, Track.InstanceList.Count(o => o.Name.StartsWith("Side")));
+    }
+
+    [Fact]
+    public void A_second_blow_removes_nothing_more_but_throws_again_and_pays_again_and_no_coins_come_without_a_range()
+    {
+        ClearTheLane();
+        var crates = PlaceAhead(GloveLaneLevels.Crates, units: 30).Get<GloveLaneExplosionForceHittable>()!;
+        var removed = crates.ComponentsToRemove.ToList();
+        var hits = 0;
+        crates.OnHit.AddListener(() => hits++);
+
+        crates.Hit(crates.Transform.Position + Vector3.Back);
+        Frames();
+        Assert.Empty(crates.ComponentsToRemove);
+        Assert.All(removed, c => Assert.True(c == null));
+        var body = crates._bodies[0].Get<Body>()!;
+        Assert.True(body.Velocity.Z > 0 && body.Velocity.Y > 0);
+
+        Seconds(1.5f);
+        crates.SpawnCoinsRange = new(0, 0);
+        var coins = CurrencyController.Instance.CurrentCurrency;
+        crates.Hit(crates.Transform.Position);
+        Seconds(1);
+        Assert.Equal(2, hits);
+        Assert.Equal(coins, CurrencyController.Instance.CurrentCurrency);
+    }
+
+    [Fact]
+    public void Coins_in_flight_are_credited_once_each_when_their_time_is_up()
+    {
+        var main = GloveLaneMainController.Instance!;
+        var coins = CurrencyController.Instance.CurrentCurrency;
+        main.SpawnCoin(new(0, 1, 5));
+        main.SpawnCoin(new(0, 1, 5));
+        Seconds(main.CoinFlyTime - 0.1f);
+        Assert.Equal(coins, CurrencyController.Instance.CurrentCurrency);
+        Seconds(0.2f);
+        Assert.Equal(coins + 2, CurrencyController.Instance.CurrentCurrency);
+        Assert.Empty(main._coins);
+        Seconds(1);
+        Assert.Equal(coins + 2, CurrencyController.Instance.CurrentCurrency);
+    }
+
+    private static SceneObject PlaceAhead(string piece, float units)
+    {
+        var template = Track.LevelPieceList.Find(each => each.ID == piece)!.Template;
+        var at = Boxer.PlayerTransform.Position.WithY(0) + Vector3.Forward * units;
+        var thing = Entity.Instantiate(template, at, Quaternion.Identity);
+        Track.InstanceList.Add(thing);
+        return thing;
+    }
+
     private static void ClearTheLane()
     {
-        foreach (var thing in Scene.Find<GloveLaneLevelController>()!.InstanceList)
+        foreach (var thing in Track.InstanceList)
             Entity.Destroy(thing);
+        Track.InstanceList.Clear();
     }
 }
