@@ -54,10 +54,22 @@ public sealed class GloveLaneMainController : GameplayBehaviourBaseUpdateable
         }
 
         PlayerInstance = null;
+
+        // Coins still flying when the level goes are paid at once, so that none hangs in the air over the next screen.
+        foreach (var coin in _coins)
+            Arrive(coin);
+        _coins.Clear();
     }
 
     public void SpawnCoin(Vector3 position)
     {
+        // A blow's last coins, let out after the level has gone, are paid without flying.
+        if (!IsUpdatingInGameplay)
+        {
+            Arrive(new CoinData(null!, position, Time.Elapsed));
+            return;
+        }
+
         var coin = Instantiate(CoinTemplate, position, Quaternion.Identity);
         coin.SceneObject.IsActive = true;
         _coins.Add(new CoinData(coin, position, Time.Elapsed));
@@ -76,18 +88,23 @@ public sealed class GloveLaneMainController : GameplayBehaviourBaseUpdateable
             var t = (Time.Elapsed - coin.StartFlyTime) / CoinFlyTime;
             if (t >= 1)
             {
-                if (coin.T != null)
-                    Destroy(coin.T.SceneObject);
-                CurrencyController.Instance.CurrentCurrency += 1;
+                Arrive(coin);
                 _coins.RemoveAt(i);
-                if (CoinAudio != null)
-                    CoinAudio.Play();
             }
             else if (coin.T != null)
             {
                 coin.T.Position = Maths.Lerp(coin.StartPosition, end, Math.Clamp(CoinFlyCurve.Evaluate(t), 0, 1));
             }
         }
+    }
+
+    private void Arrive(CoinData coin)
+    {
+        if (coin.T != null)
+            Destroy(coin.T.SceneObject);
+        CurrencyController.Instance.CurrentCurrency += 1;
+        if (CoinAudio != null)
+            CoinAudio.Play();
     }
 
     protected override void WhenCreated()

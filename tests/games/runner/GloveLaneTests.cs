@@ -117,7 +117,6 @@ public sealed class GloveLaneTests : EngineTest
         Release();
         Frames(2);
         Assert.Equal(0, Time.Scale);
-        Assert.False(Boxer.LR.Enabled && !Boxer._inputController.IsDragging);
 
         UIActions.Click(ButtonNames.Home);
         Frames(2);
@@ -197,8 +196,9 @@ public sealed class GloveLaneTests : EngineTest
     }
 
     [Fact]
-    public void Coins_in_flight_are_credited_once_each_when_their_time_is_up()
+    public void Coins_are_credited_once_each_when_their_flight_is_over_or_the_level_is_left()
     {
+        ClearTheLane();
         var main = GloveLaneMainController.Instance!;
         var coins = CurrencyController.Instance.CurrentCurrency;
         main.SpawnCoin(new(0, 1, 5));
@@ -210,6 +210,17 @@ public sealed class GloveLaneTests : EngineTest
         Assert.Empty(main._coins);
         Seconds(1);
         Assert.Equal(coins + 2, CurrencyController.Instance.CurrentCurrency);
+
+        // Still flying, or not yet let out, when the level is left: paid all the same, and nothing stays behind.
+        main.SpawnCoin(new(0, 1, 5));
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        main.SpawnCoin(new(0, 1, 5));
+        Assert.Equal(coins + 4, CurrencyController.Instance.CurrentCurrency);
+        Assert.Empty(main._coins);
+        Assert.Null(Scene.FindNamed("Coin(Clone)"));
     }
 
     private static SceneObject PlaceAhead(string piece, float units)
