@@ -1,0 +1,81 @@
+using ZizGames.Runner.PressGlide;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Runner;
+
+/// <summary>
+/// Holds the iron down and slides the finger towards the nearest creased cloth ahead, or a can of water when the gauge runs low; lets
+/// go just before a rail of pegs and presses again once the iron is past it. To lose, it holds the iron down into the first rail, or
+/// steers away from the clothes where there is none.
+/// </summary>
+public sealed class PressGlidePilot : Pilot
+{
+    /// <summary>How far ahead of the iron a rail makes it let go, in units: under a second at the iron's 8 units a second.</summary>
+    private const float RiseAhead = 6;
+
+    /// <summary>How far behind the iron's centre a rail still touches it: half the iron and half the rail, and a little to spare.</summary>
+    private const float PastBehind = 1.8f;
+
+    private const float Edge = 60;
+
+    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
+
+    public override void Win()
+    {
+        var iron = Scene.Find<PressGlidePlayerController>();
+        if (iron == null || !GameplayManager.Instance.IsInGameplay)
+            return;
+
+        var z = iron.Transform.Position.Z;
+        var railNear = Scene.FindAll<PressGlideObstacleController>().Any(rail => rail.Transform.Position.Z - z is > -PastBehind and < RiseAhead);
+        // The gauge shows the water left.
+        if (railNear && iron.Fuel > 0)
+        {
+            if (Hand.IsDown)
+                Hand.Release();
+            return;
+        }
+
+        SteerTo(iron, Target(iron, z));
+    }
+
+    public override void Lose()
+    {
+        var iron = Scene.Find<PressGlidePlayerController>();
+        if (iron == null || !GameplayManager.Instance.IsInGameplay)
+            return;
+
+        var hasRail = Scene.FindAll<PressGlideObstacleController>().Any();
+        var away = iron.Transform.Position.X > 0 ? -4f : 4f;
+        SteerTo(iron, hasRail ? 0 : Scene.FindAll<PressGlideClothesController>().Any(cloth => MathF.Abs(cloth.Transform.Position.X) < 1) ? away : iron.Transform.Position.X);
+    }
+
+    /// <summary>The nearest cloth still creased ahead, or water when the gauge is under half and a can comes first.</summary>
+    private static float Target(PressGlidePlayerController iron, float z)
+    {
+        var cloth = Scene.FindAll<PressGlideClothesController>()
+            .Where(each => !each._hasPlayerPassed && each.Transform.Position.Z > z - 0.8f)
+            .OrderBy(each => each.Transform.Position.Z).FirstOrDefault();
+        var can = Scene.FindAll<PressGlideFuelPickupTrigger>()
+            .Where(each => each.Transform.Position.Z > z - 0.5f)
+            .OrderBy(each => each.Transform.Position.Z).FirstOrDefault();
+        if (can != null && iron.Fuel < 50 && (cloth == null || can.Transform.Position.Z < cloth.Transform.Position.Z + 2))
+            return can.Transform.Position.X;
+
+        return cloth != null ? cloth.Transform.Position.X : iron.Transform.Position.X;
+    }
+
+    private void SteerTo(PressGlidePlayerController iron, float x)
+    {
+        var current = iron.Transform.Position.X;
+        if (!Hand.IsDown)
+        {
+            var side = x < current - 0.05f ? Screen.Width - Edge : x > current + 0.05f ? Edge : Rest.X;
+            Hand.Press(Rest with { X = side });
+            return;
+        }
+
+        var wanted = Math.Clamp(Hand.Position.X + (x - current) * Screen.Width / iron._sideSpeedFactor, Edge, Screen.Width - Edge);
+        Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
+    }
+}
