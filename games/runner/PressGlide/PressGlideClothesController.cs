@@ -58,7 +58,7 @@ public sealed class PressGlideClothesController : Component, ITriggerEnter, ITri
                 manager.AllowedClothesMissed--;
         }
         else if (tag == PressGlideGameManager.PlayerTag)
-            {
+        {
             var iron = Iron(other);
             if (iron != null)
                 iron.ChangePressGlideSound(false, SceneObject);

@@ -4,7 +4,7 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Holds the iron down and slides the finger towards the nearest creased cloth ahead, or a can of water when the gauge runs low; lets
+/// Holds the iron down and slides the finger towards the nearest creased cloth ahead, or a can of water when the gauge is under three quarters; lets
 /// go just before a rail of pegs and presses again once the iron is past it. To lose, it holds the iron down into the first rail, or
 /// steers away from the clothes where there is none.
 /// </summary>
@@ -45,12 +45,14 @@ public sealed class PressGlidePilot : Pilot
         if (iron == null || !GameplayManager.Instance.IsInGameplay)
             return;
 
-        var hasRail = Scene.FindAll<PressGlideObstacleController>().Any();
-        var away = iron.Transform.Position.X > 0 ? -4f : 4f;
-        SteerTo(iron, hasRail ? 0 : Scene.FindAll<PressGlideClothesController>().Any(cloth => MathF.Abs(cloth.Transform.Position.X) < 1) ? away : iron.Transform.Position.X);
+        // Held down into the first rail; before it, or with none, along the edge away from the next creased cloth.
+        var z = iron.Transform.Position.Z;
+        var railNear = Scene.FindAll<PressGlideObstacleController>().Any(rail => rail.Transform.Position.Z - z is > -PastBehind and < RiseAhead);
+        var cloth = Target(iron, z);
+        SteerTo(iron, railNear ? 0 : cloth >= 0 ? -iron._xRestrictions : iron._xRestrictions);
     }
 
-    /// <summary>The nearest cloth still creased ahead, or water when the gauge is under half and a can comes first.</summary>
+    /// <summary>The nearest cloth still creased ahead, or water when the gauge is under three quarters and a can comes first.</summary>
     private static float Target(PressGlidePlayerController iron, float z)
     {
         var cloth = Scene.FindAll<PressGlideClothesController>()
@@ -59,7 +61,7 @@ public sealed class PressGlidePilot : Pilot
         var can = Scene.FindAll<PressGlideFuelPickupTrigger>()
             .Where(each => each.Transform.Position.Z > z - 0.5f)
             .OrderBy(each => each.Transform.Position.Z).FirstOrDefault();
-        if (can != null && iron.Fuel < 50 && (cloth == null || can.Transform.Position.Z < cloth.Transform.Position.Z + 2))
+        if (can != null && iron.Fuel < 75 && (cloth == null || can.Transform.Position.Z < cloth.Transform.Position.Z + 2))
             return can.Transform.Position.X;
 
         return cloth != null ? cloth.Transform.Position.X : iron.Transform.Position.X;
@@ -68,14 +70,20 @@ public sealed class PressGlidePilot : Pilot
     private void SteerTo(PressGlidePlayerController iron, float x)
     {
         var current = iron.Transform.Position.X;
+        // The board's width is under a screen's width of drag, so a finger put down mid-screen reaches every column.
         if (!Hand.IsDown)
         {
-            var side = x < current - 0.05f ? Screen.Width - Edge : x > current + 0.05f ? Edge : Rest.X;
-            Hand.Press(Rest with { X = side });
+            Hand.Press(Rest);
             return;
         }
 
         var wanted = Math.Clamp(Hand.Position.X + (x - current) * Screen.Width / iron._sideSpeedFactor, Edge, Screen.Width - Edge);
+        if (MathF.Abs(wanted - Hand.Position.X) < 1 && MathF.Abs(x - current) > 0.3f)
+        {
+            Hand.Release();
+            return;
+        }
+
         Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
     }
 }

@@ -48,8 +48,7 @@ public sealed class PressGlideTests : EngineTest
         var level = Parsed("X;C;_", length: 2, width: 1, spread: 1);
 
         Assert.Equal(LevelPartType.Clothes, level.LevelPartsList.Single().Type);
-        Assert.Contains(Errors, error => error.Contains("does not exist in the shortcut dictionary"));
-        Errors.Clear();
+        Assert.Contains(Logged(LogLevel.Error), error => error.Contains("does not exist in the shortcut dictionary"));
     }
 
     [Fact]
@@ -124,8 +123,8 @@ public sealed class PressGlideTests : EngineTest
         Assert.Equal(PressGlideGame.Misses - 1, Manager.AllowedClothesMissed);
         Assert.Equal(PressGlideGame.Misses - 1, Manager._counter.Transform.ChildCount);
 
-        Seconds(3);
-        Assert.True(GameplayManager.Instance.IsGameOver);
+        Seconds(4);
+        Assert.True(GameplayManager.Instance.IsGameLost);
         Assert.Equal(0, Manager.AllowedClothesMissed);
     }
 
@@ -141,7 +140,7 @@ public sealed class PressGlideTests : EngineTest
             Release();
         Seconds(1.5f);
 
-        Assert.Equal(loses, GameplayManager.Instance.IsGameOver);
+        Assert.Equal(loses, GameplayManager.Instance.IsGameLost);
         Assert.True(GameplayManager.Instance.IsInGameplay != loses);
     }
 

@@ -58,7 +58,11 @@ public sealed class PressGlideGame : Game
         var gaugeRoot = scene.Hud.Panel("Steam", Ui.Ink with { A = 0.45f }, Alignment.BottomLeft, new(110, 170), new(150, 150), Image.Round);
         var fuel = gaugeRoot.SceneObject.Child("Fill").Add(new Image
         {
-            Sprite = Icons.Disc, Color = Colors.Blue, FillMethod = FillMethod.Radial, FillAmount = 0, PreserveAspect = true,
+            Sprite = Icons.Disc,
+            Color = Colors.Blue,
+            FillMethod = FillMethod.Radial,
+            FillAmount = 0,
+            PreserveAspect = true,
         });
         fuel.UIRect.SizeDelta = new(130, 130);
         gaugeRoot.SceneObject.Child("Drop").Add(new Image { Sprite = Icons.Drop, Color = Color.White, PreserveAspect = true }).UIRect.SizeDelta = new(70, 70);
