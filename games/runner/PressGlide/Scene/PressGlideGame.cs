@@ -44,14 +44,16 @@ public sealed class PressGlideGame : Game
             _cameraRotation = new(42, 0, 0),
         });
         scene.Camera.FieldOfView = 62;
+        // Where the follower puts it at the start, so that the menu shows the iron on its board.
+        scene.Camera.Transform.SetPose(new Vector3(0, 9.5f, -11), Quaternion.Euler(42, 0, 0));
 
         var decor = world.Child("Shelves").Add(new PressGlideEnviromentGenerator { _cubicles = templates.Shelf, _cubiclesDistance = 8, _beginnningPos = new(0, -1, 4) });
 
         var misses = scene.Hud.Child("Misses");
-        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -300), new(400, 70));
-        misses.Text("Word", "PressGlide_misses", 40, Alignment.Top, new(0, 44), Color.White, 500);
+        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -290), new(500, 120));
+        misses.Text("Word", "PressGlide_misses", 40, Alignment.Top, new(0, 0), Color.White, 500);
         var icons = misses.Child("Icons");
-        icons.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, -10), new(400, 70));
+        icons.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 0), new(400, 64));
         icons.Add(new RowLayout { Spacing = 12 });
         var counter = icons.Add(new PressGlideUICounter { _uiTemplate = templates.MissIcon });
 
@@ -93,7 +95,7 @@ public sealed class PressGlideGame : Game
         scene.Hud.Add(new PressGlideProgress { Manager = main });
 
         scene.Tune<PressGlidePlayerController>(nameof(PressGlidePlayerController._forwardSpeed), 4f, 14f, PressGlideTemplates.IronSpeed);
-        scene.ShowInMenu(world.Child(templates.Iron).SceneObject.At(0, 0, 2).Scaled(1.6f));
+        scene.ShowInMenu(world.Child(templates.Iron).SceneObject.At(0, 0, -3).Scaled(1.3f));
         scene.List(input, main);
     }
 }

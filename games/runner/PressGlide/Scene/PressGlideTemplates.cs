@@ -98,7 +98,6 @@ public sealed class PressGlideTemplates
 
     private SceneObject Cloth(string name, Color color, float width, float length) => Template.Of(name, cloth =>
     {
-        cloth.Add(new Marked());
         cloth.Add(new BoxCollider { Size = new(width, 0.3f, length), Center = new(0, 0.15f, 0), IsTrigger = true });
         var top = cloth.Child("Top").Shows(Shapes.Box(width, 0.04f, length), color);
         var wrinkles = cloth.Child("Wrinkles").Shows(Model.Of(("PressGlideWrinkles", width, length), m =>
@@ -112,7 +111,6 @@ public sealed class PressGlideTemplates
 
     private SceneObject MakeRail() => Template.Of("Peg Rail", rail =>
     {
-        rail.Add(new Marked());
         rail.Add(new BoxCollider { Size = new(8.4f, 0.7f, 0.6f), Center = new(0, 0.35f, 0), IsTrigger = true });
         rail.Add(new PressGlideObstacleController());
         rail.Child("Look").Shows(Model.Of("PressGlideRail", m =>
