@@ -16,7 +16,7 @@ public sealed class HueHopperPilot : Pilot
     private const float LeadSeconds = 0.62f;
 
     /// <summary>Units about the runner within which a block that swings up would strike it.</summary>
-    private const float Beside = 1.4f;
+    private const float Beside = 1.0f;
 
     public override void Win()
     {
