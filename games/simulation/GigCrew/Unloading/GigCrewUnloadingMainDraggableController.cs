@@ -1,0 +1,182 @@
+namespace ZizGames.Simulation.GigCrew;
+
+/// <summary>
+/// Spawns the gig's boxes into the truck and moves them under the finger: a dragged box floats in the drag plane and, over a free cell
+/// of a container, sits back in the container plane on that cell. Once the last box outside the door is dropped on it and every box
+/// has come to rest under the door's top, the job is done.
+/// </summary>
+public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourBaseUpdateable
+{
+    public GigCrewUnloadingLogicController _logicController = null!;
+    public GigCrewDraggableObject3DContainerController _truckContainer = null!;
+    public GigCrewDraggableObject3DContainerController _doorContainer = null!;
+    public LayerMask _dragContainersLayerMask = LayerMask.Everything;
+    public LayerMask _dragObjectsLayerMask = LayerMask.Everything;
+    public float _releaseRaycastCheckContainerUpOffset = 10;
+    public float _dragZPos = 1;
+    public float _containerZPos = 2;
+    public float _singleBoxSize = 0.5f;
+    public List<GigCrewDraggableObject3DController> _draggableObjectList = [];
+    public SceneObject? _levelInstanceObjectsRoot;
+    public GigCrewDraggableObject3DController? _currentDraggableObject;
+
+    public readonly SafeEvent<GigCrewDraggableObject3DController> OnCurrentDraggableObjectChanged = new();
+
+    public GigCrewDraggableObject3DController? CurrentDraggableObject => _currentDraggableObject;
+
+    public override void Setup()
+    {
+        base.Setup();
+        _draggableObjectList.Clear();
+        var template = (LevelManager.Instance.CurrentLevelData as LevelDataSerializable_GigCrew)?.UnpackingBoxesTemplate;
+        if (template == null)
+            return;
+
+        var root = _truckContainer.RootTransform;
+        _levelInstanceObjectsRoot = Instantiate(template, root.Position, root.Rotation, root);
+        _draggableObjectList.AddRange(_levelInstanceObjectsRoot.GetAllInChildren<GigCrewDraggableObject3DController>());
+        foreach (var box in _draggableObjectList)
+            box.LastContainer = _truckContainer;
+    }
+
+    public override void Stop()
+    {
+        base.Stop();
+        Clear();
+    }
+
+    public override void Unsetup(bool isQuittingGameplay)
+    {
+        base.Unsetup(isQuittingGameplay);
+        Clear();
+    }
+
+    public override void CustomUpdate()
+    {
+    }
+
+    public void Press(Vector3 pos)
+    {
+        var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
+        if (!Physics.Raycast(ray, out var hit, float.MaxValue, _dragObjectsLayerMask, TriggerMode.Ignore)
+            || !hit.Collider.TryGetInParents(out GigCrewDraggableObject3DController? box))
+            return;
+
+        SetCurrent(box);
+        box.SetupForDrag();
+        box.SetPosition(ScreenPosToTargetZPos(pos, _dragZPos));
+    }
+
+    public void UpdateDragPos(Vector3 pos)
+    {
+        var box = _currentDraggableObject;
+        if (box == null)
+            return;
+
+        var p = ScreenPosToTargetZPos(pos, _dragZPos);
+        var y = MathF.Max(0, p.Y);
+        box.SetPosition(new(p.X, y, _dragZPos));
+        StopRoutine(nameof(TrackStillCRT));
+        var container = ContainerUnder(pos);
+        var z = container != null && CanObstacleBeSnappedInsideContainer(container, out _) ? _containerZPos : _dragZPos;
+        box.SetPosition(new(p.X, y, z));
+    }
+
+    public void Release(Vector3 pos)
+    {
+        var box = _currentDraggableObject;
+        if (box == null)
+            return;
+
+        var container = ContainerUnder(pos);
+        if (container != null && CanObstacleBeSnappedInsideContainer(container, out var finalP))
+            box.SetPosition(finalP);
+        box.SetupForRelease();
+
+        if (container != null && container == _doorContainer && _draggableObjectList.TrueForAll(other => other == box || other.CurrentContainer == _doorContainer))
+            StartRoutine(TrackStillCRT());
+
+        SetCurrent(null);
+    }
+
+    /// <summary>Where the ray through a screen point meets the plane z = <paramref name="targetZ"/>.</summary>
+    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ)
+    {
+        var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
+        var (origin, direction) = (ray.Origin, ray.Direction);
+        var onZero = origin - direction * (origin.Z / direction.Z);
+        return onZero + direction * (targetZ / direction.Z);
+    }
+
+    /// <summary>Whether the dragged box fits the container's cell nearest to it, and where it would then stand.</summary>
+    public bool CanObstacleBeSnappedInsideContainer(GigCrewDraggableObject3DContainerController container, out Vector3 finalP)
+    {
+        finalP = Vector3.Zero;
+        var box = _currentDraggableObject;
+        if (box == null)
+            return false;
+
+        var objLeft = box.Position - new Vector3(box.Width * 0.5f, 0, 0);
+        var contLeft = container.RootTransform.Position - new Vector3(container.Width * 0.5f, 0, 0);
+        var column = MathF.Round((objLeft.X - contLeft.X) / _singleBoxSize, MidpointRounding.ToEven);
+        var row = MathF.Round((objLeft.Y - contLeft.Y) / _singleBoxSize, MidpointRounding.ToEven);
+        var snapped = new Vector3(contLeft.X + _singleBoxSize * column, contLeft.Y + _singleBoxSize * row, objLeft.Z);
+        var delta = snapped - objLeft;
+        if (box.HasObstaclesForward(delta, _singleBoxSize * 0.51f, _dragObjectsLayerMask))
+            return false;
+
+        finalP = new(snapped.X + box.Width * 0.5f, snapped.Y, container.RootTransform.Position.Z);
+        return true;
+    }
+
+    /// <summary>The container that takes boxes under a screen point, searched from above in the container plane.</summary>
+    private GigCrewDraggableObject3DContainerController? ContainerUnder(Vector3 pos)
+    {
+        var from = ScreenPosToTargetZPos(pos, _containerZPos) + Vector3.Up * _releaseRaycastCheckContainerUpOffset;
+        if (!Physics.Raycast(from, Vector3.Down, out var hit, float.MaxValue, _dragContainersLayerMask, TriggerMode.Hit)
+            || !hit.Collider.TryGetInParents(out GigCrewDraggableObject3DContainerController? container))
+            return null;
+
+        return container.CanPackagesBePlacedHere ? container : null;
+    }
+
+    private void SetCurrent(GigCrewDraggableObject3DController? box)
+    {
+        var changed = box != _currentDraggableObject;
+        _currentDraggableObject = box;
+        if (changed && box != null)
+            OnCurrentDraggableObjectChanged.Invoke(box);
+    }
+
+    private IEnumerator<Wait> TrackStillCRT()
+    {
+        while (true)
+        {
+            if (!_draggableObjectList.TrueForAll(static box => box.IsStill))
+            {
+                yield return Wait.Step;
+                continue;
+            }
+
+            var top = _doorContainer.TopTransform.Position.Y;
+            if (!_draggableObjectList.TrueForAll(box => box.Position.Y + box.Height <= top))
+            {
+                yield return Wait.Step;
+                continue;
+            }
+
+            _logicController.CurrentProgress = 1;
+            yield break;
+        }
+    }
+
+    private void Clear()
+    {
+        StopRoutine(nameof(TrackStillCRT));
+        _currentDraggableObject = null;
+        if (_levelInstanceObjectsRoot != null)
+            Destroy(_levelInstanceObjectsRoot);
+        _levelInstanceObjectsRoot = null;
+        _draggableObjectList.Clear();
+    }
+}
