@@ -1,0 +1,348 @@
+using static ZizKit.Modelling.Shapes;
+
+namespace ZizGames.Simulation.GigCrew;
+
+/// <summary>
+/// A road crew's night, job by job: unload the boxes from the truck through the venue's door, set the band's pieces on their spots,
+/// tune the guitar string by string, and mix the band as each musician signals. Next after the last job wins the gig.
+/// </summary>
+public sealed class GigCrewGame : Game
+{
+    private static readonly Vector3 DockAt = new(GigCrewLayout.DockX, 2.3f, -6.6f);
+    private static readonly Vector3 DockLook = new(GigCrewLayout.DockX, 0.75f, 2);
+    private static readonly Vector3 StageAt = new(0, 8.4f, -6.9f);
+    private static readonly Vector3 StageLook = new(0, 0, 0.1f);
+    private static readonly Vector3 DeskAt = new(0, 3.1f, -6.2f);
+    private static readonly Vector3 DeskLook = new(0, 0.2f, 1.6f);
+    private static readonly Vector3 GuitarAt = GigCrewLayout.GuitarAt + new Vector3(0, 1.05f, -2.5f);
+    private static readonly Vector3 GuitarLook = GigCrewLayout.GuitarAt + new Vector3(0, 0.85f, 0);
+    private static readonly Vector3 GuitarEndAt = GigCrewLayout.GuitarAt + new Vector3(0.8f, 1.3f, -3.6f);
+
+    /// <summary>Each string's note, in semitones above the lowest.</summary>
+    private static readonly int[] Notes = [0, 5, 10, 15, 19, 24];
+
+    private static readonly string[] StringNames = ["E", "A", "D", "G", "B", "e"];
+
+    public override string Title => "Gig Crew";
+
+    public override string Goal => "Unload, set up, tune and mix: get the show on!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    public override bool CanLose(int level) => false;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Sunset, Palettes.Dusk, Palettes.Lagoon, Palettes.Blossom, Palettes.Mint);
+        scene.Levels(GigCrewLevels.All());
+        scene.View(DockAt, DockLook, fieldOfView: 50);
+        Backdrops.Room(scene.Theme, height: -0.02f, wallDistance: 9);
+
+        var world = scene.World;
+        var hud = new GigCrewHud(scene);
+        var phasesObject = world.Child("Phases");
+        var (unloadingState, boxes, door, boxCount) = UnloadingJob(phasesObject, hud);
+        var (settingState, pieces, pieceCount) = SettingUpJob(phasesObject, hud);
+        var (tuningState, guitar, stringCount) = TuningJob(phasesObject, hud);
+        var (mixingState, desk, channelCount, rings) = MixingJob(phasesObject, hud);
+
+        var machine = phasesObject.Add(new GigCrewGameplayBehaviourStateMachine
+        {
+            StateList = [unloadingState, settingState, tuningState, mixingState],
+        });
+        world.Child("Guide").Add(new GigCrewGuide
+        {
+            Phases = machine,
+            Boxes = boxes,
+            Door = door,
+            Pieces = pieces,
+            Guitar = guitar,
+            Desk = desk,
+            BoxCount = boxCount,
+            PieceCount = pieceCount,
+            StringCount = stringCount,
+            ChannelCount = channelCount,
+            SliderRings = rings,
+        });
+
+        scene.ShowInMenu(Showcase(world));
+        scene.List(machine);
+    }
+
+    private static (GigCrewUnloadingStateController, GigCrewUnloadingMainDraggableController, GigCrewDraggableObject3DContainerController, Label) UnloadingJob(SceneObject phases, GigCrewHud hud)
+    {
+        var site = phases.Child("Unloading");
+        var env = site.Child("Dock");
+        Dock(env);
+        var truck = Container(env, "Truck", GigCrewLayout.TruckRoot, GigCrewLayout.TruckWidth, GigCrewLayout.TruckRoot.Y + 1.5f);
+        var door = Container(env, "Door", GigCrewLayout.DoorRoot, GigCrewLayout.DoorWidth, GigCrewLayout.DoorTop);
+        var input = site.Child("Box Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var camera = site.Child("Camera").At(DockAt).Turned(Quaternion.LookRotation(DockLook - DockAt, Vector3.Up));
+        var logic = site.Add(new GigCrewUnloadingLogicController { _envRoot = env, _inputDraggable = input, _cameraTransformReference = camera.Transform });
+        var boxes = site.Add(new GigCrewUnloadingMainDraggableController
+        {
+            _logicController = logic,
+            _truckContainer = truck,
+            _doorContainer = door,
+            _dragContainersLayerMask = LayerMask.Of(Layers.Named(GigCrewTemplates.ContainerLayer)),
+            _dragObjectsLayerMask = LayerMask.Of(Layers.Named(GigCrewTemplates.BoxLayer)),
+        });
+        logic._mainDraggableController = boxes;
+        var (root, count) = hud.Job("Unloading", "GigCrew_unload", Colors.Orange, Gesture.Drag, new(0, 700), 300);
+        var view = root.Add(new GigCrewUnloadingStateView { _nextButton = PhaseHud.Next(root) });
+        var state = site.Add(new GigCrewUnloadingStateController
+        {
+            ID = GigCrewLevels.Unloading,
+            _view = view,
+            _logicController = logic,
+            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
+            GameplayBehaviourList = [input, logic, boxes],
+        });
+        view._controller = state;
+        return (state, boxes, door, count);
+    }
+
+    /// <summary>A container: its trigger volume from its root up past its top, in the container plane.</summary>
+    private static GigCrewDraggableObject3DContainerController Container(SceneObject env, string name, Vector3 root, float width, float top)
+    {
+        var container = env.Child(name).At(root).OnLayer(GigCrewTemplates.ContainerLayer);
+        var height = top - root.Y + 1;
+        container.Add(new BoxCollider { Size = new(width, height, 0.8f), Center = new(0, height / 2, 0), IsTrigger = true });
+        var topAt = container.Child("Top").At(root with { Y = top });
+        return container.Add(new GigCrewDraggableObject3DContainerController { _rootTransform = container.Transform, _topTransform = topAt.Transform, _width = width });
+    }
+
+    /// <summary>The loading dock: the floor, a flatbed truck with its cab to the left, and the venue's wall with its open back door.</summary>
+    private static void Dock(SceneObject env)
+    {
+        var x = GigCrewLayout.DockX;
+        var floor = env.Child("Floor").At(x, -0.25f, 2);
+        floor.Tag = GigCrewDraggableObject3DController.GroundTag;
+        floor.Shows(RoundedBox(14, 0.5f, 10, 0.05f), Colors.Steel.Lighter(0.25f));
+        floor.Add(new BoxCollider { Size = new(14, 0.5f, 10) });
+        floor.Child("Line").At(0, 0.26f, -0.4f).Shows(Box(14, 0.01f, 0.12f), Colors.Yellow).CastingNoShadow();
+
+        var truck = env.Child("Truck Look").At(GigCrewLayout.TruckRoot.X + 0.85f, 0, 2).Turned(yaw: -90);
+        truck.Shows(Vehicles.Truck(Colors.Teal));
+        var bed = env.Child("Bed").At(GigCrewLayout.TruckRoot.X, GigCrewLayout.TruckBed - 0.15f, 2);
+        bed.Add(new BoxCollider { Size = new(3.9f, 0.3f, 2.2f) });
+        bed.Child("Rail").At(-1.95f, 0.5f, 0).Shows(RoundedBox(0.08f, 0.7f, 2.1f, 0.03f), Colors.Steel);
+        bed.Add(new BoxCollider { Size = new(0.1f, 1.2f, 2.2f), Center = new(-2, 0.6f, 0) });
+
+        var wall = env.Child("Wall").At(GigCrewLayout.DoorRoot.X, 0, 2.55f);
+        wall.Shows(Model.Of("GigCrew wall", static m => m
+            .Add(Box(1.3f, 3.2f, 0.3f), Colors.Red.Darker(0.35f), new(-1.5f, 1.6f, 0))
+            .Add(Box(1.3f, 3.2f, 0.3f), Colors.Red.Darker(0.35f), new(1.5f, 1.6f, 0))
+            .Add(Box(1.7f, 1.4f, 0.3f), Colors.Red.Darker(0.35f), new(0, 2.5f, 0))
+            .Add(Box(1.7f, 1.8f, 0.05f), Colors.Ink, new(0, 0.9f, 0.2f))
+            .Add(RoundedBox(1.9f, 0.12f, 0.36f, 0.03f), Colors.Yellow, new(0, 1.82f, -0.02f))
+            .Add(RoundedBox(0.1f, 1.8f, 0.36f, 0.03f), Colors.Yellow, new(-0.9f, 0.9f, -0.02f))
+            .Add(RoundedBox(0.1f, 1.8f, 0.36f, 0.03f), Colors.Yellow, new(0.9f, 0.9f, -0.02f))));
+        wall.Add(new BoxCollider { Size = new(4.3f, 3.2f, 0.3f), Center = new(0, 1.6f, 0.25f) });
+        wall.Child("Mat").At(0, 0.005f, -0.55f).Shows(RoundedBox(1.6f, 0.01f, 0.8f, 0.05f), Colors.Green.Darker(0.3f)).CastingNoShadow();
+        wall.Add(new Marked { Is = Marked.Kind.Goal });
+    }
+
+    private static (GigCrewSettingUpStateController, GigCrewSettingUpMainDraggableController, Label) SettingUpJob(SceneObject phases, GigCrewHud hud)
+    {
+        var site = phases.Child("Setting Up");
+        var env = site.Child("Stage");
+        Stage(env);
+        var spawn = site.Child("Spawn").At(0, 0, 0);
+        var input = site.Child("Piece Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var camera = site.Child("Camera").At(StageAt).Turned(Quaternion.LookRotation(StageLook - StageAt, Vector3.Up));
+        var logic = site.Add(new GigCrewSettingUpLogicController { _envRoot = env, _inputDraggable = input, _cameraTransformReference = camera.Transform });
+        var pieces = site.Add(new GigCrewSettingUpMainDraggableController
+        {
+            _logicController = logic,
+            _spawnLevelTransformRoot = spawn.Transform,
+            _dragObjectsLayerMask = LayerMask.Of(Layers.Named(GigCrewTemplates.PieceLayer)),
+            _draggingYPos = GigCrewTemplates.PieceLift,
+        });
+        logic._mainDraggableController = pieces;
+        var (root, count) = hud.Job("Setting Up", "GigCrew_set_up", Colors.Purple, Gesture.Drag, new(0, 620), 300);
+        var view = root.Add(new GigCrewSettingUpStateView { _nextButton = PhaseHud.Next(root) });
+        var state = site.Add(new GigCrewSettingUpStateController
+        {
+            ID = GigCrewLevels.SettingUp,
+            _view = view,
+            _logicController = logic,
+            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
+            GameplayBehaviourList = [input, logic, pieces],
+        });
+        view._controller = state;
+        return (state, pieces, count);
+    }
+
+    /// <summary>The stage: a black platform with a lit edge, a truss over it and the floor in front where the pieces wait.</summary>
+    private static void Stage(SceneObject env)
+    {
+        env.Child("Floor").At(0, -0.45f, 0).Shows(RoundedBox(12, 0.4f, 12, 0.05f), Colors.Wood.Darker(0.2f));
+        env.Child("Platform").At(0, -0.3f, 1.55f).Shows(Model.Of("GigCrew platform", static m => m
+            .Add(RoundedBox(6.6f, 0.6f, 3.5f, 0.04f), Colors.Ink)
+            .Add(Box(6.62f, 0.06f, 0.06f), Colors.Yellow, new(0, 0.27f, -1.75f))));
+        env.Child("Truss").At(0, 0, 3.4f).Shows(Model.Of("GigCrew truss", static m => m
+            .Rod(new(-3.2f, 0, 0), new(-3.2f, 3.4f, 0), 0.08f, Colors.Steel)
+            .Rod(new(3.2f, 0, 0), new(3.2f, 3.4f, 0), 0.08f, Colors.Steel)
+            .Rod(new(-3.2f, 3.4f, 0), new(3.2f, 3.4f, 0), 0.08f, Colors.Steel)));
+        env.Child("Rug").At(0, -0.24f, -2.7f).Shows(RoundedBox(6.6f, 0.01f, 1.8f, 0.1f), Colors.Red.Darker(0.4f)).CastingNoShadow();
+    }
+
+    private static (GigCrewTuningStateController, GigCrewTuningGuitarMainStringController, Label) TuningJob(SceneObject phases, GigCrewHud hud)
+    {
+        var site = phases.Child("Tuning");
+        var env = site.Child("Bench");
+        var (pivotX, pivotZ, strings) = Guitar(env);
+        var input = site.Child("String Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var camera = site.Child("Camera").At(GuitarAt).Turned(Quaternion.LookRotation(GuitarLook - GuitarAt, Vector3.Up));
+        var end = site.Child("Camera End").At(GuitarEndAt).Turned(Quaternion.LookRotation(GuitarLook - GuitarEndAt, Vector3.Up));
+        var guitar = site.Add(new GigCrewTuningGuitarMainStringController { _stringList = strings, _transformRotationX = pivotX, _transformRotationZ = pivotZ, _rotationX = 12, _rotationZ = 10 });
+        var source = site.Add(new AudioSource());
+        var logic = site.Add(new GigCrewTuningLogicController
+        {
+            _envRoot = env,
+            _inputDraggable = input,
+            _guitarMainStringController = guitar,
+            _cameraTransformReference = camera.Transform,
+            _cameraTransformReferenceEnd = end.Transform,
+            _dragFactorScale = 1.6f,
+        });
+        var clips = new List<AudioClip>();
+        foreach (var note in Notes)
+            clips.Add(GigCrewTemplates.Note(note));
+        var audio = site.Add(new GigCrewTuningGuitarAudioController
+        {
+            _logicController = logic,
+            _guitarMainStringController = guitar,
+            _stringList = strings,
+            _clipList = clips,
+            _audioSource = source,
+        });
+        logic._audioController = audio;
+        var (root, count) = hud.Job("Tuning", "GigCrew_tune", Colors.Teal, Gesture.Swipe, new(0, 700), 260);
+        hud.TuningDisplay(root, guitar);
+        hud.StringButtons(root, guitar);
+        var view = root.Add(new GigCrewTuningStateView { _nextButton = PhaseHud.Next(root) });
+        var state = site.Add(new GigCrewTuningStateController
+        {
+            ID = GigCrewLevels.Tuning,
+            _view = view,
+            _logicController = logic,
+            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
+            GameplayBehaviourList = [input, logic, audio],
+        });
+        view._controller = state;
+        return (state, guitar, count);
+    }
+
+    /// <summary>An electric guitar standing on a stand, facing the camera, with six strings and a peg for each on its head.</summary>
+    private static (Transform, Transform, List<GigCrewTuningGuitarStringController>) Guitar(SceneObject env)
+    {
+        var at = GigCrewLayout.GuitarAt;
+        env.Child("Table").At(at + new Vector3(0, -0.3f, 0.6f)).Shows(RoundedBox(3, 0.1f, 2, 0.04f), Colors.Wood);
+        var pivotX = env.Child("Tilt X").At(at + new Vector3(0, 0, 0));
+        var pivotZ = pivotX.Child("Tilt Z");
+        var body = pivotZ.Child("Guitar");
+        body.Shows(Model.Of("GigCrew guitar", static m => m
+            .Add(Cylinder(0.32f, 0.09f, sides: 28), Colors.Red, new(-0.04f, 0.45f, 0), new(90, 0, 0))
+            .Add(Cylinder(0.26f, 0.09f, sides: 28), Colors.Red, new(0.04f, 0.78f, 0), new(90, 0, 0))
+            .Add(RoundedBox(0.16f, 0.16f, 0.02f, 0.02f), Colors.Ink, new(0, 0.48f, -0.05f))
+            .Add(RoundedBox(0.11f, 0.9f, 0.05f, 0.02f), Colors.Wood.Darker(0.2f), new(0, 1.35f, -0.01f))
+            .Add(RoundedBox(0.22f, 0.3f, 0.05f, 0.04f), Colors.Ink, new(0, 1.95f, -0.01f))));
+        body.Add(new Marked { Is = Marked.Kind.Target });
+        var strings = new List<GigCrewTuningGuitarStringController>();
+        for (var i = 0; i < 6; i++)
+        {
+            var x = (i - 2.5f) * 0.018f;
+            var wire = body.Child($"String {i}");
+            wire.Shows(Model.Of(("GigCrew string", i), m => m.Rod(new(x, 0.4f, -0.05f), new(x, 1.82f, -0.04f), 0.003f + (5 - i) * 0.0007f, Colors.Cream)));
+            var side = i < 3 ? -1 : 1;
+            var peg = body.Child($"Peg {i}").At(side * 0.14f, 1.85f + (i % 3) * 0.08f, -0.02f);
+            peg.Shows(Model.Of("GigCrew peg", static m => m
+                .Add(Cylinder(0.02f, 0.06f, sides: 10), Colors.Steel, default, new(0, 0, 90))
+                .Add(RoundedBox(0.02f, 0.06f, 0.04f, 0.01f), Colors.Cream, new(0.03f, 0, 0))));
+            strings.Add(wire.Add(new GigCrewTuningGuitarStringController
+            {
+                _displayText = StringNames[i],
+                _rotationTransform = peg.Transform,
+                _rotationZFactor = (i - 2.5f) / 2.5f,
+                _rotationXFactor = 0.5f,
+            }));
+        }
+
+        return (pivotX.Transform, pivotZ.Transform, strings);
+    }
+
+    private static (GigCrewVolumeMixingStateController, GigCrewVolumeMixingSliderMainController, Label, List<SceneObject>) MixingJob(SceneObject phases, GigCrewHud hud)
+    {
+        var site = phases.Child("Mixing");
+        var env = site.Child("Front Of House").Inactive();
+        Stage(env);
+        foreach (var piece in GigCrewPiece.All)
+            GigCrewTemplates.Look(env.Child($"{piece.ID} Dressing").At(piece.Place), piece);
+        var camera = site.Child("Camera").At(DeskAt).Turned(Quaternion.LookRotation(DeskLook - DeskAt, Vector3.Up));
+        var logic = site.Add(new GigCrewVolumeMixingLogicController { _envRoot = env, _cameraTransformReference = camera.Transform });
+        var sliders = new List<GigCrewVolumeMixingSliderController>();
+        var signals = new List<GigCrewVolumeMixingSignalController>();
+        foreach (var piece in GigCrewPiece.All)
+        {
+            var slider = site.Child($"{piece.Channel} Channel").Add(new GigCrewVolumeMixingSliderController { _id = piece.Channel });
+            sliders.Add(slider);
+            signals.Add(Musician(env, piece, slider));
+        }
+
+        var desk = site.Add(new GigCrewVolumeMixingSliderMainController
+        {
+            _logicController = logic,
+            _sliderControllerList = sliders,
+            _signalControllerList = signals,
+        });
+        var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(0, 1000), 200);
+        var rings = hud.Desk(root, desk);
+        var view = root.Add(new GigCrewVolumeMixingStateView { _nextButton = PhaseHud.Next(root) });
+        var state = site.Add(new GigCrewVolumeMixingStateController
+        {
+            ID = GigCrewLevels.VolumeMixing,
+            _view = view,
+            _logicController = logic,
+            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
+            GameplayBehaviourList = [logic, desk],
+        });
+        view._controller = state;
+        return (state, desk, count, rings);
+    }
+
+    /// <summary>A musician in the channel's colour with the sign over their head that says which way their slider must go.</summary>
+    private static GigCrewVolumeMixingSignalController Musician(SceneObject env, GigCrewPiece piece, GigCrewVolumeMixingSliderController slider)
+    {
+        var root = env.Child($"{piece.Channel} Signal");
+        var figure = root.Figure(piece.Color, skin: Colors.Sand);
+        figure.Animations.ChangeState("Idle");
+        var sign = root.Child("Sign").At(0, 2.3f, 0).Turned(yaw: 180);
+        var up = sign.Child("Up").Shows(Model.Of("GigCrew up", static m => m
+            .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Green, new(0, 0.15f, 0), new(90, 0, 0))
+            .Add(Box(0.18f, 0.3f, 0.06f), Colors.Green, new(0, -0.12f, 0))), Materials.Glowing(Colors.Green));
+        up.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
+        var down = sign.Child("Down").Turned(roll: 180).Shows(Model.Of("GigCrew up", static m => m
+            .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Green, new(0, 0.15f, 0), new(90, 0, 0))
+            .Add(Box(0.18f, 0.3f, 0.06f), Colors.Green, new(0, -0.12f, 0))), Materials.Glowing(Colors.Red));
+        down.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
+        var right = sign.Child("Right").Shows(Sphere(0.22f), Materials.Glowing(Colors.Yellow));
+        var signal = root.Add(new GigCrewVolumeMixingSignalController { _id = piece.Channel, _rootObject = root, _rootTransform = root.Transform, _sliderController = slider });
+        root.Add(new GigCrewSignalSign { Signal = signal, Up = up, Down = down, Right = right });
+        root.Add(new Marked { Is = Marked.Kind.Target });
+        return signal;
+    }
+
+    /// <summary>Behind the menu: the truck's boxes on the dock.</summary>
+    private static SceneObject Showcase(SceneObject world)
+    {
+        var show = world.Child("Showcase").At(GigCrewLayout.DockX, 0, 1);
+        show.Child("Boxes").Shows(Model.Of("GigCrew showcase", static m =>
+        {
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0), (0.25f, 0), (0, 0.5f)])
+                m.Add(RoundedBox(0.48f, 0.48f, 0.48f, 0.03f), GigCrewTemplates.Cardboard, new(x, y + 0.24f, 0));
+        }));
+        return show;
+    }
+}
