@@ -8,8 +8,8 @@ namespace ZizGames.Simulation.GigCrew;
 /// </summary>
 public sealed class GigCrewGame : Game
 {
-    private static readonly Vector3 DockAt = new(GigCrewLayout.DockX, 2.3f, -6.6f);
-    private static readonly Vector3 DockLook = new(GigCrewLayout.DockX, 0.75f, 2);
+    private static readonly Vector3 DockAt = new(GigCrewLayout.DockX - 0.3f, 2.8f, -10.2f);
+    private static readonly Vector3 DockLook = new(GigCrewLayout.DockX - 0.3f, 0.9f, 2);
     private static readonly Vector3 StageAt = new(0, 8.4f, -6.9f);
     private static readonly Vector3 StageLook = new(0, 0, 0.1f);
     private static readonly Vector3 DeskAt = new(0, 3.1f, -6.2f);
@@ -122,7 +122,7 @@ public sealed class GigCrewGame : Game
         floor.Add(new BoxCollider { Size = new(14, 0.5f, 10) });
         floor.Child("Line").At(0, 0.26f, -0.4f).Shows(Box(14, 0.01f, 0.12f), Colors.Yellow).CastingNoShadow();
 
-        var truck = env.Child("Truck Look").At(GigCrewLayout.TruckRoot.X + 0.85f, 0, 2).Turned(yaw: -90);
+        var truck = env.Child("Truck Look").At(GigCrewLayout.TruckRoot.X - 0.85f, 0, 2).Turned(yaw: -90);
         truck.Shows(Vehicles.Truck(Colors.Teal));
         var bed = env.Child("Bed").At(GigCrewLayout.TruckRoot.X, GigCrewLayout.TruckBed - 0.15f, 2);
         bed.Add(new BoxCollider { Size = new(3.9f, 0.3f, 2.2f) });

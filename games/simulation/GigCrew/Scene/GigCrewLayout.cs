@@ -12,7 +12,7 @@ public static class GigCrewLayout
     public const float DoorTop = 1.5f;
 
     public static readonly Vector3 TruckRoot = new(DockX - 1.45f, TruckBed, 2);
-    public static readonly Vector3 DoorRoot = new(DockX + 1.55f, 0, 2);
+    public static readonly Vector3 DoorRoot = new(DockX + 1.7f, 0, 2);
 
     public static readonly Vector3 GuitarAt = new(-40, 0, 0);
 

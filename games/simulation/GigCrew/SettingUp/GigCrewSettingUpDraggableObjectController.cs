@@ -4,7 +4,7 @@ namespace ZizGames.Simulation.GigCrew;
 /// A stage piece, dragged flat over the stage within its limits. Dropped in its own place it snaps there; dropped anywhere else it
 /// goes back where it started, first across and then up or down, and cannot be taken meanwhile.
 /// </summary>
-public sealed class GigCrewSettingUpDraggableObjectController : Component
+public sealed class GigCrewSettingUpDraggableObjectController : Component, ITriggerEnter, ITriggerExit
 {
     public string _id = "";
     public Body _rigidbody = null!;

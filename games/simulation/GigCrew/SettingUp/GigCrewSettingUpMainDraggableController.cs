@@ -49,7 +49,7 @@ public sealed class GigCrewSettingUpMainDraggableController : GameplayBehaviourB
     public void Press(Vector3 pos)
     {
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
-        if (!Physics.Raycast(ray, out var hit, float.MaxValue, _dragObjectsLayerMask, _pressQueryTriggerInteraction)
+        if (!Physics.Raycast(ray, out var hit, Physics.Unlimited, _dragObjectsLayerMask, _pressQueryTriggerInteraction)
             || !hit.Collider.TryGetInParents(out GigCrewSettingUpDraggableObjectController? piece) || !piece.CanBeDragged)
             return;
 

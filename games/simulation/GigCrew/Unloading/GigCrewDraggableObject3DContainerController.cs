@@ -1,7 +1,7 @@
 namespace ZizGames.Simulation.GigCrew;
 
 /// <summary>The truck or the door: a grid of box cells from its root, up to its top, that keeps the boxes inside its volume.</summary>
-public sealed class GigCrewDraggableObject3DContainerController : Component
+public sealed class GigCrewDraggableObject3DContainerController : Component, ITriggerEnter, ITriggerExit
 {
     public Transform _rootTransform = null!;
     public Transform _topTransform = null!;

@@ -1,7 +1,7 @@
 namespace ZizGames.Simulation.GigCrew;
 
 /// <summary>A box: a body that rests on the floor or a stack, floats after the finger while dragged, and says when it lands on the ground.</summary>
-public sealed class GigCrewDraggableObject3DController : Component
+public sealed class GigCrewDraggableObject3DController : Component, ICollisionEnter
 {
     public const string GroundTag = "Ground";
 

@@ -58,7 +58,7 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
     public void Press(Vector3 pos)
     {
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
-        if (!Physics.Raycast(ray, out var hit, float.MaxValue, _dragObjectsLayerMask, TriggerMode.Ignore)
+        if (!Physics.Raycast(ray, out var hit, Physics.Unlimited, _dragObjectsLayerMask, TriggerMode.Ignore)
             || !hit.Collider.TryGetInParents(out GigCrewDraggableObject3DController? box))
             return;
 
@@ -133,7 +133,7 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
     private GigCrewDraggableObject3DContainerController? ContainerUnder(Vector3 pos)
     {
         var from = ScreenPosToTargetZPos(pos, _containerZPos) + Vector3.Up * _releaseRaycastCheckContainerUpOffset;
-        if (!Physics.Raycast(from, Vector3.Down, out var hit, float.MaxValue, _dragContainersLayerMask, TriggerMode.Hit)
+        if (!Physics.Raycast(from, Vector3.Down, out var hit, Physics.Unlimited, _dragContainersLayerMask, TriggerMode.Hit)
             || !hit.Collider.TryGetInParents(out GigCrewDraggableObject3DContainerController? container))
             return null;
 
