@@ -2,38 +2,214 @@ using ZizGames.Simulation.GigCrew;
 
 namespace ZizGames.Tests.Simulation;
 
+/// <summary>
+/// The crew's rules that a playthrough sees only from far away: the chain of jobs and its Next, the boxes' cells and the door's
+/// check, the pieces' places and their way back, the strings' release, and the desk's guide, played through the pointer where the
+/// rule is about play.
+/// </summary>
 public sealed class GigCrewTests : EngineTest
 {
-    public GigCrewTests()
+    private static GigCrewGameplayBehaviourStateMachine Phases => Scene.Find<GigCrewGameplayBehaviourStateMachine>()!;
+
+    private static string Phase => Phases.CurrentState != null ? Phases.CurrentState.ID : "";
+
+    private static GigCrewUnloadingMainDraggableController Boxes => Scene.Find<GigCrewUnloadingMainDraggableController>()!;
+
+    private static GigCrewSettingUpMainDraggableController Pieces => Scene.Find<GigCrewSettingUpMainDraggableController>()!;
+
+    private static bool IsNextShown => Scene.FindAll<Control>().Exists(static control => control.SceneObject.Name == GigCrewHud.PhaseNextName && control.IsReachable);
+
+    [Fact]
+    public void Each_job_shows_Next_only_once_done_and_the_last_jobs_Next_wins_while_earlier_scenery_is_hidden()
+    {
+        Play(level: 1);
+        var unloading = Scene.Find<GigCrewUnloadingLogicController>()!;
+        var setting = Scene.Find<GigCrewSettingUpLogicController>()!;
+        Assert.Equal(GigCrewLevels.Unloading, Phase);
+        Assert.False(IsNextShown);
+
+        unloading.CurrentProgress = 1;
+        Frames();
+        Assert.True(IsNextShown);
+        UIActions.Click(GigCrewHud.PhaseNextName);
+        Assert.Equal(GigCrewLevels.Unloading, Phase);
+        Frames(2);
+        Assert.Equal(GigCrewLevels.SettingUp, Phase);
+        Assert.False(unloading._envRoot.IsActive);
+        Assert.True(setting._envRoot.IsActive);
+        Assert.False(IsNextShown);
+
+        setting.CurrentProgress = 1;
+        Frames();
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        UIActions.Click(GigCrewHud.PhaseNextName);
+        Frames(3);
+        Assert.False(GameplayManager.Instance.IsInGameplay);
+        Assert.True(setting._envRoot.IsActive);
+    }
+
+    [Fact]
+    public void Input_reaches_only_the_current_job_and_none_once_it_is_done()
+    {
+        Play(level: 1);
+        var box = Boxes._draggableObjectList[0];
+        Scene.Find<GigCrewUnloadingLogicController>()!.CurrentProgress = 1;
+        Press(OnScreen(box.Position + new Vector3(0, 0.25f, -0.25f)));
+        Frames(2);
+        Assert.Null(Boxes.CurrentDraggableObject);
+        Release();
+    }
+
+    [Fact]
+    public void The_door_is_done_only_when_the_last_box_is_dropped_into_it_with_all_others_there_and_all_rest_under_its_top()
+    {
+        Play(level: 0);
+        var boxes = Boxes._draggableObjectList;
+        var logic = Scene.Find<GigCrewUnloadingLogicController>()!;
+
+        // The two small boxes go in; the wide one is dropped short of the door, so nothing is checked yet.
+        Carry(boxes[0], column: 0, row: 0);
+        Carry(boxes[1], column: 1, row: 0);
+        Carry(boxes[2], OnScreen(new Vector3(GigCrewLayout.DockX, 0.3f, Boxes._dragZPos)));
+        Seconds(1);
+        Assert.Equal(0, logic.CurrentProgress);
+
+        // Over a taken cell the box stays in the drag plane; and it is held above the ground.
+        Press(OnScreen(boxes[2].Position + new Vector3(0, 0.25f, -0.25f)));
+        MoveTo(OnScreen(DoorCell(0, 0, boxes[2].Width) with { Y = -1 }), frames: 15);
+        Assert.Equal((0f, Boxes._dragZPos), (boxes[2].Position.Y, boxes[2].Position.Z));
+        MoveTo(OnScreen(DoorCell(0, 1, boxes[2].Width)), frames: 15);
+        Assert.Equal(Boxes._containerZPos, boxes[2].Position.Z);
+        Release();
+        Seconds(2);
+        Assert.Equal(1, logic.CurrentProgress);
+        Assert.True(IsNextShown);
+    }
+
+    [Fact]
+    public void A_piece_dropped_off_its_place_goes_back_untouchable_and_the_stage_is_done_when_the_last_one_is_slotted()
+    {
+        Play(level: 1);
+        Scene.Find<GigCrewUnloadingLogicController>()!.CurrentProgress = 1;
+        UIActions.Click(GigCrewHud.PhaseNextName);
+        Frames(3);
+        Assert.Equal(GigCrewLevels.SettingUp, Phase);
+        var (mic, drums) = (Pieces._draggableObjectList[0], Pieces._draggableObjectList[1]);
+        var start = mic.Position;
+
+        // The mic on the drums' place comes back; meanwhile it cannot be taken.
+        Drag(mic, GigCrewPiece.Drums.Place);
+        Frames(2);
+        Assert.False(mic._canBeDragged);
+        Press(OnScreen(mic.Position + new Vector3(0, 0.3f, 0)));
+        Frames();
+        Assert.Null(Pieces.CurrentDraggableObject);
+        Release();
+        Seconds(1);
+        AssertNear(start, mic.Position, 0.001f);
+
+        Drag(mic, GigCrewPiece.Mic.Place);
+        AssertNear(GigCrewPiece.Mic.Place, mic.Position, 0.001f);
+        Assert.Equal(0, Pieces._logicController.CurrentProgress);
+        Drag(drums, GigCrewPiece.Drums.Place);
+        Assert.Equal(1, Pieces._logicController.CurrentProgress);
+    }
+
+    [Fact]
+    public void A_string_moves_on_only_at_a_release_in_tune_and_the_guitar_is_done_when_all_six_are()
+    {
+        Play(level: 2);
+        var tuning = Scene.Find<GigCrewTuningLogicController>()!;
+        tuning.CurrentProgress = 0;
+        Phases.ChangeToStateWithID(GigCrewLevels.Tuning);
+        Frames(2);
+        var guitar = tuning.GuitarMainStringController;
+        Assert.Same(guitar._stringList[0], guitar.CurrentString);
+        Assert.All(guitar._stringList, each => Assert.False(each.IsTunedCorrectly));
+
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Press(centre);
+        MoveTo(centre + new Vector2(5, 0), frames: 3);
+        Release();
+        Frames();
+        Assert.Same(guitar._stringList[0], guitar.CurrentString);
+
+        for (var i = 0; i < 6; i++)
+        {
+            var each = guitar._stringList[i];
+            var pixels = (each.GoalTuning - each.CurrentTuning) * Screen.Width / tuning._dragFactorScale;
+            var from = centre - new Vector2(pixels / 2, 0);
+            Press(from);
+            MoveTo(from + new Vector2(pixels, 0), frames: 20);
+            Assert.True(each.IsTunedCorrectly);
+            Release();
+            Frames();
+            AssertNear((i + 1) / 6f, tuning.CurrentProgress, 0.001f);
+        }
+
+        Assert.False(guitar._stringList[5].IsSelected);
+        Assert.True(IsNextShown);
+    }
+
+    [Fact]
+    public void The_guide_moves_on_only_once_the_signalled_channel_is_right_and_the_desk_locks_when_all_are()
+    {
+        Play(level: 3);
+        Phases.ChangeToStateWithID(GigCrewLevels.VolumeMixing);
+        Frames(2);
+        var desk = Scene.Find<GigCrewVolumeMixingSliderMainController>()!;
+        var (vocals, drums, keys, guitar) = (desk._sliderControllerList[0], desk._sliderControllerList[1], desk._sliderControllerList[2], desk._sliderControllerList[3]);
+        var signals = desk._signalControllerList;
+        Assert.Equal(GigCrewPiece.All.Select(static each => each.Channel), desk._sliderControllerList.Select(static each => each.ID));
+        Assert.False(keys.IsVisible);
+        Assert.Equal([true, false, false], signals.Where(static each => each.IsVisible).Select(static each => each.IsActive));
+
+        drums.CurrentValue = drums.TargetValue;
+        Assert.Equal(0, desk._currentSliderIndex);
+        vocals.CurrentValue = vocals.TargetValue + 0.2f;
+        Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Lower, signals[0].CurrentStateType);
+        vocals.CurrentValue = vocals.TargetValue;
+        Assert.Equal(3, desk._currentSliderIndex);
+        Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Higher, signals[3].CurrentStateType);
+
+        guitar.CurrentValue = guitar.TargetValue + 0.04f;
+        Assert.Equal(1, desk._logicController.CurrentProgress);
+        Assert.All(desk._sliderControllerList, each => Assert.False(each.IsChangeable));
+    }
+
+    private void Play(int level)
     {
         Load(new GigCrewGame().Compose);
         Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         Frames(3);
     }
 
-    private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
-
-    private static GigCrewUnloadingMainDraggableController Boxes => Scene.Find<GigCrewUnloadingMainDraggableController>()!;
-
-    [Fact]
-    public void Debug()
+    private static Vector3 DoorCell(int column, int row, float width)
     {
-        var boxes = Boxes;
-        var door = boxes._doorContainer;
-        Seconds(1);
-        foreach (var b in boxes._draggableObjectList)
-            Console.WriteLine($"box {b.Position} still {b.IsStill} in {b.CurrentContainer?.SceneObject.Name}");
-        var box = boxes._draggableObjectList[0];
-        var at = OnScreen(box.Position + new Vector3(0, 0.25f, -0.25f));
-        Press(at);
-        Frames(2);
-        Console.WriteLine($"current {boxes.CurrentDraggableObject != null} pos {box.Position}");
+        var door = Boxes._doorContainer;
         var left = door.RootTransform.Position.X - door.Width / 2;
-        MoveTo(OnScreen(new Vector3(left + 0.25f, 0.12f, 1)), frames: 20);
-        Console.WriteLine($"dragged pos {box.Position}");
-        Release();
-        Seconds(1);
-        Console.WriteLine($"released pos {box.Position} in {box.CurrentContainer?.SceneObject.Name} still {box.IsStill}");
+        return new(left + GigCrewTemplates.Cell * column + width / 2, door.RootTransform.Position.Y + GigCrewTemplates.Cell * row + 0.12f, Boxes._dragZPos);
     }
+
+    private void Carry(GigCrewDraggableObject3DController box, int column, int row) => Carry(box, OnScreen(DoorCell(column, row, box.Width)));
+
+    private void Carry(GigCrewDraggableObject3DController box, Vector2 to)
+    {
+        Press(OnScreen(box.Position + new Vector3(0, 0.25f, -0.25f)));
+        MoveTo(to, frames: 15);
+        Release();
+        Seconds(0.6f);
+    }
+
+    private void Drag(GigCrewSettingUpDraggableObjectController piece, Vector3 to)
+    {
+        Press(OnScreen(piece.Position + new Vector3(0, 0.3f, 0)));
+        MoveTo(OnScreen(to with { Y = GigCrewTemplates.PieceLift }), frames: 15);
+        Release();
+        Frames(2);
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
 }
