@@ -90,22 +90,10 @@ public sealed class GigCrewSettingUpMainDraggableController : GameplayBehaviourB
     }
 
     /// <summary>Where the ray through a screen point meets the plane y = <paramref name="targetY"/>.</summary>
-    public Vector3 ScreenPosToTargetYPos(Vector3 pos, float targetY)
-    {
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
-        var (origin, direction) = (ray.Origin, ray.Direction);
-        var onZero = origin - direction * (origin.Y / direction.Y);
-        return onZero + direction * (targetY / direction.Y);
-    }
+    public Vector3 ScreenPosToTargetYPos(Vector3 pos, float targetY) => GigCrewScreenRays.OnPlaneY(pos, targetY);
 
     /// <summary>Where the ray through a screen point meets the plane z = <paramref name="targetZ"/>.</summary>
-    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ)
-    {
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
-        var (origin, direction) = (ray.Origin, ray.Direction);
-        var onZero = origin - direction * (origin.Z / direction.Z);
-        return onZero + direction * (targetZ / direction.Z);
-    }
+    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ) => GigCrewScreenRays.OnPlaneZ(pos, targetZ);
 
     private void Clear()
     {

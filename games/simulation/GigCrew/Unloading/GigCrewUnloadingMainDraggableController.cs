@@ -100,13 +100,7 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
     }
 
     /// <summary>Where the ray through a screen point meets the plane z = <paramref name="targetZ"/>.</summary>
-    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ)
-    {
-        var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
-        var (origin, direction) = (ray.Origin, ray.Direction);
-        var onZero = origin - direction * (origin.Z / direction.Z);
-        return onZero + direction * (targetZ / direction.Z);
-    }
+    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ) => GigCrewScreenRays.OnPlaneZ(pos, targetZ);
 
     /// <summary>Whether the dragged box fits the container's cell nearest to it, and where it would then stand.</summary>
     public bool CanObstacleBeSnappedInsideContainer(GigCrewDraggableObject3DContainerController container, out Vector3 finalP)
