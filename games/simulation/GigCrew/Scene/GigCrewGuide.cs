@@ -34,23 +34,76 @@ public sealed class GigCrewGuide : Component
         switch (phase.ID)
         {
             case GigCrewLevels.Unloading:
-                Show(BoxCount, Boxes._draggableObjectList.Count(box => box.CurrentContainer == Door && box != Boxes.CurrentDraggableObject), Boxes._draggableObjectList.Count);
+                ShowBoxes();
                 break;
             case GigCrewLevels.SettingUp:
-                Show(PieceCount, Pieces._draggableObjectList.Count(piece => piece.IsInsideCorrectContainer() && piece != Pieces.CurrentDraggableObject), Pieces._draggableObjectList.Count);
+                ShowPieces();
                 break;
             case GigCrewLevels.Tuning:
-                Show(StringCount, Guitar._stringList.Count(static each => each.IsTunedCorrectly), Guitar._stringList.Count);
+                ShowStrings();
                 break;
             case GigCrewLevels.VolumeMixing:
-                Show(ChannelCount, Desk._sliderControllerList.Count(static each => each.IsVisible && each.IsValueCorrect), Desk._sliderControllerList.Count(static each => each.IsVisible));
-                for (var i = 0; i < SliderRings.Count && i < Desk._signalControllerList.Count; i++)
-                {
-                    var signal = Desk._signalControllerList[i];
-                    SliderRings[i].IsActive = signal.IsVisible && signal.IsActive && signal.CurrentStateType != GigCrewVolumeMixingSignalController.StateType.Ok;
-                }
-
+                ShowChannels();
                 break;
+        }
+    }
+
+    private void ShowBoxes()
+    {
+        var done = 0;
+        foreach (var box in Boxes._draggableObjectList)
+        {
+            if (box.CurrentContainer == Door && box != Boxes.CurrentDraggableObject)
+                done++;
+        }
+
+        Show(BoxCount, done, Boxes._draggableObjectList.Count);
+    }
+
+    private void ShowPieces()
+    {
+        var done = 0;
+        foreach (var piece in Pieces._draggableObjectList)
+        {
+            if (piece.IsInsideCorrectContainer() && piece != Pieces.CurrentDraggableObject)
+                done++;
+        }
+
+        Show(PieceCount, done, Pieces._draggableObjectList.Count);
+    }
+
+    private void ShowStrings()
+    {
+        var done = 0;
+        foreach (var each in Guitar._stringList)
+        {
+            if (each.IsTunedCorrectly)
+                done++;
+        }
+
+        Show(StringCount, done, Guitar._stringList.Count);
+    }
+
+    private void ShowChannels()
+    {
+        var (done, total) = (0, 0);
+        foreach (var each in Desk._sliderControllerList)
+        {
+            if (!each.IsVisible)
+                continue;
+
+            total++;
+            if (each.IsValueCorrect)
+                done++;
+        }
+
+        Show(ChannelCount, done, total);
+        for (var i = 0; i < SliderRings.Count && i < Desk._signalControllerList.Count; i++)
+        {
+            var signal = Desk._signalControllerList[i];
+            var lit = signal.IsVisible && signal.IsActive && signal.CurrentStateType != GigCrewVolumeMixingSignalController.StateType.Ok;
+            if (SliderRings[i].IsActive != lit)
+                SliderRings[i].IsActive = lit;
         }
     }
 
