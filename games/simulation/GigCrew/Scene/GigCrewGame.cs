@@ -14,9 +14,9 @@ public sealed class GigCrewGame : Game
     private static readonly Vector3 StageLook = new(0, 0, 0.1f);
     private static readonly Vector3 DeskAt = new(0, 3.1f, -6.2f);
     private static readonly Vector3 DeskLook = new(0, 0.2f, 1.6f);
-    private static readonly Vector3 GuitarAt = GigCrewLayout.GuitarAt + new Vector3(0, 1.05f, -2.5f);
-    private static readonly Vector3 GuitarLook = GigCrewLayout.GuitarAt + new Vector3(0, 0.85f, 0);
-    private static readonly Vector3 GuitarEndAt = GigCrewLayout.GuitarAt + new Vector3(0.8f, 1.3f, -3.6f);
+    private static readonly Vector3 GuitarAt = GigCrewLayout.GuitarAt + new Vector3(0, 1.2f, -4.4f);
+    private static readonly Vector3 GuitarLook = GigCrewLayout.GuitarAt + new Vector3(0, 1.25f, 0);
+    private static readonly Vector3 GuitarEndAt = GigCrewLayout.GuitarAt + new Vector3(1.2f, 1.6f, -5.6f);
 
     /// <summary>Each string's note, in semitones above the lowest.</summary>
     private static readonly int[] Notes = [0, 5, 10, 15, 19, 24];

@@ -34,7 +34,7 @@ public sealed class GigCrewHud(StandardScene scene)
     /// <summary>The tuning display under the count: the string's name, a track with the goal and the string's tuning on it, arrows between.</summary>
     public GigCrewTuningGuitarMainStringView TuningDisplay(SceneObject root, GigCrewTuningGuitarMainStringController guitar)
     {
-        var card = root.Panel("Display", Ui.Ink with { A = 0.7f }, Alignment.Top, new(0, -500), new(820, 230), 40);
+        var card = root.Panel("Display", Ui.Ink with { A = 0.7f }, Alignment.Top, new(0, -590), new(820, 200), 40);
         card.IsHitTarget = false;
         var name = card.SceneObject.Number("Name", 80, Alignment.Left, new(80, 0), Color.White, width: 140);
         var track = card.SceneObject.Panel("Track", Color.White with { A = 0.25f }, Alignment.Right, new(-50, 0), new(560, 30), Image.Round);

@@ -17,5 +17,5 @@ public static class GigCrewLayout
     public static readonly Vector3 GuitarAt = new(-40, 0, 0);
 
     /// <summary>Where pieces wait on the floor in front of the stage.</summary>
-    public static readonly Vector3[] StartSpots = [new(-2.3f, 0, -2.3f), new(0, 0, -2.4f), new(2.3f, 0, -2.3f), new(-1.1f, 0, -3.3f)];
+    public static readonly Vector3[] StartSpots = [new(-2.0f, 0, -2.2f), new(0, 0, -2.4f), new(2.0f, 0, -2.2f), new(-1.0f, 0, -3.2f)];
 }
