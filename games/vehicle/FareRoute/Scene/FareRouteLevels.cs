@@ -7,25 +7,20 @@ namespace ZizGames.Vehicle.FareRoute;
 /// </summary>
 public static class FareRouteLevels
 {
-    /// <summary>
-    /// Factors of 3 rate five stars. The taxi slows into every corner until the swipe for it comes, so the tighter the fare, the
-    /// quicker the swipes it asks for: the first levels forgive a slow thumb, the fifth wants each swipe within about half a second.
-    /// </summary>
+    /// <summary>Factors of 3 rate five stars. A taxi that never waits at a turn needs about 1.1; a person, who swipes a moment late, about 1.3.</summary>
     private static readonly (float[] Factors, int Traffic)[] Table =
     [
         ([3.2f], 0),
-        ([2.6f, 2.2f], 0),
-        ([2.0f, 1.75f], 3),
-        ([1.4f, 1.3f, 1.2f], 4),
-        ([1.15f, 1.05f], 6),
-        ([1.25f, 1.15f, 1.05f], 7),
-        ([1.25f], 8),
-        ([1.25f, 1.15f, 1.05f], 9),
-        ([1.25f, 1.15f], 10),
-        ([1.25f, 1.15f, 1.05f], 12),
+        ([3.0f, 2.5f], 0),
+        ([2.7f, 2.2f], 3),
+        ([2.3f, 1.95f, 1.7f], 4),
+        ([1.75f, 1.55f], 6),
+        ([1.8f, 1.6f, 1.45f], 7),
+        ([1.6f], 8),
+        ([1.7f, 1.55f, 1.4f], 9),
+        ([1.6f, 1.45f], 10),
+        ([1.65f, 1.5f, 1.4f], 12),
     ];
-
-
 
     public static int[] TrafficPerLevel
     {
