@@ -21,8 +21,8 @@ public static class HazardStrollLevels
         yield return Level(new HazardStrollStreet("Street 4", theme, templates, length: 56, dummies: 4)
             .Pole(9).Crane(18).Barrel(27).Pole(36).Crane(45));
 
-        // 5: saws that roll across the road, among everything else, and a dummy for every trap but one.
-        yield return Level(new HazardStrollStreet("Street 5", theme, templates, length: 66, dummies: 6)
+        // 5: saws that roll across the road, among everything else.
+        yield return Level(new HazardStrollStreet("Street 5", theme, templates, length: 66, dummies: 5)
             .Saw(9).Barrel(18).Crane(27).Hydrant(36).Pole(45).Saw(54).Manhole(60));
     }
 
