@@ -149,7 +149,7 @@ public sealed class CropSprinkleTests : EngineTest
     {
         var logic = Play();
         var coverage = logic.ImplicitController;
-        var marks = Scene.Find<CropSprinkleDryPatchMarks>()!;
+        var marks = Scene.Find<PatchRings>()!;
         Frames();
         Assert.True(coverage.PointList.Count > marks.ShowAtMost);
         Assert.Equal(0, marks.Shown);
@@ -158,7 +158,7 @@ public sealed class CropSprinkleTests : EngineTest
         coverage.PointList.RemoveRange(2, coverage.PointList.Count - 3);
         Frames();
         Assert.Equal(3, marks.Shown);
-        AssertNear(last, new Vector2(marks.Mark(2).Position.X, marks.Mark(2).Position.Z));
+        AssertNear(last, new Vector2(marks.Ring(2).Position.X, marks.Ring(2).Position.Z));
 
         coverage.UpdateAtPosition(new Vector3(last.X, 0, last.Y));
         Frames();

@@ -41,6 +41,40 @@ public sealed class JetScrubTests : EngineTest
     }
 
     [Fact]
+    public void The_last_dirt_is_ringed_near_the_end_a_ring_a_patch_facing_the_camera_and_not_once_won()
+    {
+        Play();
+        var rings = Scene.Find<PatchRings>()!;
+        Frames();
+        Assert.Equal(0, rings.Shown);
+
+        Coverage.RealProgress = Coverage.WinPercentage - 0.04f;
+        Frames();
+        Assert.InRange(rings.Shown, 2, rings.ShowAtMost);
+        var model = Coverage.ModelInstanceTransform!;
+        var dirt = Coverage.ImplicitPointsList.Select(model.TransformPoint).ToList();
+        var camera = CameraManager.Instance.Camera.Transform.Position;
+        for (var i = 0; i < rings.Shown; i++)
+        {
+            var ring = rings.Ring(i);
+            Assert.Contains(dirt, point => Vector3.Distance(point, ring.Position) < 0.2f);
+            Assert.True(Vector3.Dot(ring.Up, (camera - ring.Position).Normalized) > 0.99f);
+            for (var j = 0; j < i; j++)
+                Assert.True(Vector3.Distance(rings.Ring(j).Position, ring.Position) >= rings.Apart);
+        }
+
+        // One spot left: one ring, over it.
+        Coverage.ImplicitPointsList.RemoveRange(1, Coverage.ImplicitPointsList.Count - 1);
+        Frames();
+        Assert.Equal(1, rings.Shown);
+        Assert.True(Vector3.Distance(model.TransformPoint(Coverage.ImplicitPointsList[0]), rings.Ring(0).Position) < 0.2f);
+
+        GameplayManager.Instance.GameWon();
+        Frames();
+        Assert.Equal(0, rings.Shown);
+    }
+
+    [Fact]
     public void A_touch_after_a_set_up_with_no_finger_down_washes_at_once()
     {
         Play();

@@ -80,7 +80,13 @@ public sealed class CropSprinkleGame : Game
         });
         var trailFollow = farm.Child("Trail Follow").Add(new CropSprinkleTrailFollow { LogicController = logic, Trail = trail.CustomLineController! });
 
-        farm.Child("Dry Patch Marks").Add(new CropSprinkleDryPatchMarks { ImplicitController = coverage, MarkTemplate = CropSprinkleTemplates.DryPatchMark() });
+        // A ring just above the ground over each patch still dry, once few are left.
+        farm.Child("Dry Patch Marks").Add(new PatchRings
+        {
+            Count = () => coverage.PointList.Count,
+            At = i => new Vector3(coverage.PointList[i].X, 0.08f, coverage.PointList[i].Y),
+            RingTemplate = PatchRings.Template(0.3f, Color.Hex(0xFFD23F)),
+        });
 
         scene.ShowInMenu(Showcase(world));
         scene.List(input, season, logic, coverage, beds, plants, painting, trail, trailFollow, follow);

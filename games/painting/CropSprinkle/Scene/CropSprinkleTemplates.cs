@@ -15,15 +15,6 @@ public sealed class CropSprinkleTemplates
 
     private readonly Dictionary<CropSprinkleCrop, SceneObject> _crops = [];
 
-    /// <summary>A ring that breathes, laid flat over a patch still to do.</summary>
-    public static SceneObject DryPatchMark() => Template.Of("Dry Patch", mark =>
-    {
-        // The pulse scales its own x and y: the ring's plane is turned onto them and back.
-        var breath = mark.Child("Breath").Turned(pitch: 90);
-        breath.Add(new Pulse { Amount = 0.2f, Period = 0.8f });
-        breath.Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(0.3f, 0.05f), Materials.Glowing(Color.Hex(0xFFD23F))).CastingNoShadow();
-    });
-
     public SceneObject Farm(CropSprinkleFarm farm) => Template.Of(farm.Name, root =>
     {
         root.Add(new CropSprinkleFarmLook

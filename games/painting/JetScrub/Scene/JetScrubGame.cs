@@ -33,6 +33,7 @@ public sealed class JetScrubGame : Game
         Yard(scene, world);
         var rainbow = JetScrubTemplates.Rainbow(world, new(0, Ground, 7), radius: 6.5f);
         var coverage = Coverage(world);
+        LastDirt(world, coverage);
         var painting = Jet(scene, world, rainbow);
         Progress(scene, world);
 
@@ -67,6 +68,29 @@ public sealed class JetScrubGame : Game
             TriangleSurfaceAreaThreshold = 0.05f,
             TriangleLongestSideThreshold = 0.35f,
             DrawGizmos = false,
+        });
+    }
+
+    /// <summary>
+    /// Rings over the dirt still on the thing once the last twentieth of the wash is left, a brush apart, each a little out from the
+    /// surface and facing the camera, so that the last spots can be told from the thing's own pattern.
+    /// </summary>
+    private static void LastDirt(SceneObject world, JetScrubImplicitManager coverage)
+    {
+        world.Child("Last Dirt").Add(new PatchRings
+        {
+            Count = () => coverage.ModelInstanceTransform != null ? coverage.ImplicitPointsList.Count : 0,
+            At = i =>
+            {
+                var model = coverage.ModelInstanceTransform!;
+                var point = model.TransformPoint(coverage.ImplicitPointsList[i]);
+                return point + (point - model.Position).Normalized * 0.12f;
+            },
+            IsNearEnd = () => coverage.RealProgress >= coverage.WinPercentage - 0.05f,
+            Apart = 0.6f,
+            ShowAtMost = 12,
+            FacesCamera = true,
+            RingTemplate = PatchRings.Template(0.22f, Color.Hex(0xFFD23F)),
         });
     }
 
