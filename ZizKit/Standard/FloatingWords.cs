@@ -33,12 +33,23 @@ public static class FloatingWords
         if (camera == null)
             return;
 
-        var service = FloatingTextUI.Instance;
         var screen = camera.WorldToScreenPoint(worldPosition);
         if (screen.Z <= 0)
             return;
 
-        var words = service.SpawnScreenSpaceFloatingText(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, service.FloatingTextScreenMiddleRoot);
+        Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color);
+    }
+
+    /// <summary>
+    /// Says the text at a point of the screen, given from its middle in shares of its height, upwards: for words that belong to no
+    /// place in the world and must keep clear of what the screen shows there, such as the end panel's texts.
+    /// </summary>
+    public static void SayOnScreen(string text, Vector2 fromMiddle, Color? color = null) => Launch(text, fromMiddle * Screen.Height, color);
+
+    private static void Launch(string text, Vector2 fromMiddle, Color? color)
+    {
+        var service = FloatingTextUI.Instance;
+        var words = service.SpawnScreenSpaceFloatingText(text, fromMiddle, service.FloatingTextScreenMiddleRoot);
         if (color is { } tint)
             words.Get<FloatingText>()!.SetStartingColors(tint);
     }

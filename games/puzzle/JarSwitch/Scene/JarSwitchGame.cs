@@ -46,7 +46,9 @@ public sealed class JarSwitchGame : Game
         });
         main.OnSelect.Plays(Sounds.Pop);
         main.OnDeselect.Plays(Sounds.Tick);
-        main.OnBothSwappedCorrect.Plays(Sounds.Sparkle).Wire(static () => FloatingWords.Say("Perfect!", new(0, 3, 0), Colors.Yellow));
+        // Below the jars, in the gap that the won panel leaves between its coins and its button, so that the last swap's praise
+        // covers none of the panel's texts.
+        main.OnBothSwappedCorrect.Plays(Sounds.Sparkle).Wire(static () => FloatingWords.SayOnScreen(Texts.Get("JarSwitch_perfect"), new(0, -0.19f), Colors.Yellow));
         main.OnBothSwappedIncorrect.Plays(Sounds.Whoosh);
 
         var showcase = world.Child("Showcase");
