@@ -275,7 +275,7 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
             MainRigidbody.Transform.SetParent(collider.GetInParents<Body>()!.Transform, keepWorldPose: true);
 
         var platform = UseCheckpoints ? collider.GetInParents<TightropeDashPlatform>() : null;
-        if (platform != null && platform.Transform.Position.Z >= LastCheckpointPlatform.Position.Z)
+        if (platform != null && (LastCheckpointPlatform == null || platform.Transform.Position.Z >= LastCheckpointPlatform.Position.Z))
         {
             LastCheckpointPlatform = platform.Transform;
             OnNewPlatform.Raise(collision.GetContact(0).Point);
@@ -352,7 +352,7 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
         }
     }
 
-    protected override void WhenCreated()
+    protected override void Start()
     {
         if (MyMovingSphere != null)
             MyMovingSphere.OnGroundedChanged.AddListener(OnGroundedChanged);

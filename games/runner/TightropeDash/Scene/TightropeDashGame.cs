@@ -1,0 +1,82 @@
+namespace ZizGames.Runner.TightropeDash;
+
+/// <summary>Race two rivals along a line of narrow platforms over the water: the racers hop by themselves, the finger keeps to the line.</summary>
+public sealed class TightropeDashGame : Game
+{
+    public override string Goal => "Drag to stay on the platforms. Finish first!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    /// <summary>Every level has rivals who can finish first, but the first is a lesson that a player who keeps still wins.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Dusk);
+        scene.Levels(TightropeDashLevels.All());
+        Backdrops.Sea(scene.Theme).Clearing(16);
+        Physics.IgnoreLayers(TightropeDashTemplates.RacerLayer, TightropeDashTemplates.RacerLayer);
+        Physics.IgnoreLayers(TightropeDashTemplates.RacerLayer, TightropeDashTemplates.LimbsLayer);
+
+        var world = scene.World;
+        var templates = new TightropeDashTemplates(scene.Palette);
+        var finish = world.Child("Finish Line").Shows(Things.FinishLine(5, scene.Palette.Trim, height: 3.4f));
+        var start = world.Child("Player Start").At(0, 0.2f, 1);
+        var water = world.Child("Water").At(0, -3, 300).OnLayer(TightropeDashTemplates.DeadlyLayer);
+        water.Add(new BoxCollider { Size = new(80, 1, 800) });
+
+        var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
+        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
+        {
+            FinishLineTransform = finish.Transform,
+            LevelRootTransform = world.Child("Level Root").Transform,
+            QuantSize = TightropeDashLevels.RowLength,
+            LaneSize = TightropeDashLevels.LaneWidth,
+            FinishLineUnitOffsetAfterLastContent = -1.5f,
+            LevelPieceList =
+            [
+                new() { ID = TightropeDashLevels.Platform, Template = templates.Platform },
+                new() { ID = TightropeDashLevels.Hurdle, Template = templates.Hurdle },
+                new() { ID = TightropeDashLevels.Short, Template = templates.Short },
+            ],
+        });
+
+        var rig = scene.Rig(offset: new(0, 6, -7.5f), lookAt: new(0, 0, 7), fieldOfView: 60);
+        var follow = rig.SceneObject.Add(new FollowTargetTransformController
+        {
+            CameraTransform = rig,
+            FollowMode = FollowTargetTransformController.FollowType.XZ,
+            CameraFollowLerpSpeed = 8,
+        });
+
+        var main = world.Child("TightropeDash").Add(new TightropeDashMainController
+        {
+            PlayerTemplate = templates.Player,
+            FollowTargetController = follow,
+            LevelController = lanes,
+            InputController = input,
+            StartTransform = start.Transform,
+            UseTotalDeltaInput = false,
+        });
+        var rivals = world.Child("Rivals").Add(new TightropeDashEnemyMainController
+        {
+            EnemyTemplate = templates.Rival,
+            LevelController = lanes,
+            EnemyCount = 2,
+            EnemySpawnTransforms = [world.Child("Rival Start").At(-1, 0.2f, 0).Transform, world.Child("Rival Start").At(1, 0.2f, 0).Transform],
+        });
+        var camera = rig.SceneObject.Add(new TightropeDashCameraController { CameraMainTransform = rig });
+        var looks = world.Child("Looks").Add(new TightropeDashVisualController
+        {
+            MainController = main,
+            EnemyController = rivals,
+            MaterialList = templates.RivalPaints,
+            HeadgearTemplateList = templates.Hats,
+            UsePlayerMaterialOnHeadgear = false,
+            UseHumanoidMaterialOnHeadgear = false,
+        });
+
+        scene.ShowInMenu(world.Child(templates.Player));
+        scene.List(input, lanes, main, rivals, follow, camera, looks);
+    }
+}

@@ -1,0 +1,120 @@
+namespace ZizGames.Runner.TightropeDash;
+
+/// <summary>The racers, the narrow platforms over the water, the hurdles, the rivals' colours and everyone's hats.</summary>
+public sealed class TightropeDashTemplates
+{
+    public const string RacerLayer = "Player";
+    public const string LimbsLayer = "Limbs";
+    public const string ContactLayer = "Contact";
+    public const string GroundLayer = "Ground";
+    public const string DeadlyLayer = "Deadly";
+
+    /// <summary>Wider than a lane, so that neighbouring platforms overlap a little and a racer can step across.</summary>
+    public const float PlatformWidth = 1.25f;
+
+    private readonly Palette _palette;
+
+    public TightropeDashTemplates(Palette palette)
+    {
+        _palette = palette;
+        Player = MakeRacer("Racer", palette.Player, rival: false);
+        Rival = MakeRacer("Rival", Colors.Steel, rival: true);
+        Platform = MakePlatform("Platform", DeckLength, hurdle: false);
+        Hurdle = MakePlatform("Hurdle Platform", DeckLength, hurdle: true);
+        Short = MakePlatform("Short Platform", ShortDeckLength, hurdle: false);
+    }
+
+    public SceneObject Player { get; }
+
+    public SceneObject Rival { get; }
+
+    public SceneObject Platform { get; }
+
+    public SceneObject Hurdle { get; }
+
+    public SceneObject Short { get; }
+
+    /// <summary>
+    /// A racer hops 2.4 units from 0.6 before a deck's end, so it lands within the next deck before it would hop again, and clears
+    /// the gap that a short deck leaves.
+    /// </summary>
+    private const float DeckLength = 2.8f, ShortDeckLength = 2;
+
+    public List<Material> RivalPaints { get; } = [Materials.Glossy(Colors.Red), Materials.Glossy(Colors.Orange), Materials.Glossy(Colors.Purple), Materials.Glossy(Colors.Green)];
+
+    public List<SceneObject> Hats { get; } =
+    [
+        Hat("Straw Hat", Outfits.StrawHat),
+        Hat("Cap", Outfits.Cap(Colors.Red)),
+        Hat("Crown", Outfits.Crown),
+        Hat("Helmet", Outfits.Helmet(Colors.Yellow)),
+        Hat("Top Cap", Outfits.Cap(Colors.Blue)),
+    ];
+
+    private static SceneObject Hat(string name, Mesh mesh) => Template.Of(name, hat => hat.Child("Look").At(0, 0.22f, 0).Shows(mesh));
+
+    private SceneObject MakeRacer(string name, Color color, bool rival) => Template.Of(name, racer =>
+    {
+        if (!rival)
+            racer.Add(new Marked());
+        racer.OnLayer(RacerLayer);
+        // Reaching a little below the body, which holds itself just above the surface, so that it touches what it stands on.
+        racer.SphereCollider(0.3f, new(0, 0.18f, 0)).WithSurface(Surface.Slippery);
+        racer.Dynamic(mass: 1);
+        var body = racer.Require<Body>();
+        (body.Locks, body.Interpolate) = (BodyLocks.Rotation, true);
+        racer.Child("Contact").OnLayer(ContactLayer).Add(new SphereCollider { Radius = 0.4f, Center = new(0, 0.6f, 0), IsTrigger = true });
+
+        var model = racer.Child("Model");
+        var figure = model.Figure(color);
+        var ragdoll = figure.Ragdoll(layer: LimbsLayer);
+        var runner = racer.Add(new TightropeDashPlayerController
+        {
+            MainRigidbody = body,
+            RootTransform = racer.Transform,
+            AnimationController = figure.Animations,
+            Ragdoll = ragdoll,
+            HumanoidRootTransform = model.Transform,
+            MainRenderer = figure.Hips.SceneObject.GetInChildren<Renderer>()!,
+            HeadgearReferenceTransform = figure.Head,
+            ForwardSpeed = 8,
+            XDeltaFactor = 5,
+            GroundLayerMask = LayerMask.Of(GroundLayer),
+            GameOverLayerMask = LayerMask.Of(DeadlyLayer),
+            GravityScale = 2,
+            JumpForce = 4.4f,
+            AutoJumpForwardDistance = 0.6f,
+            UseJump = true,
+            JumpCastForwardDistance = 0.6f,
+            // Just below the feet: enough to hold a racer on the deck, not to pull one back down as a hop begins.
+            CheckExitColliderCastDistance = 0.56f,
+            UseVelocityMovementComponent = true,
+            UseMovementWithMovementComponent = true,
+            NonPlayerCallsGameOver = rival,
+            FellReason = "TightropeDash_lost_fall",
+            BeatenReason = "TightropeDash_lost_beaten",
+            StartPreventMoveTimeRange = rival ? new(0.2f, 0.6f) : new(0.25f, 0.25f),
+        });
+        // After the racer, whose step reads the ground contacts that the velocity controller's step then clears.
+        runner.MyMovingSphere = racer.Add(new HillCoasterRigidbodyVelocityController { Enabled = false, MaxAcceleration = 60, MaxAirAcceleration = 40, MaxGroundAngle = 50 });
+        runner.OnJump.Plays(Sounds.Jump);
+        runner.OnFallDown.Bursts(Effects.Splash.Prepared());
+        if (rival)
+            racer.Add(new TightropeDashEnemyAIController { PlayerController = runner, TargetMidpointOffsetRangeInt = new(1, 2), MaxDeltaX = 0.6f });
+    });
+
+    private SceneObject MakePlatform(string name, float length, bool hurdle) => Template.Of(name, platform =>
+    {
+        platform.Add<TightropeDashPlatform>();
+        var deck = platform.Child("Deck").At(0, -0.15f, length / 2).OnLayer(GroundLayer);
+        deck.Shows(Shapes.RoundedBox(PlatformWidth, 0.3f, length, 0.06f), _palette.Trim);
+        deck.Add(new BoxCollider { Size = new(PlatformWidth, 0.3f, length) });
+        deck.Child("Post").At(0, -1.6f, 0).Shows(Shapes.Box(0.18f, 3, 0.18f), Colors.Steel);
+        if (!hurdle)
+            return;
+
+        var bar = platform.Child("Hurdle").At(0, 0.08f, length / 2).OnLayer(GroundLayer);
+        bar.Shows(Shapes.Box(PlatformWidth, 0.16f, 0.25f), _palette.Danger);
+        bar.Add(new BoxCollider { Size = new(PlatformWidth, 0.16f, 0.25f) });
+    });
+}
