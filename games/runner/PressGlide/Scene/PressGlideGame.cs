@@ -50,8 +50,8 @@ public sealed class PressGlideGame : Game
         var decor = world.Child("Shelves").Add(new PressGlideEnviromentGenerator { _cubicles = templates.Shelf, _cubiclesDistance = 8, _beginnningPos = new(0, -1, 4) });
 
         var misses = scene.Hud.Child("Misses");
-        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -290), new(500, 120));
-        misses.Text("Word", "PressGlide_misses", 40, Alignment.Top, new(0, 0), Color.White, 500);
+        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -300), new(500, 110));
+        misses.Text("Word", "PressGlide_misses", 36, Alignment.Top, new(0, -6), Color.White, 500);
         var icons = misses.Child("Icons");
         icons.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 0), new(400, 64));
         icons.Add(new RowLayout { Spacing = 12 });
