@@ -86,7 +86,7 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         fire.Add(new Marked { Is = Marked.Kind.Target });
         var effects = new ParticleSystem?[6];
         effects[0] = fire.AddEffect(Effects.Fire.Scaled(1.3f), plays: true);
-        effects[1] = fire.Child("Tall Flames").At(0, 0.4f, 0).AddEffect(Effects.Fire.Scaled(1.8f), plays: true);
+        effects[1] = fire.Child("Tall Flames").At(0, 0.4f, 0).AddEffect(Effects.Fire.Scaled(1.4f), plays: true);
         effects[2] = fire.Child("Smoke").At(0, 1.2f, 0).AddEffect(Effects.Smoke.Scaled(1.2f), plays: true);
         effects[3] = fire.Child("Sparks").At(0, 0.3f, 0).AddEffect(Effects.Fire.Scaled(0.8f).Times(0.6f), plays: true);
         effects[4] = fire.Child("Embers").AddEffect(Effects.Fire.Scaled(0.5f), plays: true);
@@ -137,7 +137,7 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         var hands = person.Child("Hands").At(0.3f, 1.25f, 0.45f);
         var body = hands.Add(new Body { IsKinematic = true, UseGravity = false });
         var jet = person.Child("Water Jet");
-        var water = jet.AddEffect(Effects.Spray.Scaled(3.2f), plays: false);
+        var water = jet.AddEffect(Effects.Spray.Scaled(4).Times(0.6f), plays: false);
         jet.Child("Spatter").At(0, 0, JetLength * 0.55f).Turned(yaw: 0).AddEffect(Effects.Splash.Scaled(0.6f), plays: false);
         jet.Add(new Body { IsKinematic = true, UseGravity = false });
         var reach = jet.Child("Reach").At(0, 0, JetLength / 2);
