@@ -121,6 +121,26 @@ public sealed class CropSprinkleTests : EngineTest
     }
 
     [Fact]
+    public void A_fence_stops_the_farmer_walked_into_it_and_he_slides_along_it()
+    {
+        var logic = Play();
+        var farmer = logic.PlayerController!;
+        var fence = Scene.FindAll<BoxCollider>().Select(static box => box.Transform).Where(static box => box.SceneObject.Name == "Fence").MinBy(static box => box.Position.X)!;
+        farmer.Rigidbody.Position = new Vector3(fence.Position.X + 1, 0, fence.Position.Z);
+        Frames();
+
+        // The stick to the left and up: into the fence and along it.
+        Press(new(540, 500));
+        MoveTo(new(400, 640), frames: 4);
+        Seconds(1.5f);
+        Release();
+
+        var at = farmer.Rigidbody.Position;
+        Assert.True(at.X > fence.Position.X + 0.3f, $"the farmer at {at} went through the fence at {fence.Position}");
+        Assert.True(at.Z > fence.Position.Z + 1, $"the farmer at {at} stuck at the fence instead of sliding along it");
+    }
+
+    [Fact]
     public void The_plane_covers_the_fields_with_margins_and_paints_only_inside_it()
     {
         var logic = Play();

@@ -26,6 +26,12 @@ public sealed class CropSprinklePlayerController : Component
 
     public MovementType CurrentMovementType = MovementType.Free;
 
+    /// <summary>What stops him: the fences and hay bales that stand about the farm.</summary>
+    public LayerMask ObstacleMask;
+
+    /// <summary>How close his middle comes to an obstacle, in units.</summary>
+    public float Radius = 0.35f;
+
     public void Setup(bool isWatering)
     {
         if (PSWater != null)
@@ -50,10 +56,33 @@ public sealed class CropSprinklePlayerController : Component
         };
 
         var step = Time.FixedDelta;
-        Rigidbody.MovePosition(Rigidbody.Position + direction * (Speed * step));
+        Rigidbody.MovePosition(Rigidbody.Position + Clear(direction * (Speed * step)));
         var facing = Quaternion.FromTo(Vector3.Right, direction);
         Rigidbody.MoveRotation(CurrentMovementType == MovementType.Free ? Maths.Slerp(Rigidbody.Rotation, facing, step * RotationSlerpFactor) : facing);
     }
+
+    /// <summary>
+    /// The step, or where it runs into an obstacle the part of it along the obstacle, so that he slides along a fence rather than
+    /// stopping dead; nothing where both ways are blocked. He is kinematic, so the obstacles' colliders alone would not stop him.
+    /// </summary>
+    private Vector3 Clear(Vector3 step)
+    {
+        if (ObstacleMask.Bits == 0)
+            return step;
+
+        var at = Rigidbody.Position;
+        if (IsFree(at + step))
+            return step;
+
+        var across = new Vector3(step.X, 0, 0);
+        var along = new Vector3(0, 0, step.Z);
+        if (MathF.Abs(step.X) >= MathF.Abs(step.Z))
+            (across, along) = (along, across);
+
+        return IsFree(at + along) ? along : IsFree(at + across) ? across : Vector3.Zero;
+    }
+
+    private bool IsFree(Vector3 feet) => !Physics.CheckSphere(feet + Vector3.Up * (Radius + 0.05f), Radius, ObstacleMask, TriggerMode.Ignore);
 
     /// <summary>The unit heading nearest to the direction among those <paramref name="degrees"/> apart, counting from +x toward +z.</summary>
     public static Vector3 Snapped(Vector3 direction, float degrees)

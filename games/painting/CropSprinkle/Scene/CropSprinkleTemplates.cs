@@ -9,6 +9,9 @@ public sealed class CropSprinkleTemplates
     /// <summary>How far ahead of his feet the can waters, in units.</summary>
     private const float Reach = 0.75f;
 
+    /// <summary>The layer of what the farmer cannot walk through.</summary>
+    public const string ObstacleLayer = "Obstacle";
+
     private static readonly Color WetEarth = Color.Hex(0x5C2A10) with { A = 0.6f };
     private static readonly Color Water = new(0.6f, 0.85f, 1, 0.35f);
     private static readonly Color Stubble = Color.Hex(0xC9A24E) with { A = 0.4f };
@@ -85,6 +88,7 @@ public sealed class CropSprinkleTemplates
             Speed = WalkingSpeed,
             RotationSlerpFactor = 12,
             CurrentMovementType = plan.Movement,
+            ObstacleMask = LayerMask.Of(ObstacleLayer),
         });
     }
 
@@ -116,11 +120,22 @@ public sealed class CropSprinkleTemplates
         var dressing = farm.Child("Dressing");
         dressing.Child("Barn").At(high.X + 5.5f, 0, high.Y + 3).Turned(yaw: -25).Scaled(1.6f).Shows(Buildings.House(Colors.Red, Colors.Cream));
         var hay = Model.Of("CropSprinkleHay", static m => m.Add(Shapes.Cylinder(0.55f, 0.9f, bevel: 0.1f, sides: 14), Color.Hex(0xF2C14E), new(0, 0.55f, 0), new(0, 0, 90)));
-        dressing.Child("Hay").At(low.X - 4, 0, low.Y + 1).Turned(yaw: 30).Shows(hay);
-        dressing.Child("Hay").At(low.X - 4.8f, 0, low.Y + 2.4f).Turned(yaw: 75).Shows(hay);
-        dressing.Child("Hay").At(high.X + 4, 0, low.Y - 1).Turned(yaw: 10).Shows(hay);
-        dressing.Child("Fence").At(low.X - 3.2f, 0, (low.Y + high.Y) / 2).Turned(yaw: 90).Shows(Buildings.Fence(high.Y - low.Y + 4));
-        dressing.Child("Fence").At(high.X + 3.2f, 0, (low.Y + high.Y) / 2).Turned(yaw: 90).Shows(Buildings.Fence(high.Y - low.Y + 4));
+        // A bale lies along its x, 0.9 long and 1.1 across; a fence runs along its x, a post's width thick.
+        var bale = new Vector3(0.9f, 1.1f, 1.1f);
+        Obstacle(dressing, "Hay", new(low.X - 4, low.Y + 1), 30, bale).Shows(hay);
+        Obstacle(dressing, "Hay", new(low.X - 4.8f, low.Y + 2.4f), 75, bale).Shows(hay);
+        Obstacle(dressing, "Hay", new(high.X + 4, low.Y - 1), 10, bale).Shows(hay);
+        var fence = high.Y - low.Y + 4;
+        Obstacle(dressing, "Fence", new(low.X - 3.2f, (low.Y + high.Y) / 2), 90, new(fence, 1, 0.2f)).Shows(Buildings.Fence(fence));
+        Obstacle(dressing, "Fence", new(high.X + 3.2f, (low.Y + high.Y) / 2), 90, new(fence, 1, 0.2f)).Shows(Buildings.Fence(fence));
+    }
+
+    /// <summary>Something standing on the ground that stops the farmer, with a box of that size round it.</summary>
+    private static SceneObject Obstacle(SceneObject parent, string name, Vector2 at, float yaw, Vector3 size)
+    {
+        var obstacle = parent.Child(name).At(at.X, 0, at.Y).Turned(yaw: yaw).OnLayer(ObstacleLayer);
+        obstacle.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) });
+        return obstacle;
     }
 
     private static (Vector2 Low, Vector2 High) Bounds(CropSprinkleArea[] areas)
