@@ -4,7 +4,7 @@ namespace ZizGames.Runner.HueHopper2;
 /// The runner: it runs along the curved track by itself at <see cref="UnitSpeed"/>, keeps the lateral offset that the drags give it,
 /// collects pickups of its own colour, is thrown and dyed by ramps, and falls at a pickup of another colour.
 /// </summary>
-public sealed class HueHopper2PlayerController : Component, ITriggerEnter
+public sealed class HueHopper2PlayerController : Component, ITriggerEnter, ISideSteeredRunner
 {
     public Body Body = null!;
     public Transform RootTransform = null!;

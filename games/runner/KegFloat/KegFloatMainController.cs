@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.KegFloat;
 
 /// <summary>Spawns the raft of barrels for each level and steers it by the player's sideways drags.</summary>
-public sealed class KegFloatMainController : GameplayBehaviourBase
+public sealed class KegFloatMainController : SideSteeredRunnerController<KegFloatPlayerController>
 {
     public KegFloatPlayerController Template = null!;
     public Transform PlayerSpawnPosition = null!;
@@ -12,34 +12,17 @@ public sealed class KegFloatMainController : GameplayBehaviourBase
 
     public KegFloatPlayerController? PlayerInstance;
 
+    protected override GameplayBehaviourInputManagerDraggable SteeringInput => InputController;
+
+    protected override KegFloatPlayerController? Runner { get => PlayerInstance; set => PlayerInstance = value; }
+
     public override void Setup()
     {
-        PlayerInstance = Instantiate(Template, PlayerSpawnPosition.Position, Quaternion.Identity);
-        FollowController.Target = PlayerInstance.HumanoidRootTransform;
-        CloudSpawner.TargetTransform = PlayerInstance.MainBottomTransform;
-        PlayerInstance.Setup(LevelController);
+        var raft = SpawnRunner(Template, PlayerSpawnPosition.Position);
+        FollowController.Target = raft.HumanoidRootTransform;
+        CloudSpawner.TargetTransform = raft.MainBottomTransform;
+        raft.Setup(LevelController);
     }
 
-    public override void Unsetup(bool isQuittingGameplay)
-    {
-        if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
-        PlayerInstance = null;
-    }
-
-    public void OnDragChangedDeltaFromLastMove(Vector3 delta)
-    {
-        if (!GameplayManager.Instance.IsInGameplay || PlayerInstance == null)
-            return;
-
-        PlayerInstance.MoveDeltaXLocal(delta.X / Screen.Width);
-    }
-
-    protected override void WhenCreated() => InputController.OnDragChangedDeltaFromLastMove.AddListener(OnDragChangedDeltaFromLastMove);
-
-    protected override void WhenDestroyed()
-    {
-        if (InputController != null)
-            InputController.OnDragChangedDeltaFromLastMove.RemoveListener(OnDragChangedDeltaFromLastMove);
-    }
+    public override void Unsetup(bool isQuittingGameplay) => DestroyRunner();
 }

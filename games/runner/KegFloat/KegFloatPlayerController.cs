@@ -4,7 +4,7 @@ namespace ZizGames.Runner.KegFloat;
 /// A character on a stack of barrels that drifts forward and slowly sinks. Floating barrels join the stack at the bottom and lift
 /// everything by one barrel; bombs take the bottom one away.
 /// </summary>
-public sealed class KegFloatPlayerController : Component
+public sealed class KegFloatPlayerController : Component, ISideSteeredRunner
 {
     public Body MainBottomRigidbody = null!;
     public Transform MainBottomTransform = null!;

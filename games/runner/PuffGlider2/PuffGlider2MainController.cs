@@ -3,7 +3,7 @@ using ZizGames.Runner.HueHopper2;
 namespace ZizGames.Runner.PuffGlider2;
 
 /// <summary>Puts a balloon on the curved track for each level, hangs the camera on it and steers it by the player's sideways drags.</summary>
-public sealed class PuffGlider2MainController : GameplayBehaviourBase
+public sealed class PuffGlider2MainController : SideSteeredRunnerController<PuffGlider2PlayerController>
 {
     public PuffGlider2PlayerController Template = null!;
 
@@ -16,41 +16,23 @@ public sealed class PuffGlider2MainController : GameplayBehaviourBase
     public UIRect? PlayerPickupTargetTransform;
     public PuffGlider2PlayerController? PlayerInstance;
 
+    protected override GameplayBehaviourInputManagerDraggable SteeringInput => InputController;
+
+    protected override PuffGlider2PlayerController? Runner { get => PlayerInstance; set => PlayerInstance = value; }
+
     public override void Setup()
     {
-        PlayerInstance = Instantiate(Template, PlayerSpawnPosition.Position, Quaternion.Identity);
-        CameraRootTransform.SetParent(PlayerInstance.CurveAlignedTransform, keepWorldPose: false);
-        CameraRootTransform.LocalPosition = Vector3.Zero;
-        CameraRootTransform.LocalRotation = Quaternion.Identity;
-        PlayerInstance.Setup(LevelController);
+        var balloon = SpawnRunner(Template, PlayerSpawnPosition.Position);
+        MountCamera(CameraRootTransform, balloon.CurveAlignedTransform, onCarrier: true);
+        balloon.Setup(LevelController);
     }
 
     /// <summary>The camera stays where the level ended.</summary>
-    public override void Stop() => CameraRootTransform.SetParent(null, keepWorldPose: true);
+    public override void Stop() => ReleaseCamera(CameraRootTransform);
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (CameraRootTransform.Parent != null)
-            CameraRootTransform.SetParent(null, keepWorldPose: true);
-        CameraRootTransform.SetPose(Vector3.Zero, Quaternion.Identity);
-        if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
-        PlayerInstance = null;
-    }
-
-    public void OnDragChangedDeltaFromLastMove(Vector3 delta)
-    {
-        if (!GameplayManager.Instance.IsInGameplay || PlayerInstance == null)
-            return;
-
-        PlayerInstance.MoveDeltaXLocal(delta.X / Screen.Width);
-    }
-
-    protected override void WhenCreated() => InputController.OnDragChangedDeltaFromLastMove.AddListener(OnDragChangedDeltaFromLastMove);
-
-    protected override void WhenDestroyed()
-    {
-        if (InputController != null)
-            InputController.OnDragChangedDeltaFromLastMove.RemoveListener(OnDragChangedDeltaFromLastMove);
+        ParkCamera(CameraRootTransform);
+        DestroyRunner();
     }
 }

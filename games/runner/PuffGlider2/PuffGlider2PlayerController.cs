@@ -7,7 +7,7 @@ namespace ZizGames.Runner.PuffGlider2;
 /// give it, grows and shrinks at pickups and pops at obstacles. Past the track's end it glides straight on, letting its air out, the
 /// farther the bigger it arrived, and the score chunk it comes down on is its score.
 /// </summary>
-public sealed class PuffGlider2PlayerController : Component, ITriggerEnter
+public sealed class PuffGlider2PlayerController : Component, ITriggerEnter, ISideSteeredRunner
 {
     public enum InflatingStateType
     {
