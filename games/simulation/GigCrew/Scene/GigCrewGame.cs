@@ -76,7 +76,7 @@ public sealed class GigCrewGame : Game
         Dock(env);
         var truck = Container(env, "Truck", GigCrewLayout.TruckRoot, GigCrewLayout.TruckWidth, GigCrewLayout.TruckRoot.Y + 1.5f);
         var door = Container(env, "Door", GigCrewLayout.DoorRoot, GigCrewLayout.DoorWidth, GigCrewLayout.DoorTop);
-        var input = site.Child("Box Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("Box");
         var camera = site.Child("Camera").At(DockAt).Turned(Quaternion.LookRotation(DockLook - DockAt, Vector3.Up));
         var logic = site.Add(new GigCrewUnloadingLogicController { _envRoot = env, _inputDraggable = input, _cameraTransformReference = camera.Transform });
         var boxes = site.Add(new GigCrewUnloadingMainDraggableController
@@ -90,14 +90,11 @@ public sealed class GigCrewGame : Game
         logic._mainDraggableController = boxes;
         var (root, count) = hud.Job("Unloading", "GigCrew_unload", Colors.Orange, Gesture.Drag, new(0, 700), 300);
         var view = root.Add(new GigCrewUnloadingStateView { _nextButton = PhaseHud.Next(root) });
-        var state = site.Add(new GigCrewUnloadingStateController
+        var state = site.Phase(GigCrewLevels.Unloading, new GigCrewUnloadingStateController
         {
-            ID = GigCrewLevels.Unloading,
             _view = view,
             _logicController = logic,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [input, logic, boxes],
-        });
+        }, input, logic, boxes);
         view._controller = state;
         return (state, boxes, door, count);
     }
@@ -149,7 +146,7 @@ public sealed class GigCrewGame : Game
         var env = site.Child("Stage");
         Stage(env);
         var spawn = site.Child("Spawn").At(0, 0, 0);
-        var input = site.Child("Piece Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("Piece");
         var camera = site.Child("Camera").At(StageAt).Turned(Quaternion.LookRotation(StageLook - StageAt, Vector3.Up));
         var logic = site.Add(new GigCrewSettingUpLogicController { _envRoot = env, _inputDraggable = input, _cameraTransformReference = camera.Transform });
         var pieces = site.Add(new GigCrewSettingUpMainDraggableController
@@ -162,14 +159,11 @@ public sealed class GigCrewGame : Game
         logic._mainDraggableController = pieces;
         var (root, count) = hud.Job("Setting Up", "GigCrew_set_up", Colors.Purple, Gesture.Drag, new(0, 620), 300);
         var view = root.Add(new GigCrewSettingUpStateView { _nextButton = PhaseHud.Next(root) });
-        var state = site.Add(new GigCrewSettingUpStateController
+        var state = site.Phase(GigCrewLevels.SettingUp, new GigCrewSettingUpStateController
         {
-            ID = GigCrewLevels.SettingUp,
             _view = view,
             _logicController = logic,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [input, logic, pieces],
-        });
+        }, input, logic, pieces);
         view._controller = state;
         return (state, pieces, count);
     }
@@ -193,7 +187,7 @@ public sealed class GigCrewGame : Game
         var site = phases.Child("Tuning");
         var env = site.Child("Bench");
         var (pivotX, pivotZ, strings) = Guitar(env);
-        var input = site.Child("String Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("String");
         var camera = site.Child("Camera").At(GuitarAt).Turned(Quaternion.LookRotation(GuitarLook - GuitarAt, Vector3.Up));
         var end = site.Child("Camera End").At(GuitarEndAt).Turned(Quaternion.LookRotation(GuitarLook - GuitarEndAt, Vector3.Up));
         var guitar = site.Add(new GigCrewTuningGuitarMainStringController { _stringList = strings, _transformRotationX = pivotX, _transformRotationZ = pivotZ, _rotationX = 12, _rotationZ = 10 });
@@ -223,14 +217,11 @@ public sealed class GigCrewGame : Game
         hud.TuningDisplay(root, guitar);
         hud.StringButtons(root, guitar);
         var view = root.Add(new GigCrewTuningStateView { _nextButton = PhaseHud.Next(root) });
-        var state = site.Add(new GigCrewTuningStateController
+        var state = site.Phase(GigCrewLevels.Tuning, new GigCrewTuningStateController
         {
-            ID = GigCrewLevels.Tuning,
             _view = view,
             _logicController = logic,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [input, logic, audio],
-        });
+        }, input, logic, audio);
         view._controller = state;
         return (state, guitar, count);
     }
@@ -300,14 +291,11 @@ public sealed class GigCrewGame : Game
         var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(0, 1000), 200);
         var rings = hud.Desk(root, desk);
         var view = root.Add(new GigCrewVolumeMixingStateView { _nextButton = PhaseHud.Next(root) });
-        var state = site.Add(new GigCrewVolumeMixingStateController
+        var state = site.Phase(GigCrewLevels.VolumeMixing, new GigCrewVolumeMixingStateController
         {
-            ID = GigCrewLevels.VolumeMixing,
             _view = view,
             _logicController = logic,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [logic, desk],
-        });
+        }, logic, desk);
         view._controller = state;
         return (state, desk, count, rings);
     }

@@ -1,19 +1,9 @@
 namespace ZizGames.Simulation.GigCrew;
 
 /// <summary>The setting-up job: the finger's drags go to the stage pieces while the job is on and not yet done.</summary>
-public sealed class GigCrewSettingUpLogicController : GigCrewLogicController
+public sealed class GigCrewSettingUpLogicController : GigCrewDragLogicController<GigCrewSettingUpDraggableObjectController>
 {
-    public GameplayBehaviourInputManagerDraggable _inputDraggable = null!;
     public GigCrewSettingUpMainDraggableController _mainDraggableController = null!;
 
-    public GameplayBehaviourInputManagerDraggable InputDraggable => _inputDraggable;
-
-    protected override void OnSceneStart()
-    {
-        base.OnSceneStart();
-        _envRoot.IsActive = false;
-        _inputDraggable.OnDragPressed.AddListener(pos => { if (IsTakingInput) _mainDraggableController.Press(pos); });
-        _inputDraggable.OnDragChangedNewPosition.AddListener(pos => { if (IsTakingInput) _mainDraggableController.UpdateDragPos(pos); });
-        _inputDraggable.OnDragReleasedPosition.AddListener(pos => { if (IsTakingInput) _mainDraggableController.Release(pos); });
-    }
+    protected override LevelPiecesDragController<GigCrewSettingUpDraggableObjectController> Pieces => _mainDraggableController;
 }

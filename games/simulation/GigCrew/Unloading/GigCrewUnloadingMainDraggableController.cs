@@ -5,7 +5,7 @@ namespace ZizGames.Simulation.GigCrew;
 /// of a container, sits back in the container plane on that cell. Once the last box outside the door is dropped on it and every box
 /// has come to rest under the door's top, the job is done.
 /// </summary>
-public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourBaseUpdateable
+public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragController<GigCrewDraggableObject3DController>
 {
     public GigCrewUnloadingLogicController _logicController = null!;
     public GigCrewDraggableObject3DContainerController _truckContainer = null!;
@@ -16,46 +16,12 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
     public float _dragZPos = 1;
     public float _containerZPos = 2;
     public float _singleBoxSize = 0.5f;
-    public List<GigCrewDraggableObject3DController> _draggableObjectList = [];
-    public SceneObject? _levelInstanceObjectsRoot;
-    public GigCrewDraggableObject3DController? _currentDraggableObject;
 
-    public readonly SafeEvent<GigCrewDraggableObject3DController> OnCurrentDraggableObjectChanged = new();
+    protected override SceneObject? PiecesTemplate => (LevelManager.Instance.CurrentLevelData as LevelDataSerializable_GigCrew)?.UnpackingBoxesTemplate;
 
-    public GigCrewDraggableObject3DController? CurrentDraggableObject => _currentDraggableObject;
+    protected override Transform PiecesRoot => _truckContainer.RootTransform;
 
-    public override void Setup()
-    {
-        base.Setup();
-        _draggableObjectList.Clear();
-        var template = (LevelManager.Instance.CurrentLevelData as LevelDataSerializable_GigCrew)?.UnpackingBoxesTemplate;
-        if (template == null)
-            return;
-
-        var root = _truckContainer.RootTransform;
-        _levelInstanceObjectsRoot = Instantiate(template, root.Position, root.Rotation, root);
-        _draggableObjectList.AddRange(_levelInstanceObjectsRoot.GetAllInChildren<GigCrewDraggableObject3DController>());
-        foreach (var box in _draggableObjectList)
-            box.LastContainer = _truckContainer;
-    }
-
-    public override void Stop()
-    {
-        base.Stop();
-        Clear();
-    }
-
-    public override void Unsetup(bool isQuittingGameplay)
-    {
-        base.Unsetup(isQuittingGameplay);
-        Clear();
-    }
-
-    public override void CustomUpdate()
-    {
-    }
-
-    public void Press(Vector3 pos)
+    public override void Press(Vector3 pos)
     {
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(pos);
         if (!Physics.Raycast(ray, out var hit, Physics.Unlimited, _dragObjectsLayerMask, TriggerMode.Ignore)
@@ -67,7 +33,7 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
         box.SetPosition(ScreenPosToTargetZPos(pos, _dragZPos));
     }
 
-    public void UpdateDragPos(Vector3 pos)
+    public override void UpdateDragPos(Vector3 pos)
     {
         var box = _currentDraggableObject;
         if (box == null)
@@ -82,7 +48,7 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
         box.SetPosition(new(p.X, y, z));
     }
 
-    public void Release(Vector3 pos)
+    public override void Release(Vector3 pos)
     {
         var box = _currentDraggableObject;
         if (box == null)
@@ -98,9 +64,6 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
 
         SetCurrent(null);
     }
-
-    /// <summary>Where the ray through a screen point meets the plane z = <paramref name="targetZ"/>.</summary>
-    public Vector3 ScreenPosToTargetZPos(Vector3 pos, float targetZ) => GigCrewScreenRays.OnPlaneZ(pos, targetZ);
 
     /// <summary>Whether the dragged box fits the container's cell nearest to it, and where it would then stand.</summary>
     public bool CanObstacleBeSnappedInsideContainer(GigCrewDraggableObject3DContainerController container, out Vector3 finalP)
@@ -134,14 +97,6 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
         return container.CanPackagesBePlacedHere ? container : null;
     }
 
-    private void SetCurrent(GigCrewDraggableObject3DController? box)
-    {
-        var changed = box != _currentDraggableObject;
-        _currentDraggableObject = box;
-        if (changed && box != null)
-            OnCurrentDraggableObjectChanged.Invoke(box);
-    }
-
     private IEnumerator<Wait> TrackStillCRT()
     {
         while (true)
@@ -164,13 +119,11 @@ public sealed class GigCrewUnloadingMainDraggableController : GameplayBehaviourB
         }
     }
 
-    private void Clear()
+    protected override void SetupPiece(GigCrewDraggableObject3DController piece) => piece.LastContainer = _truckContainer;
+
+    protected override void Clear()
     {
         StopRoutine(nameof(TrackStillCRT));
-        _currentDraggableObject = null;
-        if (_levelInstanceObjectsRoot != null)
-            Destroy(_levelInstanceObjectsRoot);
-        _levelInstanceObjectsRoot = null;
-        _draggableObjectList.Clear();
+        base.Clear();
     }
 }

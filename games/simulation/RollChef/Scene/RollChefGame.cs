@@ -86,7 +86,7 @@ public sealed class RollChefGame : Game
         RollChefIngredientController ingredients)
     {
         var site = world.Child("Rice");
-        var input = site.Child("Rice Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("Rice");
         var spot = site.Child("Spreading Centre").At(0, 0, 0);
         var spreading = site.Add(new RollChefRiceSpreadingController
         {
@@ -95,15 +95,12 @@ public sealed class RollChefGame : Game
             WorldSpaceSpreadingCenterTransform = spot.Transform,
         });
         var (view, gauge, percent) = hud.Rice();
-        var state = site.Add(new RollChefRiceStateController
+        var state = site.Phase("Rice", new RollChefRiceStateController
         {
-            ID = "Rice",
             View = view,
             IngredientController = ingredients,
             RiceSpreadingController = spreading,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [input, spreading],
-        });
+        }, input, spreading);
         view.RiceStateController = state;
         return (state, spreading, gauge, percent);
     }
@@ -113,7 +110,7 @@ public sealed class RollChefGame : Game
         RollChefIngredientDataManager catalogue)
     {
         var site = world.Child("Ingredients");
-        var input = site.Child("Ingredient Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("Ingredient");
         var shorter = new List<Transform>();
         for (var i = 0; i < 4; i++)
             shorter.Add(site.Child($"Short Pile {i}").At(-1.95f + i * 1.3f, 0, -2.95f).Transform);
@@ -150,14 +147,11 @@ public sealed class RollChefGame : Game
             LidTweenDuration = 0.35f,
         });
         var view = hud.Ingredients();
-        var state = site.Add(new RollChefIngredientStateController
+        var state = site.Phase("Ingredients", new RollChefIngredientStateController
         {
-            ID = "Ingredients",
             View = view,
             IngredientController = controller,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
-            GameplayBehaviourList = [input, controller],
-        });
+        }, input, controller);
         view.Controller = state;
         return (state, controller);
     }
@@ -167,12 +161,10 @@ public sealed class RollChefGame : Game
     {
         var site = world.Child("Rolling");
         var (view, up, down, arrow, steps) = hud.Rolling(RollChefTemplates.Sides);
-        var state = site.Add(new RollChefRollingStateController
+        var state = site.Phase("Rolling", new RollChefRollingStateController
         {
-            ID = "Rolling",
             View = view,
             IngredientState = ingredientState,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateNextEvaluator>(),
         });
         return (state, up, down, arrow, steps);
     }
@@ -182,7 +174,7 @@ public sealed class RollChefGame : Game
         RollChefIngredientController ingredients, Transform camera)
     {
         var site = world.Child("Cutting");
-        var input = site.Child("Knife Input").Add(new GameplayBehaviourInputManagerDraggable());
+        var input = site.DragInput("Knife");
         var source = site.Child("Camera Start").At(WorkAt).Turned(Quaternion.LookRotation(WorkLook - WorkAt, Vector3.Up));
         var destination = site.Child("Camera Cut").At(CutAt).Turned(Quaternion.LookRotation(CutLook - CutAt, Vector3.Up));
         var knifeAt = site.Child("Knife Place").At(0.4f, 1.5f, 0);
@@ -208,14 +200,11 @@ public sealed class RollChefGame : Game
             ServingPlateTweenTime = 0.9f,
         });
         var (view, cuts, goal) = hud.Cutting();
-        var state = site.Add(new RollChefCuttingStateController
+        var state = site.LastPhase("Cutting", new RollChefCuttingStateController
         {
-            ID = "Cutting",
             View = view,
             CuttingController = cutting,
-            NextEvaluator = site.Add<GameplayBehaviourBaseStateWinEvaluator>(),
-            GameplayBehaviourList = [input, cutting],
-        });
+        }, input, cutting);
         view.Controller = state;
         return (state, cutting, cuts, goal);
     }
