@@ -30,6 +30,13 @@ public partial class Body
     [NotCloned] private Pose _restingPose;
     [NotCloned] private float _clearShare = 1;
     [NotCloned] private bool _isWriteQueued;
+    [NotCloned] private float _stepSeconds;
+
+    /// <summary>The part of its own move that went into dynamic bodies, lent to it as velocity for this step alone.</summary>
+    [NotCloned] private Vector3 _pressVelocity;
+
+    /// <summary>Which way, into them, it pressed; the lent velocity must not leave it moving away from them.</summary>
+    [NotCloned] private List<Vector3>? _pressed;
 
     [field: NotCloned]
     internal bool IsAwake { get; private set; }
@@ -49,6 +56,7 @@ public partial class Body
 
     internal void BeginStep(float seconds, Vector3 gravity)
     {
+        _stepSeconds = seconds;
         if (IsKinematic)
             AimAtTarget(seconds);
         else
@@ -56,7 +64,11 @@ public partial class Body
         _push = default;
     }
 
-    /// <summary>Takes back the part of a dynamic body's own move that went into something that cannot yield.</summary>
+    /// <summary>
+    /// Takes back the part of a dynamic body's own move that went into something else. What cannot yield holds it there; a dynamic
+    /// body is met by that part of the move as by motion, so that the solver shares it out by mass and the mover pushes it along,
+    /// instead of sinking into it and being held up while the overlap is slowly pushed apart.
+    /// </summary>
     internal void BackOutOfWalls()
     {
         if (_ownMove == Vector3.Zero)
@@ -66,10 +78,13 @@ public partial class Body
         {
             foreach (var pair in proxy.Pairs)
             {
-                if (pair.Kind == PairKind.Solid && !pair.Other(proxy).IsDynamic && !proxy.Shape.IsEmpty)
+                if (pair.Kind == PairKind.Solid && !proxy.Shape.IsEmpty)
                     BackOutOf(pair.Other(proxy), proxy);
             }
         }
+
+        if (_pressVelocity != Vector3.Zero)
+            Solid.Data.Velocity = (Vector3)Solid.Data.Velocity + _pressVelocity;
     }
 
     /// <summary>
@@ -115,7 +130,8 @@ public partial class Body
         var isStill = IsKinematic ? ArriveAtTarget(seconds) : ReadSolver() | StaysInPlace();
         _restingTime = isStill ? _restingTime + seconds : 0;
         Travel = _pose.Position - before.Position + (_ownMove.Length() < LongestCarry ? _ownMove : Vector3.Zero);
-        (_gained, _ownMove, _targetPosition, _targetRotation) = (default, default, null, null);
+        (_gained, _ownMove, _targetPosition, _targetRotation, _pressVelocity) = (default, default, null, null, default);
+        _pressed?.Clear();
     }
 
     /// <summary>Whether it is still within reach of the pose in which it began to rest; if not, it begins again from where it is.</summary>
@@ -207,21 +223,47 @@ public partial class Body
         return new Vector3(bits & 1, bits >> 1 & 1, bits >> 2 & 1);
     }
 
-    private void BackOutOf(Proxy wall, Proxy own)
+    private void BackOutOf(Proxy other, Proxy own)
     {
         const float keptDepth = 0.002f;
         var retreat = Vector3.Zero;
-        foreach (var (_, touch) in World!.Contacts.Find(own, wall, 0))
+        foreach (var (_, touch) in World!.Contacts.Find(own, other, 0))
         {
             var excess = MathF.Min(touch.Depth - keptDepth, Vector3.Dot(_ownMove, touch.Normal)) + Vector3.Dot(retreat, touch.Normal);
-            retreat -= touch.Normal * MathF.Max(0, excess);
+            if (excess <= 0)
+                continue;
+
+            retreat -= touch.Normal * excess;
+            if (other.IsDynamic)
+                (_pressed ??= []).Add(touch.Normal);
         }
 
         if (retreat == Vector3.Zero)
             return;
 
+        var free = Axes(Solid.AllowedMotion, MotionAxes.LinearX);
         _ownMove += retreat;
-        Teleport(_pose.Shifted(retreat * Axes(Solid.AllowedMotion, MotionAxes.LinearX)));
+        Teleport(_pose.Shifted(retreat * free));
+        if (other.IsDynamic)
+            _pressVelocity -= retreat * free / _stepSeconds;
+    }
+
+    /// <summary>
+    /// What the solver left of the velocity lent for pressing into dynamic bodies is taken back, but never so far that the body
+    /// moves away from what it pressed faster than its own velocity would have carried it.
+    /// </summary>
+    private Vector3 WithoutPress(Vector3 solved, Vector3 own)
+    {
+        var kept = solved - _pressVelocity;
+        foreach (var into in _pressed!)
+        {
+            var least = MathF.Min(0, Vector3.Dot(own, into));
+            var along = Vector3.Dot(kept, into);
+            if (along < least)
+                kept += into * (least - along);
+        }
+
+        return kept;
     }
 
     private bool ReadSolver()
@@ -229,7 +271,7 @@ public partial class Body
         var share = _clearShare;
         _clearShare = 1;
         ref var data = ref Solid.Data;
-        (_velocity, _angularVelocity) = (data.Velocity, data.AngularVelocity);
+        (_velocity, _angularVelocity) = (_pressVelocity == Vector3.Zero ? data.Velocity : WithoutPress(data.Velocity, _velocity), data.AngularVelocity);
         var pose = new Pose(data.Position, data.Orientation);
         if (!Finite.Accepts((pose.Position + _velocity + _angularVelocity).AllFinite && pose.Rotation.AllFinite, "motion", this))
         {

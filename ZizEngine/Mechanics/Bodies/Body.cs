@@ -186,7 +186,10 @@ public partial class Body : Component
 
     public Vector3 GetPointVelocity(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
 
-    /// <summary>Moves it in the next step. A kinematic body carries and pushes what it touches; a dynamic one keeps its velocity and is held up by walls.</summary>
+    /// <summary>
+    /// Moves it in the next step. A kinematic body carries and pushes what it touches; a dynamic one keeps its velocity, is held by walls
+    /// and pushes dynamic bodies along as a body moving that fast would.
+    /// </summary>
     public void MovePosition(Vector3 position)
     {
         if (Engine.Refuses("move a body", this) || !Finite.Accepts(position.AllFinite, "pose", this))

@@ -81,6 +81,28 @@ public sealed class BodyRuleTests : EngineTest
         Assert.True(body.Position.X < 2.5f - 0.45f, $"It went into the wall to {body.Position.X}.");
     }
 
+    /// <summary>It meets what it moves into as a body in motion, sharing the move by mass, rather than sinking into it and creeping.</summary>
+    [Theory]
+    [InlineData("box", 1, 7.4f)]
+    [InlineData("ball", 1, 7.4f)]
+    [InlineData("box", 5, 6.5f)]
+    public void A_dynamic_move_each_step_pushes_a_dynamic_body_along_without_sinking_into_it(string shape, float crateMass, float leastSpeed)
+    {
+        new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(6, 1, 80);
+        var crate = new SceneObject("Crate").At(0, 0.5f, 3).BoxCollider(1, 1, 1).Dynamic(mass: crateMass).Require<Body>();
+        var mover = new SceneObject("Mover").At(0, 0.5f, 0);
+        (shape == "box" ? mover.BoxCollider(1, 1, 1) : mover.SphereCollider(0.5f)).Dynamic(locks: BodyLocks.Rotation).Add(new ContactTests.Pusher { Speed = 8 });
+        var body = mover.Require<Body>();
+
+        Seconds(0.6f);
+        var from = body.Position.Z;
+        Seconds(1);
+
+        Assert.True(body.Position.Z - from >= leastSpeed, $"It was held up: {body.Position.Z - from} units in a second.");
+        Assert.True(crate.Position.Z - body.Position.Z > 0.98f, $"It sank into the crate: {body.Position} against {crate.Position}.");
+        AssertNear(0, body.Velocity.Z, 0.05f);
+    }
+
     [Fact]
     public void A_kinematic_move_pushes_what_is_in_its_way()
     {
