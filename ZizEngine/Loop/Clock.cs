@@ -7,6 +7,11 @@ internal sealed class Clock
     private const double Slack = 1e-6;
 
     private double _unstepped;
+    private float _frameScale = 1;
+
+    /// <summary>Real time of the frames that scaled time went on in, and where it stood when the last step ended.</summary>
+    private double _running;
+    private double _runningAtStep;
 
     public float Scale { get; set; } = 1;
     public float StepLength { get; set; } = 0.02f;
@@ -20,6 +25,12 @@ internal sealed class Clock
     /// <summary>The length of the step that is running, or 0 outside one.</summary>
     public float RunningStep { get; private set; }
 
+    /// <summary>
+    /// The real time that the running step stands for: since the last step, as long as the scaled clock took to reach its end. Summed
+    /// over steps it is the real time played, whatever the scale and the step length, with the frames at scale 0 left out.
+    /// </summary>
+    public float RunningRealStep { get; private set; }
+
     public double Unscaled => Frame / 60.0;
     public double Stepped => Scaled - _unstepped;
 
@@ -31,6 +42,9 @@ internal sealed class Clock
     public void BeginFrame()
     {
         Frame++;
+        _frameScale = Scale;
+        if (Scale > 0)
+            _running += 1 / 60.0;
         FrameDelta = Engine.FrameSeconds * Scale;
         SmoothDelta = Scale == 0 ? 0 : Maths.Lerp(SmoothDelta, FrameDelta, 0.2f);
         Scaled += Scale / 60.0;
@@ -45,8 +59,14 @@ internal sealed class Clock
         _unstepped -= StepLength;
         RunningStep = StepLength;
         StepCount++;
+
+        // The step ends inside this frame's share of scaled time, which went by evenly over its real sixtieth of a second.
+        var frameStart = _running - 1 / 60.0;
+        var end = _frameScale > 0 ? Math.Clamp(_running - _unstepped / _frameScale, frameStart, _running) : _running;
+        RunningRealStep = (float)Math.Max(0, end - _runningAtStep);
+        _runningAtStep = end;
         return true;
     }
 
-    public void EndStep() => RunningStep = 0;
+    public void EndStep() => (RunningStep, RunningRealStep) = (0, 0);
 }

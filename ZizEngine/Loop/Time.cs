@@ -9,7 +9,8 @@ public static class Time
     /// <summary>The length of this frame; inside a physics step, of the step.</summary>
     public static float Delta => Clock is { RunningStep: > 0 } stepping ? stepping.RunningStep : Clock.FrameDelta;
 
-    public static float UnscaledDelta => Engine.FrameSeconds;
+    /// <summary>The real length of this frame; inside a physics step, the real time that the step stands for.</summary>
+    public static float UnscaledDelta => Clock is { RunningStep: > 0 } stepping ? stepping.RunningRealStep : Engine.FrameSeconds;
 
     /// <summary><see cref="Delta"/> with changes of the scale spread over a few frames.</summary>
     public static float SmoothDelta => Clock.SmoothDelta;

@@ -64,6 +64,32 @@ public sealed class LoopTests : EngineTest
         Assert.Equal((0f, 60), (Time.SinceLoad, Time.FrameCount));
     }
 
+    /// <summary>A slow motion eased in from physics steps by their real time takes its time in real seconds, however long a step is.</summary>
+    [Theory]
+    [InlineData(0.02f, 0.5f, 0.25f)]
+    [InlineData(0.02f, 0.1f, 1)]
+    [InlineData(0.005f, 0.5f, 0.5f)]
+    [InlineData(0.05f, 0.2f, 1)]
+    public void Real_time_read_in_steps_adds_up_to_the_real_time_played(float step, float slowest, float easeSeconds)
+    {
+        Time.FixedDelta = step;
+        var warp = new SceneObject("Warp").Add(new Warp { Slowest = slowest, Seconds = easeSeconds });
+
+        PlayUntil(() => warp.Share >= 1, seconds: 3 * easeSeconds);
+
+        // The ease ends at the first step after its time, which is at most one slowed step later.
+        var late = Time.UnscaledElapsed - easeSeconds;
+        Assert.InRange(late, -0.001f, step / slowest + 1 / 60f);
+        AssertNear(slowest, Time.Scale);
+
+        Time.Scale = 0;
+        Seconds(1);
+        Time.Scale = slowest;
+        var counted = warp.Counted;
+        Seconds(2);
+        AssertNear(2, warp.Counted - counted, step / slowest + 0.001f);
+    }
+
     [Fact]
     public void A_routine_that_throws_is_one_fault_and_ends_while_its_neighbours_go_on()
     {
@@ -101,6 +127,24 @@ public sealed class LoopTests : EngineTest
         protected override void FixedUpdate() => InStep = Time.Delta;
 
         protected override void Update() => InUpdate = Time.Delta;
+    }
+
+    private sealed class Warp : Component
+    {
+        public float Slowest;
+        public float Seconds;
+        public float Share;
+        public float Counted;
+
+        protected override void FixedUpdate()
+        {
+            Counted += Time.UnscaledDelta;
+            if (Share >= 1)
+                return;
+
+            Share = Maths.MoveTowards(Share, 1, Time.UnscaledDelta / Seconds);
+            Time.Scale = Maths.Lerp(1, Slowest, Share);
+        }
     }
 
     private sealed class Mover : Component

@@ -94,14 +94,17 @@ public sealed class GloveLaneTests : EngineTest
         Press(Thumb);
         Frames(3);
         Assert.True(Boxer.LR.Enabled);
-        Seconds(Boxer.SlowdownWarpTime + 0.1f);
-        AssertNear(Boxer.SlowdownFactor, Time.Scale, 0.01f);
+        // Each way takes the warp time in real seconds, give or take a slowed step.
+        Seconds(Boxer.SlowdownWarpTime - 0.1f);
+        Assert.True(Time.Scale > Boxer.SlowdownFactor + 0.05f);
+        Seconds(0.15f);
+        AssertNear(Boxer.SlowdownFactor, Time.Scale, 0.001f);
 
         Release();
-        Frames(2);
         Assert.False(Boxer.LR.Enabled);
-        Assert.True(Time.Scale < 1);
-        Seconds(2 * Boxer.SlowdownWarpTime);
+        Seconds(Boxer.SlowdownWarpTime - 0.1f);
+        Assert.True(Time.Scale < 0.95f);
+        Seconds(0.15f);
         Assert.Equal(1, Time.Scale);
     }
 
