@@ -227,7 +227,7 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
     private void StartRoute(Action arrived)
     {
         var passenger = _currentPassenger!;
-        FollowPath(passenger.PathToPickup, arrived);
+        FollowPath(passenger.PathToPickup, arrived, passenger.PathToDropoff);
 
         var path = passenger.PathToPickup;
         var last = path[^1].Position;
@@ -242,11 +242,13 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
         FareRouteSkin.Apply(_personInstance, passenger.Client.ClientModelMaterial);
     }
 
-    private void FollowPath(List<FareRoutePathNode> path, Action arrived)
+    /// <summary>Drives <paramref name="path"/>; the line shows it and then <paramref name="after"/>, so the whole trip can be read before it is driven.</summary>
+    private void FollowPath(List<FareRoutePathNode> path, Action arrived, List<FareRoutePathNode>? after = null)
     {
-        NavigationLine.PositionCount = path.Count;
-        for (var i = 0; i < path.Count; i++)
-            NavigationLine.SetPosition(i, path[i].Position + Vector3.Up * LineHeight);
+        var count = path.Count + (after?.Count ?? 0);
+        NavigationLine.PositionCount = count;
+        for (var i = 0; i < count; i++)
+            NavigationLine.SetPosition(i, (i < path.Count ? path[i] : after![i - path.Count]).Position + Vector3.Up * LineHeight);
         _carInstance!.DrivingController.FollowPath(path, arrived);
     }
 

@@ -83,6 +83,33 @@ public sealed class FareRouteCarTests : EngineTest
         Assert.True(slowest > Top * 0.9f, $"It slowed to {slowest}.");
     }
 
+    /// <summary>What an offer allows a turn is what the taxi really loses there, whether the swipe comes early, late or after it rests.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    [InlineData(0.6f)]
+    [InlineData(2)]
+    public void A_turn_costs_what_the_taxi_loses_there_with_a_swipe_that_late(float reaction)
+    {
+        Driver.Acceleration = 10;
+        Driver.FollowPath(Route, Finished);
+        var (seconds, asked) = (0f, -1f);
+        while (_finished == 0 && seconds < 30)
+        {
+            Frames();
+            seconds += Engine.FrameSeconds;
+            if (asked < 0 && Driver.IsWaitingForPrompt)
+                asked = seconds;
+            if (asked >= 0 && seconds - asked >= reaction - 0.001f)
+                _taxi.InputTurn(Right);
+        }
+
+        // The last point counts as reached that much short of it.
+        var expected = ((30 - Driver.SatisfactionDistance) / Top) + Driver.StartSeconds + Driver.CornerSeconds(reaction);
+        AssertNear(expected, seconds, 3 * Engine.FrameSeconds);
+        Assert.True(Driver.CornerSeconds(2) > Driver.CornerSeconds(0.6f) + 1);
+    }
+
     [Fact]
     public void The_last_point_calls_back_once_in_the_frame_it_is_reached_and_an_empty_route_calls_the_last_callback()
     {

@@ -12,6 +12,12 @@ public sealed class FareRoutePassengerChoiceController : Component
     public Canvas CallCanvas = null!;
     public FareRouteCallChoiceButton[] CallResponseButtons = [];
 
+    /// <summary>
+    /// How long after a turn's arrow shows a person's swipe comes, in seconds. An offer allows each turn the time the taxi loses
+    /// with a swipe that late, and each leg the time to get up to speed, before its client's factor.
+    /// </summary>
+    public float SwipeSeconds = 0.6f;
+
     /// <summary>Random walks from the taxi to the pick-up and on to the drop-off.</summary>
     private const int WalkSteps = 5;
 
@@ -46,7 +52,9 @@ public sealed class FareRoutePassengerChoiceController : Component
         if (clients.Length == 0)
             Log.Error("FareRoute: the level has no clients.");
 
-        var speed = car.DrivingController.MaxSpeed;
+        var driver = car.DrivingController;
+        var speed = driver.MaxSpeed;
+        var corner = driver.CornerSeconds(SwipeSeconds);
         for (var i = 0; i < CallResponseButtons.Length; i++)
         {
             var button = CallResponseButtons[i];
@@ -62,8 +70,9 @@ public sealed class FareRoutePassengerChoiceController : Component
             }
 
             var last = passenger.PathToPickup[^1].Position;
-            passenger.ExpectedTime = (GetPathTime(car.Position, speed, passenger.PathToPickup) + GetPathTime(last, speed, passenger.PathToDropoff))
-                * passenger.Client.TimeProjectionIncrease;
+            var drive = GetPathTime(car.Position, speed, passenger.PathToPickup) + GetPathTime(last, speed, passenger.PathToDropoff);
+            var turns = Turns(passenger.PathToPickup) + Turns(passenger.PathToDropoff);
+            passenger.ExpectedTime = (drive + (turns * corner) + (2 * driver.StartSeconds)) * passenger.Client.TimeProjectionIncrease;
 
             _generatedPassengerData[button] = passenger;
             button.Icon = passenger.Client.Icon;
@@ -86,6 +95,19 @@ public sealed class FareRoutePassengerChoiceController : Component
         for (var i = 1; i < path.Count; i++)
             distance += Vector3.Distance(path[i - 1].Position, path[i].Position);
         return distance / expectedSpeed;
+    }
+
+    /// <summary>The points of <paramref name="path"/> that wait for a swipe.</summary>
+    public static int Turns(List<FareRoutePathNode> path)
+    {
+        var turns = 0;
+        foreach (var node in path)
+        {
+            if (node.NextTurn.RequiresTurning())
+                turns++;
+        }
+
+        return turns;
     }
 
     protected override void WhenCreated()

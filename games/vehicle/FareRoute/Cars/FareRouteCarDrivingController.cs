@@ -76,6 +76,40 @@ public sealed class FareRouteCarDrivingController : Component
 
     public Vector3 Position => _transform.Position;
 
+    /// <summary>Units per second in the current gear, with nothing ahead.</summary>
+    public float TopSpeed => MaxSpeed * (Gear + 1f) / MaxGear;
+
+    /// <summary>Seconds lost against the top speed by setting off from rest.</summary>
+    public float StartSeconds => Acceleration > 0 ? TopSpeed / Acceleration / 2 : 0;
+
+    /// <summary>
+    /// Seconds lost against the top speed at a turn whose swipe comes <paramref name="reaction"/> seconds after the prompt: the
+    /// taxi slows towards the corner while it waits, rests there once it arrives, and speeds up again after the swipe. Worked out
+    /// by the same speed rule as driving, a frame at a time, on a straight run through the corner.
+    /// </summary>
+    public float CornerSeconds(float reaction)
+    {
+        const float step = 1 / 60f;
+        var top = TopSpeed;
+        if (top <= 0 || TurnRequestDistance <= 0)
+            return 0;
+
+        var run = TurnRequestDistance + (top * top / Math.Max(Acceleration, 0.01f));
+        var (travelled, speed, time) = (0f, top, 0f);
+        while (travelled < run)
+        {
+            var left = TurnRequestDistance - travelled;
+            var limit = top;
+            if (time < reaction)
+                limit = left <= SatisfactionDistance ? 0 : Maths.Lerp(0, top, left / TurnRequestDistance);
+            speed = speed > limit ? limit : Maths.MoveTowards(speed, limit, Acceleration * step);
+            travelled += speed * step;
+            time += step;
+        }
+
+        return time - (run / top);
+    }
+
     public Vector3 Facing => _transform.Forward;
 
     /// <summary>Whether a swipe is awaited for the turn ahead.</summary>

@@ -7,19 +7,23 @@ namespace ZizGames.Vehicle.FareRoute;
 /// </summary>
 public static class FareRouteLevels
 {
-    /// <summary>Factors of 3 rate five stars. A taxi that never waits at a turn needs about 1.1; a person, who swipes a moment late, about 1.3.</summary>
+    /// <summary>
+    /// The factors are on the drive of a person who swipes a little over half a second after each arrow (the offer allows every
+    /// turn the time the taxi loses then). A quick hand needs about 0.95 of that; a slow one, or a taxi held up in traffic, more.
+    /// Factors of 3 rate five stars.
+    /// </summary>
     private static readonly (float[] Factors, int Traffic)[] Table =
     [
         ([3.2f], 0),
         ([3.0f, 2.5f], 0),
         ([2.7f, 2.2f], 3),
-        ([2.3f, 1.95f, 1.7f], 4),
-        ([1.75f, 1.55f], 6),
-        ([1.8f, 1.6f, 1.45f], 7),
-        ([1.6f], 8),
-        ([1.7f, 1.55f, 1.4f], 9),
-        ([1.6f, 1.45f], 10),
-        ([1.65f, 1.5f, 1.4f], 12),
+        ([2.0f, 1.7f, 1.5f], 4),
+        ([1.25f, 1.15f], 6),
+        ([1.4f, 1.3f, 1.2f], 7),
+        ([1.25f], 8),
+        ([1.35f, 1.25f, 1.15f], 9),
+        ([1.25f, 1.15f], 10),
+        ([1.25f, 1.2f, 1.15f], 12),
     ];
 
     public static int[] TrafficPerLevel
