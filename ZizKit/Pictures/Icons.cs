@@ -174,6 +174,14 @@ public static class Icons
         .Fill(Box(0, 0.22f, 1.7f, 0.44f, 0.12f), Color.Hex(0xFF6B86))
         .Fill(Box(0, 0.22f, 0.38f, 0.44f) | Circle(0, 0.46f, 0.15f), LightGold));
 
+    /// <summary>Coloured: a cardboard parcel, taped shut, with a white label.</summary>
+    public static Sprite Parcel => Picture.Sprite(256, static p => p
+        .Fill(Box(0, -0.16f, 1.56f, 1.24f, 0.1f), Color.Hex(0xE3AC6E), Color.Hex(0xB97B40))
+        .Fill(Box(0, 0.5f, 1.72f, 0.34f, 0.08f), Color.Hex(0xF0C48C))
+        .Fill(Box(0, -0.06f, 0.3f, 1.46f), Color.Hex(0xF7DDAE))
+        .Fill(Box(-0.44f, -0.44f, 0.52f, 0.3f, 0.06f), Color.White)
+        .Fill(Box(-0.44f, -0.4f, 0.36f, 0.06f), Color.Hex(0x8A96B8)));
+
     /// <summary>Coloured.</summary>
     public static Sprite Trophy => Picture.Sprite(256, static p => p
         .Fill(Circle(0.58f, 0.38f, 0.29f).Outline(0.14f).Mirrored() | Box(0, -0.4f, 0.26f, 0.6f), DarkGold)

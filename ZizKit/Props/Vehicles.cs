@@ -3,8 +3,8 @@ using static ZizKit.Modelling.Shapes;
 namespace ZizKit.Props;
 
 /// <summary>
-/// Cars, trucks and bicycles, facing +z with their wheels on the origin's ground. Cars are 1.8 wide and 3.6 long, trucks 2.2 and 5.6,
-/// bicycles 1.8 long from tyre to tyre.
+/// Cars, trucks, bicycles and scooters, facing +z with their wheels on the origin's ground. Cars are 1.8 wide and 3.6 long, trucks 2.2
+/// and 5.6, bicycles 1.8 long from tyre to tyre, scooters 1.6.
 /// </summary>
 public static class Vehicles
 {
@@ -110,6 +110,44 @@ public static class Vehicles
             .Pair(Box(0.14f, 0.03f, 0.08f), Colors.Ink, crank + new Vector3(0.1f, -0.14f, 0.05f));
         foreach (var place in hasWheels ? BicycleWheelPlaces : [])
             m.Add(BicycleWheel, Color.White, place);
+    });
+
+    public const float ScooterWheelRadius = 0.26f;
+
+    /// <summary>Where a scooter's hubs sit: front, then rear.</summary>
+    public static Vector3[] ScooterWheelPlaces => [new(0, ScooterWheelRadius, 0.56f), new(0, ScooterWheelRadius, -0.52f)];
+
+    /// <summary>The top of the seat, where a rider's hips rest; the handlebar is where a bicycle's is from its saddle, so a rider sits alike.</summary>
+    public static Vector3 ScooterSeat => new(0, 0.8f, -0.2f);
+
+    /// <summary>The middle of the handlebar.</summary>
+    public static Vector3 ScooterHandlebar => ScooterSeat + (BicycleHandlebar - BicycleSaddle);
+
+    /// <summary>The middle of the flat rack behind the seat, where a load rides.</summary>
+    public static Vector3 ScooterRack => new(0, 0.9f, -0.72f);
+
+    /// <summary>A small motor scooter: a rounded body in the paint with a shield for the legs, a seat, a lamp and a rack at the back.</summary>
+    public static Mesh Scooter(Color paint) => Model.Of((nameof(Scooter), paint), m =>
+    {
+        var bar = ScooterHandlebar;
+        m.Add(RoundedBox(0.42f, 0.14f, 0.8f, 0.06f), paint.Darker(0.15f), new(0, 0.32f, 0.02f))
+            .Add(RoundedBox(0.52f, 0.42f, 0.72f, 0.18f, smoothness: 2), paint, new(0, 0.52f, -0.34f))
+            .Add(RoundedBox(0.38f, 0.12f, 0.56f, 0.06f), Colors.Ink, ScooterSeat + new Vector3(0, -0.06f, -0.02f))
+            .Add(RoundedBox(0.48f, 0.72f, 0.16f, 0.07f), paint, new(0, 0.62f, 0.4f), new(-14, 0, 0))
+            .Add(RoundedBox(0.34f, 0.12f, 0.5f, 0.05f), paint, new(0, ScooterWheelRadius * 2 + 0.04f, 0.56f))
+            .Rod(new(0, 0.55f, 0.52f), bar, 0.05f, Colors.Steel)
+            .Add(Capsule(0.03f, 0.62f, 8), Colors.Steel, bar, turn: new(0, 0, 90))
+            .Pair(Capsule(0.045f, 0.14f, 8), Colors.Ink, bar + new Vector3(0.28f, 0, 0), turn: new(0, 0, 90))
+            .Add(RoundedBox(0.22f, 0.16f, 0.12f, 0.05f), paint, bar + new Vector3(0, -0.02f, 0.06f))
+            .Add(Sphere(0.075f, 10), Colors.Cream, bar + new Vector3(0, -0.02f, 0.12f))
+            .Add(Box(0.5f, 0.04f, 0.5f), Colors.Steel, ScooterRack + new Vector3(0, -0.02f, 0))
+            .Rod(ScooterRack + new Vector3(0, -0.02f, 0.25f), new(0, 0.62f, -0.3f), 0.03f, Colors.Steel)
+            .Add(Box(0.16f, 0.08f, 0.05f), Colors.Red, new(0, 0.6f, -0.71f));
+        foreach (var place in ScooterWheelPlaces)
+        {
+            m.Add(Cylinder(ScooterWheelRadius, 0.16f, bevel: 0.06f, sides: 12), Colors.Ink, place, turn: new(0, 0, 90))
+                .Add(Cylinder(0.13f, 0.18f, sides: 8), Colors.Steel, place, turn: new(0, 0, 90));
+        }
     });
 
     private static void AddLights(Model m, float halfWidth, float halfLength) => m
