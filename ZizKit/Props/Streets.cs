@@ -18,13 +18,18 @@ public static class Streets
     private static readonly Color KerbStone = Color.Hex(0xB7BED6);
     private static readonly Color Paint = Color.Hex(0xFFF6DE);
 
-    /// <summary><paramref name="width"/> of asphalt, then <paramref name="pavement"/> on either side.</summary>
-    public static Mesh Road(float length, float width, float pavement = 2) => Model.Of((nameof(Road), length, width, pavement), m =>
+    /// <summary><paramref name="width"/> of asphalt in <paramref name="lanes"/> lanes divided by dashed lines, then <paramref name="pavement"/> on either side.</summary>
+    public static Mesh Road(float length, float width, float pavement = 2, int lanes = 2) => Model.Of((nameof(Road), length, width, pavement, lanes), m =>
     {
         m.Add(Box(width, Asphalt, length), Colors.Asphalt, new(0, Asphalt / 2, 0));
         var dashes = Math.Max(1, (int)(length / (DashLength * 2)));
-        for (var dash = 0; dash < dashes; dash++)
-            m.Add(Box(0.22f, 0.01f, DashLength), Paint, new(0, Asphalt + 0.005f, (dash + 0.5f) * length / dashes - length / 2));
+        for (var line = 1; line < lanes; line++)
+        {
+            var x = width * line / lanes - width / 2;
+            for (var dash = 0; dash < dashes; dash++)
+                m.Add(Box(0.22f, 0.01f, DashLength), Paint, new(x, Asphalt + 0.005f, (dash + 0.5f) * length / dashes - length / 2));
+        }
+
         m.Pair(Box(pavement, KerbHeight, length), Paving, new(width / 2 + pavement / 2, KerbHeight / 2, 0))
             .Pair(Box(0.25f, KerbHeight + 0.02f, length), KerbStone, new(width / 2 + 0.12f, (KerbHeight + 0.02f) / 2, 0));
     });

@@ -139,9 +139,10 @@ public sealed class ParcelScooterPlayerController : Component, ITriggerEnter, IC
             TargetX = XDeltaPositionFactor * delta;
     }
 
+    /// <summary>Moves the scooter's x by one physics step's worth of steering.</summary>
     public void ApplyHorizontalMovement()
     {
-        var step = Time.Delta;
+        var step = Time.FixedDelta;
         switch (CurrentHorizontalMovementModeType)
         {
             case HorizontalMovementModeType.Instant:

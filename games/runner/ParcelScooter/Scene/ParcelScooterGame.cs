@@ -27,7 +27,7 @@ public sealed class ParcelScooterGame : Game
         var world = scene.World;
         var count = ParcelCount(scene);
         var templates = new ParcelScooterTemplates(scene.Palette, world.Child("Sounds"), count);
-        const float width = 5 * ParcelScooterLevels.LaneWidth + 0.3f;
+        const float width = 5 * ParcelScooterLevels.LaneWidth;
         var finish = world.Child("Finish Line").At(0, 0, 200).Shows(Things.FinishLine(width, scene.Palette.Trim, height: 3.4f));
         var start = world.Child("Player Start").At(0, 0, -2);
         Street(world, width);
@@ -54,7 +54,7 @@ public sealed class ParcelScooterGame : Game
             ],
         });
 
-        var rig = scene.Rig(offset: new(0, 5.6f, -7.2f), lookAt: new(0, 0.6f, 6), fieldOfView: 62);
+        var rig = scene.Rig(offset: new(0, 6.4f, -8.4f), lookAt: new(0, 0.4f, 6), fieldOfView: 62);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
@@ -102,6 +102,8 @@ public sealed class ParcelScooterGame : Game
     private static SceneObject Showcase(SceneObject world, ParcelScooterTemplates templates)
     {
         var shown = world.Child(templates.Player);
+        shown.Transform.Position = new(0, 0, 3);
+        shown.Transform.Rotation = Quaternion.Euler(0, -25, 0);
         shown.Enabled = false;
         shown.SceneObject.Require<ParcelScooterPlayerStackView>().Enabled = false;
         shown.StackController.ChangeStackItemCount(5);
@@ -119,7 +121,7 @@ public sealed class ParcelScooterGame : Game
     private static void Street(SceneObject world, float width)
     {
         var street = world.Child("Street").At(0, 0, StreetLength / 2 - 30);
-        street.Shows(Streets.Road(StreetLength, width, pavement: 2.4f));
+        street.Shows(Streets.Road(StreetLength, width, pavement: 2.4f, lanes: 5));
         street.Child("Floor").At(0, -0.5f, 0).OnLayer(ParcelScooterTemplates.GroundLayer).Add(new BoxCollider { Size = new(40, 1, StreetLength) });
     }
 }

@@ -10,7 +10,7 @@ public static class ParcelScooterLevels
     public const string Parcel = "P", Pile = "S", Letter = "E", Pothole = "H", Bump = "U", Barrier = "X";
 
     public const float RowLength = 4;
-    public const float LaneWidth = 1.3f;
+    public const float LaneWidth = 1.15f;
 
     // The scooter rides at 9 units a second, so a row passes in under half a second and a level of 40 rows takes about 20 seconds.
     // From the second level on the middle lane, where a scooter left alone rides, holds no parcel that it keeps.

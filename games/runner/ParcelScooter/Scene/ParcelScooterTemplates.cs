@@ -20,8 +20,8 @@ public sealed class ParcelScooterTemplates
     public const float TopSpeed = 9, Acceleration = 6;
 
     /// <summary>
-    /// Units across per screen width of drag: a lane is 1.3 units, so a fifth of the screen changes lanes and the five lanes lie
-    /// within about three quarters of it.
+    /// Units across per screen width of drag: a lane is 1.15 units, so a sixth of the screen changes lanes and the five lanes lie
+    /// within about two thirds of it.
     /// </summary>
     public const float DragFactor = 6.5f;
 
@@ -144,7 +144,7 @@ public sealed class ParcelScooterTemplates
             YRotationLerpFactor = 8,
             ZRotationLerpFactor = 8,
             YRotationLerpFromForwardScaleFactor = 0.6f,
-            LimitX = new(-2.6f, 2.6f),
+            LimitX = new(-2 * ParcelScooterLevels.LaneWidth, 2 * ParcelScooterLevels.LaneWidth),
             XDeltaPositionFactor = DragFactor,
             TargetXLerpSpeed = SteerSpeed,
             CurrentHorizontalMovementModeType = ParcelScooterPlayerController.HorizontalMovementModeType.Target,
@@ -176,14 +176,14 @@ public sealed class ParcelScooterTemplates
 
     private SceneObject MakeParcel() => Template.Of("Parcel", parcel =>
     {
-        var look = parcel.Child("Look").At(0, 0.25f, 0).Bobbing(0.12f, 1.6f).Child("Spin").Spinning(90);
+        var look = parcel.Child("Look").At(0, 0.3f, 0).Bobbing(0.12f, 1.6f).Child("Spin").Spinning(90).Scaled(1.4f);
         Store.Box(look, _palette.Accent).At(0, -0.2f, 0).Require<BoxCollider>().Enabled = false;
         Pickup(parcel, look, fragments: 0, parcels: 1, "+1");
     });
 
     private SceneObject MakePile() => Template.Of("Parcel Pile", pile =>
     {
-        var look = pile.Child("Look").At(0, 0.1f, 0).Bobbing(0.1f, 1.8f);
+        var look = pile.Child("Look").At(0, 0.1f, 0).Bobbing(0.1f, 1.8f).Scaled(1.25f);
         foreach (var (x, y, yaw) in (ReadOnlySpan<(float, float, float)>)[(-0.27f, 0, 8), (0.27f, 0, -6), (0, 0.4f, 20)])
             Store.Box(look.Child("Box").At(x, y, 0).Turned(yaw: yaw), _palette.Trim).Require<BoxCollider>().Enabled = false;
         Pickup(pile, look, fragments: 0, parcels: 3, "+3");
@@ -191,7 +191,7 @@ public sealed class ParcelScooterTemplates
 
     private SceneObject MakeLetter() => Template.Of("Letter", letter =>
     {
-        var look = letter.Child("Look").At(0, 0.55f, 0).Bobbing(0.08f, 1.2f).Child("Spin").Spinning(160);
+        var look = letter.Child("Look").At(0, 0.55f, 0).Bobbing(0.08f, 1.2f).Child("Spin").Spinning(160).Scaled(1.3f);
         look.Shows(Model.Of("ParcelScooterLetter", static m => m
             .Add(Shapes.RoundedBox(0.5f, 0.34f, 0.04f, 0.03f), Color.White)
             .Add(Shapes.Box(0.46f, 0.03f, 0.045f), Colors.Sand, new(0, 0.05f, 0), new(0, 0, 30))
@@ -216,14 +216,14 @@ public sealed class ParcelScooterTemplates
     {
         hole.OnLayer(PieceLayer);
         hole.Child("Look").Shows(Model.Of("ParcelScooterPothole", static m => m
-            .Add(Shapes.Cylinder(0.52f, 0.03f, sides: 14), Colors.Asphalt.Darker(0.35f), new(0, 0.035f, 0), scale: new(1, 1, 0.8f))
-            .Add(Shapes.Cylinder(0.4f, 0.035f, sides: 12), Colors.Ink, new(0, 0.04f, 0.02f), scale: new(1, 1, 0.75f))
-            .Add(Shapes.Box(0.18f, 0.05f, 0.12f), Colors.Steel, new(0.45f, 0.05f, 0.25f), new(0, 25, 0))
-            .Add(Shapes.Box(0.14f, 0.05f, 0.1f), Colors.Steel, new(-0.42f, 0.05f, -0.28f), new(0, -15, 0))));
-        hole.Child("Sign").At(0.58f, 0, 0.3f).Shows(Model.Of("ParcelScooterHoleSign", static m => m
+            .Add(Shapes.Cylinder(0.46f, 0.03f, sides: 14), Colors.Asphalt.Darker(0.35f), new(0, 0.035f, 0), scale: new(1, 1, 0.8f))
+            .Add(Shapes.Cylinder(0.35f, 0.035f, sides: 12), Colors.Ink, new(0, 0.04f, 0.02f), scale: new(1, 1, 0.75f))
+            .Add(Shapes.Box(0.18f, 0.05f, 0.12f), Colors.Steel, new(0.4f, 0.05f, 0.22f), new(0, 25, 0))
+            .Add(Shapes.Box(0.14f, 0.05f, 0.1f), Colors.Steel, new(-0.37f, 0.05f, -0.25f), new(0, -15, 0))));
+        hole.Child("Sign").At(0.5f, 0, 0.3f).Shows(Model.Of("ParcelScooterHoleSign", static m => m
             .Add(Shapes.Cone(0.16f, 0.5f, 0.03f, sides: 8), Colors.Orange, new(0, 0.25f, 0))
             .Add(Shapes.Cylinder(0.12f, 0.06f, sides: 8), Color.White, new(0, 0.25f, 0))));
-        hole.Add(new BoxCollider { Size = new(0.8f, 0.6f, 0.7f), Center = new(0, 0.3f, 0), IsTrigger = true });
+        hole.Add(new BoxCollider { Size = new(0.75f, 0.6f, 0.7f), Center = new(0, 0.3f, 0), IsTrigger = true });
         var rules = hole.Add(new ParcelScooterStackPieceModifier { StackItemCountChange = -1 });
         rules.OnTriggerWithPlayer.Bursts(Effects.Puff, hole).Says("-1", hole, above: 1.2f).Plays(Sounds.Thud)
             .Wire(static () => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
@@ -236,9 +236,9 @@ public sealed class ParcelScooterTemplates
         look.Shows(Model.Of("ParcelScooterBump", static m =>
         {
             for (var stripe = 0; stripe < 4; stripe++)
-                m.Add(Shapes.Capsule(0.14f, 0.32f, 10), stripe % 2 == 0 ? Colors.Yellow : Colors.Ink, new(-0.45f + stripe * 0.3f, 0.04f, 0), new(0, 0, 90), scale: new(1, 1, 1.4f));
+                m.Add(Shapes.Capsule(0.14f, 0.28f, 10), stripe % 2 == 0 ? Colors.Yellow : Colors.Ink, new(-0.39f + stripe * 0.26f, 0.04f, 0), new(0, 0, 90), scale: new(1, 1, 1.4f));
         }));
-        bump.Add(new BoxCollider { Size = new(1.2f, 0.2f, 0.4f), Center = new(0, 0.1f, 0) });
+        bump.Add(new BoxCollider { Size = new(1.05f, 0.2f, 0.4f), Center = new(0, 0.1f, 0) });
         bump.Add(new ParcelScooterObstacle { IsSlowdown = true });
     });
 
@@ -247,14 +247,14 @@ public sealed class ParcelScooterTemplates
     {
         barrier.Child("Look").Shows(Model.Of("ParcelScooterBarrier", static m =>
         {
-            m.Pair(Shapes.Box(0.08f, 1, 0.5f), Colors.Steel, new(0.5f, 0.5f, 0));
+            m.Pair(Shapes.Box(0.08f, 1, 0.5f), Colors.Steel, new(0.44f, 0.5f, 0));
             for (var stripe = 0; stripe < 5; stripe++)
-                m.Add(Shapes.Box(0.24f, 0.3f, 0.08f), stripe % 2 == 0 ? Colors.Red : Color.White, new(-0.48f + stripe * 0.24f, 0.8f, 0));
+                m.Add(Shapes.Box(0.21f, 0.3f, 0.08f), stripe % 2 == 0 ? Colors.Red : Color.White, new(-0.42f + stripe * 0.21f, 0.8f, 0));
             for (var stripe = 0; stripe < 5; stripe++)
-                m.Add(Shapes.Box(0.24f, 0.2f, 0.08f), stripe % 2 == 0 ? Color.White : Colors.Red, new(-0.48f + stripe * 0.24f, 0.38f, 0));
-            m.Pair(Shapes.Sphere(0.08f, 8), Colors.Orange, new(0.5f, 1.06f, 0));
+                m.Add(Shapes.Box(0.21f, 0.2f, 0.08f), stripe % 2 == 0 ? Color.White : Colors.Red, new(-0.42f + stripe * 0.21f, 0.38f, 0));
+            m.Pair(Shapes.Sphere(0.08f, 8), Colors.Orange, new(0.44f, 1.06f, 0));
         }));
-        barrier.Add(new BoxCollider { Size = new(1.2f, 1.1f, 0.3f), Center = new(0, 0.55f, 0) });
+        barrier.Add(new BoxCollider { Size = new(1.05f, 1.1f, 0.3f), Center = new(0, 0.55f, 0) });
         barrier.Add(new ParcelScooterObstacle { IsSlowdown = false });
     });
 }
