@@ -14,7 +14,10 @@ public sealed class ParcelScooterPilot : Pilot
     private const float LookAhead = 24;
 
     /// <summary>How close ahead a barrier in a lane that it would cross rules that lane out, in units.</summary>
-    private const float CrossingRoom = 3.5f;
+    private const float CrossingRoom = 5;
+
+    /// <summary>How close ahead a barrier in its lane makes it leave the lane, in units: a second's ride.</summary>
+    private const float BarrierNear = 9;
 
     /// <summary>Half a lane: what lies within it of a lane's middle is in that lane.</summary>
     private const float InLane = ParcelScooterLevels.LaneWidth / 2;
@@ -54,7 +57,7 @@ public sealed class ParcelScooterPilot : Pilot
             if (sign > 0 && !CanCross(at, x))
                 continue;
 
-            var worth = sign * Worth(at, x, parcels) - MathF.Abs(x - scooter.TargetX) * 0.05f;
+            var worth = sign * Worth(at, x, parcels) - MathF.Abs(x - scooter.TargetX) * 0.3f;
             if (worth > best.Worth)
                 best = (worth, x);
         }
@@ -62,14 +65,18 @@ public sealed class ParcelScooterPilot : Pilot
         return best.X;
     }
 
-    /// <summary>Whether the scooter can get from where it is to <paramref name="x"/> without meeting a barrier on the way.</summary>
+    /// <summary>
+    /// Whether the scooter can get from where it is to <paramref name="x"/> without running into a barrier on the way; one that it is
+    /// already heading for is no reason to stay.
+    /// </summary>
     private static bool CanCross(Vector3 at, float x)
     {
         foreach (var barrier in Barriers())
         {
             var ahead = barrier.Y - at.Z;
+            var inItsWay = MathF.Abs(barrier.X - at.X) < InLane + 0.3f;
             var between = barrier.X > MathF.Min(at.X, x) - InLane && barrier.X < MathF.Max(at.X, x) + InLane;
-            if (between && ahead > -1 && ahead < CrossingRoom)
+            if (between && !inItsWay && ahead > -1 && ahead < CrossingRoom)
                 return false;
         }
 
@@ -87,8 +94,9 @@ public sealed class ParcelScooterPilot : Pilot
                 wall = ahead;
         }
 
-        // A barrier close ahead is the worst thing there is; the nearer, the worse.
-        var worth = wall < LookAhead ? -100 * (1 - wall / LookAhead) : 0;
+        // A barrier close ahead is the worst thing there is, the nearer the worse; one further off only ends what the lane offers,
+        // as there is time yet to steer round it.
+        var worth = wall < BarrierNear ? -100 * (1 - wall / BarrierNear) : 0;
         foreach (var piece in Scene.FindAll<ParcelScooterStackPieceModifier>())
         {
             var place = piece.Transform.Position;
