@@ -23,10 +23,10 @@ public abstract class SideSteeredRunnerController<TRunner> : GameplayBehaviourBa
         Runner.MoveDeltaXLocal(delta.X / Screen.Width);
     }
 
-    /// <summary>Spawns the runner at <paramref name="position"/>, unturned, as the running one.</summary>
-    protected TRunner SpawnRunner(TRunner template, Vector3 position)
+    /// <summary>Spawns the runner at <paramref name="position"/>, turned by <paramref name="rotation"/> or else unturned, as the running one.</summary>
+    protected TRunner SpawnRunner(TRunner template, Vector3 position, Quaternion? rotation = null)
     {
-        var runner = Instantiate(template, position, Quaternion.Identity);
+        var runner = Instantiate(template, position, rotation ?? Quaternion.Identity);
         Runner = runner;
         return runner;
     }

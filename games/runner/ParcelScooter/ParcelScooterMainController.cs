@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.ParcelScooter;
 
 /// <summary>Spawns the scooter for each level at the start of the track, points the camera at it, and passes it the finger's drags.</summary>
-public sealed class ParcelScooterMainController : GameplayBehaviourBase
+public sealed class ParcelScooterMainController : SideSteeredRunnerController<ParcelScooterPlayerController>
 {
     public ParcelScooterPlayerController PlayerTemplate = null!;
     public FollowTargetTransformController FollowTargetController = null!;
@@ -16,26 +16,20 @@ public sealed class ParcelScooterMainController : GameplayBehaviourBase
 
     public ParcelScooterPlayerController? PlayerInstance;
 
+    protected override GameplayBehaviourInputManagerDraggable SteeringInput => InputController;
+
+    protected override ParcelScooterPlayerController? Runner { get => PlayerInstance; set => PlayerInstance = value; }
+
     public override void Setup()
     {
-        PlayerInstance = Instantiate(PlayerTemplate, StartTransform.Position, StartTransform.Rotation);
-        FollowTargetController.Target = PlayerInstance.RootTransform;
-        PlayerInstance.Setup(LevelController.FinishLineTransform.Position.Z);
+        var scooter = SpawnRunner(PlayerTemplate, StartTransform.Position, StartTransform.Rotation);
+        FollowTargetController.Target = scooter.RootTransform;
+        scooter.Setup(LevelController.FinishLineTransform.Position.Z);
     }
 
-    public override void Unsetup(bool isQuittingGameplay)
-    {
-        if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
-        PlayerInstance = null;
-    }
+    public override void Unsetup(bool isQuittingGameplay) => DestroyRunner();
 
-    public void OnDragChangedDeltaFromLastMove(Vector3 delta)
-    {
-        if (GameplayManager.Instance.IsInGameplay && PlayerInstance != null)
-            PlayerInstance.MoveDeltaXLocal(delta.X / Screen.Width);
-    }
-
+    /// <summary>With the vector from where the finger went down, which steers in <see cref="ParcelScooterPlayerController.HorizontalMovementModeType.Velocity"/>.</summary>
     public void OnDragChangedDelta(Vector3 delta)
     {
         if (GameplayManager.Instance.IsInGameplay && PlayerInstance != null)
@@ -54,17 +48,17 @@ public sealed class ParcelScooterMainController : GameplayBehaviourBase
 
     protected override void WhenCreated()
     {
-        InputController.OnDragChangedDeltaFromLastMove.AddListener(OnDragChangedDeltaFromLastMove);
+        base.WhenCreated();
         InputController.OnDragChangedDelta.AddListener(OnDragChangedDelta);
         InputController.OnDragReleased.AddListener(OnDragReleased);
     }
 
     protected override void WhenDestroyed()
     {
+        base.WhenDestroyed();
         if (InputController == null)
             return;
 
-        InputController.OnDragChangedDeltaFromLastMove.RemoveListener(OnDragChangedDeltaFromLastMove);
         InputController.OnDragChangedDelta.RemoveListener(OnDragChangedDelta);
         InputController.OnDragReleased.RemoveListener(OnDragReleased);
     }

@@ -6,7 +6,7 @@ namespace ZizGames.Runner.ParcelScooter;
 /// The scooter and its rider: speeds up along the track by itself while the finger steers it across, leans and turns into its
 /// motion, and carries the parcel stack to the finish. A bumper slows it; a barrier throws the rider off and the parcels with him.
 /// </summary>
-public sealed class ParcelScooterPlayerController : Component, ITriggerEnter, ICollisionEnter
+public sealed class ParcelScooterPlayerController : Component, ISideSteeredRunner, ITriggerEnter, ICollisionEnter
 {
     public enum HorizontalMovementModeType
     {
