@@ -16,7 +16,8 @@ internal static class FilmCommand
         var level = new Option<int>("--level") { Description = "The level to play, counting from 1", DefaultValueFactory = static _ => 1 };
         var output = new Option<DirectoryInfo>("--out") { Description = "Where the strips go", Required = true };
         var seed = Options.Seed();
-        var command = new Command("film", "Draws each game in the real window and writes <Stem>.png") { games, level, output, seed };
+        var from = new Option<double>("--from") { Description = "Seconds of play before the four moments, which then share the rest of the level", DefaultValueFactory = static _ => 0 };
+        var command = new Command("film", "Draws each game in the real window and writes <Stem>.png") { games, level, output, seed, from };
         command.SetAction(result =>
         {
             if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
@@ -26,7 +27,7 @@ internal static class FilmCommand
             using var window = new Window("Film", isHidden: true);
             var failed = 0;
             foreach (var game in chosen)
-                failed += Film(window, game, result.GetValue(level), result.GetValue(seed), folder.FullName) ? 0 : 1;
+                failed += Film(window, game, result.GetValue(level), result.GetValue(seed), result.GetValue(from), folder.FullName) ? 0 : 1;
             return failed == 0 ? 0 : 1;
         });
         return command;
@@ -34,12 +35,13 @@ internal static class FilmCommand
 
     /// <summary>
     /// A run repeats with its seed, whether drawn or not, so a quick run without pictures tells when the four moments of play fall:
-    /// at a fifth, two, three and four fifths of the level.
+    /// at a fifth, two, three and four fifths of the level, or of what is left of it after <paramref name="from"/> seconds.
     /// </summary>
-    private static bool Film(Window window, Game game, int level, int seed, string folder)
+    private static bool Film(Window window, Game game, int level, int seed, double from, string folder)
     {
         var length = RunCommand.Play(game, (level, level), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
-        var moments = new Queue<double>(Enumerable.Range(1, 4).Select(i => length * i / 5));
+        from = Math.Clamp(from, 0, length);
+        var moments = new Queue<double>(Enumerable.Range(1, 4).Select(i => from + (length - from) * i / 5));
         var plays = new List<Texture>();
         Texture? outcome = null;
         var (drawCalls, triangles) = (0, 0);

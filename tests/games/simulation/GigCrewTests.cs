@@ -67,18 +67,20 @@ public sealed class GigCrewTests : EngineTest
         var boxes = Boxes._draggableObjectList;
         var logic = Scene.Find<GigCrewUnloadingLogicController>()!;
 
-        // The two small boxes go in; the wide one is dropped short of the door, so nothing is checked yet.
-        Carry(boxes[0], column: 0, row: 0);
-        Carry(boxes[1], column: 1, row: 0);
+        // The four small boxes go in, the top ones first; the wide one is dropped short of the door, so nothing is checked yet.
+        Carry(boxes[4], column: 0, row: 0);
+        Carry(boxes[3], column: 1, row: 0);
+        Carry(boxes[1], column: 2, row: 0);
+        Carry(boxes[0], column: 0, row: 1);
         Carry(boxes[2], OnScreen(new Vector3(GigCrewLayout.DockX, 0.3f, Boxes._dragZPos)));
         Seconds(1);
         Assert.Equal(0, logic.CurrentProgress);
 
         // Over a taken cell the box stays in the drag plane; and it is held above the ground.
-        Press(OnScreen(boxes[2].Position + new Vector3(0, 0.25f, -0.25f)));
+        Press(OnScreen(boxes[2].Position + new Vector3(0.1f, 0.25f, -0.25f)));
         MoveTo(OnScreen(DoorCell(0, 0, boxes[2].Width) with { Y = -1 }), frames: 15);
         Assert.Equal((0f, Boxes._dragZPos), (boxes[2].Position.Y, boxes[2].Position.Z));
-        MoveTo(OnScreen(DoorCell(0, 1, boxes[2].Width)), frames: 15);
+        MoveTo(OnScreen(DoorCell(1, 1, boxes[2].Width)), frames: 15);
         Assert.Equal(Boxes._containerZPos, boxes[2].Position.Z);
         Release();
         Seconds(2);
@@ -197,7 +199,7 @@ public sealed class GigCrewTests : EngineTest
 
     private void Carry(GigCrewDraggableObject3DController box, Vector2 to)
     {
-        Press(OnScreen(box.Position + new Vector3(0, 0.25f, -0.25f)));
+        Press(OnScreen(box.Position + new Vector3(0.1f, 0.25f, -0.25f)));
         MoveTo(to, frames: 15);
         Release();
         Seconds(0.6f);

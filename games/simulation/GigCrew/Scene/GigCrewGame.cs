@@ -8,12 +8,12 @@ namespace ZizGames.Simulation.GigCrew;
 /// </summary>
 public sealed class GigCrewGame : Game
 {
-    private static readonly Vector3 DockAt = new(GigCrewLayout.DockX - 0.3f, 2.8f, -10.2f);
-    private static readonly Vector3 DockLook = new(GigCrewLayout.DockX - 0.3f, 0.9f, 2);
+    private static readonly Vector3 DockAt = new(GigCrewLayout.DockX, 2.9f, -8.6f);
+    private static readonly Vector3 DockLook = new(GigCrewLayout.DockX, 1.2f, 2);
     private static readonly Vector3 StageAt = new(0, 8.4f, -6.9f);
     private static readonly Vector3 StageLook = new(0, 0, 0.1f);
-    private static readonly Vector3 DeskAt = new(0, 3.1f, -6.2f);
-    private static readonly Vector3 DeskLook = new(0, 0.2f, 1.6f);
+    private static readonly Vector3 DeskAt = new(0, 5.2f, -8.6f);
+    private static readonly Vector3 DeskLook = new(0, 0.42f, 1.8f);
     private static readonly Vector3 GuitarAt = GigCrewLayout.GuitarAt + new Vector3(0, 1.2f, -4.4f);
     private static readonly Vector3 GuitarLook = GigCrewLayout.GuitarAt + new Vector3(0, 1.25f, 0);
     private static readonly Vector3 GuitarEndAt = GigCrewLayout.GuitarAt + new Vector3(1.2f, 1.6f, -5.6f);
@@ -41,7 +41,7 @@ public sealed class GigCrewGame : Game
         var world = scene.World;
         var hud = new GigCrewHud(scene);
         var phasesObject = world.Child("Phases");
-        var (unloadingState, boxes, door, boxCount) = UnloadingJob(phasesObject, hud);
+        var (unloadingState, boxes, door, boxCount, wayIn) = UnloadingJob(phasesObject, hud);
         var (settingState, pieces, pieceCount) = SettingUpJob(phasesObject, hud);
         var (tuningState, guitar, stringCount) = TuningJob(phasesObject, hud);
         var (mixingState, desk, channelCount, rings) = MixingJob(phasesObject, hud);
@@ -55,6 +55,7 @@ public sealed class GigCrewGame : Game
             Phases = machine,
             Boxes = boxes,
             Door = door,
+            WayIn = wayIn,
             Pieces = pieces,
             Guitar = guitar,
             Desk = desk,
@@ -69,11 +70,11 @@ public sealed class GigCrewGame : Game
         scene.List(machine);
     }
 
-    private static (GigCrewUnloadingStateController, GigCrewUnloadingMainDraggableController, GigCrewDraggableObject3DContainerController, Label) UnloadingJob(SceneObject phases, GigCrewHud hud)
+    private static (GigCrewUnloadingStateController, GigCrewUnloadingMainDraggableController, GigCrewDraggableObject3DContainerController, Label, SceneObject) UnloadingJob(SceneObject phases, GigCrewHud hud)
     {
         var site = phases.Child("Unloading");
         var env = site.Child("Dock");
-        Dock(env);
+        var arrow = Dock(env);
         var truck = Container(env, "Truck", GigCrewLayout.TruckRoot, GigCrewLayout.TruckWidth, GigCrewLayout.TruckRoot.Y + 1.5f);
         var door = Container(env, "Door", GigCrewLayout.DoorRoot, GigCrewLayout.DoorWidth, GigCrewLayout.DoorTop);
         var input = site.DragInput("Box");
@@ -88,7 +89,7 @@ public sealed class GigCrewGame : Game
             _dragObjectsLayerMask = LayerMask.Of(Layers.Named(GigCrewTemplates.BoxLayer)),
         });
         logic._mainDraggableController = boxes;
-        var (root, count) = hud.Job("Unloading", "GigCrew_unload", Colors.Orange, Gesture.Drag, new(0, 700), 300);
+        var (root, count) = hud.Job("Unloading", "GigCrew_unload", Colors.Orange, Gesture.Drag, new(0, 560), 260);
         var view = root.Add(new GigCrewUnloadingStateView { _nextButton = PhaseHud.Next(root) });
         var state = site.Phase(GigCrewLevels.Unloading, new GigCrewUnloadingStateController
         {
@@ -96,7 +97,7 @@ public sealed class GigCrewGame : Game
             _logicController = logic,
         }, input, logic, boxes);
         view._controller = state;
-        return (state, boxes, door, count);
+        return (state, boxes, door, count, arrow);
     }
 
     /// <summary>A container: its trigger volume from its root up past its top, in the container plane.</summary>
@@ -109,35 +110,132 @@ public sealed class GigCrewGame : Game
         return container.Add(new GigCrewDraggableObject3DContainerController { _rootTransform = container.Transform, _topTransform = topAt.Transform, _width = width });
     }
 
-    /// <summary>The loading dock: the floor, a flatbed truck with its cab to the left, and the venue's wall with its open back door.</summary>
-    private static void Dock(SceneObject env)
+    /// <summary>
+    /// The venue's loading dock at night: a concrete apron where the truck has backed in, the venue's brick back wall on the right with
+    /// its open stage door and the stage lit inside, and behind the truck the street, its lamps and the houses across it.
+    /// </summary>
+    private static SceneObject Dock(SceneObject env)
+    {
+        var floor = Apron(env);
+        floor.Tag = GigCrewDraggableObject3DController.GroundTag;
+        floor.Add(new BoxCollider { Size = new(26, 0.5f, 14) });
+        Truck(env);
+        Venue(env);
+        var arrow = env.Child("Way In").At(GigCrewLayout.DockX + 0.2f, 2.3f, 1.6f).Bobbing(0.12f, 1.2f);
+        arrow.Child("Look").Turned(Quaternion.Euler(0, 0, -90) * Quaternion.Euler(-90, 0, 0)).Scaled(0.7f, 0.7f, 0.7f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow));
+        Street(env);
+        Clutter(env);
+        return arrow;
+    }
+
+    /// <summary>The dock's concrete, its edge line and the bay's lines, the top at y = 0.</summary>
+    private static SceneObject Apron(SceneObject env)
     {
         var x = GigCrewLayout.DockX;
-        var floor = env.Child("Floor").At(x, -0.25f, 2);
-        floor.Tag = GigCrewDraggableObject3DController.GroundTag;
-        floor.Shows(RoundedBox(14, 0.5f, 10, 0.05f), Colors.Steel.Lighter(0.25f));
-        floor.Add(new BoxCollider { Size = new(14, 0.5f, 10) });
-        floor.Child("Line").At(0, 0.26f, -0.4f).Shows(Box(14, 0.01f, 0.12f), Colors.Yellow).CastingNoShadow();
+        var floor = env.Child("Floor").At(x, -0.25f, -2);
+        floor.Shows(RoundedBox(26, 0.5f, 14, 0.05f), Materials.Patterned(Colors.Steel.Lighter(0.3f), Patterns.Noise(0.12f), 8, 4));
+        floor.Child("Line").At(0, 0.26f, 2.6f).Shows(Box(26, 0.01f, 0.12f), Colors.Yellow).CastingNoShadow();
+        floor.Child("Bay").At(GigCrewLayout.TruckRoot.X - x, 0.26f, 4.2f).Shows(Model.Of("GigCrew bay", static m => m
+            .Add(Box(0.12f, 0.01f, 3.6f), Colors.Yellow, new(-2.3f, 0, 0))
+            .Add(Box(0.12f, 0.01f, 3.6f), Colors.Yellow, new(2.3f, 0, 0)))).CastingNoShadow();
+        return floor;
+    }
 
+    private static void Truck(SceneObject env)
+    {
         var truck = env.Child("Truck Look").At(GigCrewLayout.TruckRoot.X - 0.85f, 0, 2).Turned(yaw: -90);
         truck.Shows(Vehicles.Truck(Colors.Teal));
         var bed = env.Child("Bed").At(GigCrewLayout.TruckRoot.X, GigCrewLayout.TruckBed - 0.15f, 2);
         bed.Add(new BoxCollider { Size = new(3.9f, 0.3f, 2.2f) });
         bed.Child("Rail").At(-1.95f, 0.5f, 0).Shows(RoundedBox(0.08f, 0.7f, 2.1f, 0.03f), Colors.Steel);
         bed.Add(new BoxCollider { Size = new(0.1f, 1.2f, 2.2f), Center = new(-2, 0.6f, 0) });
+    }
 
+    /// <summary>The venue: a brick wall three storeys high from the stage door rightwards, the door open on the lit stage, a lamp and a poster.</summary>
+    private static void Venue(SceneObject env)
+    {
+        var bricks = Materials.Patterned(Colors.Red.Darker(0.3f), Patterns.Bricks(0.3f), 6, 4);
         var wall = env.Child("Wall").At(GigCrewLayout.DoorRoot.X, 0, 2.55f);
-        wall.Shows(Model.Of("GigCrew wall", static m => m
-            .Add(Box(1.3f, 3.2f, 0.3f), Colors.Red.Darker(0.35f), new(-1.5f, 1.6f, 0))
-            .Add(Box(1.3f, 3.2f, 0.3f), Colors.Red.Darker(0.35f), new(1.5f, 1.6f, 0))
-            .Add(Box(1.7f, 1.4f, 0.3f), Colors.Red.Darker(0.35f), new(0, 2.5f, 0))
-            .Add(Box(1.7f, 1.8f, 0.05f), Colors.Ink, new(0, 0.9f, 0.2f))
+        wall.Child("Left Jamb").At(-1.5f, 4, 0).Shows(Box(1.3f, 8, 0.3f), bricks);
+        wall.Child("Right Wing").At(4.35f, 4, 0).Shows(Box(7.4f, 8, 0.3f), bricks);
+        wall.Child("Lintel").At(0, 5, 0).Shows(Box(1.7f, 6, 0.3f), bricks);
+        wall.Child("Frame").Shows(Model.Of("GigCrew door frame", static m => m
             .Add(RoundedBox(1.9f, 0.12f, 0.36f, 0.03f), Colors.Yellow, new(0, 1.82f, -0.02f))
             .Add(RoundedBox(0.1f, 1.8f, 0.36f, 0.03f), Colors.Yellow, new(-0.9f, 0.9f, -0.02f))
-            .Add(RoundedBox(0.1f, 1.8f, 0.36f, 0.03f), Colors.Yellow, new(0.9f, 0.9f, -0.02f))));
+            .Add(RoundedBox(0.1f, 1.8f, 0.36f, 0.03f), Colors.Yellow, new(0.9f, 0.9f, -0.02f))
+            .Add(RoundedBox(2.3f, 0.1f, 0.6f, 0.03f), Colors.Steel, new(0, 2.3f, -0.3f))));
         wall.Add(new BoxCollider { Size = new(4.3f, 3.2f, 0.3f), Center = new(0, 1.6f, 0.25f) });
         wall.Child("Mat").At(0, 0.005f, -0.55f).Shows(RoundedBox(1.6f, 0.01f, 0.8f, 0.05f), Colors.Green.Darker(0.3f)).CastingNoShadow();
         wall.Add(new Marked { Is = Marked.Kind.Goal });
+        Backstage(wall);
+
+        wall.Child("Lamp").At(0, 2.55f, -0.3f).Shows(Sphere(0.14f), Materials.Glowing(Colors.Cream));
+        var sign = wall.Child("Sign").At(0, 3.3f, -0.2f);
+        sign.Shows(RoundedBox(1.7f, 0.55f, 0.08f, 0.1f), Colors.Ink);
+        sign.Child("Star").At(-0.55f, 0, -0.05f).Shows(Sphere(0.13f), Materials.Glowing(Colors.Yellow)).Add(new Pulse { Amount = 0.2f, Period = 0.8f });
+        sign.Child("Strip").At(0.2f, 0, -0.05f).Shows(RoundedBox(0.9f, 0.14f, 0.02f, 0.06f), Materials.Glowing(Colors.Pink));
+        var poster = wall.Child("Poster").At(2.3f, 1.6f, -0.17f);
+        poster.Shows(Box(1.1f, 1.5f, 0.02f), Colors.Yellow.Lighter(0.2f));
+        poster.Child("Band").At(0, 0.15f, -0.015f).Shows(Box(0.8f, 0.7f, 0.01f), Colors.Purple);
+        poster.Child("Date").At(0, -0.5f, -0.015f).Shows(Box(0.8f, 0.16f, 0.01f), Colors.Ink);
+        for (var storey = 0; storey < 2; storey++)
+        {
+            for (var column = 0; column < 3; column++)
+                wall.Child($"Window {storey} {column}").At(2 + column * 2, 4.6f + storey * 2.2f, -0.16f).Shows(RoundedBox(0.9f, 1.2f, 0.04f, 0.05f), Materials.Glowing(Colors.Yellow.Darker(0.15f)));
+        }
+    }
+
+    /// <summary>Through the door: a dark corridor and, at its end, the edge of the stage under coloured lights.</summary>
+    private static void Backstage(SceneObject wall)
+    {
+        var inside = wall.Child("Backstage").At(0, 0, 1.4f);
+        inside.Shows(Model.Of("GigCrew backstage", static m => m
+            .Add(Box(1.8f, 2.2f, 0.1f), Colors.Ink, new(0, 1.1f, 1.2f))
+            .Add(Box(0.1f, 2.2f, 2.6f), Colors.Ink.Lighter(0.1f), new(-0.85f, 1.1f, 0))
+            .Add(Box(0.1f, 2.2f, 2.6f), Colors.Ink.Lighter(0.1f), new(0.85f, 1.1f, 0))
+            .Add(Box(1.8f, 0.1f, 2.6f), Colors.Ink, new(0, 2.1f, 0))
+            .Add(Box(1.7f, 0.3f, 0.6f), Colors.Wood.Darker(0.5f), new(0, 0.15f, 0.85f))));
+        Color[] lights = [Colors.Pink, Colors.Teal, Colors.Yellow];
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var light = inside.Child($"Stage Light {i}").At((i - 1) * 0.5f, 1.75f, 1.1f);
+            light.Shows(Sphere(0.11f), Materials.Glowing(lights[i]));
+            light.Add(new Pulse { Amount = 0.25f, Period = 0.7f + i * 0.23f });
+        }
+    }
+
+    /// <summary>Behind the truck: the street along x, lamps on its near pavement, and houses across it.</summary>
+    private static void Street(SceneObject env)
+    {
+        var x = GigCrewLayout.DockX;
+        env.Child("Road").At(x - 6, 0, 8).Turned(yaw: 90).Shows(Streets.Road(40, 4.5f));
+        for (var i = 0; i < 3; i++)
+            env.Child($"Street Lamp {i}").At(x - 11 + i * 5, Streets.KerbHeight, 5.4f).Shows(Buildings.StreetLamp);
+        Color[] walls = [Colors.Teal.Darker(0.2f), Colors.Purple.Darker(0.1f), Colors.Orange.Darker(0.2f), Colors.Blue.Darker(0.2f)];
+        for (var i = 0; i < walls.Length; i++)
+            env.Child($"House {i}").At(x - 16 + i * 6.2f, Streets.KerbHeight, 14.5f).Shows(Buildings.Block(storeys: 2 + i % 2), walls[i]);
+        env.Child("Parked Car").At(x - 9, 0, 9.3f).Turned(yaw: 90).Shows(Vehicles.Car(Colors.Yellow));
+    }
+
+    /// <summary>What stands about a dock: cones at the bay, a flight case and a stack of crates by the wall.</summary>
+    private static void Clutter(SceneObject env)
+    {
+        var x = GigCrewLayout.DockX;
+        env.Child("Cone Left").At(x - 4.4f, 0, -0.3f).Shows(Things.TrafficCone);
+        env.Child("Cone Right").At(x - 0.4f, 0, -0.6f).Shows(Things.TrafficCone);
+        env.Child("Crates").At(x + 4.4f, 0, 1.7f).Shows(Model.Of("GigCrew crates", static m => m
+            .Add(RoundedBox(0.8f, 0.8f, 0.8f, 0.04f), Colors.Wood, new(0, 0.4f, 0))
+            .Add(RoundedBox(0.8f, 0.8f, 0.8f, 0.04f), Colors.Wood.Darker(0.1f), new(0.1f, 1.2f, 0.05f), new(0, 12, 0))
+            .Add(RoundedBox(0.9f, 0.6f, 0.6f, 0.06f), Colors.Ink, new(1, 0.3f, -0.2f))
+            .Add(Box(0.92f, 0.06f, 0.62f), Colors.Steel, new(1, 0.45f, -0.2f))));
+        env.Child("Flight Cases").At(x - 1.75f, 0, -2.0f).Turned(yaw: 20).Shows(Model.Of("GigCrew flight cases", static m => m
+            .Add(RoundedBox(1.1f, 0.7f, 0.7f, 0.06f), Colors.Ink, new(0, 0.35f, 0))
+            .Add(Box(1.12f, 0.06f, 0.72f), Colors.Steel, new(0, 0.55f, 0))
+            .Add(RoundedBox(0.8f, 0.5f, 0.6f, 0.06f), Colors.Ink.Lighter(0.1f), new(0.1f, 0.95f, 0), new(0, -15, 0))
+            .Add(Box(0.82f, 0.05f, 0.62f), Colors.Steel, new(0.1f, 1.1f, 0), new(0, -15, 0))));
+        env.Child("Cable").At(x + 1.45f, 0.02f, -2.2f).Shows(Model.Of("GigCrew cable", static m => m
+            .Add(Cylinder(0.45f, 0.05f, sides: 24), Colors.Ink, Vector3.Zero)
+            .Add(Cylinder(0.3f, 0.06f, sides: 24), Colors.Steel.Darker(0.3f), Vector3.Zero))).CastingNoShadow();
     }
 
     private static (GigCrewSettingUpStateController, GigCrewSettingUpMainDraggableController, Label) SettingUpJob(SceneObject phases, GigCrewHud hud)
@@ -270,7 +368,12 @@ public sealed class GigCrewGame : Game
         var env = site.Child("Front Of House").Inactive();
         Stage(env);
         foreach (var piece in GigCrewPiece.All)
-            GigCrewTemplates.Look(env.Child($"{piece.ID} Dressing").At(piece.Place), piece);
+        {
+            var raised = piece == GigCrewPiece.Drums ? GigCrewTemplates.Riser : 0;
+            if (raised > 0)
+                env.Child("Riser").At(piece.Place + new Vector3(0, raised / 2, 0.25f)).Shows(RoundedBox(2.2f, raised, 1.9f, 0.05f), Colors.Ink.Lighter(0.15f));
+            GigCrewTemplates.Look(env.Child($"{piece.ID} Dressing").At(piece.Place + new Vector3(0, raised, 0)), piece);
+        }
         var camera = site.Child("Camera").At(DeskAt).Turned(Quaternion.LookRotation(DeskLook - DeskAt, Vector3.Up));
         var logic = site.Add(new GigCrewVolumeMixingLogicController { _envRoot = env, _cameraTransformReference = camera.Transform });
         var sliders = new List<GigCrewVolumeMixingSliderController>();
@@ -288,7 +391,7 @@ public sealed class GigCrewGame : Game
             _sliderControllerList = sliders,
             _signalControllerList = signals,
         });
-        var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(0, 1000), 200);
+        var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(0, 870), 200);
         var rings = hud.Desk(root, desk);
         var view = root.Add(new GigCrewVolumeMixingStateView { _nextButton = PhaseHud.Next(root) });
         var state = site.Phase(GigCrewLevels.VolumeMixing, new GigCrewVolumeMixingStateController
@@ -300,13 +403,25 @@ public sealed class GigCrewGame : Game
         return (state, desk, count, rings);
     }
 
-    /// <summary>A musician in the channel's colour with the sign over their head that says which way their slider must go.</summary>
+    /// <summary>
+    /// A musician of the channel, in one of two looks picked as the job starts, who plays along while the channel is right and waves
+    /// for more or less of it otherwise, under a sign that says the same: up, down or a tick.
+    /// </summary>
     private static GigCrewVolumeMixingSignalController Musician(SceneObject env, GigCrewPiece piece, GigCrewVolumeMixingSliderController slider)
     {
         var root = env.Child($"{piece.Channel} Signal");
-        var figure = root.Figure(piece.Color, skin: Colors.Sand);
-        figure.Animations.ChangeState("Idle");
-        var sign = root.Child("Sign").At(0, 2.3f, 0).Turned(yaw: 180);
+        var looks = new List<SceneObject>();
+        foreach (var (body, skin, hat) in (ReadOnlySpan<(Color, Color, bool)>)[(piece.Color, Colors.Sand, false), (piece.Color.Darker(0.2f), Colors.Bark, true)])
+        {
+            var look = root.Child($"Look {looks.Count}");
+            var figure = look.Figure(body, skin);
+            if (hat)
+                figure.Wear(Outfits.Cap(Colors.Ink));
+            figure.Animator.Controller = GigCrewBand.Controller;
+            looks.Add(look);
+        }
+
+        var sign = root.Child("Sign").At(0, 2.45f, 0).Turned(yaw: 180).Scaled(0.8f, 0.8f, 0.8f);
         var up = sign.Child("Up").Shows(Model.Of("GigCrew up", static m => m
             .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Green, new(0, 0.15f, 0), new(90, 0, 0))
             .Add(Box(0.18f, 0.3f, 0.06f), Colors.Green, new(0, -0.12f, 0))), Materials.Glowing(Colors.Green));
@@ -317,18 +432,31 @@ public sealed class GigCrewGame : Game
         down.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
         var right = sign.Child("Right").Shows(Sphere(0.22f), Materials.Glowing(Colors.Yellow));
         var signal = root.Add(new GigCrewVolumeMixingSignalController { _id = piece.Channel, _rootObject = root, _rootTransform = root.Transform, _sliderController = slider });
+        root.Add(new GigCrewVolumeMixingSignalAnimationController
+        {
+            _signalController = signal,
+            _objectList = looks,
+            _okStateName = GigCrewBand.Playing,
+            _showHigherStateName = GigCrewBand.ShowHigher,
+            _showLowerStateName = GigCrewBand.ShowLower,
+        });
         root.Add(new GigCrewSignalSign { Signal = signal, Up = up, Down = down, Right = right });
         root.Add(new Marked { Is = Marked.Kind.Target });
         return signal;
     }
 
-    /// <summary>Behind the menu: the truck's boxes on the dock.</summary>
+    /// <summary>Behind the menu: the dock as the first job finds it, with the truck's boxes on its bed.</summary>
     private static SceneObject Showcase(SceneObject world)
     {
-        var show = world.Child("Showcase").At(GigCrewLayout.DockX, 0, 1);
-        show.Child("Boxes").Shows(Model.Of("GigCrew showcase", static m =>
+        var show = world.Child("Showcase");
+        Apron(show);
+        Truck(show);
+        Venue(show);
+        Street(show);
+        Clutter(show);
+        show.Child("Boxes").At(GigCrewLayout.TruckRoot).Shows(Model.Of("GigCrew showcase", static m =>
         {
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.3f, 0), (0.25f, 0), (0, 0.5f)])
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.5f, 0), (0.05f, 0), (-0.25f, 0.5f)])
                 m.Add(RoundedBox(0.48f, 0.48f, 0.48f, 0.03f), GigCrewTemplates.Cardboard, new(x, y + 0.24f, 0));
         }));
         return show;

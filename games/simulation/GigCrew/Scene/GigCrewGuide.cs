@@ -1,11 +1,14 @@
 namespace ZizGames.Simulation.GigCrew;
 
-/// <summary>Keeps each job's count moving: boxes in the door, pieces in place, strings in tune, channels right; and lights the channel to move.</summary>
+/// <summary>Keeps each job's count moving: boxes in the door, pieces in place, strings in tune, channels right; points the way in until a box is there, and lights the channel to move.</summary>
 public sealed class GigCrewGuide : Component
 {
     public GigCrewGameplayBehaviourStateMachine Phases = null!;
     public GigCrewUnloadingMainDraggableController Boxes = null!;
     public GigCrewDraggableObject3DContainerController Door = null!;
+
+    /// <summary>The arrow that points the way from the truck to the door, until the first box is in.</summary>
+    public SceneObject WayIn = null!;
     public GigCrewSettingUpMainDraggableController Pieces = null!;
     public GigCrewTuningGuitarMainStringController Guitar = null!;
     public GigCrewVolumeMixingSliderMainController Desk = null!;
@@ -58,6 +61,8 @@ public sealed class GigCrewGuide : Component
         }
 
         Show(BoxCount, done, Boxes._draggableObjectList.Count);
+        if (WayIn.IsActive != (done == 0))
+            WayIn.IsActive = done == 0;
     }
 
     private void ShowPieces()

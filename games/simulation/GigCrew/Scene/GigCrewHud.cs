@@ -9,7 +9,7 @@ public sealed class GigCrewHud(StandardScene scene)
     public const string StringButtonName = "String ";
     public const string ChannelSliderName = "Channel ";
 
-    public const float SliderHeight = 520;
+    public const float SliderHeight = 420;
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 

@@ -4,7 +4,7 @@ namespace ZizGames.Simulation.GigCrew;
 public static class GigCrewLayout
 {
     /// <summary>The middle of the loading dock along x; the boxes are dragged in z = 1 and sit in z = 2.</summary>
-    public const float DockX = 40;
+    public const float DockX = 60;
 
     public const float TruckWidth = 2;
     public const float TruckBed = 1;

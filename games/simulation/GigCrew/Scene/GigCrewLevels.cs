@@ -13,7 +13,7 @@ public static class GigCrewLevels
 
     public static IEnumerable<LevelDataBaseSO> All()
     {
-        yield return Gig(1, [Unloading], [(0, 0, 1), (1, 0, 1), (2, 0, 2)], [GigCrewPiece.Mic], [1, 1, 1, 1, 1, 1], []);
+        yield return Gig(1, [Unloading], [(0, 0, 1), (1, 0, 1), (2, 0, 2), (0, 1, 1), (1, 1, 1)], [GigCrewPiece.Mic], [1, 1, 1, 1, 1, 1], []);
         yield return Gig(2, [Unloading, SettingUp], [(0, 0, 2), (2, 0, 2), (1, 1, 1)], [GigCrewPiece.Mic, GigCrewPiece.Drums], [1, 1, 1, 1, 1, 1], []);
         yield return Gig(3, [Unloading, SettingUp, Tuning], [(0, 0, 1), (1, 0, 2), (3, 0, 1), (1, 1, 1)],
             [GigCrewPiece.Mic, GigCrewPiece.Drums, GigCrewPiece.Amp], [1, 1, 1, 1, 1, 1], []);

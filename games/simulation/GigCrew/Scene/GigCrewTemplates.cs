@@ -24,6 +24,12 @@ public static class GigCrewTemplates
     public static readonly Color Cardboard = Color.Hex(0xC9965A);
     public static readonly Color Tape = Color.Hex(0xE9D8A6);
 
+    /// <summary>How high the drummer's riser stands at the gig, so that the drummer is seen over the singer.</summary>
+    public const float Riser = 0.6f;
+
+    /// <summary>Where a piece's player stands at the gig: just behind it, the drummer up on the riser.</summary>
+    public static Vector3 Spot(GigCrewPiece piece) => piece.Place + new Vector3(0, piece == GigCrewPiece.Drums ? Riser : 0, 0.55f);
+
     /// <summary>A box of <paramref name="cells"/> cells side by side, its origin at the middle of its underside, one collider a cell.</summary>
     public static SceneObject Crate(SceneObject parent, int cells, Color label, Vector3 at)
     {
@@ -69,7 +75,7 @@ public static class GigCrewTemplates
         var spots = new List<IDTransformData>();
         foreach (var piece in GigCrewPiece.All)
         {
-            var spot = root.Child($"{piece.Channel} Spot").At(piece.Place + new Vector3(0, 0, 0.55f)).Turned(yaw: 180);
+            var spot = root.Child($"{piece.Channel} Spot").At(Spot(piece)).Turned(yaw: 180);
             spots.Add(new IDTransformData { ID = piece.Channel, Transform = spot.Transform });
         }
 
