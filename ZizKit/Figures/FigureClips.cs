@@ -4,7 +4,7 @@ namespace ZizKit.Figures;
 
 /// <summary>
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
-/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall, Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot, and Ride
+/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall (also Floating, for one held in the air), Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot, and Ride
 /// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
 /// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers;
 /// a scene sets the bool "IsRiding" for a figure that is to sit on a bicycle from the moment it appears.
@@ -119,6 +119,7 @@ public static class FigureClips
         .State("Run", Run, speedFrom: "Speed")
         .State("Jump", Jump, then: "Fall")
         .State("Fall", Fall)
+        .State("Floating", Fall)
         .State("Victory", Cheer)
         .State("Cheer", Cheer)
         .State("Damage", Hit, then: "Idle")

@@ -172,6 +172,42 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void A_queue_with_slots_one_and_a_half_apart_fills_from_behind_and_moves_up_without_blocking()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(withWall: false), Fine));
+        const float Apart = 1.5f;
+        var head = new Vector3(0, 0, 6);
+        Vector3 Slot(int index) => head - Vector3.UnitZ * (Apart * index);
+
+        // They come in one by one from a door beside the head, so that each later one walks past those already standing.
+        var agents = new List<NavMeshAgent>();
+        for (var i = 0; i < 6; i++)
+        {
+            var agent = Walker(new Vector3(-8, 0, 9));
+            agent.StoppingDistance = 0.3f;
+            agent.SetDestination(Slot(i + 1));
+            agents.Add(agent);
+            Seconds(0.8f);
+        }
+
+        PlayUntil(() => agents.All(HasArrived), seconds: 20);
+        for (var i = 0; i < agents.Count; i++)
+            Assert.True(Vector3.Distance(agents[i].Transform.Position, Slot(i + 1)) < 0.8f, $"the one sent to slot {i + 1} stands by it");
+
+        // The head leaves and each moves up one slot, all at once.
+        agents[0].SetDestination(new Vector3(-8, 0, 9));
+        for (var i = 1; i < agents.Count; i++)
+            agents[i].SetDestination(Slot(i));
+
+        PlayUntil(() => agents.All(HasArrived), seconds: 20);
+        for (var i = 1; i < agents.Count; i++)
+            Assert.True(Vector3.Distance(agents[i].Transform.Position, Slot(i)) < 0.8f, $"the one moved up to slot {i} stands by it");
+
+        static bool HasArrived(NavMeshAgent agent) =>
+            agent.RemainingDistance <= agent.StoppingDistance + 0.01f && agent.Velocity == Vector3.Zero;
+    }
+
+    [Fact]
     public void An_agent_without_data_never_throws_and_finds_ground_once_it_is_added()
     {
         var agent = Walker(new Vector3(2, 0, -5));
