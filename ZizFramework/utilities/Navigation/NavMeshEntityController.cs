@@ -56,7 +56,10 @@ public sealed class NavMeshEntityController : Component
         }
     }
 
-    /// <summary>Once for the component's life: starts the arrival tests. Games call it when their character is made ready.</summary>
+    /// <summary>
+    /// Once for the component's life: starts the arrival tests. Games call it when their character is made ready. Until a destination
+    /// is given the wanted facing is the one the body has, so that a stop before any walk neither turns it nor reports an arrival.
+    /// </summary>
     public void SetupOnce()
     {
         if (_didSetup)
@@ -65,6 +68,7 @@ public sealed class NavMeshEntityController : Component
         _canUpdate = true;
         _didSetup = true;
         _path = new NavMeshPath();
+        _targetRotation = BodyRotation;
     }
 
     /// <summary>Goes to the transform's position and takes on its rotation.</summary>
