@@ -123,6 +123,22 @@ public sealed class NavigationTests : LevelCycleTest
     }
 
     [Fact]
+    public void Stopped_before_any_destination_it_keeps_its_facing_and_reports_no_arrival()
+    {
+        LoadGame();
+        var controller = Entity(Vector3.Zero);
+        var facing = Quaternion.Euler(0, 180, 0);
+        controller.MyRigidbody.Rotation = facing;
+        controller.SetupOnce();
+
+        controller.Stop();
+        Steps(30);
+
+        Assert.Equal(["stop"], _heard);
+        Assert.True(controller.MyRigidbody.Rotation.Approximately(facing));
+    }
+
+    [Fact]
     public void Without_a_path_it_says_so_and_keeps_still()
     {
         LoadGame();
