@@ -164,7 +164,6 @@ public sealed class AisleBossStore
             _timeToComplete = complete,
             _timeToFail = fail,
         });
-        station.Add(new Marked { Is = Marked.Kind.Goal });
         rules.OnActivate.Plays(Sounds.Beep, 0.5f);
         rules.OnTaskFailed.Plays(Sounds.Error).Says("X", station, above: 3.4f);
         return rules;

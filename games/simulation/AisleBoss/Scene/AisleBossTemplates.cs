@@ -137,6 +137,7 @@ public sealed class AisleBossTemplates
         var sign = task.Child("Ring").At(rules.Transform.LocalPosition + new Vector3(0, height, 0)).Turned(Facing).Scaled(0.01f);
         FaceCamera(sign);
         sign.GetOrAdd<UIRect>().SizeDelta = new(190, 190);
+        sign.Add(new Marked { Is = Marked.Kind.Goal });
 
         var expiring = Layer(sign, "Expiring");
         expiring.SceneObject.Panel("Disc", Colors.Orange, Alignment.Center, Vector2.Zero, new(150, 150), Image.Round);
