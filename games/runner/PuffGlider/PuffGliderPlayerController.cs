@@ -186,20 +186,16 @@ public sealed class PuffGliderPlayerController : Component, ICollisionDispatchRe
     {
         _sizeChangeTime = deltaTime;
         StopRoutine(nameof(SizeChangeCRT));
-        TargetSize = Math.Clamp(TargetSize + delta, SizeLimits.X, SizeLimits.Y);
+        TargetSize = SizeSteps.Next(TargetSize, delta, SizeLimits);
         StartRoutine(SizeChangeCRT());
     }
 
+    /// <summary>An iterator of its own, so that it is known, and stopped, by its name.</summary>
     public IEnumerator<Wait> SizeChangeCRT()
     {
-        var start = CurrentSize;
-        for (var t = 0f; t < _sizeChangeTime; t += Time.Delta)
-        {
-            CurrentSize = Maths.Lerp(start, TargetSize, Maths.Clamp01(SizeChangeCurve.Evaluate(t / _sizeChangeTime)));
-            yield return Wait.Frame;
-        }
-
-        CurrentSize = TargetSize;
+        var step = SizeSteps.Ease(CurrentSize, TargetSize, _sizeChangeTime, SizeChangeCurve, clampsCurve: true, size => CurrentSize = size);
+        while (step.MoveNext())
+            yield return step.Current;
     }
 
     public IEnumerator<Wait> DelayFromLastBulletToStillCRT()

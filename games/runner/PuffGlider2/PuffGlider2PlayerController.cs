@@ -150,20 +150,16 @@ public sealed class PuffGlider2PlayerController : Component, ITriggerEnter, ISid
     {
         _sizeChangeTime = deltaTime;
         StopRoutine(nameof(SizeChangeCRT));
-        TargetSize = Math.Clamp(TargetSize + delta, SizeLimits.X, SizeLimits.Y);
+        TargetSize = SizeSteps.Next(TargetSize, delta, SizeLimits);
         StartRoutine(SizeChangeCRT());
     }
 
     public IEnumerator<Wait> SizeChangeCRT()
     {
-        var start = CurrentSize;
-        for (var t = 0f; t < _sizeChangeTime; t += Time.Delta)
-        {
-            CurrentSize = start + (TargetSize - start) * SizeChangeCurve.Evaluate(t / _sizeChangeTime);
-            yield return Wait.Frame;
-        }
+        var step = SizeSteps.Ease(CurrentSize, TargetSize, _sizeChangeTime, SizeChangeCurve, clampsCurve: false, size => CurrentSize = size);
+        while (step.MoveNext())
+            yield return step.Current;
 
-        CurrentSize = TargetSize;
         if (!GameWonOnReachMaxSize || CurrentSize < SizeLimits.Y)
             yield break;
 

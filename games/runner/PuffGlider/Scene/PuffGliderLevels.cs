@@ -1,0 +1,106 @@
+namespace ZizGames.Runner.PuffGlider;
+
+/// <summary>
+/// The levels as three lanes of cells, left, middle and right, each cell one row of <see cref="RowLength"/> units further on. The
+/// balloon floats down the middle: <c>A</c> is an apple, <c>S</c> a stack of two crates, <c>T</c> of three, <c>C</c> a single crate
+/// low enough to float over when small, <c>O</c> a bubble that stops a shot, <c>_</c> open air.
+/// </summary>
+public static class PuffGliderLevels
+{
+    public const string Apple = "A";
+    public const string Stack = "S";
+    public const string TallStack = "T";
+    public const string LowCrate = "C";
+    public const string Bubble = "O";
+
+    public const float RowLength = 3;
+    public const float LaneWidth = 1.7f;
+
+    /// <summary>The balloon's speed on each level, units per second: faster from the fourth, so that there is less time to let go.</summary>
+    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 5.5f, 6, 6, 6.5f, 6.5f, 6.5f];
+
+    // The balloon does 1.5 rows a second at first and 2.2 at the end, so a level of 45 rows lasts about 20 to 30 seconds. Its reach for apples ahead is three
+    // rows at most, and one held is as much as it may carry over a low crate, three past a stack in the next lane. Apples out to the sides come within reach once it holds two.
+    private static readonly string[][] Lanes =
+    [
+        // 1: apples down the middle and, well after them, a stack to shoot; nothing else.
+        [
+            "_",
+            "___A__A_______S______A__A______S______A_A____S___",
+            "_",
+        ],
+        // 2: two stacks one after the other, and three, so that one apple is not enough.
+        [
+            "_",
+            "__A_A_______S__S_______A_A_A_______S__S__S______A_A_____S_S____",
+            "_",
+        ],
+        // 3: apples out to the sides, which only a balloon that has grown reaches.
+        [
+            "________A_______________________A_____________A__",
+            "___A_A_________S__S_______A_A______S__S__S______S_S___",
+            "__________A____________________________A__________A____",
+        ],
+        // 4: stacks in the side lanes, which a balloon holding four apples brushes.
+        [
+            "__________S________________S_S_______________S_S______",
+            "___A_A_A______S__S_____A_A____S_S___A_A_A_A_____S_S_S_____",
+            "__________S________________S_S_______________S_S______",
+        ],
+        // 5: low crates, which only a balloon holding one apple at most floats over: spit the rest first.
+        [
+            "_",
+            "__A_A___C____S_____A_A__C__A_S____A_A_A__C__A_A__S_S____A__C_A_S_____",
+            "_",
+        ],
+        // 6: bubbles in front of the stacks, each taking a shot of its own.
+        [
+            "_",
+            "__A_A_____O_S_____A_A_A____O_S_S_____A_A___O_S___A_A_A___O_O_S______",
+            "_",
+        ],
+        // 7: stacks of three, and apples close before them.
+        [
+            "_",
+            "__A_A___T_____A_A__S____A_A_A___T_T_____A__S__A_A___T_S____A_A_A__S_S_S_____",
+            "_",
+        ],
+        // 8: walls right across, whose sides a balloon with four apples brushes.
+        [
+            "________S__________S_________________S_S__________S_S_____",
+            "__A_A___S____A_A___S_____A_A_A_A_____S_S____A_A_A__S_S_____",
+            "________S__________S_________________S_S__________S_S_____",
+        ],
+        // 9: few apples in the middle, the rest out to the sides.
+        [
+            "_____A__________A_____________A__________A_________A_____",
+            "__A__________S______A_____S__S_______A_____S_S_____A___S_S____",
+            "_______A___________A_____________A__________A_________A_____",
+        ],
+        // 10: everything at once.
+        [
+            "______A_______S___________A____________S_S__________________",
+            "__A_A____C__S____A_A___O_S_____A_A_A___S_T_____A_A__C__A__O_S_S____A_A__T_S____",
+            "___________A___S________________A_______S_S_________________",
+        ],
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All()
+    {
+        for (var level = 0; level < Lanes.Length; level++)
+        {
+            var data = new LevelDataSO_GenericRunnerLanes { Name = $"PuffGlider {level + 1}" };
+            data.LevelDataSerializable.LevelDataAreaString = Text(Lanes[level]);
+            yield return data;
+        }
+    }
+
+    /// <summary>A lane a line, a cell a character, as the lane builder reads them.</summary>
+    private static string Text(string[] lanes)
+    {
+        var lines = new string[lanes.Length];
+        for (var lane = 0; lane < lanes.Length; lane++)
+            lines[lane] = string.Join(';', lanes[lane].ToCharArray());
+        return string.Join('\n', lines);
+    }
+}
