@@ -17,9 +17,6 @@ public sealed class PressGlideClothesController : Component, ITriggerEnter, ITri
     /// <summary>The camera's aspect is x / y.</summary>
     public Vector2 _viewportRatio = Vector2.One;
 
-    /// <summary>Hidden once the iron has pressed the cloth.</summary>
-    public SceneObject? Wrinkles;
-
     public RenderTexture? _usedTexture;
     public bool _hasPlayerPassed;
 
@@ -34,11 +31,7 @@ public sealed class PressGlideClothesController : Component, ITriggerEnter, ITri
         else if (tag == PressGlideGameManager.PlayerTag)
         {
             if (!_hasPlayerPassed)
-            {
                 OnPressed.Raise(Transform.Position);
-                if (Wrinkles != null)
-                    Wrinkles.SetActive(false);
-            }
             _hasPlayerPassed = true;
             var iron = Iron(other);
             if (iron != null)
@@ -81,14 +74,15 @@ public sealed class PressGlideClothesController : Component, ITriggerEnter, ITri
         if (_usedCamera == null || _usedTexture != null)
             return;
 
-        _usedCamera.Enabled = true;
         _usedTexture = new RenderTexture(TextureSize, TextureSize);
         _usedCamera.TargetTexture = _usedTexture;
+        _usedCamera.Enabled = true;
         if (_topRenderer != null)
             _topRenderer.Material.SetTexture(BumpBlendTextureName, _usedTexture);
         _usedCamera.Aspect = _viewportRatio.Y != 0 ? _viewportRatio.X / _viewportRatio.Y : 1;
     }
 
+    /// <summary>The top keeps the last picture, so that a cloth behind the iron stays as it was pressed; the texture goes with the cloth.</summary>
     private void StopPressingTexture()
     {
         if (_usedCamera != null)

@@ -8,6 +8,8 @@ namespace ZizPlaytest.Pilots.Runner;
 /// go just before a rail of pegs and presses again once the iron is past it. To lose, it holds the iron down into the first rail, or
 /// steers away from the clothes where there is none.
 /// </summary>
+[ReadsHidden("which clothes the iron has already touched", "a person sees the smooth trail that the iron leaves on them and the sparkles where it first touched")]
+[ReadsHidden("how far the iron moves for a drag across the screen", "a person learns it within a second of steering and corrects by eye")]
 public sealed class PressGlidePilot : Pilot
 {
     /// <summary>How far ahead of the iron a rail makes it let go, in units: under a second at the iron's 8 units a second.</summary>
@@ -17,6 +19,9 @@ public sealed class PressGlidePilot : Pilot
     private const float PastBehind = 1.8f;
 
     private const float Edge = 60;
+
+    /// <summary>Beyond either side of the board: steering there holds the finger at the screen's edge.</summary>
+    private const float FarOff = 100;
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
@@ -28,8 +33,7 @@ public sealed class PressGlidePilot : Pilot
 
         var z = iron.Transform.Position.Z;
         var railNear = Scene.FindAll<PressGlideObstacleController>().Any(rail => rail.Transform.Position.Z - z is > -PastBehind and < RiseAhead);
-        // The gauge shows the water left.
-        if (railNear && iron.Fuel > 0)
+        if (railNear && WaterShown(iron) > 0)
         {
             if (Hand.IsDown)
                 Hand.Release();
@@ -49,7 +53,7 @@ public sealed class PressGlidePilot : Pilot
         var z = iron.Transform.Position.Z;
         var railNear = Scene.FindAll<PressGlideObstacleController>().Any(rail => rail.Transform.Position.Z - z is > -PastBehind and < RiseAhead);
         var cloth = Target(iron, z);
-        SteerTo(iron, railNear ? 0 : cloth >= 0 ? -iron._xRestrictions : iron._xRestrictions);
+        SteerTo(iron, railNear ? 0 : cloth >= 0 ? -FarOff : FarOff);
     }
 
     /// <summary>The nearest cloth still creased ahead, or water when the gauge is under three quarters and a can comes first.</summary>
@@ -61,11 +65,14 @@ public sealed class PressGlidePilot : Pilot
         var can = Scene.FindAll<PressGlideFuelPickupTrigger>()
             .Where(each => each.Transform.Position.Z > z - 0.5f)
             .OrderBy(each => each.Transform.Position.Z).FirstOrDefault();
-        if (can != null && iron.Fuel < 75 && (cloth == null || can.Transform.Position.Z < cloth.Transform.Position.Z + 2))
+        if (can != null && WaterShown(iron) < 0.75f && (cloth == null || can.Transform.Position.Z < cloth.Transform.Position.Z + 2))
             return can.Transform.Position.X;
 
         return cloth != null ? cloth.Transform.Position.X : iron.Transform.Position.X;
     }
+
+    /// <summary>The water left, as the gauge in the corner shows it: 0 empty, 1 full.</summary>
+    private static float WaterShown(PressGlidePlayerController iron) => iron._fuelRadialUIImage != null ? iron._fuelRadialUIImage.FillAmount : 0;
 
     private void SteerTo(PressGlidePlayerController iron, float x)
     {

@@ -144,6 +144,31 @@ public sealed class PressGlideTests : EngineTest
         Assert.True(GameplayManager.Instance.IsInGameplay != loses);
     }
 
+    /// <summary>Each cloth films the iron's pressing plane, which only its own camera sees, into the texture that its top blends in.</summary>
+    [Fact]
+    public void A_cloth_near_the_iron_draws_its_pressing_into_its_top_and_keeps_the_picture_once_the_iron_is_past()
+    {
+        Play("_;_;_;_;_;_;_;_\n_;_;_;C;_;_;_;_\n_;_;_;_;_;_;_;_");
+        var cloth = Scene.Find<PressGlideClothesController>()!;
+        var camera = cloth._usedCamera!;
+        var pressing = LayerMask.Of(PressGlideTemplates.PressingLayer);
+        Assert.False(camera.Enabled);
+        Assert.Equal(pressing, camera.CullingMask);
+        Assert.True((Camera.Main.CullingMask & pressing) == LayerMask.Nothing);
+        Assert.True(pressing.Contains(Iron._topdownPlane!.Layer));
+
+        Press(Thumb);
+        PlayUntil(() => camera.Enabled, seconds: 2);
+        var texture = cloth._usedTexture!;
+        Assert.Equal(texture, camera.TargetTexture);
+        Assert.Equal(texture, cloth._topRenderer!.Material.GetTexture(PressGlideClothesController.BumpBlendTextureName));
+
+        PlayUntil(() => !camera.Enabled, seconds: 4);
+        Assert.True(cloth._hasPlayerPassed);
+        Assert.True(cloth._usedTexture == null && camera.TargetTexture == null);
+        Assert.Equal(texture, cloth._topRenderer.Material.GetTexture(PressGlideClothesController.BumpBlendTextureName));
+    }
+
     [Fact]
     public void The_finish_wins_and_stops_the_iron()
     {

@@ -14,16 +14,18 @@ public sealed class PressGlideGame : Game
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Blossom, Palettes.Mint, Palettes.Lemon, Palettes.Violet);
         scene.Levels(PressGlideLevels.All());
-        Backdrops.City(scene.Theme).Clearing(20);
+        // The floor a step below the board, level with the feet of the shelves.
+        Backdrops.City(scene.Theme, height: -1).Clearing(20);
 
         var world = scene.World;
         var templates = new PressGlideTemplates(scene.Palette);
 
         var board = world.Child("Board");
         var track = board.Child("Cover").At(0, -0.05f, 0);
-        track.Child("Cloth").At(0, 0, 5).Shows(Shapes.Box(10, 0.1f, 10), Colors.Cream);
+        // A dark cover, so that the clothes on it stand out.
+        track.Child("Cloth").At(0, 0, 5).Shows(Shapes.Box(10, 0.1f, 10), Colors.Asphalt);
         var start = board.Child("Start").At(0, 0, 0);
-        start.Child("Nose").At(0, -0.6f, -0.6f).Shows(Shapes.Cylinder(5, 0.1f, sides: 24), Colors.Cream);
+        start.Child("Nose").At(0, -0.06f, -0.6f).Shows(Shapes.Cylinder(5, 0.1f, sides: 24), Colors.Asphalt);
         var peak = board.Child("Peak").At(0, 0, 100);
         peak.Child("Finish").At(0, -0.4f, 0.3f).Shows(Things.FinishLine(1.2f, scene.Palette.Trim, height: 0.5f));
         var finish = peak.Child("Win").At(0, 0, 0);
@@ -40,21 +42,24 @@ public sealed class PressGlideGame : Game
         var follow = world.Child("Camera").Add(new PressGlideCameraFollow
         {
             _cameraLerpSpeed = 10,
-            _cameraDeltaPostion = new(0, 9.5f, -8),
-            _cameraRotation = new(42, 0, 0),
+            // Low enough that the far end of the board meets the sky below the HUD: whatever comes into sight does so under it, not behind it.
+            _cameraDeltaPostion = new(0, 6.5f, -10),
+            _cameraRotation = new(22, 0, 0),
         });
-        scene.Camera.FieldOfView = 62;
+        scene.Camera.FieldOfView = 66;
+        scene.Camera.CullingMask &= ~LayerMask.Of(PressGlideTemplates.PressingLayer);
         // Where the follower puts it at the start, so that the menu shows the iron on its board.
-        scene.Camera.Transform.SetPose(new Vector3(0, 9.5f, -11), Quaternion.Euler(42, 0, 0));
+        scene.Camera.Transform.SetPose(new Vector3(0, 6.5f, -13), Quaternion.Euler(22, 0, 0));
 
         var decor = world.Child("Shelves").Add(new PressGlideEnviromentGenerator { _cubicles = templates.Shelf, _cubiclesDistance = 8, _beginnningPos = new(0, -1, 4) });
 
+        // Under the level badge: the board's progress, and below it how many more clothes may be left creased.
         var misses = scene.Hud.Child("Misses");
-        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -300), new(500, 110));
-        misses.Text("Word", "PressGlide_misses", 36, Alignment.Top, new(0, -6), Color.White, 500);
+        misses.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -250), new(620, 60));
+        misses.Text("Word", "PressGlide_misses", 34, Alignment.Left, new(165, 0), Color.White, 330);
         var icons = misses.Child("Icons");
-        icons.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 0), new(400, 64));
-        icons.Add(new RowLayout { Spacing = 12 });
+        icons.GetOrAdd<UIRect>().Place(Alignment.Right, new(-110, 0), new(220, 52));
+        icons.Add(new RowLayout { Spacing = 10 });
         var counter = icons.Add(new PressGlideUICounter { _uiTemplate = templates.MissIcon });
 
         var gaugeRoot = scene.Hud.Panel("Steam", Ui.Ink with { A = 0.45f }, Alignment.BottomLeft, new(110, 170), new(150, 150), Image.Round);
@@ -90,7 +95,7 @@ public sealed class PressGlideGame : Game
             MissedReason = "PressGlide_lost_missed",
         });
 
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
+        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -195), new(560, 40));
         scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
         scene.Hud.Add(new PressGlideProgress { Manager = main });
 

@@ -17,13 +17,16 @@ public sealed class PressGlideTemplates
 
     public const float CanFuel = 100;
 
+    /// <summary>What the clothes' cameras see, and the game's camera does not: the iron's pressing plane.</summary>
+    public const string PressingLayer = "Pressing";
+
     private readonly Palette _palette;
 
     public PressGlideTemplates(Palette palette)
     {
         _palette = palette;
         Iron = MakeIron();
-        Clothes = [Cloth("Shirt", Colors.Blue, 1.9f, 1.5f), Cloth("Towel", Colors.Pink, 1.8f, 1.8f), Cloth("Scarf", Colors.Lime, 1.3f, 2.2f)];
+        Clothes = [Cloth("Shirt", Colors.Orange, 1.9f, 1.5f), Cloth("Towel", Colors.Pink, 1.8f, 1.8f), Cloth("Scarf", Colors.Lime, 1.3f, 2.2f)];
         Rail = MakeRail();
         Can = MakeCan();
     }
@@ -35,6 +38,21 @@ public sealed class PressGlideTemplates
     public SceneObject Rail { get; }
 
     public SceneObject Can { get; }
+
+    /// <summary>Creases in white and grey, which each cloth's colour tints; painted on first use, so never without a window.</summary>
+    private readonly Texture _creases = Texture.Later(128, 128, static (u, v) =>
+    {
+        ReadOnlySpan<(float From, float Slope, float Width)> folds = [(0.12f, 0.35f, 0.022f), (0.3f, -0.2f, 0.018f), (0.5f, 0.5f, 0.026f), (0.68f, -0.4f, 0.02f), (0.86f, 0.15f, 0.018f)];
+        var shade = 1f;
+        foreach (var (from, slope, width) in folds)
+        {
+            var off = (v - from - slope * (u - 0.5f)) / width;
+            shade -= 0.42f * MathF.Exp(-off * off) - 0.1f * MathF.Exp(-(off - 1.6f) * (off - 1.6f));
+        }
+
+        shade = Maths.Clamp01(shade);
+        return new Color(shade, shade, shade);
+    });
 
     public SceneObject Shelf => Template.Of("Shelf", static shelf =>
     {
@@ -54,7 +72,7 @@ public sealed class PressGlideTemplates
     public SceneObject MissIcon => Template.Of("Miss Left", static icon =>
     {
         var image = icon.Add(new Image { Sprite = Icons.Shirt, Color = Color.White, PreserveAspect = true });
-        image.UIRect.SizeDelta = new(64, 64);
+        image.UIRect.SizeDelta = new(52, 52);
     });
 
     private PressGlidePlayerController MakeIron() => Template.Of("Iron", iron =>
@@ -72,7 +90,9 @@ public sealed class PressGlideTemplates
             m.Rod(new(0, 1.15f, 0.5f), new(0, 0.8f, 0.7f), 0.1f, Colors.Ink);
             m.Add(Shapes.Sphere(0.12f, 8), Colors.Red, new(0, 0.78f, 0.3f));
         }));
-        var plane = iron.Child("Pressing").At(0, 0.02f, 0).Shows(Shapes.Box(1.4f, 0.02f, 2.2f), Colors.Cream);
+        // Seen only by the clothes' cameras, which draw its trail into their pressed look.
+        var plane = iron.Child("Pressing").At(0, 0.02f, 0).OnLayer(PressingLayer)
+            .Shows(Shapes.Floor(1.3f, 2.1f), new Material(Shader.Unlit with { IsFogged = false }, Color.White)).CastingNoShadow();
         iron.Child("Steam Sound").Add<AudioSource>();
         iron.Child("Press Sound").Add<AudioSource>();
         var steam = iron.AddEffect(Effects.Smoke, new(0, -0.1f, 0), plays: false);
@@ -98,19 +118,32 @@ public sealed class PressGlideTemplates
 
     private SceneObject Cloth(string name, Color color, float width, float length) => Template.Of(name, cloth =>
     {
+        cloth.Add(new Marked { Is = Marked.Kind.Target });
         cloth.Add(new BoxCollider { Size = new(width, 0.3f, length), Center = new(0, 0.15f, 0), IsTrigger = true });
-        var top = cloth.Child("Top").Shows(Shapes.Box(width, 0.04f, length), color);
-        var wrinkles = cloth.Child("Wrinkles").Shows(Model.Of(("PressGlideWrinkles", width, length), m =>
+        cloth.Child("Hem").At(0, 0.02f, 0).Shows(Shapes.Box(width, 0.04f, length), color.Darker(0.3f)).CastingNoShadow();
+
+        // Creased where the iron has not been; where its pressing plane passed, the cloth's own camera has drawn white, and it lies smooth.
+        var creased = new Material(Shader.Masked, color) { MainTexture = _creases, Glossiness = 0.1f };
+        creased.SetColor("_OtherColor", color.Lighter(0.12f));
+        var top = cloth.Child("Top").At(0, 0.045f, 0).Shows(Shapes.Floor(width, length), creased).CastingNoShadow();
+        var camera = cloth.Child("Pressing Camera").At(0, 2, 0).Turned(90, 0, 0).Add(new Camera
         {
-            for (var i = 0; i < 4; i++)
-                m.Add(Shapes.Capsule(0.06f, width * 0.8f), color * 0.8f, new((i % 2 - 0.5f) * 0.2f, 0.06f, (i - 1.5f) * length / 4.5f), new(0, 90 + (i - 1.5f) * 14, 90));
-        }));
-        var rules = cloth.Add(new PressGlideClothesController { _topRenderer = top.Get<Renderer>(), Wrinkles = wrinkles });
+            Enabled = false,
+            IsOrthographic = true,
+            OrthographicSize = length / 2,
+            NearClip = 0.5f,
+            FarClip = 4,
+            CullingMask = LayerMask.Of(PressingLayer),
+            Clear = CameraClear.Depth,
+            BackgroundColor = Color.Clear,
+        });
+        var rules = cloth.Add(new PressGlideClothesController { _usedCamera = camera, _topRenderer = top.Get<Renderer>(), _viewportRatio = new(width, length) });
         rules.OnPressed.Bursts(Effects.Sparkles.Prepared()).Plays(Sounds.Pop);
     });
 
     private SceneObject MakeRail() => Template.Of("Peg Rail", rail =>
     {
+        rail.Add(new Marked { Is = Marked.Kind.Hazard });
         rail.Add(new BoxCollider { Size = new(8.4f, 0.7f, 0.6f), Center = new(0, 0.35f, 0), IsTrigger = true });
         rail.Add(new PressGlideObstacleController());
         rail.Child("Look").Shows(Model.Of("PressGlideRail", m =>
@@ -123,6 +156,7 @@ public sealed class PressGlideTemplates
 
     private SceneObject MakeCan() => Template.Of("Water", can =>
     {
+        can.Add(new Marked { Is = Marked.Kind.Target });
         can.Add(new SphereCollider { Radius = 0.8f, Center = new(0, 0.5f, 0), IsTrigger = true });
         can.Child("Look").At(0, 0.5f, 0).Shows(Model.Of("PressGlideWater", static m =>
         {
