@@ -7,7 +7,7 @@ internal static class SceneChecks
 {
     public static IEnumerable<Action<Probe>> All =>
     [
-        AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, PaintedStampShows, CameraDrawsToTexture,
+        AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, PaintedStampShows, CameraDrawsToTexture, KeptPicturesAddUpInATexture,
         FogEndsInTheSky, LampLightsWhatIsNear, EveryShaderDraws, ScreenEffectDrainsColour, BrokenMeshIsSkipped,
         RadialFillUnderAMask, SlantedEdgesAreSmoothed,
     ];
@@ -133,6 +133,29 @@ internal static class SceneChecks
         });
         probe.Expect(probe.At(1, 1), Color.Red, "the upper right");
         probe.Expect(probe.At(1, -1), Color.Blue, "the lower right");
+    }
+
+    /// <summary>A camera that keeps its colours adds each picture to its texture, which a masked surface shows where it is white.</summary>
+    private static void KeptPicturesAddUpInATexture(Probe probe)
+    {
+        SceneObject brush = null!;
+        probe.Show(() =>
+        {
+            var texture = new RenderTexture(64, 64);
+            FlatCamera().CullingMask = ~LayerMask.Of(9);
+            var shown = new Material(Shader.Masked with { IsLit = false }, Color.Blue);
+            shown.SetTexture("_BumpBlend", texture);
+            shown.SetColor("_OtherColor", Color.Red);
+            Thing(Mesh.Quad(), shown).Scaled(4);
+            var keeper = FlatCamera();
+            (keeper.Transform.Position, keeper.TargetTexture, keeper.Clear, keeper.CullingMask) = (new(100, 0, -10), texture, CameraClear.Depth, LayerMask.Of(9));
+            brush = Card(Color.White).At(97.5f, 2.5f, 0).Scaled(5).OnLayer(9);
+        });
+        brush.Transform.Position = new(102.5f, -2.5f, 0);
+        probe.Refresh();
+        probe.Expect(probe.At(-1, 1), Color.Red, "the first picture, kept");
+        probe.Expect(probe.At(1, -1), Color.Red, "the second picture");
+        probe.Expect(probe.At(1, 1), Color.Blue, "where neither drew");
     }
 
     private static void FogEndsInTheSky(Probe probe)
