@@ -279,7 +279,7 @@ public sealed class RelicExcavateGame : Game
 
     /// <summary>
     /// A finger's painting on the artifact: a nozzle between camera and find, an effect where it lands, and its own mask. The brush is sized
-    /// to the finds, about 0.55 units round on the surface, a finger's width, and the mask starts clear so that nothing is cleaned until touched.
+    /// to the finds, about 0.7 units round on the surface, a broad fingertip, and the mask starts clear so that nothing is cleaned until touched.
     /// </summary>
     private static RelicExcavatePaintingManager Painter(SceneObject bench, string name, RelicExcavateStagePoses poses, Transform aim, RelicExcavateHud hud,
         string maskName, Effect nozzle, Effect surface, AudioClip sound, float volume)
@@ -298,8 +298,8 @@ public sealed class RelicExcavateGame : Game
             PaintColor = Color.White,
             ClearColor = Color.Clear,
             Resolution = 512,
-            BrushUVSizeX = 0.15f,
-            BrushUVSizeY = 0.19f,
+            BrushUVSizeX = 0.2f,
+            BrushUVSizeY = 0.25f,
             RTMeshTextureName = maskName,
             FillMaskOnGameStop = false,
             DrawingLayerMask = LayerMask.Of(RelicExcavateTemplates.PaintLayer),
@@ -322,10 +322,10 @@ public sealed class RelicExcavateGame : Game
         return manager;
     }
 
-    /// <summary>Samples every 0.15 units or so of the find; a hit clears those within 0.22 of the find's own units, as far as the brush paints.</summary>
+    /// <summary>Samples every 0.15 units or so of the find; a hit clears those within 0.29 of the find's own units, as far as the brush paints.</summary>
     private static RelicExcavatePaintingImplicitManager Coverage(SceneObject bench, string name) => bench.Child(name).Add(new RelicExcavatePaintingImplicitManager
     {
-        BrushWorldSpaceRadius = 0.22f,
+        BrushWorldSpaceRadius = 0.29f,
         TriangleSurfaceAreaThreshold = 0.06f,
         TriangleLongestSideThreshold = 0.4f,
         DrawGizmos = false,

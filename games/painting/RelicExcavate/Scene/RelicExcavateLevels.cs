@@ -1,7 +1,7 @@
 namespace ZizGames.Painting.RelicExcavate;
 
 /// <summary>
-/// Five digs, one find each. The block grows from a shallow 4 x 3 x 4 to a deep 6 x 4 x 6 of smaller cubes, the finds come up with
+/// Five digs, one find each. The block grows from a shallow 4 x 3 x 4 to a wide 6 x 3 x 6 of smaller cubes, the finds come up with
 /// more clods and a thicker crust, and the shapes have more to reach round: a vase, a coin on its edge, a bust, a mask and a chalice.
 /// </summary>
 public static class RelicExcavateLevels
@@ -13,7 +13,7 @@ public static class RelicExcavateLevels
         (new(5, 3, 4), 0.72f),
         (new(5, 3, 5), 0.7f),
         (new(5, 4, 5), 0.62f),
-        (new(6, 4, 6), 0.58f),
+        (new(6, 3, 6), 0.58f),
     ];
 
     /// <summary>How thick the crust lies on each find, 0 to 1.</summary>
