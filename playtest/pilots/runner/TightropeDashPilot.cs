@@ -4,8 +4,8 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Keeps a finger down and slides it sideways to put the racer over the platform ahead whose line goes on the furthest. To lose, it
-/// steers off the platforms into the water.
+/// Keeps a finger down and slides it sideways to keep the racer over the platforms of its own pale line. To lose, it
+/// steers off its line into the water beside it.
 /// </summary>
 public sealed class TightropeDashPilot : Pilot
 {
@@ -17,9 +17,9 @@ public sealed class TightropeDashPilot : Pilot
 
     public override void Lose()
     {
-        var racer = Racer();
-        if (racer != null)
-            SteerTo(racer.MainRigidbody.Position.X + 3);
+        // Into the open water between its own line and the next one.
+        if (Racer() != null)
+            SteerTo(BestLine() + (TightropeDashLevels.LineSpacing * TightropeDashLevels.LaneWidth / 2));
     }
 
     private static TightropeDashPlayerController? Racer() => Scene.FindAll<TightropeDashPlayerController>().Find(static each => each.IsPlayer);
@@ -48,7 +48,10 @@ public sealed class TightropeDashPilot : Pilot
         Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
     }
 
-    /// <summary>The middle of the platform, among those just ahead, whose lane goes on without a break the furthest.</summary>
+    /// <summary>
+    /// The middle of the platform of its own pale line a little ahead, where the racer's hop will come down; where the line has
+    /// ended, as over the wide rows before the finish, it keeps on as it is.
+    /// </summary>
     private static float BestLine()
     {
         var racer = Racer();
@@ -56,26 +59,21 @@ public sealed class TightropeDashPilot : Pilot
             return 0;
 
         var position = racer.MainRigidbody.Position;
-        var decks = Scene.FindAll<TightropeDashPlatform>().ConvertAll(static each => each.Transform.Position);
-        var best = (Reach: float.MinValue, X: position.X);
-        for (var ahead = 2f; ahead <= 12 && best.Reach == float.MinValue; ahead += TightropeDashLevels.RowLength)
+        var best = (Distance: float.MaxValue, X: position.X);
+        foreach (var deck in Scene.FindAll<TightropeDashPlatform>())
         {
-            var z = position.Z + ahead;
-            foreach (var deck in decks)
-            {
-                if (z < deck.Z || z > deck.Z + TightropeDashLevels.RowLength)
-                    continue;
+            if (!deck.SceneObject.Name.StartsWith(TightropeDashTemplates.OwnName, StringComparison.Ordinal))
+                continue;
 
-                var reach = deck.Z;
-                while (decks.Exists(other => MathF.Abs(other.X - deck.X) < 0.1f && MathF.Abs(other.Z - reach - TightropeDashLevels.RowLength) < 0.1f))
-                    reach += TightropeDashLevels.RowLength;
-
-                var score = MathF.Min(reach - z, 12) - MathF.Abs(deck.X - position.X) * 0.5f;
-                if (score > best.Reach)
-                    best = (score, deck.X);
-            }
+            var at = deck.Transform.Position;
+            var ahead = at.Z + (TightropeDashLevels.RowLength / 2) - (position.Z + Ahead);
+            if (MathF.Abs(ahead) < best.Distance && at.Z + TightropeDashLevels.RowLength > position.Z)
+                best = (MathF.Abs(ahead), at.X);
         }
 
-        return best.X;
+        return best.Distance <= TightropeDashLevels.RowLength ? best.X : position.X;
     }
+
+    /// <summary>How far ahead it looks for the platform to be over: about where a hop begun now comes down.</summary>
+    private const float Ahead = 3;
 }

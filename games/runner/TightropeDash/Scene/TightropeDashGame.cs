@@ -7,22 +7,23 @@ public sealed class TightropeDashGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
-    /// <summary>Every level has rivals who can finish first, but the first is a lesson that a player who keeps still wins.</summary>
-    public override bool CanLose(int level) => level % 10 != 1;
+    /// <summary>Every level has rivals who can finish first; the first is a lesson, slow enough that a player who keeps still wins.</summary>
+    public override bool CanLose(int level) => true;
 
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Dusk);
         scene.Levels(TightropeDashLevels.All());
-        Backdrops.Sea(scene.Theme).Clearing(16);
+        // The sea lies where the racers drop, well below the platforms, which stand on posts.
+        Backdrops.Sea(scene.Theme, TightropeDashTemplates.SeaLevel).Clearing(16);
         Physics.IgnoreLayers(TightropeDashTemplates.RacerLayer, TightropeDashTemplates.RacerLayer);
         Physics.IgnoreLayers(TightropeDashTemplates.RacerLayer, TightropeDashTemplates.LimbsLayer);
 
         var world = scene.World;
         var templates = new TightropeDashTemplates(scene.Palette);
         var finish = world.Child("Finish Line").Shows(Things.FinishLine(5, scene.Palette.Trim, height: 3.4f));
-        var start = world.Child("Player Start").At(0, 0.2f, 1);
-        var water = world.Child("Water").At(0, -3, 300).OnLayer(TightropeDashTemplates.DeadlyLayer);
+        var start = world.Child("Player Start").At(TightropeDashLevels.StartX[0], 0.2f, 1);
+        var water = world.Child("Water").At(0, TightropeDashTemplates.SeaLevel - 0.5f, 300).OnLayer(TightropeDashTemplates.DeadlyLayer);
         water.Add(new BoxCollider { Size = new(80, 1, 800) });
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
@@ -38,10 +39,13 @@ public sealed class TightropeDashGame : Game
                 new() { ID = TightropeDashLevels.Platform, Template = templates.Platform },
                 new() { ID = TightropeDashLevels.Hurdle, Template = templates.Hurdle },
                 new() { ID = TightropeDashLevels.Short, Template = templates.Short },
+                new() { ID = TightropeDashLevels.OwnPlatform, Template = templates.OwnPlatform },
+                new() { ID = TightropeDashLevels.OwnHurdle, Template = templates.OwnHurdle },
+                new() { ID = TightropeDashLevels.OwnShort, Template = templates.OwnShort },
             ],
         });
 
-        var rig = scene.Rig(offset: new(0, 6, -7.5f), lookAt: new(0, 0, 7), fieldOfView: 60);
+        var rig = scene.Rig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), fieldOfView: 60);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
@@ -58,12 +62,17 @@ public sealed class TightropeDashGame : Game
             StartTransform = start.Transform,
             UseTotalDeltaInput = false,
         });
+        var pace = world.Child("Pace").Add(new TightropeDashPace
+        {
+            RivalTemplate = templates.Rival.Get<TightropeDashPlayerController>()!,
+            RivalSpeeds = [.. TightropeDashLevels.Courses.Select(static course => course.RivalSpeed)],
+        });
         var rivals = world.Child("Rivals").Add(new TightropeDashEnemyMainController
         {
             EnemyTemplate = templates.Rival,
             LevelController = lanes,
             EnemyCount = 2,
-            EnemySpawnTransforms = [world.Child("Rival Start").At(-1, 0.2f, 0).Transform, world.Child("Rival Start").At(1, 0.2f, 0).Transform],
+            EnemySpawnTransforms = [.. Enumerable.Range(1, 2).Select(i => world.Child("Rival Start").At(TightropeDashLevels.StartX[i], 0.2f, 1 + TightropeDashLevels.HeadStart[i]).Transform)],
         });
         var camera = rig.SceneObject.Add(new TightropeDashCameraController { CameraMainTransform = rig });
         var looks = world.Child("Looks").Add(new TightropeDashVisualController
@@ -76,7 +85,11 @@ public sealed class TightropeDashGame : Game
             UseHumanoidMaterialOnHeadgear = false,
         });
 
+        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
+        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.Hud.Add(new TightropeDashProgress { MainController = main });
+
         scene.ShowInMenu(world.Child(templates.Player));
-        scene.List(input, lanes, main, rivals, follow, camera, looks);
+        scene.List(input, lanes, main, pace, rivals, follow, camera, looks);
     }
 }

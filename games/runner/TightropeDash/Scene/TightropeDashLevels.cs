@@ -1,9 +1,12 @@
 namespace ZizGames.Runner.TightropeDash;
 
 /// <summary>
-/// The courses as lanes of text: each line is a lane, the first on the left, and each cell one platform of <see cref="RowLength"/>
-/// units. <c>P</c> is a platform, <c>H</c> a platform with a hurdle, <c>S</c> a short one with a gap after it, <c>_</c> open air over the water. Racers hop from platform to
-/// platform by themselves; the player keeps to the ones that go on.
+/// The courses. Each racer has a line of its own, and the three lines bend alike side by side, so that the race is even and the
+/// rivals are always in sight. A line is written as rows of <see cref="RowLength"/> units, each a piece and a lane: <c>P</c> a
+/// platform, <c>H</c> one with a hurdle, <c>S</c> a short one with a wider gap after it, and a signed number of half-lane steps
+/// from the line's middle (the letter may be left out for a platform). A step of one from row to row is a gentle bend; a step of
+/// two asks for a quick slide, and the rivals, who only look at the platform they stand on, often miss it. <c>W</c> is a row of
+/// platforms from side to side, as at the finish, a lane apart.
 /// </summary>
 public static class TightropeDashLevels
 {
@@ -11,85 +14,93 @@ public static class TightropeDashLevels
     public const string Hurdle = "H";
     public const string Short = "S";
 
-    public const float RowLength = 3;
-    public const float LaneWidth = 1;
+    /// <summary>The same pieces on the player's own line, which stands out in colour.</summary>
+    public const string OwnPlatform = "p", OwnHurdle = "h", OwnShort = "s";
 
-    // Racers run 8 units a second, so a course of 50 rows lasts about 19 seconds.
-    private static readonly string[] Texts =
+    public const float RowLength = 6;
+    public const float LaneWidth = 0.5f;
+
+    /// <summary>How far apart, in lanes, the racers' lines run.</summary>
+    public const int LineSpacing = 6;
+
+    /// <summary>How far a line bends from its middle, in lanes, at the most.</summary>
+    public const int MostBend = 2;
+
+    private const int Side = LineSpacing + MostBend;
+
+    /// <summary>Where each racer starts across the course: the player's line in the middle, a rival's on either side.</summary>
+    public static readonly float[] StartX = [0, -LineSpacing * LaneWidth, LineSpacing * LaneWidth];
+
+    /// <summary>
+    /// How far ahead of the player each rival starts, so that the race is in sight from the first hop: the player has to catch them.
+    /// </summary>
+    public static readonly float[] HeadStart = [0, 6, 3];
+
+    /// <summary>
+    /// A course and how fast the rivals run on it. The player's racer runs 8 units a second; a rival loses a little to its weaving,
+    /// so that one that never falls finishes a second or so after a player who never falls, from level 5 on.
+    /// </summary>
+    public sealed record Course(string Line, float RivalSpeed);
+
+    // Racers run 8 units a second, so a course of 25 rows lasts about 19 seconds.
+    public static readonly Course[] Courses =
     [
-        // 1: one straight line of platforms down the middle, and the wide start and finish: the lesson is that the racers hop by themselves.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
-        // 2: the line steps to one side and back.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;P;P;P;P;P;P;P;_;_;_;_;_;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
-        // 3: steps to both sides.
-        """
-        P;P;P;_;_;_;_;_;P;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;P;P;P;P;_;_;_;_;P;P;P;P;P;P;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
-        // 4: short platforms with gaps to hop across.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;P;S;P;P;P;P;S;P;P;P;S;P;P;_;_;_;_;_;P;P;S;P;P;P;P;P;P;P;P;S;P;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
-        // 5: steps with gaps between them.
-        """
-        P;P;P;_;_;P;P;P;P;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;P;_;_;_;_;_;_;P;P;S;P;P;P;_;_;_;_;P;P;P;_;_;_;_;_;P;P;P;S;P;P;P;P;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
+        // 1: straight on: the lesson is that the racers hop from platform to platform by themselves.
+        new("0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 W W", 6.35f),
+        // 2: gentle bends, one lane at a time.
+        new("0 0 0 0 1 2 2 1 0 0 -1 -2 -2 -1 0 0 1 2 1 0 0 0 0 W W", 7f),
+        // 3: longer bends, both ways.
+        new("0 0 0 1 2 2 1 0 -1 -2 -2 -1 0 1 2 1 0 -1 -2 -1 0 1 2 2 1 0 W W", 7.45f),
+        // 4: the first two quick slides.
+        new("0 0 0 1 2 2 1 0 -1 -2 -2 0 0 1 2 2 1 0 -1 -1 0 2 2 1 0 0 W W", 7.6f),
+        // 5: short platforms, where a racer is in the air for longer, and slides after them.
+        new("0 0 1 2 S2 1 0 -1 S-1 1 2 1 0 S0 -1 -2 -2 S-2 0 1 2 1 S1 0 -1 0 0 W W", 7.8f),
         // 6: hurdles on the platforms.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;_;P;H;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;H;P;P;S;P;P;P;P;_;_;_;P;P;H;P;P;S;P;P;P;H;P;P;P;P;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;H;P;S;P;P;P;P;P;_;_;_;P;P;P
-        """,
-        // 7: five lanes, and the line wanders across them.
-        """
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        P;P;P;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;H;P;S;P;P;S;P;P;P;_;_;_;_;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;H;P;S;P;P;P;S;P;P;P;P;_;_;_;_;P;P;P
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        """,
-        // 8: the third course's steps the other way about, on short platforms.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;S;P;P;P;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;P;S;P;P;P;_;_;_;_;P;P;S;P;P;P;_;_;_;_;_;_;_;_;P;P;P;S;P;P;P;P;S;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;P;P;S;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        """,
-        // 9: gaps and hurdles just before them.
-        """
-        P;P;P;_;_;_;_;_;_;_;_;_;P;P;P;H;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;P;P;H;S;P;P;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;H;P;S;P;P;H;S;P;P;_;_;_;_;_;_;P;P;H;S;P;P;S;P;H;P;S;P;P;_;_;_;_;P;P;H;P;S;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;P;P;P;P
-        """,
-        // 10: everything at once across five lanes.
-        """
-        _;_;_;_;_;_;_;_;_;_;P;P;P;P;H;S;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_
-        P;P;P;_;_;_;_;_;P;P;P;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;_;_;P;P;P;_;_;P;P;_;_;_;_;_;_;_;_;P;P;P
-        P;P;P;P;H;P;S;P;P;_;_;_;_;_;_;_;_;_;P;P;S;P;H;_;_;_;_;P;P;P;_;_;_;_;_;P;P;S;P;P;P;P;P;P;P;P;P
-        P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;S;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P
-        _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
-        """,
+        new("0 0 1 H2 2 1 0 H0 -1 -2 H-2 0 1 H1 2 1 0 H-1 -2 -1 0 H1 2 1 0 0 W W", 7.8f),
+        // 7: slide after slide.
+        new("0 0 1 2 0 -1 -2 -1 0 2 2 1 0 -2 -2 -1 0 1 2 0 0 -1 -2 -1 0 0 W W", 7.85f),
+        // 8: short platforms and hurdles on the bends.
+        new("0 0 1 S2 H2 1 0 S-1 H-2 -2 0 S1 2 H1 0 -1 S-2 H-1 0 1 S2 H0 -1 S-1 0 0 W W", 7.85f),
+        // 9: hurdles just before the slides.
+        new("0 0 1 H2 0 -1 H-2 -1 0 1 H2 1 0 H0 -2 -1 S0 H1 2 1 H1 -1 -2 H-1 0 0 W W", 7.9f),
+        // 10: everything, and a long way.
+        new("0 0 1 2 S2 0 -1 H-2 -1 0 1 S2 H1 -1 -2 -1 0 S1 H2 2 0 -1 -2 S-1 H0 2 1 0 S-1 0 0 W W", 7.95f),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()
     {
-        for (var level = 0; level < Texts.Length; level++)
+        for (var level = 0; level < Courses.Length; level++)
         {
             var data = new LevelDataSO_GenericRunnerLanes { Name = $"TightropeDash {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Texts[level];
+            data.LevelDataSerializable.LevelDataAreaString = Lanes(Courses[level].Line);
             yield return data;
         }
+    }
+
+    /// <summary>The lanes of text of a course: the line laid once for each racer, beside each other.</summary>
+    public static string Lanes(string line)
+    {
+        var rows = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lanes = new string[(2 * Side) + 1][];
+        for (var lane = 0; lane < lanes.Length; lane++)
+            lanes[lane] = [.. Enumerable.Repeat("_", rows.Length)];
+
+        for (var row = 0; row < rows.Length; row++)
+        {
+            var piece = rows[row];
+            if (piece == "W")
+            {
+                for (var lane = 0; lane < lanes.Length; lane += 2)
+                    lanes[lane][row] = Platform;
+                continue;
+            }
+
+            var kind = char.IsLetter(piece[0]) ? piece[..1] : Platform;
+            var bend = int.Parse(char.IsLetter(piece[0]) ? piece[1..] : piece, System.Globalization.CultureInfo.InvariantCulture);
+            foreach (var start in StartX)
+                lanes[Side + bend + Maths.RoundToInt(start / LaneWidth)][row] = start == StartX[0] ? kind.ToLowerInvariant() : kind;
+        }
+
+        return string.Join("\n", lanes.Select(static lane => string.Join(";", lane)));
     }
 }

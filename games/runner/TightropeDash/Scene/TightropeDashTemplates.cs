@@ -9,8 +9,14 @@ public sealed class TightropeDashTemplates
     public const string GroundLayer = "Ground";
     public const string DeadlyLayer = "Deadly";
 
-    /// <summary>Wider than a lane, so that neighbouring platforms overlap a little and a racer can step across.</summary>
-    public const float PlatformWidth = 1.25f;
+    /// <summary>
+    /// Wide enough that a rival, which steers by the platform it last came down on, lands on the next one after a bend of one lane
+    /// and at least touches it, to be put back there after a fall, after a bend of two.
+    /// </summary>
+    public const float PlatformWidth = 1.8f;
+
+    /// <summary>The top of the deadly water, which the posts reach down to.</summary>
+    public const float SeaLevel = -2.5f;
 
     private readonly Palette _palette;
 
@@ -19,9 +25,12 @@ public sealed class TightropeDashTemplates
         _palette = palette;
         Player = MakeRacer("Racer", palette.Player, rival: false);
         Rival = MakeRacer("Rival", Colors.Steel, rival: true);
-        Platform = MakePlatform("Platform", DeckLength, hurdle: false);
-        Hurdle = MakePlatform("Hurdle Platform", DeckLength, hurdle: true);
-        Short = MakePlatform("Short Platform", ShortDeckLength, hurdle: false);
+        Platform = MakePlatform("Platform", DeckLength, hurdle: false, palette.Trim);
+        Hurdle = MakePlatform("Hurdle Platform", DeckLength, hurdle: true, palette.Trim);
+        Short = MakePlatform("Short Platform", ShortDeckLength, hurdle: false, palette.Trim);
+        OwnPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor);
+        OwnHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor);
+        OwnShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor);
     }
 
     public SceneObject Player { get; }
@@ -34,11 +43,23 @@ public sealed class TightropeDashTemplates
 
     public SceneObject Short { get; }
 
+    /// <summary>The player's own line, pale against the rivals' coloured ones.</summary>
+    public SceneObject OwnPlatform { get; }
+
+    public SceneObject OwnHurdle { get; }
+
+    public SceneObject OwnShort { get; }
+
+    /// <summary>What the platforms of the player's own line are called.</summary>
+    public const string OwnName = "Own Platform";
+
+    private static readonly Color OwnColor = Color.White;
+
     /// <summary>
-    /// A racer hops 2.4 units from 0.6 before a deck's end, so it lands within the next deck before it would hop again, and clears
-    /// the gap that a short deck leaves.
+    /// A racer's hop carries it about 4.5 units from 0.6 before a deck's end, so that it comes down early on the next deck of its
+    /// row, after a short one too, and hops again at that deck's end.
     /// </summary>
-    private const float DeckLength = 2.8f, ShortDeckLength = 2;
+    private const float DeckLength = 5.8f, ShortDeckLength = 4.8f;
 
     public List<Material> RivalPaints { get; } = [Materials.Glossy(Colors.Red), Materials.Glossy(Colors.Orange), Materials.Glossy(Colors.Purple), Materials.Glossy(Colors.Green)];
 
@@ -96,18 +117,18 @@ public sealed class TightropeDashTemplates
             StartPreventMoveTimeRange = rival ? new(0.2f, 0.6f) : new(0.25f, 0.25f),
         });
         // After the racer, whose step reads the ground contacts that the velocity controller's step then clears.
-        runner.MyMovingSphere = racer.Add(new HillCoasterRigidbodyVelocityController { Enabled = false, MaxAcceleration = 60, MaxAirAcceleration = 40, MaxGroundAngle = 50 });
+        runner.MyMovingSphere = racer.Add(new HillCoasterRigidbodyVelocityController { Enabled = false, MaxAcceleration = 200, MaxAirAcceleration = 150, MaxGroundAngle = 50 });
         runner.OnJump.Plays(Sounds.Jump);
         runner.OnFallDown.Bursts(Effects.Splash.Prepared());
         if (rival)
-            racer.Add(new TightropeDashEnemyAIController { PlayerController = runner, TargetMidpointOffsetRangeInt = new(1, 2), MaxDeltaX = 0.6f });
+            racer.Add(new TightropeDashEnemyAIController { PlayerController = runner, TargetMidpointOffsetRangeInt = new(1, 1), TargetMidpointQuant = 0.15f, MaxDeltaX = 0.6f });
     });
 
-    private SceneObject MakePlatform(string name, float length, bool hurdle) => Template.Of(name, platform =>
+    private SceneObject MakePlatform(string name, float length, bool hurdle, Color color) => Template.Of(name, platform =>
     {
         platform.Add<TightropeDashPlatform>();
         var deck = platform.Child("Deck").At(0, -0.15f, length / 2).OnLayer(GroundLayer);
-        deck.Shows(Shapes.RoundedBox(PlatformWidth, 0.3f, length, 0.06f), _palette.Trim);
+        deck.Shows(Shapes.RoundedBox(PlatformWidth, 0.3f, length, 0.06f), color);
         deck.Add(new BoxCollider { Size = new(PlatformWidth, 0.3f, length) });
         deck.Child("Post").At(0, -1.6f, 0).Shows(Shapes.Box(0.18f, 3, 0.18f), Colors.Steel);
         if (!hurdle)
