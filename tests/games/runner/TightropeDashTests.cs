@@ -141,3 +141,83 @@ public sealed class TightropeDashTests : EngineTest
         Assert.Equal(allowed.Length, seen.Count);
     }
 }
+
+/// <summary>The race as it is played: the finish decides it for whoever is first over the line, and a fall ends it only without checkpoints.</summary>
+public sealed class TightropeDashRaceTests : EngineTest
+{
+    public TightropeDashRaceTests()
+    {
+        Load(new TightropeDashGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        PlayUntil(() => Player.CanUpdate && Rivals.TrueForAll(static rival => rival.CanUpdate), seconds: 2);
+    }
+
+    private static TightropeDashPlayerController Player => Scene.FindAll<TightropeDashMainController>()[0].PlayerInstance!;
+
+    private static List<TightropeDashPlayerController> Rivals => Scene.FindAll<TightropeDashEnemyMainController>()[0].EnemyInstanceList;
+
+    private static void Put(TightropeDashPlayerController racer, float z, float y = 0.3f)
+    {
+        var at = racer.MainRigidbody.Position;
+        racer.MainRigidbody.Position = new Vector3(at.X, y, z);
+        racer.MainRigidbody.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Who reaches the finish's z first, and whether the player's racer is still above the water there.</summary>
+    [Theory]
+    [InlineData("player", 0.3f, "won", "")]
+    [InlineData("rival", 0.3f, "lost", "TightropeDash_lost_beaten")]
+    [InlineData("player below the deck", -1.2f, "running", "")]
+    public void The_race_goes_to_the_first_racer_over_the_line(string first, float y, string outcome, string reason)
+    {
+        var finish = Player.FinalZ;
+        Put(first == "rival" ? Rivals[1] : Player, finish + 0.05f, first == "rival" ? 0.3f : y);
+        if (y < 0)
+            Player.MainRigidbody.IsKinematic = true;
+        Steps(2);
+
+        Assert.Equal(outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "running");
+        Assert.Equal(reason, GameplayManager.Instance.LossReason);
+
+        // Whoever crosses afterwards changes nothing.
+        Player.MainRigidbody.IsKinematic = false;
+        Put(Player, finish + 0.05f);
+        Put(Rivals[0], finish + 0.05f);
+        Steps(2);
+        Assert.Equal(outcome == "running" ? "won" : outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "running");
+    }
+
+    /// <summary>Dragged off its line, the racer drops into the water: it is put back on its last platform, or the race is lost without checkpoints.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_off_the_line_drops_the_racer_into_the_water(bool checkpoints)
+    {
+        Player.UseCheckpoints = checkpoints;
+        Seconds(0.5f);
+        var respawns = 0;
+        Player.OnRespawn.AddListener(_ => respawns++);
+
+        // Sideways until the racer is over the water between its line and the next.
+        Press(new(300, 900));
+        for (var x = 300f; Player.MainRigidbody.Position.X < 1.4f && x < 1000; x += 10)
+            MoveTo(new(x, 900));
+        Release();
+        PlayUntil(() => respawns > 0 || !GameplayManager.Instance.IsInGameplay, seconds: 3);
+
+        if (checkpoints)
+        {
+            Assert.True(GameplayManager.Instance.IsInGameplay);
+            Assert.Equal(1, respawns);
+            AssertNear(Player.LastCheckpointPlatform.Position.X, Player.MainRigidbody.Position.X, 0.01f);
+        }
+        else
+        {
+            Assert.True(GameplayManager.Instance.IsGameLost);
+            Assert.Equal("TightropeDash_lost_fall", GameplayManager.Instance.LossReason);
+            Assert.False(Player.CanUpdate);
+        }
+    }
+}
+
