@@ -7,7 +7,7 @@ namespace ZizGames.Simulation.AisleBoss;
 public sealed class AisleBossGame : Game
 {
     /// <summary>The point of the floor in the middle of the view, and how far back along its ray the camera stands.</summary>
-    private static readonly Vector3 ViewCentre = new(0, 0, -1.3f);
+    private static readonly Vector3 ViewCentre = new(0, 0, 1);
 
     private const float ViewDistance = 40;
 
@@ -25,7 +25,7 @@ public sealed class AisleBossGame : Game
         var facing = Quaternion.Euler(AisleBossStore.CameraPitch, 0, 0);
         scene.View(ViewCentre - Vector3.Transform(Vector3.UnitZ, facing) * ViewDistance, ViewCentre);
         scene.Camera.IsOrthographic = true;
-        scene.Camera.OrthographicSize = 12.6f;
+        scene.Camera.OrthographicSize = AisleBossStore.ViewSize;
         Backdrops.Room(scene.Theme, height: -0.3f, wallDistance: AisleBossStore.Back + 1.5f);
 
         var world = scene.World;
@@ -38,7 +38,7 @@ public sealed class AisleBossGame : Game
             _workerPickUpLayerMask = LayerMask.Of(AisleBossTemplates.WorkerLayer),
             _validDragAreaLayerMask = LayerMask.Of(AisleBossTemplates.FloorLayer),
             _sphereCastRadius = 0.3f,
-            _defaultCameraOrthoSize = 12.6f,
+            _defaultCameraOrthoSize = AisleBossStore.ViewSize,
             LevelParent = world.Child("Level").Transform,
         });
         var workers = world.Child("Workers").Add(new AisleBossWorkerMainController { _workerTemplate = templates.Worker });

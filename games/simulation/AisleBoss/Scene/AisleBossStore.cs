@@ -9,15 +9,18 @@ namespace ZizGames.Simulation.AisleBoss;
 /// </summary>
 public sealed class AisleBossStore
 {
-    public const float HalfWidth = 6.5f;
-    public const float Front = -11;
-    public const float Back = 9;
+    public const float HalfWidth = 5.5f;
+    public const float Front = -9;
+    public const float Back = 8;
 
     /// <summary>How steeply the camera looks down on the floor, in degrees.</summary>
-    public const float CameraPitch = 55;
+    public const float CameraPitch = 52;
+
+    /// <summary>Half the height of the view, in units: the whole floor across, with room above for the HUD.</summary>
+    public const float ViewSize = 12;
 
     /// <summary>Where customers and fresh workers come in and tired ones leave.</summary>
-    public static readonly Vector3 Door = new(-4.6f, 0, Front + 0.6f);
+    public static readonly Vector3 Door = new(-3.6f, 0, Front + 0.6f);
 
     /// <summary>How far round a work point a dropped worker still takes the task, in units.</summary>
     public const float DropRadius = 1.4f;
@@ -35,7 +38,7 @@ public sealed class AisleBossStore
         (_root, _templates, _theme) = (root, templates, theme);
         _tasks = root.Add(new AisleBossLevelTaskData());
         _customers = root.Add(new AisleBossLevelCustomerData());
-        _camera = root.Add(new AisleBossLevelCameraData { CameraOrthoSize = 12.6f });
+        _camera = root.Add(new AisleBossLevelCameraData { CameraOrthoSize = ViewSize });
         var exit = root.Child("Door Point").At(Door).Turned(yaw: 180);
         root.Add(new AisleBossStoreContentController { ExitTransform = exit.Transform });
         Shop();
@@ -65,8 +68,14 @@ public sealed class AisleBossStore
     {
         var spill = _root.Child("Spill").At(x, 0, z);
         var puddle = spill.Child("Puddle").At(0, 0.02f, 0).Scaled(1, 1, 0.8f);
-        puddle.Shows(Cylinder(0.9f, 0.03f, sides: 20), Materials.Glowing(Colors.Glass.Darker(0.1f))).CastingNoShadow();
-        puddle.Child("Drop").At(0.4f, 0.02f, 0.3f).Shows(Cylinder(0.35f, 0.03f, sides: 14), Materials.Glowing(Colors.Glass.Darker(0.1f))).CastingNoShadow();
+        var wet = Materials.Glowing(Colors.Blue.Lighter(0.25f));
+        puddle.Shows(Cylinder(0.9f, 0.03f, sides: 20), wet).CastingNoShadow();
+        puddle.Child("Drop").At(0.6f, 0.02f, 0.5f).Shows(Cylinder(0.4f, 0.03f, sides: 14), wet).CastingNoShadow();
+        puddle.Child("Drop 2").At(-0.7f, 0.02f, 0.4f).Shows(Cylinder(0.25f, 0.03f, sides: 12), wet).CastingNoShadow();
+        puddle.Child("Sign").At(-0.8f, 0, -0.3f).Turned(yaw: 20).Shows(Model.Of("AisleBoss wet floor sign", static m => m
+            .Add(RoundedBox(0.42f, 0.62f, 0.04f, 0.02f), Colors.Yellow, new(0, 0.33f, 0.1f), new(-14, 0, 0))
+            .Add(RoundedBox(0.42f, 0.62f, 0.04f, 0.02f), Colors.Yellow, new(0, 0.33f, -0.1f), new(14, 0, 0))
+            .Add(RoundedBox(0.2f, 0.2f, 0.01f, 0.02f), Colors.Ink, new(0, 0.38f, 0.135f), new(-14, 0, 0))));
         puddle.SetActive(false);
         var rules = Task(spill, "DirtyFloor", work: spill.Child("Work Point").At(0.9f, 0, -0.6f).Turned(yaw: -50), complete: 2.5f, fail: seconds);
         rules._customerTransform = spill.Transform;
@@ -106,7 +115,7 @@ public sealed class AisleBossStore
     /// <summary>A till at the front, its queue running towards the door; a worker behind it serves whoever is at its head.</summary>
     public AisleBossStore Till(float x)
     {
-        var till = _root.Child("Till").At(x, 0, -3.4f);
+        var till = _root.Child("Till").At(x, 0, -2.6f);
         Store.Till(till.Child("Counter"), _theme.Palette.Accent);
         till.Add(new BoxCollider { Size = new(1.4f, 1, 0.7f), Center = new(0, 0.5f, 0) });
         var rules = Task(till, "Cashier", work: till.Child("Work Point").At(0, 0, 0.95f).Turned(yaw: 180), complete: 1.6f, fail: 10);
@@ -155,7 +164,7 @@ public sealed class AisleBossStore
     {
         var area = work.Child("Drop Area").OnLayer(AisleBossTemplates.TaskLayer);
         var trigger = area.Add(new SphereCollider { Radius = DropRadius, IsTrigger = true, Enabled = false });
-        area.Child("Mark").At(0, 0.03f, 0).Shows(Torus(DropRadius - 0.2f, 0.05f, 28), Materials.Glowing(Color.White with { A = 0.7f })).CastingNoShadow();
+        area.Child("Mark").At(0, 0.03f, 0).Shows(Torus(DropRadius - 0.25f, 0.07f, 28), Materials.Glowing(Colors.Yellow)).CastingNoShadow().SetActive(false);
         var rules = station.Add(new AisleBossTaskController
         {
             _category = category,
@@ -175,14 +184,15 @@ public sealed class AisleBossStore
         head.Turned(yaw: 0);
         (rules._customerTransform, rules._isPermanentTask, rules._selfActivateWhileHasCustomers) = (head.Transform, true, true);
         rules._initialState = AisleBossTaskController.StateType.Active;
-        station.Child("Queue Line").At(0, 0.02f, -3.2f).Shows(RoundedBox(0.1f, 0.02f, 4.2f, 0.04f), Colors.Yellow).CastingNoShadow();
+        station.Child("Queue Line").At(0.75f, 0.02f, -2.8f).Shows(RoundedBox(0.1f, 0.02f, 3.6f, 0.04f), Colors.Yellow).CastingNoShadow();
     }
 
     /// <summary>The tiled floor, low walls round it with a gap for the door, and a mat at the door.</summary>
     private void Shop()
     {
         var floor = _root.Child("Floor").At(0, -0.25f, (Front + Back) / 2).OnLayer(AisleBossTemplates.FloorLayer);
-        floor.Shows(RoundedBox(2 * HalfWidth + 1, 0.5f, Back - Front + 1, 0.1f), Materials.Patterned(Colors.Cream, Patterns.Checker(0.1f)));
+        floor.Shows(RoundedBox(2 * HalfWidth + 1, 0.5f, Back - Front + 1, 0.1f), Colors.Steel);
+        floor.Child("Tiles").At(0, 0.252f, 0).Shows(Floor(2 * HalfWidth + 0.6f, Back - Front + 0.6f, tile: 2), Materials.Patterned(Color.White, Patterns.Checker(Color.White, _theme.Palette.Scenery.Lighter(0.55f)))).CastingNoShadow();
         floor.Add(new BoxCollider { Size = new(2 * HalfWidth + 1, 0.5f, Back - Front + 1) });
         var wall = _theme.Palette.Sky.Lighter(0.2f);
         Wall("Back Wall", new(0, 0.6f, Back + 0.3f), new(2 * HalfWidth + 1.2f, 1.2f, 0.4f), wall);
@@ -192,6 +202,24 @@ public sealed class AisleBossStore
         Wall("Front Wall", new((frontRight + HalfWidth) / 2, 0.3f, Front - 0.3f), new(HalfWidth - frontRight, 0.6f, 0.4f), wall);
         Wall("Front Corner", new((-HalfWidth + Door.X - 1.4f) / 2, 0.3f, Front - 0.3f), new(HalfWidth + Door.X - 1.4f, 0.6f, 0.4f), wall);
         _root.Child("Door Mat").At(Door.X, 0.02f, Front + 0.5f).Shows(RoundedBox(2.4f, 0.03f, 1.2f, 0.1f), Colors.Green.Darker(0.25f)).CastingNoShadow();
+        Stocked(new(-HalfWidth + 0.3f, 0, -4.6f), yaw: 90);
+        Stocked(new(HalfWidth - 0.3f, 0, -6f), yaw: -90);
+        for (var i = 0; i < 3; i++)
+            Store.FruitCrate(_root.Child("Fruit").At(-1.4f + i * 0.6f, 0, Front + 0.5f), Colors.Distinct(i * 3 + 1));
+    }
+
+    /// <summary>A full shelf against a side wall, for the look of the shop.</summary>
+    private void Stocked(Vector3 at, float yaw)
+    {
+        var shelf = _root.Child("Stocked Shelf").At(at).Turned(yaw: yaw);
+        Store.Shelf(shelf, _theme.Palette.Trim);
+        shelf.Add(new BoxCollider { Size = new(1.6f, 1.9f, 0.5f), Center = new(0, 0.95f, 0) });
+        var boards = Store.ShelfBoards;
+        for (var row = 1; row < 3; row++)
+        {
+            for (var i = 0; i < 4; i++)
+                Store.Box(shelf.Child("Goods").At(-0.52f + i % 3 * 0.52f, boards[row], 0.02f), row == 1 ? Colors.Red : Colors.Blue);
+        }
     }
 
     private void Wall(string name, Vector3 at, Vector3 size, Color color)

@@ -19,6 +19,9 @@ public sealed class AisleBossTemplates
     /// <summary>Stamina at the start of a shift, and what an idle second or a second of work costs.</summary>
     public const float StaminaPerSecond = 1;
 
+    /// <summary>People are drawn larger than life, to read well from above.</summary>
+    private const float FigureScale = 1.25f;
+
     private readonly Theme _theme;
 
     public AisleBossTemplates(Theme theme)
@@ -40,11 +43,11 @@ public sealed class AisleBossTemplates
     private SceneObject MakeWorker(float stamina) => Template.Of("Worker", root =>
     {
         root.OnLayer(WorkerLayer);
-        var look = root.Child("Look");
+        var look = root.Child("Look").Scaled(FigureScale);
         var figure = look.Figure(Colors.Orange, Colors.Cream);
         figure.Wear(Outfits.Cap(Colors.Red));
         look.Child("Apron").At(0, 1.08f, 0.2f).Shows(RoundedBox(0.42f, 0.55f, 0.05f, 0.04f), Colors.Green.Darker(0.15f));
-        var collider = root.Add(new CapsuleCollider { Radius = 0.55f, Height = 2.2f, Center = new(0, 1.1f, 0) });
+        var collider = root.Add(new CapsuleCollider { Radius = 0.6f, Height = 2.6f, Center = new(0, 1.3f, 0) });
         var agent = root.Add(new NavMeshAgent { Radius = 0.35f, Height = 1.8f, Speed = 5, Acceleration = 30, AngularSpeed = 720, AvoidancePriority = 40 });
         var walker = root.Add(new NavMeshEntityController { MyNavMeshAgent = agent, MyTransform = root.Transform, RotationLerpSpeed = 12 });
         var stats = root.Add(new AisleBossStatEntityController
@@ -95,7 +98,7 @@ public sealed class AisleBossTemplates
     private SceneObject MakeCustomer() => Template.Of("Customer", root =>
     {
         root.OnLayer(PeopleLayer);
-        var look = root.Child("Look");
+        var look = root.Child("Look").Scaled(FigureScale);
         var figure = look.Figure(_theme.Palette.Player, Colors.Cream);
         look.Child("Basket").At(0.32f, 0.62f, 0.16f).Scaled(0.8f).With(new Marked { Is = Marked.Kind.Target });
         Store.Basket(look.Child("Basket Look").At(0.34f, 0.5f, 0.2f), Colors.Red);
@@ -158,7 +161,7 @@ public sealed class AisleBossTemplates
         completed.SceneObject.Panel("Disc", Colors.Green, Alignment.Center, Vector2.Zero, new(150, 150), Image.Round);
         completed.SceneObject.Icon("Tick", Icons.Check, Color.White, Alignment.Center, Vector2.Zero, 100);
 
-        return sign.Add(new AisleBossTaskView
+        var view = sign.Add(new AisleBossTaskView
         {
             _taskController = rules,
             _failFillImage = timer,
@@ -168,6 +171,10 @@ public sealed class AisleBossTemplates
             _failedCanvas = failed,
             _completedCanvas = completed,
         });
+        var mark = rules._radiusTrigger.Transform.Find("Mark");
+        if (mark != null)
+            view.OnActivate.Wire(mark.SceneObject, static (mark, isWaiting) => mark.SetActive(isWaiting));
+        return view;
     }
 
     /// <summary>A sign in the world that faces the camera however whatever carries it turns.</summary>
