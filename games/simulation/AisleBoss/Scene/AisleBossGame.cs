@@ -55,10 +55,13 @@ public sealed class AisleBossGame : Game
     private static AisleBossGlobalProgressView Progress(StandardScene scene, AisleBossTaskMainController tasks)
     {
         var holder = scene.Hud.Child("Shift Progress");
-        holder.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -250), new(620, 80));
+        holder.GetOrAdd<UIRect>().Stretch();
         var canvas = holder.Add(new Canvas { SortOrder = 11 });
-        var slider = holder.Gauge("Bar", Colors.Green, Alignment.Left, new(0, 0), new(470, 44));
-        var text = holder.Number("Percent", 56, Alignment.Right, new(-10, 0), Color.White, 150);
+        var box = holder.Child("Box");
+        box.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -250), new(640, 84));
+        box.Panel("Back", Ui.Ink with { A = 0.55f }, Alignment.Center, Vector2.Zero, new(640, 84), 42);
+        var slider = box.Gauge("Bar", Colors.Green, Alignment.Left, new(250, 0), new(460, 44));
+        var text = box.Number("Percent", 56, Alignment.Right, new(-80, 0), Color.White, 150);
         return holder.Add(new AisleBossGlobalProgressView { _taskController = tasks, _canvas = canvas, _slider = slider, _text = text });
     }
 
@@ -86,12 +89,15 @@ public sealed class AisleBossGame : Game
     /// <summary>A worker and a customer at a till, for the menu.</summary>
     private static SceneObject Showcase(SceneObject world, Theme theme)
     {
-        var showcase = world.Child("Showcase").At(1.5f, 0, -3);
+        var showcase = world.Child("Showcase").At(0.8f, 0, -1.5f).Scaled(1.8f);
         Store.Till(showcase.Child("Till"), theme.Palette.Accent);
         var clerk = showcase.Child("Clerk").At(0, 0, 0.9f).Turned(yaw: 180).Figure(Colors.Orange, Colors.Cream);
         clerk.Wear(Outfits.Cap(Colors.Red));
         showcase.Child("Shopper").At(0, 0, -1.1f).Figure(theme.Palette.Player, Colors.Cream);
-        Store.Shelf(showcase.Child("Shelf").At(-4, 0, 3).Turned(yaw: 180), theme.Palette.Player);
+        var shelf = showcase.Child("Shelf").At(-2.2f, 0, 2).Turned(yaw: 160);
+        Store.Shelf(shelf, theme.Palette.Player);
+        for (var i = 0; i < 6; i++)
+            Store.Box(shelf, Colors.Distinct(i + 2)).At(-0.52f + i % 3 * 0.52f, Store.ShelfBoards[1 + i / 3], 0.02f);
         return showcase;
     }
 }

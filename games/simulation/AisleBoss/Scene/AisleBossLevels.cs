@@ -61,23 +61,27 @@ public static class AisleBossLevels
             .Customer(25, Till)
             .Customer(31, Till));
 
+        // Everything at once and brisker: two queues to keep staffed while spills and deliveries come thick and fast.
         yield return Level("AisleBoss 5", templates, theme, static store => store
             .Staff(4.9f, 0.6f, tiring: true)
             .Staff(4.9f, -1.4f, tiring: true)
             .Staff(4.9f, 2.6f, tiring: true)
             .Till(3)
             .MeatCounter(-3.5f)
-            .Shelf(0.5f, at: 5)
-            .Spill(-1, -6, at: 10)
-            .Shelf(3.8f, at: 20)
-            .Spill(1, 1, at: 28)
+            .Shelf(0.5f, at: 4, seconds: 10)
+            .Spill(-1, -6, at: 8, seconds: 8)
+            .Spill(1.5f, 2, at: 14, seconds: 8)
+            .Shelf(3.8f, at: 19, seconds: 10)
+            .Spill(-1, -2, at: 25, seconds: 8)
+            .Spill(1, -6, at: 31, seconds: 8)
             .Customer(2, Meat, Till)
-            .Customer(8, Till)
-            .Customer(13, Shelf, Meat, Till)
-            .Customer(19, Till)
-            .Customer(24, Meat, Till)
-            .Customer(30, Shelf, Till)
-            .Customer(35, Till));
+            .Customer(6, Till)
+            .Customer(10, Shelf, Meat, Till)
+            .Customer(14, Till)
+            .Customer(18, Meat, Till)
+            .Customer(22, Shelf, Till)
+            .Customer(26, Meat, Till)
+            .Customer(31, Till));
     }
 
     private static LevelDataTemplateSO Level(string name, AisleBossTemplates templates, Theme theme, Action<AisleBossStore> dress)

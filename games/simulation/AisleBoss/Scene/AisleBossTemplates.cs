@@ -74,7 +74,8 @@ public sealed class AisleBossTemplates
         root.Add(new Marked());
         worker.OnPickup.Plays(Sounds.Pop).Bursts(Effects.Puff, root);
         worker.OnDrop.Plays(Sounds.Tap);
-        worker.OnExhausted.Plays(Sounds.Fall, 0.6f).Says("Tired!", root, above: 2.6f);
+        worker.OnExhausted.Plays(Sounds.Fall, 0.6f).Says("Zzz", root, above: 3.2f);
+        worker.OnLeft.Bursts(Effects.Puff, root).Wire(look, static look => look.SetActive(false));
     });
 
     /// <summary>A bar over the cap that empties, green to red, as the worker tires.</summary>
@@ -108,7 +109,9 @@ public sealed class AisleBossTemplates
         var customer = root.Add(new AisleBossCustomerController { _statEntity = stats, _navMeshEntityController = walker });
         root.Add(new AisleBossCustomerAnimationController { _customerController = customer, _animationController = figure.Animations });
         Mood(look, stats);
-        customer.OnUnsatified.Plays(Sounds.Error).Says("Grr!", root, above: 2.6f);
+        customer.OnUnsatified.Plays(Sounds.Error).Says("Grr!", root, above: 3.2f);
+        // Out of the door: the one who has left is gone from the shop.
+        customer.OnLeft.Bursts(Effects.Puff, root).Wire(look, static look => look.SetActive(false));
     });
 
     /// <summary>A mood over the head: a heart while happy, a question while in doubt, a warning when cross.</summary>
