@@ -21,10 +21,11 @@ public sealed class PressGlideGame : Game
         var templates = new PressGlideTemplates(scene.Palette);
 
         var board = world.Child("Board");
-        var track = board.Child("Cover").At(0, -0.05f, 0);
+        // As wide as set-up makes it, so that the menu shows the board that is played.
+        var track = board.Child("Cover").At(0, -0.05f, 0).Scaled(PressGlideLevels.Width, 1, 1);
         // A dark cover, so that the clothes on it stand out.
         track.Child("Cloth").At(0, 0, 5).Shows(Shapes.Box(10, 0.1f, 10), Colors.Asphalt);
-        var start = board.Child("Start").At(0, 0, 0);
+        var start = board.Child("Start").At(0, 0, 0).Scaled(PressGlideLevels.Width);
         start.Child("Nose").At(0, -0.06f, -0.6f).Shows(Shapes.Cylinder(5, 0.1f, sides: 24), Colors.Asphalt);
         var peak = board.Child("Peak").At(0, 0, 100);
         peak.Child("Finish").At(0, -0.4f, 0.3f).Shows(Things.FinishLine(1.2f, scene.Palette.Trim, height: 0.5f));
