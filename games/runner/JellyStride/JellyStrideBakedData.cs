@@ -1,0 +1,8 @@
+namespace ZizGames.Runner.JellyStride;
+
+/// <summary>One layout of parts over a blob: a point on the unit sphere and a rotation for each part.</summary>
+public sealed class JellyStrideBakedData
+{
+    public Vector3[] BodyPositionData = [];
+    public Quaternion[] BodyRotationData = [];
+}
