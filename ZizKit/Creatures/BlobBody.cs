@@ -25,7 +25,7 @@ public sealed record BlobBody(float Radius)
 
     /// <summary>
     /// Idle wobbles; Move hops, squashing as it lands and stretching as it leaves the ground; Attack puffs up and slams forward; Hit
-    /// squishes flat; Die melts into a puddle; Eat gulps twice.
+    /// squishes flat; Die melts into a puddle; Eat gulps twice. The triggers Jump and Land stretch it up and squash it down once.
     /// </summary>
     public Motions Motions()
     {
@@ -59,6 +59,16 @@ public sealed record BlobBody(float Radius)
             .Scales(Trunk, static t => new Vector3(1 + 0.12f * Bump(t, 0.15f, 0.5f) + 0.12f * Bump(t, 0.55f, 0.9f), 1 - 0.08f * Bump(t, 0.15f, 0.5f) - 0.08f * Bump(t, 0.55f, 0.9f), 1))
             .Scales(Jaw, static t => new Vector3(1 + 0.8f * Bump(t, 0, 0.35f) + 0.8f * Bump(t, 0.4f, 0.75f), 1 + 1.4f * Bump(t, 0, 0.35f) + 1.4f * Bump(t, 0.4f, 0.75f), 1))
             .Scales(Eyes, static t => new Vector3(1, 1 - 0.6f * Bump(t, 0.1f, 0.9f), 1));
-        return new(idle, move, attack, hit, die, eat) { More = [("Hop", move, null), ("Wobble", idle, null)] };
+        var jump = AnimationClip.Once(0.4f)
+            .Scales(Trunk, static t => new Vector3(1 - 0.15f * Bump(t, 0, 0.7f), 1 + 0.3f * Bump(t, 0, 0.7f), 1 - 0.15f * Bump(t, 0, 0.7f)))
+            .Scales(Jaw, static t => new Vector3(1, 1 + 0.8f * Bump(t, 0.1f, 0.9f), 1));
+        var land = AnimationClip.Once(0.35f)
+            .Scales(Trunk, static t => new Vector3(1 + 0.3f * Bump(t), 1 - 0.35f * Bump(t), 1 + 0.3f * Bump(t)))
+            .Scales(Eyes, static t => new Vector3(1, 1 - 0.5f * Bump(t), 1));
+        return new(idle, move, attack, hit, die, eat)
+        {
+            More = [("Hop", move, null), ("Wobble", idle, null), ("Jump", jump, "Idle"), ("Land", land, "Idle")],
+            Triggers = [("Jump", "Jump"), ("Land", "Land")],
+        };
     }
 }
