@@ -22,7 +22,6 @@ public sealed class AisleBossHud : Component
     private readonly List<AisleBossWorkerController> _workers = [];
     private readonly List<AisleBossTaskController> _waiting = [];
     private float _seconds;
-    private int _level = -1;
     private int _shownFailures = -1;
     private bool _hasDragged;
 
@@ -31,8 +30,6 @@ public sealed class AisleBossHud : Component
         var gameplay = GameplayManager.Instance;
         var isPlaying = gameplay != null && gameplay.IsInGameplay;
         var level = LevelManager.Instance.CurrentLevelIndex % Math.Max(1, Lines.Count);
-        if (level != _level || !isPlaying && _seconds > 0 && !gameplay!.IsGameStateFinished)
-            (_level, _seconds, _hasDragged) = (level, 0, false);
         if (isPlaying)
             _seconds += Time.Delta;
 
@@ -42,12 +39,17 @@ public sealed class AisleBossHud : Component
         Guide(isPlaying && level == 0);
     }
 
+    /// <summary>Each shift, restarted or not, begins with its advice and, in the first, the hand.</summary>
+    protected override void Start() => GameplayManager.Instance.OnGameStart.AddListener(Began);
+
     protected override void WhenDisabled()
     {
         foreach (var line in Lines)
             Show(line, false);
         Show(Hand.SceneObject, false);
     }
+
+    private void Began(int level) => (_seconds, _hasDragged) = (0, false);
 
     private void Failures()
     {

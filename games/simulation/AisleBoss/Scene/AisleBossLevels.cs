@@ -16,6 +16,9 @@ public static class AisleBossLevels
     {
         // Three spills, one at a time and each with time to spare: drag a worker onto each.
         yield return Level("AisleBoss 1", templates, theme, static store => store
+            .Goods(-3.2f)
+            .Goods(0.5f)
+            .Goods(3.8f)
             .Staff(4.6f, 0.5f)
             .Staff(4.6f, -1.5f)
             .Spill(-2, -5, at: 1, seconds: 18)
@@ -23,6 +26,7 @@ public static class AisleBossLevels
             .Spill(-3, 1, at: 19, seconds: 18));
 
         yield return Level("AisleBoss 2", templates, theme, static store => store
+            .Goods(-3.2f)
             .Staff(4.6f, 0.5f)
             .Staff(4.6f, -1.5f)
             .Spill(-2, -5, at: 1)
@@ -32,6 +36,8 @@ public static class AisleBossLevels
             .Spill(-3, 2, at: 24));
 
         yield return Level("AisleBoss 3", templates, theme, static store => store
+            .Goods(-3.2f)
+            .Goods(3.8f)
             .Staff(4.9f, 0.6f)
             .Staff(4.9f, -1.4f)
             .Staff(4.9f, 2.6f)
@@ -45,6 +51,7 @@ public static class AisleBossLevels
             .Customer(25, Till));
 
         yield return Level("AisleBoss 4", templates, theme, static store => store
+            .Goods(-3.2f)
             .Staff(4.9f, 0.6f, tiring: true)
             .Staff(4.9f, -1.4f, tiring: true)
             .Staff(4.9f, 2.6f, tiring: true)

@@ -153,6 +153,13 @@ public sealed class AisleBossStore
         return this;
     }
 
+    /// <summary>A full shelf along the back, for the look of the shop; nobody needs to work at it.</summary>
+    public AisleBossStore Goods(float x)
+    {
+        Stocked(new(x, 0, Back - 1.2f), yaw: 180);
+        return this;
+    }
+
     /// <summary>A wider view, in units of half the screen's height.</summary>
     public AisleBossStore View(float size)
     {
