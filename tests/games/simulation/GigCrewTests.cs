@@ -110,10 +110,13 @@ public sealed class GigCrewTests : EngineTest
         Seconds(1);
         AssertNear(start, mic.Position, 0.001f);
 
-        Drag(mic, GigCrewPiece.Mic.Place);
+        // Over the near edge of its pad is on it: the piece snaps to the middle.
+        Drag(mic, GigCrewPiece.Mic.Place + new Vector3(0, 0, -0.6f));
         AssertNear(GigCrewPiece.Mic.Place, mic.Position, 0.001f);
         Assert.Equal(0, Pieces._logicController.CurrentProgress);
         Drag(drums, GigCrewPiece.Drums.Place);
+        Assert.Equal(0, Pieces._logicController.CurrentProgress);
+        Drag(Pieces._draggableObjectList[2], GigCrewPiece.Keys.Place);
         Assert.Equal(1, Pieces._logicController.CurrentProgress);
     }
 
@@ -160,17 +163,17 @@ public sealed class GigCrewTests : EngineTest
         Phases.ChangeToStateWithID(GigCrewLevels.VolumeMixing);
         Frames(2);
         var desk = Scene.Find<GigCrewVolumeMixingSliderMainController>()!;
-        var (vocals, drums, keys, guitar) = (desk._sliderControllerList[0], desk._sliderControllerList[1], desk._sliderControllerList[2], desk._sliderControllerList[3]);
+        var (keys, drums, vocals, guitar) = (desk._sliderControllerList[0], desk._sliderControllerList[1], desk._sliderControllerList[2], desk._sliderControllerList[3]);
         var signals = desk._signalControllerList;
-        Assert.Equal(GigCrewPiece.All.Select(static each => each.Channel), desk._sliderControllerList.Select(static each => each.ID));
+        Assert.Equal(GigCrewPiece.Desk.Select(static each => each.Channel), desk._sliderControllerList.Select(static each => each.ID));
         Assert.False(keys.IsVisible);
         Assert.Equal([true, false, false], signals.Where(static each => each.IsVisible).Select(static each => each.IsActive));
 
-        drums.CurrentValue = drums.TargetValue;
-        Assert.Equal(0, desk._currentSliderIndex);
-        vocals.CurrentValue = vocals.TargetValue + 0.2f;
-        Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Lower, signals[0].CurrentStateType);
         vocals.CurrentValue = vocals.TargetValue;
+        Assert.Equal(1, desk._currentSliderIndex);
+        drums.CurrentValue = drums.TargetValue + 0.2f;
+        Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Lower, signals[1].CurrentStateType);
+        drums.CurrentValue = drums.TargetValue;
         Assert.Equal(3, desk._currentSliderIndex);
         Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Higher, signals[3].CurrentStateType);
 

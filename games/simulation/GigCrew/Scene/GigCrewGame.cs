@@ -10,7 +10,7 @@ public sealed class GigCrewGame : Game
 {
     private static readonly Vector3 DockAt = new(GigCrewLayout.DockX, 2.9f, -8.6f);
     private static readonly Vector3 DockLook = new(GigCrewLayout.DockX, 1.2f, 2);
-    private static readonly Vector3 StageAt = new(0, 8.4f, -6.9f);
+    private static readonly Vector3 StageAt = new(0, 9.3f, -7.7f);
     private static readonly Vector3 StageLook = new(0, 0, 0.1f);
     private static readonly Vector3 DeskAt = new(0, 5.2f, -8.6f);
     private static readonly Vector3 DeskLook = new(0, 0.42f, 1.8f);
@@ -255,7 +255,7 @@ public sealed class GigCrewGame : Game
             _draggingYPos = GigCrewTemplates.PieceLift,
         });
         logic._mainDraggableController = pieces;
-        var (root, count) = hud.Job("Setting Up", "GigCrew_set_up", Colors.Purple, Gesture.Drag, new(0, 620), 300);
+        var (root, count) = hud.Job("Setting Up", "GigCrew_set_up", Colors.Purple, Gesture.Drag, new(0, 260), 300);
         var view = root.Add(new GigCrewSettingUpStateView { _nextButton = PhaseHud.Next(root) });
         var state = site.Phase(GigCrewLevels.SettingUp, new GigCrewSettingUpStateController
         {
@@ -311,7 +311,7 @@ public sealed class GigCrewGame : Game
             _audioSource = source,
         });
         logic._audioController = audio;
-        var (root, count) = hud.Job("Tuning", "GigCrew_tune", Colors.Teal, Gesture.Swipe, new(0, 700), 260);
+        var (root, count) = hud.Job("Tuning", "GigCrew_tune", Colors.Teal, Gesture.Swipe, new(-100, 170), 200);
         hud.TuningDisplay(root, guitar);
         hud.StringButtons(root, guitar);
         var view = root.Add(new GigCrewTuningStateView { _nextButton = PhaseHud.Next(root) });
@@ -378,7 +378,7 @@ public sealed class GigCrewGame : Game
         var logic = site.Add(new GigCrewVolumeMixingLogicController { _envRoot = env, _cameraTransformReference = camera.Transform });
         var sliders = new List<GigCrewVolumeMixingSliderController>();
         var signals = new List<GigCrewVolumeMixingSignalController>();
-        foreach (var piece in GigCrewPiece.All)
+        foreach (var piece in GigCrewPiece.Desk)
         {
             var slider = site.Child($"{piece.Channel} Channel").Add(new GigCrewVolumeMixingSliderController { _id = piece.Channel });
             sliders.Add(slider);
@@ -391,7 +391,7 @@ public sealed class GigCrewGame : Game
             _sliderControllerList = sliders,
             _signalControllerList = signals,
         });
-        var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(0, 870), 200);
+        var (root, count) = hud.Job("Mixing", "GigCrew_mix", Colors.Pink, Gesture.Swipe, new(60, 200), 120, countLow: true);
         var rings = hud.Desk(root, desk);
         var view = root.Add(new GigCrewVolumeMixingStateView { _nextButton = PhaseHud.Next(root) });
         var state = site.Phase(GigCrewLevels.VolumeMixing, new GigCrewVolumeMixingStateController
@@ -426,9 +426,9 @@ public sealed class GigCrewGame : Game
             .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Green, new(0, 0.15f, 0), new(90, 0, 0))
             .Add(Box(0.18f, 0.3f, 0.06f), Colors.Green, new(0, -0.12f, 0))), Materials.Glowing(Colors.Green));
         up.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
-        var down = sign.Child("Down").Turned(roll: 180).Shows(Model.Of("GigCrew up", static m => m
-            .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Green, new(0, 0.15f, 0), new(90, 0, 0))
-            .Add(Box(0.18f, 0.3f, 0.06f), Colors.Green, new(0, -0.12f, 0))), Materials.Glowing(Colors.Red));
+        var down = sign.Child("Down").Turned(roll: 180).Shows(Model.Of("GigCrew down", static m => m
+            .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Red, new(0, 0.15f, 0), new(90, 0, 0))
+            .Add(Box(0.18f, 0.3f, 0.06f), Colors.Red, new(0, -0.12f, 0))), Materials.Glowing(Colors.Red));
         down.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
         var right = sign.Child("Right").Shows(Sphere(0.22f), Materials.Glowing(Colors.Yellow));
         var signal = root.Add(new GigCrewVolumeMixingSignalController { _id = piece.Channel, _rootObject = root, _rootTransform = root.Transform, _sliderController = slider });

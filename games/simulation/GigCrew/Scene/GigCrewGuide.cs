@@ -61,8 +61,9 @@ public sealed class GigCrewGuide : Component
         }
 
         Show(BoxCount, done, Boxes._draggableObjectList.Count);
-        if (WayIn.IsActive != (done == 0))
-            WayIn.IsActive = done == 0;
+        var pointing = done == 0 && Boxes._draggableObjectList.Count > 0;
+        if (WayIn.IsActive != pointing)
+            WayIn.IsActive = pointing;
     }
 
     private void ShowPieces()

@@ -13,12 +13,15 @@ public sealed class GigCrewHud(StandardScene scene)
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
-    public (SceneObject Root, Label Count) Job(string name, string key, Color color, Gesture gesture, Vector2 handFromBottom, float reach)
+    /// <param name="countLow">Puts the count at the foot of the screen, left of Next, for a job whose scene fills the top.</param>
+    public (SceneObject Root, Label Count) Job(string name, string key, Color color, Gesture gesture, Vector2 handFromBottom, float reach, bool countLow = false)
     {
         var root = PhaseHud.Screen(_overlay, name);
         var banner = PhaseHud.Banner(root, key, color);
         banner.IsHitTarget = false;
-        var pill = root.Panel("Count Pill", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -390), new(300, 100), Image.Round);
+        var pill = countLow
+            ? root.Panel("Count Pill", Ui.Ink with { A = 0.6f }, Alignment.Bottom, new(-300, 150), new(300, 100), Image.Round)
+            : root.Panel("Count Pill", Ui.Ink with { A = 0.6f }, Alignment.Top, new(0, -390), new(300, 100), Image.Round);
         pill.IsHitTarget = false;
         var count = pill.SceneObject.Number("Count", 64, Alignment.Center, Vector2.Zero, Colors.Yellow, width: 280);
         count.Text = "0 / 0";
@@ -31,20 +34,20 @@ public sealed class GigCrewHud(StandardScene scene)
         return (root, count);
     }
 
-    /// <summary>The tuning display under the count: the string's name, a track with the goal and the string's tuning on it, arrows between.</summary>
+    /// <summary>The tuning display under the count: the string's name, a track with the goal and the string's tuning on it, and an arrow by the goal that points the way to drag.</summary>
     public GigCrewTuningGuitarMainStringView TuningDisplay(SceneObject root, GigCrewTuningGuitarMainStringController guitar)
     {
         var card = root.Panel("Display", Ui.Ink with { A = 0.7f }, Alignment.Top, new(0, -590), new(820, 200), 40);
         card.IsHitTarget = false;
         var name = card.SceneObject.Number("Name", 80, Alignment.Left, new(80, 0), Color.White, width: 140);
-        var track = card.SceneObject.Panel("Track", Color.White with { A = 0.25f }, Alignment.Right, new(-50, 0), new(560, 30), Image.Round);
+        var track = card.SceneObject.Panel("Track", Color.White with { A = 0.25f }, Alignment.Right, new(-330, 0), new(560, 30), Image.Round);
         track.IsHitTarget = false;
         var (target, goal) = Marker(track.SceneObject, "Goal", Colors.Green, 84);
         var (current, now) = Marker(track.SceneObject, "Current", Colors.Yellow, 60);
         var left = goal.SceneObject.Icon("Left Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, new(-70, 60), 60);
-        left.Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
+        left.Transform.LocalRotation = Quaternion.Euler(0, 0, -90);
         var right = goal.SceneObject.Icon("Right Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, new(70, 60), 60);
-        right.Transform.LocalRotation = Quaternion.Euler(0, 0, -90);
+        right.Transform.LocalRotation = Quaternion.Euler(0, 0, 90);
         var leftBar = Bar(goal.SceneObject, "Left Bar", pivotX: 1);
         var rightBar = Bar(goal.SceneObject, "Right Bar", pivotX: 0);
         return root.Add(new GigCrewTuningGuitarMainStringView

@@ -14,7 +14,7 @@ public static class GigCrewLayout
     public static readonly Vector3 TruckRoot = new(DockX - 1.45f, TruckBed, 2);
     public static readonly Vector3 DoorRoot = new(DockX + 1.7f, 0, 2);
 
-    public static readonly Vector3 GuitarAt = new(-40, 0, 0);
+    public static readonly Vector3 GuitarAt = new(-30, 0, 0);
 
     /// <summary>Where pieces wait on the floor in front of the stage.</summary>
     public static readonly Vector3[] StartSpots = [new(-2.0f, 0, -2.2f), new(0, 0, -2.4f), new(2.0f, 0, -2.2f), new(-1.0f, 0, -3.2f)];

@@ -1,7 +1,7 @@
 namespace ZizGames.Simulation.GigCrew;
 
 /// <summary>
-/// Five gigs, each with one job more: unloading three boxes; then setting up the stage; then tuning the guitar; then mixing the
+/// Five gigs, each with one job more: unloading five boxes, a lesson; then setting up the stage; then tuning the guitar; then mixing the
 /// band; and a full night, with more boxes, every piece and every channel, and the guitar tuned away from its usual goals.
 /// </summary>
 public static class GigCrewLevels
@@ -14,7 +14,7 @@ public static class GigCrewLevels
     public static IEnumerable<LevelDataBaseSO> All()
     {
         yield return Gig(1, [Unloading], [(0, 0, 1), (1, 0, 1), (2, 0, 2), (0, 1, 1), (1, 1, 1)], [GigCrewPiece.Mic], [1, 1, 1, 1, 1, 1], []);
-        yield return Gig(2, [Unloading, SettingUp], [(0, 0, 2), (2, 0, 2), (1, 1, 1)], [GigCrewPiece.Mic, GigCrewPiece.Drums], [1, 1, 1, 1, 1, 1], []);
+        yield return Gig(2, [Unloading, SettingUp], [(0, 0, 2), (2, 0, 2), (0, 1, 1), (1, 1, 1)], [GigCrewPiece.Mic, GigCrewPiece.Drums, GigCrewPiece.Keys], [1, 1, 1, 1, 1, 1], []);
         yield return Gig(3, [Unloading, SettingUp, Tuning], [(0, 0, 1), (1, 0, 2), (3, 0, 1), (1, 1, 1)],
             [GigCrewPiece.Mic, GigCrewPiece.Drums, GigCrewPiece.Amp], [1, 1, 1, 1, 1, 1], []);
         yield return Gig(4, [Unloading, SettingUp, Tuning, VolumeMixing], [(0, 0, 2), (2, 0, 1), (3, 0, 1), (0, 1, 1)],

@@ -9,4 +9,7 @@ public sealed record GigCrewPiece(string ID, Vector3 Place, Vector2 Size, string
     public static readonly GigCrewPiece Amp = new("Amp", new(2.2f, 0, 1.2f), new(1.0f, 0.7f), "Guitar", Colors.Orange);
 
     public static readonly GigCrewPiece[] All = [Drums, Mic, Keys, Amp];
+
+    /// <summary>The mixing desk's channels from left to right, as the band stands seen from the desk.</summary>
+    public static readonly GigCrewPiece[] Desk = [Keys, Drums, Mic, Amp];
 }

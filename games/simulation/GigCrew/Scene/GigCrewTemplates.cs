@@ -19,7 +19,7 @@ public static class GigCrewTemplates
     public const float Cell = 0.5f;
 
     /// <summary>How high pieces ride while dragged.</summary>
-    public const float PieceLift = 0.6f;
+    public const float PieceLift = 0.2f;
 
     public static readonly Color Cardboard = Color.Hex(0xC9965A);
     public static readonly Color Tape = Color.Hex(0xE9D8A6);
@@ -82,11 +82,11 @@ public static class GigCrewTemplates
         root.Add(new GigCrewSettingUpLevelData { IDTransformDataList = spots });
     });
 
-    /// <summary>A piece's place: a glowing pad of its colour, pulsing, whose volume takes the piece in from above.</summary>
+    /// <summary>A piece's place: a glowing pad of its colour, pulsing, whose volume above it takes in a piece that is dropped over any of it.</summary>
     private static void Place(SceneObject parent, GigCrewPiece kind)
     {
         var place = parent.Child($"{kind.ID} Place").At(kind.Place);
-        place.Add(new BoxCollider { Size = new(kind.Size.X * 0.7f, 2.4f, kind.Size.Y * 0.7f), Center = new(0, 0.6f, 0), IsTrigger = true });
+        place.Add(new BoxCollider { Size = new(kind.Size.X + 0.2f, 2.4f, kind.Size.Y + 0.2f), Center = new(0, 0.6f, 0), IsTrigger = true });
         place.Child("Pad").At(0, 0.01f, 0).Shows(RoundedBox(kind.Size.X + 0.2f, 0.02f, kind.Size.Y + 0.2f, 0.12f), Materials.Glowing(kind.Color.Lighter(0.2f)))
             .CastingNoShadow().Add(new Pulse { Amount = 0.06f, Period = 0.9f });
         place.Add(new GigCrewSettingUpDraggableObjectContainerController { _id = kind.ID, _targetTransform = place.Transform });
