@@ -430,7 +430,9 @@ public sealed class GigCrewGame : Game
             .Add(Cone(0.3f, 0.35f, 0.06f, sides: 3), Colors.Red, new(0, 0.15f, 0), new(90, 0, 0))
             .Add(Box(0.18f, 0.3f, 0.06f), Colors.Red, new(0, -0.12f, 0))), Materials.Glowing(Colors.Red));
         down.Add(new Pulse { Amount = 0.15f, Period = 0.6f });
-        var right = sign.Child("Right").Shows(Sphere(0.22f), Materials.Glowing(Colors.Yellow));
+        var right = sign.Child("Right").Shows(Model.Of("GigCrew tick", static m => m
+            .Add(RoundedBox(0.12f, 0.26f, 0.06f, 0.03f), Colors.Green, new(-0.12f, -0.06f, 0), new(0, 0, 40))
+            .Add(RoundedBox(0.12f, 0.5f, 0.06f, 0.03f), Colors.Green, new(0.1f, 0.06f, 0), new(0, 0, -35))), Materials.Glowing(Colors.Green));
         var signal = root.Add(new GigCrewVolumeMixingSignalController { _id = piece.Channel, _rootObject = root, _rootTransform = root.Transform, _sliderController = slider });
         root.Add(new GigCrewVolumeMixingSignalAnimationController
         {
