@@ -4,7 +4,7 @@ namespace ZizKit.Figures;
 
 /// <summary>
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
-/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall (also Floating, for one held in the air), Victory (a cheer), Damage (a hit), Die, Work, Aim, Shoot, and Ride
+/// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall (also Floating, for one held in the air), Victory (a cheer), Wave (a hand raised and waved), Damage (a hit), Die, Work, Aim, Shoot, and Ride
 /// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
 /// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers;
 /// a scene sets the bool "IsRiding" for a figure that is to sit on a bicycle from the moment it appears.
@@ -68,6 +68,15 @@ public static class FigureClips
         .Turns(ShinLeft, static t => new(30 * MathF.Abs(MathF.Sin(t * MathF.PI)), 0, 0))
         .Turns(ShinRight, static t => new(30 * MathF.Abs(MathF.Sin(t * MathF.PI)), 0, 0));
 
+    /// <summary>The right hand raised and waved from side to side, the other arm at rest.</summary>
+    public static AnimationClip Wave => AnimationClip.Looping(0.8f)
+        .Turns(Spine, static t => new(-2, 0, 3 * MathF.Sin(t * Tau)))
+        .Turns(Head, static t => new(-6, 8 * MathF.Sin(t * Tau), 0))
+        .Turns(ArmRight, static t => new(-150, 0, 30 + 12 * MathF.Sin(t * Tau)))
+        .Turns(ForearmRight, static t => new(-15, 0, 35 * MathF.Sin(t * Tau)))
+        .Turns(ArmLeft, static _ => new(-4, 0, -8))
+        .Turns(ForearmLeft, static _ => new(-14, 0, 0));
+
     public static AnimationClip Hit => AnimationClip.Once(0.4f)
         .Turns(Spine, static t => new(-25 * Bump(t), 0, 0))
         .Turns(Head, static t => new(-20 * Bump(t), 0, 0))
@@ -122,6 +131,7 @@ public static class FigureClips
         .State("Floating", Fall)
         .State("Victory", Cheer)
         .State("Cheer", Cheer)
+        .State("Wave", Wave)
         .State("Damage", Hit, then: "Idle")
         .State("Hit", Hit, then: "Idle")
         .State("Die", Die)

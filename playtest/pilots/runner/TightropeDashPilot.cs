@@ -7,6 +7,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// Keeps a finger down and slides it sideways to keep the racer over the platforms of its own pale line. To lose, it
 /// steers off its line into the water beside it.
 /// </summary>
+[ReadsHidden("how far the racer moves for a drag across the screen", "a person learns it within a second of steering and corrects by eye")]
 public sealed class TightropeDashPilot : Pilot
 {
     private const float Edge = 80;
