@@ -157,7 +157,7 @@ public sealed class GigCrewTests : EngineTest
     }
 
     [Fact]
-    public void The_guide_moves_on_only_once_the_signalled_channel_is_right_and_the_desk_locks_when_all_are()
+    public void The_guide_moves_on_only_once_the_signalled_channel_is_right_its_player_shows_which_way_and_the_desk_locks_when_all_are()
     {
         Play(level: 3);
         Phases.ChangeToStateWithID(GigCrewLevels.VolumeMixing);
@@ -173,14 +173,22 @@ public sealed class GigCrewTests : EngineTest
         Assert.Equal(1, desk._currentSliderIndex);
         drums.CurrentValue = drums.TargetValue + 0.2f;
         Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Lower, signals[1].CurrentStateType);
+        Frames();
+        Assert.Equal([GigCrewBand.ShowLower, GigCrewBand.Playing], [Gesture(signals[1]), Gesture(signals[2])]);
         drums.CurrentValue = drums.TargetValue;
         Assert.Equal(3, desk._currentSliderIndex);
         Assert.Equal(GigCrewVolumeMixingSignalController.StateType.Higher, signals[3].CurrentStateType);
+        Frames();
+        Assert.Equal([GigCrewBand.Playing, GigCrewBand.ShowHigher], [Gesture(signals[1]), Gesture(signals[3])]);
 
         guitar.CurrentValue = guitar.TargetValue + 0.04f;
         Assert.Equal(1, desk._logicController.CurrentProgress);
         Assert.All(desk._sliderControllerList, each => Assert.False(each.IsChangeable));
     }
+
+    /// <summary>What the musician of a signal is doing: the state of the look that its animation controller chose.</summary>
+    private static string Gesture(GigCrewVolumeMixingSignalController signal) =>
+        signal.Get<GigCrewVolumeMixingSignalAnimationController>()!._animator!.CurrentState().Name;
 
     private void Play(int level)
     {
