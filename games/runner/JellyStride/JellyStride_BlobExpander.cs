@@ -24,7 +24,8 @@ public sealed class JellyStride_BlobExpander : Component
     /// <summary>Always as many as <see cref="PartList"/> holds.</summary>
     public int NumOfParts;
 
-    /// <summary>Entry k is the layout of k + 1 parts.</summary>
+    /// <summary>Entry k is the layout of k + 1 parts. Only read while playing, so clones share it.</summary>
+    [SharedByClones]
     public List<JellyStrideBakedData> CrowdOrbData = [];
 
     /// <summary>Oldest first.</summary>

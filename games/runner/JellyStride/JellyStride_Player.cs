@@ -134,7 +134,7 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
         Destroy(Movement.MyRigidbody);
         Destroy(Movement);
         var bossWins = BodyNr < Boss.HP;
-        Log.Info($"BossHp {Boss.HP} vs playerHp{BodyNr}", this);
+        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "BossHp {0} vs playerHp{1}", Boss.HP, BodyNr), this);
 
         yield return Wait.Seconds(1);
         var middle = Transform.Position.Z + (Boss.Transform.Position.Z - Transform.Position.Z) * 0.5f;

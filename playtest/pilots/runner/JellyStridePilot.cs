@@ -37,7 +37,8 @@ public sealed class JellyStridePilot : Pilot
 
         var at = ball.Transform.Position;
         var onGround = at.Y < ball.Transform.LocalScale.Y + 0.2f;
-        var lane = BestLane(at);
+        var radius = ball.Transform.LocalScale.X;
+        var lane = BestLane(at, radius);
         if (onGround && MustJump(at, lane))
         {
             Hand.Release();
@@ -55,13 +56,13 @@ public sealed class JellyStridePilot : Pilot
     }
 
     /// <summary>The lane worth most: blobs ahead for it, spikes close ahead against it, a lane change a little against it.</summary>
-    private static float BestLane(Vector3 at)
+    private static float BestLane(Vector3 at, float radius)
     {
         var best = (Worth: float.MinValue, X: at.X);
         for (var lane = -1; lane <= 1; lane++)
         {
             var x = lane * JellyStrideLevels.LaneWidth;
-            if (!CanCross(at, x))
+            if (!CanCross(at, x, radius))
                 continue;
 
             var worth = -MathF.Abs(x - at.X) * 0.2f;
@@ -69,13 +70,13 @@ public sealed class JellyStridePilot : Pilot
             foreach (var spikes in Ahead("Obstacle", at))
             {
                 var ahead = spikes.Y - at.Z;
-                if (MathF.Abs(spikes.X - x) < 1.9f && !IsSliding(spikes) && ahead > 0.5f && ahead < wall)
+                if (MathF.Abs(spikes.X - x) < 0.8f + radius && !IsSliding(spikes) && ahead > -0.4f - radius && ahead < wall)
                     wall = ahead;
             }
 
             // Spikes close ahead in a lane make it a poor choice; blobs beyond them do not count.
             if (wall < 12)
-                worth -= 6 * (1 - wall / 12);
+                worth -= 6 * (1 - MathF.Max(wall, 0) / 12);
             foreach (var thing in Ahead("Formation", at))
             {
                 if (MathF.Abs(thing.X - x) < 1 && thing.Y - at.Z < wall)
@@ -90,14 +91,15 @@ public sealed class JellyStridePilot : Pilot
     }
 
     /// <summary>Whether the ball can get across to <paramref name="x"/> without rolling into spikes on the way; those it is heading for are no reason to stay.</summary>
-    private static bool CanCross(Vector3 at, float x)
+    private static bool CanCross(Vector3 at, float x, float radius)
     {
         foreach (var spikes in Ahead("Obstacle", at))
         {
             var ahead = spikes.Y - at.Z;
-            var inItsWay = MathF.Abs(spikes.X - at.X) < 1.9f || IsSliding(spikes);
-            var between = spikes.X > MathF.Min(at.X, x) - 1.9f && spikes.X < MathF.Max(at.X, x) + 1.9f;
-            if (between && !inItsWay && ahead > -1.5f && ahead < 4.5f)
+            // Crossing a spike's middle, or ending up in its way, meets it; moving away from one already in the way does not.
+            var reach = 0.8f + radius;
+            var across = (spikes.X - at.X) * (spikes.X - x) < 0 || MathF.Abs(spikes.X - x) < reach;
+            if (across && !IsSliding(spikes) && ahead > -0.4f - radius && ahead < 4.5f)
                 return false;
         }
 

@@ -56,13 +56,13 @@ public static class JellyStrideLevels
             _;_;_;F;F;_;_;_;F;F;_;_;_;_;F;F;F;G;_;_;F;F;_;_;_;_;_;_;_
             """),
         // 7: a long way with the bodies spread thin.
-        (11, """
+        (10, """
             _;_;_;F;_;F;_;O;_;F;F;_;_;G;_;_;F;_;O;_;F;F;_;_;G;_;_;F;F;O;_;F;F;_;_
             _;_;_;O;_;_;F;F;_;O;_;_;_;G;_;F;F;_;_;_;M;_;_;_;G;_;_;O;_;_;F;_;_;_;_
             _;_;_;F;F;_;_;O;_;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_
             """),
         // 8: gaps in turn with spikes beyond them.
-        (13, """
+        (12, """
             _;_;_;F;F;_;G;_;_;F;F;_;O;_;_;G;_;_;F;F;F;_;O;_;_;G;_;_;F;F;_;_;_
             _;_;_;O;_;_;G;_;_;O;_;F;F;_;_;G;_;_;O;_;_;F;F;_;_;G;_;_;O;_;F;_;_
             _;_;_;F;F;_;G;_;_;F;F;_;O;_;_;G;_;_;F;F;_;_;O;_;_;G;_;_;F;F;F;_;_
@@ -74,7 +74,7 @@ public static class JellyStrideLevels
             _;_;_;F;F;_;W;W;F;F;F;_;G;_;_;F;F;_;W;_;F;F;F;_;G;_;_;F;F;_;F;F;_;_
             """),
         // 10: everything, and the biggest boss.
-        (14, """
+        (11, """
             _;_;_;F;F;O;_;F;F;_;_;G;_;_;F;F;_;O;F;F;_;_;G;_;W;F;F;_;O;_;F;F;_;_;G;_;_;F;F;_;_
             _;_;_;O;_;_;_;M;_;_;_;G;_;_;O;_;_;_;_;M;_;_;G;_;W;_;O;_;_;M;_;_;_;_;G;_;_;_;_;_;_
             _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;_;O;F;F;_;_;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_

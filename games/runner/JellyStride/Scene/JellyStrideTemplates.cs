@@ -16,10 +16,16 @@ public sealed class JellyStrideTemplates
     private readonly Palette _palette;
     private readonly RichLabel _count;
 
+    /// <summary>The sphere layouts, baked once for every blob of every level.</summary>
+    private readonly List<JellyStrideBakedData> _layouts;
+
     public JellyStrideTemplates(Palette palette, RichLabel count)
     {
         _palette = palette;
         _count = count;
+        var baker = new JellyStride_BlobExpander();
+        baker.BakeData();
+        _layouts = baker.CrowdOrbData;
         Arm = Part("Arm", Model.Of("JellyStrideArm", static m => m
             .Add(Shapes.Capsule(0.09f, 0.45f, 8), Color.White, new(0, 0, 0.2f), new(90, 0, 0))
             .Add(Shapes.Sphere(0.13f, 10), Color.White, new(0, 0, 0.45f))));
@@ -61,8 +67,7 @@ public sealed class JellyStrideTemplates
         var anchor = ball.Child("Camera Anchor");
         var holder = anchor.Child("Camera Holder").At(0, 8.5f, -10.5f).Turned(pitch: 30);
 
-        var expander = ball.Add(new JellyStride_BlobExpander { Arm = Arm, Leg = Leg, Hed = Hed, ObjectToFill = parts.Transform });
-        expander.BakeData();
+        var expander = ball.Add(new JellyStride_BlobExpander { Arm = Arm, Leg = Leg, Hed = Hed, ObjectToFill = parts.Transform, CrowdOrbData = _layouts });
         var mover = ball.Add(new JellyStride_MovementController
         {
             MyRigidbody = body,
@@ -110,8 +115,7 @@ public sealed class JellyStrideTemplates
         Face(boss, jelly);
         var parts = boss.Child("Parts").At(0, 1.2f, 0);
         var rules = boss.Add(new JellyStride_Boss { HP = hp, Damage = 1, BloobController = jelly });
-        var expander = boss.Add(new JellyStride_BlobExpander { IsBoss = true, Arm = Arm, Leg = Leg, Hed = Hed, ObjectToFill = parts.Transform });
-        expander.BakeData();
+        var expander = boss.Add(new JellyStride_BlobExpander { IsBoss = true, Arm = Arm, Leg = Leg, Hed = Hed, ObjectToFill = parts.Transform, CrowdOrbData = _layouts });
         rules.ArmsNlegs = expander;
         return rules;
     }
@@ -122,7 +126,7 @@ public sealed class JellyStrideTemplates
     {
         var jelly = owner.Child("Jelly");
         var renderer = jelly.Add(new MeshRenderer { SharedMesh = Shapes.Sphere(1, 28), Material = Materials.Glossy(color) });
-        return jelly.Add(new JellyStride_BlobEffectTest { MshFilter = renderer, Depth = 0.18f, NoiseScale = 1.2f });
+        return jelly.Add(new JellyStride_BlobEffectTest { MshFilter = renderer, Depth = 0.18f, NoiseScale = 1.2f, UseJobs = true });
     }
 
     /// <summary>The kit's blob without its own jelly: eyes, cheeks and a mouth that squash when it jumps, lands and is hit.</summary>
