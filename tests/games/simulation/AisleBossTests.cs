@@ -241,4 +241,142 @@ public sealed class AisleBossTests : EngineTest
         Frames();
         Assert.Equal(crew.Count * 2, Workers.Count);
     }
+
+    private static AisleBossTaskController Station(bool permanent = false)
+    {
+        var station = new SceneObject("Station");
+        var head = station.Child("Head").At(0, 0, -1);
+        return station.Add(new AisleBossTaskController
+        {
+            _category = "Cashier",
+            _customerTransform = head.Transform,
+            _isPermanentTask = permanent,
+            _selfActivateWhileHasCustomers = permanent,
+        });
+    }
+
+    [Fact]
+    public void A_task_left_again_fails_on_the_fail_time_it_had_summed_and_a_worked_one_completes_and_shows_it_for_a_while()
+    {
+        var task = Station();
+        var fails = 0;
+        task.OnTaskFailed.AddListener(() => fails++);
+        Frames();
+        task.Activate();
+        Seconds(6);
+        task.SetIsWorking(true);
+        Seconds(1);
+        task.SetIsWorking(false);
+        Seconds(3.8f);
+        Assert.Equal(0, fails);
+        Seconds(0.4f);
+        Assert.Equal(1, fails);
+        Assert.Equal(AisleBossTaskController.StateType.FailedVisible, task.CurrentState);
+
+        var other = Station();
+        Frames();
+        other.Activate();
+        other.SetIsWorking(true);
+        Seconds(2.1f);
+        Assert.Equal(AisleBossTaskController.StateType.CompletedVisible, other.CurrentState);
+        Seconds(2.1f);
+        Assert.Equal(AisleBossTaskController.StateType.CompletedHidden, other.CurrentState);
+    }
+
+    [Fact]
+    public void A_staffed_till_makes_no_progress_without_customers_and_a_second_customer_does_not_restart_the_first_ones_service()
+    {
+        var till = Station(permanent: true);
+        // Customers who stand in the queue and do nothing else.
+        var (first, second) = (new SceneObject("First").Inactive().Add(new AisleBossCustomerController()), new SceneObject("Second").Inactive().Add(new AisleBossCustomerController()));
+        Frames();
+        till.Activate();
+        till.SetIsWorking(true);
+        Seconds(3);
+        Assert.Equal(0, till.CurrentTimeToCompleteFactor);
+        Assert.Equal(AisleBossTaskController.StateType.Active, till.CurrentState);
+
+        till.OffsetCustomerArrivingCount(2);
+        till.AddCustomer(first);
+        Seconds(1);
+        till.AddCustomer(second);
+        AssertNear(0.5f, till.CurrentTimeToCompleteFactor, 0.02f);
+        Assert.Equal(2, till.CustomerCount);
+        Assert.Equal(1, till.GetCustomerIndex(second));
+    }
+
+    [Fact]
+    public void The_total_counts_each_scheduled_task_each_customer_and_each_meat_counter_visit()
+    {
+        Play(level: 4);
+        Assert.Equal(6 + 8 + 4, Tasks._totalLevelTaskCount);
+    }
+
+    [Fact]
+    public void Staff_tire_by_the_second_on_duty_and_by_one_at_each_task_done()
+    {
+        Play(level: 0);
+        var worker = Workers[0];
+        var stamina = worker._staminaStat!;
+        var before = stamina.CurrentValue;
+        Seconds(2);
+        AssertNear(before - 2, stamina.CurrentValue, 0.05f);
+
+        PlayUntil(() => Scene.FindAll<AisleBossTaskController>().Exists(static task => task.IsActive), seconds: 5);
+        var spill = Scene.FindAll<AisleBossTaskController>().Find(static task => task.IsActive)!;
+        Carry(worker, spill.Transform.Position);
+        before = stamina.CurrentValue;
+        var seconds = 0f;
+        while (spill.CurrentState != AisleBossTaskController.StateType.CompletedVisible && seconds < 8)
+        {
+            Frames();
+            seconds += 1 / 60f;
+        }
+
+        AssertNear(before - seconds - 1, stamina.CurrentValue, 0.1f);
+    }
+
+    [Fact]
+    public void After_a_wait_a_change_of_mood_picks_another_level_than_the_one_it_is_at()
+    {
+        Play(level: 2);
+        var template = Scene.Find<AisleBossCustomerMainController>()!._customerTemplate.Get<AisleBossCustomerController>()!;
+        (template._temporaryRandomChanceToChangeSatisfactionRateWhileWaiting, template._randomSatisfactionRatePercentageList) = (1, [1, 0.5f]);
+        PlayUntil(() => Scene.FindAll<AisleBossCustomerController>().Exists(static customer => customer.CurrentState == AisleBossCustomerController.StateType.Waiting), seconds: 20);
+        var customer = Scene.FindAll<AisleBossCustomerController>().Find(static customer => customer.CurrentState == AisleBossCustomerController.StateType.Waiting)!;
+        var mood = customer._statEntity.GetStatByID("Satisfaction")!;
+        Assert.Equal(1, mood.CurrentValue);
+
+        PlayUntil(() => customer.CurrentState != AisleBossCustomerController.StateType.Waiting, seconds: 10);
+        Assert.Equal(0.5f, mood.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(AisleBossTaskController.StateType.Active, false, "Expiring")]
+    [InlineData(AisleBossTaskController.StateType.Active, true, "Working")]
+    [InlineData(AisleBossTaskController.StateType.FailedVisible, false, "Failed")]
+    [InlineData(AisleBossTaskController.StateType.CompletedVisible, true, "Completed")]
+    [InlineData(AisleBossTaskController.StateType.Inactive, false, "")]
+    public void A_task_s_ring_shows_one_face_for_its_state(AisleBossTaskController.StateType state, bool isWorked, string shown)
+    {
+        var task = Station();
+        var canvases = new Dictionary<string, Canvas>();
+        foreach (var name in (string[])["Expiring", "Working", "Failed", "Completed"])
+            canvases[name] = new SceneObject(name).Add(new Canvas { Enabled = false });
+        var view = Spawn(new AisleBossTaskView
+        {
+            _taskController = task,
+            _activeExpiringCanvas = canvases["Expiring"],
+            _activeWorkingCanvas = canvases["Working"],
+            _failedCanvas = canvases["Failed"],
+            _completedCanvas = canvases["Completed"],
+        });
+        Frames();
+        task.SetIsWorking(isWorked);
+        task._currentState = state;
+        task.OnCurrentStateChanged.Invoke(state);
+
+        foreach (var (name, canvas) in canvases)
+            Assert.Equal(name == shown, canvas.Enabled);
+    }
 }
