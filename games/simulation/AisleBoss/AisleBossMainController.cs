@@ -29,7 +29,12 @@ public sealed class AisleBossMainController : GameplayBehaviourBase
 
     public override void Setup()
     {
-        var level = (LevelDataTemplateSerializable)LevelManager.Instance.CurrentLevelData;
+        if (LevelManager.Instance.CurrentLevelData is not LevelDataTemplateSerializable level)
+        {
+            Log.Error("AisleBossMainController - the current level is not a store template", this);
+            return;
+        }
+
         _levelInstance = Instantiate(level.Template, LevelParent);
         var cameraData = _levelInstance.GetInChildren<AisleBossLevelCameraData>();
         CameraManager.Instance.Camera.OrthographicSize = cameraData != null ? cameraData.CameraOrthoSize : _defaultCameraOrthoSize;

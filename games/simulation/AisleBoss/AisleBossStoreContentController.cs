@@ -1,7 +1,7 @@
 namespace ZizGames.Simulation.AisleBoss;
 
 /// <summary>The store's door, where customers and fresh workers come in and where leaving ones go; and random points on its floor.</summary>
-public sealed class AisleBossStoreContentController : Component
+public sealed class AisleBossStoreContentController : Component, IDrawGizmos
 {
     public Transform ExitTransform = null!;
 
@@ -26,4 +26,7 @@ public sealed class AisleBossStoreContentController : Component
     }
 
     public void CacheNewRandomNavmeshPoint() => _lastRandomPoint = GetRandomNavmeshPoint();
+
+    /// <summary>The last cached random point, as a red post 5 units high.</summary>
+    public void OnDrawGizmos() => Gizmos.DrawLine(_lastRandomPoint, _lastRandomPoint + Vector3.Up * 5, Color.Red);
 }
