@@ -9,14 +9,16 @@ namespace ZizPlaytest.Pilots.Runner;
 /// </summary>
 public sealed class StillFramePilot : Pilot
 {
-    /// <summary>Pixels of drag a decision: some 20 degrees at the game's turn per pixel.</summary>
-    private const float Stroke = 80;
+    /// <summary>The most pixels dragged in a decision: some 75 degrees at the game's turn per pixel.</summary>
+    private const float MostStroke = 300;
 
     private const float Edge = 120;
 
+    /// <summary>Units from an obstacle within which the walker is under it.</summary>
+    private const float Committed = 1.1f;
+
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.4f);
 
-    private int _side = 1;
 
     public override void Win()
     {
@@ -31,15 +33,30 @@ public sealed class StillFramePilot : Pilot
             return;
         }
 
+        // Nothing is turned over the walker's head: an arm swung round then would sweep into it.
         var next = freezer.CurrentObstacle;
-        if (next == null || !next.IsDangerous || !Blocks(next))
+        if (next == null || !next.IsDangerous || !Blocks(next) || next.MyTransform.Position.Z - main.PlayerController.Body.Position.Z < Committed)
             return;
 
-        // On one way until the finger runs out of room, then back the other way.
-        if (Hand.Position.X + _side * Stroke > Screen.Width - Edge || Hand.Position.X + _side * Stroke < Edge)
-            _side = -_side;
-        var to = Hand.Position.X + _side * Stroke;
+        // Sideways by as much as turns it to the middle of the nearest clear pose, or the long way round where the finger has no room.
+        var pixels = Math.Clamp(DegreesToClear(next) / StillFrameTemplates.TurnPerPixel, -MostStroke, MostStroke);
+        if (Hand.Position.X + pixels > Screen.Width - Edge || Hand.Position.X + pixels < Edge)
+            pixels = -MathF.Sign(pixels) * MostStroke;
+        var to = Math.Clamp(Hand.Position.X + pixels, Edge, Screen.Width - Edge);
         Hand.MoveTo(Hand.Position with { X = to }, DecisionSeconds);
+    }
+
+    /// <summary>
+    /// Degrees to turn it by, the short way, to stand clear: a fan, a hammer or a balloon lies across above the walker's head, a cross
+    /// looks the same every quarter turn and stands clear halfway between two arms pointing down.
+    /// </summary>
+    private static float DegreesToClear(StillFrameObstacle obstacle)
+    {
+        var period = obstacle.SceneObject.Name.StartsWith("Cross", StringComparison.Ordinal) ? 90f : 180f;
+        // How far round from straight down its first arm points, growing as a drag to the right turns it.
+        var arm = obstacle.FreezeRigidbody.Rotation * Vector3.Down;
+        var angle = Maths.Repeat(float.RadiansToDegrees(MathF.Atan2(arm.X, -arm.Y)), period);
+        return period / 2 - angle;
     }
 
     /// <summary>Whether any part of it stands in the walker's path where the obstacle is, as a player sees an arm across the way.</summary>

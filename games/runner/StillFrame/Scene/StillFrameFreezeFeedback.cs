@@ -7,6 +7,9 @@ public sealed class StillFrameFreezeFeedback : Component
     public StillFrameInputController Freezer = null!;
     public AudioClip Sound = null!;
 
+    /// <summary>Prepared in the scene, so that its emitter stands from the start and is never left behind.</summary>
+    public Effect Frost = null!;
+
     protected override void WhenCreated() => Draggable.OnDragPressed.AddListener(OnPressed);
 
     protected override void WhenDestroyed()
@@ -21,7 +24,7 @@ public sealed class StillFrameFreezeFeedback : Component
         if (obstacle == null)
             return;
 
-        Effects.Glitter.Burst(obstacle.FreezeRigidbody.Position);
+        Frost.Burst(obstacle.FreezeRigidbody.Position);
         AudioManager.Instance.PlaySoundEffect(Sound, 0.8f);
     }
 }

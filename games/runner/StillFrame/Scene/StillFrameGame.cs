@@ -76,7 +76,7 @@ public sealed class StillFrameGame : Game
         });
         var freezer = world.Child("Freezer").Add(new StillFrameInputController { Draggable = input, LevelController = lanes, MainController = main });
 
-        world.Child("Freeze Feedback").Add(new StillFrameFreezeFeedback { Draggable = input, Freezer = freezer, Sound = Sounds.Sparkle });
+        world.Child("Freeze Feedback").Add(new StillFrameFreezeFeedback { Draggable = input, Freezer = freezer, Sound = Sounds.Sparkle, Frost = Effects.Glitter.Prepared() });
         Hud(scene, main, freezer);
         scene.Tune<StillFramePlayerController>(nameof(StillFramePlayerController.ForwardSpeed), 1f, 6f, StillFrameTemplates.WalkSpeed);
         var showcase = world.Child("Showcase").At(0.6f, 0, 2.5f).Turned(yaw: 200);
