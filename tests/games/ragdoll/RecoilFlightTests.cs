@@ -163,6 +163,31 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock and a line that says when to tap and when to wait.</summary>
+    [Fact]
+    public void The_first_canyon_is_calm_and_says_when_to_tap_and_the_second_has_its_bumps_and_no_lines()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        var rock = Scene.FindAll<PerlinOneDirectionalTerrain>();
+        Assert.Equal(2, rock.Count);
+        Assert.All(rock, static strip => Assert.True(strip.Amplitude <= 0.4f, $"Amplitude {strip.Amplitude}"));
+        var hint = Scene.Find<RecoilFlightLessonHint>()!;
+        Assert.True(hint.Tap.IsActiveInHierarchy, "A gunner hanging low should be told to tap.");
+
+        gunner.RigidbodyToForceOnFire.Position = gunner.RigidbodyToForceOnFire.Position with { Y = hint.High + 1 };
+        Frames();
+        Assert.True(hint.Wait.IsActiveInHierarchy);
+        Assert.False(hint.Tap.IsActiveInHierarchy);
+
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        LevelManager.Instance.CurrentLevelIndex = 1;
+        Play();
+        Assert.All(Scene.FindAll<PerlinOneDirectionalTerrain>(), static strip => Assert.True(strip.Amplitude >= 1, $"Amplitude {strip.Amplitude}"));
+        Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void Touching_rock_loses_and_disarms_the_view_rule()
     {

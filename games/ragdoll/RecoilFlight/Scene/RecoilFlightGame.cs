@@ -100,8 +100,10 @@ public sealed class RecoilFlightGame : Game
         Jolts(scene, templates.Gunner);
 
         var (ammo, progress) = Hud(scene, main);
+        var lesson = Lesson(scene, main);
         scene.ShowInMenu(Showcase(world, scene.Palette));
-        scene.List(lanes, floor, ceiling, main, pickups, follow, ammo, progress);
+        var calm = world.Child("Calm First Canyon").Add(new RecoilFlightCalmFirstCanyon { Rock = [floor, ceiling] });
+        scene.List(lanes, calm, floor, ceiling, main, pickups, follow, ammo, progress, lesson);
     }
 
     /// <summary>The knock of the gunner on the rock that ends a run jolts the camera a little and the hand that holds it, and each shot gives a light kick.</summary>
@@ -197,6 +199,27 @@ public sealed class RecoilFlightGame : Game
         var slider = track.SceneObject.Add(new Slider { FillRect = fill.UIRect });
         var progress = way.Add(new RecoilFlightProgressView { MainController = main, Canvas = wayCanvas, Slider = slider });
         return (ammo, progress);
+    }
+
+    /// <summary>The first canyon's two lines of rhythm: tap, near the top of the screen, and wait, above the rounds.</summary>
+    private static RecoilFlightLessonHint Lesson(StandardScene scene, RecoilFlightMainController main)
+    {
+        var lesson = scene.Hud.Child("Lesson");
+        lesson.GetOrAdd<UIRect>().Stretch();
+        var tap = Line(lesson, "Tap", "RecoilFlight_hint_tap", Alignment.Top, new(0, -330), Colors.Yellow);
+        var wait = Line(lesson, "Wait", "RecoilFlight_hint_wait", Alignment.Bottom, new(0, 330), Color.White);
+        const float middle = (FloorHeight + CeilingHeight) / 2;
+        return lesson.Add(new RecoilFlightLessonHint { MainController = main, Tap = tap, Wait = wait, Low = middle + 0.9f, High = middle + 1.7f });
+    }
+
+    private static SceneObject Line(SceneObject lesson, string name, string key, Alignment alignment, Vector2 at, Color color)
+    {
+        var line = lesson.Text(name, key, 72, alignment, at, color, width: 960);
+        (line.Wraps, line.AutoSize, line.MinFontSize) = (true, true, 44);
+        line.UIRect.SizeDelta = new(960, 130);
+        line.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
+        line.SceneObject.Add<Pulse>();
+        return line.SceneObject.Inactive();
     }
 
     /// <summary>The explorer hanging from its rope, pistol raised, while the menu is up.</summary>
