@@ -44,6 +44,9 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
     public int _bodyNumber = 1;
     public bool _hasReachFinish;
 
+    /// <summary>Whether <see cref="_mouseLastPos"/> is where the finger now held down last was.</summary>
+    private bool _isTracking;
+
     public ParticleSystem Bubles = null!, BublesHeavy = null!, BublesExplosion = null!;
     public ParticleSystem TraceSmall = null!, TraceMedium = null!, TraceBig = null!, TraceTrail = null!, Bodyparts = null!;
 
@@ -252,6 +255,8 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
             // A finger over the pause panel, or once the level is decided, neither steers nor jumps.
             if (GameplayManager.Instance.IsInGameplay)
                 Steer();
+            else
+                (_isTracking, _sideMove) = (false, 0);
             Bloob.Position = Transform.Position;
         }
 
@@ -291,8 +296,13 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
     private void Steer()
     {
         var pointer = Input.PointerPosition;
-        if (Input.WasPressed())
+        // A finger already down when the ball first heeds it, or when play resumes, is taken from where it is, not from where it
+        // last went down: else the ball would leap by the whole way between them.
+        if (Input.WasPressed() || (Input.IsHeld() && !_isTracking))
+        {
             _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
+            _isTracking = true;
+        }
 
         if (Input.IsHeld())
         {
@@ -302,6 +312,8 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
 
         if (!Input.WasReleased())
             return;
+
+        _isTracking = false;
 
         if (Transform.Position.Y < Transform.LocalScale.Y + 0.2f)
             _isPlayerJumping = true;

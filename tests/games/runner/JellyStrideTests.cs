@@ -105,6 +105,22 @@ public sealed class JellyStrideTests : EngineTest
         Assert.True(Ball._hasJumped);
     }
 
+    [Fact]
+    public void A_finger_already_down_when_the_ball_starts_to_heed_it_moves_it_only_as_far_as_it_then_moves()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Restart);
+        Press(Thumb);
+        Seconds(1);
+        ClearTheTrack();
+        MoveTo(Thumb + new Vector2(60, 0), frames: 6);
+        Seconds(0.3f);
+
+        Assert.InRange(Ball.Transform.Position.X, 0.05f, 0.5f);
+        Release();
+    }
+
     [Theory]
     [InlineData(300, 1)]
     [InlineData(-300, -1)]
