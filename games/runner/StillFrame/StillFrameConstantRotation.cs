@@ -1,58 +1,12 @@
 namespace ZizGames.Runner.StillFrame;
 
-/// <summary>Turns a transform about an axis at a steady speed, by its own clock: a frozen body does not stop it.</summary>
-public sealed class StillFrameConstantRotation : Component, IUpdateableTimeOffset
+/// <summary>Turns a transform about an axis at a steady speed, by its own clock.</summary>
+public sealed class StillFrameConstantRotation : StillFrameTimedRotation
 {
-    public Vector3 Axis = new(0, 0, 1);
-    public Transform TargetTransform = null!;
-
-    /// <summary>Degrees.</summary>
-    public float InitialAngle;
-
     /// <summary>Degrees per second.</summary>
     public float RotationSpeed = 45;
 
-    /// <summary>Seconds; at most 0 counts as 0.1.</summary>
-    public float Period = 2;
+    public StillFrameConstantRotation() => Period = 2;
 
-    public bool UsePositionBasedTimeOffset;
-
-    /// <summary>Multiplies the target's position, axis by axis; the length of the product is the offset.</summary>
-    public Vector3 PositionBasedTimeOffset = new(0, 0, 1);
-
-    public float TimeOffset;
-
-    private float _accumulatedTime;
-
-    public void SetTimeOffset(float t) => TimeOffset = t;
-
-    public void SetByPositionVelocity(Vector3 position, float velocity)
-    {
-        TimeOffset = TimeOffsets.ForArrival(TargetTransform, position, velocity, Period);
-        Step();
-    }
-
-    protected override void OnAdded()
-    {
-        if (TargetTransform == null)
-            TargetTransform = Transform;
-    }
-
-    protected override void WhenEnabled()
-    {
-        if (UsePositionBasedTimeOffset)
-            TimeOffset = TimeOffsets.ByPosition(TargetTransform, PositionBasedTimeOffset);
-    }
-
-    protected override void Update() => Step();
-
-    private void Step()
-    {
-        _accumulatedTime += Time.Delta;
-        if (Period <= 0)
-            Period = 0.1f;
-
-        var t = TimeOffset + _accumulatedTime;
-        TargetTransform.LocalRotation = Quaternion.AngleAxis(InitialAngle + RotationSpeed * t, Axis);
-    }
+    protected override float AngleAt(float t) => RotationSpeed * t;
 }
