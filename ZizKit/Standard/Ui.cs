@@ -39,6 +39,19 @@ public static class Ui
             return key.Length == 0 ? label : label.Localized(key, arguments);
         }
 
+        /// <summary>
+        /// A line of advice named by its key, hidden until a view shows it: as <see cref="Text"/> looks, wrapped onto two lines of a box
+        /// <paramref name="width"/> wide, shrunk to fit, and pulsing gently.
+        /// </summary>
+        public SceneObject Hint(string key, Alignment anchor, Vector2 offset, float size = 54, float width = 900)
+        {
+            var hint = parent.Text(key, key, size, anchor, offset, width: width);
+            (hint.Wraps, hint.AutoSize, hint.MinFontSize) = (true, true, size * 2 / 3);
+            hint.UIRect.SizeDelta = new(width, size * 2.4f);
+            hint.SceneObject.Add<Pulse>();
+            return hint.SceneObject.Inactive();
+        }
+
         /// <summary>Heavy text that code writes and that may colour its words with tags, as <see cref="Text"/> looks.</summary>
         public RichLabel RichText(string name, float size, Alignment anchor, Vector2 offset, Color? color = null, float width = 1000)
         {

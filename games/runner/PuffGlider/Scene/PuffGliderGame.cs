@@ -5,6 +5,9 @@ public sealed class PuffGliderGame : Game
 {
     private const int Slots = 5;
 
+    /// <summary>Below the balloon: the lane ahead runs up the middle of the screen to the horizon, and every part of it can hold a crate.</summary>
+    private static readonly Vector2 HintPlace = new(0, 250);
+
     public override string Goal => "Hold to suck in apples. Let go to spit them at the crates!";
 
     public override Gesture Gesture => Gesture.Hold;
@@ -130,20 +133,17 @@ public sealed class PuffGliderGame : Game
             Apples = apples,
             Extra = extra,
             Slots = slots.SceneObject.Inactive(),
-            HoldHint = Hint(hud, "PuffGlider_hold_hint"),
-            ReleaseHint = Hint(hud, "PuffGlider_release_hint"),
-            LevelHints = [null, null, Hint(hud, "PuffGlider_sides_hint"), Hint(hud, "PuffGlider_wide_hint"), Hint(hud, "PuffGlider_low_hint"), Hint(hud, "PuffGlider_bubble_hint")],
+            HoldHint = hud.Hint("PuffGlider_hold_hint", Alignment.Bottom, HintPlace),
+            ReleaseHint = hud.Hint("PuffGlider_release_hint", Alignment.Bottom, HintPlace),
+            LevelHints =
+            [
+                null,
+                null,
+                hud.Hint("PuffGlider_sides_hint", Alignment.Bottom, HintPlace),
+                hud.Hint("PuffGlider_wide_hint", Alignment.Bottom, HintPlace),
+                hud.Hint("PuffGlider_low_hint", Alignment.Bottom, HintPlace),
+                hud.Hint("PuffGlider_bubble_hint", Alignment.Bottom, HintPlace),
+            ],
         });
-    }
-
-    private static SceneObject Hint(SceneObject hud, string key)
-    {
-        // Below the balloon: the lane ahead runs up the middle of the screen to the horizon, and every part of it can hold a crate.
-        var hint = hud.Text(key, key, 54, Alignment.Bottom, new(0, 250), width: 900);
-        (hint.Wraps, hint.AutoSize, hint.MinFontSize) = (true, true, 36);
-        hint.UIRect.SizeDelta = new(900, 130);
-        hint.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
-        hint.SceneObject.Add<Pulse>();
-        return hint.SceneObject.Inactive();
     }
 }

@@ -3,6 +3,9 @@ namespace ZizGames.Runner.StillFrame;
 /// <summary>A walker strolls down a path through turning fans and swinging hammers: hold to freeze the one that glows, drag to turn it aside.</summary>
 public sealed class StillFrameGame : Game
 {
+    /// <summary>Low on the screen, below the walker: the path ahead runs up the middle, and the obstacles stand on it.</summary>
+    private static readonly Vector2 HintPlace = new(0, 160);
+
     public override string Goal => "Hold to freeze the glowing obstacle. Drag to turn it out of the way!";
 
     public override Gesture Gesture => Gesture.Drag;
@@ -110,19 +113,8 @@ public sealed class StillFrameGame : Game
         {
             MainController = main,
             InputController = freezer,
-            HoldHint = Hint(hud, "StillFrame_hold_hint"),
-            DragHint = Hint(hud, "StillFrame_drag_hint"),
+            HoldHint = hud.Hint("StillFrame_hold_hint", Alignment.Bottom, HintPlace),
+            DragHint = hud.Hint("StillFrame_drag_hint", Alignment.Bottom, HintPlace),
         });
-    }
-
-    /// <summary>Low on the screen, below the walker: the path ahead runs up the middle, and the obstacles stand on it.</summary>
-    private static SceneObject Hint(SceneObject hud, string key)
-    {
-        var hint = hud.Text(key, key, 54, Alignment.Bottom, new(0, 160), width: 900);
-        (hint.Wraps, hint.AutoSize, hint.MinFontSize) = (true, true, 36);
-        hint.UIRect.SizeDelta = new(900, 130);
-        hint.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
-        hint.SceneObject.Add<Pulse>();
-        return hint.SceneObject.Inactive();
     }
 }
