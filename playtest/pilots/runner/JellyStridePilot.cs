@@ -8,6 +8,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// to jump where the track ends ahead or spikes fill the way, and puts the finger down again. To lose, it leaves the ball alone.
 /// </summary>
 [ReadsHidden("whether the ball takes the finger yet, and whether it has crossed the finish", "a person sees the ball start to roll, and sees it cross the finish line")]
+[ReadsHidden("how far a drag moves the ball", "a person learns a drag's reach in the first seconds")]
 public sealed class JellyStridePilot : Pilot
 {
     /// <summary>How far ahead it weighs blobs and spikes, in units: about three seconds of rolling.</summary>

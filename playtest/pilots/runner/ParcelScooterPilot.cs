@@ -8,6 +8,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// for it, potholes and bumps against it, and nothing beyond a barrier, which it never rides into or across. To lose, it steers into
 /// the nearest barrier, else into potholes, else away from everything that gives parcels.
 /// </summary>
+[ReadsHidden("where the finger has put the scooter across, and how far a drag moves it", "the scooter is there within a tenth of a second, and a person learns a drag's reach in the first seconds")]
 public sealed class ParcelScooterPilot : Pilot
 {
     /// <summary>How far ahead it weighs things, in units: about two and a half seconds at full speed.</summary>
