@@ -255,6 +255,34 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(furthest < 0.5f, $"{furthest:0.0} units past the court's edge");
     }
 
+    /// <summary>
+    /// A ball in the wind, or at its edge, held a rival sent for it floating above it for the rest of the level; the glass keeps balls
+    /// out, the wind fills the glass and no more, and a brawler still walks in and is lifted.
+    /// </summary>
+    [Fact]
+    public void An_updraft_lifts_a_brawler_that_walks_in_but_turns_a_loose_ball_away_at_its_glass()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(2);
+        var column = Scene.FindAll<HoopBrawlAntiGravZone>()[0].Transform.Position.WithY(0);
+        controller.Level!.ClearBalls();
+        var ball = controller.Level.ForceSpawnBall(column + new Vector3(0, 0.4f, -4), new(0, 0, 8));
+        var player = controller.PlayerInstance;
+        player.RespawnAt(new SceneObject("Spot").At(column + new Vector3(0, 0, 3)).Transform);
+        player.Movement.TargetDirection = new(0, 0, -1);
+
+        var (nearest, highest) = (float.MaxValue, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            nearest = MathF.Min(nearest, (ball.Transform.Position - column).WithY(0).Length());
+            highest = MathF.Max(highest, player.Transform.Position.Y);
+        }
+
+        Assert.True(nearest > HoopBrawlArena.UpdraftRadius, $"the ball came {nearest:0.00} from the column's axis");
+        Assert.True(highest > 1, $"the brawler rose {highest:0.00}");
+    }
+
     private HoopBrawlLevelController PlayLevel(int index)
     {
         Frames();

@@ -22,6 +22,9 @@ public sealed class HoopBrawlArena
     /// <summary>The same for a pad, higher, as the brawler it speeds up runs on ahead of the camera, up the screen towards them.</summary>
     private const float PadWordsAbove = 6;
 
+    /// <summary>The radius of an updraft's glass, and of the wind inside it.</summary>
+    public const float UpdraftRadius = 1.3f;
+
     private const float WallHeight = 1.5f;
     private const float WallThickness = 0.7f;
 
@@ -53,7 +56,7 @@ public sealed class HoopBrawlArena
     {
         var arena = new HoopBrawlArena(root, templates, theme);
         dress(arena);
-        var moving = LayerMask.Of(HoopBrawlTemplates.MovingLayer, HoopBrawlTemplates.BrawlerLayer, HoopBrawlTemplates.BallLayer);
+        var moving = LayerMask.Of(HoopBrawlTemplates.MovingLayer, HoopBrawlTemplates.BrawlerLayer, HoopBrawlTemplates.BallLayer, HoopBrawlTemplates.GlassLayer);
         var settings = new NavMeshBakeSettings { AgentRadius = 0.45f, AgentHeight = 1.8f, CellSize = 0.35f, Layers = ~moving };
         root.Add(new NavMeshDataModel { NavMeshData = NavMeshData.Bake(root, settings) });
     });
@@ -104,18 +107,25 @@ public sealed class HoopBrawlArena
         return this;
     }
 
-    /// <summary>A glass column with a wind inside that lifts whoever walks in, who drifts out over the top.</summary>
+    /// <summary>
+    /// A glass column with a wind inside that lifts whoever walks in, who drifts out over the top. The wind fills the glass and no
+    /// more, and loose balls rebound off the glass: a ball in the wind, or at its edge, would hold a brawler sent for it floating above
+    /// it for ever.
+    /// </summary>
     public HoopBrawlArena Updraft(float x, float z, float height = 6)
     {
         var column = _root.Child("Updraft").At(x, 0, z);
         var glass = new Material(Shader.Transparent, Colors.Teal with { A = 0.28f }) { Glossiness = 0.9f };
-        var tube = column.Child("Glass").At(0, height / 2, 0).Shows(Shapes.Cylinder(1.3f, height, sides: 20), glass).CastingNoShadow();
+        var shape = Shapes.Cylinder(UpdraftRadius, height, sides: 20);
+        var tube = column.Child("Glass").At(0, height / 2, 0).Shows(shape, glass).CastingNoShadow();
         tube.Add(new HoopBrawlMaterialAlphaFadeCameraDistance { Renderer = tube.Require<MeshRenderer>(), DistanceRange = new(4, 10), AlphaMultiplier = new(1, 0.35f), PropertyName = "_TintColor" });
         for (var ring = 0; ring < 3; ring++)
             column.Child("Swirl").At(0, 0.6f + ring * height / 3, 0).Shows(Shapes.Torus(1.1f, 0.05f, 20), Materials.Glowing(Color.White with { A = 0.6f })).Bobbing(0.5f, 1.2f + ring * 0.3f).Spinning(120).CastingNoShadow();
         column.Child("Base").At(0, 0.05f, 0).Shows(Shapes.Cylinder(1.45f, 0.1f, sides: 20), Colors.Teal.Darker(0.2f));
-        column.BoxTrigger(2.2f, height, 2.2f, new(0, height / 2, 0));
-        column.Add(new HoopBrawlAntiGravZone { OverrideGravity = 8 });
+        var wind = column.Child("Wind").At(0, height / 2, 0).HullCollider(shape);
+        wind.Require<MeshCollider>().IsTrigger = true;
+        wind.Add(new HoopBrawlAntiGravZone { OverrideGravity = 8 });
+        column.Child("Ball Guard").At(0, height / 2, 0).OnLayer(HoopBrawlTemplates.GlassLayer).HullCollider(shape);
         return this;
     }
 

@@ -62,7 +62,8 @@ public static class HoopBrawlLevels
             .LightningBoard(-4.2f, 2.5f, width: 2.4f)
             .LightningBoard(4.2f, 2.5f, width: 2.4f)
             .LightningBoard(4.2f, -6, width: 2.4f, depth: 3)
-            .Updraft(-5, 9, height: 5)
+            // Off the wall by more than a ball and a brawler, so that a ball along the wall is fetched without floating over it.
+            .Updraft(-4.2f, 9, height: 5)
             .SpeedPad(0, -7));
     }
 

@@ -11,6 +11,9 @@ public sealed class HoopBrawlTemplates
     /// <summary>Moving parts stay out of the baked ground, which would otherwise keep their first pose.</summary>
     public const string MovingLayer = "Moving";
 
+    /// <summary>What only loose balls meet: the glass of the updrafts, which brawlers walk through into the wind.</summary>
+    public const string GlassLayer = "Glass";
+
     /// <summary>The height of the rim; the trampoline under it throws a brawler well above it.</summary>
     public const float RimHeight = 4.4f;
 
@@ -33,6 +36,9 @@ public sealed class HoopBrawlTemplates
     {
         _theme = theme;
         Physics.IgnoreLayers(BallLayer, BallLayer, ignore: false);
+        var glass = Layers.Named(GlassLayer);
+        for (var layer = 0; layer < Layers.Count; layer++)
+            Physics.IgnoreLayers(glass, layer, ignore: layer != Layers.Named(BallLayer));
         Ball = MakeBall();
         StealPuff = MakeStealPuff();
         Player = MakeBrawler("Player", isPlayer: true);
@@ -57,7 +63,7 @@ public sealed class HoopBrawlTemplates
     public Material[] TeamMaterials { get; }
 
     /// <summary>Where the ground ray looks: everything but brawlers and balls.</summary>
-    public static LayerMask Ground => ~LayerMask.Of(BrawlerLayer, BallLayer) & LayerMask.Queryable;
+    public static LayerMask Ground => ~LayerMask.Of(BrawlerLayer, BallLayer, GlassLayer) & LayerMask.Queryable;
 
     /// <summary>The animator states behind the five parameters the rules set.</summary>
     public static AnimatorController Moves() => new AnimatorController()
