@@ -283,6 +283,31 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(highest > 1, $"the brawler rose {highest:0.00}");
     }
 
+    [Fact]
+    public void A_brawler_left_standing_on_the_trampoline_is_thrown_up_all_the_same()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var player = controller.PlayerInstance;
+        var body = player.Movement.Rigidbody;
+        var bed = new SceneObject("Bed").At(HoopBrawlArena.HoopSpot).Transform;
+        player.RespawnAt(bed);
+        Steps(2);
+        Assert.True(body.Velocity.Y > 5, "the first touch throws");
+
+        body.Position = HoopBrawlArena.HoopSpot;
+        body.Velocity = Vector3.Zero;
+        player.Movement.IsGrounded = true;
+        var highest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Frames();
+            highest = MathF.Max(highest, body.Position.Y);
+        }
+
+        Assert.True(highest > 2, $"the brawler rose {highest:0.00}");
+    }
+
     private HoopBrawlLevelController PlayLevel(int index)
     {
         Frames();

@@ -1,7 +1,11 @@
 namespace ZizGames.Ragdoll.HoopBrawl;
 
-/// <summary>Throws a character straight up, keeping its run across the ground; the computer uses it to reach the hoop.</summary>
-public sealed class HoopBrawlTrampoline : Component, ITriggerEnter
+/// <summary>
+/// Throws a character straight up, keeping its run across the ground; the computer uses it to reach the hoop. One that comes to stand
+/// on it all the same (pushed down on landing by another brawler, say) is thrown as soon as it has its feet on the ground: a brawler
+/// left standing on a trampoline waited there for ever.
+/// </summary>
+public sealed class HoopBrawlTrampoline : Component, ITriggerEnter, ITriggerStay
 {
     public AudioClip? BoingClip;
 
@@ -14,9 +18,19 @@ public sealed class HoopBrawlTrampoline : Component, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         var character = HoopBrawlProp.CharacterOf(other);
-        if (character == null)
-            return;
+        if (character != null)
+            Launch(character);
+    }
 
+    public void OnTriggerStay(Collider other)
+    {
+        var character = HoopBrawlProp.CharacterOf(other);
+        if (character != null && character.Movement.IsGrounded)
+            Launch(character);
+    }
+
+    private void Launch(HoopBrawlCharacter character)
+    {
         if (BoingClip != null)
             AudioManager.Instance.PlaySoundEffect(BoingClip, 1);
         var movement = character.Movement;
