@@ -7,8 +7,8 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// Keeps a thumb on the joystick and plays by what is on the court: runs into the nearest rival who holds a ball, else to the nearest
 /// loose ball, and with a ball runs for the trampoline, bending away from the rivals near its way and from the boards, updrafts and
 /// sweepers that it can see (further ahead the faster it runs; a board that flashes its warning or strikes is a wall, and one under
-/// its feet it leaves by the nearest edge), and lets go of the stick over the trampoline so that the bounce goes up through the rim. To lose, it
-/// stands still and lets the rivals score.
+/// its feet it leaves by the nearest edge), eases off the stick near the trampoline and lets go once the slide that leaves runs over
+/// its middle, so that the bounce goes up through the rim. To lose, it stands still and lets the rivals score.
 /// </summary>
 public sealed class HoopBrawlPilot : Pilot
 {
@@ -21,6 +21,12 @@ public sealed class HoopBrawlPilot : Pilot
     /// <summary>Within this many units across the ground of the trampoline's middle, the thumb lets go.</summary>
     private const float OnTarget = 0.6f;
 
+    /// <summary>How far the thumb leans on the way in to the trampoline: a run at about half speed.</summary>
+    private const float Approach = 0.5f;
+
+    /// <summary>How far to the side of the trampoline's middle a slide may pass and still go up through the rim.</summary>
+    private const float Aside = 0.8f;
+
     /// <summary>Units from the trampoline inside which the player runs straight at it, whoever is near.</summary>
     private const float Home = 2.6f;
 
@@ -29,6 +35,9 @@ public sealed class HoopBrawlPilot : Pilot
 
     /// <summary>Units round a board, an updraft or a sweeper's reach that a run keeps off.</summary>
     private const float Margin = 0.8f;
+
+    /// <summary>Units between the middles of a brawler and a ball that it touches, about.</summary>
+    private const float Touch = 0.7f;
 
     /// <summary>Headings round the compass that a run may take.</summary>
     private const int Ways = 24;
@@ -56,6 +65,12 @@ public sealed class HoopBrawlPilot : Pilot
     /// </summary>
     private const int MostFramesToStart = 45;
 
+    /// <summary>How far the thumb leans while a pad has the player running fast: about the usual pace.</summary>
+    private const float Eased = 0.6f;
+
+    /// <summary>The most that the thumb leans now.</summary>
+    private float _lean = 1;
+
     /// <summary>Where each brawler stood at the last look, and when.</summary>
     private readonly Dictionary<HoopBrawlCharacter, (Vector3 At, float When)> _seen = [];
 
@@ -74,6 +89,8 @@ public sealed class HoopBrawlPilot : Pilot
 
         var at = player.Transform.Position.WithY(0);
         var goal = Trampoline(player).WithY(0);
+        // Thrown forward by a pad, a person eases off the stick to keep the run in hand.
+        _lean = Velocity(player).Length() > Pace * 1.2f ? Eased : 1;
         var carries = player.Interaction.CarriedBall != null;
         var aloft = player.Transform.Position.Y > 0.6f;
         var way = goal - at;
@@ -89,14 +106,20 @@ public sealed class HoopBrawlPilot : Pilot
             else
                 Steer(way, MathF.Min(1, way.Length() / 2.5f));
         }
-        else if (carries && way.Length() < Slide(player))
+        else if (carries && SlidesOnto(player, at, goal))
         {
-            // Let go a little short of the middle: the player slides on to it and the bounce goes up through the rim.
+            // Let go a little short of the middle, running at it: the player slides on to it and the bounce goes up through the rim.
             Hand.Release();
+        }
+        else if (carries && way.Length() < MathF.Max(Home, Slide(player) * 2))
+        {
+            // Near it the thumb eases off, so that the run slows and the slide on to it is short and straight; rivals no longer count,
+            // but what harms still does.
+            Steer(way.Length() < Home ? way : Around(player, at, way, wary: false), Approach);
         }
         else if (carries)
         {
-            Steer(way.Length() < MathF.Max(Home, Slide(player) * 2) ? way : Around(player, at, way), 1);
+            Steer(Around(player, at, way), 1);
         }
         else
         {
@@ -115,16 +138,18 @@ public sealed class HoopBrawlPilot : Pilot
             return;
         }
 
-        var direction = new Vector2(way.X, way.Z).Normalized * strength;
+        var direction = new Vector2(way.X, way.Z).Normalized * MathF.Min(strength, _lean);
         Hand.MoveTo(Rest + direction * Reach, DecisionSeconds);
     }
 
     /// <summary>
     /// Of the ways round the compass that run clear of what harms, the one nearest to <paramref name="way"/> that keeps furthest from
-    /// the rivals who could knock the ball loose; with <paramref name="wary"/> off only the harm counts.
+    /// the rivals who could knock the ball loose; with <paramref name="wary"/> off only the harm counts. Only the stretch short of the
+    /// aim is looked at: a ball by the wall or on a quiet board is run at, not shied from.
     /// </summary>
     private Vector3 Around(HoopBrawlCharacter player, Vector3 at, Vector3 way, bool wary = true)
     {
+        var reach = way.Length() - Touch;
         var wanted = way.Normalized;
         var velocity = Velocity(player);
         var speed = MathF.Max(Pace, velocity.Length());
@@ -138,7 +163,7 @@ public sealed class HoopBrawlPilot : Pilot
             var angle = i * MathF.Tau / Ways;
             var heading = i == Ways ? wanted : new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var score = Vector3.Dot(heading, wanted);
-            for (var step = 1; step <= Steps; step++)
+            for (var step = 1; step <= Steps && step * stride <= reach; step++)
             {
                 var spot = from + heading * (step * stride);
                 var harm = Harms(spot, player.Level);
@@ -182,7 +207,10 @@ public sealed class HoopBrawlPilot : Pilot
     {
         None,
 
-        /// <summary>A lightning board that shows neither its warning nor its strike: safe for the second after it starts to warn.</summary>
+        /// <summary>
+        /// What costs a moment but not the ball: a lightning board that shows neither its warning nor its strike, safe for the second
+        /// after it starts to warn, or an updraft, which lifts the runner for a while.
+        /// </summary>
         Quiet,
 
         Sure,
@@ -214,8 +242,8 @@ public sealed class HoopBrawlPilot : Pilot
 
         foreach (var zone in level.GetAllInChildren<HoopBrawlAntiGravZone>())
         {
-            if (Vector3.Distance(spot, zone.Transform.Position.WithY(0)) < 1.3f + Margin)
-                return Harm.Sure;
+            if (Vector3.Distance(spot, zone.Transform.Position.WithY(0)) < HoopBrawlArena.UpdraftRadius + Margin)
+                harm = Harm.Quiet;
         }
 
         foreach (var sweeper in level.GetAllInChildren<HoopBrawlConstantAngularSpeed>())
@@ -246,6 +274,22 @@ public sealed class HoopBrawlPilot : Pilot
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a slide from here, the way the player runs, passes over the middle of the trampoline and ends near it: a player who
+    /// runs past it at the side keeps the stick and turns in instead.
+    /// </summary>
+    private bool SlidesOnto(HoopBrawlCharacter player, Vector3 at, Vector3 goal)
+    {
+        var velocity = Velocity(player);
+        var way = goal - at;
+        if (velocity.Length() < 1)
+            return way.Length() < Slide(player);
+
+        var along = Vector3.Dot(way, velocity.Normalized);
+        var aside = (way - velocity.Normalized * along).Length();
+        return along > 0 && along < Slide(player) && aside < Aside;
     }
 
     /// <summary>About how far the player slides once the stick is let go, going by how fast it moved since the last look.</summary>
