@@ -51,6 +51,30 @@ public sealed partial class SphereDashTests : EngineTest
         Assert.True(GameplayManager.Instance.IsInGameplay);
     }
 
+    /// <summary>
+    /// A streak of jumps made on the spot, with a bounce on top of each, throws the ball some 8 units up; a ball that drifted over the
+    /// wall from there fell for ever, and its race could never end.
+    /// </summary>
+    [Fact]
+    public void A_ball_thrown_as_high_as_a_streak_goes_drifting_at_the_wall_stays_on_the_track()
+    {
+        var gate = Core.GetWaypoints()[0];
+        var body = Ball.PlayerRB;
+        Seconds(1);
+        body.Position = gate.Position + gate.Right * 4.3f + Vector3.Up;
+        Ball.Transform.Rotation = Quaternion.LookRotation(gate.Right);
+        body.Velocity = gate.Right * 1.2f + Vector3.Up * 19;
+
+        var furthest = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Frames();
+            furthest = MathF.Max(furthest, Vector3.Dot(Ball.Transform.Position - gate.Position, gate.Right));
+        }
+
+        Assert.True(furthest < SphereDashTemplates.TrackWidth / 2, $"the ball went {furthest:0.0} from the middle of the track");
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

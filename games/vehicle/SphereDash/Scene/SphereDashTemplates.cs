@@ -14,8 +14,11 @@ public sealed class SphereDashTemplates
     public const float TrackWidth = 11;
     public const float WallHeight = 1.1f;
 
-    /// <summary>Wall colliders reach this high, above what they show, so that no jump leaves the track.</summary>
-    public const float WallReach = 6;
+    /// <summary>
+    /// Wall colliders reach this high, above what they show, so that no jump leaves the track: a streak of five with a bounce on top
+    /// throws a ball some 8 units up, and a ramp under it adds more.
+    /// </summary>
+    public const float WallReach = 14;
 
     /// <summary>Every track is moved this far from the world's origin, at least, on both x and z.</summary>
     public const float Margin = 40;
