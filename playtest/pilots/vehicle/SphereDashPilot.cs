@@ -16,6 +16,12 @@ public sealed class SphereDashPilot : Pilot
 
     private const float Edge = 90;
 
+    /// <summary>
+    /// The radius, in units, of the ball's way that has to run clear of bumpers and walls: twice the ball's, as a finger a little off
+    /// and a little late turns the ball a few degrees from where it was aimed.
+    /// </summary>
+    private const float Clearance = SphereDashTemplates.BallRadius * 2;
+
     /// <summary>Closer than this to its next waypoint, in units, the pilot already aims past it.</summary>
     private const float AimPast = 12;
 
@@ -74,26 +80,31 @@ public sealed class SphereDashPilot : Pilot
     }
 
     /// <summary>
-    /// Races as to win while the leading rival is well ahead, and circles on the spot whenever it comes near, so that wherever the
-    /// ball crosses the line that rival has passed more of the course.
+    /// Races as to win while the leading rival is well ahead, and whenever it comes near rolls back round a gate behind, so that wherever
+    /// the ball crosses the line that rival has passed more of the course. Before the last gate of the race it waits so until that
+    /// rival has crossed the line and gone on, as a person who means to come in behind stays short of the finish.
     /// </summary>
     public override void Lose()
     {
         var ball = Ball();
-        if (ball == null || !ball.Transform.TryGet(out SphereDashRacer? racer))
+        var core = SphereDashCore.Instance;
+        if (ball == null || core == null || !ball.Transform.TryGet(out SphereDashRacer? racer))
             return;
 
         var lead = 0;
         foreach (var each in Scene.FindAll<SphereDashRacer>())
             lead = each.IsPlayer ? lead : Math.Max(lead, each.Passed);
-        if (racer.Passed < lead - HoldBack)
+        var gates = core.RaceLaps * core.GetWaypoints().Count;
+        var isBeaten = lead >= gates + HoldBack;
+        if (isBeaten || (racer.Passed < lead - HoldBack && racer.Passed < gates - 1))
         {
             Win();
             return;
         }
 
-        // Round and round on the spot, turning as hard as one decision's drag allows.
-        Steer(ball, ball.Transform.Position + ball.Transform.Right * 10);
+        // Back the way it came, to the gate before the last one passed, and round it until the rival is far enough ahead.
+        var waypoints = core.GetWaypoints();
+        Steer(ball, waypoints[(((racer.Passed - 2) % waypoints.Count) + waypoints.Count) % waypoints.Count].Position);
     }
 
     /// <summary>
@@ -126,13 +137,11 @@ public sealed class SphereDashPilot : Pilot
         return Physics.Raycast(from, ahead.Normalized, out var hit, KeepDownFrom, LayerMask.Of(SphereDashTemplates.HurdleLayer)) ? hit.Distance : float.MaxValue;
     }
 
+    /// <summary>A finger that is up goes down in the middle and slides on at once, as a person's does after lifting it to jump.</summary>
     private void Steer(SphereDashPlayerController ball, Vector3 target)
     {
         if (!Hand.IsDown)
-        {
             Hand.Press(Rest);
-            return;
-        }
 
         // Pressed against a wall, it turns about rather than push on.
         if (ball.PlayerRB.Velocity.WithY(0).Length() < StuckSpeed)
@@ -173,7 +182,7 @@ public sealed class SphereDashPilot : Pilot
         {
             var aim = gate.Position + gate.Right * across;
             var to = aim - from;
-            var blocked = Physics.SphereCast(from, SphereDashTemplates.BallRadius * 1.3f, to.WithY(0), out var hit, to.WithY(0).Length(), mask);
+            var blocked = Physics.SphereCast(from, Clearance, to.WithY(0), out var hit, to.WithY(0).Length(), mask);
             var score = MathF.Abs(across) + (blocked ? 100 - hit.Distance : 0);
             if (score < bestScore)
                 (best, bestScore) = (aim, score);
