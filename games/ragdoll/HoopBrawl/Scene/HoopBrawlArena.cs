@@ -19,8 +19,6 @@ public sealed class HoopBrawlArena
     /// <summary>How far over a brawler the words of a strike show, in units, so that they leave the brawler in sight.</summary>
     private const float WordsAbove = 3.5f;
 
-    /// <summary>The same for a pad, higher, as the brawler it speeds up runs on ahead of the camera, up the screen towards them.</summary>
-    private const float PadWordsAbove = 6;
 
     /// <summary>The radius of an updraft's glass, and of the wind inside it.</summary>
     public const float UpdraftRadius = 1.3f;
@@ -102,7 +100,9 @@ public sealed class HoopBrawlArena
         pad.Child("Glow").At(0, 0.04f, 0).Shows(Shapes.Box(1.9f, 0.01f, 2.3f), Materials.Glowing(Colors.Yellow with { A = 0.5f })).CastingNoShadow();
         pad.BoxTrigger(2.2f, 1.2f, 2.6f, new(0, 0.6f, 0));
         var rules = pad.Add(new HoopBrawlSpeedUpPlatform { SpeedUpTime = 2.5f, SpeedUpFactor = 1.8f });
-        rules.OnSpedUp.Bursts(Effects.Ring).Says("Zoom!", above: PadWordsAbove);
+        // A boost is a ring and a sound, without words: words over a brawler who is sped on up the court drift over the boards ahead
+        // and hide their warnings.
+        rules.OnSpedUp.Bursts(Effects.Ring);
         rules.OnSpedUp.Plays(Sounds.PowerUp, 0.6f);
         return this;
     }
