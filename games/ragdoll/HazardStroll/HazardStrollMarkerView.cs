@@ -6,5 +6,13 @@ public sealed class HazardStrollMarkerView : Component
     public Animator Marker = null!;
     public MeshRenderer Arrow = null!;
 
-    protected override void LateUpdate() => Arrow.Enabled = Marker.Enabled;
+    /// <summary>The dark rim behind the arrow, shown with it.</summary>
+    public MeshRenderer? Rim;
+
+    protected override void LateUpdate()
+    {
+        Arrow.Enabled = Marker.Enabled;
+        if (Rim != null)
+            Rim.Enabled = Marker.Enabled;
+    }
 }

@@ -16,6 +16,9 @@ public sealed class HazardStrollStreet
     /// <summary>The crane's container hangs low enough to be seen below the counter as the dummy walks up to it.</summary>
     private const float LoadHeight = 4;
 
+    /// <summary>How far the arrow's rim stands behind it, along the arrow's thickness.</summary>
+    private const float RimBehind = 0.1f;
+
     /// <summary>The zones span the road, so that a dummy on any line walks into them.</summary>
     private const float ZoneWidth = RoadWidth;
 
@@ -198,8 +201,10 @@ public sealed class HazardStrollStreet
     {
         var marker = holder.Child("Marker").At(markerX, markerY, 0);
         var arrow = marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
+        // A dark rim just behind it keeps the arrow plain on a street of yellow and orange houses.
+        var rim = arrow.Child("Rim").At(0, RimBehind, 0).Scaled(1.35f, 0.5f, 1.3f).Shows(Things.Arrow(Colors.Ink), Materials.Glowing(Colors.Ink)).CastingNoShadow();
         trap.ACtrl = marker.Add(new Animator { Controller = HazardStrollTemplates.Marker(), Enabled = false });
-        marker.Add(new HazardStrollMarkerView { Marker = trap.ACtrl, Arrow = arrow.Require<MeshRenderer>() });
+        marker.Add(new HazardStrollMarkerView { Marker = trap.ACtrl, Arrow = arrow.Require<MeshRenderer>(), Rim = rim.Require<MeshRenderer>() });
         _data.TrapList.Add(trap);
         _data.TrapList.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         return this;
