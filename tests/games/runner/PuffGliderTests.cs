@@ -191,6 +191,27 @@ public sealed class PuffGliderTests : EngineTest
     }
 
     [Fact]
+    public void A_stack_blown_apart_tumbles_through_the_stacks_beside_it_and_leaves_them_standing_where_they_were()
+    {
+        Balloon.MovementSpeedForward = 0;
+        var struck = PlaceAll(PuffGliderLevels.Stack, Ahead(8) with { Y = 0 });
+        var beside = PlaceAll(PuffGliderLevels.Stack, Ahead(8, -PuffGliderLevels.LaneWidth) with { Y = 0 });
+        beside.AddRange(PlaceAll(PuffGliderLevels.Stack, Ahead(8, PuffGliderLevels.LaneWidth) with { Y = 0 }));
+        Seconds(0.5f);
+        var standing = beside.ConvertAll(static crate => crate.Transform.Position);
+        Entity.Instantiate(Balloon.BulletTemplate, Ahead(4) with { Y = 1.5f }, Quaternion.Identity).Get<PuffGliderBullet>()!.Setup();
+
+        Seconds(1.5f);
+
+        Assert.All(struck, static crate => Assert.False(crate.IsDeadly));
+        for (var i = 0; i < beside.Count; i++)
+        {
+            Assert.True(beside[i].IsDeadly);
+            Assert.True(Vector3.Distance(standing[i], beside[i].Transform.Position) < 0.05f, $"crate {i} moved to {beside[i].Transform.Position}");
+        }
+    }
+
+    [Fact]
     public void The_level_is_won_when_the_balloon_reaches_the_finish_line_and_not_before()
     {
         var finish = Balloon.Body.Position.Z + 6;

@@ -90,7 +90,7 @@ public sealed class PuffGliderGame : Game
         scene.List(input, lanes, main, pace, follow, clouds);
     }
 
-    /// <summary>Shots fly through the balloon and the apples, and past one another; bubbles float through the crates and the ground.</summary>
+    /// <summary>Shots fly through the balloon and the apples, and past one another; bubbles float through the crates and the ground; wrecks fall through all but the ground.</summary>
     private static void Layers()
     {
         Physics.IgnoreLayers(PuffGliderTemplates.BulletLayer, PuffGliderTemplates.PlayerLayer);
@@ -99,6 +99,9 @@ public sealed class PuffGliderGame : Game
         Physics.IgnoreLayers(PuffGliderTemplates.BulletLayer, PuffGliderTemplates.GroundLayer);
         Physics.IgnoreLayers(PuffGliderTemplates.BubbleLayer, PuffGliderTemplates.ObstacleLayer);
         Physics.IgnoreLayers(PuffGliderTemplates.BubbleLayer, PuffGliderTemplates.GroundLayer);
+        foreach (var layer in (string[])[PuffGliderTemplates.PlayerLayer, PuffGliderTemplates.AmmoLayer, PuffGliderTemplates.ObstacleLayer,
+                     PuffGliderTemplates.BulletLayer, PuffGliderTemplates.BubbleLayer])
+            Physics.IgnoreLayers(PuffGliderTemplates.WreckLayer, layer);
     }
 
     private static void Hud(StandardScene scene, PuffGliderMainController main)

@@ -12,6 +12,9 @@ public sealed class PuffGliderTemplates
     /// <summary>Bubbles float through the crates, so that a balloon pushing one along cannot shove a stack aside with it.</summary>
     public const string BubbleLayer = "PuffGlider Bubbles";
 
+    /// <summary>Crates that a shot has knocked apart: they tumble onto the ground and through everything else.</summary>
+    public const string WreckLayer = "PuffGlider Wrecks";
+
     /// <summary>Where the balloon's middle floats, bobbing a little above and below: over a crate, under the top of a stack of two.</summary>
     public const float FloatHeight = 1.75f;
 
@@ -211,7 +214,7 @@ public sealed class PuffGliderTemplates
             var body = crate.Add(new Body { Mass = 1, AngularDrag = 0.5f });
             crate.Shows(Things.Crate);
             crate.Add(new BoxCollider { Size = new(CrateSize, CrateSize, CrateSize) });
-            crate.Add(new PuffGliderObstacle { Body = body });
+            crate.Add(new PuffGliderWreck { Obstacle = crate.Add(new PuffGliderObstacle { Body = body }) });
         }
     });
 
@@ -223,7 +226,7 @@ public sealed class PuffGliderTemplates
         var body = crate.Add(new Body { Mass = 1, AngularDrag = 0.5f });
         crate.Child("Look").Scaled(LowCrateSize).Shows(Things.Crate);
         crate.Add(new BoxCollider { Size = new(LowCrateSize, LowCrateSize, LowCrateSize) });
-        crate.Add(new PuffGliderObstacle { Body = body });
+        crate.Add(new PuffGliderWreck { Obstacle = crate.Add(new PuffGliderObstacle { Body = body }) });
     });
 
     /// <summary>A soap bubble floating in the way: harmless, but it stops a shot.</summary>
