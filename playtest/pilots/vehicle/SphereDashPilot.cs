@@ -6,9 +6,10 @@ namespace ZizPlaytest.Pilots.Vehicle;
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, lifting it
 /// a few units before each hurdle, now and then to jump, and again just after a landing to chain the jumps. To lose, it stays a
-/// little behind the leading rival.
+/// little behind the leading rival, and short of the last gate until that rival has crossed the line.
 /// </summary>
 [ReadsHidden("the waypoints down the middle of the track", "a person sees the track ahead and steers along it")]
+[ReadsHidden("how many gates each rival has passed, to lose", "a person sees the rivals ahead and the leader cross the finish arch")]
 public sealed class SphereDashPilot : Pilot
 {
     /// <summary>Where the finger goes down, well above the buttons.</summary>
