@@ -103,6 +103,7 @@ public sealed class ContactTests : EngineTest
     [InlineData(100f, false)]
     [InlineData(100f, true)]
     [InlineData(200f, false)]
+    [InlineData(200f, true)]
     public void A_ball_at_speed_does_not_skip_a_thin_trigger(float speed, bool kinematicMover)
     {
         var gate = new SceneObject("Gate").At(0, 0, 5.3f).BoxTrigger(4, 4, 0.02f).With(new Recorder()).Get<Recorder>()!;
