@@ -147,6 +147,7 @@ public sealed class PrismPathPlayer : GameplayBehaviourBaseUpdateable, ITriggerE
     public override void Stop()
     {
         base.Stop();
+        StopRoutines();
         StopSparks();
         CanChange = false;
         CurrentVelocity = 0;
@@ -155,6 +156,7 @@ public sealed class PrismPathPlayer : GameplayBehaviourBaseUpdateable, ITriggerE
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);
+        StopRoutines();
         StopSparks();
         CanChange = false;
         if (PSCircleTravelDash != null)
@@ -229,6 +231,14 @@ public sealed class PrismPathPlayer : GameplayBehaviourBaseUpdateable, ITriggerE
 
         GameplayManager.Instance.GameOver(FellReason);
         OnGameOver.Raise();
+    }
+
+    // A roll, a swap or a speed-up still running when the level ends would go on moving, recolouring or speeding the prism of the next.
+    private void StopRoutines()
+    {
+        StopRoutine(nameof(ChangeCRT));
+        StopRoutine(nameof(ChangeSwitchCRT));
+        StopRoutine(nameof(SpeedUpCRT));
     }
 
     private void TestColor(Collider other)
