@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.JellyStride;
 
 /// <summary>Rolls the ball forward by torque, shifts it sideways within the track and throws it up and forward to jump.</summary>
-public sealed class JellyStride_MovementController : Component
+public class JellyStride_MovementController : Component
 {
     public Body MyRigidbody = null!;
 
@@ -21,7 +21,7 @@ public sealed class JellyStride_MovementController : Component
     /// <summary>Sets the cap on the ball's spin; it replaces the cap, it does not add to it.</summary>
     public void AddMaxTorque(float amount) => MyRigidbody.MaxAngularVelocity = amount;
 
-    public void MoveForward(float speed) => MyRigidbody.AddTorque(new Vector3(speed, 0, 0));
+    public virtual void MoveForward(float speed) => MyRigidbody.AddTorque(new Vector3(speed, 0, 0));
 
     /// <param name="amount">Units a second across.</param>
     public void MoveOnSides(float amount)

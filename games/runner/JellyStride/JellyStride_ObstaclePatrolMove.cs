@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.JellyStride;
 
 /// <summary>Moves an obstacle from point to point of its round, and round again, for ever.</summary>
-public sealed class JellyStride_ObstaclePatrolMove : Component
+public class JellyStride_ObstaclePatrolMove : Component
 {
     public Transform[] Poligon = [];
 
