@@ -7,7 +7,7 @@ public sealed class CrowdSphereTemplates
     public const string CrowdLayer = "CrowdSphere Crowd", TrackLayer = "CrowdSphere Track";
 
     /// <summary>The forward torque, as an acceleration, and the cap on spin at size 0, less this much for each unit of size.</summary>
-    public const float Push = 40, TopSpin = 20, SpinPerSize = 4;
+    public const float Push = 40, TopSpin = 16, SpinPerSize = 3;
 
     /// <summary>Units a second across for each pixel the finger moves in a frame: the track's width takes about half a screen's width.</summary>
     public const float SideSpeed = 0.5f;
@@ -15,7 +15,7 @@ public sealed class CrowdSphereTemplates
     public const float JumpStrength = 9;
 
     /// <summary>The ball's radius at size 1; it grows with the ball's scale.</summary>
-    public const float Radius = 0.32f;
+    public const float Radius = 0.5f;
 
     /// <summary>Single stick-men that a ball holds: as many as there are layouts.</summary>
     public const int Men = CrowdSphere_Player.BakedLayouts;
@@ -69,7 +69,7 @@ public sealed class CrowdSphereTemplates
         {
             var man = crowd.Child($"Man {i + 1}").Tagged("Enemy").OnLayer(CrowdLayer);
             var renderer = man.Add(new MeshRenderer { SharedMesh = _hiCurve, Material = look });
-            man.Add(new SphereCollider { Radius = 0.3f, Center = new(0, 0.25f, 0), IsTrigger = true });
+            man.Add(new SphereCollider { Radius = 0.3f, Center = new(0, 0, -0.3f), IsTrigger = true });
             if (i < 10)
                 meshes.Add(renderer);
             man.IsActive = false;
@@ -189,17 +189,18 @@ public sealed class CrowdSphereTemplates
         return layouts;
     }
 
-    /// <summary>A stick-man lying along its up axis, its front to the ball: the detailed one for small balls, the plain one for big.</summary>
-    private Mesh StickMan(bool detailed) => Model.Of(detailed ? "CrowdSphereManHi" : "CrowdSphereManLo", m =>
+    /// <summary>A stick-man standing out from the ball, its feet at its place and its head half a unit behind its front, which faces
+    /// the ball's middle: the detailed one for small balls, the plain one for big.</summary>
+    private static Mesh StickMan(bool detailed) => Model.Of(detailed ? "CrowdSphereManHi" : "CrowdSphereManLo", m =>
     {
         var sides = detailed ? 8 : 4;
         var white = Color.White;
-        m.Add(Shapes.Sphere(0.11f, detailed ? 10 : 5), white, new(0, 0.5f, 0));
-        m.Rod(new(0, 0.38f, 0), new(0, 0.14f, 0), 0.05f, white, sides);
-        m.Rod(new(0, 0.34f, 0), new(0.16f, 0.24f, -0.04f), 0.035f, white, sides);
-        m.Rod(new(0, 0.34f, 0), new(-0.16f, 0.44f, -0.04f), 0.035f, white, sides);
-        m.Rod(new(0, 0.14f, 0), new(0.1f, -0.06f, 0), 0.04f, white, sides);
-        m.Rod(new(0, 0.14f, 0), new(-0.1f, -0.06f, 0), 0.04f, white, sides);
+        m.Add(Shapes.Sphere(0.12f, detailed ? 10 : 5), white, new(0, 0, -0.52f));
+        m.Rod(new(0, 0, -0.4f), new(0, 0, -0.16f), 0.055f, white, sides);
+        m.Rod(new(0, 0, -0.36f), new(0.18f, 0, -0.5f), 0.04f, white, sides);
+        m.Rod(new(0, 0, -0.36f), new(-0.18f, 0, -0.24f), 0.04f, white, sides);
+        m.Rod(new(0, 0, -0.16f), new(0.1f, 0, 0.02f), 0.045f, white, sides);
+        m.Rod(new(0, 0, -0.16f), new(-0.1f, 0, 0.02f), 0.045f, white, sides);
     });
 
     /// <summary>The prepared look of a ball of <paramref name="count"/> stick-men: a soft core with them curled round it.</summary>
@@ -209,13 +210,13 @@ public sealed class CrowdSphereTemplates
         var size = layout.RadiusBallScale.X;
         return Model.Of($"CrowdSphereOrb{count}", m =>
         {
-            m.Add(Shapes.Sphere(Radius * 0.8f, 16), Color.White.Darker(0.25f));
+            m.Add(Shapes.Sphere(Radius * 0.62f, 16), Color.White.Darker(0.3f));
             var men = JellyStridePoints(count);
             for (var i = 0; i < count; i++)
             {
-                var at = men[i] * Radius * 0.85f;
+                var at = men[i] * Radius * 0.55f;
                 var turn = Quaternion.LookRotation(-men[i], Vector3.Up).EulerAngles;
-                m.Add(_hiCurve, Color.White, at, turn, Vector3.One * (0.9f / size));
+                m.Add(_hiCurve, Color.White, at, turn, Vector3.One * (0.45f + 0.1f * count) / size);
             }
         });
     }
@@ -226,7 +227,7 @@ public sealed class CrowdSphereTemplates
     private SceneObject MakePickup() => Template.Of("Stick-man", pickup =>
     {
         pickup.Tagged("Formation").OnLayer(TrackLayer);
-        var look = pickup.Child("Look").At(0, 0.6f, 0).Bobbing(0.15f, 0.9f);
+        var look = pickup.Child("Look").At(0, 0.1f, 0).Turned(pitch: 90).Bobbing(0.15f, 0.9f);
         look.Shows(_hiCurve, Materials.Glossy(_palette.Player.Lighter(0.2f)));
         look.Transform.LocalScale = Vector3.One * 2;
         pickup.Add(new BoxCollider { Size = new(1.4f, 4, 1.2f), Center = new(0, 2, 0), IsTrigger = true });
