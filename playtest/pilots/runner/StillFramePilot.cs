@@ -4,8 +4,9 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Keeps a finger down for the whole walk, so that each obstacle freezes as soon as it is the next one, and drags sideways while the
-/// frozen one still stands in the walker's way, until it has turned clear. To lose, it does nothing and the walker walks into them.
+/// Keeps a finger down, so that each obstacle freezes as soon as it is the next one, and drags sideways while the frozen one still
+/// stands in the walker's way, until it has turned clear. A cross, which no drag turns, it lets go of when it was caught across the
+/// way, and presses again once the way under it has opened. To lose, it does nothing and the walker walks into them.
 /// </summary>
 public sealed class StillFramePilot : Pilot
 {
@@ -17,8 +18,10 @@ public sealed class StillFramePilot : Pilot
     /// <summary>Units from an obstacle within which the walker is under it.</summary>
     private const float Committed = 1.1f;
 
-    private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.4f);
+    /// <summary>Degrees a cross's arms keep from pointing at the walker's path when it is pressed, for the turn while the press lands.</summary>
+    private const float StiffMargin = 15;
 
+    private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.4f);
 
     public override void Win()
     {
@@ -27,14 +30,23 @@ public sealed class StillFramePilot : Pilot
         if (main == null || freezer == null || main.PlayerController == null || !GameplayManager.Instance.IsInGameplay)
             return;
 
+        var next = freezer.CurrentObstacle;
+        var stiff = next != null && next.IsDangerous && !Turns(next.PhysicsControl);
         if (!Hand.IsDown)
         {
-            Hand.Press(Finger);
+            if (!stiff || IsOpen(next!))
+                Hand.Press(Finger);
+            return;
+        }
+
+        if (stiff)
+        {
+            if (Blocks(next!) && next!.MyTransform.Position.Z - main.PlayerController.Body.Position.Z > Committed)
+                Hand.Release();
             return;
         }
 
         // Nothing is turned over the walker's head: an arm swung round then would sweep into it.
-        var next = freezer.CurrentObstacle;
         if (next == null || !next.IsDangerous || !Blocks(next) || next.MyTransform.Position.Z - main.PlayerController.Body.Position.Z < Committed)
             return;
 
@@ -45,6 +57,11 @@ public sealed class StillFramePilot : Pilot
         var to = Math.Clamp(Hand.Position.X + pixels, Edge, Screen.Width - Edge);
         Hand.MoveTo(Hand.Position with { X = to }, DecisionSeconds);
     }
+
+    private static bool Turns(StillFramePhysicsControl control) => control.RotateX || control.RotateZ || control.MoveX || control.MoveY;
+
+    /// <summary>Whether a cross's arms stand far enough either side of the path that a press freezes it with the way open.</summary>
+    private static bool IsOpen(StillFrameObstacle obstacle) => MathF.Abs(DegreesToClear(obstacle)) < 45 - 17 - StiffMargin;
 
     /// <summary>
     /// Degrees to turn it by, the short way, to stand clear: a fan, a hammer or a balloon lies across above the walker's head, a cross

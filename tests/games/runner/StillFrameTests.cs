@@ -92,6 +92,31 @@ public sealed class StillFrameTests : EngineTest
     }
 
     [Theory]
+    [InlineData(StillFrameLevels.Fan, true)]
+    [InlineData(StillFrameLevels.Hammer, true)]
+    [InlineData(StillFrameLevels.Cross, false)]
+    public void A_drag_turns_a_frozen_fan_or_hammer_but_a_cross_stays_as_it_was_caught_and_turns_on_once_let_go(string piece, bool turns)
+    {
+        Walker.ForwardSpeed = 0;
+        var obstacle = Place(piece, 6);
+        Frames();
+        Press(Thumb);
+        Steps(2);
+        var caught = obstacle.FreezeRigidbody.Rotation;
+
+        MoveTo(Thumb + new Vector2(200, 0), frames: 10);
+        Steps(2);
+
+        AssertNear(turns ? 200 * StillFrameTemplates.TurnPerPixel : 0, Quaternion.Angle(caught, obstacle.FreezeRigidbody.Rotation), 0.5f);
+        if (turns)
+            return;
+
+        Release();
+        Seconds(0.5f);
+        Assert.True(Quaternion.Angle(caught, obstacle.FreezeRigidbody.Rotation) > 20);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_frozen_fan_left_across_the_path_stops_the_walker_and_one_turned_aside_lets_it_through(bool turnsAside, bool loses)

@@ -115,6 +115,7 @@ public sealed class StillFrameGame : Game
             InputController = freezer,
             HoldHint = hud.Hint("StillFrame_hold_hint", Alignment.Bottom, HintPlace),
             DragHint = hud.Hint("StillFrame_drag_hint", Alignment.Bottom, HintPlace),
+            StiffHint = hud.Hint("StillFrame_stiff_hint", Alignment.Bottom, HintPlace),
         });
     }
 }

@@ -1,12 +1,18 @@
 namespace ZizGames.Runner.StillFrame;
 
-/// <summary>How far the finish is, and on the first level what to do next: hold to freeze the glowing obstacle, then drag to turn it.</summary>
+/// <summary>
+/// How far the finish is, on the first level what to do next (hold to freeze the glowing obstacle, then drag to turn it), and on the
+/// first level with one that no drag turns, to catch that one while the way is clear.
+/// </summary>
 public sealed class StillFrameHud : Component
 {
     public StillFrameMainController MainController = null!;
     public StillFrameInputController InputController = null!;
 
-    public SceneObject HoldHint = null!, DragHint = null!;
+    public SceneObject HoldHint = null!, DragHint = null!, StiffHint = null!;
+
+    /// <summary>The level, counting from 0, on which the first obstacle that no drag turns stands.</summary>
+    public int StiffLevel = 2;
 
     private float _shown = -1;
     private float _startZ;
@@ -19,6 +25,8 @@ public sealed class StillFrameHud : Component
         var isHolding = Input.IsHeld();
         Show(HoldHint, isLesson && !isHolding);
         Show(DragHint, isLesson && isHolding);
+        var next = InputController.CurrentObstacle;
+        Show(StiffHint, isPlaying && LevelManager.Instance.CurrentLevelIndex == StiffLevel && next != null && !Turns(next.PhysicsControl));
         if (!isPlaying)
         {
             _shown = -1;
@@ -36,6 +44,8 @@ public sealed class StillFrameHud : Component
         _shown = share;
         ProgressController.Instance.SetProgress(share);
     }
+
+    private static bool Turns(StillFramePhysicsControl control) => control.RotateX || control.RotateZ || control.MoveX || control.MoveY;
 
     private static void Show(SceneObject thing, bool isShown)
     {

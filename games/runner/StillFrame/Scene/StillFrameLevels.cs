@@ -21,12 +21,13 @@ public static class StillFrameLevels
         "___F_____F_____F____",
         // 2: fans closer together, so that a held press carries on to the next.
         "___F___F___F__F___F___",
-        // 3: a cross, whose four arms leave less room between them.
+        // 3: a cross, which no drag turns: it has to be caught while the way under it is open.
         "___F___X____F___X___X____",
         // 4: a hammer swinging across the path.
         "___H____F___H___X____H___",
-        // 5: balloons: harmless, but while one is next the one behind it swings free.
-        "___F__B___X__H__B__F___X__B__H____",
+        // 5: balloons, harmless, but while one is next the one behind it swings free; and crosses right behind fans, so that a press
+        // held through the fan catches the cross wherever it stands.
+        "___F_X___B__FX__H__X_F__FX__BH____",
         // 6: hammers and crosses in turn, some right behind one another.
         "___H_X__H_X__FF__H_X__XH____",
         // 7: every kind, close.

@@ -25,8 +25,8 @@ public sealed class StillFrameTemplates
         _palette = palette;
         Selected = new Material(Colors.Yellow) { Emission = Colors.Yellow.Darker(0.35f), Glossiness = 0.6f };
         Player = MakePlayer();
-        Fan = MakeTurning("Fan", arms: 2, pivotHeight: 2.5f, armLength: 2.3f, degreesPerSecond: 75, Colors.Red);
-        Cross = MakeTurning("Cross", arms: 4, pivotHeight: 3.3f, armLength: 2.7f, degreesPerSecond: -55, Colors.Blue);
+        Fan = MakeTurning("Fan", arms: 2, pivotHeight: 2.5f, armLength: 2.3f, degreesPerSecond: 75, Colors.Red, turns: true);
+        Cross = MakeTurning("Cross", arms: 4, pivotHeight: 3.3f, armLength: 2.7f, degreesPerSecond: -85, Colors.Blue, turns: false);
         Hammer = MakeHammer();
         Balloon = MakeBalloon();
     }
@@ -93,9 +93,10 @@ public sealed class StillFrameTemplates
 
     /// <summary>
     /// Arms turning about an axle across the path, high on two posts: an arm pointing down blocks the way. A hinge's motor keeps them
-    /// turning, so that they stop while frozen and go on from wherever they were left.
+    /// turning, so that they stop while frozen and go on from wherever they were left. One that does not <paramref name="turns"/> by
+    /// the drag has to be frozen while the way under it is clear, and let go again if it was caught across it.
     /// </summary>
-    private SceneObject MakeTurning(string name, int arms, float pivotHeight, float armLength, float degreesPerSecond, Color color) => Template.Of(name, gate =>
+    private SceneObject MakeTurning(string name, int arms, float pivotHeight, float armLength, float degreesPerSecond, Color color, bool turns) => Template.Of(name, gate =>
     {
         Posts(gate, pivotHeight);
         var rotor = gate.Child("Rotor").At(0, pivotHeight, 0).OnLayer(ObstacleLayer);
@@ -114,7 +115,7 @@ public sealed class StillFrameTemplates
             arm.Child("Tip").At(0, -armLength, 0).Shows(Shapes.Sphere(0.22f, 10), Color.White);
         }
 
-        Rules(gate, body, renderers, look);
+        Rules(gate, body, renderers, look).PhysicsControl.RotateZ = turns;
     });
 
     /// <summary>A hammer hanging from a beam that gravity swings across the path, and a freeze leaves where it was.</summary>
