@@ -4,7 +4,7 @@ namespace ZizGames.Vehicle.SkidCircuit;
 
 /// <summary>
 /// Ranks the cars by how far round they are, writes the player's place and lap, and ends the race: won when the player finishes the
-/// level's laps first, lost as soon as a rival has.
+/// level's laps first, lost as soon as a rival has. A player's car that falls into the sea or sticks comes back at the last gate.
 /// </summary>
 public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
 {
@@ -54,6 +54,11 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
         (_bestProgress, _stuckFor) = (0, 0);
         if (Core.Player != null && Core.Player.SceneObject.TryGet(out SkidCircuitLapCounter? player))
             (_player = player).OnLapDone.AddListener(OnPlayerLap);
+
+        // The last grounded pose of a car that went over the edge faces the sea at the very brink, where a push on the throttle
+        // throws it straight back in, as it turns only while it rolls: the player's car comes back on the road instead.
+        if (Core.Player != null && Core.Player.SceneObject.TryGet(out SkidCircuitMovementController? car))
+            car.OnFellOff.AddListener(_ => FaceOnFromLastGate(car));
         foreach (var enemy in Core.EnemyList)
         {
             if (enemy.SceneObject.TryGet(out SkidCircuitLapCounter? rival))
@@ -115,16 +120,25 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
             return;
 
         (_stuckFor, _bestProgress) = (0, float.MinValue);
-        var gates = Core.GetWaypoints();
-        if (gates.Count < 2)
+        if (!FaceOnFromLastGate(car))
             return;
+
+        car.Respawn();
+        OnRescued.Raise(car.MyRigidbody.Position);
+    }
+
+    /// <summary>Makes the last gate the player passed, facing the next one, the place where the car comes back; false without gates.</summary>
+    private bool FaceOnFromLastGate(SkidCircuitMovementController car)
+    {
+        var gates = Core.GetWaypoints();
+        if (_player == null || gates.Count < 2)
+            return false;
 
         var last = gates[(_player.NextGate + gates.Count - 1) % gates.Count].Transform.Position;
         var next = gates[_player.NextGate].Transform.Position;
         car.LastPos = last;
         car.LastRot = Quaternion.LookRotation((next - last).WithY(0), Vector3.Up);
-        car.Respawn();
-        OnRescued.Raise(car.MyRigidbody.Position);
+        return true;
     }
 
     private void OnPlayerLap(int laps)

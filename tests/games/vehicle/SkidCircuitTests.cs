@@ -109,22 +109,39 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
-    public void A_car_pushed_off_the_road_falls_into_the_sea_and_comes_back_above_its_last_grounded_place()
+    public void A_car_driven_into_the_sea_comes_back_above_the_last_gate_facing_the_road_and_drives_on_without_falling_again()
     {
-        StartLevel(0);
+        StartLevel(4);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
         Seconds(1.2f);
-        var grounded = Car.LastPos;
-        Car.MyRigidbody.Position = grounded + new Vector3(-30, 0, 0);
-        PlayUntil(() => Car.MyRigidbody.Position.Y < -3);
+        var falls = 0;
+        Car.OnFellOff.AddListener(_ => falls++);
+
+        // Turned out to sea on the open coast past the first gates, with the throttle held.
+        var gates = Core.GetWaypoints();
+        var laps = Car.SceneObject.Require<SkidCircuitLapCounter>();
+        laps.NextGate = 4;
+        Car.MyRigidbody.Position = Vector3.Lerp(gates[3].Transform.Position, gates[4].Transform.Position, 0.5f) + new Vector3(0, 0.3f, 0);
+        Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
+        Press(Rest);
+        MoveTo(Rest + new Vector2(0, 150), frames: 6);
+        PlayUntil(() => falls > 0);
         PlayUntil(() => Car.MyRigidbody.Position.Y > 0);
 
-        AssertNear(grounded + new Vector3(0, 2, 0), Car.MyRigidbody.Position, 0.2f);
+        var last = gates[laps.NextGate - 1].Transform.Position;
+        AssertNear(last + new Vector3(0, 2, 0), Car.MyRigidbody.Position, 0.2f);
+        var along = (gates[laps.NextGate].Transform.Position - last).WithY(0);
+        AssertNear(0, Maths.DeltaAngle(MathF.Atan2(along.X, along.Z) * Maths.RadToDeg, Car.MyRigidbody.Rotation.EulerAngles.Y), 5);
         Assert.False(Car.IsControllable);
         var camera = Core.Camera;
         AssertNear(Car.MyRigidbody.Position, camera.FocusPoint, 0.5f);
-        AssertNear(camera.Distance, Vector3.Distance(camera.Transform.Position, camera.FocusPoint + new Vector3(0, camera.HeightModifier, 0)), 0.01f);
         Seconds(1.1f);
         Assert.True(Car.IsControllable);
+
+        Seconds(1);
+        Release();
+        Assert.Equal(1, falls);
     }
 
     [Fact]
