@@ -142,6 +142,9 @@ public static class FigureClips
         .Switch("Idle", "Move", When.True("IsWalking"))
         .Switch("Idle", "Ride", When.True("IsRiding"))
         .FromAny("Victory", When.Trigger("Celebrate"))
+        .FromAny("Wave", When.Trigger("Greet"))
+        .FromAny("Hit", When.Trigger("Sulk"))
+        .FromAny("Idle", When.Trigger("Rest"))
         .StartsIn("Idle");
 
     /// <summary>The knee bends most as the leg swings through.</summary>

@@ -62,7 +62,7 @@ public sealed class PitchPanelGameManager : GameplayBehaviourBase
         get => _currentMoney;
         set
         {
-            _uiManager.StartRoutine(_uiManager.AnimateIndicator(value - _currentMoney));
+            _uiManager.Run(_uiManager.AnimateIndicator(value - _currentMoney));
             _currentMoney = value;
             _uiManager.SetMoney(value, _goalEarnings);
             if (_goalEarnings <= _currentMoney)

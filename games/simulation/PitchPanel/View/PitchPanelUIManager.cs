@@ -81,7 +81,7 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isTestButtonShown = value;
-            StartRoutine(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 0));
+            Run(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 0));
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isBidShown = value;
-            StartRoutine(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 1));
+            Run(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 1));
             _cameraController.StartRoutine(_cameraController.ChangeCameraZoom(value));
         }
     }
@@ -108,7 +108,7 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isTestUIShown = value;
-            StartRoutine(MoveUIElement(_endTestButton, _endTestPositions[value ? 1 : 0], -1));
+            Run(MoveUIElement(_endTestButton, _endTestPositions[value ? 1 : 0], -1));
             if (!value)
                 return;
 
@@ -171,12 +171,23 @@ public sealed class PitchPanelUIManager : Component
     }
 
     public void ChangeUIElementState(Transform elementTransform, Vector2 goalPosition, int indexToTurnOn) =>
-        StartRoutine(MoveUIElement(elementTransform, goalPosition, indexToTurnOn));
+        Run(MoveUIElement(elementTransform, goalPosition, indexToTurnOn));
 
-    public void MoneyChanged(float amount) => StartRoutine(AnimateIndicator(amount));
+    /// <summary>
+    /// Runs one of the panel's routines here, or, while the screen is still switched off (a level is set up before its screen shows),
+    /// on the game manager, so that the slide is not lost.
+    /// </summary>
+    public Routine Run(IEnumerator<Wait> steps)
+    {
+        var manager = PitchPanelGameManager.Instance;
+        return SceneObject.IsActiveInHierarchy || manager == null ? StartRoutine(steps) : manager.StartRoutine(steps);
+    }
+
+    public void MoneyChanged(float amount) => Run(AnimateIndicator(amount));
 
     public IEnumerator<Wait> AnimateIndicator(float amount)
     {
+        CollectIndicators();
         var index = _currentIndicatorIndex;
         var indicator = _moneyIndicators[index];
         indicator.SetActive(true);
@@ -196,8 +207,14 @@ public sealed class PitchPanelUIManager : Component
         indicator.SetActive(false);
     }
 
-    protected override void Start()
+    protected override void Start() => CollectIndicators();
+
+    /// <summary>The labels of the indicator pool, gathered once: at start, or by the first money change if that comes first.</summary>
+    private void CollectIndicators()
     {
+        if (_moneyIndicatorTexts.Count > 0)
+            return;
+
         foreach (var indicator in _moneyIndicators)
         {
             var label = indicator.GetInChildren<RichLabel>(includeInactive: true)!;

@@ -1,0 +1,50 @@
+namespace ZizGames.Simulation.PitchPanel;
+
+/// <summary>
+/// An inventor waits so long for an answer: when the time is up with no decision made, the test (if one runs) is ended and the
+/// product passed, so that a panel left alone runs out of products. The time left shows under the money.
+/// </summary>
+public sealed class PitchPanelPatience : Component
+{
+    public PitchPanelGameManager Manager = null!;
+
+    public Label Left = null!;
+
+    /// <summary>Seconds an inventor waits from the moment the curtains open.</summary>
+    public float Seconds = 30;
+
+    private int _pitch = -1;
+    private float _waited;
+    private bool _isDecided = true;
+    private int _shown = -1;
+
+    public float SecondsLeft => MathF.Max(0, Seconds - _waited);
+
+    /// <summary>Wired to the manager's decision.</summary>
+    public void Decided() => _isDecided = true;
+
+    protected override void Update()
+    {
+        var playing = GameplayManager.Instance.IsInGameplay && Manager.CurrentProductIndex > 0 && Manager._uiManager.IsTestButtonShown | Manager._isInTestingPhase | Manager._uiManager.IsBidShown;
+        if (Manager.CurrentProductIndex != _pitch)
+            (_pitch, _waited, _isDecided) = (Manager.CurrentProductIndex, 0, false);
+        Left.SceneObject.SetActive(playing && !_isDecided);
+        if (!playing || _isDecided)
+            return;
+
+        _waited += Time.Delta;
+        var whole = Maths.CeilToInt(SecondsLeft);
+        if (whole != _shown)
+        {
+            _shown = whole;
+            Left.Text = Texts.Get("PitchPanel_waits", whole);
+        }
+
+        if (_waited < Seconds)
+            return;
+
+        if (Manager._isInTestingPhase)
+            Manager.EndTestingPhase(true);
+        Manager.AnswerBid(false);
+    }
+}
