@@ -13,7 +13,7 @@ public sealed class PitchPanelPilot : Pilot
 {
     private static readonly Vector2 Middle = new(Screen.Width / 2f, Screen.Height * 0.52f);
 
-    public override float SecondsBeforeLeaving => 120;
+    public override float SecondsBeforeLeaving => 150;
 
     public override void Win() => Play(bids: true);
 
@@ -39,6 +39,9 @@ public sealed class PitchPanelPilot : Pilot
 
         if (!manager._isInTestingPhase)
         {
+            if (!manager._uiManager.IsTestButtonShown)
+                return;
+
             if (Hand.PressButton(PitchPanelGame.TestButton))
                 Hand.Wait(0.9f);
             return;

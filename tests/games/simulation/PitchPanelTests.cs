@@ -2,17 +2,236 @@ using ZizGames.Simulation.PitchPanel;
 
 namespace ZizGames.Tests.Simulation;
 
+/// <summary>
+/// The panel's rules on the real game through the pointer (a bid, a pass, the goal and running out of products, a tear-down in the
+/// middle of a pitch), and the tools and the money display on small fixtures.
+/// </summary>
 public sealed class PitchPanelTests : EngineTest
 {
-    [Fact]
-    public void Probe()
+    private static PitchPanelGameManager Manager => PitchPanelGameManager.Instance!;
+
+    private static readonly Vector2 Middle = new(540, 1000);
+
+    private void Play(int level)
     {
         Load(new PitchPanelGame().Compose);
         Frames();
+        LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
-        Seconds(2.5f);
-        var card = Scene.FindAll<UIRect>().Find(r => r.SceneObject.Name == "Product Card")!;
-        var slides = card.Transform.Parent!;
-        Assert.Fail($"card local {card.Transform.LocalPosition} world {card.Transform.Position} center {card.WorldCenter} anchored {card.AnchoredPosition}; slides local {slides.LocalPosition} world {slides.Position} size {slides.SceneObject.Get<UIRect>()!.Size}");
+        Seconds(0.2f);
+    }
+
+    /// <summary>Tests the product on stage by tapping the hammer the given number of times, then ends the test.</summary>
+    private void Hammer(int blows)
+    {
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.8f);
+        for (var blow = 0; blow < blows; blow++)
+        {
+            Tap(Middle);
+            Seconds(0.45f);
+        }
+
+        UIActions.Click(PitchPanelGame.EndTestButton);
+    }
+
+    [Fact]
+    public void Bidding_on_the_sturdy_gadget_of_the_first_level_pays_its_price_then_its_earnings_and_wins()
+    {
+        Play(level: 0);
+        Hammer(blows: 6);
+        UIActions.Click(PitchPanelGame.BidButton);
+        AssertNear(100, Manager.CurrentMoney);
+        Assert.False(GameplayManager.Instance.IsGameStateFinished);
+
+        PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 4);
+        AssertNear(400, Manager.CurrentMoney);
+        Assert.Equal("1 / 1", Manager._uiManager._productCountField.Text);
+        Assert.Equal("400$", Manager._uiManager._currentMoney.Text);
+    }
+
+    [Fact]
+    public void Passing_keeps_the_money_and_running_out_of_products_below_the_goal_loses_with_its_reason()
+    {
+        Play(level: 1);
+        for (var pitch = 0; pitch < 3; pitch++)
+        {
+            Hammer(blows: 1);
+            UIActions.Click(PitchPanelGame.PassButton);
+            AssertNear(300, Manager.CurrentMoney);
+            PlayUntil(() => Manager._uiManager.IsTestButtonShown || GameplayManager.Instance.IsGameStateFinished, seconds: 4);
+            Seconds(0.4f);
+        }
+
+        PlayUntil(() => GameplayManager.Instance.IsGameLost, seconds: 6);
+        Assert.Equal("PitchPanel_lost_products", GameplayManager.Instance.LossReason);
+    }
+
+    [Fact]
+    public void An_inventor_left_waiting_takes_the_product_away_so_a_panel_left_alone_loses()
+    {
+        Play(level: 1);
+        PlayUntil(() => GameplayManager.Instance.IsGameStateFinished, seconds: 70);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        AssertNear(300, Manager.CurrentMoney);
+    }
+
+    [Fact]
+    public void Earnings_still_on_their_way_at_the_last_spawn_are_paid_before_the_level_is_judged()
+    {
+        Play(level: 0);
+        Manager._waitTimeBeforeProfit = 30;
+        Hammer(blows: 1);
+        UIActions.Click(PitchPanelGame.BidButton);
+        PlayUntil(() => GameplayManager.Instance.IsGameStateFinished, seconds: 6);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        AssertNear(400, Manager.CurrentMoney);
+    }
+
+    [Fact]
+    public void A_level_left_mid_pitch_takes_its_departure_test_item_and_platform_product_with_it()
+    {
+        Play(level: 1);
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.5f);
+        Assert.True(Manager._tester._spawnedObject != null);
+        var item = Manager._tester._spawnedObject!;
+        UIActions.Click(PitchPanelGame.EndTestButton);
+        UIActions.Click(PitchPanelGame.PassButton);
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        Assert.True(item == null);
+        Assert.True(Manager._stage.CurrentlySpawnedProduct == null);
+
+        LevelManager.Instance.CurrentLevelIndex = 1;
+        UIActions.Click(ButtonNames.Play);
+        Seconds(5);
+        Assert.Equal(1, Manager.CurrentProductIndex);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 6, 2)]
+    [InlineData(0.5f, 6, 4)]
+    [InlineData(1f, 8, 0)]
+    public void The_hammer_breaks_a_product_on_the_blow_its_grade_allows_and_a_flawless_one_never(float chance, int blows, int breaksOn)
+    {
+        Play(level: 1);
+        var product = Manager.CurrentProduct!;
+        product.ChanceOfSuccess = chance;
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.8f);
+        var hammer = (PitchPanelHammerController)Manager._tester.CurrentTool!;
+        var brokeOn = 0;
+        for (var blow = 1; blow <= blows; blow++)
+        {
+            Tap(Middle);
+            Seconds(0.45f);
+            if (hammer._isProductTested && brokeOn == 0)
+                brokeOn = blow;
+        }
+
+        Assert.Equal(breaksOn, brokeOn);
+        Assert.Equal(breaksOn > 0, hammer._spawnedFractured != null);
+    }
+
+    [Fact]
+    public void A_stroke_counts_each_time_the_handle_comes_back_to_the_middle_and_fades_the_dirt_until_it_is_clean()
+    {
+        Play(level: 3);
+        Assert.Equal(PitchPanelProductType.Cleaning, Manager.CurrentProduct!.Type);
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.8f);
+        var cleaner = (PitchPanelCleaningController)Manager._tester.CurrentTool!;
+
+        Drag(Middle, Middle with { X = 560 }, frames: 5);
+        Assert.Equal(0, cleaner.Strokes);
+        AssertNear(1, cleaner._dirtSprite.Color.A);
+
+        Press(Middle with { X = 100 });
+        MoveTo(Middle with { X = 540 }, frames: 5);
+        Assert.Equal(1, cleaner.Strokes);
+        AssertNear(0.5f, cleaner._dirtSprite.Color.A);
+        Assert.False(cleaner._isProductTested);
+        MoveTo(Middle with { X = 1000 }, frames: 5);
+        MoveTo(Middle with { X = 540 }, frames: 5);
+        Release();
+        Assert.Equal(2, cleaner.Strokes);
+        Assert.True(cleaner._isProductTested);
+        AssertNear(0, cleaner._dirtSprite.Color.A);
+    }
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1f, false)]
+    public void Held_in_the_flame_every_segment_catches_but_only_a_product_below_the_threshold_burns(float chance, bool burns)
+    {
+        Play(level: 2);
+        var product = Manager.CurrentProduct!;
+        Assert.Equal(PitchPanelProductType.Noncombustible, product.Type);
+        product.ChanceOfSuccess = chance;
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.8f);
+        var item = Manager._tester._spawnedObject!.Get<PitchPanelFlammableProductManager>()!;
+
+        Press(Middle);
+        Seconds(0.2f);
+        Assert.Equal(0, item.NumberOfCurrentlyBurning);
+        Seconds(1.3f);
+        Assert.Equal(3, item.NumberOfCurrentlyBurning);
+        Assert.Equal(burns, item.IsBurnt);
+        Release();
+        Seconds(1.5f);
+        Assert.Equal(3, item.NumberOfCurrentlyBurning);
+        Seconds(1.5f);
+        Assert.Equal(0, item.NumberOfCurrentlyBurning);
+        Assert.Equal(burns, item.IsBurnt);
+    }
+
+    [Fact]
+    public void A_brief_touch_of_the_flame_leaves_a_segment_cold_and_the_next_one_counts_from_zero()
+    {
+        var segment = Spawn(new PitchPanelFlammableProductSegment { TimeUntilBurned = 0.5f, BurnTimer = 1 });
+        segment.SceneObject.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+        var flame = new SceneObject("Flame") { Tag = PitchPanelFlammableProductSegment.FlameTag };
+        flame.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+        flame.Add(new Body { IsKinematic = true, UseGravity = false });
+
+        Seconds(0.3f);
+        flame.Transform.Position = new(5, 0, 0);
+        Seconds(0.1f);
+        flame.Transform.Position = Vector3.Zero;
+        Seconds(0.3f);
+        Assert.False(segment.IsBurning);
+        Seconds(0.3f);
+        Assert.True(segment.IsBurning);
+    }
+
+    [Theory]
+    [InlineData(250.75f, "+250$", true)]
+    [InlineData(-80, "-80$", false)]
+    [InlineData(0, "-0$", true)]
+    public void A_money_change_rises_as_a_signed_whole_amount_in_the_colour_of_its_sign(float amount, string text, bool isGain)
+    {
+        Play(level: 0);
+        var ui = Manager._uiManager;
+        ui.MoneyChanged(amount);
+        var shown = ui._moneyIndicatorTexts[(ui._currentIndicatorIndex + ui._moneyIndicators.Count - 1) % ui._moneyIndicators.Count];
+        Assert.Equal(text, shown.Text);
+        Assert.Equal(isGain ? ui._positiveIndicatorColor : ui._negativeIndicatorColor, shown.Color with { A = 1 });
+    }
+
+    [Theory]
+    [InlineData(-150.5f, 400, "-150$", 0)]
+    [InlineData(200, 400, "200$", 0.5f)]
+    [InlineData(900, 400, "900$", 1)]
+    public void The_money_shows_truncated_and_fills_the_bar_as_a_clamped_share_of_the_goal(float money, float goal, string text, float bar)
+    {
+        Play(level: 0);
+        var ui = Manager._uiManager;
+        ui.SetMoney(money, goal);
+        Assert.Equal(text, ui._currentMoney.Text);
+        AssertNear(bar, ui._moneyBar.Value);
     }
 }

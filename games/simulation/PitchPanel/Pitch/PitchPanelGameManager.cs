@@ -107,6 +107,10 @@ public sealed class PitchPanelGameManager : GameplayBehaviourBase
     {
         if (_isInTestingPhase)
             EndTestingPhase(false);
+
+        // The tool goes off with the level, and its test item with it, rather than a moment into the next one.
+        _tester.SwitchOffNow();
+        _stage.ClearPlatform();
         if (_uiManager.IsBidShown)
             _uiManager.IsBidShown = false;
 

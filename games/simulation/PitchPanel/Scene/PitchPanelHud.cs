@@ -120,5 +120,6 @@ public static class PitchPanelHud
         waits.SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ui.Ink });
         var patience = parts.Hud.Add(new PitchPanelPatience { Manager = manager, Left = waits });
         manager._onDecisionMade.Wire(patience, static (p, _) => p.Decided());
+        manager._stage._onCurtainsOpened.Wire(patience, static p => p.NewPitch());
     }
 }

@@ -11,23 +11,28 @@ public sealed class PitchPanelPatience : Component
     public Label Left = null!;
 
     /// <summary>Seconds an inventor waits from the moment the curtains open.</summary>
-    public float Seconds = 30;
+    public float Seconds = 15;
 
-    private int _pitch = -1;
+    /// <summary>The wait in the first level, where the tools are new.</summary>
+    public float FirstLevelSeconds = 30;
+
     private float _waited;
     private bool _isDecided = true;
     private int _shown = -1;
 
-    public float SecondsLeft => MathF.Max(0, Seconds - _waited);
+    public float SecondsLeft => MathF.Max(0, Limit - _waited);
+
+    private float Limit => LevelManager.Instance.CurrentLevelIndex == 0 ? FirstLevelSeconds : Seconds;
 
     /// <summary>Wired to the manager's decision.</summary>
     public void Decided() => _isDecided = true;
 
+    /// <summary>Wired to the curtains' opening: a new inventor starts waiting.</summary>
+    public void NewPitch() => (_waited, _isDecided) = (0, false);
+
     protected override void Update()
     {
         var playing = GameplayManager.Instance.IsInGameplay && Manager.CurrentProductIndex > 0 && Manager._uiManager.IsTestButtonShown | Manager._isInTestingPhase | Manager._uiManager.IsBidShown;
-        if (Manager.CurrentProductIndex != _pitch)
-            (_pitch, _waited, _isDecided) = (Manager.CurrentProductIndex, 0, false);
         Left.SceneObject.SetActive(playing && !_isDecided);
         if (!playing || _isDecided)
             return;
@@ -40,7 +45,7 @@ public sealed class PitchPanelPatience : Component
             Left.Text = Texts.Get("PitchPanel_waits", whole);
         }
 
-        if (_waited < Seconds)
+        if (_waited < Limit)
             return;
 
         if (Manager._isInTestingPhase)

@@ -65,6 +65,14 @@ public sealed class PitchPanelStageController : Component
             _onCurtainsOpened.Raise();
     }
 
+    /// <summary>Takes the product on show off the platform, as a level ends.</summary>
+    public void ClearPlatform()
+    {
+        if (_currentlySpawnedProduct != null)
+            Destroy(_currentlySpawnedProduct);
+        _currentlySpawnedProduct = null;
+    }
+
     public void BringOutInventor(float time) => StartRoutine(MoveCurtains(time, true));
 
     public void SelectRandomInventor()

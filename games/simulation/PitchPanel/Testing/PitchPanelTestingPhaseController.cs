@@ -52,6 +52,17 @@ public sealed class PitchPanelTestingPhaseController : Component
         StartRoutine(DisableWithTimer());
     }
 
+    /// <summary>Switches every tool off at once, without waiting for the delay, taking the test item with it.</summary>
+    public void SwitchOffNow()
+    {
+        StopRoutine(nameof(DisableWithTimer));
+        foreach (var tool in _testingObjects)
+        {
+            if (tool.IsActive)
+                tool.SetActive(false);
+        }
+    }
+
     private IEnumerator<Wait> DisableWithTimer()
     {
         for (var elapsed = 0f; elapsed < _disableTimer; elapsed += Time.Delta)
