@@ -40,8 +40,8 @@ public sealed class PitchPanelGame : Game
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var camera = world.Child("Camera Controller").Add(new PitchPanelCameraController
         {
-            _startAndEndingCameraAngle = [4, 33],
-            _cameraTransitionTime = 0.6f,
+            _startAndEndingCameraAngle = [4, 48],
+            _cameraTransitionTime = 0.45f,
             _startAndEndingCameraZoom = [60, 44],
             _zoomTime = 0.5f,
         });

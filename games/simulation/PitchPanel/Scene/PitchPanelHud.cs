@@ -66,6 +66,9 @@ public static class PitchPanelHud
 
         var end = slides.Button(PitchPanelGame.EndTestButton, "PitchPanel_done", Colors.Orange, Alignment.Center, EndHidden, new(560, 150));
 
+        hud.Add(new PitchPanelOffScreen { Pieces = [card.UIRect, end.Get<UIRect>()!] });
+        card.SceneObject.Inactive();
+        end.SceneObject.Inactive();
         var ui = hud.Add(new PitchPanelUIManager
         {
             _cameraController = camera,

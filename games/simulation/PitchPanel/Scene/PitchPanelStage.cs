@@ -17,6 +17,8 @@ public static class PitchPanelStage
 
         var platform = stage.Child("Platform").At(1.15f, 0.3f, 6);
         platform.Child("Look").Shows(Shapes.Cylinder(0.75f, 0.3f, bevel: 0.05f), Materials.Lit(Color.White)).At(0, 0.15f, 0);
+        var mark = platform.Child("Mark").At(0, 0.15f, 0).Shows(Shapes.Cylinder(0.74f, 0.28f), Materials.Lit(Color.White)).Add(new Marked { Is = Marked.Kind.Target });
+        stage.Add(new PitchPanelStageMark { Camera = camera, Mark = mark });
         var light = platform.Child("Light").At(0, 0.32f, 0).Shows(Shapes.Torus(0.78f, 0.05f), Materials.Glowing(Colors.Yellow));
         var spot = platform.Child("Product Spot").At(0, 0.3f, 0);
         platform.Add(new PitchPanelProductPlatformController
@@ -114,7 +116,6 @@ public static class PitchPanelStage
         generator._lowerBodyClothes = generatorLists.Lower;
         generator._shirts = generatorLists.Shirts;
         generator._shoes = generatorLists.Shoes;
-        body.Add(new Marked());
         return body;
     }
 
@@ -142,7 +143,8 @@ public static class PitchPanelStage
             _hammerTransitionTimer = 0.35f,
         });
 
-        var flamer = area.Child("Flamethrower").At(spotAt + new Vector3(0, 0.05f, -0.9f));
+        // The flamethrower stands behind the item and points back at it, towards the camera.
+        var flamer = area.Child("Flamethrower").At(spotAt + new Vector3(0, 0.05f, 0.9f)).Turned(yaw: 180);
         flamer.Child("Tank").At(0, -0.05f, -0.2f).Shows(Shapes.Cylinder(0.09f, 0.35f), Materials.Lit(Colors.Red));
         flamer.Child("Nozzle").Turned(pitch: 90).Shows(Shapes.Cylinder(0.04f, 0.4f), Materials.Glossy(new(0.5f, 0.5f, 0.55f)));
         var flameAt = flamer.Child("Flame").At(0, 0, 0.45f);

@@ -20,7 +20,7 @@ public sealed class PitchPanelTemplates
     }
 
     /// <summary>Where the test item stands, on the testing table before the camera.</summary>
-    public static readonly Vector3 TestingSpot = new(0, 0.95f, -1.7f);
+    public static readonly Vector3 TestingSpot = new(0, 0.95f, -2.9f);
 
     private static readonly Color Burnt = new(0.13f, 0.1f, 0.09f);
 
