@@ -40,7 +40,7 @@ public sealed class PitchPanelGame : Game
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var camera = world.Child("Camera Controller").Add(new PitchPanelCameraController
         {
-            _startAndEndingCameraAngle = [4, 48],
+            _startAndEndingCameraAngle = [4, 39],
             _cameraTransitionTime = 0.45f,
             _startAndEndingCameraZoom = [60, 44],
             _zoomTime = 0.5f,

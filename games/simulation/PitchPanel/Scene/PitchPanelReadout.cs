@@ -20,6 +20,7 @@ public sealed class PitchPanelReadout : Component
     public Image Back = null!;
 
     private float _flameSeconds;
+    private int _brokeOn;
     private string _shown = "";
 
     /// <summary>What the test has shown so far: poor, good, or not yet plain.</summary>
@@ -39,7 +40,7 @@ public sealed class PitchPanelReadout : Component
         Back.SceneObject.SetActive(isOn);
         if (!isOn)
         {
-            _flameSeconds = 0;
+            (_flameSeconds, _brokeOn) = (0, 0);
             Seen = Verdict.Unclear;
             return;
         }
@@ -67,8 +68,10 @@ public sealed class PitchPanelReadout : Component
     {
         if (Hammer._isProductTested)
         {
+            if (_brokeOn == 0)
+                _brokeOn = Hammer.Blows;
             Seen = Verdict.Poor;
-            return Texts.Get("PitchPanel_broke", Hammer.Blows);
+            return Texts.Get("PitchPanel_broke", _brokeOn);
         }
 
         Seen = Hammer.Blows >= PitchPanelGame.HammerProof ? Verdict.Good : Verdict.Unclear;

@@ -148,7 +148,7 @@ public static class PitchPanelStage
         flamer.Child("Tank").At(0, -0.05f, -0.2f).Shows(Shapes.Cylinder(0.09f, 0.35f), Materials.Lit(Colors.Red));
         flamer.Child("Nozzle").Turned(pitch: 90).Shows(Shapes.Cylinder(0.04f, 0.4f), Materials.Glossy(new(0.5f, 0.5f, 0.55f)));
         var flameAt = flamer.Child("Flame").At(0, 0, 0.45f);
-        var flame = flameAt.AddEffect(Effects.Fire.Scaled(0.6f), plays: false);
+        var flame = flameAt.AddEffect(Effects.Fire.Scaled(0.35f), plays: false);
         var detector = flamer.Child("Flame Reach").At(0, 0, 0.9f);
         detector.Tag = PitchPanelFlammableProductSegment.FlameTag;
         detector.Scaled(0.45f, 0.4f, 0.5f);
@@ -171,7 +171,7 @@ public static class PitchPanelStage
         var handle = area.Child("Cleaning Handle").At(spotAt);
         var cleaner = handle;
         cleaner.Child("Shaft").At(0, -0.2f, 0).Shows(Shapes.Cylinder(0.05f, 0.3f), Materials.Lit(Colors.Blue));
-        var dirt = handle.Child("Dirt").At(0, 0.15f, -0.32f).Scaled(0.75f).Add(new SpriteRenderer { Sprite = Icons.Disc, Color = new(0.35f, 0.24f, 0.1f) });
+        var dirt = handle.Child("Dirt").At(0, 0.3f, -0.35f).Turned(pitch: 39).Scaled(0.8f).Add(new SpriteRenderer { Sprite = Icons.Disc, Color = new(0.42f, 0.28f, 0.1f) });
         var cleaning = cleaner.Add(new PitchPanelCleaningController
         {
             _minProductEndurance = 2,

@@ -120,7 +120,7 @@ public sealed class PitchPanelTemplates
         {
             var part = root.Child("Segment").At((segment - 1) * 0.5f, 0, 0);
             part.Add(new BoxCollider { Size = new(0.4f, 0.9f, 0.5f), IsTrigger = true });
-            var flame = part.AddEffect(Effects.Fire.Scaled(0.5f), plays: false);
+            var flame = part.AddEffect(Effects.Fire.Scaled(0.28f), plays: false);
             part.Add(new PitchPanelFlammableProductSegment { _flame = flame });
         }
     });
