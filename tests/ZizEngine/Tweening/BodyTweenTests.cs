@@ -20,4 +20,27 @@ public sealed class BodyTweenTests : EngineTest
         AssertNear(90, mover.Transform.EulerAngles.Y, 0.1f);
         Assert.True(crate.Transform.Position.X > 4.4f);
     }
+
+    /// <summary>Started anew each step, as a rolling ball is drawn to the middle, the slide across still arrives and the body keeps its speed along.</summary>
+    [Fact]
+    public void A_moving_body_slides_across_to_an_x_and_keeps_its_other_motion()
+    {
+        var ball = new SceneObject("Ball").At(3, 0, 0);
+        ball.Add(new SphereCollider { Radius = 0.5f });
+        var body = ball.Add(new Body { UseGravity = false, Velocity = new Vector3(0, 0, 4) });
+
+        body.TweenPositionX(0, 1).Eased(Ease.Linear);
+        Seconds(0.5f);
+        AssertNear(1.5f, ball.Transform.Position.X, 0.1f);
+        for (var step = 0; step < 60; step++)
+        {
+            body.TweenPositionX(0, 1);
+            Seconds(0.02f);
+        }
+
+        Seconds(1);
+        AssertNear(0, ball.Transform.Position.X, 0.05f);
+        Assert.True(ball.Transform.Position.Z > 8);
+        AssertNear(4, body.Velocity.Z, 0.01f);
+    }
 }
