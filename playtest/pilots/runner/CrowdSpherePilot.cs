@@ -22,6 +22,9 @@ public sealed class CrowdSpherePilot : Pilot
 
     private const float Edge = 80;
 
+    /// <summary>How far ahead a jump lands and the ball is ready to jump again, in units.</summary>
+    private const float LandingReach = 18;
+
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     public override void Win()
@@ -116,7 +119,8 @@ public sealed class CrowdSpherePilot : Pilot
                 return true;
         }
 
-        foreach (var spikes in big ? Spikes(at) : [])
+        // A jump over spikes that would come down short of a gap loses more than the stick-men the spikes take.
+        foreach (var spikes in big && SolidFor(at, LandingReach) ? Spikes(at) : [])
         {
             var distance = spikes.Y - at.Z;
             if (distance < JumpWindow.Near + 1 || distance > JumpWindow.Far + 2)
@@ -128,6 +132,18 @@ public sealed class CrowdSpherePilot : Pilot
         }
 
         return false;
+    }
+
+    /// <summary>Whether there is track under the ball's line all the way to that far ahead.</summary>
+    private static bool SolidFor(Vector3 at, float reach)
+    {
+        for (var ahead = 0f; ahead <= reach; ahead += 1)
+        {
+            if (!Physics.Raycast(new Ray(new Vector3(at.X, 3, at.Z + ahead + 1), Vector3.Down), out var hit, 6, triggers: TriggerMode.Ignore) || hit.Collider.SceneObject.Tag != "Ground")
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsSliding(Vector2 spikes)

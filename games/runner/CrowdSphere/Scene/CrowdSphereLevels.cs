@@ -54,14 +54,14 @@ public static class CrowdSphereLevels
         // 6: bars that slide from side to side.
         """
         _;_;_;F;F;_;_;_;F;F;F;_;_;_;F;F;_;G;_;_;F;F;F;_;_;X;_;_;_
-        _;_;X;_;_;M;_;X;_;_;_;M;_;X;_;_;_;G;_;M;_;_;_;_;M;_;_;_;_
-        _;_;_;F;F;_;_;_;F;F;_;_;X;_;F;F;F;G;_;_;F;F;_;_;_;_;_;_;_
+        _;_;X;_;_;M;X;X;_;_;_;M;_;X;_;_;_;G;_;M;_;_;_;_;M;_;_;_;_
+        _;_;_;F;F;_;X;_;F;F;_;_;X;_;F;F;F;G;_;_;F;F;_;_;_;_;_;_;_
         """,
         // 7: a long way with the stick-men spread thin.
         """
-        _;_;_;F;_;F;_;O;_;F;F;_;_;G;_;_;F;_;O;_;F;F;_;_;G;_;_;F;F;O;_;F;F;_;_
+        _;_;_;F;_;F;_;O;X;F;F;_;_;G;_;_;F;_;O;_;F;F;_;_;G;_;_;F;F;O;_;F;F;_;_
         _;_;X;_;_;_;F;F;_;O;_;_;X;G;_;F;F;_;X;_;M;_;_;X;G;_;_;O;_;_;F;_;_;_;_
-        _;_;_;F;F;_;_;O;_;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_
+        _;_;_;F;F;_;_;O;X;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_
         """,
         // 8: gaps in turn with walls and bars beyond them.
         """
@@ -71,15 +71,15 @@ public static class CrowdSphereLevels
         """,
         // 9: sliding bars among puddles, walls and gaps.
         """
-        _;_;_;F;F;_;W;W;F;F;_;X;G;_;_;F;F;F;W;_;F;F;_;X;G;_;_;F;F;F;_;F;_;_
-        _;_;X;_;M;_;W;W;_;_;X;_;G;_;X;_;M;_;W;X;_;_;_;_;G;_;X;_;M;_;_;_;_;_
+        _;_;_;F;F;X;W;W;F;F;_;X;G;_;_;F;F;F;W;_;F;F;_;X;G;_;_;F;F;F;_;F;_;_
+        _;_;X;_;M;X;W;W;_;_;X;_;G;_;X;_;M;_;W;X;_;_;_;_;G;_;X;_;M;_;_;_;_;_
         _;_;_;F;F;_;W;W;F;F;F;_;G;_;_;F;F;_;W;_;F;F;F;_;G;_;_;F;F;_;F;F;_;_
         """,
         // 10: everything at once.
         """
-        _;_;_;F;F;O;_;F;F;_;X;G;_;_;F;F;_;O;F;F;_;_;G;_;W;F;F;_;O;_;F;F;_;X;G;_;_;F;F;_;_
+        _;_;_;F;F;O;_;F;F;_;X;G;_;_;F;F;_;O;F;F;X;_;G;_;W;F;F;_;O;_;F;F;_;X;G;_;_;F;F;_;_
         _;_;X;_;_;_;X;M;_;_;_;G;_;X;O;_;_;X;_;M;_;_;G;_;W;_;O;X;_;M;_;_;X;_;G;_;_;_;_;_;_
-        _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;X;O;F;F;_;X;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_
+        _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;X;O;F;F;X;X;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_
         """,
     ];
 
