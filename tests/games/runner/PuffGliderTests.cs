@@ -190,6 +190,23 @@ public sealed class PuffGliderTests : EngineTest
         Assert.All(crates, crate => Assert.Equal(stillDeadly, crate.IsDeadly));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_balloon_holding_one_apple_at_most_floats_over_a_low_crate_and_a_bigger_one_bumps_into_it(int apples, bool loses)
+    {
+        Press(Thumb);
+        for (var i = 0; i < apples; i++)
+            Place(PuffGliderLevels.Apple, Ahead(1 + 0.5f * i));
+        PlayUntil(() => Balloon.CurrentBulletCount == apples && MathF.Abs(Balloon.CurrentSize - Balloon.TargetSize) < 0.01f, seconds: 2);
+        PlaceAll(PuffGliderLevels.LowCrate, Ahead(6) with { Y = 0 });
+
+        Seconds(2.5f);
+
+        Assert.Equal(loses, GameplayManager.Instance.IsGameLost);
+    }
+
     [Fact]
     public void A_stack_blown_apart_tumbles_through_the_stacks_beside_it_and_leaves_them_standing_where_they_were()
     {

@@ -17,7 +17,7 @@ public static class PuffGliderLevels
     public const float LaneWidth = 1.7f;
 
     /// <summary>The balloon's speed on each level, units per second: faster from the fourth, so that there is less time to let go.</summary>
-    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 5.5f, 6, 6, 6.5f, 6.5f, 6.5f];
+    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 6.5f, 6, 6, 6.5f, 6.5f, 6.5f];
 
     // The balloon does 1.5 rows a second at first and 2.2 at the end, so a level of 45 rows lasts about 20 to 30 seconds. Its reach for apples ahead is three
     // rows at most, and one held is as much as it may carry over a low crate, three past a stack in the next lane. Apples out to the sides come within reach once it holds two.
@@ -47,10 +47,11 @@ public static class PuffGliderLevels
             "___A_A_A______S__S_____A_A____S_S___A_A_A_A_____S_S_S_____",
             "__________S________________S_S_______________S_S______",
         ],
-        // 5: low crates, which only a balloon holding one apple at most floats over: spit the rest first.
+        // 5: low crates, which only a balloon holding one apple at most floats over: spit the rest first, some right after the last
+        // apple, and an apple just past a crate to take and spit at once at the stack behind it.
         [
             "_",
-            "__A_A___C____S_____A_A__C__A_S____A_A_A__C__A_A__S_S____A__C_A_S_____",
+            "__A_A__C____S_____A_AC__A_S____A_A_AC_A_S_S____A_AC_A_S_____",
             "_",
         ],
         // 6: bubbles in front of the stacks, each taking a shot of its own.

@@ -39,7 +39,7 @@ public sealed class PuffGliderTemplates
 
     /// <summary>How far ahead of the balloon's face the whirl of air reaches while it sucks, at size 1.</summary>
     private const float SuckReach = 1.9f;
-    public const float LowCrateSize = 0.8f;
+    public const float LowCrateSize = 1;
 
     private readonly Palette _palette;
     private readonly SceneObject _sounds;
@@ -218,7 +218,7 @@ public sealed class PuffGliderTemplates
         }
     });
 
-    /// <summary>A crate lower than the others, alone: a small balloon floats over it, one holding three apples does not.</summary>
+    /// <summary>A crate lower than the others, alone: a balloon holding one apple at most floats over it, one holding two does not.</summary>
     private static SceneObject MakeLowCrate() => Template.Of("Low Crate", low =>
     {
         var crate = low.Child("Crate").At(0, LowCrateSize / 2, 0).Turned(yaw: 12).OnLayer(ObstacleLayer);
