@@ -6,15 +6,23 @@ namespace ZizKit.Standard;
 /// </summary>
 public static class FloatingWords
 {
+    private const float Size = 96;
+
+    /// <summary>How far words rise as they fade, and how much they swell on the way.</summary>
+    private const float Rise = 170, Swell = 1.15f;
+
+    /// <summary>The shares of the size that a letter takes across, on average, and a line takes up, in the house font.</summary>
+    private const float LetterWidth = 0.62f, LineHeight = 1.3f;
+
     /// <summary>The template that the standard scene gives its floating-text service.</summary>
-    public static SceneObject Template(float size = 96, Color? color = null) => ZizEngine.Objects.Template.Of("Floating Words", words =>
+    public static SceneObject Template(float size = Size, Color? color = null) => ZizEngine.Objects.Template.Of("Floating Words", words =>
     {
         var label = words.Text("Text", "", size, Alignment.Center, Vector2.Zero, color ?? Color.White, width: 700);
         var floating = words.Add(new FloatingText
         {
             Duration = 0.8f,
             UseUnscaledTime = true,
-            PositionOffset = new(0, 170, 0),
+            PositionOffset = new(0, Rise, 0),
             PositionCurve = Curve.EaseInOut(),
             ScaleCurve = Curve.Smooth((0, 0.4f), (0.15f, 1.15f), (0.3f, 1), (1, 0.9f)),
             Gradient = new Gradient { AlphaKeys = [(0, 1), (0.6f, 1), (1, 0)] },
@@ -46,10 +54,24 @@ public static class FloatingWords
     /// </summary>
     public static void SayOnScreen(string text, Vector2 fromMiddle, Color? color = null) => Launch(text, fromMiddle * Screen.Height, color);
 
+    /// <summary>
+    /// Where words said at a point (from the screen's middle, in pixels, upwards) start so that all of them, swollen and risen, stay on
+    /// the screen: words said at a thing near an edge are pulled in only as far as their length asks.
+    /// </summary>
+    public static Vector2 KeptOnScreen(string text, Vector2 fromMiddle)
+    {
+        var halfWidth = MathF.Min(text.Length * LetterWidth * Size, 700) * Swell / 2;
+        var halfHeight = LineHeight * Size * Swell / 2;
+        var across = MathF.Max(0, Screen.Width / 2f - halfWidth);
+        var x = Math.Clamp(fromMiddle.X, -across, across);
+        var y = Math.Clamp(fromMiddle.Y, -Screen.Height / 2f + halfHeight, Screen.Height / 2f - halfHeight - Rise);
+        return new Vector2(x, y);
+    }
+
     private static void Launch(string text, Vector2 fromMiddle, Color? color)
     {
         var service = FloatingTextUI.Instance;
-        var words = service.SpawnScreenSpaceFloatingText(text, fromMiddle, service.FloatingTextScreenMiddleRoot);
+        var words = service.SpawnScreenSpaceFloatingText(text, KeptOnScreen(text, fromMiddle), service.FloatingTextScreenMiddleRoot);
         if (color is { } tint)
             words.Get<FloatingText>()!.SetStartingColors(tint);
     }
