@@ -50,6 +50,18 @@ public sealed class CatalogueTests
         Assert.Equal(DoesNotHoldYet.Length, DoesNotHoldYet.DistinctBy(static each => (each.Game, each.Level, each.Seed, each.Player)).Count());
     }
 
+    /// <summary>After its last level a game comes round to its first: what can be lost or won there is what could the first time.</summary>
+    [Fact]
+    public void A_level_that_comes_round_again_is_judged_as_the_first_time() => Catalogue.EachGame(static game =>
+    {
+        using var played = new Playthrough(game, new PlayOptions());
+        played.Enter();
+        var count = played.AuthoredLevels;
+        return Enumerable.Range(1, count)
+            .Where(level => game.CanLose(level) != game.CanLose(level + count) || game.CanWin(level) != game.CanWin(level + count))
+            .Select(level => $"level {level} and level {level + count}, the same level come round, are told apart by CanLose or CanWin");
+    });
+
     [Fact]
     public void A_run_repeats_with_its_seed() => Catalogue.EachGame(static game =>
     {

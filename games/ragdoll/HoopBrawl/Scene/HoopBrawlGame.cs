@@ -15,8 +15,8 @@ public sealed class HoopBrawlGame : Game
 
     public override Gesture Gesture => Gesture.Joystick;
 
-    /// <summary>The first court is the player's alone, with nobody to score against it.</summary>
-    public override bool CanLose(int level) => level > 1;
+    /// <summary>The first court is the player's alone, with nobody to score against it, also when the courts come round again.</summary>
+    public override bool CanLose(int level) => (level - 1) % HoopBrawlLevels.Count != 0;
 
     public override void Compose()
     {

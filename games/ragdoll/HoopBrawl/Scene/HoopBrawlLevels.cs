@@ -6,6 +6,9 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 /// </summary>
 public static class HoopBrawlLevels
 {
+    /// <summary>The arenas that <see cref="All"/> yields; after the last, play comes round to the first.</summary>
+    public const int Count = 5;
+
     private static readonly Vector3 PlayerSpawn = new(-2.5f, 0, -9);
     /// <summary>Rivals start at the hoop's end and have to come for the balls, which the cannons lob in on the player's half.</summary>
     private static readonly Vector3 RivalSpawn = new(3, 0, 10.5f);
