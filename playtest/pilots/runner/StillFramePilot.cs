@@ -21,6 +21,9 @@ public sealed class StillFramePilot : Pilot
     /// <summary>Degrees a cross's arms keep from pointing at the walker's path when it is pressed, for the turn while the press lands.</summary>
     private const float StiffMargin = 15;
 
+    /// <summary>Points along a piece at which it is looked for in the path: a bar's every third of a unit.</summary>
+    private const int RodSamples = 8;
+
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.4f);
 
     public override void Win()
@@ -76,11 +79,31 @@ public sealed class StillFramePilot : Pilot
         return period / 2 - angle;
     }
 
-    /// <summary>Whether any part of it stands in the walker's path where the obstacle is, as a player sees an arm across the way.</summary>
+    /// <summary>
+    /// Whether any part of it that shows stands in the walker's path, as a player sees an arm across the way: each piece is taken as
+    /// the rod along its longest side, as thick as its next longest, and the path as the walker's height and width and a little more.
+    /// </summary>
     private static bool Blocks(StillFrameObstacle obstacle)
     {
-        var at = obstacle.MyTransform.Position;
-        var half = new Vector3(StillFrameTemplates.WalkerRadius + 0.25f, StillFrameTemplates.WalkerHeight / 2 + 0.1f, 0.8f);
-        return Physics.CheckBox(new Vector3(0, half.Y, at.Z), half, Quaternion.Identity, LayerMask.Of(StillFrameTemplates.ObstacleLayer));
+        var path = new Vector2(StillFrameTemplates.WalkerRadius + 0.25f, StillFrameTemplates.WalkerHeight + 0.1f);
+        foreach (var piece in obstacle.FreezeRigidbody.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            var local = piece.LocalBounds;
+            var extents = local.Extents;
+            var (axis, length, thickness) = extents.X >= extents.Y && extents.X >= extents.Z ? (Vector3.UnitX, extents.X, MathF.Max(extents.Y, extents.Z))
+                : extents.Y >= extents.Z ? (Vector3.UnitY, extents.Y, MathF.Max(extents.X, extents.Z))
+                : (Vector3.UnitZ, extents.Z, MathF.Max(extents.X, extents.Y));
+            var from = piece.Transform.TransformPoint(local.Center - axis * length);
+            var to = piece.Transform.TransformPoint(local.Center + axis * length);
+            for (var step = 0; step <= RodSamples; step++)
+            {
+                var point = Maths.Lerp(from, to, step / (float)RodSamples);
+                var outside = new Vector2(MathF.Max(MathF.Abs(point.X) - path.X, 0), MathF.Max(MathF.Max(point.Y - path.Y, -point.Y), 0));
+                if (outside.Length() < thickness)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }
