@@ -1,6 +1,9 @@
 namespace ZizFramework.Core;
 
-/// <summary>Turns the first touch into a swipe or a tap, at most one for each touch. It ignores the level cycle, and its times are real.</summary>
+/// <summary>
+/// Turns the first touch into a swipe or a tap, at most one for each touch; a touch that begins on the UI is none. It ignores the
+/// level cycle, and its times are real.
+/// </summary>
 public sealed class SwipeGestureRecognizer : Component
 {
     public enum SwipeTrackingType
@@ -60,6 +63,10 @@ public sealed class SwipeGestureRecognizer : Component
         var touch = Input.GetTouch(0);
         switch (touch.Phase)
         {
+            // A press on a button is the button's, also when the button is what switched this on in the same frame.
+            case TouchPhase.Began when UIPointer.IsOverUI:
+                IsTrackingMoves = false;
+                break;
             case TouchPhase.Began:
                 Begin(touch.Position);
                 break;

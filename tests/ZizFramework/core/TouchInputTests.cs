@@ -124,6 +124,30 @@ public sealed class TouchInputTests : LevelCycleTest
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
+    [Theory]
+    [InlineData("a tap on the start button", 0)]
+    [InlineData("a swipe from the start button", 300)]
+    public void A_touch_that_begins_on_a_button_is_no_gesture_even_when_the_button_switches_the_recognizer_on(string touch, float swipe)
+    {
+        LoadGame(_ =>
+        {
+            var swipes = new SceneObject("Swipes").Add(new SwipeGestureRecognizer { CanUpdate = false });
+            swipes.OnSwipeCompleted.AddListener(direction => _heard.Add($"{direction}"));
+            swipes.OnTapCompleted.AddListener(() => _heard.Add("tap"));
+            Listed(new SwipesOnInPlay { Swipes = swipes });
+            var start = new SceneObject("Canvas").With(new Canvas()).Child("Start").With(new Image { IsHitTarget = true }).Add<PointerDownHandler>();
+            start.OnPointerDown.Wire(start, static _ => GameplayManager.Instance.GoToSetup());
+        });
+
+        Drag(Screen.Center, Screen.Center + new Vector2(swipe, 0), frames: 6);
+        Assert.True(Gameplay.IsInGameplay, touch);
+        Assert.Empty(_heard);
+
+        Tap(OnField);
+        Drag(OnField, OnField + new Vector2(300, 0), frames: 6);
+        Assert.Equal(["tap", "Right"], _heard);
+    }
+
     [Fact]
     public void Presses_are_reported_where_they_began_and_a_press_on_a_button_is_the_buttons()
     {
@@ -179,5 +203,15 @@ public sealed class TouchInputTests : LevelCycleTest
             new SceneObject("Canvas").With(new Canvas()).Child("Button in the middle").Add(new Image { IsHitTarget = true });
         });
         return drag;
+    }
+
+    /// <summary>Switches the recognizer on as a level starts, as a game's input does.</summary>
+    private sealed class SwipesOnInPlay : GameplayBehaviourBase
+    {
+        public SwipeGestureRecognizer Swipes = null!;
+
+        public override void Setup() => Swipes.CanUpdate = true;
+
+        public override void Unsetup(bool isQuittingGameplay) => Swipes.CanUpdate = false;
     }
 }
