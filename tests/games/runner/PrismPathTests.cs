@@ -22,6 +22,18 @@ public sealed class PrismPathTests : EngineTest
         Frames();
     }
 
+    [Fact]
+    public void The_press_on_play_is_no_tap_so_the_first_roll_of_the_first_level_lands_blue_on_blue()
+    {
+        Assert.Equal(PrismPathLevels.StartingSides, Prism.ColorPlayerSideList.Select(static s => s.ID));
+        PlayUntil(() => Prism.MyRB.Position.Z > 7 * Cell, seconds: 4);
+        Swipe(1);
+        Seconds(0.6f);
+
+        Assert.Equal(2, Prism.CurrentTrackIndex);
+        Assert.True(Manager.IsInGameplay);
+    }
+
     [Theory]
     [InlineData("the left track is the wrong colour", -1, false, "PrismPath_lost_colour")]
     [InlineData("the right track is blue like side 2", 1, true, "")]

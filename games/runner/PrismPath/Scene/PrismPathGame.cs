@@ -57,7 +57,7 @@ public sealed class PrismPathGame : Game
         world.Child("Haptics").Add<PrismPathVibrationBridge>();
 
         // High and far enough back that both edge tracks stay in view beside the prism.
-        var rig = scene.Rig(offset: new(0, 8.5f, -15), lookAt: new(0, 0, 24), fieldOfView: 68);
+        var rig = scene.Rig(offset: new(0, 9, -16.5f), lookAt: new(0, 0, 22), fieldOfView: 68);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,

@@ -14,8 +14,11 @@ public sealed class PrismPathTemplates
     /// <summary>Units between neighbouring tracks, and the width of a box.</summary>
     public const float TrackSpacing = 4, BoxWidth = 3;
 
-    /// <summary>The prism's edge, and the thickness of each of its faces.</summary>
-    public const float Edge = 1.7f, FaceThickness = 0.12f;
+    /// <summary>The prism's edge, its length, and the thickness of the band that is each of its sides.</summary>
+    public const float Edge = 2.1f, Length = 2.4f, Band = 0.32f;
+
+    /// <summary>From the prism's axis to the middle of a side.</summary>
+    private static readonly float Apothem = Edge / (2 * MathF.Sqrt(3));
 
     public static readonly Color BlueColor = new(0.35f, 0.72f, 1f);
     public static readonly Color RedColor = new(0.62f, 0.05f, 0.1f);
@@ -56,32 +59,28 @@ public sealed class PrismPathTemplates
 
     /// <summary>
     /// The prism on its body: a position part that slides between the tracks, a rotation part that turns about the prism's own
-    /// axis, and three faces, side k facing down on track k. Its colliders lie on the layer that queries leave out by default, so
-    /// that the landing test finds the box below rather than the prism itself.
+    /// axis, and three sides, side k facing down on track k. Each side is a thick band along one edge of the prism, so that from
+    /// behind the player sees a triangle framed in the three colours, the one below at the bottom. Its colliders lie on the layer
+    /// that queries leave out by default, so that the landing test finds the box below rather than the prism itself.
     /// </summary>
     public PrismPathPlayer MakePlayer(SceneObject parent, PrismPathTrack track, PrismPathSpeedJumpManager jump)
     {
-        var apothem = Edge / (2 * MathF.Sqrt(3));
         var root = parent.Child("Prism");
         root.Add(new Marked());
         var body = root.Add(new Body { IsKinematic = true, UseGravity = false });
         var position = root.Child("Position");
-        var rotation = position.Child("Rotation").At(0, apothem + FaceThickness, 0);
+        var rotation = position.Child("Rotation").At(0, Apothem, 0);
         var sides = new List<PrismPathPlayerSide>();
-        for (var k = 0; k < 3; k++)
+        foreach (var face in Faces(rotation, [PlayerBlue, PlayerBlue, PlayerBlue]))
         {
-            var face = rotation.Child($"Side {k}").OnLayer(Layers.IgnoreRaycast);
-            face.Transform.LocalRotation = Quaternion.Inverse(TurnOnTrack(k));
-            var slab = face.Child("Face").At(0, -apothem, 0).OnLayer(Layers.IgnoreRaycast);
-            slab.Shows(Shapes.Box(Edge, FaceThickness, Edge * 1.3f), PlayerBlue);
-            var collider = slab.Add(new BoxCollider { Size = new(Edge * 0.9f, FaceThickness * 2, Edge * 1.2f) });
-            sides.Add(slab.Add(new PrismPathPlayerSide { SideCollider = collider, SideRenderer = slab.Get<Renderer>()! }));
+            face.OnLayer(Layers.IgnoreRaycast);
+            var collider = face.Add(new BoxCollider { Center = new(0, -Apothem + Band / 2, 0), Size = new(Edge * 0.9f, Band, Length * 0.9f) });
+            sides.Add(face.Add(new PrismPathPlayerSide { SideCollider = collider, SideRenderer = face.Get<Renderer>()! }));
         }
 
-        rotation.Child("Core").Turned(pitch: 90).Shows(Shapes.Cylinder(apothem * 1.9f, Edge * 1.28f, sides: 3), Colors.Steel);
         var sparks = new List<ParticleSystem>();
         for (var k = 0; k < 3; k++)
-            sparks.Add(position.Child($"Sparks {k}").AddEffect(Effects.Sparkles, new(0, 0, -0.9f), plays: false));
+            sparks.Add(position.Child($"Sparks {k}").AddEffect(Effects.Sparkles, new(0, 0, -Length / 2), plays: false));
 
         var dash = position.AddEffect(Effects.Trail.Tinted(Color.White), new(0, 1, 8), plays: false);
         return root.Add(new PrismPathPlayer
@@ -125,7 +124,7 @@ public sealed class PrismPathTemplates
         }
         else
         {
-            box.Child("Glow").At(0, 0.01f, 0.5f).Shows(Shapes.Box(BoxWidth * 0.5f, 0.03f, 0.98f), Color.White).CastingNoShadow();
+            box.Child("Glow").At(0, 0.01f, 0.5f).Shows(Shapes.Box(0.4f, 0.03f, 0.98f), Color.White).CastingNoShadow();
         }
 
         box.Add(new BoxCollider { Center = new(0, 0, 0.5f), Size = new(BoxWidth, 1, 1), IsTrigger = true });
@@ -174,16 +173,25 @@ public sealed class PrismPathTemplates
         var showcase = world.Child("Showcase").At(0.4f, 0, 3).Turned(yaw: 200);
         showcase.Child("Blue").At(0, -0.3f, 0).Shows(Shapes.Box(BoxWidth, 0.6f, 3), BoxBlue);
         showcase.Child("Red").At(TrackSpacing * 0.8f, -0.3f, 0).Shows(Shapes.Box(BoxWidth, 0.6f, 3), BoxRed);
-        var apothem = Edge / (2 * MathF.Sqrt(3));
-        var prism = showcase.Child("Prism").At(0, apothem + FaceThickness, 0);
+        Faces(showcase.Child("Prism").At(0, Apothem, 0), [PlayerRed, PlayerBlue, PlayerBlue]);
+        return showcase;
+    }
+
+    /// <summary>The three bands of a prism about its axis along z, side k below when turned for track k, over a dark core.</summary>
+    private static List<SceneObject> Faces(SceneObject prism, Material[] looks)
+    {
+        var (outer, inner) = (Apothem * MathF.Sqrt(3), (Apothem - Band) * MathF.Sqrt(3));
+        var band = Shapes.Extrusion([new(-outer, -Apothem), new(outer, -Apothem), new(inner, Band - Apothem), new(-inner, Band - Apothem)], Length);
+        var faces = new List<SceneObject>();
         for (var k = 0; k < 3; k++)
         {
-            var face = prism.Child($"Side {k}");
+            var face = prism.Child($"Side {k}").Shows(band, looks[k]);
             face.Transform.LocalRotation = Quaternion.Inverse(TurnOnTrack(k));
-            face.Child("Face").At(0, -apothem, 0).Shows(Shapes.Box(Edge, FaceThickness, Edge * 1.3f), k == 0 ? PlayerRed : PlayerBlue);
+            faces.Add(face);
         }
 
-        prism.Child("Core").Turned(pitch: 90).Shows(Shapes.Cylinder(apothem * 1.9f, Edge * 1.28f, sides: 3), Colors.Steel);
-        return showcase;
+        var core = Apothem - Band;
+        prism.Child("Core").Shows(Shapes.Extrusion([new(-core * MathF.Sqrt(3), -core), new(core * MathF.Sqrt(3), -core), new(0, 2 * core)], Length * 0.92f), Colors.Ink);
+        return faces;
     }
 }
