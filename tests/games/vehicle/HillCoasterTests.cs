@@ -109,6 +109,23 @@ public sealed class HillCoasterTests : EngineTest
         Release();
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(1, true)]
+    public void A_kicker_s_gap_is_cleared_with_the_stick_at_half_its_reach_and_not_when_barely_pushed(float reach, bool clears)
+    {
+        Ride(2);
+        var landing = Main.LevelInstance!.GetAllInChildren<MeshCollider>().Find(static each => each.SceneObject.Name == "Platform 1")!;
+        var start = Vector3.Transform(landing.SharedMesh!.Vertices[0], landing.Transform.LocalToWorld);
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(0, 190 * reach + 0.5f), frames: 6);
+
+        PlayUntil(() => Rider.MainRigidbody.Position.Z > start.Z + 5 || Rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving, seconds: 12);
+        Assert.Equal(clears, Rider.CurrentPlayerState == HillCoasterPlayerController.PlayerState.Driving && Rider.MainRigidbody.Position.Y > start.Y - 4);
+        Release();
+    }
+
     [Fact]
     public void The_level_is_won_at_the_finish_line_and_not_before_it()
     {

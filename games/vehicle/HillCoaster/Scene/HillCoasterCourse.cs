@@ -22,7 +22,8 @@ public sealed class HillCoasterCourse
     private const float MaxHeading = 40;
     private const float BendAngle = 30;
 
-    private const float GapLength = 10;
+    /// <summary>A kicker's gap: short enough that a rider holding the stick at half its reach still clears it.</summary>
+    private const float GapLength = 8;
     private const float GapDrop = 6;
     private const float CliffLength = 3;
     private const float CliffDrop = 20;
