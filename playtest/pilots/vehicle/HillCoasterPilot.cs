@@ -5,7 +5,9 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Holds the joystick down low on the screen and points it at the trail a little way ahead, swerving round the boulders and logs
-/// that lie on it. To lose, it steers off the side of the track.
+/// that lie on it. Where the trail breaks off at a kicker or a cliff it lines the bike up with the track beyond the gap before
+/// the lip, and in the air it keeps the stick pointed down the track it will land on, as a rider holds the bars steady in flight.
+/// To lose, it steers off the side of the track.
 /// </summary>
 public sealed class HillCoasterPilot : Pilot
 {
@@ -24,15 +26,33 @@ public sealed class HillCoasterPilot : Pilot
     /// <summary>The trail is this share of the track's width.</summary>
     private const float TrailShare = 2.4f / 10;
 
+    /// <summary>Units before a lip from which it rides straight at the track beyond the gap.</summary>
+    private const float LineUp = 9;
+
+    /// <summary>Units between two points of the trail, seen from above, past which the track breaks off.</summary>
+    private const float Break = 1.5f;
+
+    /// <summary>Trail points behind its last place and ahead of it that it looks among for where it is now.</summary>
+    private const int SearchBack = 6;
+
+    private const int SearchAhead = 80;
+
+    /// <summary>Units past a lip, seen from above, within which a rider in the air is flying the gap.</summary>
+    private const float GapFlight = 24;
+
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.22f);
 
     private readonly List<Vector3> _trail = [];
     private readonly List<float> _widths = [];
 
+    /// <summary>The trail point that it last found itself by; a rider only ever goes on down the hill.</summary>
+    private int _place;
+
     public override void Begin()
     {
         _trail.Clear();
         _widths.Clear();
+        _place = 0;
     }
 
     public override void Win()
@@ -45,23 +65,34 @@ public sealed class HillCoasterPilot : Pilot
             ReadTrail();
 
         var at = rider.RootTransform.Position;
-        var nearest = Nearest(at);
+        var nearest = _place = Nearest(at);
 
-        // In flight a person points the stick down the hill, so as to land as far off the middle as it took off, unless something
-        // lies where it would land.
-        if (!rider.IsGrounded && Hand.IsDown)
+        // Over a gap a person holds the stick down the track it will land on, as far off the middle as it took off, unless
+        // something lies where it would land. A hop off a bump is ridden as on the ground.
+        var gap = LipBehind(nearest);
+        if (!rider.IsGrounded && Hand.IsDown && gap >= 0 && Vector3.Distance(_trail[gap].WithY(0), at.WithY(0)) < GapFlight)
         {
-            var ahead = (Along(nearest, 2) - _trail[nearest]).WithY(0).Normalized;
-            var across = new Vector3(ahead.Z, 0, -ahead.X);
-            var dodge = Dodge(at, nearest);
-            var keep = dodge.Approximately(Vector3.Zero) ? across * Vector3.Dot(at - _trail[nearest], across) : dodge;
-            Point((Along(nearest, LookAhead) + keep - at).WithY(0), 1);
+            var landing = Math.Max(nearest, LandingAfter(gap));
+            var dodge = Dodge(at, landing);
+            var side = Math.Clamp(Vector3.Dot(at - _trail[landing], Across(landing)), -Room(landing), Room(landing));
+            var keep = dodge.Approximately(Vector3.Zero) ? Across(landing) * side : dodge;
+            Point((Along(landing, LookAhead) + keep - at).WithY(0), 1);
             return;
         }
 
-        var aim = Along(nearest, LookAhead);
-        aim += Dodge(at, nearest);
-        Point((aim - at).WithY(0), 1);
+        // Close to a lip it stops weaving and rides straight at the track beyond the gap, so that it takes off at full speed and
+        // lined up with where it lands.
+        var lip = LipAhead(nearest, LineUp);
+        if (lip >= 0)
+        {
+            var beyond = LandingAfter(lip);
+            var aim = Along(beyond, 3) + Dodge(_trail[beyond], beyond);
+            Point((aim - at).WithY(0), 1);
+            return;
+        }
+
+        var ahead = Along(nearest, LookAhead) + Dodge(at, nearest);
+        Point((ahead - at).WithY(0), 1);
     }
 
     /// <summary>Off the right edge.</summary>
@@ -109,10 +140,12 @@ public sealed class HillCoasterPilot : Pilot
         }
     }
 
+    /// <summary>The trail point it is at: near its last place, and for a point above it, only one it could still be riding on.</summary>
     private int Nearest(Vector3 at)
     {
-        var best = (Index: 0, Distance: float.MaxValue);
-        for (var i = 0; i < _trail.Count; i++)
+        var best = (Index: _place, Distance: float.MaxValue);
+        var last = Math.Min(_trail.Count, _place + SearchAhead);
+        for (var i = Math.Max(0, _place - SearchBack); i < last; i++)
         {
             var distance = Vector3.DistanceSquared(_trail[i], at) + MathF.Max(0, _trail[i].Y - at.Y - 2) * 40;
             if (distance < best.Distance)
@@ -121,6 +154,47 @@ public sealed class HillCoasterPilot : Pilot
 
         return best.Index;
     }
+
+    /// <summary>Whether the track breaks off after this point of the trail.</summary>
+    private bool IsLip(int i) => i + 1 < _trail.Count && Vector3.Distance(_trail[i].WithY(0), _trail[i + 1].WithY(0)) > Break;
+
+    /// <summary>The last point before the next gap within that many units down the trail, or -1.</summary>
+    private int LipAhead(int from, float within)
+    {
+        var gone = 0f;
+        for (var i = from; i + 1 < _trail.Count && gone <= within; i++)
+        {
+            if (IsLip(i))
+                return i;
+            gone += Vector3.Distance(_trail[i].WithY(0), _trail[i + 1].WithY(0));
+        }
+
+        return -1;
+    }
+
+    /// <summary>The last lip at or behind this point, or -1.</summary>
+    private int LipBehind(int from)
+    {
+        for (var i = Math.Min(from, _trail.Count - 2); i >= 0; i--)
+        {
+            if (IsLip(i))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The first point of the track beyond a lip.</summary>
+    private int LandingAfter(int lip) => Math.Min(lip + 1, _trail.Count - 1);
+
+    private Vector3 Across(int i)
+    {
+        var forward = (Along(i, 2) - _trail[i]).WithY(0).Normalized;
+        return new Vector3(forward.Z, 0, -forward.X);
+    }
+
+    /// <summary>How far off the middle it lets itself land: well inside the edge.</summary>
+    private float Room(int i) => _widths[i] * 0.2f;
 
     private Vector3 Along(int from, float distance)
     {
