@@ -75,6 +75,86 @@ public sealed class PlaytestTests : EngineTest
         Assert.InRange(misses.Min(), 0, 6);
     }
 
+    /// <summary>
+    /// A newcomer answers no sooner than a person can, sometimes hesitates, and holds and strokes for more or less than meant; the
+    /// same seed plays it the same way.
+    /// </summary>
+    [Fact]
+    public void A_novices_hand_reacts_late_misjudges_and_repeats_itself_on_a_seed()
+    {
+        List<(int Late, int Held, float Reach)> Play(int seed)
+        {
+            var hand = new Hand();
+            hand.Seed(seed);
+            hand.Error = HandError.Novice;
+            var played = new List<(int, int, float)>();
+            for (var stroke = 0; stroke < 40; stroke++)
+            {
+                // Held still for 0.3 s, then a 300-pixel stroke to the right.
+                var from = new Vector2(300, 400 + stroke * 30);
+                hand.Hold(from, 0.3f).Drag(from, from + new Vector2(300, 0));
+                var (frame, pressedAt, releasedAt, strokeFrom) = (0, -1, -1, Vector2.Zero);
+                for (; hand.IsBusy; frame++)
+                {
+                    hand.Feed(Engine.Feed);
+                    Frames();
+                    if (Input.WasPressed() && pressedAt < 0)
+                        pressedAt = frame;
+                    else if (Input.WasReleased() && releasedAt < 0)
+                        releasedAt = frame;
+                    else if (Input.WasPressed())
+                        strokeFrom = Input.PointerPosition;
+                }
+
+                played.Add((pressedAt - 1, releasedAt - pressedAt, Input.PointerPosition.X - strokeFrom.X));
+            }
+
+            return played;
+        }
+
+        var played = Play(5);
+        Assert.Equal(played, Play(5));
+        Assert.NotEqual(played, Play(6));
+
+        var late = played.Select(static each => each.Late * Engine.FrameSeconds).ToList();
+        Assert.InRange(late.Min(), 0.15f, 0.2f);
+        Assert.InRange(late.Max(), 0.4f, 0.9f);
+        var held = played.Select(static each => each.Held * Engine.FrameSeconds).ToList();
+        Assert.InRange(held.Min(), 0.22f, 0.28f);
+        Assert.InRange(held.Max(), 0.33f, 0.4f);
+        var reach = played.Select(static each => each.Reach).ToList();
+        Assert.InRange(reach.Min(), 240, 270);
+        Assert.InRange(reach.Max(), 330, 360);
+
+        // Steering a pressed pointer corrects a course already under way, so it answers sooner than a fresh action.
+        var steering = new Hand();
+        steering.Seed(5);
+        steering.Error = HandError.Novice;
+        steering.Press(new(500, 500));
+        var steered = new List<int>();
+        for (var move = 0; move < 30; move++)
+        {
+            while (steering.IsBusy)
+            {
+                steering.Feed(Engine.Feed);
+                Frames();
+            }
+
+            steering.MoveTo(new(500 + (move % 2 * 50), 500));
+            var frame = 1;
+            for (var at = Input.PointerPosition; Input.PointerPosition.Equals(at); frame++)
+            {
+                steering.Feed(Engine.Feed);
+                Frames();
+            }
+
+            steered.Add(frame - 2);
+        }
+
+        Assert.InRange(steered.Min() * Engine.FrameSeconds, 0.06f, 0.1f);
+        Assert.InRange(steered.Max() * Engine.FrameSeconds, 0.12f, 0.16f);
+    }
+
     [Fact]
     public void A_hand_times_nothing_more_finely_than_a_decision()
     {
