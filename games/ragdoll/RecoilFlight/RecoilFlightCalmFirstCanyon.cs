@@ -1,16 +1,24 @@
 namespace ZizGames.Ragdoll.RecoilFlight;
 
 /// <summary>
-/// The first canyon, where the rhythm of the shots is learnt, has a nearly flat floor and roof; every later one has its full bumps.
-/// Set up before the rock, so that the rock is shaped by the amplitude it sets.
+/// The first canyon, where the rhythm of the shots is learnt, has a nearly flat floor and roof and is flown at a calmer pace: each
+/// shot throws the gunner slower and gravity pulls it down gentler, so that a hop is as high as anywhere but lasts longer, and a
+/// newcomer has time to see the drop and tap. Every later one has its full bumps and pace. Set up before the rock, so that the rock
+/// is shaped by the amplitude it sets, and before the gunner is spawned, which takes its pace.
 /// </summary>
 public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
 {
     public List<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour> Rock = [];
 
+    public RecoilFlightMainController Main = null!;
+
     public Vector2 FirstAmplitude = new(0.2f, 0.4f);
 
+    /// <summary>The first canyon's pace, as a share of the usual: shots throw by it, gravity by its square.</summary>
+    public float FirstPace = 0.75f;
+
     private readonly Dictionary<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour, Vector2> _usual = [];
+    private Vector3? _usualGravity;
 
     public override void Setup()
     {
@@ -21,9 +29,16 @@ public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
                 _usual[rock] = usual = rock.AmplitudeRange;
             rock.AmplitudeRange = isFirst ? FirstAmplitude : usual;
         }
+
+        _usualGravity ??= Physics.Gravity;
+        var pace = isFirst ? FirstPace : 1;
+        Main.Pace = pace;
+        Physics.Gravity = _usualGravity.Value * (pace * pace);
     }
 
     public override void Unsetup(bool isQuittingGameplay)
     {
+        if (_usualGravity is { } gravity)
+            Physics.Gravity = gravity;
     }
 }

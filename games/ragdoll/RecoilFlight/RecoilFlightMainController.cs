@@ -12,10 +12,14 @@ public sealed class RecoilFlightMainController : GameplayBehaviourBase
 
     public RecoilFlightPlayerController? PlayerInstance;
 
+    /// <summary>The share of the usual pace at which the gunner of this canyon flies; see <see cref="RecoilFlightPlayerController.Pace"/>.</summary>
+    public float Pace = 1;
+
     public override void Setup()
     {
         var gunner = Instantiate(PlayerTemplate, SpawnTransform.Position, Quaternion.Identity);
         PlayerInstance = gunner;
+        gunner.Pace = Pace;
         FollowTargetTransformController.Target = gunner.CameraTargetTransform;
 
         gunner.StartZPosition = SpawnTransform.Position.Z;

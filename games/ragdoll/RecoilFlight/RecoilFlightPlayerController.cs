@@ -36,6 +36,12 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
 
     public ForceMode ZRotationForceMode = ForceMode.VelocityChange;
 
+    /// <summary>
+    /// The share of the usual pace at which it flies: every shot throws and spins it by this share, beneath a gravity lessened by
+    /// its square, so that its hops keep their height and take longer.
+    /// </summary>
+    public float Pace = 1;
+
     /// <summary>Sets the spin as the angular velocity instead of applying it as a torque.</summary>
     public bool UseAngularVelocity;
 
@@ -208,7 +214,7 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
     private void Recoil()
     {
         var away = (RigidbodyToForceOnFire.Position - GunTransform.Position).WithX(0).Normalized;
-        Push(away * ForceAmount + new Vector3(0, ForceAmountUp, ForceAmountForward), ForceMode, ResetVelocityOnFire);
+        Push((away * ForceAmount + new Vector3(0, ForceAmountUp, ForceAmountForward)) * Pace, ForceMode, ResetVelocityOnFire);
     }
 
     /// <summary>
@@ -243,7 +249,7 @@ public sealed class RecoilFlightPlayerController : Component, ICollisionDispatch
         var tilt = Vector3.SignedAngle(Vector3.Forward, RigidbodyToForceOnFire.Rotation * Vector3.Forward, RotationAxis);
         if (tilt > 180)
             tilt -= 360;
-        var spin = tilt is >= -90 and <= 90 ? -ZRotationForce : ZRotationForce;
+        var spin = (tilt is >= -90 and <= 90 ? -ZRotationForce : ZRotationForce) * Pace;
 
         if (ResetRotationVelocityOnFire)
             RigidbodyToForceOnFire.AngularVelocity = Vector3.Zero;

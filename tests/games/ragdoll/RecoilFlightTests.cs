@@ -163,9 +163,9 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
-    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock and a line that says when to tap and when to wait.</summary>
+    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock, a calmer pace and a line that says when to tap and when to wait.</summary>
     [Fact]
-    public void The_first_canyon_is_calm_and_says_when_to_tap_and_the_second_has_its_bumps_and_no_lines()
+    public void The_first_canyon_is_calm_and_slower_and_says_when_to_tap_and_the_second_has_its_bumps_pace_and_no_lines()
     {
         Load(new RecoilFlightGame().Compose);
         var gunner = Play();
@@ -174,6 +174,8 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.All(rock, static strip => Assert.True(strip.Amplitude <= 0.4f, $"Amplitude {strip.Amplitude}"));
         var hint = Scene.Find<RecoilFlightLessonHint>()!;
         Assert.True(hint.Tap.IsActiveInHierarchy, "A gunner hanging low should be told to tap.");
+        Assert.InRange(Physics.Gravity.Y, RecoilFlightGame.Gravity * 0.7f, RecoilFlightGame.Gravity * 0.4f);
+        Assert.True(gunner.Pace < 1);
 
         gunner.RigidbodyToForceOnFire.Position = gunner.RigidbodyToForceOnFire.Position with { Y = hint.High + 1 };
         Frames();
@@ -185,6 +187,8 @@ public sealed class RecoilFlightTests : EngineTest
         LevelManager.Instance.CurrentLevelIndex = 1;
         Play();
         Assert.All(Scene.FindAll<PerlinOneDirectionalTerrain>(), static strip => Assert.True(strip.Amplitude >= 1, $"Amplitude {strip.Amplitude}"));
+        Assert.Equal(RecoilFlightGame.Gravity, Physics.Gravity.Y);
+        Assert.Equal(1, Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace);
         Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
     }
 

@@ -102,7 +102,7 @@ public sealed class RecoilFlightGame : Game
         var (ammo, progress) = Hud(scene, main);
         var lesson = Lesson(scene, main);
         scene.ShowInMenu(Showcase(world, scene.Palette));
-        var calm = world.Child("Calm First Canyon").Add(new RecoilFlightCalmFirstCanyon { Rock = [floor, ceiling] });
+        var calm = world.Child("Calm First Canyon").Add(new RecoilFlightCalmFirstCanyon { Rock = [floor, ceiling], Main = main });
         scene.List(lanes, calm, floor, ceiling, main, pickups, follow, ammo, progress, lesson);
     }
 
@@ -208,8 +208,10 @@ public sealed class RecoilFlightGame : Game
         lesson.GetOrAdd<UIRect>().Stretch();
         var tap = Line(lesson, "Tap", "RecoilFlight_hint_tap", Alignment.Top, new(0, -330), Colors.Yellow);
         var wait = Line(lesson, "Wait", "RecoilFlight_hint_wait", Alignment.Bottom, new(0, 330), Color.White);
-        const float middle = (FloorHeight + CeilingHeight) / 2;
-        return lesson.Add(new RecoilFlightLessonHint { MainController = main, Tap = tap, Wait = wait, Low = middle + 0.9f, High = middle + 1.7f });
+        // A tap with the chest below the high mark leaves the head under the calm roof at the highest hop (2.6 up, the head 0.9
+        // over the chest, the roof's bumps 0.4 deep); telling it to tap soon after gives the most time before the floor.
+        const float high = CeilingHeight - 0.4f - 0.9f - 2.6f;
+        return lesson.Add(new RecoilFlightLessonHint { MainController = main, Tap = tap, Wait = wait, Low = high - 0.6f, High = high });
     }
 
     private static SceneObject Line(SceneObject lesson, string name, string key, Alignment alignment, Vector2 at, Color color)

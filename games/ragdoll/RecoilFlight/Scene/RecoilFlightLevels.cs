@@ -15,8 +15,8 @@ public static class RecoilFlightLevels
     // The gunner makes about 5 units a second, so a row takes under a second and a canyon of 30 rows some 25 seconds.
     private static readonly string[] Lanes =
     [
-        // 1: an empty canyon; just keep in the air and pick up rounds.
-        "_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_",
+        // 1: a short empty canyon, flown at a calm pace; just keep in the air and pick up rounds.
+        "_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_",
         // 2: spikes from the floor, far apart.
         "_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_;_;_;A;_;_;_;_",
         // 3: spikes from the ceiling among them.
