@@ -70,8 +70,7 @@ public sealed class GloveLaneGame : Game
             DragScaleX = GloveLaneTemplates.DragFactor,
         });
 
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         scene.Hud.Add(new GloveLaneProgress { MainController = main });
 
         scene.Tune<GloveLanePlayerController>(nameof(GloveLanePlayerController.PlayerSpeed), 3f, 14f, GloveLaneTemplates.RunSpeed)

@@ -34,13 +34,7 @@ public sealed class HueHopperGame : Game
         });
         level.SceneObject.Add(new Body { IsKinematic = true, UseGravity = false });
 
-        var rig = scene.Rig(offset: new(0, 5.2f, -6.5f), lookAt: new(0, 0.4f, 9), fieldOfView: 60);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.Z,
-            CameraFollowLerpSpeed = 12,
-        });
+        var follow = scene.FollowRig(offset: new(0, 5.2f, -6.5f), lookAt: new(0, 0.4f, 9), lerpSpeed: 12);
 
         var wind = world.Child("Wind").AddEffect(Effects.Trail.Tinted(Color.White), new(0, 2, 6), plays: false);
         var main = world.Child("HueHopper").Add(new HueHopperMainController
@@ -55,8 +49,7 @@ public sealed class HueHopperGame : Game
         });
         var setter = world.Child("Course").Add(new HueHopperCourseSetter { Level = level, Runner = templates.Runner, Finish = finish.Transform });
 
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         scene.Hud.Add(new HueHopperProgress { Main = main, Finish = finish.Transform });
 
         scene.ShowInMenu(templates.Showcase(world));

@@ -43,8 +43,7 @@ public sealed class HueHopper2Game : Game
             LevelController = track,
             InputController = input,
         });
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         scene.Hud.Add(new HueHopper2Progress { MainController = main });
 
         scene.Tune<HueHopper2PlayerController>(nameof(HueHopper2PlayerController.UnitSpeed), 5f, 20f, HueHopper2Templates.RunSpeed)

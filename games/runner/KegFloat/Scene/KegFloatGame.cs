@@ -22,43 +22,15 @@ public sealed class KegFloatGame : Game
         var spawn = world.Child("Player Spawn").At(0, 0, 0);
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
-        {
-            FinishLineTransform = finish.Transform,
-            LevelRootTransform = world.Child("Level Root").Transform,
-            QuantSize = KegFloatLevels.RowLength,
-            LaneSize = KegFloatLevels.LaneWidth,
-            FinishLineUnitOffsetAfterLastContent = 24,
-            SideObjectTemplate = templates.Buoy,
-            SideObjectSpacing = 9,
-            SideX = 4.6f,
-            LevelPieceList =
-            [
-                new() { ID = KegFloatLevels.Barrel, Template = templates.FloatingBarrel },
-                new() { ID = KegFloatLevels.Mine, Template = templates.Mine },
-            ],
-        });
+        var lanes = scene.Lanes(finish.Transform, KegFloatLevels.RowLength, KegFloatLevels.LaneWidth, finishAfter: 24,
+            (KegFloatLevels.Barrel, templates.FloatingBarrel),
+            (KegFloatLevels.Mine, templates.Mine));
+        (lanes.SideObjectTemplate, lanes.SideObjectSpacing, lanes.SideX) = (templates.Buoy, 9, 4.6f);
 
-        var rig = scene.Rig(offset: new(0, 5.2f, -8.5f), lookAt: new(0, 0.6f, 4.5f), fieldOfView: 62);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.YZ,
-            CameraFollowLerpSpeed = 8,
-        });
+        var follow = scene.FollowRig(offset: new(0, 5.2f, -8.5f), lookAt: new(0, 0.6f, 4.5f), fieldOfView: 62, FollowTargetTransformController.FollowType.YZ, lerpSpeed: 8);
 
-        var clouds = world.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
-        {
-            TemplateList = [templates.Cloud],
-            Offset = new(0, 17, 80),
-            InitialSpawnDistance = 70,
-            ForwardSpawnDistance = 70,
-            AxisOffsetRange = new(14, 24),
-            HorizontalRange = new(-40, 40),
-            VerticalRange = new(-2, 6),
-            ScaleRangeMin = new(2.2f),
-            ScaleRangeMax = new(3.6f),
-        });
+        // The main controller aims the clouds at the raft.
+        var clouds = scene.Clouds(templates.Cloud, offset: new(0, 17, 80), ahead: 70);
 
         var main = world.Child("KegFloat").Add(new KegFloatMainController
         {

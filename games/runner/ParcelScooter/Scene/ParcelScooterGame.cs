@@ -33,34 +33,16 @@ public sealed class ParcelScooterGame : Game
         Street(world, width);
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
-        {
-            FinishLineTransform = finish.Transform,
-            LevelRootTransform = world.Child("Level Root").Transform,
-            QuantSize = ParcelScooterLevels.RowLength,
-            LaneSize = ParcelScooterLevels.LaneWidth,
-            FinishLineUnitOffsetAfterLastContent = 14,
-            SideObjectTemplate = templates.Lamp,
-            SideObjectSpacing = 14,
-            SideX = width / 2 + 1.2f,
-            LevelPieceList =
-            [
-                new() { ID = ParcelScooterLevels.Parcel, Template = templates.Parcel },
-                new() { ID = ParcelScooterLevels.Pile, Template = templates.Pile },
-                new() { ID = ParcelScooterLevels.Letter, Template = templates.Letter },
-                new() { ID = ParcelScooterLevels.Pothole, Template = templates.Pothole },
-                new() { ID = ParcelScooterLevels.Bump, Template = templates.Bump },
-                new() { ID = ParcelScooterLevels.Barrier, Template = templates.Barrier },
-            ],
-        });
+        var lanes = scene.Lanes(finish.Transform, ParcelScooterLevels.RowLength, ParcelScooterLevels.LaneWidth, finishAfter: 14,
+            (ParcelScooterLevels.Parcel, templates.Parcel),
+            (ParcelScooterLevels.Pile, templates.Pile),
+            (ParcelScooterLevels.Letter, templates.Letter),
+            (ParcelScooterLevels.Pothole, templates.Pothole),
+            (ParcelScooterLevels.Bump, templates.Bump),
+            (ParcelScooterLevels.Barrier, templates.Barrier));
+        (lanes.SideObjectTemplate, lanes.SideObjectSpacing, lanes.SideX) = (templates.Lamp, 14, width / 2 + 1.2f);
 
-        var rig = scene.Rig(offset: new(0, 6.4f, -8.4f), lookAt: new(0, 0.4f, 6), fieldOfView: 62);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.Z,
-            CameraFollowLerpSpeed = 10,
-        });
+        var follow = scene.FollowRig(offset: new(0, 6.4f, -8.4f), lookAt: new(0, 0.4f, 6), fieldOfView: 62);
 
         var main = world.Child("ParcelScooter").Add(new ParcelScooterMainController
         {
@@ -80,8 +62,7 @@ public sealed class ParcelScooterGame : Game
     /// <summary>The way to the finish as a bar between this level's number and the next's.</summary>
     private static ParcelScooterLevelUIView LevelBar(StandardScene scene)
     {
-        var gauge = scene.Hud.Gauge("Progress", scene.Palette.Accent, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        var gauge = scene.ProgressBar(scene.Palette.Accent);
         var from = LevelDisc(gauge.SceneObject, "Start", Alignment.Left, new(-30, 0), scene.Palette.Accent);
         var to = LevelDisc(gauge.SceneObject, "End", Alignment.Right, new(30, 0), Ui.Ink);
         return scene.Hud.Add(new ParcelScooterLevelUIView { StartLevelNumberText = from, EndLevelNumberText = to });

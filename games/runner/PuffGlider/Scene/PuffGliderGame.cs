@@ -28,47 +28,16 @@ public sealed class PuffGliderGame : Game
         var spawn = world.Child("Player Spawn").At(0, PuffGliderTemplates.FloatHeight, 0);
 
         var input = world.Child("Input").Add<PuffGliderInputController>();
-        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
-        {
-            FinishLineTransform = finish.Transform,
-            LevelRootTransform = world.Child("Level Root").Transform,
-            QuantSize = PuffGliderLevels.RowLength,
-            LaneSize = PuffGliderLevels.LaneWidth,
-            FinishLineUnitOffsetAfterLastContent = 12,
-            SideObjectTemplate = templates.Fence,
-            SideObjectSpacing = 4,
-            SideX = 3.6f,
-            LevelPieceList =
-            [
-                new() { ID = PuffGliderLevels.Apple, Template = templates.Apple },
-                new() { ID = PuffGliderLevels.Stack, Template = templates.Stack },
-                new() { ID = PuffGliderLevels.TallStack, Template = templates.TallStack },
-                new() { ID = PuffGliderLevels.LowCrate, Template = templates.LowCrate },
-                new() { ID = PuffGliderLevels.Bubble, Template = templates.Bubble },
-            ],
-        });
+        var lanes = scene.Lanes(finish.Transform, PuffGliderLevels.RowLength, PuffGliderLevels.LaneWidth, finishAfter: 12,
+            (PuffGliderLevels.Apple, templates.Apple),
+            (PuffGliderLevels.Stack, templates.Stack),
+            (PuffGliderLevels.TallStack, templates.TallStack),
+            (PuffGliderLevels.LowCrate, templates.LowCrate),
+            (PuffGliderLevels.Bubble, templates.Bubble));
+        (lanes.SideObjectTemplate, lanes.SideObjectSpacing, lanes.SideX) = (templates.Fence, 4, 3.6f);
 
-        var rig = scene.Rig(offset: new(0, 5.8f, -7.2f), lookAt: new(0, 0.4f, 6), fieldOfView: 60);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.Z,
-            CameraFollowLerpSpeed = 10,
-        });
-
-        var clouds = world.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
-        {
-            TemplateList = [templates.Cloud],
-            Offset = new(0, 16, 70),
-            InitialSpawnDistance = 60,
-            ForwardSpawnDistance = 60,
-            AxisOffsetRange = new(14, 24),
-            HorizontalRange = new(-40, 40),
-            VerticalRange = new(-2, 6),
-            ScaleRangeMin = new(2.2f),
-            ScaleRangeMax = new(3.6f),
-            TargetTransform = rig,
-        });
+        var follow = scene.FollowRig(offset: new(0, 5.8f, -7.2f), lookAt: new(0, 0.4f, 6));
+        var clouds = scene.Clouds(templates.Cloud, offset: new(0, 16, 70), ahead: 60, follows: follow.CameraTransform);
 
         var main = world.Child("PuffGlider").Add(new PuffGliderMainController
         {
@@ -106,9 +75,7 @@ public sealed class PuffGliderGame : Game
 
     private static void Hud(StandardScene scene, PuffGliderMainController main)
     {
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
-
+        scene.ProgressBar();
         var hud = scene.Hud.Child("Apples");
         hud.GetOrAdd<UIRect>().Stretch();
         var slots = hud.Panel("Slots", Ui.Ink with { A = 0.5f }, Alignment.Bottom, new(0, 100), new(Slots * 120 + 40, 130), 65);

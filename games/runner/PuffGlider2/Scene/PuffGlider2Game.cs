@@ -55,8 +55,7 @@ public sealed class PuffGlider2Game : Game
             ColorDataList = [new() { PlayerGrowColor = Colors.Pink }, new() { PlayerGrowColor = Colors.Lime }, new() { PlayerGrowColor = Colors.Orange }, new() { PlayerGrowColor = Colors.Teal }],
         });
 
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         scene.Hud.Add(new PuffGlider2Progress { MainController = main });
 
         scene.Tune<PuffGlider2PlayerController>(nameof(PuffGlider2PlayerController.UnitSpeed), 5f, 20f, PuffGlider2Templates.FloatSpeed)

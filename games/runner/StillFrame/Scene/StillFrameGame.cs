@@ -28,46 +28,19 @@ public sealed class StillFrameGame : Game
         var spawn = world.Child("Player Spawn").At(0, 0, 0);
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
-        {
-            FinishLineTransform = finish.Transform,
-            LevelRootTransform = world.Child("Level Root").Transform,
-            QuantSize = StillFrameLevels.RowLength,
-            LaneSize = 1,
-            FinishLineUnitOffsetAfterLastContent = 6,
-            LevelPieceList =
-            [
-                new() { ID = StillFrameLevels.Fan, Template = templates.Fan },
-                new() { ID = StillFrameLevels.Cross, Template = templates.Cross },
-                new() { ID = StillFrameLevels.Hammer, Template = templates.Hammer },
-                new() { ID = StillFrameLevels.Balloon, Template = templates.Balloon },
-            ],
-        });
+        var lanes = scene.Lanes(finish.Transform, StillFrameLevels.RowLength, laneWidth: 1, finishAfter: 6,
+            (StillFrameLevels.Fan, templates.Fan),
+            (StillFrameLevels.Cross, templates.Cross),
+            (StillFrameLevels.Hammer, templates.Hammer),
+            (StillFrameLevels.Balloon, templates.Balloon));
 
-        var rig = scene.Rig(offset: new(0, 5.2f, -6.8f), lookAt: new(0, 1.6f, 5), fieldOfView: 60);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.Z,
-            CameraFollowLerpSpeed = 10,
-        });
+        var follow = scene.FollowRig(offset: new(0, 5.2f, -6.8f), lookAt: new(0, 1.6f, 5));
+        var rig = follow.CameraTransform;
 
         // Scenery on either side of the path, never on it: the left stream follows the walker, the right one the camera.
         var decor = Scenery(world, templates, "Scenery Left", new(-12, -5), null);
         var decorRight = Scenery(world, templates, "Scenery Right", new(5, 12), rig);
-        var clouds = world.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
-        {
-            TemplateList = [templates.Cloud],
-            Offset = new(0, 15, 60),
-            InitialSpawnDistance = 60,
-            ForwardSpawnDistance = 60,
-            AxisOffsetRange = new(14, 24),
-            HorizontalRange = new(-40, 40),
-            VerticalRange = new(-2, 6),
-            ScaleRangeMin = new(2.2f),
-            ScaleRangeMax = new(3.6f),
-            TargetTransform = rig,
-        });
+        var clouds = scene.Clouds(templates.Cloud, offset: new(0, 15, 60), ahead: 60, follows: rig);
 
         var main = world.Child("StillFrame").Add(new StillFrameMainController
         {
@@ -105,8 +78,7 @@ public sealed class StillFrameGame : Game
 
     private static void Hud(StandardScene scene, StillFrameMainController main, StillFrameInputController freezer)
     {
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         var hud = scene.Hud.Child("Hints");
         hud.GetOrAdd<UIRect>().Stretch();
         hud.Add(new StillFrameHud

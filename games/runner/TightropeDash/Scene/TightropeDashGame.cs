@@ -27,31 +27,16 @@ public sealed class TightropeDashGame : Game
         water.Add(new BoxCollider { Size = new(80, 1, 800) });
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var lanes = world.Child("Level").Add(new GenericStraightRunnerLevelController
-        {
-            FinishLineTransform = finish.Transform,
-            LevelRootTransform = world.Child("Level Root").Transform,
-            QuantSize = TightropeDashLevels.RowLength,
-            LaneSize = TightropeDashLevels.LaneWidth,
-            FinishLineUnitOffsetAfterLastContent = -1.5f,
-            LevelPieceList =
-            [
-                new() { ID = TightropeDashLevels.Platform, Template = templates.Platform },
-                new() { ID = TightropeDashLevels.Hurdle, Template = templates.Hurdle },
-                new() { ID = TightropeDashLevels.Short, Template = templates.Short },
-                new() { ID = TightropeDashLevels.OwnPlatform, Template = templates.OwnPlatform },
-                new() { ID = TightropeDashLevels.OwnHurdle, Template = templates.OwnHurdle },
-                new() { ID = TightropeDashLevels.OwnShort, Template = templates.OwnShort },
-            ],
-        });
+        var lanes = scene.Lanes(finish.Transform, TightropeDashLevels.RowLength, TightropeDashLevels.LaneWidth, finishAfter: -1.5f,
+            (TightropeDashLevels.Platform, templates.Platform),
+            (TightropeDashLevels.Hurdle, templates.Hurdle),
+            (TightropeDashLevels.Short, templates.Short),
+            (TightropeDashLevels.OwnPlatform, templates.OwnPlatform),
+            (TightropeDashLevels.OwnHurdle, templates.OwnHurdle),
+            (TightropeDashLevels.OwnShort, templates.OwnShort));
 
-        var rig = scene.Rig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), fieldOfView: 60);
-        var follow = rig.SceneObject.Add(new FollowTargetTransformController
-        {
-            CameraTransform = rig,
-            FollowMode = FollowTargetTransformController.FollowType.XZ,
-            CameraFollowLerpSpeed = 8,
-        });
+        var follow = scene.FollowRig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), follow: FollowTargetTransformController.FollowType.XZ, lerpSpeed: 8);
+        var rig = follow.CameraTransform;
 
         var main = world.Child("TightropeDash").Add(new TightropeDashMainController
         {
@@ -85,8 +70,7 @@ public sealed class TightropeDashGame : Game
             UseHumanoidMaterialOnHeadgear = false,
         });
 
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         scene.Hud.Add(new TightropeDashProgress { MainController = main });
 
         scene.ShowInMenu(world.Child(templates.Player));
