@@ -1,0 +1,47 @@
+using static ZizGames.Simulation.CampusKeeper.LevelDataSerializable_CampusKeeper;
+
+namespace ZizGames.Simulation.CampusKeeper;
+
+/// <summary>
+/// Ten working days. The first seven each bring in one chore, beside one already known from the second on: the bulb as the lesson, then
+/// the litter, the snack machine, the sink, the picture on the wall, the security camera and the leaves in the yard; the last three
+/// are longer days of three and four chores.
+/// </summary>
+public static class CampusKeeperLevels
+{
+    public static readonly InteractionType[][] Days =
+    [
+        [InteractionType.BulbChange],
+        [InteractionType.TrashSort, InteractionType.BulbChange],
+        [InteractionType.RestockVendingMachine, InteractionType.TrashSort],
+        [InteractionType.UnclogPipe, InteractionType.BulbChange],
+        [InteractionType.Drilling, InteractionType.RestockVendingMachine],
+        [InteractionType.ReposCamera, InteractionType.UnclogPipe],
+        [InteractionType.LeafBlowing, InteractionType.TrashSort],
+        [InteractionType.Drilling, InteractionType.ReposCamera, InteractionType.BulbChange],
+        [InteractionType.UnclogPipe, InteractionType.LeafBlowing, InteractionType.RestockVendingMachine],
+        [InteractionType.TrashSort, InteractionType.Drilling, InteractionType.ReposCamera, InteractionType.LeafBlowing],
+    ];
+
+    /// <summary>The 1-based day on which each chore comes first, in the kinds' order; its hint shows on that day.</summary>
+    public static int FirstDayOf(InteractionType kind)
+    {
+        for (var day = 0; day < Days.Length; day++)
+        {
+            if (Array.IndexOf(Days[day], kind) >= 0)
+                return day + 1;
+        }
+
+        return 0;
+    }
+
+    public static IEnumerable<LevelDataBaseSO> All()
+    {
+        for (var day = 0; day < Days.Length; day++)
+        {
+            var data = new LevelDataSO_CampusKeeper { Name = $"CampusKeeper {day + 1}" };
+            data.LevelDataSerializable.Interactions.AddRange(Days[day]);
+            yield return data;
+        }
+    }
+}
