@@ -94,6 +94,7 @@ public sealed class CampusKeeperGame : Game
             Pill = pill,
             Count = count,
             TapLine = tapLine,
+            ChecklistCanvas = hud.ChecklistCanvas,
             RowRing = ring.Transform,
         });
 
@@ -108,7 +109,7 @@ public sealed class CampusKeeperGame : Game
 
         (SceneObject Hand, string Key)[] tips =
         [
-            (hud.Hand("Bulb Hand", At(InteractionType.BulbChange, new(-0.15f, CampusKeeperTemplates.SocketHeight - 0.2f, 0)), new(360, 0)), "CampusKeeper_tip_bulb"),
+            (hud.Hand("Bulb Hand", At(InteractionType.BulbChange, new(-0.5f, CampusKeeperTemplates.SocketHeight + 0.32f, 0.3f)), new(330, 0)), "CampusKeeper_tip_bulb"),
             (hud.Hand("Drill Hand", At(InteractionType.Drilling, CampusKeeperTemplates.PictureSpot), Vector2.Zero), "CampusKeeper_tip_drill"),
             (hud.StickHand("Blower Hand"), "CampusKeeper_tip_leaves"),
             (hud.Hand("Camera Hand", At(InteractionType.ReposCamera, new(-0.3f, Office.DeskHeight + 0.06f, -0.18f)), Vector2.Zero), "CampusKeeper_tip_camera"),

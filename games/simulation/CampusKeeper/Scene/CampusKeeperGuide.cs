@@ -27,10 +27,15 @@ public sealed class CampusKeeperGuide : Component
 
     public Label TapLine = null!;
 
+    /// <summary>The checklist's canvas, drawn only while its card is not slid out of sight.</summary>
+    public Canvas ChecklistCanvas = null!;
+
     /// <summary>Rings the snack machine's row whose tap is awaited.</summary>
     public Transform RowRing = null!;
 
     private string _hintKey = "";
+    private string _firstKey = "";
+    private CampusKeeperMissionBase? _mission;
     private string _tapKey = "";
     private int _done = -1;
     private int _total = -1;
@@ -46,8 +51,12 @@ public sealed class CampusKeeperGuide : Component
         var mission = playing ? Core.Current : null;
         var (key, done, total) = mission == null ? ("", 0, 0) : Step(mission);
         ShowHint(key);
+        EndTipHand(mission, key);
         ShowCount(key.Length > 0 && total > 0, done, total);
         ShowTapLine(playing ? TapKey() : "");
+        var isOut = Core.UIController.Todolist.Transform.LocalPosition.X > CampusKeeperUIController.HiddenX + 1;
+        if (ChecklistCanvas.Enabled != isOut)
+            ChecklistCanvas.Enabled = isOut;
         PlaceRing(mission as CampusKeeperVendingMachineSort);
     }
 
@@ -83,6 +92,19 @@ public sealed class CampusKeeperGuide : Component
         return Core._currentInteraction >= Core.LvlInteractionList.Count && Core.LvlInteractionList.Count > 0
             ? "CampusKeeper_tap_finish"
             : Core._currentInteraction == 0 ? "CampusKeeper_tap_start" : "CampusKeeper_tap_next";
+    }
+
+    /// <summary>A new chore's hand shows its first gesture only: once that step is done, the hand goes and the tip line stays.</summary>
+    private void EndTipHand(CampusKeeperMissionBase? mission, string key)
+    {
+        if (mission != _mission)
+            (_mission, _firstKey) = (mission, key);
+        if (mission == null || key == _firstKey)
+            return;
+
+        var hand = Core.TutController._currentTut;
+        if (hand != null && hand.IsActive)
+            hand.SetActive(false);
     }
 
     private void ShowHint(string key)

@@ -10,11 +10,15 @@ public sealed class CampusKeeperHud(StandardScene scene)
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
+    /// <summary>The checklist's own canvas, made with it.</summary>
+    public Canvas ChecklistCanvas { get; private set; } = null!;
+
     public CampusKeeperUIController Checklist(out Label tapLine)
     {
         var holder = _overlay.Child("Checklist");
         holder.GetOrAdd<UIRect>().Stretch();
-        holder.Add(new Canvas { SortOrder = 12 });
+        var canvas = holder.Add(new Canvas { SortOrder = 12, Enabled = false });
+        holder.Cover("Veil", Ui.Veil);
         var card = holder.Panel("Todolist", Colors.Cream, Alignment.Center, Vector2.Zero, new(CardWidth, 860), 50);
         card.BottomTint = Colors.Cream.Darker(0.08f);
         card.IsHitTarget = false;
@@ -27,6 +31,7 @@ public sealed class CampusKeeperHud(StandardScene scene)
         tapLine = card.SceneObject.Number("Tap Line", 60, Alignment.Bottom, new(0, 80), Ui.Ink, width: CardWidth - 80);
         tapLine.SceneObject.Add<Pulse>();
         card.Transform.LocalPosition = new(CampusKeeperUIController.HiddenX, 0, 0);
+        ChecklistCanvas = canvas;
         return holder.Add(new CampusKeeperUIController
         {
             Todolist = card.UIRect,
