@@ -6,7 +6,7 @@ namespace ZizKit.Figures;
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
 /// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall (also Floating, for one held in the air), Victory (a cheer), Wave (a hand raised and waved), Damage (a hit), Die, Work, Aim, Shoot, and Ride
 /// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
-/// Rules that know no state names may set the bool "IsWalking", which moves while it holds, and the trigger "Celebrate", which cheers;
+/// Rules that know no state names may set the bool "IsWalking" or "IsRunning", either of which moves while it holds, and the trigger "Celebrate", which cheers;
 /// a scene sets the bool "IsRiding" for a figure that is to sit on a bicycle from the moment it appears.
 /// </summary>
 public static class FigureClips
@@ -140,6 +140,7 @@ public static class FigureClips
         .State("Shoot", Shoot, then: "Aim")
         .State("Ride", Ride, speedFrom: "CycleSpeed")
         .Switch("Idle", "Move", When.True("IsWalking"))
+        .Switch("Idle", "Run", When.True("IsRunning"))
         .Switch("Idle", "Ride", When.True("IsRiding"))
         .FromAny("Victory", When.Trigger("Celebrate"))
         .FromAny("Wave", When.Trigger("Greet"))
