@@ -7,7 +7,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// Keeps a finger down and slides it left to lean the tower back as each bar comes near, by as much again as the lean gauge's grey
 /// shows the bar asks for, and back once the whole tower is under and past it. For a ball it leans back early and sweeps right as
 /// the ball comes down onto it, so that the tower swings forwards into it. At the goal it lifts the finger, then slides the tower
-/// under the lowest falling multiplier. To lose, it does nothing, and the bars knock the tower down.
+/// under the lowest falling multiplier. To lose, it leans the tower back until it topples.
 /// </summary>
 public sealed class TowerSwayPilot : Pilot
 {
@@ -33,6 +33,18 @@ public sealed class TowerSwayPilot : Pilot
     private TowerSwayLevelController.LevelElementInstanceData? _swept;
 
     public override void Begin() => _swept = null;
+
+    /// <summary>Leans the tower back as far as the screen allows, past its toppling point.</summary>
+    public override void Lose()
+    {
+        if (!GameplayManager.Instance.IsInGameplay)
+            return;
+
+        if (!Hand.IsDown)
+            Hand.Press(Rest);
+        else
+            Hand.MoveTo(Hand.Position with { X = 20 }, DecisionSeconds);
+    }
 
     public override void Win()
     {

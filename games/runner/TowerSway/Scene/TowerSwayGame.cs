@@ -42,19 +42,7 @@ public sealed class TowerSwayGame : Game
             _goalEndOffset = TowerSwayLevels.GoalBeyond,
         });
 
-        var clouds = world.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
-        {
-            TemplateList = [templates.Cloud],
-            Offset = new(0, 18, 60),
-            InitialSpawnDistance = 60,
-            ForwardSpawnDistance = 60,
-            AxisOffsetRange = new(14, 24),
-            HorizontalRange = new(-40, 40),
-            VerticalRange = new(-2, 6),
-            ScaleRangeMin = new(2.2f),
-            ScaleRangeMax = new(3.6f),
-            TargetTransform = scene.Camera.Transform,
-        });
+        var clouds = scene.Clouds(templates.Cloud, new(0, 18, 60), ahead: 60, follows: scene.Camera.Transform);
 
         var main = world.Child("TowerSway").Add(new TowerSwayMainController
         {

@@ -26,8 +26,7 @@ public sealed class TowerSwayHud : Component
 
     public static TowerSwayHud Build(StandardScene scene, TowerSwayMainController main)
     {
-        var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
-        scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });
+        scene.ProgressBar();
         var score = scene.Hud.Number("Score", 72, Alignment.Top, new(0, -320), scene.Palette.Accent);
 
         var hints = scene.Hud.Child("Hints");
