@@ -1,4 +1,6 @@
 using ZizGames.Painting.HingeBrush;
+using ZizPlaytest.Checks;
+using ZizPlaytest.Playing;
 
 namespace ZizGames.Tests.Painting;
 
@@ -344,4 +346,42 @@ public sealed class HingeBrushTests : EngineTest
 
     private static void InvokeSweep(HingeBrushLevelRuntimeManager runtime, float from, float to) =>
         runtime.PlayerControllerInstance!.OnAngleChanged.Invoke(from, to);
+}
+
+/// <summary>HingeBrush as the pilot plays it, through the whole game.</summary>
+public sealed class HingeBrushScreenTests
+{
+    /// <summary>
+    /// The stick and the fever's gems within its reach (they come within two lengths of the pivot) stay clear of the score, the stage,
+    /// the gem slots, the count of tiles left and the hint while the pilot plays the floors that have gems, however the camera lags.
+    /// </summary>
+    [Fact]
+    public void Nothing_on_the_screen_hides_the_stick_or_a_gem()
+    {
+        var game = ZizKit.Catalogue.Games.Named("HingeBrush", Catalogue.Games)!;
+        var (faults, frame, gems) = (new List<string>(), 0, 0);
+        using var run = new Playthrough(game, new PlayOptions())
+        {
+            Watcher = moment =>
+            {
+                if (moment.Kind != MomentKind.Play || ++frame % 5 != 0)
+                    return;
+
+                // A gem left behind far off across a long floor may lie under a row at the edge for a while, as a world does under
+                // any HUD; within reach of the stick it must show.
+                var pickups = Scene.FindAll<HingeBrushFeverPickup>();
+                var stick = HingeBrushMainController.Instance?.LevelRuntimeManager.PlayerControllerInstance;
+                gems = Math.Max(gems, pickups.Count);
+                if (stick == null || pickups.Any(gem => Vector3.Distance(gem.Transform.Position.WithY(0), stick.FixedNode.MyTransform.Position.WithY(0)) > (2 * stick.CurrentLength) + 0.5f))
+                    return;
+
+                faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
+            },
+        };
+        run.Enter(2);
+        run.Play(2, 10, Player.Win, seconds: 60).ToList();
+
+        Assert.True(gems > 0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(40)));
+    }
 }

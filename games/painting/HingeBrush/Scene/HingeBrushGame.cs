@@ -6,8 +6,11 @@ namespace ZizGames.Painting.HingeBrush;
 /// </summary>
 public sealed class HingeBrushGame : Game
 {
-    /// <summary>Half the height of the view in play, in units.</summary>
-    private const float PlayViewSize = 3.8f;
+    /// <summary>
+    /// Half the height of the view in play, in units: wide enough that the gems, which lie within two lengths of the pivot, stay in the
+    /// band between the top and the bottom rows of the HUD even while the camera catches up with a swing.
+    /// </summary>
+    private const float PlayViewSize = 5;
 
     /// <summary>How far the camera leans back from looking straight down, in degrees below the horizon.</summary>
     private const float ViewPitch = 62;

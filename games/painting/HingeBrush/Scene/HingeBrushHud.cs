@@ -2,15 +2,17 @@ namespace ZizGames.Painting.HingeBrush;
 
 /// <summary>
 /// The play screen under the standard top row: the stage with a node for each of its levels, the score, the "+1"s of painted spots
-/// rising towards it, and the fever's three gem slots and banner.
+/// rising towards it, and the fever's three gem slots and banner. The score and stage keep to the top, the gem slots, the count of
+/// tiles left and the hint to the bottom, so that the band between, where the camera keeps the stick and its gems, stays clear.
 /// </summary>
 public static class HingeBrushHud
 {
     private const float StageRow = -250;
     private const float ScoreRow = -370;
-    private const float SlotRow = -620;
+    private const float SlotRow = 310;
     private const float NodeSpacing = 110;
-    private const float TilesLeftRow = 330;
+    private const float TilesLeftRow = 205;
+    private const float HintRow = 110;
 
     public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever, HingeBrushLevelRuntimeManager runtime, SceneObject marker)
     {
@@ -27,7 +29,7 @@ public static class HingeBrushHud
         score.Text = "0";
         score.SceneObject.Add(new PopsOnChange { Label = score, Amount = 0.12f, Seconds = 0.15f });
 
-        hud.Text("Hint", "HingeBrush_hint", 58, Alignment.Bottom, new(0, 230), Color.White, 960);
+        hud.Text("Hint", "HingeBrush_hint", 58, Alignment.Bottom, new(0, HintRow), Color.White, 960);
         var tilesLeft = hud.Number("Tiles Left", 72, Alignment.Bottom, new(0, TilesLeftRow), Colors.Yellow, 900);
         scene.Root.Child("Tiles Left View").Add(new HingeBrushTilesLeftView { LevelRuntimeManager = runtime, TilesLeftText = tilesLeft, MarkerTemplate = marker });
 
@@ -87,15 +89,15 @@ public static class HingeBrushHud
     private static (CanvasGroupBlink Blink, List<Image> Slots) Slots(SceneObject fever, int count)
     {
         var row = fever.Child("Slots");
-        row.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, SlotRow), new(400, 110));
+        row.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, SlotRow), new(400, 110));
         var group = row.Add(new CanvasGroup { BlocksPointer = false });
         var slots = new List<Image>();
         var (empty, star) = (Icons.StarEmpty, Icons.Star);
         for (var i = 0; i < count; i++)
         {
             var x = (i - (count - 1) / 2f) * 120;
-            row.Icon("Slot", empty, Color.White, Alignment.Center, new(x, 0), 96);
-            slots.Add(row.Icon("Gem", star, Colors.Yellow, Alignment.Center, new(x, 0), 96));
+            row.Icon("Slot", empty, Color.White, Alignment.Center, new(x, 0), 84);
+            slots.Add(row.Icon("Gem", star, Colors.Yellow, Alignment.Center, new(x, 0), 84));
         }
 
         var blink = row.Add(new CanvasGroupBlink { CanvasGroup = group, BlinkDataList = [new BlinkData { BlinkCount = 5, OnTimeFactor = 0.6f }] });

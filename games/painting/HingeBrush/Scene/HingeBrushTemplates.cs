@@ -109,6 +109,7 @@ public sealed class HingeBrushTemplates
     public HingeBrushFeverPickup FeverPickup() => Template.Of("Fever Pickup", pickup =>
     {
         pickup.Add(new GameplayRegisteredObject());
+        pickup.Add(new Marked { Is = Marked.Kind.Target });
         pickup.Add(new SphereCollider { Center = new(0, StickHeight, 0), Radius = 0.28f, IsTrigger = true });
         var gem = pickup.Child("Gem").At(0, 0.3f, 0).Turned(pitch: -90);
         gem.Add(new Spin { DegreesPerSecond = 120 });
