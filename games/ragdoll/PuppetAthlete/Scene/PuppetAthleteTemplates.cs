@@ -117,7 +117,10 @@ public sealed class PuppetAthleteTemplates
         var ikCanvas = canvas.Add(new Canvas { SortOrder = 5, Enabled = false });
         canvas.Add<HiddenOnceDecided>();
         SlowMotionBars(canvas);
-        canvas.Text("Hint", "PuppetAthlete_hint", 64, Alignment.Top, new(0, -420), Colors.Yellow, width: 960).SceneObject.Add<Pulse>();
+        // Two lines of a size read at a glance; a single line of the whole sentence shrank to a third of it.
+        var hint = canvas.Hint("PuppetAthlete_hint", Alignment.Top, new(0, -440), size: 66, width: 960);
+        hint.Require<Label>().Color = Colors.Yellow;
+        hint.SetActive(true);
 
         var controller = athlete.Add(new PuppetAthlete_IKcontroller
         {
