@@ -64,8 +64,9 @@ public sealed class LatheCraft3DGame : Game
             Kiln = world.Child("Kiln Roar").Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, Volume = 0.5f }),
         });
 
-        // A piece must come this near its outline, level by level: half of the cut may be left at first, a quarter by the fourth.
-        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.42f, 0.35f, 0.28f, 0.23f] });
+        // A piece must come this near its outline, level by level: half of the cut may be left at first, a little over a quarter by
+        // the fourth, and by the last a fifth, which asks for a steady hand along the whole line.
+        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.42f, 0.35f, 0.28f, 0.21f] });
 
         scene.ShowInMenu(templates.Showcase(world, Centre));
         scene.List(strictness, machine);
