@@ -55,6 +55,24 @@ public sealed class CampusKeeperTests : EngineTest
     }
 
     [Fact]
+    public void A_touch_while_the_checklist_slides_in_both_starts_the_next_chore_and_takes_the_list_away()
+    {
+        Play(level: 1);
+        Start<CampusKeeperTrashSort>();
+        var list = Core.UIController;
+
+        // The litter is done; the list slides in after half a second and is touched at once.
+        Core.NextInteraction();
+        Seconds(0.55f);
+        Assert.True(list.IsShown);
+        Touch();
+        Seconds(1.5f);
+        Assert.IsType<CampusKeeperBulbChange>(Core.Current);
+        Assert.False(list.IsShown);
+        Assert.True(list.ThingsList[0].Strikethrough);
+    }
+
+    [Fact]
     public void Litter_goes_only_into_the_bin_of_its_kind_and_the_chore_ends_once_with_the_last_piece()
     {
         Play(level: 1);

@@ -79,12 +79,23 @@ public sealed class CampusKeeperUIController : Component
         HideList();
     }
 
+    /// <summary>
+    /// Strikes the row out once the list is in, and slides it out at the touch that lets the runner go on. A touch while the list was
+    /// still sliding in has already let the runner go on, so it slides the list out too, or the list would lie over the next chore.
+    /// </summary>
     private IEnumerator<Wait> CrossCRT(int i)
     {
-        yield return Wait.Seconds(SlideSeconds);
+        var wasTouched = false;
+        var struck = Time.Elapsed + SlideSeconds;
+        while (Time.Elapsed < struck)
+        {
+            wasTouched |= Input.IsHeld();
+            yield return Wait.Seconds(PollSeconds);
+        }
+
         if (i >= 0 && i < ThingsList.Count)
             ThingsList[i].Strikethrough = true;
-        while (!Input.IsHeld())
+        while (!wasTouched && !Input.IsHeld())
             yield return Wait.Seconds(PollSeconds);
         HideList();
     }

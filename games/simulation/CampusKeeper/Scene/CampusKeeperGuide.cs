@@ -58,6 +58,18 @@ public sealed class CampusKeeperGuide : Component
         if (ChecklistCanvas.Enabled != isOut)
             ChecklistCanvas.Enabled = isOut;
         PlaceRing(mission as CampusKeeperVendingMachineSort);
+        Tick();
+    }
+
+    /// <summary>Ticks the box of each row struck out.</summary>
+    private void Tick()
+    {
+        foreach (var label in Core.UIController.ThingsList)
+        {
+            var tick = label.Transform.Parent!.Find(CampusKeeperHud.TickPath);
+            if (tick != null && tick.SceneObject.IsActive != label.Strikethrough)
+                tick.SceneObject.SetActive(label.Strikethrough);
+        }
     }
 
     private static (string Key, int Done, int Total) Step(CampusKeeperMissionBase mission) => mission switch
@@ -67,10 +79,27 @@ public sealed class CampusKeeperGuide : Component
         CampusKeeperBlowLeaf leaves => leaves.CurrentPile < leaves.Leaves.Count ? ("CampusKeeper_leaves", leaves.CurrentPile, leaves.Leaves.Count) : ("", 0, 0),
         CampusKeeperRepositionCamera camera => camera.IsAimed ? ("", 0, 0) : (camera.CanMoveCamera ? "CampusKeeper_camera_turn" : "CampusKeeper_camera_find", 0, 0),
         CampusKeeperUnclogging drain => drain.PumpsDone >= drain.NumOfMoving ? ("", 0, 0) : (drain.IsPumping ? "CampusKeeper_drain_pump" : "CampusKeeper_drain_tap", drain.PumpsDone, drain.NumOfMoving),
-        CampusKeeperVendingMachineSort machine => machine.IsDone ? ("", 0, 0) : ("CampusKeeper_vending", Math.Min(machine._currentLine, CampusKeeperVendingMachineSort.LinesToFill), CampusKeeperVendingMachineSort.LinesToFill),
+        CampusKeeperVendingMachineSort machine => machine.IsDone ? ("", 0, 0) : Restock(machine),
         CampusKeeperTrashSort trash => trash.PiecesLeft > 0 ? ("CampusKeeper_trash", trash.TrashNumberToSpawn - trash.PiecesLeft, trash.TrashNumberToSpawn) : ("", 0, 0),
         _ => ("", 0, 0),
     };
+
+    /// <summary>The rows of the shelves to fill that are full, of all of them.</summary>
+    private static (string, int, int) Restock(CampusKeeperVendingMachineSort machine)
+    {
+        var (full, rows) = (0, 0);
+        for (var line = 0; line < CampusKeeperVendingMachineSort.LinesToFill; line++)
+        {
+            foreach (var row in machine.LineRows(line))
+            {
+                rows++;
+                if (row.IsFull && (row != machine._currentRow || !machine.IsWaitingForTap))
+                    full++;
+            }
+        }
+
+        return ("CampusKeeper_vending", full, rows);
+    }
 
     private static (string, int, int) Drill(CampusKeeperDrillingWall drill)
     {

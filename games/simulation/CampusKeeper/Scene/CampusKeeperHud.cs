@@ -8,6 +8,11 @@ public sealed class CampusKeeperHud(StandardScene scene)
 {
     public const float CardWidth = 820;
 
+    /// <summary>The tick in a row's box, shown once the row is struck out.</summary>
+    public const string TickName = "Tick";
+
+    public const string TickPath = "Box/" + TickName;
+
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
     /// <summary>The checklist's own canvas, made with it.</summary>
@@ -28,7 +33,7 @@ public sealed class CampusKeeperHud(StandardScene scene)
         var list = card.SceneObject.Child("List");
         list.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -430), new(CardWidth - 80, 520));
         list.Add(new ColumnLayout { Spacing = 18, Alignment = Alignment.Top });
-        tapLine = card.SceneObject.Number("Tap Line", 60, Alignment.Bottom, new(0, 80), Ui.Ink, width: CardWidth - 80);
+        tapLine = card.SceneObject.Number("Tap Line", 60, Alignment.Bottom, new(0, 80), Color.White, width: CardWidth - 80);
         tapLine.SceneObject.Add<Pulse>();
         card.Transform.LocalPosition = new(CampusKeeperUIController.HiddenX, 0, 0);
         ChecklistCanvas = canvas;
@@ -45,10 +50,13 @@ public sealed class CampusKeeperHud(StandardScene scene)
     private static SceneObject Row() => Template.Of("Row", static row =>
     {
         row.Inactive();
-        row.Add(new UIRect()).SizeDelta = new(CardWidth - 80, 96);
-        var box = row.Panel("Box", Color.White, Alignment.Left, new(50, 0), new(72, 72), 18);
+        var pill = row.Add(new Image { Color = Colors.Teal, CornerRadius = 40 });
+        pill.UIRect.SizeDelta = new(CardWidth - 80, 100);
+        pill.BottomTint = Colors.Teal.Darker(0.12f);
+        var box = row.Panel("Box", Color.White, Alignment.Left, new(56, 0), new(68, 68), 18);
         box.SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ui.Ink });
-        row.Text("Name", "", 58, Alignment.Left, new(390, 0), Ui.Ink, width: 560).UIRect.Pivot = new(0.5f, 0.5f);
+        box.SceneObject.Icon(TickName, Icons.Check, Colors.Green, Alignment.Center, new(4, 6), 84).SceneObject.SetActive(false);
+        row.Text("Name", "", 54, Alignment.Left, new(410, 0), Color.White, width: 580);
     });
 
     /// <summary>The banner across the top that says what to do now, and the count of the chore's progress under it.</summary>

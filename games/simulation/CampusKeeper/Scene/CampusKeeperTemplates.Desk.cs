@@ -14,9 +14,9 @@ public sealed partial class CampusKeeperTemplates
     public SceneObject SecurityDesk() => Template.Of("Security Desk", root =>
     {
         root.Inactive();
-        Office.Desk(root).Scaled(1.1f, 1, 1);
+        Office.Desk(root).Turned(yaw: 180).Scaled(1.1f, 1, 1);
         Office.Keyboard(root).At(-0.45f, Office.DeskHeight, -0.1f).Turned(yaw: 10);
-        Office.Monitor(root).At(0, Office.DeskHeight, 0.12f).Scaled(MonitorScale);
+        Office.Monitor(root).At(0, Office.DeskHeight, 0.12f).Turned(yaw: 180).Scaled(MonitorScale);
         var screenY = Office.DeskHeight + 0.335f * MonitorScale;
         var face = root.Child("Picture").At(0, screenY, 0.1f);
         face.Shows(Mesh.Quad(), new Material(Shader.Unlit, Color.White) { MainTexture = Feed }).CastingNoShadow().Scaled(0.52f * MonitorScale, 0.29f * MonitorScale, 1);

@@ -37,7 +37,7 @@ public sealed partial class CampusKeeperTemplates
         water.Shows(Ripples(1.06f, 0.56f, 14), Materials.Glass(Color.Hex(0x6E9D7A) with { A = 0.7f })).CastingNoShadow();
         var hole = Point(root, "Drain", new(0, DrainHeight, 0));
         var splash = root.Child("Splashing").At(0, WaterLevel + 0.02f, 0).Inactive();
-        splash.AddEffect(Effects.Splash, plays: true).Loops = true;
+        splash.AddEffect(Effects.Splash.Scaled(0.2f), plays: true).Loops = true;
 
         var tool = root.Child("Plunger").At(0.78f, 0, -0.32f).Turned(roll: -12).Tagged(CampusKeeperCore.PlayerTag);
         tool.Shows(Model.Of("CampusKeeper plunger stick", static m => m
@@ -66,7 +66,7 @@ public sealed partial class CampusKeeperTemplates
             ObjectToInteract = Point(root, "Look", new(0.1f, 0.8f, 0.05f)).Transform,
             CameraPositionHolder = Point(root, "Camera", new(0.1f, 1.85f, -1.05f)).Transform,
         });
-        mission.OnPump.Plays(Sounds.Squish).Bursts(Effects.Splash, water);
+        mission.OnPump.Plays(Sounds.Squish).Bursts(Effects.Splash.Scaled(0.3f), water);
         mission.OnCleared.Plays(Sounds.Gulp).Says("+1", water, above: 0.4f);
     });
 

@@ -35,17 +35,17 @@ public sealed partial class CampusKeeperTemplates
         hole.Child("Look").At(-0.004f, 0, 0).Turned(roll: 90).Shows(Cylinder(0.018f, 0.004f, sides: 12), Colors.Ink).CastingNoShadow();
         hole.Child("Ring").At(-0.003f, 0, 0).Turned(roll: 90).Shows(Torus(0.03f, 0.006f, 16), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
 
-        var stool = root.Child("Stool").At(-0.75f, 0, -0.75f);
+        var stool = root.Child("Stool").At(-0.65f, 0, -0.85f);
         stool.Shows(Model.Of("CampusKeeper stool", static m => m
             .Add(RoundedBox(0.7f, 0.05f, 0.5f, 0.02f), Colors.Wood, new(0, 0.9f, 0))
             .Pair(RoundedBox(0.05f, 0.9f, 0.05f, 0.02f), Colors.Steel, new(0.3f, 0.45f, 0.2f))
             .Pair(RoundedBox(0.05f, 0.9f, 0.05f, 0.02f), Colors.Steel, new(0.3f, 0.45f, -0.2f))));
 
-        var (drill, tip, screwTip, animator) = Drill(root, new(-0.95f, 1.25f, -0.6f));
+        var (drill, tip, screwTip, animator) = Drill(root, new(-0.42f, 1.16f, -0.95f));
         var dust = root.Child("Dust").AddEffect(Effects.Shavings.Scaled(0.35f), plays: false);
         dust.Loops = true;
 
-        var plug = root.Child("Plug").At(-0.65f, 1.0f, -0.7f);
+        var plug = root.Child("Plug").At(-0.55f, 0.95f, -0.65f);
         plug.Shows(Model.Of("CampusKeeper plug", static m => m
             .Add(Cylinder(0.022f, 0.12f, sides: 10), Colors.Yellow, new(0.06f, 0, 0), new(0, 0, 90))
             .Add(Cylinder(0.032f, 0.012f, sides: 10), Colors.Yellow.Darker(0.1f), new(0, 0, 0), new(0, 0, 90))));
@@ -84,7 +84,7 @@ public sealed partial class CampusKeeperTemplates
             DrillingSpeed = 0.12f,
             DrillRotationSpeed = 1440,
             DrillingDistance = 0.16f,
-            DrillOut = new(0.35f, 0, 0),
+            DrillOut = new(-0.13f, 0.14f, 0.5f),
             ScrewOffset = new(0.02f, 0, 0),
             ScrewDistance = 0.07f,
             Screw = setScrew,

@@ -60,8 +60,8 @@ public sealed partial class CampusKeeperTemplates
             PosLeft = Point(root, "Path Left", new(-PathHalfWidth, 0, 0)).Transform,
             PosRight = Point(root, "Path Right", new(PathHalfWidth, 0, 0)).Transform,
             ParticlesEnabledBounds = new(new(0, 0, 7), new(12, 6, 16)),
-            ObjectToInteract = Point(keeper, "Look", new(0, 0, 4.8f)).Transform,
-            CameraPositionHolder = Point(keeper, "Camera", new(0, 3.6f, -3.4f)).Transform,
+            ObjectToInteract = Point(keeper, "Look", new(0, 0, 5.4f)).Transform,
+            CameraPositionHolder = Point(keeper, "Camera", new(0, 4.6f, -3.0f)).Transform,
         });
         mission.OnPileCleared.Plays(Sounds.Success).Says("+1", keeper, above: 2.3f);
         keeper.Add(new CampusKeeperWalker { Body = body, Figure = figure });

@@ -34,7 +34,7 @@ public sealed partial class CampusKeeperTemplates
             ObjectToInteract = Point(root, "Look", new(0, 0.75f, 0.1f)).Transform,
             CameraPositionHolder = Point(root, "Camera", new(0, 1.95f, -2.5f)).Transform,
         });
-        mission.OnBinned.Plays(Sounds.Thud).Bursts(Effects.Sparkles);
+        mission.OnBinned.Plays(Sounds.Thud).Bursts(Effects.Sparkles.Scaled(0.4f));
     });
 
     private static BoxCollider Bin(SceneObject root, string name, float x, Color color, Mesh picture)

@@ -43,7 +43,7 @@ public sealed partial class CampusKeeperTemplates
             }));
             for (var row = 0; row < RowsPerLine; row++)
             {
-                var spiral = shelf.Child($"Row {row + 1}").At((row - 1) * RowSpacing, 0, RowDepth / 2).Tagged(CampusKeeperCore.PlayerTag);
+                var spiral = shelf.Child($"Row {row + 1}").At((1 - row) * RowSpacing, 0, RowDepth / 2).Tagged(CampusKeeperCore.PlayerTag);
                 var collider = spiral.Add(new BoxCollider { Size = new(RowSpacing - 0.02f, LineSpacing - 0.03f, RowDepth + 0.1f), Center = new(0, 0.11f, -RowDepth / 2 + 0.05f) });
                 collider.Enabled = false;
                 colliders.Add(collider);
@@ -73,7 +73,7 @@ public sealed partial class CampusKeeperTemplates
             MachineWidth = RowDepth,
             Door = door.Transform,
             ItemSpawnPos = Point(root, "Item Spawn", new(0.95f, 0.45f, -0.35f)).Transform,
-            ItemReadyPos = Point(root, "Item Ready", new(0.05f, 1.15f, -0.85f)).Transform,
+            ItemReadyPos = Point(root, "Item Ready", new(0.72f, 1.3f, -0.7f)).Transform,
             ObjectToInteract = Point(root, "Look", new(0, 1.42f, 0)).Transform,
             CameraPositionHolder = Point(root, "Camera", new(0, 1.3f, -3.1f)).Transform,
         });

@@ -85,7 +85,7 @@ public sealed partial class CampusKeeperTemplates(Theme theme)
             EndPositionBulbHolder = rest.Transform,
             RotationMultiplier = 0.6f,
             HeightCHangeMultiplier = 0.00028f,
-            MaxHeightChange = 0.12f,
+            MaxHeightChange = 0.18f,
             LightingGlass = Materials.Glowing(Bulb),
             PointLight = light,
             ObjectToInteract = Point(root, "Look", new(0, 2.15f, 0.2f)).Transform,
