@@ -20,8 +20,9 @@ public static class LaneCruiseLevels
         // 4: ramps on the road throw the car up and speed it on; five rivals.
         new() { Rivals = 5, RivalSpeed = new(101, 109), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
 
-        // 5: hay bales on a bending road slow the car that hits them: a late swerve out of a rival's draft runs into one.
-        new() { Rivals = 5, RivalSpeed = new(101, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Bales, HazardGap = new(60, 90) },
+        // 5: hay bales on a bending road slow the car that hits them: a late swerve out of a rival's draft runs into one. With no ramp
+        // to catch up by, the pack runs a little slower than in the races around it, so that one bale can be made good again.
+        new() { Rivals = 5, RivalSpeed = new(100, 106), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Bales, HazardGap = new(60, 90) },
 
         // 6: ramps and bales together, spaced wide enough to steer round while drafting; six rivals.
         new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Both, HazardGap = new(70, 110) },
