@@ -28,6 +28,9 @@ public sealed class LaneCruisePilot : Pilot
     private const float MostReach = 0.95f;
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.35f);
 
+    /// <summary>Seconds that the car spends in a lane that it crosses, from which on a bale ahead in it would be hit.</summary>
+    private const float CrossingSeconds = 0.8f;
+
     /// <summary>World units ahead within which it steers round a bale or onto a ramp.</summary>
     private const float Lookout = 70;
 
@@ -105,6 +108,15 @@ public sealed class LaneCruisePilot : Pilot
             else if (Ramp(car, x))
                 score += 5;
 
+            // The lanes crossed on the way there are driven through for a moment: a bale in one of them close ahead is hit.
+            for (var crossed = 0; crossed < lanes; crossed++)
+            {
+                var between = width / 2 - road.RoadWidth / 2 + width * crossed;
+                var isCrossed = between > MathF.Min(x, car.XPositionCurrent) + 0.5f && between < MathF.Max(x, car.XPositionCurrent) - 0.5f;
+                if (isCrossed && HazardAhead(car, between, isRamp: false) < car.CurrentTSpeedInUnits * CrossingSeconds)
+                    score -= 40;
+            }
+
             if (score > best.Score)
                 best = (score, x);
         }
@@ -116,23 +128,40 @@ public sealed class LaneCruisePilot : Pilot
 
     private static bool Ramp(LaneCruiseCarInputManager car, float x) => Hazard(car, x, isRamp: true);
 
-    /// <summary>Whether a ramp, or a bale, lies ahead in the lane at <paramref name="x"/>, judged along the car's heading.</summary>
-    private static bool Hazard(LaneCruiseCarInputManager car, float x, bool isRamp)
+    /// <summary>Whether a ramp, or a bale, lies ahead in the lane at <paramref name="x"/> within <see cref="Lookout"/>.</summary>
+    private static bool Hazard(LaneCruiseCarInputManager car, float x, bool isRamp) => HazardAhead(car, x, isRamp) < Lookout;
+
+    /// <summary>
+    /// World units along the road to the nearest ramp, or bale, ahead in the lane at <paramref name="x"/>, or infinity. The lane is
+    /// judged across the road where the thing lies, as the eye sees it sit between the lane lines, so that a bend does not shift it.
+    /// </summary>
+    private static float HazardAhead(LaneCruiseCarInputManager car, float x, bool isRamp)
     {
-        var (at, forward) = (car.MyTransform.Position, car.MyTransform.Forward);
-        var right = Vector3.Cross(Vector3.Up, forward);
+        var road = LaneCruiseRoadManager.Instance;
+        var me = car.GetFinalT();
+        var nearest = float.PositiveInfinity;
         foreach (var barrier in Scene.FindAll<LaneCruisePickupBarrier>())
         {
             if (barrier.SpeedChange > 0 != isRamp)
                 continue;
 
-            var offset = barrier.Transform.Position - at;
-            var ahead = Vector3.Dot(offset, forward);
-            if (ahead > 0 && ahead < Lookout && MathF.Abs(Vector3.Dot(offset, right) + car.XPositionCurrent - x) < 3)
-                return true;
+            var at = barrier.Transform.Position;
+            for (var index = car.CurrentSegmentIndex; index <= car.CurrentSegmentIndex + 1 && index < road.GeneratedSegmentsList.Count; index++)
+            {
+                var piece = road.GeneratedSegmentsList[index];
+                var t = piece.GetTPositionOnSegment(at);
+                if (t >= 0.999f)
+                    continue;
+
+                var across = Vector3.Dot(at - piece.GetPositionOnSegment(t), Vector3.Cross(Vector3.Up, piece.GetForwardOnSegment(t)).Normalized);
+                var ahead = (index + t - me) * road.SegmentLength;
+                if (ahead > 0 && MathF.Abs(across - x) < 3)
+                    nearest = MathF.Min(nearest, ahead);
+                break;
+            }
         }
 
-        return false;
+        return nearest;
     }
 
     /// <summary>
