@@ -3,7 +3,8 @@ namespace ZizGames.Ragdoll.RecoilFlight;
 /// <summary>
 /// The first canyon, where the rhythm of the shots is learnt, has a nearly flat floor and roof and is flown at a calmer pace: each
 /// shot throws the gunner slower and gravity pulls it down gentler, so that a hop is as high as anywhere but lasts longer, and a
-/// newcomer has time to see the drop and tap. Every later one has its full bumps and pace. Set up before the rock, so that the rock
+/// newcomer has time to see the drop and tap. The second, with its first spikes, is flown a little quicker, and every later one at
+/// the full pace; every one after the first has its full bumps. Set up before the rock, so that the rock
 /// is shaped by the amplitude it sets, and before the gunner is spawned, which takes its pace.
 /// </summary>
 public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
@@ -14,8 +15,8 @@ public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
 
     public Vector2 FirstAmplitude = new(0.2f, 0.4f);
 
-    /// <summary>The first canyon's pace, as a share of the usual: shots throw by it, gravity by its square.</summary>
-    public float FirstPace = 0.75f;
+    /// <summary>The pace of the first canyons, one after another, as a share of the usual: shots throw by it, gravity by its square.</summary>
+    public List<float> FirstPaces = [0.75f, 0.88f];
 
     private readonly Dictionary<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour, Vector2> _usual = [];
     private Vector3? _usualGravity;
@@ -31,7 +32,8 @@ public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
         }
 
         _usualGravity ??= Physics.Gravity;
-        var pace = isFirst ? FirstPace : 1;
+        var level = LevelManager.Instance.CurrentLevelIndex;
+        var pace = level < FirstPaces.Count ? FirstPaces[level] : 1;
         Main.Pace = pace;
         Physics.Gravity = _usualGravity.Value * (pace * pace);
     }

@@ -163,9 +163,9 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
-    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock, a calmer pace and a line that says when to tap and when to wait.</summary>
+    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock, a calm pace and a line that says when to tap and when to wait; the second is a little quicker.</summary>
     [Fact]
-    public void The_first_canyon_is_calm_and_slower_and_says_when_to_tap_and_the_second_has_its_bumps_pace_and_no_lines()
+    public void The_first_canyon_is_calm_and_slow_and_says_when_to_tap_the_second_has_its_bumps_and_no_lines_and_the_third_the_full_pace()
     {
         Load(new RecoilFlightGame().Compose);
         var gunner = Play();
@@ -187,9 +187,16 @@ public sealed class RecoilFlightTests : EngineTest
         LevelManager.Instance.CurrentLevelIndex = 1;
         Play();
         Assert.All(Scene.FindAll<PerlinOneDirectionalTerrain>(), static strip => Assert.True(strip.Amplitude >= 1, $"Amplitude {strip.Amplitude}"));
+        Assert.InRange(Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace, gunner.Pace + 0.05f, 0.95f);
+        Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
+
+        // From the third canyon on, the full pace under the usual gravity.
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        LevelManager.Instance.CurrentLevelIndex = 2;
+        Play();
         Assert.Equal(RecoilFlightGame.Gravity, Physics.Gravity.Y);
         Assert.Equal(1, Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace);
-        Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
     }
 
     [Fact]
