@@ -1,8 +1,8 @@
-namespace ZizGames.Vehicle.SkidCircuit;
+namespace ZizFramework.Utilities;
 
 /// <summary>
-/// The race camera: an <see cref="OrbitFollowCamera"/> behind the player's car. Another game gives it a target, enables it and calls
-/// <see cref="Prepare"/>.
+/// The race camera: an <see cref="OrbitFollowCamera"/> behind the player's car, or behind a runner. A game gives it a target,
+/// enables it and calls <see cref="Prepare"/>.
 /// </summary>
 public sealed class SkidCircuitCameraMovement : OrbitFollowCamera
 {
