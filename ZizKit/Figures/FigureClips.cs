@@ -6,7 +6,8 @@ namespace ZizKit.Figures;
 /// The figure's motions, made of sines so that they loop without a seam. Angles are pitch, yaw, roll in degrees: a positive pitch swings
 /// a hanging limb backwards. States: Idle, Move (a run; "Speed" scales it), Jump, Fall (also Floating, for one held in the air), Victory (a cheer), Wave (a hand raised and waved), Damage (a hit), Die, Work, Aim, Shoot, and Ride
 /// (seated, leaning to a handlebar and pedalling; "CycleSpeed" scales it, and 0 holds the pedals still).
-/// Rules that know no state names may set the bool "IsWalking" or "IsRunning", either of which moves while it holds, and the trigger "Celebrate", which cheers;
+/// Rules that know no state names may set the bool "IsWalking" or "IsRunning", either of which moves while it holds, the trigger
+/// "Celebrate", which cheers, and the trigger "Falling", which falls;
 /// a scene sets the bool "IsRiding" for a figure that is to sit on a bicycle from the moment it appears.
 /// </summary>
 public static class FigureClips
@@ -146,6 +147,9 @@ public static class FigureClips
         .FromAny("Wave", When.Trigger("Greet"))
         .FromAny("Hit", When.Trigger("Sulk"))
         .FromAny("Idle", When.Trigger("Rest"))
+        // From the ground only: a rule may set it again in every step of the fall, which would start the fall over each time.
+        .Transition("Idle", "Fall", When.Trigger("Falling"))
+        .Transition("Move", "Fall", When.Trigger("Falling"))
         .StartsIn("Idle");
 
     /// <summary>The knee bends most as the leg swings through.</summary>
