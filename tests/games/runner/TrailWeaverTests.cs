@@ -1,0 +1,141 @@
+using ZizGames.Runner.TrailWeaver;
+
+namespace ZizGames.Tests.Runner;
+
+/// <summary>What a drag does to the walk, what the planks, the crates and the rocks do to the level, and how the road's segments are laid.</summary>
+public sealed class TrailWeaverTests : EngineTest
+{
+    private static readonly Vector2 Thumb = new(540, 500);
+
+    private static TrailWeaver_Core Core => TrailWeaver_Core.Instance!;
+
+    private static TrailWeaver_PlayerMovement Runner => Scene.Find<TrailWeaver_PlayerMovement>()!;
+
+    private static GameplayManager Manager => GameplayManager.Instance;
+
+    public TrailWeaverTests()
+    {
+        Load(new TrailWeaverGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(200, 1)]
+    [InlineData(-200, -1)]
+    public void A_drag_bends_the_walk_ahead_its_way_and_none_runs_it_straight(float pixels, int side)
+    {
+        Assert.Same(Runner.Transform, Core.Player);
+        Seconds(0.5f);
+        if (pixels != 0)
+            Drag(Thumb, Thumb + new Vector2(pixels, 0), frames: 8);
+        Seconds(2);
+
+        var x = Runner.Transform.Position.X;
+        Assert.True(side == 0 ? MathF.Abs(x) < 0.05f : x * side > 2, $"The runner is at x {x}.");
+        Assert.Equal(3, Runner.GameController.WaypointList.Count);
+        Assert.True(Manager.IsInGameplay);
+    }
+
+    [Fact]
+    public void Out_of_planks_the_floor_goes_and_the_runner_falls_into_the_lake_and_loses()
+    {
+        Seconds(0.5f);
+        Core.ChangePlayerFuel(-Core.PlayerFuel + 3);
+        PlayUntil(() => Core.PlayerFuel <= 0, seconds: 1);
+        Seconds(0.3f);
+        Assert.True(Manager.IsInGameplay);
+
+        PlayUntil(() => !Manager.IsInGameplay, seconds: 4);
+        Assert.True(Manager.IsGameLost);
+        Assert.Equal(TrailWeaverTemplates.FellReason, Manager.LossReason);
+        Assert.Equal(0, Scene.Find<TrailWeaver_UI>()!.FuelBar.FillAmount);
+    }
+
+    [Fact]
+    public void A_crate_gives_planks_up_to_the_most_and_flies_into_the_runner()
+    {
+        var crate = Scene.Find<TrailWeaver_Fuel>()!;
+        Entity.Instantiate(crate.SceneObject, new(0, TrailWeaverTemplates.Middle, 20), Quaternion.Identity, crate.Transform.Parent);
+        Core.ChangePlayerFuel(-50);
+        var crates = Scene.FindAll<TrailWeaver_Fuel>().Count;
+        var before = Core.PlayerFuel;
+        PlayUntil(() => Core.PlayerFuel > before || (before = Core.PlayerFuel) < 0, seconds: 4);
+
+        Assert.InRange(Core.PlayerFuel, before + TrailWeaverLevels.CrateFuel - 1, before + TrailWeaverLevels.CrateFuel);
+        Seconds(1.5f);
+        Assert.Equal(crates - 1, Scene.FindAll<TrailWeaver_Fuel>().Count);
+
+        Core.ChangePlayerFuel(1000);
+        Assert.Equal(TrailWeaverLevels.FuelMax, Core.PlayerFuel);
+    }
+
+    [Fact]
+    public void A_rock_in_the_way_loses_and_the_pier_wins_only_once_reached()
+    {
+        var pier = Scene.Find<TrailWeaver_Finish>()!.Transform.Position.Z;
+        PlayUntil(() => Runner.Transform.Position.Z > pier - 3, seconds: 20);
+        Assert.True(Manager.IsInGameplay);
+        PlayUntil(() => !Manager.IsInGameplay, seconds: 3);
+        Assert.True(Manager.IsGameWon);
+
+        // The fourth lake has a rock straight ahead.
+        LevelManager.Instance.CurrentLevelIndex = 2;
+        UIActions.Click(ButtonNames.Next);
+        PlayUntil(() => Manager.IsInGameplay, seconds: 3);
+        Assert.Equal(3, LevelManager.Instance.CurrentLevelIndex);
+        PlayUntil(() => !Manager.IsInGameplay, seconds: 20);
+        Assert.True(Manager.IsGameLost);
+        Assert.Equal(TrailWeaverTemplates.RockReason, Manager.LossReason);
+    }
+
+    [Fact]
+    public void A_drag_made_between_levels_does_not_bend_the_next_walk()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Drag(new(200, 900), new(900, 900), frames: 8);
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        UIActions.Click(ButtonNames.Play);
+        Seconds(2.5f);
+
+        Assert.True(MathF.Abs(Runner.Transform.Position.X) < 0.05f);
+    }
+
+    [Theory]
+    [InlineData(2.4f, 1)]
+    [InlineData(1920f / 1080, 1.26f)]
+    [InlineData(1.6f, 1.35f)]
+    [InlineData(1.4f, 1.43f)]
+    [InlineData(0.75f, 1.43f)]
+    public void The_swerve_turns_less_on_taller_screens_and_wide_ones_still_steer(float heightOverWidth, float factor) =>
+        AssertNear(factor, TrailWeaver_SverweInput.ScreenFactor(heightOverWidth));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 30)]
+    [InlineData(-0.5f, -15)]
+    public void A_road_segment_goes_on_from_the_last_with_its_tangent_and_turns_by_the_steering(float steering, float degrees)
+    {
+        var last = Segment("Last");
+        var next = Segment("Next");
+        BezierRoad.LayStraight(last, Vector3.Zero, 6);
+        BezierRoad.Follow(next, last, steering, maxSteering: 30, length: 6);
+
+        var p = next.SegmentPoints;
+        AssertNear(new Vector3(0, 0, 6), p[0].Position);
+        AssertNear(new Vector3(0, 0, 8), p[1].Position);
+        var end = p[3].Position - p[0].Position;
+        AssertNear(degrees, OrbitFollowCamera.GetAngle(new Vector2(end.X, end.Z).Normalized) is var a && a > 180 ? a - 360 : a, 0.01f);
+        AssertNear(6, end.Length(), 0.01f);
+    }
+
+    private static BezierSegment Segment(string name)
+    {
+        var segment = new SceneObject(name).Add(new BezierSegment());
+        segment.SegmentPoints = [.. Enumerable.Range(0, 4).Select(i => segment.SceneObject.Child($"P{i}").Transform)];
+        return segment;
+    }
+}
