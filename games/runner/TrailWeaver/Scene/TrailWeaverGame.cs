@@ -7,9 +7,6 @@ public sealed class TrailWeaverGame : Game
 
     public override Gesture Gesture => Gesture.Drag;
 
-    /// <summary>The first lake's pier lies within a stock of planks straight ahead.</summary>
-    public override bool CanLose(int level) => level % TrailWeaverLevels.Count != 1;
-
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Mint, Palettes.Sunset, Palettes.Day, Palettes.Dusk);
@@ -25,10 +22,10 @@ public sealed class TrailWeaverGame : Game
             Distance = 12,
             FocusRadius = 1,
             FocusCentering = 0.7f,
-            MinVerticalAngle = 30,
-            MaxVerticalAngle = 30,
-            OrbitAngles = new(30, 0),
-            HeightModifier = 5,
+            MinVerticalAngle = 24,
+            MaxVerticalAngle = 24,
+            OrbitAngles = new(24, 0),
+            HeightModifier = 4,
             TurnSpeed = 120,
             Enabled = false,
         });
@@ -132,9 +129,9 @@ public sealed class TrailWeaverGame : Game
         hints.Add(new TrailWeaverHud
         {
             Core = core,
-            SteerHint = hints.Hint("TrailWeaver_steer_hint", Alignment.Top, new(0, -330)),
-            CrateHint = hints.Hint("TrailWeaver_crate_hint", Alignment.Top, new(0, -330)),
-            RockHint = hints.Hint("TrailWeaver_rock_hint", Alignment.Top, new(0, -330)),
+            SteerHint = hints.Hint("TrailWeaver_steer_hint", Alignment.Bottom, new(0, 300)),
+            CrateHint = hints.Hint("TrailWeaver_crate_hint", Alignment.Bottom, new(0, 300)),
+            RockHint = hints.Hint("TrailWeaver_rock_hint", Alignment.Bottom, new(0, 300)),
         });
     }
 }
