@@ -18,7 +18,7 @@ public sealed class TowerSwayHud : Component
     /// <summary>The level, counting from 0, whose course first has balls.</summary>
     public int BallLevel = 3;
 
-    private float _shownProgress = -1;
+    private readonly WayProgress _way = new();
     private int _shownScore = -1;
 
     /// <summary>Low on the screen, over the grass in front of the track, below the tower's feet and clear of the bars, which are high.</summary>
@@ -69,18 +69,10 @@ public sealed class TowerSwayHud : Component
             Score.Text = _shownScore.ToString(CultureInfo.InvariantCulture);
         }
 
-        if (!isPlaying)
-        {
-            _shownProgress = -1;
-            return;
-        }
-
-        var share = Maths.InverseLerp(0, Main.LevelController.GoalPosition, tower!.Position.X);
-        if (MathF.Abs(share - _shownProgress) < 0.002f)
-            return;
-
-        _shownProgress = share;
-        ProgressController.Instance.SetProgress(share);
+        if (isPlaying)
+            _way.Report(tower!.Position.X, Main.LevelController.GoalPosition);
+        else
+            _way.Reset();
     }
 
     private void ShowGauges(TowerSwayPlayerController? tower, bool isRunning, bool isCatching)
