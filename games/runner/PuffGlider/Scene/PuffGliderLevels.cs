@@ -89,11 +89,7 @@ public static class PuffGliderLevels
     public static IEnumerable<LevelDataBaseSO> All()
     {
         for (var level = 0; level < Lanes.Length; level++)
-        {
-            var data = new LevelDataSO_GenericRunnerLanes { Name = $"PuffGlider {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Text(Lanes[level]);
-            yield return data;
-        }
+            yield return LevelDataSO_GenericRunnerLanes.Of($"PuffGlider {level + 1}", Text(Lanes[level]));
     }
 
     /// <summary>A lane a line, a cell a character, as the lane builder reads them.</summary>

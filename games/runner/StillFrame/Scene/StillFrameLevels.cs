@@ -43,10 +43,6 @@ public static class StillFrameLevels
     public static IEnumerable<LevelDataBaseSO> All()
     {
         for (var level = 0; level < Lanes.Length; level++)
-        {
-            var data = new LevelDataSO_GenericRunnerLanes { Name = $"StillFrame {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = string.Join(';', Lanes[level].ToCharArray());
-            yield return data;
-        }
+            yield return LevelDataSO_GenericRunnerLanes.Of($"StillFrame {level + 1}", string.Join(';', Lanes[level].ToCharArray()));
     }
 }

@@ -70,11 +70,7 @@ public static class TightropeDashLevels
     public static IEnumerable<LevelDataBaseSO> All()
     {
         for (var level = 0; level < Courses.Length; level++)
-        {
-            var data = new LevelDataSO_GenericRunnerLanes { Name = $"TightropeDash {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Lanes(Courses[level].Line);
-            yield return data;
-        }
+            yield return LevelDataSO_GenericRunnerLanes.Of($"TightropeDash {level + 1}", Lanes(Courses[level].Line));
     }
 
     /// <summary>The lanes of text of a course: the line laid once for each racer, beside each other.</summary>
