@@ -28,6 +28,7 @@ public abstract class LaneBallPilot : Pilot
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     private readonly List<Vector2> _hazards = [], _spikes = [], _pickups = [];
+    private readonly RayHit[] _under = new RayHit[8];
 
     /// <summary>The ball as a player sees it: where it is, how far it reaches to the side, whether it rolls on the track, and whether it takes the finger.</summary>
     protected readonly record struct Ball(Vector3 At, float Radius, bool OnGround, bool Listens);
@@ -166,7 +167,7 @@ public abstract class LaneBallPilot : Pilot
     }
 
     /// <summary>Whether there is track under the ball's line all the way to that far ahead.</summary>
-    private static bool SolidFor(Vector3 at, float reach)
+    private bool SolidFor(Vector3 at, float reach)
     {
         for (var ahead = 0f; ahead <= reach; ahead += 1)
         {
@@ -177,8 +178,18 @@ public abstract class LaneBallPilot : Pilot
         return true;
     }
 
-    private static bool IsTrack(Vector3 at, float ahead) =>
-        Physics.Raycast(new Ray(new Vector3(at.X, 3, at.Z + ahead + 1), Vector3.Down), out var hit, 6, triggers: TriggerMode.Ignore) && hit.Collider.SceneObject.Tag == "Ground";
+    /// <summary>Whether there is track under that point ahead, whatever else (a wreck, a ball of stick-men) is in the way above it.</summary>
+    private bool IsTrack(Vector3 at, float ahead)
+    {
+        var count = Physics.RaycastAll(new Vector3(at.X, 3, at.Z + ahead + 1), Vector3.Down, _under, 6, triggers: TriggerMode.Ignore);
+        for (var i = 0; i < count; i++)
+        {
+            if (_under[i].Collider.SceneObject.Tag == "Ground")
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsSliding(Vector2 spikes)
     {

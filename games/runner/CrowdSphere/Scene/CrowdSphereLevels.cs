@@ -18,7 +18,8 @@ public static class CrowdSphereLevels
 
     // The ball rolls at 6 to 9 units a second, so a row passes in about 0.7 s and a level of 30 rows takes about 20 s, and the
     // stretch past the finish about 10 s more. From the second level on, the middle lane, where a ball left alone rolls, meets a
-    // wall before it meets a stick-man, or a gap.
+    // wall before it meets a stick-man, or a gap. From the sixth on, rows of glass right across before the finish each cost a
+    // stick-man or two whichever way the ball goes, so that only a ball that has gathered on the way gets there.
     private static readonly string[] Texts =
     [
         // 1: rows of stick-men right across, which no ball misses, and nothing that costs one.
@@ -53,33 +54,33 @@ public static class CrowdSphereLevels
         """,
         // 6: bars that slide from side to side.
         """
-        _;_;_;F;F;_;_;_;F;F;F;_;_;_;F;F;_;G;_;_;F;F;F;_;_;X;_;_;_
-        _;_;X;_;_;M;X;X;_;_;_;M;_;X;_;_;_;G;_;M;_;_;_;_;M;_;_;_;_
-        _;_;_;F;F;_;X;_;F;F;_;_;X;_;F;F;F;G;_;_;F;F;_;_;_;_;_;_;_
+        _;_;_;F;F;_;_;_;F;F;F;_;_;_;F;F;_;G;_;_;F;F;F;_;_;X;_;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;X;_;_;M;X;X;_;_;_;M;_;X;_;_;_;G;_;M;_;_;_;_;M;_;_;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;_;F;F;_;X;_;F;F;_;_;X;_;F;F;F;G;_;_;F;F;_;_;_;_;_;_;_;X;_;_;X;_;_;X;_;_;_;_
         """,
         // 7: a long way with the stick-men spread thin.
         """
-        _;_;_;F;_;F;_;O;X;F;F;_;_;G;_;_;F;_;O;_;F;F;_;_;G;_;_;F;F;O;_;F;F;_;_
-        _;_;X;_;_;_;F;F;_;O;_;_;X;G;_;F;F;_;X;_;M;_;_;X;G;_;_;O;_;_;F;_;_;_;_
-        _;_;_;F;F;_;_;O;X;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_
+        _;_;_;F;_;F;_;O;X;F;F;_;_;G;_;_;F;_;O;_;F;F;_;_;G;_;_;F;F;O;_;F;F;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;X;_;_;_;F;F;_;O;_;_;X;G;_;F;F;_;X;_;M;_;_;X;G;_;_;O;_;_;F;_;_;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;_;F;F;_;_;O;X;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_;X;_;_;X;_;_;X;_;_;_;_
         """,
         // 8: gaps in turn with walls and bars beyond them.
         """
-        _;_;_;F;F;_;G;_;X;F;F;_;O;_;_;G;_;X;F;F;F;_;O;_;_;G;_;_;F;F;_;_;_
-        _;_;X;_;_;_;G;_;_;O;_;F;F;_;_;G;_;_;O;_;_;F;F;X;_;G;_;X;O;_;F;_;_
-        _;_;_;F;F;X;G;_;_;F;F;_;O;X;_;G;_;_;F;F;_;_;O;_;_;G;_;_;F;F;F;_;_
+        _;_;_;F;F;_;G;_;X;F;F;_;O;_;_;G;_;X;F;F;F;_;O;_;_;G;_;_;F;F;_;_;_;X;_;_;X;_;_;_;_
+        _;_;X;_;_;_;G;_;_;O;_;F;F;_;_;G;_;_;O;_;_;F;F;X;_;G;_;X;O;_;F;_;_;X;_;_;X;_;_;_;_
+        _;_;_;F;F;X;G;_;_;F;F;_;O;X;_;G;_;_;F;F;_;_;O;_;_;G;_;_;F;F;F;_;_;X;_;_;X;_;_;_;_
         """,
         // 9: sliding bars among puddles, walls and gaps.
         """
-        _;_;_;F;F;X;W;W;F;F;_;X;G;_;_;F;F;F;W;_;F;F;_;X;G;_;_;F;F;F;_;F;_;_
-        _;_;X;_;M;X;W;W;_;_;X;_;G;_;X;_;M;_;W;X;_;_;_;_;G;_;X;_;M;_;_;_;_;_
-        _;_;_;F;F;_;W;W;F;F;F;_;G;_;_;F;F;_;W;_;F;F;F;_;G;_;_;F;F;_;F;F;_;_
+        _;_;_;F;F;X;W;W;F;F;_;X;G;_;_;F;F;F;W;_;F;F;_;X;G;_;_;F;F;F;_;F;_;_;X;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;X;_;M;X;W;W;_;_;X;_;G;_;X;_;M;_;W;X;_;_;_;_;G;_;X;_;M;_;_;_;_;_;X;_;_;X;_;_;X;_;_;X;_;_;_;_
+        _;_;_;F;F;_;W;W;F;F;F;_;G;_;_;F;F;_;W;_;F;F;F;_;G;_;_;F;F;_;F;F;_;_;X;_;_;X;_;_;X;_;_;X;_;_;_;_
         """,
         // 10: everything at once.
         """
-        _;_;_;F;F;O;_;F;F;_;X;G;_;_;F;F;_;O;F;F;X;_;G;_;W;F;F;_;O;_;F;F;_;X;G;_;_;F;F;_;_
-        _;_;X;_;_;_;X;M;_;_;_;G;_;X;O;_;_;X;_;M;_;_;G;_;W;_;O;X;_;M;_;_;X;_;G;_;_;_;_;_;_
-        _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;X;O;F;F;X;X;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_
+        _;_;_;F;F;O;_;F;F;_;X;G;_;_;F;F;_;O;F;F;X;_;G;_;W;F;F;_;O;_;F;F;_;X;G;_;_;F;F;_;_;X;_;_;X;_;_;_;_
+        _;_;X;_;_;_;X;M;_;_;_;G;_;X;O;_;_;X;_;M;_;_;G;_;W;_;O;X;_;M;_;_;X;_;G;_;_;_;_;_;_;X;_;_;X;_;_;_;_
+        _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;X;O;F;F;X;X;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_;X;_;_;X;_;_;_;_
         """,
     ];
 
