@@ -48,10 +48,11 @@ public static class PuffGliderLevels
             "__________S________________S_S_______________S_S______",
         ],
         // 5: low crates, which only a balloon holding one apple at most floats over: spit the rest first, some right after the last
-        // apple, and an apple just past a crate to take and spit at once at the stack behind it.
+        // apple, two of them in the last rows before a crate, so that the spit is timed between taking the second and the crate,
+        // and an apple just past a crate to take and spit at once at the stack behind it.
         [
             "_",
-            "__A_A__C____S_____A_AC__A_S____A_A_AC_A_S_S____A_AC_A_S_____",
+            "__A_A__C____S_____A_AC__A_S____A_A_AAC_A_S_S____A_AAC_AS_____",
             "_",
         ],
         // 6: bubbles in front of the stacks, each taking a shot of its own.
