@@ -26,6 +26,8 @@ public sealed record HandError(int MostFramesLate, float MostPixelsOff)
     /// <item>Misjudges targets: lands up to 40 pixels from its aim, and all a level's actions further up to 20 pixels off to one
     /// side alike, as a player who reads the scene a little wrong.</item>
     /// </list>
+    /// It reacts to every decision, also where a person would time a steady motion ahead (a stick turning at a constant rate, a
+    /// rhythm of hops) and be late by less; games timed that way read harder for it than for a person.
     /// </summary>
     public static HandError Novice { get; } = new(21, 40)
     {
