@@ -1,4 +1,5 @@
 using ZizGames.Simulation.CritterCare;
+using ZizKit.Pictures;
 
 namespace ZizGames.Tests.Simulation;
 
@@ -10,6 +11,37 @@ namespace ZizGames.Tests.Simulation;
 /// </summary>
 public sealed class CritterCareTests : EngineTest
 {
+    [Theory]
+    [InlineData("Fish", true)]
+    [InlineData("Carrot", false)]
+    public void In_the_clinic_the_electrodes_dropped_on_the_cat_read_it_and_the_food_tapped_decides_its_step(string food, bool helps)
+    {
+        Load(new CritterCareGame().Compose);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = 0;
+        UIActions.Click(ButtonNames.Play);
+        Seconds(2.5f);
+        var core = Scene.Find<CritterCare_Core>()!;
+        var treatment = core.GameplayController;
+        foreach (var electrode in new[] { core.Electrode1, core.Electrode2 })
+        {
+            var at = Screen(electrode.Transform.Position);
+            Drag(at, at + new Vector2(0, 150));
+            Frames(2);
+            Assert.True(electrode.IsInSnap);
+        }
+
+        Seconds(6);
+        Assert.Equal(1, treatment.InteractionStep);
+        var feeding = Assert.IsType<CritterCare_FeedAnimal>(treatment.HealingMechanic[1]);
+        var item = Array.Find(feeding.Foods, each => each.Name == food)!;
+        Tap(Screen(item.Transform.Position + new Vector3(0, 0.3f, 0)));
+        Seconds(3.5f);
+        Assert.Equal(2, treatment.InteractionStep);
+        Assert.Equal(helps, treatment.AnimalHealingStepSucess[1]);
+        Assert.Equal(helps ? Icons.Check : Icons.Cross, treatment.ChosenInteractionIcons[1].Sprite);
+    }
+
     [Theory]
     [InlineData(0, 0.5f)]
     [InlineData(5, 1.0f)]
