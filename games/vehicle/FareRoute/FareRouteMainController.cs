@@ -309,10 +309,14 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
         }));
     }
 
-    /// <summary>The clock of the fare, shown in whole seconds.</summary>
+    /// <summary>
+    /// The clock of the fare, shown in whole seconds. It stands while traffic holds the taxi back, so that a fare is lost by the
+    /// turns taken late and not by the cars that happen to be out.
+    /// </summary>
     private void RunClock()
     {
-        _timeRemaining -= Time.Delta;
+        if (_carInstance == null || !_carInstance.DrivingController.IsHeldUpByTraffic)
+            _timeRemaining -= Time.Delta;
         if (_carInstance != null)
             _carInstance.TimerText.SetNumber((int)_timeRemaining);
     }

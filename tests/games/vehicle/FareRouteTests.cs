@@ -1,5 +1,6 @@
 using ZizGames.Vehicle.FareRoute;
 using ZizGames.Vehicle.FareRoute.Calls;
+using ZizGames.Vehicle.FareRoute.Cars;
 using static ZizGames.Vehicle.FareRoute.FareRouteMainController;
 
 namespace ZizGames.Tests.Vehicle;
@@ -86,6 +87,32 @@ public sealed class FareRouteTests : EngineTest
         Frames();
         Assert.True(GameplayManager.Instance.IsGameLost);
         Assert.Equal("Out of gas", Main.GameOverReasonText.Text);
+    }
+
+    [Fact]
+    public void The_clock_stands_while_a_car_ahead_holds_the_taxi_back_and_runs_again_once_it_is_gone()
+    {
+        // Once the taxi has turned out of its parking place and runs down the street.
+        TakeFare();
+        Seconds(1.5f);
+        var taxi = Main.CarInstance!;
+        var stalled = new SceneObject("Stalled Car").At(taxi.Position + (taxi.Facing * 3.5f)).Turned(Quaternion.LookRotation(taxi.Facing)).OnLayer(FareRouteTemplates.CarsLayer);
+        stalled.Add(new Body { IsKinematic = true, UseGravity = false });
+        stalled.Add(new BoxCollider { Size = new(1.8f, 1.5f, 3.6f), Center = new(0, 0.75f, 0) });
+        // A car of the traffic that has broken down: it drives nowhere and is told in vain to pull over.
+        stalled.Add(new FareRouteRandomCarController { Enabled = false });
+        Frames(2);
+        Assert.True(taxi.DrivingController.IsHeldUpByTraffic);
+
+        var left = Main.TimeRemaining;
+        Seconds(2);
+        Assert.True(taxi.DrivingController.IsHeldUpByTraffic);
+        AssertNear(left, Main.TimeRemaining);
+
+        Entity.Destroy(stalled);
+        Seconds(1);
+        Assert.False(taxi.DrivingController.IsHeldUpByTraffic);
+        AssertNear(left - 1, Main.TimeRemaining, 0.05f);
     }
 
     [Theory]

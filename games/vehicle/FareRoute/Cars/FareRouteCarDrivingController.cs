@@ -76,6 +76,9 @@ public sealed class FareRouteCarDrivingController : Component
 
     public Vector3 Position => _transform.Position;
 
+    /// <summary>Whether a traffic car ahead held the taxi back in the last frame: a wait that the player can do nothing about.</summary>
+    public bool IsHeldUpByTraffic { get; private set; }
+
     /// <summary>Units per second in the current gear, with nothing ahead.</summary>
     public float TopSpeed => MaxSpeed * (Gear + 1f) / MaxGear;
 
@@ -200,12 +203,17 @@ public sealed class FareRouteCarDrivingController : Component
     private float LimitBehindObstacles()
     {
         var limit = MaxSpeed;
+        IsHeldUpByTraffic = false;
         if (!Physics.Raycast(_transform.Position + Vector3.Up * 0.5f, _transform.Forward, out var hit, CastDistance, CastMask))
             return limit;
 
         limit = hit.Distance <= StopDistance ? 0 : limit * _avoidCollisionSlowdownFactor;
         if (hit.Collider.TryGetInParents(out FareRouteRandomCarController? car))
+        {
             car.ReportCop(_transform.Position);
+            IsHeldUpByTraffic = true;
+        }
+
         return limit;
     }
 

@@ -9,8 +9,8 @@ public static class FareRouteLevels
 {
     /// <summary>
     /// The factors are on the drive of a person who swipes a little over half a second after each arrow (the offer allows every
-    /// turn the time the taxi loses then). A quick hand needs about 0.95 of that; a slow one, or a taxi held up in traffic, more.
-    /// Factors of 3 rate five stars.
+    /// turn the time the taxi loses then). A quick hand needs about 0.95 of that, a slow one more; the clock stands while traffic
+    /// holds the taxi back, so from level 5 on a factor of 1 asks for swipes quicker than half a second. Factors of 3 rate five stars.
     /// </summary>
     private static readonly (float[] Factors, int Traffic)[] Table =
     [
@@ -18,12 +18,12 @@ public static class FareRouteLevels
         ([3.0f, 2.5f], 0),
         ([2.7f, 2.2f], 3),
         ([2.0f, 1.7f, 1.5f], 4),
-        ([1.25f, 1.15f], 6),
-        ([1.4f, 1.3f, 1.2f], 7),
-        ([1.25f], 8),
-        ([1.35f, 1.25f, 1.15f], 9),
-        ([1.25f, 1.15f], 10),
-        ([1.25f, 1.2f, 1.15f], 12),
+        ([1.1f, 1.0f], 6),
+        ([1.25f, 1.15f, 1.05f], 7),
+        ([1.1f], 8),
+        ([1.2f, 1.1f, 1.0f], 9),
+        ([1.1f, 1.0f], 10),
+        ([1.1f, 1.05f, 1.0f], 12),
     ];
 
     public static int[] TrafficPerLevel
