@@ -150,6 +150,7 @@ public static class FigureClips
         // From the ground only: a rule may set it again in every step of the fall, which would start the fall over each time.
         .Transition("Idle", "Fall", When.Trigger("Falling"))
         .Transition("Move", "Fall", When.Trigger("Falling"))
+        .Transition("Run", "Fall", When.Trigger("Falling"))
         .StartsIn("Idle");
 
     /// <summary>The knee bends most as the leg swings through.</summary>

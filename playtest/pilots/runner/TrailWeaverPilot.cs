@@ -13,8 +13,14 @@ public sealed class TrailWeaverPilot : Pilot
     /// <summary>Degrees of turn a pixel of sideways drag gives on the 1080 x 1920 screen.</summary>
     private const float DegreesPerPixel = 1.26f * 100 / 1080 * 1.8f;
 
-    /// <summary>How close to a rock's middle the walk may pass, in units: its reach, the runner's width, and a margin.</summary>
-    private const float RockRoom = 2.6f;
+    /// <summary>
+    /// How close to a rock's middle the line to the aim may pass, in units: its reach and the runner's width, and a margin for the
+    /// walk's bend, which a turn lays only a stretch later.
+    /// </summary>
+    private const float RockRoom = 4;
+
+    /// <summary>How far from every rock's middle an opening to head through must be, in units: reach, width and a little margin.</summary>
+    private const float SpotRoom = 3;
 
     /// <summary>Units of walk a plank lays: one goes every 0.15 s at 8 units a second.</summary>
     private const float UnitsPerPlank = 1.2f;
@@ -139,12 +145,14 @@ public sealed class TrailWeaverPilot : Pilot
 
         // The opening nearest the line among the rocks level with the one in the way: lined up short of it, then through it.
         var lineX = from.X + (to.X - from.X) * Math.Clamp((blocker.At.Z - from.Z) / MathF.Max(to.Z - from.Z, 0.1f), 0, 1);
+        // Crossing in front of the rock to its other side costs more than keeping to the side the walk is on already.
         var gap = (Off: float.MaxValue, X: 0f);
+        var onSide = MathF.Sign(from.X - blocker.At.X);
         for (var x = -TrailWeaverLevels.HalfWidth + 1.5f; x <= TrailWeaverLevels.HalfWidth - 1.5f; x += 0.5f)
         {
-            var spot = blocker.At with { X = x };
-            if (MathF.Abs(x - lineX) < gap.Off && IsOpen(spot))
-                gap = (MathF.Abs(x - lineX), x);
+            var off = MathF.Abs(x - lineX) + (onSide != 0 && MathF.Sign(x - blocker.At.X) != onSide ? 6 : 0);
+            if (off < gap.Off && IsOpen(blocker.At with { X = x }))
+                gap = (off, x);
         }
 
         var lined = new Vector3(gap.X, from.Y, blocker.At.Z - 6);
@@ -155,7 +163,7 @@ public sealed class TrailWeaverPilot : Pilot
     {
         foreach (var rock in Rocks())
         {
-            if (Way(rock.Transform.Position, spot) < RockRoom + 0.3f)
+            if (Way(rock.Transform.Position, spot) < SpotRoom)
                 return false;
         }
 

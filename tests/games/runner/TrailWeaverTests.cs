@@ -29,12 +29,15 @@ public sealed class TrailWeaverTests : EngineTest
     {
         Assert.Same(Runner.Transform, Core.Player);
         Seconds(0.5f);
+        var z = Runner.Transform.Position.Z;
         if (pixels != 0)
             Drag(Thumb, Thumb + new Vector2(pixels, 0), frames: 8);
         Seconds(2);
 
         var x = Runner.Transform.Position.X;
         Assert.True(side == 0 ? MathF.Abs(x) < 0.05f : x * side > 2, $"The runner is at x {x}.");
+        if (side == 0)
+            AssertNear(2 * TrailWeaverLevels.Speed, Runner.Transform.Position.Z - z, 0.3f);
         Assert.Equal(3, Runner.GameController.WaypointList.Count);
         Assert.True(Manager.IsInGameplay);
     }
@@ -130,6 +133,31 @@ public sealed class TrailWeaverTests : EngineTest
         var end = p[3].Position - p[0].Position;
         AssertNear(degrees, OrbitFollowCamera.GetAngle(new Vector2(end.X, end.Z).Normalized) is var a && a > 180 ? a - 360 : a, 0.01f);
         AssertNear(6, end.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void Each_new_stretch_of_road_is_the_oldest_segment_moved_to_the_end_and_drawn_apart_from_the_rest()
+    {
+        var road = new SceneObject("Road");
+        var segments = new List<BezierSegment> { Segment("A"), Segment("B"), Segment("C") };
+        var (newest, rest) = (Ribbon(road, "Newest"), Ribbon(road, "Rest"));
+        var path = road.Add(new TrailWeaver_GeneratePath { MeshGenerator = newest, MeshGenerator2 = rest, SegmentList = segments, SingleSegmentLength = 6 });
+        Frames();
+        var (a, b, c) = (segments[0], segments[1], segments[2]);
+        path.GenerateNextPath(0);
+
+        Assert.Equal([b, c, a], path.SegmentList);
+        Assert.Same(a, path.LastSegment);
+        Assert.Equal([a], newest.BezierSegmentList);
+        Assert.Equal([b, c], rest.BezierSegmentList);
+        AssertNear(new Vector3(0, 0, 12), a.SegmentPoints[3].Position);
+        Assert.True(newest.HasGeneratedMesh && rest.HasGeneratedMesh);
+    }
+
+    private static BezierSegment3DMeshGenerator Ribbon(SceneObject parent, string name)
+    {
+        var look = parent.Child(name);
+        return look.Add(new BezierSegment3DMeshGenerator { MeshFilter = look.Add<MeshRenderer>(), BezierSegmentList = [null!] });
     }
 
     private static BezierSegment Segment(string name)

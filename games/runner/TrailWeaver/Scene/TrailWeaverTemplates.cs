@@ -45,8 +45,9 @@ public sealed class TrailWeaverTemplates
     {
         runner.Tagged("Player").At(0, Middle, 0);
         runner.Add(new Marked());
-        var body = runner.Add(new Body { FreezeRotation = true });
-        runner.Add(new CapsuleCollider { Radius = 0.45f, Height = 1.8f });
+        // Nothing but her steering sets her pace: no drag, and boards that do not hold her feet.
+        var body = runner.Add(new Body { FreezeRotation = true, Drag = 0 });
+        runner.Add(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Surface = Surface.Slippery });
         var look = runner.Child("Look");
         var figure = look.Child("Figure").At(0, -Middle, 0).Figure(Colors.Orange, skin: Color.Hex(0xFFD9B8));
         figure.Animator.SetBool("IsWalking", true);
