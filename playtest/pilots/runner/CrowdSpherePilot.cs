@@ -13,6 +13,9 @@ public sealed class CrowdSpherePilot : LaneBallPilot
     /// <summary>Above this many the ball is a sphere of stick-men, not a handful of them.</summary>
     private const int Handful = 4;
 
+    /// <summary>How far above the track the ball's bottom may be for it to count as rolling on it, in units.</summary>
+    private const float Landed = 0.15f;
+
     protected override float LaneWidth => CrowdSphereLevels.LaneWidth;
 
     protected override float PixelsPerUnit => 1 / (CrowdSphereTemplates.SideSpeed * 0.02f * 50 / 60);
@@ -28,18 +31,24 @@ public sealed class CrowdSpherePilot : LaneBallPilot
         var at = ball.Transform.Position;
         var size = ball.Transform.LocalScale;
         var radius = size.X * CrowdSphereTemplates.Radius + (IsBig(ball) ? 0.6f : 0);
-        return new Ball(at, radius, at.Y < size.Y * 0.5f + 0.4f, ball._isControlable && !ball._hasReachFinish);
+        // Down on the track, not about to land: a ball let go of just before it lands jumps again from the air, and twice as far.
+        var onTrack = at.Y < size.Y * CrowdSphereTemplates.Radius + Landed;
+        return new Ball(at, radius, onTrack, ball._isControlable && !ball._hasReachFinish);
     }
 
     protected override void AddHazards(Ball ball, List<Vector2> into)
     {
         var player = CrowdSphere_Core.LivePlayer();
         if (player != null && IsBig(player))
-            AddJumpable(ball, into);
+        {
+            foreach (var spikes in Scene.FindAll<CrowdSphere_Obstacle>())
+                AddIfAhead(spikes.Transform.Position, ball.At, into, HazardBehind);
+        }
+
         foreach (var wall in Scene.FindAll<CrowdSphere_Wall>())
         {
             if (wall.Collider.Enabled)
-                AddIfAhead(wall.Transform.Position, ball.At, into);
+                AddIfAhead(wall.Transform.Position, ball.At, into, HazardBehind);
         }
     }
 

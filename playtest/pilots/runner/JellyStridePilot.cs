@@ -24,7 +24,7 @@ public sealed class JellyStridePilot : LaneBallPilot
         return new Ball(at, size.X, at.Y < size.Y + 0.2f, ball._isControlable && !ball._hasReachFinish);
     }
 
-    protected override void AddHazards(Ball ball, List<Vector2> into) => Ahead("Obstacle", ball.At, into);
+    protected override void AddHazards(Ball ball, List<Vector2> into) => Ahead("Obstacle", ball.At, into, HazardBehind);
 
     protected override void AddJumpable(Ball ball, List<Vector2> into) => Ahead("Obstacle", ball.At, into);
 }

@@ -17,6 +17,12 @@ public abstract class LaneBallPilot : Pilot
     /// <summary>How far ahead a gap makes it jump, in units, and spikes a unit or two further: the ball flies about twelve.</summary>
     private static readonly (float Near, float Far) JumpWindow = (1.2f, 3.2f);
 
+    /// <summary>
+    /// How far behind the ball's middle a hazard still counts, in units: a big ball still reaches over one it has half passed, and
+    /// a slide across into it meets it.
+    /// </summary>
+    protected const float HazardBehind = 2.5f;
+
     /// <summary>Half the width of a block of spikes or a pane across one lane, in units.</summary>
     private const float HalfBlock = 0.8f;
 
@@ -202,17 +208,17 @@ public abstract class LaneBallPilot : Pilot
         return false;
     }
 
-    /// <summary>Adds where things of that tag stand ahead of the ball, as (x, z).</summary>
-    protected static void Ahead(string tag, Vector3 at, List<Vector2> into)
+    /// <summary>Adds where things of that tag stand ahead of the ball, as (x, z), or as far behind its middle as <paramref name="behind"/>.</summary>
+    protected static void Ahead(string tag, Vector3 at, List<Vector2> into, float behind = 0.5f)
     {
         foreach (var thing in Scene.FindAllTagged(tag))
-            AddIfAhead(thing.Transform.Position, at, into);
+            AddIfAhead(thing.Transform.Position, at, into, behind);
     }
 
-    /// <summary>Adds a place, as (x, z), if it lies ahead of the ball within sight.</summary>
-    protected static void AddIfAhead(Vector3 place, Vector3 at, List<Vector2> into)
+    /// <summary>Adds a place, as (x, z), if it lies ahead of the ball within sight, or as far behind its middle as <paramref name="behind"/>.</summary>
+    protected static void AddIfAhead(Vector3 place, Vector3 at, List<Vector2> into, float behind = 0.5f)
     {
-        if (place.Z > at.Z - 0.5f && place.Z < at.Z + LookAhead)
+        if (place.Z > at.Z - behind && place.Z < at.Z + LookAhead)
             into.Add(new(place.X, place.Z));
     }
 }
