@@ -26,7 +26,7 @@ public sealed class TowerSwayGame : Game
 
         // The rig stands at the top of the tower; the camera below and behind it looks at the tower, with room behind it for the lean
         // and the bars coming in on the right.
-        var rig = scene.Rig(offset: new(0, -2, -5.5f), lookAt: new(0.4f, -2, 0), fieldOfView: 62);
+        var rig = scene.Rig(offset: new(0, -2, -5.5f), lookAt: new(0, -2, 0), fieldOfView: 62);
         // Where the first level puts it, so that the menu shows the tower at the start.
         rig.SetPose(new Vector3(0, 2 * TowerSwayTemplates.ShoulderHeight + TowerSwayTemplates.HeadHeight, 0), Quaternion.Euler(0, 35, 0));
 

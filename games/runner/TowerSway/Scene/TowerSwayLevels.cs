@@ -23,8 +23,8 @@ public static class TowerSwayLevels
         "_;_;oc_35;_;x_40;_;p;_;oc_40;_;x_45;_;oc_35;_",
         // 4: the first balls, with time to lean back and swing forwards under each.
         "_;_;x_35;_;b;_;_;oc_40;_;b;_;p;_;x_45;_;b;_",
-        // 5: steps of coins, deeper bars, and bars one after another.
-        "_;s;_;x_45;x_40;_;b;_;p;_;oc_50;_;s;_;x_45;x_50;_;b;_",
+        // 5: steps of coins, and deep bars one after another, the second asking for more than the first or less.
+        "_;s;_;x_55;x_40;_;b;_;p;_;oc_60;_;s;_;x_45;x_60;_;b;_",
         // 6: someone waiting just beyond a bar.
         "_;_;op_40;_;x_45;_;b;_;op_45;_;oc_50;x_45;_;b;_;x_55;_",
         // 7: deeper bars back to back.
