@@ -9,6 +9,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// the ball comes down onto it, so that the tower swings forwards into it. At the goal it lifts the finger, then slides the tower
 /// under the lowest falling multiplier. To lose, it leans the tower back until it topples.
 /// </summary>
+[ReadsHidden("how deep a bar asks the tower to lean before the bar is the next thing on the way", "a person sees the bar drop to its height as the tower nears it and leans as far as the gauge's grey then shows")]
 public sealed class TowerSwayPilot : Pilot
 {
     /// <summary>Where the finger rests, far enough right that a drag to the toppling point still fits on the screen.</summary>
