@@ -172,7 +172,7 @@ public static class CritterCareSteps
             IconHolder = holder.Transform,
             GoodEmotions = [Icons.Star, Icons.Check, Icons.Note],
             BadEmotions = [Icons.Skull, Icons.Warning, Icons.Bolt],
-            StartSpawnPosition = new(650, 260),
+            StartSpawnPosition = new(650, 70),
             NumberOfEmotions = Emotions,
             NumberOfBadEmotions = BadEmotions,
             NumberOfErrorsTolerance = 0,
@@ -184,7 +184,7 @@ public static class CritterCareSteps
         step.IconTemplate = Template.Of("Emotion", static icon =>
         {
             var image = icon.Add(new Image { Color = Color.White, IsHitTarget = true });
-            image.UIRect.SizeDelta = new(200, 200);
+            image.UIRect.SizeDelta = new(170, 170);
             icon.Add(new UIShadow { Offset = new(0, -8), EffectColor = Ui.Ink with { A = 0.4f } });
             var button = icon.Add(new Button { Graphic = image });
             var emotion = icon.Add(new CritterCare_IconEmotion());
