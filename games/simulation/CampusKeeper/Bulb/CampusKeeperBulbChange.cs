@@ -35,7 +35,6 @@ public sealed class CampusKeeperBulbChange : CampusKeeperMissionBase
     public Vector3 _startScrewingRotation;
     public Vector2 _lastMousePos;
     public float _swipeDistance;
-    public bool _enableInteraction;
     public RayHit _rayHit;
 
     /// <summary>Whether the new bulb is in and lit.</summary>
@@ -159,13 +158,5 @@ public sealed class CampusKeeperBulbChange : CampusKeeperMissionBase
     {
         _currentBulb.LocalEulerAngles += new Vector3(0, _swipeDistance * RotationMultiplier, 0);
         _currentBulb.LocalPosition += new Vector3(0, _swipeDistance * HeightCHangeMultiplier, 0);
-    }
-
-    private IEnumerator<Wait> EnableInteraciton()
-    {
-        _enableInteraction = false;
-        yield return Wait.Seconds(LockSeconds);
-        _enableInteraction = true;
-        yield return Wait.Frame;
     }
 }

@@ -50,7 +50,6 @@ public sealed class CampusKeeperUnclogging : CampusKeeperMissionBase
     public Vector3[] _waterVertices = [];
     public Vector3 _toolStartPostion;
     public Quaternion _toolStartRotation = Quaternion.Identity;
-    public bool _enableInteraction;
     public bool _isUncloghing;
     public Vector2 _lastMousePos;
     public bool _isLastUp;

@@ -56,7 +56,6 @@ public sealed class CampusKeeperDrillingWall : CampusKeeperMissionBase
     public Vector3 _pointPos;
     public float _lastScrewPos;
     public Transform? _wall;
-    public bool _enableInteraction;
     public bool _drillStage;
     public bool _screwStage;
     public bool _isDrilling;
@@ -280,13 +279,5 @@ public sealed class CampusKeeperDrillingWall : CampusKeeperMissionBase
         PowerDrill.TweenRotation(_drillStartAngle, 0.5f);
         yield return Wait.Seconds(1);
         _enableInteraction = true;
-    }
-
-    private IEnumerator<Wait> EnableInteraciton()
-    {
-        _enableInteraction = false;
-        yield return Wait.Seconds(LockSeconds);
-        _enableInteraction = true;
-        yield return Wait.Frame;
     }
 }

@@ -16,6 +16,9 @@ public abstract class CampusKeeperMissionBase : Component
 
     public Transform CameraPositionHolder = null!;
 
+    /// <summary>Whether the mission takes input now.</summary>
+    public bool _enableInteraction;
+
     /// <summary>The main camera's transform; missions move and turn it.</summary>
     protected static Transform MainCamera => CameraManager.Instance.CameraTransform;
 
@@ -39,6 +42,15 @@ public abstract class CampusKeeperMissionBase : Component
     }
 
     protected static bool HasTag(in RayHit hit, string tag) => hit.Collider != null && hit.Collider.SceneObject.Tag == tag;
+
+    /// <summary>The input lock that follows each of a mission's moves: input off for a second, then on again.</summary>
+    protected IEnumerator<Wait> EnableInteraciton()
+    {
+        _enableInteraction = false;
+        yield return Wait.Seconds(LockSeconds);
+        _enableInteraction = true;
+        yield return Wait.Frame;
+    }
 
     /// <summary>Tells the runner that this mission is done.</summary>
     protected void Finish()

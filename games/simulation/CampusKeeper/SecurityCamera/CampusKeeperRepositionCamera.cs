@@ -52,7 +52,6 @@ public sealed class CampusKeeperRepositionCamera : CampusKeeperMissionBase
     public Transform? _lastButton;
     public MeshRenderer? _lastButtonModel;
     public bool _canMoveCamera;
-    public bool _enableInteraction;
     public RayHit _hit;
 
     /// <summary>Whether the monitor shows the broken camera, which the stick turns.</summary>
@@ -205,13 +204,5 @@ public sealed class CampusKeeperRepositionCamera : CampusKeeperMissionBase
             core.Joystick.SetActive(false);
         yield return Wait.Seconds(1);
         Finish();
-    }
-
-    private IEnumerator<Wait> EnableInteraciton()
-    {
-        _enableInteraction = false;
-        yield return Wait.Seconds(LockSeconds);
-        _enableInteraction = true;
-        yield return Wait.Frame;
     }
 }
