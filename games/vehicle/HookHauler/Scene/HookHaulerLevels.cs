@@ -2,8 +2,8 @@ namespace ZizGames.Vehicle.HookHauler;
 
 /// <summary>
 /// Five yards, each bringing in one more thing: a turn, a second car, parking the other way round among other people's cars, and a
-/// crowded lot. Between a car and the fence there is always more room than the truck's diagonal (7.8), so that it can never be
-/// wedged there corner to corner.
+/// crowded lot with both. Between a car and the fence there is always more room than the truck's diagonal (7.8), so that it can
+/// never be wedged there corner to corner.
 /// </summary>
 public static class HookHaulerLevels
 {
@@ -34,11 +34,11 @@ public static class HookHaulerLevels
             .Bystander(-16, 36, 0, 4)
             .Barrier(-6, 40).Barrier(6, 40));
 
-        // 5: three cars in a crowded lot.
+        // 5: two cars in a crowded lot, one to be parked the other way round; a third would take a newcomer well over a minute.
         yield return Level(new HookHaulerYard("Yard 5", templates, palette, new(-24, -8), new(24, 46))
             .Car(-12, 32, 0)
             .Car(12, 32, 180)
-            .Car(13, 10, 90)
+            .Bystander(13, 10, 90, 1)
             .Bystander(-19, 20, 90, 0).Bystander(-2, 44, 0, 2).Bystander(21, 22, 0, 4)
             .Barrier(0, 24, 90).Barrier(0, 28, 90).Barrier(0, 32, 90)
             .Cones(-16, 4, -16, 12, 3)
