@@ -1,8 +1,8 @@
-namespace ZizGames.Vehicle.FareRoute;
+namespace ZizFramework.Interface;
 
 /// <summary>
 /// A button in the world, pressed by the pointer on its collider: it reports each press at once and slides its model to a pressed
-/// offset while held, and back once released. It moves whether or not a level is being played.
+/// offset while held, and back once released. It moves whether or not a level is being played. The taxi game and the patrol laptop use it.
 /// </summary>
 public sealed class FareRouteWorldButton : Component, IColliderPress, IColliderRelease
 {
