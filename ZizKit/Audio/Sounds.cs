@@ -187,6 +187,11 @@ public static class Sounds
         .Add(new(Wave.Noise) { Filter = Filter.Around(430, resonance: 2.5f), Tremolo = new(0.33f, 0.35f) })
         .Add(new(Wave.Noise) { Filter = Filter.Around(820, resonance: 4), Volume = 0.4f, Tremolo = new(0.67f, 0.6f) }), peak: 0.27f);
 
+    /// <summary>A police siren: two tones a fourth apart, turn about.</summary>
+    public static AudioClip SirenLoop => Synth.Loop(1.2f, static s => s
+        .Add(new(Wave.Square, 740) { Length = 0.6f, Fade = 0.02f, Filter = Filter.Below(2200), Volume = 0.5f })
+        .Add(new(Wave.Square, 988) { At = 0.6f, Length = 0.6f, Fade = 0.02f, Filter = Filter.Below(2200), Volume = 0.5f }));
+
     public static AudioClip FireLoop => Synth.Loop(2, static s =>
     {
         s.Add(new(Wave.Noise) { Filter = Filter.Below(330), Volume = 2.4f, Tremolo = new(4.5f, 0.25f) });
