@@ -100,10 +100,24 @@ public sealed class PatrolPostMainController : GameplayBehaviourBaseUpdateable
         GoToState(_states[0]);
     }
 
+    /// <summary>
+    /// Ends the day wherever it stands, so that a day left in the middle leaves nothing behind: the current state is left (its
+    /// screens hidden, the time scale back to 1), the fades stop, and a chase under way is taken down with the officer back in place.
+    /// </summary>
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);
         ProgressView.Canvas.Enabled = false;
+        if (_currentState != null)
+            _currentState.Exit();
+        _currentState = null;
+        StopAllRoutines();
+        TransitionCanvasGroup.Alpha = 0;
+        foreach (var chase in Scene.FindAll<PatrolPostChasingController>())
+            Destroy(chase.SceneObject);
+        DoSpawnRandomCars = true;
+        if (Level != null)
+            Level.Player.SceneObject.IsActive = true;
         while (_incomingCarQueue.Count > 0)
         {
             var car = _incomingCarQueue.Dequeue();

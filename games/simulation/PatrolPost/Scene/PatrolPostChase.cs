@@ -38,12 +38,15 @@ public static class PatrolPostChase
         chase.CarsToSpawn.Add(fleeing);
 
         var police = road.Child("Police Car");
-        police.Child("Hood").At(0, 0, 0).Shows(Vehicles.Car(Color.White, CarStyle.Compact));
+        // Seen from the driver's seat: the bonnet, the dashboard and the wheel.
+        police.Child("Bonnet").At(0, 0.72f, 1.35f).Shows(RoundedBox(1.8f, 0.28f, 1.7f, 0.12f), Color.White);
+        police.Child("Bonnet Stripe").At(0, 0.87f, 1.35f).Shows(Box(0.3f, 0.02f, 1.7f), Colors.Blue).CastingNoShadow();
+        police.Child("Dashboard").At(0, 0.76f, 0.5f).Shows(RoundedBox(1.8f, 0.16f, 0.35f, 0.06f), Colors.Steel.Darker(0.2f));
         var bar = police.Child("Light Bar").At(0, 1.48f, -0.2f).Shows(RoundedBox(1.1f, 0.16f, 0.3f, 0.06f), new Material(Colors.Red));
-        var eye = police.Child("Driver Eye").At(-0.36f, 1.55f, -0.5f).Turned(pitch: 8);
+        var eye = police.Child("Driver Eye").At(-0.36f, 1.3f, -0.1f).Turned(pitch: 6);
         var camera = eye.Add(new Camera { FieldOfView = 64, NearClip = 0.05f });
         camera.Enabled = false;
-        var wheel = police.Child("Steering Wheel").At(-0.36f, 1.05f, 0.25f);
+        var wheel = police.Child("Steering Wheel").At(-0.36f, 1.05f, 0.4f);
         wheel.Child("Rim").Turned(pitch: 70).Shows(Cylinder(0.17f, 0.025f, sides: 20), Colors.Ink);
         wheel.Child("Spoke").Shows(Box(0.3f, 0.03f, 0.02f), Colors.Ink);
         var hands = police.Child("Hands").At(-0.36f, 1.05f, 0.2f);
@@ -54,7 +57,7 @@ public static class PatrolPostChase
         police.Add(new Body { IsKinematic = true, ReportsKinematicContacts = true });
         police.Add(new BoxCollider { Size = new(1.8f, 1.4f, 3.8f), Center = new(0, 0.7f, 0) });
         police.Add(new PatrolPostChaseCarCrash());
-        var light = police.Child("Sirens Light").At(0, 2, 2).Add(new Light { Kind = LightKind.Point, Range = 12, Intensity = 2, Color = Colors.Red });
+        var light = police.Child("Sirens Light").At(0, 2, 2).Add(new Light { Kind = LightKind.Point, Range = 8, Intensity = 0.8f, Color = Colors.Red });
 
         var clearing = police.Child("Way Clearing").Inactive();
         clearing.Add(new BoxCollider { Size = new(8, 2, 14), Center = new(0, 1, 9), IsTrigger = true });

@@ -40,7 +40,8 @@ public sealed class PatrolPostHud(StandardScene scene)
         var limit = gun.Panel("Limit", Color.White, Alignment.Bottom, new(250, 520), new(200, 200), Image.Round);
         limit.IsHitTarget = false;
         limit.SceneObject.Add(new UIOutline { Width = 18, EffectColor = Colors.Red });
-        limit.SceneObject.Number("Limit Value", 90, Alignment.Center, Vector2.Zero, Ui.Ink, 180).Text = "60";
+        var sign = limit.SceneObject.Child("Limit Value").Add(new Label { FontSize = 92, Color = Ui.Ink, Text = "60" });
+        sign.UIRect.Place(Alignment.Center, new(0, 4), new(180, 120));
 
         var licence = Screen("Licence");
         _licencePanel = licence;
@@ -134,7 +135,7 @@ public sealed class PatrolPostHud(StandardScene scene)
         var (chaseCanvas, chase, ignore) = TwoChoices("Chase Choice", PatrolPostGame.ChaseButton, "PatrolPost_chase", Colors.Red, PatrolPostGame.IgnoreButton, "PatrolPost_ignore", Colors.Steel);
         chase.OnClick.Plays(Sounds.Whoosh);
 
-        var start = day.Child("Start").Add(new PatrolPostStateStart { TimeInState = 1.4f });
+        var start = day.Child("Start").Add(new PatrolPostStateStart { TimeInState = 2.6f });
         var raise = day.Child("Raise Speed Gun").Add(new PatrolPostStateAnimateToSpeedMeasuring());
         var waiting = day.Child("Waiting For Stop").Add(new PatrolPostStateWaitingForStop { StopButton = stop });
         var follow = day.Child("Follow Stopping Car").Add(new PatrolPostStateFollowStoppingCar { CanLeadIntoChase = true });

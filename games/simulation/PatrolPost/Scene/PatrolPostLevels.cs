@@ -2,7 +2,7 @@ namespace ZizGames.Simulation.PatrolPost;
 
 /// <summary>
 /// Five days, each bringing one thing more: a single calm stop, the lesson; two stops with a wanted driver on the laptop; a driver
-/// who runs and can be chased; three stops where anyone may run or be wanted; and a busy evening road of four stops.
+/// who runs and can be chased; three stops where anyone may run or be wanted; and a busier road where the first driver runs and is wanted.
 /// </summary>
 public static class PatrolPostLevels
 {
@@ -12,7 +12,7 @@ public static class PatrolPostLevels
         yield return Day(templates, officer, 2, Colors.Green, 6, [new(false, false), new(false, true)], 0, 0);
         yield return Day(templates, officer, 3, Colors.Green.Darker(0.1f), 6, [new(false, false), new(true, false)], 0, 0);
         yield return Day(templates, officer, 3, Colors.Green.Lighter(0.3f), 8, [new(false, true)], 0.3f, 0.3f);
-        yield return Day(templates, officer, 4, Colors.Green.Darker(0.2f), 10, [new(true, true)], 0.35f, 0.4f);
+        yield return Day(templates, officer, 3, Colors.Green.Darker(0.2f), 10, [new(true, true)], 0.35f, 0.4f);
     }
 
     private static LevelDataSO_PatrolPost Day(PatrolPostTemplates templates, Func<PatrolPostPlayerRigController> officer, int stops, Color grass, int houses,
