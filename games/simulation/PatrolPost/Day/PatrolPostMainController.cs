@@ -112,6 +112,7 @@ public sealed class PatrolPostMainController : GameplayBehaviourBaseUpdateable
             _currentState.Exit();
         _currentState = null;
         StopAllRoutines();
+        TransitionCanvasGroup.KillTweens();
         TransitionCanvasGroup.Alpha = 0;
         foreach (var chase in Scene.FindAll<PatrolPostChasingController>())
             Destroy(chase.SceneObject);

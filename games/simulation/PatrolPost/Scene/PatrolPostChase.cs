@@ -46,12 +46,12 @@ public static class PatrolPostChase
         var eye = police.Child("Driver Eye").At(-0.36f, 1.3f, -0.1f).Turned(pitch: 6);
         var camera = eye.Add(new Camera { FieldOfView = 64, NearClip = 0.05f });
         camera.Enabled = false;
-        var wheel = police.Child("Steering Wheel").At(-0.36f, 1.05f, 0.4f);
-        wheel.Child("Rim").Turned(pitch: 70).Shows(Cylinder(0.17f, 0.025f, sides: 20), Colors.Ink);
-        wheel.Child("Spoke").Shows(Box(0.3f, 0.03f, 0.02f), Colors.Ink);
-        var hands = police.Child("Hands").At(-0.36f, 1.05f, 0.2f);
-        hands.Child("Left").At(-0.17f, 0, 0).Shows(Sphere(0.06f), Colors.Cream);
-        hands.Child("Right").At(0.17f, 0, 0).Shows(Sphere(0.06f), Colors.Cream);
+        var wheel = police.Child("Steering Wheel").At(-0.36f, 0.95f, 0.6f);
+        wheel.Child("Rim").Turned(pitch: -60).Shows(Torus(0.16f, 0.018f), Colors.Ink);
+        wheel.Child("Spoke").Turned(pitch: 30).Shows(Box(0.3f, 0.025f, 0.02f), Colors.Ink);
+        var hands = police.Child("Hands").At(-0.36f, 0.97f, 0.58f);
+        hands.Child("Left").At(-0.15f, 0, 0).Shows(Sphere(0.04f), Colors.Cream);
+        hands.Child("Right").At(0.15f, 0, 0).Shows(Sphere(0.04f), Colors.Cream);
         var cheer = hands.Add(new Animator { Controller = new AnimatorController().State("Cheer", AnimationClip.Looping(0.6f).Shifts("Right", static t => new(0, 0.15f * MathF.Abs(MathF.Sin(t * MathF.PI)), 0))) });
         cheer.Enabled = false;
         police.Add(new Body { IsKinematic = true, ReportsKinematicContacts = true });
@@ -134,7 +134,7 @@ public static class PatrolPostChase
         var gpsRoot = screens.Child("GPS");
         gpsRoot.GetOrAdd<UIRect>().Stretch();
         var gpsCanvas = gpsRoot.Add(new Canvas { SortOrder = 10, Enabled = false });
-        var panel = gpsRoot.Panel("Map", Ui.Ink with { A = 0.8f }, Alignment.TopRight, new(-130, -420), new(180, 420), 30);
+        var panel = gpsRoot.Panel("Map", Ui.Ink with { A = 0.8f }, Alignment.TopRight, new(-110, -700), new(160, 420), 30);
         var map = panel.SceneObject.Panel("Road", Colors.Steel, Alignment.Bottom, new(0, 30), new(40, 360), 10);
         var line = panel.SceneObject.Panel("Line", Colors.Yellow, Alignment.Bottom, new(0, 40), new(12, 320), 6);
         line.UIRect.Pivot = new(0.5f, 0);

@@ -51,7 +51,7 @@ public sealed class PatrolPostGame : Game
             ChaseChoiceState = states.ChaseChoice,
             SunLight = scene.Sun,
             LightColorGradient = new Gradient(Color.White, Colors.Cream, Colors.Orange.Lighter(0.3f), Colors.Blue.Lighter(0.2f)),
-            DaySkybox = Atmosphere.GradientSky(new(0.23f, 0.62f, 1), new(0.8f, 0.93f, 1)),
+            DaySkybox = scene.Theme.Sky,
             NightSkybox = Atmosphere.GradientSky(new(0.05f, 0.07f, 0.25f), new(0.45f, 0.3f, 0.5f)),
             SpeedLimit = 60,
             ChasingControllerTemplate = PatrolPostChase.Build(),

@@ -51,8 +51,8 @@ public sealed class PatrolPostHud(StandardScene scene)
         card.SceneObject.Panel("Band", Colors.Blue, Alignment.Top, new(0, -50), new(760, 100), 36).IsHitTarget = false;
         card.SceneObject.Text("Title", "PatrolPost_licence", 52, Alignment.Top, new(0, -52), Color.White, 700);
         var photo = card.SceneObject.Icon("Photo", Icons.Person, Color.White, Alignment.Left, new(170, -40), 220);
-        var name = card.SceneObject.RichText("Name", 60, Alignment.Left, new(480, 0), Ui.Ink, 380);
-        var age = card.SceneObject.RichText("Age", 60, Alignment.Left, new(480, -110), Ui.Ink, 380);
+        var name = Printed(card.SceneObject, "Name", 62, new(500, 10));
+        var age = Printed(card.SceneObject, "Age", 54, new(500, -90));
 
         var breath = Screen("Breath");
         _breathPanel = breath;
@@ -84,6 +84,14 @@ public sealed class PatrolPostHud(StandardScene scene)
         foreach (var shown in (ReadOnlySpan<SceneObject>)[gun, licence, breath, laptop])
             shown.Get<Canvas>()!.Enabled = false;
         return new(speed, photo, name, age, alcohol, new(search, result, fail, field, plate, driver, status, resultPlate), siren);
+    }
+
+    /// <summary>Plain ink print, as on a card.</summary>
+    private static RichLabel Printed(SceneObject parent, string name, float size, Vector2 offset)
+    {
+        var label = parent.Child(name).Add(new RichLabel { FontSize = size, Color = Ui.Ink, AutoSize = true, MinFontSize = size / 3 });
+        label.UIRect.Place(Alignment.Left, offset, new(380, size * 1.3f));
+        return label;
     }
 
     private static CanvasGroup Group(SceneObject parent, string name)

@@ -36,15 +36,17 @@ public static class PatrolPostOfficer
         laser.Child("Beam").At(0, 0, 15).Shows(Box(0.012f, 0.012f, 30), Materials.Glowing(Colors.Red)).CastingNoShadow();
         laser.Inactive();
 
-        var laptop = hands.Child("Laptop").At(0, -0.8f, 0.6f).Turned(pitch: 35);
-        laptop.Child("Look").At(0, -0.03f, 0).Shows(RoundedBox(0.62f, 0.04f, 0.4f, 0.02f), Colors.Steel.Darker(0.3f));
+        var laptop = hands.Child("Laptop").At(0, -0.85f, 0.78f).Turned(pitch: -40);
+        laptop.Child("Look").At(0, -0.03f, 0).Shows(RoundedBox(0.5f, 0.04f, 0.2f, 0.02f), Colors.Steel.Darker(0.3f));
         var keys = new List<FareRouteWorldButton>();
         for (var i = 0; i < KeyColors.Length; i++)
-            keys.Add(Key(laptop, KeyName + (i + 1), new(-0.18f + i * 0.13f, 0, -0.04f), KeyColors[i], $"{i + 1}"));
-        var enter = Key(laptop, EnterName, new(0.22f, 0, -0.04f), Colors.Ink.Lighter(0.2f), "OK", 0.13f);
+            keys.Add(Key(laptop, KeyName + (i + 1), new(-0.18f + i * 0.11f, 0, 0), KeyColors[i], $"{i + 1}"));
+        var enter = Key(laptop, EnterName, new(0.165f, 0, 0), Colors.Ink.Lighter(0.2f), "OK", 0.12f);
 
         var licence = hands.Child("Licence").At(-0.16f, -0.8f, 0.5f).Turned(pitch: -10);
         licence.Child("Card").Shows(RoundedBox(0.24f, 0.15f, 0.005f, 0.015f), Colors.Cream);
+        licence.Child("Band").At(0, 0.055f, -0.004f).Shows(Box(0.23f, 0.035f, 0.003f), Colors.Blue);
+        licence.Child("Photo").At(-0.07f, -0.015f, -0.004f).Shows(Box(0.06f, 0.07f, 0.003f), Colors.Teal);
         var breath = hands.Child("Breathalyser").At(0.16f, -0.8f, 0.5f);
         breath.Child("Look").Shows(Model.Of("PatrolPost breathalyser", static m => m
             .Add(RoundedBox(0.08f, 0.2f, 0.04f, 0.02f), Colors.Yellow, Vector3.Zero)
@@ -93,12 +95,12 @@ public static class PatrolPostOfficer
     }
 
     /// <summary>A number key: a chunky cap that dips while pressed, with its digit on it.</summary>
-    private static FareRouteWorldButton Key(SceneObject laptop, string name, Vector3 at, Color color, string label, float width = 0.11f)
+    private static FareRouteWorldButton Key(SceneObject laptop, string name, Vector3 at, Color color, string label, float width = 0.095f)
     {
         var key = laptop.Child(name).At(at);
-        key.Shows(RoundedBox(width, 0.04f, 0.11f, 0.015f), color);
-        key.Add(new BoxCollider { Size = new(width, 0.06f, 0.11f) });
-        key.Child("Label").At(0, 0.021f, 0).Turned(pitch: 90).Add(new WorldLabel { Text = label, FontSize = 0.06f, Color = Color.White });
+        key.Shows(RoundedBox(width, 0.035f, 0.1f, 0.015f), color);
+        key.Add(new BoxCollider { Size = new(width, 0.06f, 0.1f) });
+        key.Child("Label").At(0, 0.021f, 0).Turned(pitch: 90).Add(new WorldLabel { Text = label, FontSize = 0.055f, Color = Color.White });
         return key.Add(new FareRouteWorldButton { DownLocalOffset = new(0, -0.015f, 0), MoveSpeed = 0.2f });
     }
 
@@ -107,8 +109,8 @@ public static class PatrolPostOfficer
         .State("Idle", Held())
         .State("Raise Gun", AnimationClip.Once(RaiseSeconds).Shifts("Gun", static t => Raise * Ease(t)).At<PatrolPostPlayerRigController>(1, static rig => rig.ReportAnimationDone()), then: "Aim")
         .State("Aim", Held("Gun"))
-        .State("Laptop", Raising("Laptop", 0.9f), then: "Laptop Held")
-        .State("Laptop Held", Held("Laptop", 0.9f))
+        .State("Laptop", Raising("Laptop", 1.15f), then: "Laptop Held")
+        .State("Laptop Held", Held("Laptop", 1.15f))
         .State("Licence", Raising("Licence"), then: "Licence Held")
         .State("Licence Held", Held("Licence"))
         .State("Breath", Raising("Breathalyser"), then: "Breath Held")

@@ -61,7 +61,7 @@ public sealed class PatrolPostTemplates
         {
             var figure = driver.Figure(shirt, skin);
             figure.Animator.Controller = Seated;
-            figure.SceneObject.At(0, -0.95f, 0).Scaled(0.9f);
+            figure.SceneObject.At(0, -1.2f, 0).Scaled(0.85f);
         }),
     };
 
@@ -101,7 +101,7 @@ public sealed class PatrolPostTemplates
         root.Child("Lay-by").At(1.8f, 0.01f, 10).Shows(RoundedBox(4.6f, 0.02f, 26, 0.05f), Colors.Asphalt.Lighter(0.15f)).CastingNoShadow();
         for (var i = 0; i < 6; i++)
         {
-            var lamp = root.Child($"Lamp {i}").At(i % 2 == 0 ? 4.6f : -8.4f, 0, -40 + i * 16);
+            var lamp = root.Child($"Lamp {i}").At(-8.4f, 0, -40 + i * 16);
             lamp.Shows(Buildings.StreetLamp);
             lamp.Child("Bulb").At(0, 4.1f, 0).Shows(Sphere(0.28f), DayMaterial);
         }
@@ -121,12 +121,9 @@ public sealed class PatrolPostTemplates
         }
 
         var police = root.Child("Police Car").At(SpeedTrapAt).Turned(yaw: PoliceYaw);
-        // From the driver's seat the body would fill the view: it hides while the eye is in it, and the dashboard stays.
+        // From the driver's seat the body would fill the view: it hides while the eye is in it.
         police.Child("Body").At(0, 0, -1.6f).Shows(Vehicles.Car(Color.White, CarStyle.Compact)).Add(new HiddenNearCamera { Near = 2.5f });
         police.Child("Stripe").At(0, 0.62f, -1.6f).Shows(Box(1.86f, 0.16f, 3), Colors.Blue).CastingNoShadow().Add(new HiddenNearCamera { Near = 2.5f });
-        police.Child("Dashboard").At(0, 0.8f, -1.0f).Shows(RoundedBox(1.7f, 0.22f, 0.55f, 0.08f), Colors.Steel.Darker(0.2f));
-        police.Child("Wheel").At(-0.38f, 1.0f, -1.15f).Turned(pitch: -60).Shows(Cylinder(0.13f, 0.025f, sides: 20), Colors.Steel.Darker(0.45f));
-        police.Child("Bonnet").At(0, 0.72f, -0.45f).Shows(RoundedBox(1.76f, 0.1f, 0.9f, 0.06f), Color.White);
         var bar = police.Child("Light Bar").At(0, 1.48f, -1.8f).Shows(RoundedBox(1.1f, 0.16f, 0.3f, 0.06f), new Material(Colors.Red)).Inactive();
         police.Child("Light Bar Base").At(0, 1.38f, -1.8f).Shows(RoundedBox(1.2f, 0.06f, 0.34f, 0.03f), Colors.Ink);
         police.Add(new Marked { Is = Marked.Kind.Player });
@@ -145,8 +142,9 @@ public sealed class PatrolPostTemplates
         var far = Lane(root, "Far Lane", FarLaneX);
         var stop = root.Child("Stop Position").At(StopAt).Turned(yaw: StopYaw);
         var forward = Quaternion.Euler(0, StopYaw, 0) * Vector3.UnitZ;
-        var left = Quaternion.Euler(0, StopYaw, 0) * -Vector3.UnitX;
-        var inspection = root.Child("Inspection Point").At(StopAt + 3.2f * left - 0.3f * forward);
+        // The officer walks up on the side away from the traffic.
+        var right = Quaternion.Euler(0, StopYaw, 0) * Vector3.UnitX;
+        var inspection = root.Child("Inspection Point").At(StopAt + 5.2f * right - 0.6f * forward);
         root.Child("Stop Mark").At(StopAt + new Vector3(0, 0.02f, 0)).Turned(yaw: StopYaw).Shows(RoundedBox(2.2f, 0.01f, 4.4f, 0.3f), Colors.Yellow with { A = 0.5f }).CastingNoShadow();
 
         var chaseRoad = root.Child("Chase Road").At(ChaseX, 0, ChaseLength / 2);
