@@ -102,7 +102,8 @@ public sealed class PatrolPostMainController : GameplayBehaviourBaseUpdateable
 
     /// <summary>
     /// Ends the day wherever it stands, so that a day left in the middle leaves nothing behind: the current state is left (its
-    /// screens hidden, the time scale back to 1), the fades stop, and a chase under way is taken down with the officer back in place.
+    /// screens hidden, the time scale back to 1), the fades stop, a chase under way is taken down with the officer back in place,
+    /// and every car goes, also those that had passed the police car and were still driving to the end of their lane.
     /// </summary>
     public override void Unsetup(bool isQuittingGameplay)
     {
@@ -119,12 +120,7 @@ public sealed class PatrolPostMainController : GameplayBehaviourBaseUpdateable
         DoSpawnRandomCars = true;
         if (Level != null)
             Level.Player.SceneObject.IsActive = true;
-        while (_incomingCarQueue.Count > 0)
-        {
-            var car = _incomingCarQueue.Dequeue();
-            if (car != null)
-                Destroy(car.SceneObject);
-        }
+        ClearCars();
     }
 
     public override void CustomUpdate()
