@@ -1,0 +1,7 @@
+namespace ZizGames.Runner.FuseSprint;
+
+public enum FuseSprintInteractableType
+{
+    Pickup = 0,
+    Obstacle = 1,
+}
