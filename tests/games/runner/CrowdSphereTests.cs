@@ -96,7 +96,7 @@ public sealed class CrowdSphereTests : EngineTest
     public void Rolling_into_glass_breaks_it_once_and_costs_one(int count, int left)
     {
         Grow(count);
-        var wall = Things().Wall(Ball.Transform.Parent!.Parent!.SceneObject, new(0, 0, Ball.Transform.Position.Z + 6), 3);
+        var wall = GlassAhead();
 
         PlayUntil(() => wall.GlassShattered.IsActive, seconds: 3);
         Seconds(0.5f);
@@ -110,7 +110,7 @@ public sealed class CrowdSphereTests : EngineTest
     [Fact]
     public void Glass_met_with_the_last_stick_man_before_the_finish_loses_and_keeps_the_ball()
     {
-        var wall = Things().Wall(Ball.Transform.Parent!.Parent!.SceneObject, new(0, 0, Ball.Transform.Position.Z + 6), 3);
+        var wall = GlassAhead();
 
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 3);
 
@@ -272,6 +272,14 @@ public sealed class CrowdSphereTests : EngineTest
     {
         var at = new Vector3(x, 0, Ball.Transform.Position.Z + ahead);
         return Entity.Instantiate(template, at, Quaternion.Identity, Ball.Transform.Parent!.Parent);
+    }
+
+    /// <summary>A pane across the track six units ahead of the ball, with the level's glitter.</summary>
+    private static CrowdSphere_Wall GlassAhead()
+    {
+        var level = Ball.Transform.Parent!.Parent!.SceneObject;
+        var things = Things();
+        return things.Wall(level, new(0, 0, Ball.Transform.Position.Z + 6), 3, things.GlassBurst(level));
     }
 
     private static CrowdSphereTemplates Things() => new(Palettes.Mint, new SceneObject("Counter").Add(new RichLabel()));

@@ -17,6 +17,9 @@ public sealed class CrowdSphereTemplates
     /// <summary>The ball's radius at size 1; it grows with the ball's scale.</summary>
     public const float Radius = 0.5f;
 
+    /// <summary>The pieces a pane breaks into, across and up: few, since every pane of a level is made with its pieces.</summary>
+    private const int ShardColumns = 3, ShardRows = 2;
+
     /// <summary>Single stick-men that a ball holds: as many as there are layouts.</summary>
     public const int Men = CrowdSphere_Player.BakedLayouts;
 
@@ -119,8 +122,14 @@ public sealed class CrowdSphereTemplates
         });
     }
 
+    /// <summary>
+    /// The glitter of breaking glass, one for the level: each pane that breaks moves it to where it broke and plays it, so that a
+    /// level of many panes does not make a burst for each.
+    /// </summary>
+    public ParticleSystem GlassBurst(SceneObject level) => level.Child("Glass Burst").AddEffect(Effects.Glitter.Tinted(Colors.Glass), plays: false);
+
     /// <summary>A pane of glass across <paramref name="width"/>, that breaks into pieces and costs the ball one stick-man.</summary>
-    public CrowdSphere_Wall Wall(SceneObject parent, Vector3 at, float width)
+    public CrowdSphere_Wall Wall(SceneObject parent, Vector3 at, float width, ParticleSystem burst)
     {
         var wall = parent.Child("Wall").At(at);
         var glass = Materials.Glass(Colors.Glass with { A = 0.55f });
@@ -129,18 +138,17 @@ public sealed class CrowdSphereTemplates
         ok.Child("Frame").At(0, 1.35f, 0).Shows(Shapes.RoundedBox(width + 0.1f, 0.14f, 0.2f, 0.05f), _palette.Trim);
         var shattered = wall.Child("Shattered").At(0, 1.3f, 0);
         var pieces = new List<Body>();
-        for (var column = 0; column < 4; column++)
+        for (var column = 0; column < ShardColumns; column++)
         {
-            for (var row = 0; row < 3; row++)
+            for (var row = 0; row < ShardRows; row++)
             {
-                var piece = shattered.Child("Piece").At((column - 1.5f) * width / 4, (row - 1) * 0.85f, 0);
-                piece.Shows(Shapes.Box(width / 4.4f, 0.75f, 0.1f), glass);
+                var piece = shattered.Child("Piece").At((column - (ShardColumns - 1) / 2f) * width / ShardColumns, (row - (ShardRows - 1) / 2f) * 2.55f / ShardRows, 0);
+                piece.Shows(Shapes.Box(width / (ShardColumns * 1.1f), 2.25f / ShardRows, 0.1f), glass);
                 pieces.Add(piece.Add(new Body { Mass = 0.2f }));
             }
         }
 
         shattered.IsActive = false;
-        var burst = wall.Child("Burst").AddEffect(Effects.Glitter.Tinted(Colors.Glass), plays: false);
         var trigger = wall.Add(new BoxCollider { Size = new(width, 3, 0.4f), Center = new(0, 1.5f, 0), IsTrigger = true });
         return wall.Add(new CrowdSphere_Wall
         {

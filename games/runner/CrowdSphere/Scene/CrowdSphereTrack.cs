@@ -15,8 +15,12 @@ public sealed class CrowdSphereTrack(Palette palette, CrowdSphereTemplates templ
 
     private const float BonusSpacing = 6;
 
+    /// <summary>The level's one glitter of breaking glass, while its template is being built.</summary>
+    private ParticleSystem _burst = null!;
+
     public SceneObject Build(int index, string[] lanes) => Template.Of($"CrowdSphere Level {index + 1}", level =>
     {
+        _burst = templates.GlassBurst(level);
         var (tiles, end, width) = LayRows(level, lanes);
         var finish = end + CrowdSphereLevels.FinishAfter;
         var bonus = (WallsBefore + WallsAfter + 3) * BonusSpacing;
@@ -27,11 +31,11 @@ public sealed class CrowdSphereTrack(Palette palette, CrowdSphereTemplates templ
         var stretch = level.Child("Bonus");
         var z = finish + BonusSpacing;
         for (var i = 0; i < WallsBefore; i++, z += BonusSpacing)
-            templates.Wall(stretch, new(0, 0, z), width);
+            templates.Wall(stretch, new(0, 0, z), width, _burst);
         templates.Gate(stretch, z, width);
         z += BonusSpacing;
         for (var i = 0; i < WallsAfter; i++, z += BonusSpacing)
-            templates.Wall(stretch, new(0, 0, z), width);
+            templates.Wall(stretch, new(0, 0, z), width, _burst);
 
         templates.Ball(level);
     });
@@ -47,7 +51,7 @@ public sealed class CrowdSphereTrack(Palette palette, CrowdSphereTemplates templ
                 things.Child(templates.Spikes).Transform.Position = new(x, 0, z);
                 break;
             case CrowdSphereLevels.Wall:
-                templates.Wall(things, new(x, 0, z), CrowdSphereLevels.LaneWidth * 0.95f);
+                templates.Wall(things, new(x, 0, z), CrowdSphereLevels.LaneWidth * 0.95f, _burst);
                 break;
             case CrowdSphereLevels.Sliding:
                 Sliding(things, templates.Spikes, z, new CrowdSphere_ObstaclePatrolMove());
