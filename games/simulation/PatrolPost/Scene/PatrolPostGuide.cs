@@ -16,6 +16,7 @@ public sealed class PatrolPostGuide : Component
     public Canvas Laptop = null!;
 
     private string _key = "";
+    private PatrolPostLaptopController? _wordedLaptop;
     private int _shownStops = -1;
     private int _shownTotal = -1;
 
@@ -32,6 +33,8 @@ public sealed class PatrolPostGuide : Component
         if (!GameplayManager.Instance.IsInGameplay)
             States.DayEnd.Canvas.Enabled = false;
         Show(isPlaying ? KeyOf(state!) : "");
+        if (rig != null)
+            WordLaptop(rig.Laptop);
         CountStops();
     }
 
@@ -54,6 +57,17 @@ public sealed class PatrolPostGuide : Component
         if (state == States.Follow)
             return "PatrolPost_pulling_over";
         return "";
+    }
+
+    /// <summary>The laptop's verdicts in the player's language, once for each day's laptop.</summary>
+    private void WordLaptop(PatrolPostLaptopController laptop)
+    {
+        if (laptop == _wordedLaptop)
+            return;
+
+        _wordedLaptop = laptop;
+        laptop.WantedText = Texts.Get("PatrolPost_wanted");
+        laptop.OkText = Texts.Get("PatrolPost_clear");
     }
 
     private void Show(string key)
