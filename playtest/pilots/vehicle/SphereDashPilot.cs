@@ -43,6 +43,9 @@ public sealed class SphereDashPilot : Pilot
     /// <summary>Units before a hurdle within which it keeps the ball down, to be on the ground when the hurdle comes.</summary>
     private const float KeepDownFrom = 16;
 
+    /// <summary>Units a second below which it lets the ball roll rather than chain another jump.</summary>
+    private const float RollFirstSpeed = 5;
+
     /// <summary>Units a second below which the ball is taken to be stuck.</summary>
     private const float StuckSpeed = 1.5f;
 
@@ -122,6 +125,10 @@ public sealed class SphereDashPilot : Pilot
         if (hurdle < ball.PlayerRB.Velocity.WithY(0).Length() * JumpHurdleSeconds + SphereDashTemplates.BallRadius)
             return true;
         if (hurdle < KeepDownFrom)
+            return false;
+
+        // A ball that has lost its speed, against a bumper or off a ramp, is let roll first: hopping on the spot gets it nowhere.
+        if (ball.PlayerRB.Velocity.WithY(0).Length() < RollFirstSpeed)
             return false;
 
         return ball.IsJumping ? _sinceJump > 0.45f : _sinceJump > JumpEvery;
