@@ -25,7 +25,7 @@ public static class GutBumpDerbyLevels
         // 4: a thicker wall.
         new(2, 2, 1, 5, Columns: 7, Rows: 5, RivalPace: 0.7f),
         // 5: golden stars that anyone may eat.
-        new(2, 2, 2, 3, Columns: 7, Rows: 5, Special: 0.1f, RivalPace: 0.72f, Hint: "GutBumpDerby_hint_star"),
+        new(2, 2, 2, 3, Columns: 7, Rows: 5, Special: 0.05f, RivalPace: 0.72f, Hint: "GutBumpDerby_hint_star"),
         // 6: a third rival.
         new(3, 2, 1, 4, Columns: 8, Rows: 5, RivalPace: 0.72f),
         // 7: rings in the middle of every second island, where everyone meets.

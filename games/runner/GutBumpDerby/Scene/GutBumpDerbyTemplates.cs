@@ -205,7 +205,7 @@ public sealed class GutBumpDerbyTemplates
     {
         star.OnLayer(PickupLayer);
         star.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0), IsTrigger = true });
-        star.Child("Look").At(0, 0.6f, 0).Shows(Things.Gem(Colors.Yellow)).Scaled(1.6f).Spinning(140).Bobbing(0.12f, 1.2f);
+        star.Child("Look").At(0, 0.6f, 0).Shows(Things.Gem(Colors.Yellow)).Scaled(1.25f).Spinning(140).Bobbing(0.12f, 1.2f);
         star.AddEffect(Effects.Glitter.Tinted(Colors.Yellow), at: new(0, 0.6f, 0), plays: true);
         var rules = star.Add(new GutBumpDerbyFatPickup { Team = -1, FatGainAmount = 3 * Bite, MoveSpeed = 9 });
         rules.OnCollected.Bursts(Effects.Glitter.Scaled(0.8f).Prepared(), star, new(0, 0.6f, 0)).Plays(Sounds.PowerUp, 0.7f);
