@@ -6,9 +6,11 @@ namespace ZizPlaytest.Pilots.Runner;
 /// <summary>
 /// Keeps a thumb on the joystick and races as a person does: on each island it eats the nearest titbits of its own colour until its
 /// belly holds what the number on its wall asks, then lines up with its own bridge and runs through the wall and on, keeping clear of
-/// fatter rivals and running into thinner ones near its way. To lose, it stands still and lets a rival finish.
+/// rivals that are not plainly thinner, walking back for more when the next wall asks for more, and pulling back towards the middle
+/// when it stands stuck at an edge or at another bridge's mouth. To lose, it stands still and lets a rival finish.
 /// </summary>
 [ReadsHidden("how fat each rival is, as a number", "a person compares the bellies by eye, and the fatter one is plain to see")]
+[ReadsHidden("whether its racer is dazed", "a person sees it thrown back from a wall or a rival and waits for it to stand")]
 public sealed class GutBumpDerbyPilot : Pilot
 {
     /// <summary>Where the thumb goes down, low on the screen and clear of the HUD.</summary>
