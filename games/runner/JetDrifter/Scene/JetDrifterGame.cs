@@ -1,0 +1,83 @@
+namespace ZizGames.Runner.JetDrifter;
+
+/// <summary>
+/// Fly a jetpack down a corridor: drag sideways round the pillars, flick up for a push over the hurdles, and let the flier sink, or
+/// flick down, to pass under the bars.
+/// </summary>
+public sealed class JetDrifterGame : Game
+{
+    public override string Goal => "Drag to steer, flick up or down to fly. Reach the gate!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    /// <summary>The first level of each round of ten is the tutorial, with nothing in the way.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Frost, Palettes.Violet, Palettes.Dusk, Palettes.Lagoon, Palettes.Mint);
+        Backdrops.SkyTowers(scene.Theme);
+
+        var world = scene.World;
+        var templates = new JetDrifterTemplates(scene.Palette);
+        scene.Levels(JetDrifterLevels.All(() => Tutorial(templates), (index, lanes) => Level(templates, index, lanes)));
+
+        scene.Camera.Transform.Position = new(0, 3.4f, -6.5f);
+        scene.Camera.Transform.EulerAngles = new(12, 0, 0);
+        var light = world.Child("Light");
+        light.IsActive = false;
+        var surroundings = world.Child("Showcase");
+        var showcase = templates.Flier(surroundings, tutorial: false).SceneObject;
+        foreach (var component in showcase.GetAll<Component>().Where(static c => c is not Transform and not MeshRenderer).ToList())
+            component.Enabled = false;
+        surroundings.Transform.Position = new(0, 1.2f, 0);
+        showcase.Transform.EulerAngles = new(0, 200, 0);
+
+        var core = world.Child("JetDrifter").Add(new JetDrifter_Core { Camera = scene.Camera, Enviroment = surroundings, Light = light });
+        scene.ProgressBar();
+        var hints = scene.Hud.Child("Hints");
+        hints.GetOrAdd<UIRect>().Stretch();
+        hints.Add(new JetDrifterHud
+        {
+            RightHint = hints.Hint("JetDrifter_hint_right", Alignment.Bottom, new(0, 420)),
+            UpHint = hints.Hint("JetDrifter_hint_up", Alignment.Bottom, new(0, 420)),
+        });
+
+        scene.List(core);
+    }
+
+    /// <summary>The corridor of the first level: a pillar that time stops before until the player swipes right, a hurdle likewise for a swipe up.</summary>
+    private static SceneObject Tutorial(JetDrifterTemplates templates) => Template.Of("JetDrifter Tutorial", level =>
+    {
+        const float length = 70;
+        templates.Corridor(level, length, length);
+        var things = level.Child("Things");
+        templates.Place(things, JetDrifterLevels.Pillar, 0, 24);
+        things.Child("Wall Mark").At(0, 2, 14).Tagged("Wall").Add(new BoxCollider { Size = new(8, 8, 0.5f), IsTrigger = true });
+        templates.Place(things, JetDrifterLevels.Hurdle, -JetDrifterLevels.LaneWidth, 46);
+        templates.Place(things, JetDrifterLevels.Hurdle, 0, 46);
+        templates.Place(things, JetDrifterLevels.Hurdle, JetDrifterLevels.LaneWidth, 46);
+        things.Child("Item Mark").At(0, 2, 38).Tagged("Item").Add(new BoxCollider { Size = new(8, 8, 0.5f), IsTrigger = true });
+        templates.Flier(level, tutorial: true);
+    });
+
+    private static SceneObject Level(JetDrifterTemplates templates, int index, string[] lanes) => Template.Of($"JetDrifter Level {index + 1}", level =>
+    {
+        var rows = lanes.Select(static lane => lane.Split(';')).ToArray();
+        var length = rows.Max(static cells => cells.Length) * JetDrifterLevels.RowLength;
+        var finish = length + JetDrifterLevels.FinishAfter;
+        templates.Corridor(level, finish + 10, finish);
+        var things = level.Child("Things");
+        for (var lane = 0; lane < rows.Length; lane++)
+        {
+            var x = (lane - (rows.Length - 1) / 2f) * JetDrifterLevels.LaneWidth;
+            for (var row = 0; row < rows[lane].Length; row++)
+            {
+                if (rows[lane][row].Length == 1)
+                    templates.Place(things, rows[lane][row][0], x, (row + 1) * JetDrifterLevels.RowLength);
+            }
+        }
+
+        templates.Flier(level, tutorial: false);
+    });
+}

@@ -1,0 +1,171 @@
+namespace ZizGames.Runner.JetDrifter;
+
+/// <summary>The jetpack flier and the corridor: its floor and walls, the pillars, hurdles, bars and spinning blocks, and the finish gate.</summary>
+public sealed class JetDrifterTemplates(Palette palette)
+{
+    /// <summary>Units a second forward.</summary>
+    public const float Speed = 7;
+
+    /// <summary>Downward acceleration, and the change of upward speed that one push gives.</summary>
+    public const float Gravity = 3, Push = 3.2f;
+
+    /// <summary>The least upward speed off the floor: the flier bobs up to about a unit.</summary>
+    public const float MinimumBounce = 2.4f;
+
+    /// <summary>The vertical drag of a touch, in pixels, that fires its push: a short flick.</summary>
+    public const int SwipePixels = 60;
+
+    /// <summary>Units a second across for each pixel of drag in a frame: 200 pixels of drag move the flier by a lane.</summary>
+    public const float SideSpeed = 0.6f;
+
+    /// <summary>How far the flier reaches round its middle.</summary>
+    public const float Radius = 0.4f;
+
+    /// <summary>The top of a hurdle, and the underside of a bar overhead.</summary>
+    public const float HurdleTop = 1.5f, BarBottom = 2.6f;
+
+    public const float SideBound = 2.4f;
+
+    /// <summary>Where the walls of the corridor stand, and the height of its ceiling.</summary>
+    public const float WallX = 3.4f, Ceiling = 6;
+
+    /// <summary>The flier at the start of the corridor, with its camera holder, ragdoll and sparks.</summary>
+    public JetDrifter_Player Flier(SceneObject level, bool tutorial)
+    {
+        var flier = level.Child("Flier").At(0, 1, 0).Tagged("Player");
+        var body = flier.Add(new Body { Mass = 1, UseGravity = false, FreezeRotation = true, Interpolate = true });
+        var collider = flier.Add(new SphereCollider { Radius = Radius });
+        flier.Add(new Marked());
+
+        var look = flier.Child("Look");
+        var figure = look.Child("Figure").At(0, -0.55f, 0).Figure(palette.Player);
+        figure.Wear(Outfits.Helmet(palette.Trim));
+        var pack = look.Child("Jetpack").At(0, 0.1f, -0.32f);
+        pack.Child("Tank L").At(-0.14f, 0, 0).Shows(Shapes.Cylinder(0.12f, 0.5f, 0.04f, sides: 10), Materials.Glossy(Colors.Steel));
+        pack.Child("Tank R").At(0.14f, 0, 0).Shows(Shapes.Cylinder(0.12f, 0.5f, 0.04f, sides: 10), Materials.Glossy(Colors.Steel));
+        var flame = pack.Child("Flame").At(0, -0.35f, 0);
+        var bones = look.Child("Skeleton");
+        bones.Child("Skull").At(0, 0.45f, 0).Shows(Shapes.Sphere(0.2f, 10), Materials.Glowing(Colors.Yellow));
+        bones.Child("Spine").At(0, 0, 0).Shows(Shapes.Box(0.08f, 0.7f, 0.08f), Materials.Glowing(Colors.Yellow));
+        bones.IsActive = false;
+
+        var holder = flier.Child("Camera Holder").At(0, 2.4f, -6.5f).Turned(pitch: 12);
+        var mover = flier.Add(new JetDrifter_MovementController
+        {
+            MyRigidbody = body,
+            RotateBody = look.Transform,
+            SideBoundsMinMax = new(-SideBound, SideBound, 0, 0),
+            MinimumBounce = MinimumBounce,
+            Gravity = Gravity,
+        });
+        var ragdoll = flier.Add(new JetDrifter_Ragdoll
+        {
+            RagdollRootObject = flier.Child("Ragdoll Root"),
+            MyRigidbody = body,
+            MainCollider = collider,
+            MovementController = mover,
+        });
+        ragdoll.RagdollRootObject.IsActive = false;
+        ragdoll.OnDiePosition.Bursts(Effects.Debris.Prepared());
+
+        var animations = flier.Add(new JetDrifter_AnimationController());
+        JetDrifter_Player player = tutorial ? new JetDrifter_Player1() : new JetDrifter_Player();
+        player.Movement = mover;
+        player.PlayerSpeed = Speed;
+        player.JumpStrength = Push;
+        player.PlayerSideSpeed = SideSpeed;
+        player.PixelsToMoveVertical = SwipePixels;
+        player.CameraHolder = holder.Transform;
+        player.AnimationController = animations;
+        player.JetpackPush = flame.AddEffect(Effects.Fire.Scaled(0.5f), plays: false);
+        player.Ragdoll = ragdoll;
+        player.ElectroSparks = flier.AddEffect(Effects.Sparkles.Tinted(Colors.Yellow), plays: false);
+        player.Skelet = figure.SceneObject;
+        player.SkeletImg = bones;
+        player.ObstacleReason = "JetDrifter_lost_crash";
+        player.ShockReason = "JetDrifter_lost_shock";
+        return flier.Add(player);
+    }
+
+    /// <summary>The floor, walls and ceiling of the corridor from z 0 to <paramref name="length"/>, with the finish gate at its end.</summary>
+    public void Corridor(SceneObject level, float length, float finish)
+    {
+        var hall = level.Child("Corridor");
+        var floor = hall.Child("Floor").At(0, -0.25f, length / 2);
+        floor.Shows(Shapes.Box(2 * WallX, 0.5f, length + 20), palette.Ground);
+        var ground = hall.Child("Floor Collider").At(0, -Radius - 0.5f, length / 2);
+        ground.Add(new BoxCollider { Size = new(2 * WallX, 1, length + 20) });
+        for (var z = 0f; z < length; z += 4)
+            hall.Child("Stripe").At(0, 0.01f, z).Shows(Shapes.Box(2 * WallX, 0.02f, 0.3f), palette.Ground.Darker(0.15f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var wall = hall.Child("Wall").At(side * (WallX + 0.2f), Ceiling / 2, length / 2);
+            wall.Shows(Shapes.Box(0.4f, Ceiling, length + 20), Materials.Glass(palette.Trim with { A = 0.35f }));
+            for (var z = 0f; z < length; z += 12)
+                hall.Child("Lamp").At(side * WallX, 4.5f, z).Shows(Shapes.Box(0.1f, 0.3f, 1.5f), Materials.Glowing(Colors.Yellow));
+        }
+
+        var gate = hall.Child("Finish").At(0, 0, finish).Tagged("Finish");
+        gate.Shows(Things.FinishLine(2 * WallX, palette.Trim, height: 4));
+        gate.Add(new BoxCollider { Size = new(2 * WallX, 8, 1), Center = new(0, 4, 0), IsTrigger = true });
+    }
+
+    public void Place(SceneObject things, char cell, float x, float z)
+    {
+        switch (cell)
+        {
+            case JetDrifterLevels.Pillar:
+                Obstacle(things, "Obstacle Wall 0", new(x, Ceiling / 2, z), new(1.6f, Ceiling, 0.8f), palette.Danger, null);
+                break;
+            case JetDrifterLevels.Hurdle:
+                var hurdle = Obstacle(things, "Obstacle Jump 1", new(x, HurdleTop / 2, z), new(1.9f, HurdleTop, 0.5f), Colors.Orange, new(x > 0 ? WallX + 1 : -WallX - 1, 3, z + 1));
+                Shock(things, new(hurdle.X, 0, z + 1));
+                break;
+            case JetDrifterLevels.Bar:
+                Obstacle(things, "Obstacle Beam 2", new(x, (BarBottom + Ceiling) / 2, z), new(1.9f, Ceiling - BarBottom, 0.5f), Colors.Purple, new(x, Ceiling - 1, z));
+                break;
+            case JetDrifterLevels.Spinner:
+                Spinner(things, x, z);
+                break;
+        }
+    }
+
+    /// <summary>A box tagged "Obstacle" whose name carries its kind of death at position 14; a target where that death carries the flier.</summary>
+    private Vector3 Obstacle(SceneObject parent, string name, Vector3 at, Vector3 size, Color color, Vector3? target)
+    {
+        var obstacle = parent.Child(name).At(at).Tagged("Obstacle");
+        obstacle.Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.08f), Materials.Glossy(color));
+        obstacle.Child("Stripe").At(0, 0, -size.Z / 2 - 0.01f).Shows(Shapes.Box(size.X * 0.8f, 0.12f, 0.02f), Color.White);
+        obstacle.Add(new BoxCollider { Size = size, IsTrigger = true });
+        var marker = obstacle.Add(new JetDrifter_Obstacles());
+        if (target is not { } where)
+            return at;
+
+        marker.Target = parent.Child("Target").At(where).Transform;
+        return where;
+    }
+
+    /// <summary>A live grid outside the corridor's wall, where a flier that crashed into a hurdle is thrown.</summary>
+    private static void Shock(SceneObject parent, Vector3 at)
+    {
+        var grid = parent.Child("Live Grid").At(at).Tagged("Enemy");
+        grid.Shows(Shapes.Box(1.2f, 0.1f, 1.2f), Materials.Glowing(Colors.Yellow));
+        grid.Add(new BoxCollider { Size = new(1.2f, 0.4f, 1.2f) });
+    }
+
+    private void Spinner(SceneObject parent, float x, float z)
+    {
+        var spinner = parent.Child("Obstacle Spin 0").At(x, 1.6f, z).Tagged("Obstacle");
+        var body = spinner.Add(new Body { UseGravity = false, Drag = 0, AngularDrag = 0, Locks = BodyLocks.Position });
+        spinner.Add(new BoxCollider { Size = new(1.5f, 1.5f, 1.5f), IsTrigger = true });
+        var looks = new List<SceneObject>();
+        foreach (var color in (Color[])[palette.Danger, Colors.Orange])
+        {
+            var look = spinner.Child("Look").Shows(Shapes.RoundedBox(1.4f, 1.4f, 1.4f, 0.2f), Materials.Glossy(color));
+            look.IsActive = false;
+            looks.Add(look);
+        }
+
+        spinner.Add(new JetDrifter_RotationObstacles { MyRigidbody = body, Speed = 3, RandObj = looks });
+    }
+}
