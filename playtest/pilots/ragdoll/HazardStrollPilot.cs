@@ -21,6 +21,9 @@ public sealed class HazardStrollPilot : Pilot
     /// <summary>Pixels from the screen's edge inside which a finger lands.</summary>
     private const float Margin = 30;
 
+    /// <summary>About how high above the road the pole's wire hangs, in units.</summary>
+    private const float WireHeight = 5.5f;
+
     public override void Win()
     {
         var core = HazardStroll_Core.Instance;
@@ -57,9 +60,16 @@ public sealed class HazardStrollPilot : Pilot
             return;
 
         var gap = collider.Bounds.Min.Z - (z + 0.35f);
-        if (gap > window.From && gap < window.To)
-            Tap(core, trap, trap.SceneObject);
+        if (gap > window.From && gap < window.To && !Tap(core, trap, trap.SceneObject) && trap is HazardStroll_ElectricPole)
+        {
+            // The pole is off the screen: the wire over the road, above the dummy's line, answers as well.
+            var wire = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X, WireHeight, trap.Transform.Position.Z));
+            if (wire.Z > 0 && IsOnScreen(wire.XY))
+                Hand.Tap(wire.XY);
+        }
     }
+
+    private static bool IsOnScreen(Vector2 at) => at.X > Margin && at.X < Screen.Width - Margin && at.Y > Margin && at.Y < Screen.Height - Margin;
 
     /// <summary>
     /// Whether a saw set rolling now meets the walking dummy for longer than one set rolling at the next decision, and for long enough,
@@ -112,12 +122,12 @@ public sealed class HazardStrollPilot : Pilot
 
     /// <summary>
     /// On the trap's own collider, level with its marker, so that the finger lands on what the marker points at; if that is off the
-    /// screen, low on it or on its edge nearer the road, which a person would reach for instead.
+    /// screen, low on it or on its edge nearer the road, which a person would reach for instead. Says whether the finger went down.
     /// </summary>
-    private void Tap(HazardStroll_Core core, HazardStroll_TrapAbstract trap, SceneObject tapped)
+    private bool Tap(HazardStroll_Core core, HazardStroll_TrapAbstract trap, SceneObject tapped)
     {
         if (!tapped.TryGet(out Collider? collider))
-            return;
+            return false;
 
         var bounds = collider.Bounds;
         var nearRoad = MathF.Abs(bounds.Min.X) < MathF.Abs(bounds.Max.X) ? bounds.Min.X + 0.2f : bounds.Max.X - 0.2f;
@@ -125,11 +135,13 @@ public sealed class HazardStrollPilot : Pilot
         foreach (var at in (ReadOnlySpan<Vector2>)[new(trap.ACtrl.Transform.Position.X, bounds.Center.Y), new(trap.ACtrl.Transform.Position.X, low), new(nearRoad, bounds.Center.Y), new(nearRoad, low)])
         {
             var screen = core.Camera.WorldToScreenPoint(new Vector3(at.X, at.Y, bounds.Center.Z));
-            if (screen.Z > 0 && screen.X > Margin && screen.X < Screen.Width - Margin && screen.Y > Margin && screen.Y < Screen.Height - Margin)
+            if (screen.Z > 0 && IsOnScreen(screen.XY))
             {
                 Hand.Tap(screen.XY);
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 }

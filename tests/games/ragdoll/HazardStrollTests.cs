@@ -217,6 +217,29 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(manhole.IsOpen);
     }
 
+    [Fact]
+    public void From_the_far_line_the_pole_is_off_the_screen_and_a_tap_on_its_wire_arms_the_shock_and_lights_the_puddle()
+    {
+        var core = Play(level: 3);
+        var dummy = core.Player!;
+        var pole = (HazardStroll_ElectricPole)core.Traps[0];
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, pole.Transform.Position.Z - 5);
+        Frames(2);
+
+        var foot = core.Camera.WorldToScreenPoint(pole.Transform.Position + new Vector3(0, 1, 0));
+        Assert.True(foot.X < 0, $"the pole stands at {foot.X:0} px");
+        var wire = pole.Transform.FindDescendant(HazardStrollStreet.Named("Pole wire", 'F'))!.SceneObject;
+        var over = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X, wire.Require<Collider>().Bounds.Center.Y, pole.Transform.Position.Z));
+        Assert.InRange(over.X, 0, Screen.Width);
+        Assert.InRange(over.Y, 0, Screen.Height);
+
+        core.Tap(over.XY);
+        Assert.True(dummy.CanDieOnEnter);
+        Assert.Equal(3, dummy.TrapType);
+        Seconds(0.6f);
+        Assert.True(pole.PudleCol.IsActive);
+    }
+
     private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);

@@ -118,6 +118,11 @@ public sealed class HazardStrollStreet
             wires.Add(link.Add(new Body { Mass = 0.2f, IsKinematic = true, Drag = 0.4f, AngularDrag = 1 }));
         }
 
+        // The wire over the road answers a tap as the pole does: walking a line of its own side, the dummy takes the camera so far
+        // over that the pole itself is off the screen.
+        var span = pole.Child(Named("Pole wire", 'F')).At((from + to) / 2 + new Vector3(0, -0.45f, 0));
+        span.Tag = HazardStroll_Core.ObstacleTag;
+        span.BoxTrigger(to.X - from.X, 1.6f, 1.2f, Vector3.Zero);
         var sparks = pole.AddEffect(Effects.Hit.Tinted(Colors.Yellow).Scaled(1.4f), from, plays: false);
         var puddleAt = new Vector3(-x, 0.05f, 0);
         pole.Child("Puddle").At(puddleAt).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), _theme.Dye(Materials.Glass(Colors.Blue), static palette => palette.Water with { A = 0.75f })).Scaled(RoadWidth / 2, 1, 1.3f).CastingNoShadow();
