@@ -56,11 +56,11 @@ public static class JetDrifterLevels
         _;_;_;X;_;_;_;X;L;_;_;_;X;_;_;_;X;L;_;_;_;X;_;_;_;_;_
         _;_;_;_;_;_;X;X;L;_;_;_;_;_;_;X;X;L;_;_;_;_;_;_;_;_;_
         """,
-        // 8: bars and hurdles close together.
+        // 8: bars and hurdles in turn, each bar four rows after a hurdle: time enough to flick down, or to wait for the flier to sink.
         """
-        _;_;_;L;_;_;H;_;_;_;L;_;_;H;_;_;S;_;L;_;_;H;_;_;_;L;_;_;H;_;_;_
-        _;_;_;L;_;_;H;_;_;_;L;_;_;H;_;_;_;_;L;_;_;H;_;_;_;L;_;_;H;_;_;_
-        _;_;_;L;_;_;H;_;_;_;L;_;_;H;_;_;S;_;L;_;_;H;_;_;_;L;_;_;H;_;_;_
+        _;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;S;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_
+        _;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_
+        _;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;S;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_
         """,
         // 9: pillars, spinners and hurdles in one run, each change of lane two rows after the last.
         """

@@ -95,6 +95,8 @@ public sealed class JetDrifterTemplates(Palette palette)
         floor.Shows(Shapes.Box(2 * WallX, 0.5f, length + 20), palette.Ground);
         var ground = hall.Child("Floor Collider").At(0, -Radius - 0.5f, length / 2);
         ground.Add(new BoxCollider { Size = new(2 * WallX, 1, length + 20) });
+        // An unseen ceiling keeps a flier that was pushed up too hard in the picture.
+        hall.Child("Ceiling").At(0, Ceiling + 0.5f, length / 2).Add(new BoxCollider { Size = new(2 * WallX, 1, length + 20) });
         for (var z = 0f; z < length; z += 4)
             hall.Child("Stripe").At(0, 0.01f, z).Shows(Shapes.Box(2 * WallX, 0.02f, 0.3f), palette.Ground.Darker(0.15f));
         foreach (var side in (float[])[-1, 1])
@@ -107,7 +109,8 @@ public sealed class JetDrifterTemplates(Palette palette)
 
         var gate = hall.Child("Finish").At(0, 0, finish).Tagged("Finish");
         gate.Shows(Things.FinishLine(2 * WallX, palette.Trim, height: 4));
-        gate.Add(new BoxCollider { Size = new(2 * WallX, 8, 1), Center = new(0, 4, 0), IsTrigger = true });
+        // Up to the ceiling and above, so that no flier can pass over the finish.
+        gate.Add(new BoxCollider { Size = new(2 * WallX, 4 * Ceiling, 1), Center = new(0, 2 * Ceiling, 0), IsTrigger = true });
     }
 
     public void Place(SceneObject things, char cell, float x, float z)
