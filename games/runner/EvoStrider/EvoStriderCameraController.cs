@@ -19,7 +19,7 @@ public sealed class EvoStriderCameraController : GameplayBehaviourBase
 
     public override void Setup()
     {
-        _player = Scene.Find<EvoStriderPlayerController>();
+        _player = EvoStriderPlayerController.Live();
         if (_player != null)
             _player.OnGameWon.AddListener(OnGameWon);
         _pos = _positionSource.LocalPosition;

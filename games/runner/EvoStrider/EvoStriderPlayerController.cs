@@ -55,6 +55,13 @@ public sealed class EvoStriderPlayerController : Component, ISideSteeredRunner
     /// <summary>The table's last length: the walk ends there, even where the generator measures its track shorter.</summary>
     public float TrackLength => _tLengthList.Count > 0 ? _tLengthList[^1].Y : 0;
 
+    /// <summary>The walker that the scene's main controller created last; the one of the level before may still await its removal.</summary>
+    public static EvoStriderPlayerController? Live()
+    {
+        var main = Scene.Find<EvoStriderMainController>();
+        return main == null ? null : main._playerInstance;
+    }
+
     public void Setup(HueHopper2.HueHopper2LevelController levelController)
     {
         LevelController = levelController;

@@ -15,7 +15,7 @@ public sealed class EvoStriderSaturationController : GameplayBehaviourBase
 
     public override void Setup()
     {
-        _player = Scene.Find<EvoStriderPlayerController>();
+        _player = EvoStriderPlayerController.Live();
         if (_player != null)
             _player.OnGameOver.AddListener(OnGameOver);
     }

@@ -540,6 +540,23 @@ public static class HueHopper2Levels
         }
     }
 
+    /// <summary>
+    /// Curve-track levels of a game, named after it and numbered from 1: each written as rows of cells a <paramref name="rowSpacing"/>
+    /// apart, its cells read as elements by <paramref name="element"/>, and its track built through its bends by <paramref name="track"/>.
+    /// </summary>
+    public static IEnumerable<LevelDataBaseSO> Build(string game, IReadOnlyList<(string Rows, (float Share, float Turn)[] Bends)> tracks, float rowSpacing,
+        Func<string, string> element, Func<int, Vector3[], SceneObject> track)
+    {
+        for (var level = 0; level < tracks.Count; level++)
+        {
+            var rows = Rows(tracks[level].Rows);
+            var data = new LevelDataSO_HueHopper2 { Name = $"{game} {level + 1}" };
+            data.LevelDataSerializable.LevelDataAreaString = Lanes(rows, element);
+            data.LevelDataSerializable.Template = track(level + 1, Bends(tracks[level].Bends, (rows.Count - 1) * rowSpacing));
+            yield return data;
+        }
+    }
+
     /// <summary>The level text of rows: one line a lane, the left lane first, its cells joined by ",".</summary>
     public static string Lanes(IReadOnlyList<string[]> rows) => Lanes(rows, Element);
 

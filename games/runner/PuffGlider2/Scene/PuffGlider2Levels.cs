@@ -337,17 +337,8 @@ public static class PuffGlider2Levels
     public static int Count => Tracks.Length;
 
     /// <summary>The levels, each with its track built as a level object.</summary>
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track)
-    {
-        for (var level = 0; level < Tracks.Length; level++)
-        {
-            var rows = HueHopper2Levels.Rows(Tracks[level].Rows);
-            var data = new LevelDataSO_HueHopper2 { Name = $"PuffGlider2 {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = HueHopper2Levels.Lanes(rows, Element);
-            data.LevelDataSerializable.Template = track(level + 1, HueHopper2Levels.Bends(Tracks[level].Bends, (rows.Count - 1) * RowSpacing));
-            yield return data;
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track) =>
+        HueHopper2Levels.Build("PuffGlider2", Tracks, RowSpacing, Element, track);
 
     private static string Element(string cell) => cell switch
     {

@@ -1,0 +1,95 @@
+using ZizGames.Runner.HueHopper2;
+
+namespace ZizGames.Runner.EvoStrider;
+
+/// <summary>A walker on a winding ribbon: drag it through orbs and gates that evolve it, round thorns, falling gates and boulders.</summary>
+public sealed class EvoStriderGame : Game
+{
+    public override string Goal => "Drag through orbs and green gates to evolve. Dodge thorns and boulders!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    /// <summary>The first level of each round of ten holds only orbs.</summary>
+    public override bool CanLose(int level) => level % 10 != 1;
+
+    public override void Compose()
+    {
+        Palette[] palettes = [Palettes.Mint, Palettes.Day, Palettes.Lemon, Palettes.Violet, Palettes.Sunset];
+        var scene = StandardScene.Compose(this, palettes);
+        var meadow = Backdrops.Meadow(scene.Theme);
+        meadow.HasRoom = static (place, radius) =>
+            !Physics.CheckSphere(place.WithY(0), radius + 1.5f) && Vector3.Distance(place.WithY(0), new Vector3(0.8f, 0, 1.5f)) > radius + 6;
+
+        var world = scene.World;
+        var view = scene.Hud.Child("Evolution");
+        view.GetOrAdd<UIRect>().Stretch();
+        var canvas = view.Add(new Canvas { SortOrder = 1, ReceivesPointer = false });
+        var title = view.RichText("Stage", 58, Alignment.Top, new(0, -300), Color.White);
+        var gauge = view.Gauge("Evolution", Color.Hex(0x5CFF8A), Alignment.Top, new(0, -370), new(420, 30));
+        var templates = new EvoStriderTemplates(world.Child("Sounds"), canvas, gauge, title);
+        scene.Levels(EvoStriderLevels.All((number, points) => HueHopper2Templates.Track($"EvoStrider Track {number}", points, palettes[(number - 1) % palettes.Length])));
+
+        world.Child("Stages").Add(new EvoStriderLevelData { EvolutionDataList = EvoStriderTemplates.StageList() });
+        world.Child("Gate Labels").Add(new EvoStriderGateData { _dataSetList = EvoStriderTemplates.GateSets() });
+
+        var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
+        var track = world.Child("Track").Add(new HueHopper2LevelController
+        {
+            UseColors = false,
+            SpawnWidth = 4,
+            LevelPieceList =
+            [
+                new() { ID = EvoStriderLevels.Orb, Template = templates.Orb },
+                new() { ID = EvoStriderLevels.Thorn, Template = templates.Thorn },
+                new() { ID = EvoStriderLevels.Rock, Template = templates.Rock },
+                .. templates.Gates.Select(static gate => new GenericStraightRunnerLevelSerializableData { ID = EvoStriderLevels.Gate(gate.Key), Template = gate.Value }),
+            ],
+        });
+
+        var rig = scene.Rig(offset: new(0, 7.2f, -8.6f), lookAt: new(0, 0.6f, 9), fieldOfView: 60);
+        var main = world.Child("EvoStrider").Add(new EvoStriderMainController
+        {
+            _playerTemplate = templates.Player,
+            CameraRootTransform = rig,
+            _playerSpawnPosition = world.Child("Player Spawn").Transform,
+            _levelController = track,
+            _inputController = input,
+        });
+
+        // On a win the camera swings round in front of the walker; on a loss the picture drains of colour.
+        var shot = rig.SceneObject.Child("Win Shot").At(0, 3.2f, 6.5f);
+        shot.Transform.LocalRotation = Quaternion.LookRotation(new Vector3(0, 1.1f, 0) - shot.Transform.LocalPosition, Vector3.Up);
+        var camera = world.Child("Win Camera").Add(new EvoStriderCameraController
+        {
+            _rotationSource = scene.Camera.Transform,
+            _positionSource = scene.Camera.Transform,
+            _rotationTarget = shot.Transform,
+            _positionTarget = shot.Transform,
+            _time = 1.2f,
+        });
+        var grayscale = scene.Camera.SceneObject.Add(new PostProcessGrayscale());
+        var saturation = world.Child("Saturation").Add(new EvoStriderSaturationController
+        {
+            _grayscale = grayscale,
+            _gameOverSaturationCurve = Curve.Smooth((0, 1), (1, 0.15f)),
+            _gameOverSaturationDuration = 0.8f,
+        });
+
+        scene.ProgressBar();
+        scene.Hud.Add(new EvoStriderProgress { MainController = main });
+
+        scene.Tune<EvoStriderPlayerController>(nameof(EvoStriderPlayerController.UnitSpeed), 5f, 20f, EvoStriderTemplates.WalkSpeed)
+            .Tune<EvoStriderPlayerController>(nameof(EvoStriderPlayerController.XDeltaFactor), 2f, 14f, EvoStriderTemplates.DragFactor);
+        scene.ShowInMenu(Showcase(world));
+        scene.List(input, track, main, camera, saturation);
+    }
+
+    /// <summary>For the menu: the four stages side by side, from the blob to the crowned one.</summary>
+    private static SceneObject Showcase(SceneObject world)
+    {
+        var showcase = world.Child("Showcase").At(0.8f, 0, 1.5f).Turned(yaw: 180);
+        for (var stage = 0; stage < EvoStriderTemplates.Stages.Length; stage++)
+            EvoStriderTemplates.StageLook(showcase.Child($"Place {stage}").At(1.5f - stage, 0, 0), stage);
+        return showcase;
+    }
+}
