@@ -6,20 +6,10 @@ namespace ZizGames.Runner.EvoStrider;
 /// </summary>
 public sealed class EvoStriderGateData : Component
 {
-    private static EvoStriderGateData? _instance;
-
     public List<EvoStriderGateDataSet> _dataSetList = [];
 
     /// <summary>The stored one, else the scene's.</summary>
-    public static EvoStriderGateData? Instance
-    {
-        get
-        {
-            if (_instance == null || _instance.IsDestroyed)
-                _instance = Scene.Find<EvoStriderGateData>();
-            return _instance;
-        }
-    }
+    public static EvoStriderGateData? Instance => Scene.Single<EvoStriderGateData>();
 
     /// <summary>The next entry of the first set of that id, or none where no set has it.</summary>
     public EvoStriderGateSingleData? GetDataForID(string id)
@@ -32,8 +22,6 @@ public sealed class EvoStriderGateData : Component
 
         return null;
     }
-
-    protected override void OnAdded() => _instance = this;
 
     public sealed class EvoStriderGateDataSet
     {
