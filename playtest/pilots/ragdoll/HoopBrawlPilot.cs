@@ -47,8 +47,11 @@ public sealed class HoopBrawlPilot : Pilot
 
     private const float Stride = 0.5f;
 
-    /// <summary>Seconds of running that the spots ahead cover at the least: a player sped up by a pad looks further ahead.</summary>
-    private const float Foresight = 0.6f;
+    /// <summary>
+    /// Seconds of running that the spots ahead cover at the least: a player sped up by a pad looks further ahead. A second, as a
+    /// person sees a lit board across the court, not only the one underfoot, and a burst from a pad carries the body on for a while.
+    /// </summary>
+    private const float Foresight = 1.0f;
 
     /// <summary>Seconds that a turn of the thumb takes to turn the run.</summary>
     private const float Carry = 0.15f;
