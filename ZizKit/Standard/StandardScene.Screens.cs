@@ -56,6 +56,36 @@ public sealed partial class StandardScene
         return this;
     }
 
+    /// <summary>
+    /// Coins that a game awards while it is played, flying from where they are earned to the balance in the corner; the layer they
+    /// fly on is the controller's root, which the game shows while it plays.
+    /// </summary>
+    public CurrencyVisualController CoinFlights()
+    {
+        var layer = Hud.Child("Coin Flights");
+        var root = layer.GetOrAdd<UIRect>();
+        root.Stretch();
+        return layer.Add(new CurrencyVisualController
+        {
+            RootRectTransform = root,
+            TargetRectTransform = _coinBadge,
+            CurrencyFloatingTemplate = FlyingCoin("Flying Coin", withNumber: false),
+            CurrencyWithNumberFloatingTemplate = FlyingCoin("Flying Coins", withNumber: true),
+        });
+    }
+
+    private static SceneObject FlyingCoin(string name, bool withNumber) => Template.Of(name, coin =>
+    {
+        var rect = coin.GetOrAdd<UIRect>();
+        rect.Place(Alignment.BottomLeft, Vector2.Zero, new(84, 84));
+        coin.Icon("Coin", Icons.Coin, Color.White, Alignment.Center, Vector2.Zero, 84);
+        var text = coin.Add(new FloatingText { Duration = 0.6f, RectTransform = rect });
+        if (withNumber)
+            text.RichText = coin.RichText("Amount", 48, Alignment.Center, new(0, 70), width: 200);
+        text.Enabled = false;
+        text.OnCompleted.Wire(coin, static coin => Entity.Destroy(coin));
+    });
+
     private static GameplayView.UIObjectPerStateData Shown(SceneObject screen, params State[] states) => new() { StateList = [.. states], GoList = [screen] };
 
     private SceneObject AddMenu(SceneObject overlay)
@@ -119,6 +149,7 @@ public sealed partial class StandardScene
         var amount = coins.SceneObject.Number("Amount", 58, Alignment.Right, new(-110, 2), width: 180);
         coins.SceneObject.Add(new CoinCounter { Amount = amount, Badge = coins.Transform });
         coins.SceneObject.Add(new TransformCacheElement { ID = "CurrencyTarget" });
+        _coinBadge = coins.UIRect;
         return counters;
     }
 

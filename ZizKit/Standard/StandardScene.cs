@@ -67,6 +67,8 @@ public sealed partial class StandardScene
 
     public SceneObject LostPanel { get; private set; } = null!;
 
+    private UIRect _coinBadge = null!;
+
     public SceneObject PausePanel { get; private set; } = null!;
 
     public GameStateMenu MenuState { get; private set; } = null!;

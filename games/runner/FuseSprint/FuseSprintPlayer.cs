@@ -69,6 +69,9 @@ public sealed class FuseSprintPlayer : Component, ITriggerEnter
 
     public bool _isAlive = true;
 
+    /// <summary>The text key of why the level was lost, for the lost panel.</summary>
+    public string _defeatReason = "";
+
     public static FuseSprintPlayer? Instance => Stored.Value;
 
     public FuseSprintLevelRunner Runner => _runner;
@@ -153,7 +156,7 @@ public sealed class FuseSprintPlayer : Component, ITriggerEnter
         _runner.Stop();
         if (detonate)
             Detonate();
-        GameplayManager.Instance.GameOver();
+        GameplayManager.Instance.GameOver(_defeatReason);
     }
 
     public void Detonate()
