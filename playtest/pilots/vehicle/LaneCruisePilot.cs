@@ -10,7 +10,7 @@ namespace ZizPlaytest.Pilots.Vehicle;
 /// </summary>
 public sealed class LaneCruisePilot : Pilot
 {
-    /// <summary>World units behind a rival from which the pilot tucks in; the player's car drafts within 30.</summary>
+    /// <summary>World units behind a rival from which the pilot tucks in; the player's car drafts within 22.</summary>
     private const float DraftFrom = 150;
 
     /// <summary>Seconds before it would run into the rival ahead at which it pulls out to pass: steering across a lane takes about this.</summary>

@@ -87,6 +87,23 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void A_rival_far_ahead_eases_off_for_a_while_after_the_car_is_slowed_and_then_runs_on()
+    {
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];
+        rival.TSpeedRange = new(115, 115);
+        Seconds(9);
+        Assert.True(rival.CurrentTSpeedInUnits > 110);
+        Assert.True((rival.GetFinalT() - Player.GetFinalT()) * Road.SegmentLength > rival.HoldBackAheadUnits);
+
+        Player.CurrentTSpeedInUnits = 50;
+        Seconds(1.5f);
+        Assert.InRange(rival.CurrentTSpeedInUnits, 0, rival.HeldBackTSpeed + 0.01f);
+
+        Seconds(rival.HoldBackSeconds + 2);
+        Assert.True(rival.CurrentTSpeedInUnits > rival.HeldBackTSpeed + 5);
+    }
+
+    [Fact]
     public void Turns_never_bring_the_heading_to_the_limit_and_pieces_join_without_a_kink()
     {
         (Road.StraightSegmentChance, Road.TurnAngles, Road.LimitAngle) = (0, [30], 75);

@@ -42,6 +42,23 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     /// <summary>Added while the player leads.</summary>
     public float ExtraMaxSpeedPlayerFirst;
 
+    /// <summary>
+    /// World units ahead of the player's car beyond which this car eases off to <see cref="HeldBackTSpeed"/> for a while after the
+    /// player's car was slowed, so that a player who was bumped can close up into a draft again; 0 or less never eases off.
+    /// </summary>
+    public float HoldBackAheadUnits;
+
+    /// <summary>Units per second: the most this car runs while it is more than <see cref="HoldBackAheadUnits"/> ahead of the player.</summary>
+    public float HeldBackTSpeed = 95;
+
+    /// <summary>Seconds for which the car eases off after the player's car last ran well below <see cref="HeldBackTSpeed"/>.</summary>
+    public float HoldBackSeconds = 3;
+
+    /// <summary>Units per second below <see cref="HeldBackTSpeed"/> at which the player's car counts as slowed.</summary>
+    private const float SlowedBy = 5;
+
+    private float _heldBackUntil;
+
     /// <summary>World units of lateral move of this physics step, set by the behaviours.</summary>
     public float XOffsetToApply;
 
@@ -106,6 +123,7 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         TCurrentMaxSpeedOffset = Random.Range(OffsetRange.X, OffsetRange.Y) * Maths.Tau;
         TCurrentMaxSpeed = SwungTopSpeed();
         StartTValue = CurrentTValue;
+        _heldBackUntil = 0;
         BackBumpMaxSpeedStat.Clear();
         AirForceMaxSpeedCurrentValue = 0;
         foreach (var behaviour in CarAIBehaviourList)
@@ -164,10 +182,12 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
 
         BackBumpMaxSpeedStat.Update(Time.Delta);
         TCurrentMaxSpeed = SwungTopSpeed();
-        var top = MaxTSpeedFinal();
+        var (top, cruise) = (MaxTSpeedFinal(), TCurrentMaxSpeed);
+        if (IsHeldBack())
+            (top, cruise) = (MathF.Min(top, HeldBackTSpeed), MathF.Min(cruise, HeldBackTSpeed));
         if (top > CurrentTSpeedInUnits)
             CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits + TAccelerationInUnits * Time.Delta, top);
-        else if (CurrentTSpeedInUnits > TCurrentMaxSpeed)
+        else if (CurrentTSpeedInUnits > cruise)
             CurrentTSpeedInUnits = MathF.Max(CurrentTSpeedInUnits - TDecelerationInUnits * Time.Delta, top);
     }
 
@@ -218,6 +238,22 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
 
     private float SwungTopSpeed() =>
         Maths.Lerp(TSpeedRange.X, TSpeedRange.Y, MathF.Cos(TCurrentMaxSpeedOffset + TCurrentMaxSpeedPeriod * (MathF.PI / 180) * Time.SinceLoad) * 0.5f + 0.5f);
+
+    /// <summary>
+    /// Whether the car eases off: it is far enough ahead of the player's car, which was running well below the held speed within
+    /// the last <see cref="HoldBackSeconds"/>. Without it a pack that outruns the player's top speed would be out of drafting reach
+    /// for good after one bump, and the rest of the race would not matter.
+    /// </summary>
+    private bool IsHeldBack()
+    {
+        if (HoldBackAheadUnits <= 0)
+            return false;
+
+        var player = LaneCruiseCarInputManager.Instance;
+        if (player.CurrentTSpeedInUnits < HeldBackTSpeed - SlowedBy)
+            _heldBackUntil = Time.SinceLoad + HoldBackSeconds;
+        return Time.SinceLoad < _heldBackUntil && !player.IsFinishSlowingDown && (GetFinalT() - player.GetFinalT()) * Road.SegmentLength > HoldBackAheadUnits;
+    }
 
     /// <summary>The car's piece; past the road's end, its last piece.</summary>
     private LaneCruiseRoadSegment PieceAt(LaneCruiseRoadManager road) => road.GeneratedSegmentsList[Math.Min(CurrentSegmentIndex, road.GeneratedSegmentsList.Count - 1)];

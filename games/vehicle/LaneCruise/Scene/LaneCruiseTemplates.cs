@@ -98,6 +98,12 @@ public sealed class LaneCruiseTemplates
             // Each rival's top speed swings through its whole range about twice a race, so that over a race every rival averages
             // the middle of the range and none is left at its top by the draw.
             PeriodRange = new(30, 45),
+
+            // For a few seconds after the player's car was slowed, by a bump, a bale or the start, a rival well ahead of it (though
+            // still inside its drafting reach) runs no faster than it: one bump no longer leaves the pack out of reach for good,
+            // but only a car that then drafts gets by.
+            HoldBackAheadUnits = 18,
+            HeldBackTSpeed = 100,
         });
         Tune(rules);
         (rules.AirForceTBehindUnits, rules.AirForceMaxSpeed, rules.AirForceMaxSpeedGainPerSec) = (12, 12, 6);
