@@ -7,6 +7,9 @@ public sealed class EvoStriderGame : Game
 {
     public override string Goal => "Drag through orbs and green gates to evolve. Dodge thorns and boulders!";
 
+    /// <summary>Where the menu's row of stages stands, right of the menu's hint.</summary>
+    private static readonly Vector3 ShowcaseAt = new(1.5f, 0, 1.5f);
+
     public override Gesture Gesture => Gesture.Drag;
 
     /// <summary>The first level of each round of ten holds only orbs.</summary>
@@ -18,7 +21,7 @@ public sealed class EvoStriderGame : Game
         var scene = StandardScene.Compose(this, palettes);
         var meadow = Backdrops.Meadow(scene.Theme);
         meadow.HasRoom = static (place, radius) =>
-            !Physics.CheckSphere(place.WithY(0), radius + 1.5f) && Vector3.Distance(place.WithY(0), new Vector3(0.8f, 0, 1.5f)) > radius + 6;
+            !Physics.CheckSphere(place.WithY(0), radius + 1.5f) && Vector3.Distance(place.WithY(0), ShowcaseAt) > radius + 6;
 
         var world = scene.World;
         var view = scene.Hud.Child("Evolution");
@@ -57,7 +60,7 @@ public sealed class EvoStriderGame : Game
         });
 
         // On a win the camera swings round in front of the walker; on a loss the picture drains of colour.
-        var shot = rig.SceneObject.Child("Win Shot").At(0, 3.2f, 6.5f);
+        var shot = rig.SceneObject.Child("Win Shot").At(2, 2.8f, 5.5f);
         shot.Transform.LocalRotation = Quaternion.LookRotation(new Vector3(0, 1.1f, 0) - shot.Transform.LocalPosition, Vector3.Up);
         var camera = world.Child("Win Camera").Add(new EvoStriderCameraController
         {
@@ -84,12 +87,12 @@ public sealed class EvoStriderGame : Game
         scene.List(input, track, main, camera, saturation);
     }
 
-    /// <summary>For the menu: the four stages side by side, from the blob to the crowned one.</summary>
+    /// <summary>For the menu: the four stages side by side, the blob on the right and the crowned one on the left.</summary>
     private static SceneObject Showcase(SceneObject world)
     {
-        var showcase = world.Child("Showcase").At(0.8f, 0, 1.5f).Turned(yaw: 180);
+        var showcase = world.Child("Showcase").At(ShowcaseAt).Turned(yaw: 180);
         for (var stage = 0; stage < EvoStriderTemplates.Stages.Length; stage++)
-            EvoStriderTemplates.StageLook(showcase.Child($"Place {stage}").At(1.5f - stage, 0, 0), stage);
+            EvoStriderTemplates.StageLook(showcase.Child($"Place {stage}").At(0.7f * stage - 1, 0, 0), stage);
         return showcase;
     }
 }
