@@ -32,6 +32,7 @@ public sealed class PuffGliderBullet : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
+        Log.Info("bullet collision with " + collision.Collider.SceneObject.Name);
         if (collision.Collider.TryGetInParents(out PuffGliderObstacle? obstacle))
         {
             if (UseSphereOverlap)
