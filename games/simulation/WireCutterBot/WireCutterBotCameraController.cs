@@ -47,6 +47,7 @@ public sealed class WireCutterBotCameraController : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
+        // A restart during the fly-in would otherwise leave it flying after the robot that has just been taken down.
         StopRoutine(_crt);
         _followController.Enabled = false;
         _tweenCameraTransform.SetPose(_tweenCameraPosition, _tweenCameraRotation);

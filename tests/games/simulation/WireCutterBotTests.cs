@@ -129,6 +129,33 @@ public sealed class WireCutterBotTests : EngineTest
     }
 
     [Fact]
+    public void The_remote_lights_the_lamp_of_the_joint_in_control_blinks_it_while_it_moves_and_lights_the_stick_top_only_in_arm_use()
+    {
+        Play();
+        var view = Scene.Find<WireCutterBotVisualJoystickView>()!;
+        var lamps = view._stateList;
+        bool Lit(int lamp) => lamps[lamp]._renderer.SharedMaterial == lamps[lamp]._activeMaterial;
+        Assert.Equal((false, false), (Lit(0), Lit(1)));
+        Assert.True(view._joystickTopRenderer.SharedMaterial == view._joystickTopInactiveMaterial);
+
+        Arrive();
+        Assert.Equal((true, false), (Lit(0), Lit(1)));
+        Assert.True(view._joystickTopRenderer.SharedMaterial == view._joystickTopActiveMaterial);
+        Press(Stick);
+        MoveTo(Stick + new Vector2(40, 0), frames: 3);
+        Assert.True(lamps[0]._wasBlinkingActive);
+        Assert.False(lamps[1]._wasBlinkingActive);
+        Release();
+        Frames();
+        Assert.Equal((false, true), (Lit(0), Lit(1)));
+        Assert.False(lamps[0]._wasBlinkingActive);
+
+        Tap(BenchGame.ButtonPoint);
+        Frames();
+        Assert.True(view._joystickTopRenderer.SharedMaterial == view._joystickTopInactiveMaterial);
+    }
+
+    [Fact]
     public void A_tapped_button_swaps_the_hand_without_control_during_the_swap_and_a_tear_down_midway_leaves_the_joystick_usable()
     {
         Play();
@@ -240,6 +267,26 @@ public sealed class WireCutterBotTests : EngineTest
         origin.Transform.Position = new(-5, 0, 0);
         joint.UpdateToJoystickDelta(new(0.1f, 0));
         Assert.Equal(-3, joint._targetTransform.Position.X);
+    }
+
+    [Fact]
+    public void A_restart_during_the_fly_in_starts_a_fresh_one_for_the_new_robot()
+    {
+        Play();
+        Seconds(1.5f);
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Restart);
+        Frames(3);
+        Assert.True(Gameplay.IsInGameplay);
+        var camera = Scene.Find<WireCutterBotCameraController>()!;
+        AssertNear(BenchGame.Overview, camera._tweenCameraTransform.Position, 0.05f);
+        Assert.False(camera._followController.Enabled);
+
+        Seconds(1.6f);
+        Assert.False(camera._followController.Enabled);
+        Arrive();
+        AssertNear(Robot.CameraTargetReferenceTransform.Position, camera._tweenCameraTransform.Position, 0.05f);
     }
 
     [Theory]
