@@ -1,0 +1,154 @@
+namespace ZizGames.Simulation.WireCutterBot;
+
+/// <summary>
+/// Says what the task is now and what finishes it: while wires of the remote's colours lie open, cutting them; else unscrewing the
+/// screws that hold a flap, else turning the handle that locks one. It names the tool button to tap when another tool is needed, the
+/// drag that moves the arm, and what the stick does to the tool in hand. It counts the wires cut, shows on the console only the
+/// buttons of the tools this bomb needs, and shows the remote's picture while a level is on.
+/// </summary>
+public sealed class WireCutterBotGuide : Component
+{
+    public WireCutterBotMainController Main = null!;
+    public WireCutterBotHandSwitchButtonMainController Console = null!;
+    public Canvas Canvas = null!;
+    public Canvas RemoteCanvas = null!;
+    public SceneObject Banner = null!;
+    public Label Hint = null!;
+    public SceneObject Pill = null!;
+    public Label Count = null!;
+    public SceneObject StickHand = null!;
+
+    private string _key = "";
+    private WireCutterBotBombController? _bomb;
+    private bool _hasMoved;
+    private int _shownCut = -1;
+    private int _shownTotal = -1;
+
+    /// <summary>The key of the hint on show, or empty.</summary>
+    public string HintKey => _key;
+
+    /// <summary>The tool that the task under way needs, or none while nothing is to be done.</summary>
+    public static string? NeededTool(WireCutterBotBombController bomb)
+    {
+        if (OpenWiresToCut(bomb).Any())
+            return WireCutterBotTemplates.Cutter;
+        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>().Exists(static screw => !screw.IsUnscrewed))
+            return WireCutterBotTemplates.Screwdriver;
+        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>().Exists(static pole => pole._currentRotationCount < pole._maxRotationCount))
+            return WireCutterBotTemplates.Gripper;
+        return null;
+    }
+
+    /// <summary>Open wires of a colour still to cut.</summary>
+    public static IEnumerable<WireCutterBotWireController> OpenWiresToCut(WireCutterBotBombController bomb)
+    {
+        for (var index = 0; index < bomb.GetIDToCutCount(); index++)
+        {
+            var wire = bomb.GetWireAtIDToCutIndex(index);
+            if (wire == null || wire.IsCut)
+                continue;
+
+            foreach (var each in bomb._wireList)
+            {
+                if (each.ID == wire.ID && each._isActive && !each.IsCut)
+                    yield return each;
+            }
+        }
+    }
+
+    /// <summary>The ID of the tool the robot holds.</summary>
+    public static string ToolOf(WireCutterBotRobotController robot) => robot.GetJointAtIndex(robot.JointCount - 1) switch
+    {
+        WireCutterBotJointScrew => WireCutterBotTemplates.Screwdriver,
+        WireCutterBotJointGrab => WireCutterBotTemplates.Gripper,
+        _ => WireCutterBotTemplates.Cutter,
+    };
+
+    protected override void LateUpdate()
+    {
+        var gameplay = GameplayManager.Instance;
+        var robot = Main.RobotControllerInstance;
+        var bomb = robot == null ? null : Scene.Find<WireCutterBotBombController>();
+        var isOn = (gameplay.IsInGameplay || gameplay.IsPaused) && robot != null && bomb != null;
+        Canvas.Enabled = isOn;
+        RemoteCanvas.Enabled = robot != null && bomb != null && !gameplay.IsInMenu && !gameplay.IsGameWon;
+        Console.SceneObject.SetActive(robot != null && !gameplay.IsInMenu);
+        if (bomb != _bomb)
+            Meet(bomb);
+        if (!isOn)
+        {
+            StickHand.SetActive(false);
+            return;
+        }
+
+        if (robot!.CurrentState == WireCutterBotRobotController.StateType.Arm && !Main._joystickInput.Joystick.DeltaOffset.IsNearZero)
+            _hasMoved = true;
+        StickHand.SetActive(!_hasMoved && LevelManager.Instance.CurrentLevelIndex == 0 && robot.CurrentState == WireCutterBotRobotController.StateType.Arm);
+        Show(KeyOf(robot, bomb!));
+        CountCut(bomb!);
+    }
+
+    private void Meet(WireCutterBotBombController? bomb)
+    {
+        _bomb = bomb;
+        _hasMoved = false;
+        if (bomb == null)
+            return;
+
+        var tools = new HashSet<string> { WireCutterBotTemplates.Cutter };
+        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>().Count > 0)
+            tools.Add(WireCutterBotTemplates.Screwdriver);
+        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>().Count > 0)
+            tools.Add(WireCutterBotTemplates.Gripper);
+        foreach (var button in Console._buttonList)
+            button.SceneObject.SetActive(tools.Contains(button.HandTypeID));
+    }
+
+    private static string KeyOf(WireCutterBotRobotController robot, WireCutterBotBombController bomb)
+    {
+        switch (robot.CurrentState)
+        {
+            case WireCutterBotRobotController.StateType.Movement:
+            case WireCutterBotRobotController.StateType.ArmWaitingForRelease:
+                return "WireCutterBot_driving";
+            case WireCutterBotRobotController.StateType.ArmWaitingToSwitchHand:
+                return "WireCutterBot_swapping";
+        }
+
+        var needed = NeededTool(bomb);
+        if (needed == null)
+            return "WireCutterBot_opening";
+        if (needed != ToolOf(robot))
+            return "WireCutterBot_fetch_" + needed;
+        return robot.CurrentlyControlledJointIndex == 0 ? "WireCutterBot_move_" + needed : "WireCutterBot_use_" + needed;
+    }
+
+    private void Show(string key)
+    {
+        if (key == _key)
+            return;
+
+        _key = key;
+        Banner.SetActive(key.Length > 0);
+        if (key.Length > 0)
+            Hint.Text = Texts.Get(key);
+    }
+
+    private void CountCut(WireCutterBotBombController bomb)
+    {
+        var total = bomb.GetIDToCutCount();
+        var cut = 0;
+        for (var index = 0; index < total; index++)
+        {
+            var wire = bomb.GetWireAtIDToCutIndex(index);
+            if (wire != null && wire.IsCut)
+                cut++;
+        }
+
+        if (cut == _shownCut && total == _shownTotal)
+            return;
+
+        (_shownCut, _shownTotal) = (cut, total);
+        Count.Text = $"{cut} / {total}";
+    }
+}
