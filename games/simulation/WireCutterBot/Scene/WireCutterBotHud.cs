@@ -84,11 +84,11 @@ public sealed class WireCutterBotHud(StandardScene scene)
         });
     }
 
-    /// <summary>A hand that pushes a stick, in the middle of the screen, while the first bomb's arm waits for its first drag.</summary>
+    /// <summary>A hand that pushes a stick, low on the right above the console, while the first bomb's arm waits for its first drag.</summary>
     private SceneObject StickHand()
     {
         var area = _overlay.Child("Stick Hint");
-        area.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(180, 760), Vector2.Zero);
+        area.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(230, 560), Vector2.Zero);
         area.Add(new Canvas { SortOrder = 12 });
         var pad = area.Icon("Pad", Icons.Ring, Color.White with { A = 0.6f }, Alignment.Center, Vector2.Zero, 300);
         var ring = area.Icon("Ring", Icons.Ring, Color.White, Alignment.Center, Vector2.Zero, 110);

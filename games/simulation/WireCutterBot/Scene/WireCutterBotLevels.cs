@@ -115,7 +115,7 @@ public static class WireCutterBotLevels
         return new LevelDataTemplateSO { Name = name, LevelData = new() { Template = template } };
     }
 
-    /// <summary>The bomb's case on its stand, with a timer and a lamp, its face at the working plane.</summary>
+    /// <summary>The bomb's case on its stand, with its armed lamps, its face at the working plane.</summary>
     private static void Case(SceneObject bomb)
     {
         var z = WireCutterBotTemplates.FaceZ;
@@ -129,7 +129,12 @@ public static class WireCutterBotLevels
             m.Add(Cylinder(0.05f, 0.05f, sides: 12), Colors.Steel, new(0.62f, 1.87f, z + 0.1f));
             m.Rod(new(-0.62f, 1.82f, z + 0.2f), new(-0.62f, 2.05f, z + 0.2f), 0.015f, Colors.Steel);
         }));
-        bomb.Child("Timer").At(0, 1.92f, z + 0.065f).Add(new WorldLabel { Text = "00:42", FontSize = 0.12f, Color = Colors.Red });
+        for (var led = 0; led < 4; led++)
+        {
+            bomb.Child("Armed Lamp").At(-0.15f + led * 0.1f, 1.92f, z + 0.065f).Shows(Sphere(0.03f, 8), Materials.Glowing(Colors.Red))
+                .Add(new Pulse { Amount = 0.35f, Period = 0.5f + led * 0.15f });
+        }
+
         bomb.Child("Lamp").At(0.62f, 1.87f, z + 0.07f).Shows(Sphere(0.04f, 10), Materials.Glowing(Colors.Red)).Add(new Pulse { Amount = 0.3f, Period = 0.8f });
     }
 }
