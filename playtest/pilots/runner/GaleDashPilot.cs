@@ -42,14 +42,6 @@ public sealed class GaleDashPilot : Pilot
         var at = runner.MainRigidbody.Position;
         var wanted = OnPlatform(at, out var tornado) ? tornado : BestLane(runner, at);
         Point(runner, at, wanted);
-        if (Environment.GetEnvironmentVariable("GALE_TRACE") != null)
-        {
-            var fl = "";
-            foreach (var f in Scene.FindAll<GaleDashFlyingObject>())
-                fl += $" fly({f.Transform.Position.X:0.0},{f.Transform.Position.Y:0.0},{f.Transform.Position.Z - at.Z:0.0})";
-            var t = GaleDashMainController.Instance!.WindController.ChaseTornado;
-            Console.Error.WriteLine($"{Time.SinceLoad:0.00} x={at.X:0.00} z={at.Z:0.0} want={wanted} tor={(t != null ? t.Transform.Position.X : 0):0.0}{fl}");
-        }
     }
 
     public override void Lose()

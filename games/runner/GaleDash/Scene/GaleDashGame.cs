@@ -28,7 +28,7 @@ public sealed class GaleDashGame : Game
         var start = world.Child("Player Start").At(0, 0, -6);
 
         var deck = world.Child("Causeway").Scaled(1, 1, 200);
-        deck.Child("Top").At(0, -0.5f, 0).Shows(Shapes.Box(10.4f, 1, 1), Materials.Patterned(scene.Palette.Floor, Patterns.Road(5, scene.Palette.Floor, Color.White), 1, 50));
+        deck.Child("Top").At(0, -0.5f, 0).Shows(Shapes.Box(10.4f, 1, 1), Materials.Patterned(Color.Hex(0xC9CED6), Patterns.Lanes(0.3f), 5, 50));
         deck.Child("Wall").At(0, -3, 0).Shows(Shapes.Box(9, 4.2f, 1), scene.Palette.Scenery);
         var ground = world.Child("Ground").Add(new BoxCollider { Size = new(10.4f, 1, 200), Center = new(0, -0.5f, 0) });
 

@@ -114,9 +114,9 @@ public sealed class GaleDashTemplates
         runner.OnLayer(PlayerLayer);
         runner.Tag = "Player";
         var body = runner.Add(new Body { Mass = 1, FreezeRotation = true, Drag = 0, Interpolate = true });
-        var shell = runner.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.7f, Center = new(0, 0.85f, 0), Surface = Surface.Slippery });
+        var shell = runner.Add(new CapsuleCollider { Radius = 0.35f, Height = 2.1f, Center = new(0, 1.05f, 0), Surface = Surface.Slippery });
 
-        var figure = runner.Figure(_palette.Player, skin: Colors.Sand);
+        var figure = runner.Child("Look").Scaled(1.25f).Figure(_palette.Player, skin: Colors.Sand);
         var hat = figure.Head.SceneObject.Child("Hat").At(0, 0.26f, 0);
         hat.Shows(Outfits.Cap(Colors.Red));
         var propeller = hat.Child("Propeller").At(0, 0.2f, 0).Turned(pitch: -90);
