@@ -127,7 +127,8 @@ public sealed class GaleDashGame : Game
                 FeelsForceFields = true,
                 StartColors = [Color.Hex(0x8BC34A), Color.Hex(0xFFB74D), Color.Hex(0xE57373)],
                 VelocityOverLife = towards * speed,
-            }) { PerSecond = perSecond }), at, plays: false);
+            })
+            { PerSecond = perSecond }), at, plays: false);
 
         return root.Add(new GaleDashLeafParticleController
         {
