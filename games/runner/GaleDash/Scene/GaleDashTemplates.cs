@@ -132,7 +132,7 @@ public sealed class GaleDashTemplates
         var collector = runner.Child("Collector").At(0, 0.8f, 0);
         collector.Add(new SphereCollider { Radius = 0.85f, IsTrigger = true });
         var collect = collector.Add(new GaleDashCollectCurrency());
-        collect.OnCollected.Bursts(Effects.Splash.Prepared()).Says("+10").PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 1);
+        collect.OnCollected.Bursts(Effects.Splash.Prepared()).Says("+10", above: 3.4f).PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 1);
 
         var player = runner.Add(new GaleDashPlayerController
         {
