@@ -35,7 +35,8 @@ public sealed class WireCutterBotPilot : Pilot
         var main = Scene.Find<WireCutterBotMainController>();
         var robot = main == null ? null : main.RobotControllerInstance;
         var bomb = Scene.Find<WireCutterBotBombController>();
-        if (robot == null || bomb == null || !GameplayManager.Instance.IsInGameplay)
+        var guide = Scene.Find<WireCutterBotGuide>();
+        if (robot == null || bomb == null || guide == null || !GameplayManager.Instance.IsInGameplay)
             return;
 
         if (robot.CurrentState != WireCutterBotRobotController.StateType.Arm)
@@ -48,7 +49,7 @@ public sealed class WireCutterBotPilot : Pilot
         if (Hand.IsBusy)
             return;
 
-        var (needed, mark, screw) = Task(bomb, toLose);
+        var (needed, mark, screw) = Task(bomb, guide, toLose);
         if (needed == null)
         {
             if (Hand.IsDown)
@@ -119,7 +120,7 @@ public sealed class WireCutterBotPilot : Pilot
     }
 
     /// <summary>The tool the next step needs and the point of the face it works on, with the screw when it is one.</summary>
-    private static (string? Tool, Vector3 Mark, WireCutterBotBombScrewController? Screw) Task(WireCutterBotBombController bomb, bool toLose)
+    private static (string? Tool, Vector3 Mark, WireCutterBotBombScrewController? Screw) Task(WireCutterBotBombController bomb, WireCutterBotGuide guide, bool toLose)
     {
         var wires = toLose ? Unlisted(bomb) : WireCutterBotGuide.OpenWiresToCut(bomb);
         foreach (var wire in wires)
@@ -128,13 +129,13 @@ public sealed class WireCutterBotPilot : Pilot
             return (WireCutterBotTemplates.Cutter, wire.Transform.TransformPoint(box.Center), null);
         }
 
-        foreach (var screw in bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>())
+        foreach (var screw in guide.Screws)
         {
             if (!screw.IsUnscrewed)
                 return (WireCutterBotTemplates.Screwdriver, screw.Transform.Position, screw);
         }
 
-        foreach (var pole in bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>())
+        foreach (var pole in guide.Poles)
         {
             if (pole._currentRotationCount < pole._maxRotationCount)
                 return (WireCutterBotTemplates.Gripper, pole.Transform.Position, null);

@@ -18,6 +18,12 @@ public sealed class WireCutterBotGuide : Component
     public Label Count = null!;
     public SceneObject StickHand = null!;
 
+    /// <summary>A ring about the tool's working point, lit while the point is on a wire, screw or handle it can work.</summary>
+    public MeshRenderer AimRing = null!;
+
+    public Material AimIdle = null!;
+    public Material AimOn = null!;
+
     private string _key = "";
     private WireCutterBotBombController? _bomb;
     private bool _hasMoved;
@@ -27,16 +33,42 @@ public sealed class WireCutterBotGuide : Component
     /// <summary>The key of the hint on show, or empty.</summary>
     public string HintKey => _key;
 
+    /// <summary>The screws of the bomb on show.</summary>
+    public List<WireCutterBotBombScrewController> Screws { get; } = [];
+
+    /// <summary>Its handles.</summary>
+    public List<WireCutterBotBombPoleController> Poles { get; } = [];
+
     /// <summary>The tool that the task under way needs, or none while nothing is to be done.</summary>
-    public static string? NeededTool(WireCutterBotBombController bomb)
+    public string? NeededTool()
     {
-        if (OpenWiresToCut(bomb).Any())
+        if (_bomb == null)
+            return null;
+        if (HasOpenWireToCut(_bomb))
             return WireCutterBotTemplates.Cutter;
-        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>().Exists(static screw => !screw.IsUnscrewed))
+        if (Screws.Exists(static screw => !screw.IsUnscrewed))
             return WireCutterBotTemplates.Screwdriver;
-        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>().Exists(static pole => pole._currentRotationCount < pole._maxRotationCount))
+        if (Poles.Exists(static pole => pole._currentRotationCount < pole._maxRotationCount))
             return WireCutterBotTemplates.Gripper;
         return null;
+    }
+
+    private static bool HasOpenWireToCut(WireCutterBotBombController bomb)
+    {
+        for (var index = 0; index < bomb.GetIDToCutCount(); index++)
+        {
+            var wire = bomb.GetWireAtIDToCutIndex(index);
+            if (wire == null || wire.IsCut)
+                continue;
+
+            foreach (var each in bomb._wireList)
+            {
+                if (each.ID == wire.ID && each._isActive && !each.IsCut)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Open wires of a colour still to cut.</summary>
@@ -72,39 +104,86 @@ public sealed class WireCutterBotGuide : Component
         var isOn = (gameplay.IsInGameplay || gameplay.IsPaused) && robot != null && bomb != null;
         Canvas.Enabled = isOn;
         RemoteCanvas.Enabled = robot != null && bomb != null && !gameplay.IsInMenu && !gameplay.IsGameWon;
-        Console.SceneObject.SetActive(robot != null && !gameplay.IsInMenu);
+        Console.SceneObject.SetActive(isOn);
         if (bomb != _bomb)
             Meet(bomb);
         if (!isOn)
         {
             StickHand.SetActive(false);
+            AimRing.SceneObject.SetActive(false);
             return;
         }
 
         if (robot!.CurrentState == WireCutterBotRobotController.StateType.Arm && !Main._joystickInput.Joystick.DeltaOffset.IsNearZero)
             _hasMoved = true;
         StickHand.SetActive(!_hasMoved && LevelManager.Instance.CurrentLevelIndex == 0 && robot.CurrentState == WireCutterBotRobotController.StateType.Arm);
-        Show(KeyOf(robot, bomb!));
+        Show(KeyOf(robot));
         CountCut(bomb!);
+        Aim(robot, bomb!);
     }
+
+    private void Aim(WireCutterBotRobotController robot, WireCutterBotBombController bomb)
+    {
+        var isShown = robot.CurrentState == WireCutterBotRobotController.StateType.Arm;
+        AimRing.SceneObject.SetActive(isShown);
+        if (!isShown)
+            return;
+
+        var tip = ((WireCutterBotJointIK)robot.GetJointAtIndex(0))._targetTransform.Position;
+        AimRing.Transform.Position = tip + new Vector3(0, 0, -0.08f);
+        var material = IsOnMark(tip, bomb, ToolOf(robot)) ? AimOn : AimIdle;
+        if (AimRing.SharedMaterial != material)
+            AimRing.SharedMaterial = material;
+    }
+
+    /// <summary>Whether the tool at <paramref name="tip"/> would work something of the bomb: an open wire, a screw or an unturned handle.</summary>
+    public bool IsOnMark(Vector3 tip, WireCutterBotBombController bomb, string tool)
+    {
+        switch (tool)
+        {
+            case WireCutterBotTemplates.Cutter:
+                foreach (var wire in bomb._wireList)
+                {
+                    var box = wire.Get<BoxCollider>();
+                    if (box == null || !wire._isActive || wire.IsCut)
+                        continue;
+
+                    var middle = wire.Transform.TransformPoint(box.Center);
+                    if (MathF.Abs(tip.X - middle.X) < 0.1f && MathF.Abs(tip.Y - middle.Y) < box.Size.Y / 2)
+                        return true;
+                }
+
+                return false;
+            case WireCutterBotTemplates.Screwdriver:
+                return Screws.Exists(screw => !screw.IsUnscrewed && Flat(tip - screw.Transform.Position) < 0.1f);
+            default:
+                return Poles.Exists(pole => pole._currentRotationCount < pole._maxRotationCount && Flat(tip - pole.Transform.Position) < 0.12f);
+        }
+    }
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Y).Length();
 
     private void Meet(WireCutterBotBombController? bomb)
     {
         _bomb = bomb;
         _hasMoved = false;
+        Screws.Clear();
+        Poles.Clear();
         if (bomb == null)
             return;
 
+        Screws.AddRange(bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>());
+        Poles.AddRange(bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>());
         var tools = new HashSet<string> { WireCutterBotTemplates.Cutter };
-        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>().Count > 0)
+        if (Screws.Count > 0)
             tools.Add(WireCutterBotTemplates.Screwdriver);
-        if (bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>().Count > 0)
+        if (Poles.Count > 0)
             tools.Add(WireCutterBotTemplates.Gripper);
         foreach (var button in Console._buttonList)
             button.SceneObject.SetActive(tools.Contains(button.HandTypeID));
     }
 
-    private static string KeyOf(WireCutterBotRobotController robot, WireCutterBotBombController bomb)
+    private string KeyOf(WireCutterBotRobotController robot)
     {
         switch (robot.CurrentState)
         {
@@ -115,7 +194,7 @@ public sealed class WireCutterBotGuide : Component
                 return "WireCutterBot_swapping";
         }
 
-        var needed = NeededTool(bomb);
+        var needed = NeededTool();
         if (needed == null)
             return "WireCutterBot_opening";
         if (needed != ToolOf(robot))

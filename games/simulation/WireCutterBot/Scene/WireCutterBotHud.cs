@@ -70,6 +70,8 @@ public sealed class WireCutterBotHud(StandardScene scene)
         var count = pill.SceneObject.Number("Count", 52, Alignment.Center, new(30, 0), Colors.Yellow, width: 260);
 
         var hand = StickHand();
+        var idle = Materials.Glowing(Color.White with { A = 0.8f });
+        var ring = scene.World.Child("Aim Ring").Shows(Shapes.Torus(0.09f, 0.008f, 24), idle).Turned(pitch: 90).CastingNoShadow();
         return root.Add(new WireCutterBotGuide
         {
             Main = main,
@@ -81,6 +83,9 @@ public sealed class WireCutterBotHud(StandardScene scene)
             Pill = pill.SceneObject,
             Count = count,
             StickHand = hand,
+            AimRing = ring.Get<MeshRenderer>()!,
+            AimIdle = idle,
+            AimOn = Materials.Glowing(Colors.Green),
         });
     }
 
