@@ -18,7 +18,7 @@ public sealed class WireCutterBotGuide : Component
     public Label Count = null!;
     public SceneObject StickHand = null!;
 
-    /// <summary>A ring about the tool's working point, lit while the point is on a wire, screw or handle it can work.</summary>
+    /// <summary>A ring about the tool's working point, in the colour of the wire under it, or lit on a screw or handle it can work.</summary>
     public MeshRenderer AimRing = null!;
 
     public Material AimIdle = null!;
@@ -131,9 +131,42 @@ public sealed class WireCutterBotGuide : Component
 
         var tip = ((WireCutterBotJointIK)robot.GetJointAtIndex(0))._targetTransform.Position;
         AimRing.Transform.Position = tip + new Vector3(0, 0, -0.08f);
-        var material = IsOnMark(tip, bomb, ToolOf(robot)) ? AimOn : AimIdle;
+        var material = OnMark(tip, bomb, ToolOf(robot));
         if (AimRing.SharedMaterial != material)
             AimRing.SharedMaterial = material;
+    }
+
+    /// <summary>
+    /// The ring's look for the tool at <paramref name="tip"/>: the colour of the open wire the cutter would cut there, lit for a screw or an
+    /// unturned handle under the tool that works it, and plain elsewhere.
+    /// </summary>
+    private Material OnMark(Vector3 tip, WireCutterBotBombController bomb, string tool)
+    {
+        if (tool == WireCutterBotTemplates.Cutter)
+        {
+            var wire = WireAt(tip, bomb);
+            var colours = WireCutterBotWireColorController.Instance;
+            return wire == null ? AimIdle : colours == null ? AimOn : colours.GetMaterialForID(wire.ID);
+        }
+
+        return IsOnMark(tip, bomb, tool) ? AimOn : AimIdle;
+    }
+
+    /// <summary>The open wire that the cutter at <paramref name="tip"/> would cut, or none.</summary>
+    public static WireCutterBotWireController? WireAt(Vector3 tip, WireCutterBotBombController bomb)
+    {
+        foreach (var wire in bomb._wireList)
+        {
+            var box = wire.Get<BoxCollider>();
+            if (box == null || !wire._isActive || wire.IsCut)
+                continue;
+
+            var middle = wire.Transform.TransformPoint(box.Center);
+            if (MathF.Abs(tip.X - middle.X) < 0.1f && MathF.Abs(tip.Y - middle.Y) < box.Size.Y / 2)
+                return wire;
+        }
+
+        return null;
     }
 
     /// <summary>Whether the tool at <paramref name="tip"/> would work something of the bomb: an open wire, a screw or an unturned handle.</summary>
@@ -142,18 +175,7 @@ public sealed class WireCutterBotGuide : Component
         switch (tool)
         {
             case WireCutterBotTemplates.Cutter:
-                foreach (var wire in bomb._wireList)
-                {
-                    var box = wire.Get<BoxCollider>();
-                    if (box == null || !wire._isActive || wire.IsCut)
-                        continue;
-
-                    var middle = wire.Transform.TransformPoint(box.Center);
-                    if (MathF.Abs(tip.X - middle.X) < 0.1f && MathF.Abs(tip.Y - middle.Y) < box.Size.Y / 2)
-                        return true;
-                }
-
-                return false;
+                return WireAt(tip, bomb) != null;
             case WireCutterBotTemplates.Screwdriver:
                 return Screws.Exists(screw => !screw.IsUnscrewed && Flat(tip - screw.Transform.Position) < 0.1f);
             default:

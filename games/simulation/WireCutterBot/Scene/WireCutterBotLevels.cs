@@ -54,7 +54,7 @@ public static class WireCutterBotLevels
             var behind = new[]
             {
                 parts.Wire(face, "Purple", new(-0.05f, 1.45f), 0.5f, exposed: false, listed: true),
-                parts.Wire(face, "Green", new(0.25f, 1.5f), 0.5f, exposed: false, listed: false),
+                parts.Wire(face, "Green", new(0.24f, 1.5f), 0.5f, exposed: false, listed: false),
                 parts.Wire(face, "Blue", new(0.52f, 1.45f), 0.5f, exposed: false, listed: true),
             };
             var flap = parts.Flap(face, new(0.24f, 0.82f), new(0.86f, 0.8f), Colors.Orange.Darker(0.35f), behind);
@@ -72,16 +72,16 @@ public static class WireCutterBotLevels
             var left = new[]
             {
                 parts.Wire(face, "Red", new(-0.52f, 1.38f), 0.42f, exposed: false, listed: true),
-                parts.Wire(face, "Yellow", new(-0.24f, 1.38f), 0.42f, exposed: false, listed: false),
+                parts.Wire(face, "Yellow", new(-0.3f, 1.38f), 0.42f, exposed: false, listed: false),
             };
             var right = new[]
             {
-                parts.Wire(face, "Green", new(0.24f, 1.38f), 0.42f, exposed: false, listed: false),
+                parts.Wire(face, "Green", new(0.3f, 1.38f), 0.42f, exposed: false, listed: false),
                 parts.Wire(face, "Blue", new(0.52f, 1.38f), 0.42f, exposed: false, listed: true),
             };
             var screwed = parts.Flap(face, new(-0.38f, 0.84f), new(0.56f, 0.66f), Colors.Teal.Darker(0.25f), left);
             var locked = parts.Flap(face, new(0.38f, 0.84f), new(0.56f, 0.66f), Colors.Orange.Darker(0.35f), right);
-            var screws = new[] { parts.Screw(face, new(-0.6f, 1.44f)), parts.Screw(face, new(-0.3f, 1.44f)) };
+            var screws = new[] { parts.Screw(face, new(-0.6f, 1.44f)), parts.Screw(face, new(-0.38f, 1.46f)) };
             face.Add(new WireCutterBotBombScrewPanelController { _screwList = [.. screws] }).OnAllUnscrewed.Wire(screwed, static flap => flap.Rotate());
             var pole = parts.Pole(face, new(0.38f, 1.62f));
             pole.OnRotated.Wire(locked, static flap => flap.Rotate());
