@@ -13,7 +13,41 @@ public sealed class WireCutterBotLevelTests : EngineTest
 
     private static WireCutterBotBombController Bomb => Scene.Find<WireCutterBotBombController>()!;
 
+    private static readonly Vector2 Stick = new(670, 650);
+
     private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
+
+    private static Vector3 Tip => ((WireCutterBotJointIK)Robot.GetJointAtIndex(0))._targetTransform.Position;
+
+    /// <summary>Holds the stick towards <paramref name="mark"/>, less the nearer the arm's tip comes, and lets go over it.</summary>
+    private void SteerTo(Vector3 mark)
+    {
+        Press(Stick);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var off = new Vector2(mark.X - Tip.X, mark.Y - Tip.Y);
+            if (off.Length() < 0.02f)
+                break;
+
+            var push = off / 0.2f;
+            MoveTo(Stick + (push.Length() > 1 ? push.Normalized : push) * 140);
+        }
+
+        Release();
+        Frames();
+    }
+
+    /// <summary>A drag straight up from the stick's middle, held for <paramref name="seconds"/>, then the release.</summary>
+    private void PushUp(float seconds = 0.2f)
+    {
+        Press(Stick);
+        MoveTo(Stick + new Vector2(0, 140), frames: 4);
+        Seconds(seconds);
+        Release();
+        Frames();
+    }
+
+    private static Vector3 Middle(WireCutterBotWireController wire) => wire.Transform.TransformPoint(wire.Get<BoxCollider>()!.Center);
 
     private void Play(int level)
     {
@@ -73,6 +107,69 @@ public sealed class WireCutterBotLevelTests : EngineTest
         Assert.True(Bomb._wireList.Exists(wire => !Bomb._idsToCutList.Contains(wire.ID)), "no wrong wire to avoid");
         var rings = Scene.Find<WireCutterBotVisualJoystickController>()!._colorCodedRingList;
         Assert.Equal(Bomb._idsToCutList, rings.Where(ring => ring.SceneObject.IsActive).Select(ring => ring.ID));
+    }
+
+    [Theory]
+    [InlineData("Red", "won")]
+    [InlineData("Blue", "lost")]
+    public void On_the_first_bomb_the_stick_steers_the_cutter_onto_a_wire_and_a_push_up_cuts_it_which_wins_or_sets_the_bomb_off(string wire, string outcome)
+    {
+        Play(0);
+        var target = Bomb._wireList.Find(each => each.ID == wire)!;
+
+        // Closing the cutter away from every wire cuts nothing.
+        Tap(Stick);
+        Frames();
+        Assert.Equal(1, Robot.CurrentlyControlledJointIndex);
+        PushUp();
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(0, Robot.CurrentlyControlledJointIndex);
+
+        SteerTo(Middle(target));
+        Assert.Equal(1, Robot.CurrentlyControlledJointIndex);
+        Assert.False(target.IsCut);
+        PushUp();
+        Frames(2);
+        Assert.True(target.IsCut);
+        Assert.Equal(outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "playing");
+        if (outcome == "lost")
+            Assert.Equal(WireCutterBotBombController.WrongWireReason, GameplayManager.Instance.LossReason);
+    }
+
+    [Fact]
+    public void The_screwdriver_held_on_each_screw_and_the_gripper_closed_on_the_handle_open_the_last_bomb()
+    {
+        Play(4);
+        var guide = Scene.Find<WireCutterBotGuide>()!;
+        var console = Scene.Find<WireCutterBotHandSwitchButtonMainController>()!;
+        void Fetch(string tool)
+        {
+            Tap(OnScreen(console._buttonList.Find(button => button.HandTypeID == tool)!.Transform.Position));
+            Seconds(1.5f);
+            Assert.Equal(tool, WireCutterBotGuide.ToolOf(Robot));
+        }
+
+        Fetch(WireCutterBotTemplates.Screwdriver);
+        foreach (var screw in guide.Screws)
+        {
+            SteerTo(screw.Transform.Position);
+            PushUp(0.5f);
+            Assert.False(screw.IsUnscrewed);
+            SteerTo(screw.Transform.Position);
+            PushUp(1.6f);
+            Assert.True(screw.IsUnscrewed);
+        }
+
+        Seconds(1);
+        Assert.True(Bomb._wireList.Find(wire => wire.ID == "Red")!._isActive);
+        Assert.False(Bomb._wireList.Find(wire => wire.ID == "Blue")!._isActive);
+
+        Fetch(WireCutterBotTemplates.Gripper);
+        SteerTo(guide.Poles[0].Transform.Position);
+        PushUp();
+        Seconds(1.5f);
+        Assert.True(Bomb._wireList.Find(wire => wire.ID == "Blue")!._isActive);
+        Assert.Equal(WireCutterBotTemplates.Cutter, guide.NeededTool());
     }
 
     [Theory]
