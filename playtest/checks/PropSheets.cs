@@ -73,6 +73,13 @@ internal static class PropSheets
             Instruments.Keyboard(at).At(1.3f, 0, 0.2f).Turned(yaw: -25);
             Instruments.Microphone(at).At(0, 0, 0.9f);
         }),
+        ("toys", "yoyo", static at => Toys.Yoyo(at, Colors.Red).At(0, 0.3f, 0)),
+        ("toys", "yoyo, turned", static at => Toys.Yoyo(at, Colors.Teal).At(0, 0.3f, 0).Turned(yaw: 70)),
+        ("toys", "yoyo on its string", static at =>
+        {
+            var yoyo = Toys.Yoyo(at, Colors.Purple).At(0, 0.3f, 0);
+            Toys.YoyoString(at, Color.White).Positions = [new(0, 1.6f, 0), yoyo.Transform.Position];
+        }),
     ];
 
     /// <returns>The exit code: 0 when every sheet was written and no prop logged a fault.</returns>
