@@ -147,14 +147,16 @@ public sealed class StringDropTests : EngineTest
     }
 
     [Fact]
-    public void Coins_are_collected_by_the_running_yoyo()
+    public void Coins_are_collected_by_the_running_yoyo_and_counted_once_they_reach_the_balance()
     {
-        Play(Lanes(".....", ".....", "..-..", ".....", "....."));
+        Play(Lanes("..........", "..........", "..-.......", "..........", ".........."));
         var coins = Scene.FindAll<CurrencyPickupController>().Count;
+        var balance = CurrencyController.Instance.CurrentCurrency;
         Press(Thumb);
         Seconds(4);
 
         Assert.Equal(coins - 3, Scene.FindAll<CurrencyPickupController>().Count);
+        Assert.Equal(balance + 3, CurrencyController.Instance.CurrentCurrency);
     }
 
     private static string Bare(int lanes, int rows) => string.Join('\n', Enumerable.Repeat(new string('.', rows), lanes));

@@ -24,7 +24,7 @@ public sealed class StringDropGame : Game
 
         var start = new Vector3(0, StringDropTemplates.DeckHeight, -2);
         // Behind the walker and over the middle of the path, which it looks down.
-        var rig = scene.Rig(offset: new(-StringDropTemplates.WalkerX + 0.4f, 4.4f, -5.5f), lookAt: new(-StringDropTemplates.WalkerX, -2.6f, 8), fieldOfView: 60);
+        var rig = scene.Rig(offset: new(-StringDropTemplates.WalkerX + 0.4f, 4.4f, -5.5f), lookAt: new(-StringDropTemplates.WalkerX, -0.6f, 8), fieldOfView: 60);
         rig.Position = start + new Vector3(StringDropTemplates.WalkerX, 0, 0);
         var camera = rig.SceneObject.Add(new StringDropCameraController());
         var input = world.Child("Input").Add(new StringDropInputController { EventCamera = scene.Camera, SwerveInputScale = SwerveScale });
@@ -57,6 +57,9 @@ public sealed class StringDropGame : Game
             YoyoReason = "StringDrop_lost_yoyo",
             StringReason = "StringDrop_lost_string",
         });
+
+        // Coins that the yoyo picks up fly to the balance in the corner, and count when they get there.
+        scene.CoinFlights();
 
         var gauge = scene.Hud.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -195), new(560, 40));
         scene.Hud.Add(new ProgressView { ProgressSlider = gauge, UseSmoothedProgressDisplay = true });

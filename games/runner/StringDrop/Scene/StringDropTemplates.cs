@@ -64,7 +64,7 @@ public sealed class StringDropTemplates
             var coin = row.Child($"Coin {i + 2}").At(step * i + new Vector3(0, YoyoRadius + 0.1f, 0));
             coin.Child("Face").Shows(Things.Coin).Scaled(0.8f).Spinning(180);
             coin.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
-            coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = false, CurrencyAmount = 1 });
+            coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, DisplayCurrencyAmountTextIfSingle = false, CurrencyAmount = 1 });
         }
     });
 
