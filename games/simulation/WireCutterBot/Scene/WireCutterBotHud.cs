@@ -2,7 +2,7 @@ namespace ZizGames.Simulation.WireCutterBot;
 
 /// <summary>
 /// The screens of the bomb disposal: the banner that says what to do now, the count of wires cut, the remote's picture in the bottom
-/// left corner with the lost signal over it after a blast, and the hand that shows the stick's gesture on the first bomb.
+/// left corner under a caption that says its rings are the colours to cut, with the lost signal over it after a blast, and the hand that shows the stick's gesture on the first bomb.
 /// </summary>
 public sealed class WireCutterBotHud(StandardScene scene)
 {
@@ -32,6 +32,10 @@ public sealed class WireCutterBotHud(StandardScene scene)
         frame.IsHitTarget = false;
         var picture = frame.SceneObject.Child("Picture").Add(new Image { Sprite = new Sprite(feed), Color = Color.White, IsHitTarget = false });
         picture.UIRect.Place(Alignment.Center, Vector2.Zero, new(RemoteSize, RemoteSize));
+
+        var caption = root.Panel("Caption", Ui.Ink with { A = 0.7f }, Alignment.BottomLeft, new(RemoteMargin + RemoteSize / 2, RemoteMargin + RemoteSize + 50), new(RemoteSize + 16, 64), Image.Round);
+        caption.IsHitTarget = false;
+        caption.SceneObject.Text("Words", "WireCutterBot_remote", 34, Alignment.Center, Vector2.Zero, Color.White, RemoteSize);
 
         var noise = Materials.Patterned(Color.White, Patterns.Noise(0.9f), 2, 2);
         var overlay = frame.SceneObject.Child("Glitch");

@@ -22,9 +22,9 @@ public static class WireCutterBotRemote
         var feed = new RenderTexture(400, 400) { Name = "Remote Picture" };
         var remote = world.Child("Remote").At(Place);
         remote.Child("Body").Shows(Model.Of("WireCutterBot remote", static m => m
-            .Add(RoundedBox(1.5f, 0.16f, 1.3f, 0.12f), Color.Hex(0x3A3F4B), new(0, 0, 0))
-            .Add(RoundedBox(1.3f, 0.04f, 0.3f, 0.05f), Color.Hex(0x262A33), new(0, 0.09f, 0.42f))
-            .Pair(Cylinder(0.04f, 0.5f, sides: 8), Colors.Steel, new(0.6f, 0.3f, 0.6f), new(0, 0, 0))
+            .Add(RoundedBox(1.7f, 0.16f, 1.3f, 0.12f), Color.Hex(0x3A3F4B), new(0, 0, 0))
+            .Add(RoundedBox(1.0f, 0.04f, 0.34f, 0.05f), Color.Hex(0x262A33), new(0.3f, 0.09f, 0.42f))
+            .Pair(Cylinder(0.04f, 0.5f, sides: 8), Colors.Steel, new(0.7f, 0.3f, 0.6f), new(0, 0, 0))
             .Add(Cylinder(0.3f, 0.03f, sides: 28), Color.Hex(0x262A33), new(-0.3f, 0.09f, -0.15f))));
 
         var roll = remote.Child("Stick Roll").At(-0.3f, 0.1f, -0.15f);
@@ -39,7 +39,7 @@ public static class WireCutterBotRemote
         var lamps = new List<WireCutterBotVisualJoystickStateView>();
         for (var index = 0; index < 2; index++)
         {
-            var lamp = remote.Child($"Lamp {index}").At(0.38f, 0.1f, 0.05f - index * 0.36f);
+            var lamp = remote.Child($"Lamp {index}").At(0.38f, 0.1f, 0.02f - index * 0.34f);
             var look = lamp.Child("Look").Shows(Cylinder(0.1f, 0.04f, sides: 20), lampOff);
             lamp.Child("Sign").At(0.26f, 0.02f, 0).Shows(index == 0 ? ArmSign : ToolSign, Materials.Lit(Color.White));
             lamps.Add(lamp.Add(new WireCutterBotVisualJoystickStateView
@@ -56,8 +56,8 @@ public static class WireCutterBotRemote
         var rings = new List<WireCutterBotWireColorCodedRingController>();
         for (var index = 0; index < RingCount; index++)
         {
-            var ring = remote.Child($"Ring {index}").At(-0.4f + index * 0.4f, 0.13f, 0.42f);
-            var look = ring.Child("Look").Shows(Torus(0.12f, 0.045f, 20), grey);
+            var ring = remote.Child($"Ring {index}").At(-0.02f + index * 0.32f, 0.13f, 0.42f);
+            var look = ring.Child("Look").Shows(Torus(0.11f, 0.05f, 20), grey);
             ring.Child("Middle").Shows(Cylinder(0.08f, 0.02f, sides: 16), Color.Hex(0x262A33));
             rings.Add(ring.Add(new WireCutterBotWireColorCodedRingController { _renderer = look.Get<MeshRenderer>()!, _inactiveMaterial = grey }));
         }
