@@ -118,6 +118,40 @@ public static class Icons
 
     public static Sprite Person => Picture.Glyph(static () => Circle(0, 0.44f, 0.42f) | (Circle(0, -0.76f, 0.62f) & Box(0, 0, 2, 1.5f)).Grown(0.1f));
 
+    /// <summary>A figure in full stride, facing right.</summary>
+    public static Sprite Runner => Picture.Glyph(static () =>
+        Circle(0.22f, 0.66f, 0.22f) | Line(0.2f, (0.1f, 0.36f), (-0.12f, -0.16f)) | Line(0.16f, (-0.12f, -0.16f), (0.22f, -0.5f), (0.12f, -0.86f))
+        | Line(0.16f, (-0.12f, -0.16f), (-0.46f, -0.44f), (-0.8f, -0.36f)) | Line(0.15f, (0.08f, 0.3f), (0.44f, 0.12f), (0.66f, 0.34f))
+        | Line(0.15f, (0.04f, 0.26f), (-0.3f, 0.24f), (-0.48f, -0.02f)));
+
+    /// <summary>A bulldozer seen from the side, its blade on the right.</summary>
+    public static Sprite Bulldozer => Picture.Glyph(static () =>
+        Box(-0.22f, -0.56f, 1.24f, 0.4f, 0.2f) | Box(-0.22f, -0.12f, 1.1f, 0.34f, 0.06f)
+        | (Box(-0.4f, 0.32f, 0.56f, 0.6f, 0.08f) - Box(-0.4f, 0.4f, 0.34f, 0.26f, 0.04f))
+        | Line(0.12f, (0.32f, -0.2f), (0.62f, -0.2f)) | Polygon((0.58f, 0.3f), (0.86f, 0.3f), (0.92f, -0.76f), (0.62f, -0.76f)).Grown(0.04f));
+
+    /// <summary>A tank seen from the side, its gun to the right.</summary>
+    public static Sprite Tank => Picture.Glyph(static () =>
+        Box(0, -0.5f, 1.7f, 0.46f, 0.23f) - (Circle(-0.52f, -0.5f, 0.12f) | Circle(0, -0.5f, 0.12f) | Circle(0.52f, -0.5f, 0.12f))
+        | Box(0, -0.08f, 1.4f, 0.3f, 0.06f) | Box(-0.12f, 0.26f, 0.74f, 0.4f, 0.16f) | Line(0.14f, (0.2f, 0.28f), (0.94f, 0.34f)));
+
+    /// <summary>A pickup high on big wheels, facing right.</summary>
+    public static Sprite MonsterTruck => Picture.Glyph(static () =>
+        (Circle(-0.5f, -0.5f, 0.38f) | Circle(0.52f, -0.5f, 0.38f)) - (Circle(-0.5f, -0.5f, 0.14f) | Circle(0.52f, -0.5f, 0.14f))
+        | Box(0, 0.02f, 1.8f, 0.34f, 0.12f) | Box(-0.1f, 0.36f, 0.7f, 0.42f, 0.12f) - Box(-0.1f, 0.4f, 0.46f, 0.2f, 0.04f));
+
+    /// <summary>A sailing boat on a wave.</summary>
+    public static Sprite Boat => Picture.Glyph(static () =>
+        Polygon((-0.86f, -0.2f), (0.86f, -0.2f), (0.56f, -0.6f), (-0.6f, -0.6f)).Grown(0.05f) | Line(0.1f, (0, -0.2f), (0, 0.86f))
+        | Polygon((0.1f, 0.82f), (0.1f, -0.06f), (0.7f, -0.06f)) | Polygon((-0.1f, 0.66f), (-0.1f, -0.06f), (-0.56f, -0.06f))
+        | Arc(-0.45f, -0.98f, 0.26f, -60, 60, 0.1f) | Arc(0.12f, -0.98f, 0.26f, -60, 60, 0.1f));
+
+    /// <summary>A helicopter facing right, its rotor across the top.</summary>
+    public static Sprite Helicopter => Picture.Glyph(static () =>
+        Ellipse(0.2f, -0.12f, 0.5f, 0.36f) - Ellipse(0.42f, -0.02f, 0.2f, 0.14f) | Line(0.14f, (-0.2f, -0.06f), (-0.86f, 0.06f))
+        | Line(0.12f, (-0.86f, 0.26f), (-0.86f, -0.14f)) | Line(0.1f, (0.2f, 0.24f), (0.2f, 0.46f)) | Line(0.11f, (-0.62f, 0.5f), (0.98f, 0.5f))
+        | Line(0.09f, (-0.14f, -0.62f), (0.6f, -0.62f)) | Line(0.08f, (0.04f, -0.46f), (0, -0.62f)) | Line(0.08f, (0.4f, -0.46f), (0.44f, -0.62f)));
+
     public static Sprite Pencil => Picture.Glyph(static () =>
         (Polygon((-0.19f, 0.9f), (0.19f, 0.9f), (0.19f, -0.6f), (0, -0.98f), (-0.19f, -0.6f)).Grown(0.08f) - Box(0, 0.56f, 1, 0.1f)).Turned(-45));
 

@@ -72,6 +72,38 @@ public static class Vehicles
             m.Add(Wheel, Color.White, place);
     });
 
+    /// <summary>A tank on two tracks, 1.8 wide and 2.8 long, its turret's gun pointing forward at height 1.25.</summary>
+    public static Mesh Tank(Color paint) => Model.Of((nameof(Tank), paint), m =>
+    {
+        m.Pair(RoundedBox(0.5f, 0.6f, 2.8f, 0.25f), Colors.Ink.Lighter(0.08f), new(0.66f, 0.32f, 0))
+            .Add(RoundedBox(1.4f, 0.5f, 2.4f, 0.12f), paint, new(0, 0.72f, 0))
+            .Add(Cylinder(0.55f, 0.42f, bevel: 0.1f, sides: 12), paint.Darker(0.12f), new(0, 1.18f, -0.15f))
+            .Add(Cylinder(0.1f, 1.3f, sides: 8), paint.Darker(0.25f), new(0, 1.25f, 0.9f), new(90, 0, 0))
+            .Add(Cylinder(0.14f, 0.18f, sides: 8), Colors.Ink, new(0, 1.25f, 1.55f), new(90, 0, 0));
+        foreach (var z in (float[])[-1, -0.35f, 0.35f, 1])
+            m.Pair(Cylinder(0.2f, 0.08f, sides: 8), Colors.Steel, new(0.92f, 0.3f, z), new(0, 0, 90));
+    });
+
+    /// <summary>A bulldozer on two tracks, 1.8 wide: a cab behind and a wide blade across the front, 2.2 wide, up to z = 1.75.</summary>
+    public static Mesh Bulldozer(Color paint) => Model.Of((nameof(Bulldozer), paint), m => m
+        .Pair(RoundedBox(0.45f, 0.55f, 2.2f, 0.22f), Colors.Ink.Lighter(0.08f), new(0.62f, 0.3f, -0.1f))
+        .Add(RoundedBox(1.3f, 0.6f, 1.9f, 0.12f), paint, new(0, 0.8f, -0.15f))
+        .Add(RoundedBox(1.1f, 0.8f, 0.9f, 0.12f), paint, new(0, 1.45f, -0.55f))
+        .Add(RoundedBox(0.95f, 0.45f, 0.92f, 0.08f), Colors.Glass, new(0, 1.55f, -0.55f))
+        .Pair(Box(0.12f, 0.12f, 0.9f), Colors.Steel, new(0.45f, 0.55f, 1.05f))
+        .Add(RoundedBox(2.2f, 0.85f, 0.16f, 0.05f), paint.Darker(0.15f), new(0, 0.48f, 1.65f), new(-12, 0, 0))
+        .Add(Box(2.2f, 0.1f, 0.2f), Colors.Steel, new(0, 0.08f, 1.72f)));
+
+    /// <summary>A pickup on four big wheels, 2.2 wide and 3.6 long, its body riding high above them.</summary>
+    public static Mesh MonsterTruck(Color paint) => Model.Of((nameof(MonsterTruck), paint), m =>
+    {
+        m.Add(Car(paint, CarStyle.Pickup, hasWheels: false), Color.White, new(0, 0.75f, 0))
+            .Pair(Box(0.14f, 0.5f, 0.14f), Colors.Steel, new(0.6f, 0.85f, 1.12f))
+            .Pair(Box(0.14f, 0.5f, 0.14f), Colors.Steel, new(0.6f, 0.85f, -1.12f));
+        foreach (var place in CarWheelPlaces)
+            m.Add(Wheel, Color.White, place with { X = place.X * 1.2f, Y = 0.75f }, scale: new(1.6f, 1.9f, 1.9f));
+    });
+
     public const float BicycleWheelRadius = 0.36f;
 
     /// <summary>Where a bicycle's hubs sit: front, then rear.</summary>
