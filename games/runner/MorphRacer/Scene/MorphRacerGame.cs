@@ -35,7 +35,7 @@ public sealed class MorphRacerGame : Game
         var finish = world.Child("Finish").At(0, 0, 40);
         finish.Child("Line").At(0, 0, 0.6f).Shows(Things.FinishLine(3 * MorphRacerTemplates.LaneSpacing + 1, scene.Palette.Trim, height: 3.6f));
         finish.Child("Mark").At(0, 1, 1).Add(new Marked { Is = Marked.Kind.Goal });
-        finish.Add(new BoxCollider { Size = new(3 * MorphRacerTemplates.LaneSpacing + 2, 4, 1), Center = new(0, 1.5f, 1), IsTrigger = true });
+        finish.Add(new BoxCollider { Size = new(3 * MorphRacerTemplates.LaneSpacing + 2, 4, 1), Center = new(0, 1.5f, 0.5f), IsTrigger = true });
         finish.Add<ForgeDashWinTrigger>();
         foreach (var spawn in spawns)
             BrickWall(finish, spawn.Position.X);
@@ -98,8 +98,20 @@ public sealed class MorphRacerGame : Game
         main._controllers = [player, .. rivals];
         var view = scene.Hud.Add(new MorphRacerToggleUIView { _playerController = player, _toggleList = toggles });
 
-        var hint = scene.Hud.Hint("MorphRacer_hint", Alignment.Bottom, new(0, ButtonRow + ButtonSize + 70));
-        scene.Hud.Add(new MorphRacerHint { Player = player, Hint = hint });
+        // The first five races each bring in a ground, and say what to tap for it.
+        var hintAt = new Vector2(0, ButtonRow + ButtonSize + 70);
+        scene.Hud.Add(new MorphRacerHint
+        {
+            Player = player,
+            Lessons =
+            [
+                (ObstacleType.WATER, scene.Hud.Hint("MorphRacer_hint_water", Alignment.Bottom, hintAt)),
+                (ObstacleType.SOLID_BLOCK, scene.Hud.Hint("MorphRacer_hint_wall", Alignment.Bottom, hintAt)),
+                (ObstacleType.BARREL, scene.Hud.Hint("MorphRacer_hint_barrels", Alignment.Bottom, hintAt)),
+                (ObstacleType.LAVA, scene.Hud.Hint("MorphRacer_hint_lava", Alignment.Bottom, hintAt)),
+                (ObstacleType.ENEMY, scene.Hud.Hint("MorphRacer_hint_men", Alignment.Bottom, hintAt)),
+            ],
+        });
 
         scene.Tune<MorphRacerEnemyController>(nameof(MorphRacerEnemyController._timerDelayToCorrectType), 0.2f, 3f, 1f);
         scene.ShowInMenu(Showcase(world, templates));
@@ -125,11 +137,11 @@ public sealed class MorphRacerGame : Game
         return crown.Inactive();
     }
 
-    /// <summary>A wall of loose bricks across a lane at the goal, which the winner bursts through.</summary>
+    /// <summary>A wall of loose bricks across a lane just before the goal, which a racer bursts through on its way in.</summary>
     private static void BrickWall(SceneObject finish, float x)
     {
-        var wall = finish.Child("Wall").At(x, 0, 2);
-        wall.Add(new BoxCollider { Size = new(MorphRacerTemplates.LaneWidth, 2, 0.6f), Center = new(0, 1, 0), IsTrigger = true });
+        var wall = finish.Child("Wall").At(x, 0, -1.4f);
+        wall.Add(new BoxCollider { Size = new(MorphRacerTemplates.LaneWidth, 2, 0.6f), Center = new(0, 1, -0.6f), IsTrigger = true });
         var bricks = new List<Body>();
         for (var course = 0; course < 4; course++)
         {

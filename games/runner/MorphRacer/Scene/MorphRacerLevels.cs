@@ -31,7 +31,7 @@ public static class MorphRacerLevels
         // 4: lava, which burns a runner or a boat.
         """
         N W S B L
-        N12! L12 N10! W12 L12! B12 N8! S3 L12! N10
+        N16! L12 N10! W12 L12! B12 N8! S3 L12! N10
         """,
         // 5: little men, whom the bulldozer pushes aside: every form at once, and rivals who get most stretches right.
         """

@@ -207,7 +207,7 @@ public sealed class MorphRacerTemplates
                             m.Add(Shapes.Box(0.78f, 0.42f, 0.1f), color, new((brick - 1) * 0.84f + (course == 0 ? 0.2f : -0.2f), 0.25f + 0.5f * course, -0.03f));
                     break;
             }
-        }));
+        })).CastingNoShadow();
     });
 
     /// <summary>A tile's body reaches well below its top, so that the track stands on the ground after it has climbed.</summary>
@@ -293,7 +293,7 @@ public sealed class MorphRacerTemplates
             form.Inactive();
 
         racer.Child("Puff Sound");
-        var puff = racer.AddEffect(Effects.Puff, new(0, 0.7f, 0));
+        var puff = racer.AddEffect(Effects.Puff.Scaled(0.55f), new(0, 0.7f, 0));
         var streaks = racer.AddEffect(Effects.Trail, new(0, 0.4f, -0.6f), plays: false);
         var speed = racer.Add(new MorphRacerSpeedUXController { _particleSystemList = [streaks] });
         var entity = racer.Add(new T
