@@ -121,10 +121,10 @@ public sealed class MorphRacerGame : Game
     /// <summary>A form's button: its icon on the colour of the ground it suits, ringed while the racer wears it.</summary>
     private static Toggle FormButton(SceneObject row, ObstacleType type)
     {
-        var color = MorphRacerTemplates.TerrainColors[type];
+        var color = MorphRacerTemplates.TerrainColor(type);
         var face = row.Tile($"Form {type}", color, color.Darker(0.2f), Alignment.Center, Vector2.Zero, new(ButtonSize, ButtonSize), radius: 34);
         var button = face.SceneObject;
-        button.Icon("Icon", MorphRacerTemplates.FormIcons[type](), Color.White, Alignment.Center, new(0, 4), ButtonSize * 0.72f);
+        button.Icon("Icon", MorphRacerTemplates.FormIcon(type), Color.White, Alignment.Center, new(0, 4), ButtonSize * 0.72f);
         var ring = button.Icon("Worn", Icons.Ring, Colors.Yellow, Alignment.Center, Vector2.Zero, ButtonSize + 26);
         var toggle = button.Add(new Toggle { Checkmark = ring });
         return toggle;

@@ -14,7 +14,7 @@ public sealed class MorphRacerTemplates
     public const float LaneWidth = 2.6f, LaneSpacing = 3.1f;
 
     /// <summary>Units a second, by speed class: stopped, slow, fast, and the stop of a rival in a form that could not live there.</summary>
-    public static readonly List<float> Speeds = [0, 2.4f, 6.5f, 0];
+    public static List<float> Speeds => [0, 2.4f, 6.5f, 0];
 
     /// <summary>How deep the track's tiles reach below their top, so that a track that has climbed still stands on the ground.</summary>
     private const float TileDepth = 14;
@@ -29,36 +29,36 @@ public sealed class MorphRacerTemplates
     /// terrain's own form is fast, and any other is slow, except that lava burns a runner and a boat, and a wall stops all but the
     /// helicopter. So a form taken a little early costs only speed, but a runner or a boat must be a truck before the lava.
     /// </summary>
-    public static readonly Dictionary<ObstacleType, List<SpeedTypes>> SpeedTables = new()
+    public static List<SpeedTypes> SpeedTable(ObstacleType terrain) => terrain switch
     {
-        [ObstacleType.NATURAL] = [F, S, S, S, S, S],
-        [ObstacleType.ENEMY] = [S, F, S, S, S, S],
-        [ObstacleType.BARREL] = [S, S, F, S, S, S],
-        [ObstacleType.LAVA] = [D, S, S, F, D, S],
-        [ObstacleType.WATER] = [S, S, S, S, F, S],
-        [ObstacleType.SOLID_BLOCK] = [N, N, N, N, N, F],
+        ObstacleType.NATURAL => [F, S, S, S, S, S],
+        ObstacleType.ENEMY => [S, F, S, S, S, S],
+        ObstacleType.BARREL => [S, S, F, S, S, S],
+        ObstacleType.LAVA => [D, S, S, F, D, S],
+        ObstacleType.WATER => [S, S, S, S, F, S],
+        _ => [N, N, N, N, N, F],
     };
 
     /// <summary>The colour of each terrain, also behind its form's button.</summary>
-    public static readonly Dictionary<ObstacleType, Color> TerrainColors = new()
+    public static Color TerrainColor(ObstacleType terrain) => terrain switch
     {
-        [ObstacleType.NATURAL] = Color.Hex(0x62C454),
-        [ObstacleType.ENEMY] = Color.Hex(0x9AA3B5),
-        [ObstacleType.BARREL] = Color.Hex(0xC98A4B),
-        [ObstacleType.LAVA] = Color.Hex(0xFF6A1F),
-        [ObstacleType.WATER] = Color.Hex(0x2E9BFF),
-        [ObstacleType.SOLID_BLOCK] = Color.Hex(0xB5583C),
+        ObstacleType.NATURAL => Color.Hex(0x62C454),
+        ObstacleType.ENEMY => Color.Hex(0x9AA3B5),
+        ObstacleType.BARREL => Color.Hex(0xC98A4B),
+        ObstacleType.LAVA => Color.Hex(0xFF6A1F),
+        ObstacleType.WATER => Color.Hex(0x2E9BFF),
+        _ => Color.Hex(0xB5583C),
     };
 
     /// <summary>Each form's icon on its button.</summary>
-    public static readonly Dictionary<ObstacleType, Func<Sprite>> FormIcons = new()
+    public static Sprite FormIcon(ObstacleType form) => form switch
     {
-        [ObstacleType.NATURAL] = static () => Icons.Runner,
-        [ObstacleType.ENEMY] = static () => Icons.Bulldozer,
-        [ObstacleType.BARREL] = static () => Icons.Tank,
-        [ObstacleType.LAVA] = static () => Icons.MonsterTruck,
-        [ObstacleType.WATER] = static () => Icons.Boat,
-        [ObstacleType.SOLID_BLOCK] = static () => Icons.Helicopter,
+        ObstacleType.NATURAL => Icons.Runner,
+        ObstacleType.ENEMY => Icons.Bulldozer,
+        ObstacleType.BARREL => Icons.Tank,
+        ObstacleType.LAVA => Icons.MonsterTruck,
+        ObstacleType.WATER => Icons.Boat,
+        _ => Icons.Helicopter,
     };
 
     private readonly SceneObject _sounds;
@@ -82,7 +82,7 @@ public sealed class MorphRacerTemplates
     public static ObstacleInfo Info(ObstacleType type) => new()
     {
         ObstacleType = type,
-        SpeedTable = [.. SpeedTables[type]],
+        SpeedTable = SpeedTable(type),
         Direction = type == ObstacleType.SOLID_BLOCK ? Vector3.Up : Vector3.Forward,
         EnableGravity = type != ObstacleType.SOLID_BLOCK,
     };
@@ -167,7 +167,7 @@ public sealed class MorphRacerTemplates
     /// <summary>One tile of a terrain, one unit along its direction and a lane wide.</summary>
     private static SceneObject Tile(ObstacleType type) => Template.Of($"{type} Tile", tile =>
     {
-        var color = TerrainColors[type];
+        var color = TerrainColor(type);
         tile.Shows(Model.Of(("MorphRacerTile", type), m =>
         {
             switch (type)
@@ -302,7 +302,7 @@ public sealed class MorphRacerTemplates
             _puffParticleSystem = puff,
             _puffSound = isPlayer ? Sounds.Pop : new AudioSFXData(),
             _simpleCharacterAnimator = figure.Animator,
-            _speeds = [.. Speeds],
+            _speeds = Speeds,
             _rigidbody = body,
         });
         entity.OnCorrectTerrainActivate.Wire(speed, static s => s.Activate());
