@@ -17,6 +17,12 @@ public sealed class JetDrifter_MovementController : Component
     /// <summary>The least upward speed after a bounce.</summary>
     public float MinimumBounce;
 
+    /// <summary>
+    /// The share of its falling speed that a bounce gives back upwards: 1 bounces as high as the flier fell from, less lets a push
+    /// die down to the usual bob within a bounce or two.
+    /// </summary>
+    public float BounceKeep = 1;
+
     /// <summary>Units a second squared, downwards.</summary>
     public float Gravity;
 
@@ -46,7 +52,10 @@ public sealed class JetDrifter_MovementController : Component
     /// <summary>One push of the jetpack: up for a positive amount, down for a negative one.</summary>
     public void Jump(float amount) => MyRigidbody.AddForce(_jumpDir * amount, ForceMode.Impulse);
 
-    /// <summary>Throws the character back up off the floor, at least <see cref="MinimumBounce"/> fast; once a second at most.</summary>
+    /// <summary>
+    /// Throws the character back up off the floor, at least <see cref="MinimumBounce"/> fast and with <see cref="BounceKeep"/> of its
+    /// falling speed; one already rising keeps its speed. Once a second at most.
+    /// </summary>
     public void Bounce()
     {
         if (!_bounceOnce)
@@ -55,7 +64,7 @@ public sealed class JetDrifter_MovementController : Component
         _bounceOnce = false;
         var velocity = MyRigidbody.Velocity;
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "BOUNCE {0}", velocity.Y), this);
-        MyRigidbody.Velocity = new Vector3(velocity.X, MathF.Max(MathF.Abs(velocity.Y), MinimumBounce), velocity.Z);
+        MyRigidbody.Velocity = new Vector3(velocity.X, MathF.Max(velocity.Y > 0 ? velocity.Y : -velocity.Y * BounceKeep, MinimumBounce), velocity.Z);
         StartRoutine(BounceRestart());
     }
 

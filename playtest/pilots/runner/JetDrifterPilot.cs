@@ -155,7 +155,7 @@ public sealed class JetDrifterPilot : Pilot
             bounceReady -= dt;
             if (y < 0.1f && bounceReady <= 0)
             {
-                vy = MathF.Max(MathF.Abs(vy), flier.Movement.MinimumBounce);
+                vy = MathF.Max(vy > 0 ? vy : -vy * flier.Movement.BounceKeep, flier.Movement.MinimumBounce);
                 bounceReady = 1;
             }
 

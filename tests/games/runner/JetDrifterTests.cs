@@ -77,6 +77,21 @@ public sealed class JetDrifterTests : EngineTest
         Assert.True(FlierBody.Velocity.Y < 3.6f);
     }
 
+    /// <summary>A fall from high up, after a push, comes back up at half its speed, so that the flier settles into its bob again.</summary>
+    [Theory]
+    [InlineData(-6, 3)]
+    [InlineData(-3, JetDrifterTemplates.MinimumBounce)]
+    public void A_bounce_gives_back_half_the_speed_of_the_fall_and_at_least_the_least_bounce(float falling, float rising)
+    {
+        Begin(level: 2);
+        ClearTheCorridor();
+        Flier.Movement._bounceOnce = true;
+        FlierBody.Velocity = FlierBody.Velocity with { Y = falling };
+        Flier.Movement.Bounce();
+
+        AssertNear(rising, FlierBody.Velocity.Y, 0.01f);
+    }
+
     /// <summary>Each obstacle stops the flier and loses at once; the digit at place 14 of its name chooses how it dies.</summary>
     [Theory]
     [InlineData("Obstacle Wall 0", true, false)]

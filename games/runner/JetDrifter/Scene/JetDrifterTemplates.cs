@@ -12,6 +12,9 @@ public sealed class JetDrifterTemplates(Palette palette)
     /// <summary>The least upward speed off the floor: the flier bobs up to about a unit.</summary>
     public const float MinimumBounce = 2.4f;
 
+    /// <summary>A bounce gives back half the speed of the fall: after a push up the flier comes back to its bob within a bounce.</summary>
+    public const float BounceKeep = 0.5f;
+
     /// <summary>The vertical drag of a touch, in pixels, that fires its push: a short flick.</summary>
     public const int SwipePixels = 60;
 
@@ -56,6 +59,7 @@ public sealed class JetDrifterTemplates(Palette palette)
             RotateBody = look.Transform,
             SideBoundsMinMax = new(-SideBound, SideBound, 0, 0),
             MinimumBounce = MinimumBounce,
+            BounceKeep = BounceKeep,
             Gravity = Gravity,
         });
         var ragdoll = flier.Add(new JetDrifter_Ragdoll
