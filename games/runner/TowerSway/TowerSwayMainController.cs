@@ -155,6 +155,9 @@ public sealed class TowerSwayMainController : GameplayBehaviourBaseUpdateable
         }
 
         _multipliers.Clear();
+
+        // The menu shows a course of its own.
+        _levelController.ClearLevel();
     }
 
     public override void CustomUpdate()

@@ -270,6 +270,26 @@ public sealed class TowerSwayTests : EngineTest
     }
 
     [Fact]
+    public void Going_home_takes_away_the_tower_and_the_course_also_one_built_again_by_a_restart()
+    {
+        Course([(14, TowerSwayLevelElementType.Obstacle, 0.3f), (28, TowerSwayLevelElementType.Ball, 0.2f)]);
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Restart);
+        Frames(2);
+        var course = Track.LevelChunks.Select(static chunk => chunk.SceneObject).Concat(Track._instances.Select(static e => e.Instance)).Append(Tower.SceneObject).ToList();
+        Assert.Equal(1 + 1 + 10 + 2 + 1, course.Count(static each => each != null));
+
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+
+        Assert.Empty(course.Where(static each => each != null).Select(static each => each.Name));
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
     public void A_finger_held_through_the_goal_moves_the_tower_only_as_far_as_it_is_dragged()
     {
         Course([(2, TowerSwayLevelElementType.Pickup, 0.2f)]);
