@@ -22,6 +22,7 @@ public sealed class Playthrough : IDisposable
     private readonly List<double> _frameTimes = [];
     private readonly List<double> _frameCpuTimes = [];
     private long _allocated;
+    private int _handedOnAfter;
     private int _frames;
     private long _frameCount;
     private float _sinceDecision = Pilot.DecisionSeconds;
@@ -94,7 +95,8 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>
     /// Plays levels from <paramref name="first"/> to <paramref name="last"/>, counting from 1, going on from a won level by its next
-    /// button. A level's report follows once its objects have had time to go, which is at the end of the level after it.
+    /// button. A level's report follows once its objects have had time to go, which is at the end of the level after it; by then
+    /// the next level has been set up, so what this one set up counts as left over too if it still stands.
     /// </summary>
     public IEnumerable<LevelReport> Play(int first, int last, Player player, float seconds)
     {
@@ -107,6 +109,7 @@ public sealed class Playthrough : IDisposable
 
             if (level < last && CurrentState is GameStateLevelWon)
             {
+                _handedOnAfter = LastId();
                 Press(ButtonNames.Next);
                 draft.IsHandedOn = true;
             }
@@ -152,6 +155,8 @@ public sealed class Playthrough : IDisposable
         _frameTimes.Clear();
         _frameCpuTimes.Clear();
         Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
+        // What the level set up is made by the press that started it, or by the Next that the level before was left by.
+        var setUpAfter = CurrentState is GameStateGameplay && CurrentLevel == level ? _handedOnAfter : LastId();
         var hasStarted = ReachLevel(level);
         var startId = LastId();
         Decide(Pilot.Begin);
@@ -160,6 +165,8 @@ public sealed class Playthrough : IDisposable
         var outcome = hasStarted ? Outcome() : LevelReport.Running;
         var digest = Poses.Digest();
         var ofLevel = Scene.FindAll<Transform>().Where(each => each.SceneObject.Id > startId).Select(static each => each.SceneObject).ToList();
+        var setUp = Scene.FindAll<Transform>().Select(static each => each.SceneObject)
+            .Where(each => each.Id > setUpAfter && each.Id <= startId && each.Get<Pool>() == null).ToList();
         for (var shown = 0f; shown < Math.Max(_options.OutcomeSeconds, Engine.FrameSeconds); shown += Engine.FrameSeconds)
             Frame(new Moment(MomentKind.Outcome, level, shown));
 
@@ -176,7 +183,7 @@ public sealed class Playthrough : IDisposable
             complaints.Add($"the level never started from {StateName}");
         else if (!report.IsExpected)
             complaints.Add($"{outcome}, where the {player.ToString().ToLowerInvariant()} player wanted otherwise");
-        return new Draft(report, ofLevel, faultsBefore, complaints);
+        return new Draft(report, ofLevel, faultsBefore, complaints) { SetUp = setUp };
     }
 
     /// <summary>Gives the level's objects time to go, then counts those that stayed and the faults since the level began.</summary>
@@ -185,7 +192,9 @@ public sealed class Playthrough : IDisposable
         while ((_frameCount - draft.TornDownAt) * Engine.FrameSeconds < SettleSeconds)
             Frame(Moment.Between);
 
-        var leftovers = draft.Objects.Where(static each => each != null && each.IsActiveInHierarchy).ToList();
+        // What a level set up may stay behind the menu (some games show the day's road there), but not once the next level is set up.
+        var ofLevel = heir == null ? draft.Objects : [.. draft.Objects, .. draft.SetUp];
+        var leftovers = ofLevel.Where(static each => each != null && each.IsActiveInHierarchy).ToList();
 
         // What a won level hands on to the next one (a taxi that drives on with its next fare) is the next level's to take
         // away: it counts as left over only if it outlives the run of levels it was handed along.
@@ -418,6 +427,9 @@ public sealed class Playthrough : IDisposable
 
         /// <summary>Whether the level was won and its Next pressed, so that what it leaves goes on with the next level.</summary>
         public bool IsHandedOn { get; set; }
+
+        /// <summary>What the level's start made, which the start of the next level is to take away or take over.</summary>
+        public List<SceneObject> SetUp { get; init; } = [];
     }
 
     private static int LastId()

@@ -219,6 +219,23 @@ public sealed class PlaytestTests : EngineTest
         Assert.Equal(leaks, reports[^1].Leftovers > 0);
     }
 
+    /// <summary>
+    /// What a level sets up may stand behind the menu after it, as a day's road does, but the next level's start has to take it away;
+    /// a course that each start adds to the last is left over, also when it is made before the first frame of play.
+    /// </summary>
+    [Theory]
+    [InlineData(CourseKind.Replaced, 0)]
+    [InlineData(CourseKind.Added, 2)]
+    public void What_a_level_sets_up_is_left_over_if_the_next_level_starts_without_taking_it_away(CourseKind course, int leftovers)
+    {
+        using var run = new Playthrough(new TokenGame(leaks: false, course), new PlayOptions { Pilot = new StillPilot() });
+        run.Enter(1);
+        var reports = run.Play(1, 3, Player.Win, seconds: 5).ToList();
+
+        Assert.Equal([0, 0, leftovers], reports.Select(static each => each.Leftovers));
+        Assert.Equal(leftovers > 0, reports[^1].Complaints.Contains("left over: Course"));
+    }
+
     [Fact]
     public void A_pilot_that_changes_the_scene_is_refused_and_faulted()
     {
@@ -327,7 +344,9 @@ public sealed class PlaytestTests : EngineTest
         Assert.Equal(nearest, NearestNames.To(wanted, ["KegFloat", "JarSwitch", "LaneCruise"]).FirstOrDefault());
 
     /// <summary>Wins each level after a second, with a token that stays while levels are won, as a taxi does, or a new one each frame.</summary>
-    public sealed class TokenGame(bool leaks) : Game
+    /// <param name="leaks">Whether each frame of play makes a token that nothing takes away.</param>
+    /// <param name="course">Whether each level sets up a course: none, one that replaces the last, or one that is added to it.</param>
+    public sealed class TokenGame(bool leaks, CourseKind course = CourseKind.None) : Game
     {
         public TokenGame()
             : this(false)
@@ -341,21 +360,34 @@ public sealed class PlaytestTests : EngineTest
         public override void Compose()
         {
             var scene = StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO(), new LevelDataTemplateSO()]);
-            scene.List(scene.Root.Child("Tokens").Add(new Tokens { Leaks = leaks }));
+            scene.List(scene.Root.Child("Tokens").Add(new Tokens { Leaks = leaks, Course = course }));
         }
+    }
+
+    public enum CourseKind
+    {
+        None,
+        Replaced,
+        Added,
     }
 
     private sealed class Tokens : GameplayBehaviourBaseUpdateable
     {
         public bool Leaks;
+        public CourseKind Course;
 
         private SceneObject? _token;
+        private SceneObject? _course;
         private float _played;
 
         public override void Setup()
         {
             base.Setup();
             _played = 0;
+            if (Course == CourseKind.Replaced && _course != null)
+                Destroy(_course);
+            if (Course != CourseKind.None)
+                _course = new SceneObject("Course");
         }
 
         public override void CustomUpdate()
