@@ -22,6 +22,9 @@ public sealed class TrailWeaverPilot : Pilot
     /// <summary>How far from every rock's middle an opening to head through must be, in units: reach, width and a little margin.</summary>
     private const float SpotRoom = 3;
 
+    /// <summary>How far past a rock's harm a straight walk toward an opening has to keep, in units: the runner's width and the corner she cuts.</summary>
+    private const float PassingRoom = 1.2f;
+
     /// <summary>Units of walk a plank lays: one goes every 0.15 s at 8 units a second.</summary>
     private const float UnitsPerPlank = 1.2f;
 
@@ -156,8 +159,18 @@ public sealed class TrailWeaverPilot : Pilot
         }
 
         var lined = new Vector3(gap.X, from.Y, blocker.At.Z - 6);
-        return from.Z < lined.Z - 1 && MathF.Abs(from.X - gap.X) > 0.8f ? lined : new Vector3(gap.X, from.Y, blocker.At.Z + 3);
+        var linedUp = MathF.Abs(from.X - gap.X) <= 0.8f;
+        if (from.Z < lined.Z - 1 && !linedUp)
+            return lined;
+
+        // Come up to the row still off the opening, it keeps along the row until the way through passes clear of its rocks.
+        var through = new Vector3(gap.X, from.Y, blocker.At.Z + 3);
+        return linedUp || IsClear(from, through) ? through : new Vector3(gap.X, from.Y, from.Z + 1.5f);
     }
+
+    /// <summary>Whether a walk laid straight from one place to another keeps out of every rock's harm, with room for the runner cutting the bend.</summary>
+    private static bool IsClear(Vector3 from, Vector3 to) =>
+        Rocks().All(rock => Distance(rock.Transform.Position, from, to) >= TrailWeaverTemplates.RockReach + PassingRoom);
 
     private static bool IsOpen(Vector3 spot)
     {
