@@ -31,6 +31,9 @@ public abstract class LaneBallPilot : Pilot
 
     private const float Edge = 80;
 
+    /// <summary>How far off its lane the ball may roll before the finger moves to mend it, in pixels: about half the hand's error.</summary>
+    private const float StillPixels = 6;
+
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     private readonly List<Vector2> _hazards = [], _spikes = [], _pickups = [];
@@ -78,7 +81,11 @@ public abstract class LaneBallPilot : Pilot
             return;
         }
 
+        // Within a few pixels of its lane the ball is left where it is: a finger moved again lands as far off as it already is.
         var wanted = Hand.Position.X + (lane - ball.At.X) * PixelsPerUnit;
+        if (MathF.Abs(wanted - Hand.Position.X) < StillPixels)
+            return;
+
         Hand.MoveTo(Hand.Position with { X = Math.Clamp(wanted, Edge, Screen.Width - Edge) }, DecisionSeconds);
     }
 
