@@ -5,10 +5,11 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 
 /// <summary>
 /// Keeps a thumb on the joystick and plays by what is on the court: runs into the nearest rival who holds a ball, else to the nearest
-/// loose ball, and with a ball runs for the trampoline, bending away from the rivals near its way and from the boards, updrafts and
-/// sweepers that it can see (further ahead the faster it runs; a board that flashes its warning or strikes is a wall, and one under
-/// its feet it leaves by the nearest edge), eases off the stick near the trampoline and lets go once the slide that leaves runs over
-/// its middle, so that the bounce goes up through the rim. To lose, it stands still and lets the rivals score.
+/// loose ball (passing over one on a board that warns or strikes while another is loose), and with a ball runs for the trampoline,
+/// bending away from the rivals near its way and from the boards, updrafts and sweepers that it can see (further ahead the faster it
+/// runs; a board that flashes its warning or strikes is a wall, and one under its feet it leaves by the nearest edge), eases off the
+/// stick near the trampoline and lets go once the slide that leaves runs over its middle, so that the bounce goes up through the
+/// rim. To lose, it stands still and lets the rivals score.
 /// </summary>
 public sealed class HoopBrawlPilot : Pilot
 {
@@ -310,21 +311,27 @@ public sealed class HoopBrawlPilot : Pilot
 
     private static Vector3 Trampoline(HoopBrawlCharacter player) => player.MyTeamDefinition.Hoop.Trampoline.Transform.Position;
 
+    /// <summary>
+    /// The nearest loose ball, passing over one that lies on a board that warns or strikes while another is loose: whoever fetches it
+    /// is struck there, or thrown about trying to get off in time.
+    /// </summary>
     private static Vector3? NearestBall(HoopBrawlCharacter player, Vector3 at)
     {
-        Vector3? nearest = null;
-        var best = float.MaxValue;
+        var nearest = (Safe: (Vector3?)null, SafeDistance: float.MaxValue, Any: (Vector3?)null, AnyDistance: float.MaxValue);
         foreach (var ball in player.Level.FreeBalls)
         {
             if (ball == null || ball.Transform.Position.Y < -1)
                 continue;
 
-            var distance = Vector3.Distance(ball.Transform.Position.WithY(0), at);
-            if (distance < best)
-                (nearest, best) = (ball.Transform.Position.WithY(0), distance);
+            var spot = ball.Transform.Position.WithY(0);
+            var distance = Vector3.Distance(spot, at);
+            if (distance < nearest.AnyDistance)
+                (nearest.Any, nearest.AnyDistance) = (spot, distance);
+            if (distance < nearest.SafeDistance && WayOff(player.Level, spot) is null)
+                (nearest.Safe, nearest.SafeDistance) = (spot, distance);
         }
 
-        return nearest;
+        return nearest.Safe ?? nearest.Any;
     }
 
     /// <summary>Where the nearest carrier will be a moment from now, going by how far it moved since the last look.</summary>
