@@ -4,9 +4,10 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
-/// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, lifting it
-/// a few units before each hurdle, now and then to jump, and again just after a landing to chain the jumps. To lose, it stays a
-/// little behind the leading rival, and short of the last gate until that rival has crossed the line.
+/// Keeps a finger on the screen and slides it sideways to turn the ball towards a clear line through the next waypoints, wide of the
+/// rival balls that it would brush (a knock turns the ball about), lifting it a few units before each hurdle, now and then to jump,
+/// and again just after a landing to chain the jumps. To lose, it stays a little behind the leading rival, and short of the last
+/// gate until that rival has crossed the line.
 /// </summary>
 [ReadsHidden("the waypoints down the middle of the track", "a person sees the track ahead and steers along it")]
 [ReadsHidden("how many gates each rival has passed, to lose", "a person sees the rivals ahead and the leader cross the finish arch")]
@@ -48,6 +49,12 @@ public sealed class SphereDashPilot : Pilot
 
     /// <summary>Units a second below which the ball is taken to be stuck.</summary>
     private const float StuckSpeed = 1.5f;
+
+    /// <summary>
+    /// Seconds ahead that the ball's way is kept clear of rivals, how near a rival's middle it may pass, in units (two balls touching and
+    /// a little more), and what a rival in the way weighs against a shift across the track, in units of that shift.
+    /// </summary>
+    private const float RivalSightSeconds = 1.2f, RivalRoom = SphereDashTemplates.BallRadius * 2 + 0.6f, RivalCost = 8;
 
     /// <summary>Waypoints that a losing pilot stays behind the leading rival.</summary>
     private const int HoldBack = 2;
@@ -191,12 +198,34 @@ public sealed class SphereDashPilot : Pilot
             var aim = gate.Position + gate.Right * across;
             var to = aim - from;
             var blocked = Physics.SphereCast(from, Clearance, to.WithY(0), out var hit, to.WithY(0).Length(), mask);
-            var score = MathF.Abs(across) + (blocked ? 100 - hit.Distance : 0);
+            var score = MathF.Abs(across) + (blocked ? 100 - hit.Distance : 0) + RivalsInWay(ball, to.WithY(0));
             if (score < bestScore)
                 (best, bestScore) = (aim, score);
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How much rival balls stand in the way of heading along <paramref name="way"/>: something for each that the ball would brush in
+    /// the next moment, going by where the rivals roll, as a person steers wide of a ball alongside, whose knock turns the ball about.
+    /// </summary>
+    private static float RivalsInWay(SphereDashPlayerController ball, Vector3 way)
+    {
+        var from = ball.Transform.Position.WithY(0);
+        var speed = MathF.Max(ball.PlayerRB.Velocity.WithY(0).Length(), RollFirstSpeed);
+        var velocity = way.Normalized * speed;
+        var cost = 0f;
+        foreach (var rival in Scene.FindAll<SphereDashAIcontroller>())
+        {
+            var offset = rival.Transform.Position.WithY(0) - from;
+            var closing = rival.EnemyRB.Velocity.WithY(0) - velocity;
+            var soon = closing.LengthSquared() < 0.01f ? 0 : Math.Clamp(-Vector3.Dot(offset, closing) / closing.LengthSquared(), 0, RivalSightSeconds);
+            if ((offset + closing * soon).Length() < RivalRoom)
+                cost += RivalCost * (1 - soon / (RivalSightSeconds * 2));
+        }
+
+        return cost;
     }
 
     private static int Nearest(List<Transform> waypoints, SphereDashPlayerController ball)
