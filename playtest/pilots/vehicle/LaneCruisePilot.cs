@@ -31,8 +31,14 @@ public sealed class LaneCruisePilot : Pilot
     /// <summary>Seconds that the car spends in a lane that it crosses, from which on a bale ahead in it would be hit.</summary>
     private const float CrossingSeconds = 0.8f;
 
-    /// <summary>World units ahead within which it steers round a bale or onto a ramp.</summary>
-    private const float Lookout = 70;
+    /// <summary>
+    /// How far ahead it steers round a bale or onto a ramp: the seconds of driving that the road ahead is read over, and as many
+    /// world units at the least. A bale comes up fast behind a draft, and a lane change takes most of a second.
+    /// </summary>
+    private const float LookoutSeconds = 1.2f, LeastLookout = 70;
+
+    /// <summary>What a bale weighs against a lane: one that the car can still steer round, and one too close to miss once there.</summary>
+    private const float BaleCost = 40, BaleHitCost = 120;
 
     public override void Win()
     {
@@ -103,8 +109,9 @@ public sealed class LaneCruisePilot : Pilot
                 score -= isRammed ? 60 : 20;
             }
 
-            if (Bale(car, x))
-                score -= 40;
+            var bale = HazardAhead(car, x, isRamp: false);
+            if (bale < Lookout(car))
+                score -= bale < car.CurrentTSpeedInUnits * CrossingSeconds ? BaleHitCost : BaleCost;
             else if (Ramp(car, x))
                 score += 5;
 
@@ -114,7 +121,7 @@ public sealed class LaneCruisePilot : Pilot
                 var between = width / 2 - road.RoadWidth / 2 + width * crossed;
                 var isCrossed = between > MathF.Min(x, car.XPositionCurrent) + 0.5f && between < MathF.Max(x, car.XPositionCurrent) - 0.5f;
                 if (isCrossed && HazardAhead(car, between, isRamp: false) < car.CurrentTSpeedInUnits * CrossingSeconds)
-                    score -= 40;
+                    score -= BaleHitCost;
             }
 
             if (score > best.Score)
@@ -128,8 +135,10 @@ public sealed class LaneCruisePilot : Pilot
 
     private static bool Ramp(LaneCruiseCarInputManager car, float x) => Hazard(car, x, isRamp: true);
 
-    /// <summary>Whether a ramp, or a bale, lies ahead in the lane at <paramref name="x"/> within <see cref="Lookout"/>.</summary>
-    private static bool Hazard(LaneCruiseCarInputManager car, float x, bool isRamp) => HazardAhead(car, x, isRamp) < Lookout;
+    /// <summary>Whether a ramp, or a bale, lies ahead in the lane at <paramref name="x"/> within the <see cref="Lookout"/>.</summary>
+    private static bool Hazard(LaneCruiseCarInputManager car, float x, bool isRamp) => HazardAhead(car, x, isRamp) < Lookout(car);
+
+    private static float Lookout(LaneCruiseCarInputManager car) => MathF.Max(LeastLookout, car.CurrentTSpeedInUnits * LookoutSeconds);
 
     /// <summary>
     /// World units along the road to the nearest ramp, or bale, ahead in the lane at <paramref name="x"/>, or infinity. The lane is
