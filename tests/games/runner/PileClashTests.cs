@@ -138,6 +138,7 @@ public sealed class PileClashTests : EngineTest
     public void A_bump_knocks_off_three_tenths_of_the_column_but_never_the_last_cube(int cubes, int lost)
     {
         SetCubes(cubes);
+        Runner.StackItemPercentageLossOnBump = 0.3f;
         Runner.ApplyBump(Runner.MainRigidbody.Position - Vector3.Right);
 
         Assert.Equal(cubes - lost, Runner.CurrentStackItemCount);

@@ -55,14 +55,14 @@ public sealed class PileClashGame : Game
             InputController = input,
             StartTransform = start.Transform,
             CameraTransform = zoom,
-            CameraZOffsetPerStack = 0.45f,
+            CameraZOffsetPerStack = 0.6f,
         });
         var rivals = world.Child("Rivals").Add(new PileClashEnemyMainController
         {
             LevelController = lanes,
             VisualController = looks,
             EnemyTemplate = templates.Rival,
-            EnemySpawnTransformList = [.. ((float[])[-3, 3, -1.5f, 1.5f]).Select(x => world.Child("Rival Start").At(x, 0, 1.5f).Transform)],
+            EnemySpawnTransformList = [.. ((float[])[-3, 3, -1.5f, 1.5f]).Select(x => world.Child("Rival Start").At(x, 0, 0).Transform)],
         });
         var race = world.Child("Race").Add(new PileClashRace { Rivals = rivals });
 
@@ -76,12 +76,23 @@ public sealed class PileClashGame : Game
         });
         var currency = world.Child("Payout").Add(new PileClashCurrencyController
         {
-            MultiplierText = scene.WonPanel.RichText("Multiplier", 110, Alignment.Center, new(0, 330), Colors.Yellow, 600),
-            CurrencyText = scene.WonPanel.RichText("Gained", 70, Alignment.Center, new(0, 220), Color.White, 600),
+            MultiplierText = scene.WonPanel.RichText("Multiplier", 120, Alignment.Center, new(0, 90), Colors.Yellow, 600),
+            CurrencyText = Payout(scene.WonPanel),
         });
+        // The payout shows what the stairs made of the level's coins, in place of the plain reward for a win.
+        scene.WinCoins.Row!.SetActive(false);
+        scene.WinCoins.Row = null;
 
         scene.ShowInMenu(templates.Display(world));
         scene.List(input, lanes, main, race, rivals, currency, tracker, follow);
+    }
+
+    /// <summary>The coins the level paid, multiplied, on a pill with a coin, where the won panel shows a plain reward.</summary>
+    private static RichLabel Payout(SceneObject won)
+    {
+        var pill = won.Panel("Payout", Ui.Ink with { A = 0.45f }, Alignment.Center, new(0, -40), new(340, 110), Image.Round);
+        pill.SceneObject.Icon("Coin", Icons.Coin, Color.White, Alignment.Left, new(60, 0), 86);
+        return pill.SceneObject.RichText("Gained", 70, Alignment.Right, new(-110, 2), Colors.Yellow, 180);
     }
 
     /// <summary>A thin gauge in the rival's colour under the player's progress bar.</summary>
@@ -94,9 +105,10 @@ public sealed class PileClashGame : Game
     /// <summary>Hangs the camera under a rig that backs it away from the runner along its line of sight as the column grows.</summary>
     private static Transform ZoomRig(Transform followed, Transform camera)
     {
-        var back = -camera.Forward;
-        var zoom = followed.SceneObject.Child("Zoom").Transform;
-        zoom.LocalRotation = Quaternion.LookRotation(back, Vector3.Up);
+        // The rig's own z runs along the frame's, which points from the runner back towards the camera.
+        var frame = followed.SceneObject.Child("Line Of Sight").Transform;
+        frame.LocalRotation = Quaternion.LookRotation(-camera.Forward, Vector3.Up);
+        var zoom = frame.SceneObject.Child("Zoom").Transform;
         camera.SetParent(zoom, keepWorldPose: true);
         return zoom;
     }

@@ -27,6 +27,9 @@ public sealed class PileClashTemplates
     /// <summary>A wall's depth along the track.</summary>
     private const float WallDepth = 0.8f;
 
+    /// <summary>A puddle's length: a runner takes about six tenths of a second to cross it, and leaves a cube there.</summary>
+    public const float MeltLength = 3.4f;
+
     private readonly Palette _palette;
     private readonly SceneObject _sounds;
 
@@ -63,8 +66,8 @@ public sealed class PileClashTemplates
 
     public SceneObject Melt { get; }
 
-    /// <summary>The rivals' colour sets: hues far apart, and each rival's cubes carry a stripe of its own so that colour is not all.</summary>
-    public static readonly Color[] RivalColors = [Colors.Red, Colors.Yellow, Colors.Purple];
+    /// <summary>The rivals' colour sets: hues far apart from each other, from the player's and from the walls' red.</summary>
+    public static readonly Color[] RivalColors = [Colors.Orange, Colors.Green, Colors.Purple];
 
     public List<PileClashVisualController.PileClashColorData> RivalColorSets() =>
     [
@@ -126,7 +129,6 @@ public sealed class PileClashTemplates
             Renderer = look.Require<Renderer>(),
             DestroyTransform = cube.Transform,
         });
-        rules.OnDestroyEvent.Bursts(Effects.Puff.Prepared());
         return rules;
     });
 
@@ -155,7 +157,8 @@ public sealed class PileClashTemplates
         crown.Child("Crown").At(0, 0.3f, 0).Shows(Outfits.Crown).Spinning(90);
         var bottom = runner.Child("Bottom");
         var follow = runner.Child("Follow");
-        var stairs = runner.Child("Stairs Follow").At(0, 2, 0);
+        // On the stairs the camera rises with the rider, which the climb lifts a stair at a time.
+        var stairs = rider.Child("Stairs Follow");
         var floor = runner.Child("Floor Behind").At(0, 0.02f, -0.4f);
         var entity = runner.Add(new PileClashEntityController
         {
@@ -180,12 +183,19 @@ public sealed class PileClashTemplates
             HeightPerStackItem = CubeSize,
             // Far enough that a body which met a wall's face has come out of its back before it is solid again.
             RepositionDistance = WallDepth + CubeSize + 0.4f,
+            // A bump nudges a runner about half a lane aside and costs a fifth of its column: felt, but not the end of a race.
+            BumpForceX = 2.5f,
+            BumpForceTime = 0.5f,
+            StackItemPercentageLossOnBump = 0.2f,
+            CubeSpacingScale = 0.25f,
             StairLength = PileClashLevels.StairLength,
             YTransform = holder.Transform,
             DiedReason = "PileClash_lost_wall",
         });
-        entity.OnCubesLost.Bursts(Effects.Debris.Prepared());
-        entity.OnBump.Plays(Sounds.Thud).Bursts(Effects.Hit.Prepared());
+        // The cubes left behind on the track are what shows the loss.
+        entity.OnCubesLost.Plays(Sounds.Clang, 0.5f);
+        // The shove aside is what shows a bump.
+        entity.OnBump.Plays(Sounds.Thud);
         entity.OnDie.Plays(Sounds.Crash).Bursts(Effects.Explosion.Prepared());
         // A runner that died stays where it fell, so that it can be seen, but no longer stands in the others' way.
         entity.OnDie.Wire(runner.Require<BoxCollider>(), static collider => collider.Enabled = false);
@@ -221,12 +231,13 @@ public sealed class PileClashTemplates
         });
     });
 
+    /// <summary>A strip of molten track one lane wide and most of a row long.</summary>
     private SceneObject MakeMelt() => Template.Of("Melting Puddle", melt =>
     {
         melt.OnLayer(MeltLayer);
-        melt.Child("Look").At(0, 0.02f, 0).Shows(Shapes.Cylinder(1.1f, 0.04f, sides: 20), Materials.Glowing(Colors.Orange));
-        melt.Child("Glow").At(0, 0.06f, 0).Shows(Shapes.Cylinder(0.7f, 0.04f, sides: 20), Materials.Glowing(Colors.Yellow));
-        melt.BoxTrigger(new Vector3(2, 1, 4), new(0, 0.5f, 0));
+        melt.Child("Look").At(0, 0.02f, 0).Shows(Shapes.RoundedBox(0.95f, 0.05f, MeltLength, 0.02f), Materials.Glowing(Colors.Orange));
+        melt.Child("Glow").At(0, 0.05f, 0).Shows(Shapes.RoundedBox(0.55f, 0.03f, MeltLength - 0.6f, 0.01f), Materials.Glowing(Colors.Yellow));
+        melt.BoxTrigger(new Vector3(0.95f, 1, MeltLength), new(0, 0.5f, 0));
         melt.Add(new PileClashMeltingArea { TimePerCube = 0.5f });
     });
 }
