@@ -22,9 +22,9 @@ public static class HillCoasterLevels
         @"- \ \ / - \ \ ( - \ / - \ ) \ \ / - \ \ ~ \ =",
         // 4: boulders on the line, one side at a time.
         @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
-        // 5: cliff drops that fling the rider into a flip. Past a landing come two slopes before a bend or a boulder, and a boulder
-        // stands a straight past a bend, so that a rider who lands or leaves the bend off the line has room to swerve.
-        @"- \ \ | - - ( \o ) - | \ \ \O / - \ ( \ ) - \x - | - \ =",
+        // 5: cliff drops that fling the rider into a flip, and what level 4 taught waiting below: a landing is followed one slope on
+        // by a bend or a boulder, so the rider has to come down lined up, and boulders stand in the middle of the way out of a bend.
+        @"- \ \ | - ( \o ) \x - | \ ( \O ) / - \x ( \ ) - | \ \o ( - ) \x - | - \ =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
