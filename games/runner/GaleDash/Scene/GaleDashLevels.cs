@@ -23,11 +23,11 @@ public static class GaleDashLevels
     [
         // 1: the lesson: drops down the lanes and crates only at the sides, so that a runner who follows the drops never meets one; then the tornado platforms.
         """
-        _;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_;C;_;_;_;W;W;_;_;_;_;_;_;_
-        _;_;_;_;_;_;W;W;W;_;_;_;_;_;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_;C;_;_;_;W;W;_;C;_;_;_;_;_
+        _;_;_;_;_;_;W;W;W;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
         _;_;W;W;W;_;_;_;_;_;_;_;_;_;_;_;_;W;W;_;_;_;_;_;W;W;_;_;T
-        _;_;_;_;_;_;_;_;_;_;_;_;W;W;W;_;_;_;_;_;_;_;_;C;_;_;_;_;_
-        _;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_;C;_;_;_;W;W;_;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;_;_;W;W;W;_;_;_;_;_;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_;C;_;_;_;W;W;_;C;_;_;_;_;_
         """,
         // 2: a side wind that blows to the right: lean into it for the drops on the left, or it carries the runner off the causeway.
         """

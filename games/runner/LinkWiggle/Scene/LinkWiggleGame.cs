@@ -57,7 +57,7 @@ public sealed class LinkWiggleGame : Game
             _scaleZByTrackSize = true,
             _postEndZOffset = 40,
             _cubusScale = new(10, 6, 100),
-            _objectSize = 5,
+            _objectSize = 6,
             _randomizationRadius = 1.5f,
             _templateList = [Balloon(Colors.Red), Balloon(Colors.Yellow), Balloon(Colors.Teal), Balloon(Colors.Pink)],
         });
@@ -92,7 +92,7 @@ public sealed class LinkWiggleGame : Game
 
     private static SceneObject Balloon(Color color) => Template.Of("Balloon", balloon =>
     {
-        balloon.Child("Ball").Shows(Shapes.Sphere(0.9f, 14), Materials.Glossy(color)).Scaled(1, 1.15f, 1);
+        balloon.Child("Ball").Shows(Shapes.Sphere(0.9f, 10), Materials.Glossy(color)).Scaled(1, 1.15f, 1);
         balloon.Child("Knot").At(0, -1.05f, 0).Shows(Shapes.Cone(0.12f, 0.2f, 0, sides: 6), color);
     });
 
