@@ -10,6 +10,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// the finger further the other way. The finger never rests quite still, as no finger does. To lose, it steers into the nearest
 /// crate, and lets go where there is none, so that the wind or a barrel takes the runner.
 /// </summary>
+[ReadsHidden("where across the track a place of the finger puts the runner", "the runner heads straight for the place under the finger, so a person sees the mapping in the first second")]
 public sealed class GaleDashPilot : Pilot
 {
     /// <summary>How far ahead it weighs things, in units: about two seconds' run.</summary>

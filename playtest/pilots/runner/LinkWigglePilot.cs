@@ -8,6 +8,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// and a saw that would cut the chain to nothing ruled out, and a saw that only trims it counted by what it would take. To lose, it
 /// steers into the nearest fire, oil or saw.
 /// </summary>
+[ReadsHidden("how far a drag moves the chain, and which link a saw would meet", "the chain moves under the finger at once, and a person sees at what height each saw spins beside the links")]
 public sealed class LinkWigglePilot : Pilot
 {
     /// <summary>How far ahead it weighs things, in units: two seconds' run.</summary>
