@@ -1,0 +1,210 @@
+using ZizGames.Runner.LaunchHorde;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Runner;
+
+/// <summary>
+/// Swerves the crowd into the lane ahead that has groups to gather and no sweeping bar, and at a slingshot drags until the dotted
+/// path goes through the wall's opening, then lets go. To lose, it runs the crowd into the bars and throws it at the bricks.
+/// </summary>
+[ReadsHidden("whether the crowd has stopped at the slingshot and waits for the aim", "a person sees the crowd come to a halt in the slingshot's pouch")]
+public sealed class LaunchHordePilot : Pilot
+{
+    /// <summary>How far ahead it looks for bars and groups, in units; the crowd runs 6 a second.</summary>
+    private const float LookAhead = 14;
+
+    /// <summary>How far behind the leader a bar still reaches the crowd that trails it.</summary>
+    private const float Behind = 3;
+
+    /// <summary>How close the path must pass the opening's middle to let go, in units.</summary>
+    private const float Near = 0.35f;
+
+    /// <summary>The height through which a throw goes best through an opening, in units.</summary>
+    private const float Through = 3.2f;
+
+    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
+
+    private static readonly float[] Lanes = [-LaunchHordeLevels.LaneWidth, 0, LaunchHordeLevels.LaneWidth];
+
+    /// <summary>The lanes in the order a thrower tries them: the middle first, straight ahead.</summary>
+    private static readonly float[] Openings = [0, -LaunchHordeLevels.LaneWidth, LaunchHordeLevels.LaneWidth];
+
+    public override void Win() => Play(winning: true);
+
+    public override void Lose() => Play(winning: false);
+
+    private void Play(bool winning)
+    {
+        var leader = Scene.Find<LaunchHordeCrowdControll>();
+        if (leader == null || leader.IsFlying)
+        {
+            if (Hand.IsDown)
+                Hand.Release();
+            return;
+        }
+
+        if (leader.IsAiming)
+            Aim(leader, winning);
+        else
+            Steer(leader, winning ? SafestLane(leader) : BarLane(leader));
+    }
+
+    private void Steer(LaunchHordeCrowdControll leader, float x)
+    {
+        if (!Hand.IsDown)
+        {
+            Hand.Press(Rest);
+            return;
+        }
+
+        var pixels = (x - leader.Transform.Position.X) / -LaunchHordeTemplates.Swerve;
+        var wanted = Math.Clamp(Hand.Position.X + pixels, 60, Screen.Width - 60);
+        if (MathF.Abs(wanted - Hand.Position.X) < 1 && MathF.Abs(pixels) > 10)
+        {
+            Hand.Release();
+            return;
+        }
+
+        Hand.MoveTo(Hand.Position with { X = wanted }, DecisionSeconds);
+    }
+
+    /// <summary>Drags the aim until the path meets the opening, or the bricks when losing, then lets go.</summary>
+    private void Aim(LaunchHordeCrowdControll leader, bool winning)
+    {
+        var from = leader.ShootTrans.Position;
+        var (wallZ, openX) = Wall(from.Z, winning);
+        if (!Hand.IsDown)
+        {
+            Hand.Press(Rest);
+            return;
+        }
+
+        // A finger still down from the run is lifted and put down again, which shows the path.
+        if (!leader.Trajectory.Enabled)
+        {
+            Hand.Release();
+            return;
+        }
+
+        var path = leader.Path;
+        if (path.Length == 0)
+        {
+            Hand.MoveTo(Hand.Position + new Vector2(0, 40), DecisionSeconds);
+            return;
+        }
+
+        var at = PointAt(path, wallZ);
+        var distance = MathF.Max(4, wallZ - from.Z);
+        var errX = openX - at.X;
+        var errY = Through - at.Y;
+        if (MathF.Abs(errX) < Near && MathF.Abs(errY) < Near)
+        {
+            Hand.Release();
+            return;
+        }
+
+        var dx = MathF.Atan2(errX, distance) * 180 / MathF.PI / LaunchHordeTemplates.AimPerPixel;
+        var dy = MathF.Atan2(errY, distance) * 180 / MathF.PI / LaunchHordeTemplates.AimPerPixel;
+        var to = new Vector2(Math.Clamp(Hand.Position.X + dx, 60, Screen.Width - 60), Math.Clamp(Hand.Position.Y + dy, 60, Screen.Height - 60));
+        if ((to - Hand.Position).Length() < 2)
+        {
+            Hand.Release();
+            return;
+        }
+
+        Hand.MoveTo(to, DecisionSeconds);
+    }
+
+    /// <summary>The nearest wall ahead and the middle of its opening (of a brick column when losing); straight on when there is none.</summary>
+    private static (float Z, float X) Wall(float z, bool open)
+    {
+        var best = (Z: z + 12, X: 0f);
+        var nearest = float.MaxValue;
+        foreach (var wall in Scene.FindAll<LaunchHordeWall>())
+        {
+            var wz = wall.Transform.Position.Z;
+            if (wz < z || wz - z > nearest)
+                continue;
+
+            foreach (var lane in Openings)
+            {
+                if (HasBricks(wall, lane) != open)
+                {
+                    nearest = wz - z;
+                    best = (wz, lane);
+                    break;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static bool HasBricks(LaunchHordeWall wall, float lane)
+    {
+        for (var i = 0; i < wall.Transform.ChildCount; i++)
+        {
+            var slot = wall.Transform.GetChild(i);
+            if (slot.ChildCount > 0 && MathF.Abs(slot.Position.X - lane) < LaunchHordeLevels.LaneWidth / 2)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector3 PointAt(ReadOnlySpan<Vector3> path, float z)
+    {
+        foreach (var point in path)
+        {
+            if (point.Z >= z)
+                return point;
+        }
+
+        return path[^1];
+    }
+
+    private static float SafestLane(LaunchHordeCrowdControll leader)
+    {
+        var at = leader.Transform.Position;
+        var best = (Score: float.MinValue, X: at.X);
+        foreach (var lane in Lanes)
+        {
+            var score = -MathF.Abs(lane - at.X) * 0.5f;
+            foreach (var bar in Scene.FindAll<LaunchHordeObstacle>())
+            {
+                var p = bar.Transform.Position;
+                if (p.Z > at.Z - Behind && p.Z < at.Z + LookAhead && MathF.Abs(p.X - lane) < 1)
+                    score -= 100;
+                // A lane change that sweeps the crowd across a bar's lane beside it costs too.
+                if (p.Z > at.Z - Behind && p.Z < at.Z + 4 && MathF.Min(lane, at.X) - 1 < p.X && p.X < MathF.Max(lane, at.X) + 1)
+                    score -= 50;
+            }
+
+            foreach (var group in Scene.FindAll<LaunchHordePickUpPoint>())
+            {
+                var p = group.Transform.Position;
+                if (p.Z > at.Z && p.Z < at.Z + LookAhead && MathF.Abs(p.X - lane) < 1)
+                    score += 10 - (p.Z - at.Z) * 0.3f;
+            }
+
+            if (score > best.Score)
+                best = (score, lane);
+        }
+
+        return best.X;
+    }
+
+    private static float BarLane(LaunchHordeCrowdControll leader)
+    {
+        var at = leader.Transform.Position;
+        var best = (Distance: float.MaxValue, X: at.X);
+        foreach (var bar in Scene.FindAll<LaunchHordeObstacle>())
+        {
+            var p = bar.Transform.Position;
+            if (p.Z > at.Z - 1 && p.Z - at.Z < best.Distance)
+                best = (p.Z - at.Z, p.X);
+        }
+
+        return best.X;
+    }
+}
