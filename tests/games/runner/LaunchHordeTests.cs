@@ -1,0 +1,103 @@
+using ZizGames.Runner.LaunchHorde;
+
+namespace ZizGames.Tests.Runner;
+
+/// <summary>What the finger, the groups, the bricks, the slingshot and the finish do to a crowd on the first level's track.</summary>
+public sealed class LaunchHordeTests : EngineTest
+{
+    private static readonly Vector2 Thumb = new(540, 600);
+
+    public LaunchHordeTests()
+    {
+        Load(new LaunchHordeGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+    }
+
+    private static LaunchHordeCrowdControll Leader => Scene.Find<LaunchHordeCrowdControll>()!;
+
+    private static GameplayManager Gameplay => GameplayManager.Instance;
+
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(-200, -1)]
+    public void Dragging_swerves_the_crowd_the_same_way(float pixels, int side)
+    {
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(pixels, 0), frames: 10);
+        Seconds(0.3f);
+
+        Assert.Equal(side, MathF.Sign(Leader.Transform.Position.X));
+        Assert.InRange(MathF.Abs(Leader.Transform.Position.X), 1, Leader.LRbounds.Y + 0.001f);
+    }
+
+    [Fact]
+    public void A_group_run_through_joins_the_crowd()
+    {
+        var before = Leader.Units.Count;
+        PlayUntil(() => Leader.Units.Count > before, seconds: 5);
+
+        Assert.Equal(before + LaunchHordeTemplates.UnitsInGroup, Leader.Units.Count);
+    }
+
+    /// <summary>The crowd is lost the moment its last unit dies, and not only at a bar or a landing.</summary>
+    [Fact]
+    public void Losing_the_last_unit_loses_at_once()
+    {
+        var units = new List<LaunchHordeUnit>(Leader.Units);
+        foreach (var unit in units)
+            unit.BodyBreak();
+
+        Assert.True(Gameplay.IsGameLost);
+        Assert.Equal("LaunchHorde_lost_empty", Gameplay.LossReason);
+    }
+
+    [Fact]
+    public void Running_into_bricks_breaks_the_units_that_hit_them()
+    {
+        var templates = new LaunchHordeTemplates(Palettes.Day);
+        var things = Leader.Transform.Parent!.SceneObject;
+        var z = Leader.Transform.Position.Z + 4;
+        templates.Wall(things, z, [true, true, true]);
+        var before = Leader.Units.Count;
+        Seconds(2);
+
+        Assert.True(Leader.Units.Count < before);
+    }
+
+    [Fact]
+    public void The_finish_wins_with_units_left()
+    {
+        Leader.OnTriggerEnter(Scene.FindAllTagged("Finish")[0].Require<Collider>());
+        Frames();
+
+        Assert.True(Gameplay.IsGameWon);
+    }
+
+    /// <summary>The dotted path is where the thrown crowd goes, step for step.</summary>
+    [Fact]
+    public void The_path_foretells_the_flight()
+    {
+        var leader = Leader;
+        leader._canMove = false;
+        leader._slingShotAimOn = true;
+        Press(Thumb);
+        Frames();
+        MoveTo(Thumb + new Vector2(0, 200), frames: 5);
+        Frames(2);
+        Assert.True(leader._releaseReady);
+        var path = leader.Path.ToArray();
+        Release();
+        Frames();
+
+        Assert.True(leader.IsFlying);
+        Steps(20);
+        var at = leader.ShootTransRB.Position;
+        var nearest = float.MaxValue;
+        foreach (var point in path)
+            nearest = MathF.Min(nearest, Vector3.Distance(point, at));
+        Assert.True(at.Z > path[5].Z);
+        Assert.InRange(nearest, 0, 0.05f);
+    }
+}
