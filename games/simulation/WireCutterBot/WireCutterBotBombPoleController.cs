@@ -1,29 +1,16 @@
 namespace ZizGames.Simulation.WireCutterBot;
 
 /// <summary>A pole of the bomb that the gripper turns, a set number of times, each turn adding an offset to its angles.</summary>
-public sealed class WireCutterBotBombPoleController : Component
+public sealed class WireCutterBotBombPoleController() : WireCutterBotBombTurner(rotationTime: 1, new Vector3(0, 180, 0))
 {
     public Transform _rotationTransformPivot = null!;
 
-    /// <summary>Added to the pivot's local angles by each turn.</summary>
-    public Vector3 _rotationEulerAngleOffset = new(0, 180, 0);
-
-    public float _rotationTime = 1;
-
-    public Curve _rotationCurve = Curve.EaseInOut();
-
     public StateType _currentState = StateType.Waiting;
-
-    public int _maxRotationCount = 1;
-
-    public int _currentRotationCount;
-
-    public readonly WiredEvent OnRotationStart = new();
-
-    public readonly WiredEvent OnRotated = new();
 
     /// <summary>Entry k is raised at the end of turn k.</summary>
     public List<RotatedEventData> OnRotatedEventList = [];
+
+    private Vector3 _start, _end;
 
     public enum StateType
     {
@@ -31,35 +18,24 @@ public sealed class WireCutterBotBombPoleController : Component
         Rotating = 1,
     }
 
-    /// <summary>Turns once more, unless it is turning or has turned its last.</summary>
-    public void Rotate()
+    protected override bool IsRotating
     {
-        if (_currentState == StateType.Rotating || _currentRotationCount >= _maxRotationCount)
-            return;
-
-        _currentState = StateType.Rotating;
-        StartRoutine(RotateCRT());
+        get => _currentState == StateType.Rotating;
+        set => _currentState = value ? StateType.Rotating : StateType.Waiting;
     }
 
-    private IEnumerator<Wait> RotateCRT()
-    {
-        OnRotationStart.Raise();
-        var start = _rotationTransformPivot.LocalEulerAngles;
-        var end = start + _rotationEulerAngleOffset;
-        for (var t = 0f; t < _rotationTime; t += Time.Delta)
-        {
-            var a = _rotationCurve.Evaluate(t / _rotationTime);
-            _rotationTransformPivot.LocalRotation = Quaternion.Euler(Maths.Slerp(start, end, a));
-            yield return Wait.Frame;
-        }
+    protected override WiredEvent? EventAfterTurn(int turn) => turn < OnRotatedEventList.Count ? OnRotatedEventList[turn].OnRotated : null;
 
-        _rotationTransformPivot.LocalRotation = Quaternion.Euler(end);
-        OnRotated.Raise();
-        if (_currentRotationCount < OnRotatedEventList.Count)
-            OnRotatedEventList[_currentRotationCount].OnRotated.Raise();
-        _currentState = StateType.Waiting;
-        _currentRotationCount++;
+    /// <summary>The offset is added to the pivot's local angles, each within 0 .. 360 at the start.</summary>
+    protected override void BeginTurn()
+    {
+        _start = _rotationTransformPivot.LocalEulerAngles;
+        _end = _start + _rotationEulerAngleOffset;
     }
+
+    /// <summary>Passes between the angles as vectors, so that a turn about one axis from a pose about that axis alone runs straight.</summary>
+    protected override void PoseTurn(float fraction) =>
+        _rotationTransformPivot.LocalRotation = Quaternion.Euler(fraction >= 1 ? _end : Maths.Slerp(_start, _end, fraction));
 
     public sealed class RotatedEventData
     {

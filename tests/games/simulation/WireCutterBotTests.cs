@@ -228,6 +228,20 @@ public sealed class WireCutterBotTests : EngineTest
         Assert.Equal((2, 1, 2), (rotated, entries, pole._currentRotationCount));
     }
 
+    [Fact]
+    public void A_flap_turns_in_its_own_axes_from_wherever_it_stands()
+    {
+        var hinge = new SceneObject("Hinge");
+        hinge.Transform.LocalRotation = Quaternion.Euler(0, 90, 0);
+        var flap = hinge.Add(new WireCutterBotBombRotationController { _rotationTransform = hinge.Transform });
+
+        flap.Rotate();
+        Seconds(0.6f);
+        var expected = Quaternion.Euler(0, 90, 0) * Quaternion.Euler(-120, 0, 0);
+        AssertNear(0, Quaternion.Angle(expected, hinge.Transform.LocalRotation), 0.1f);
+        Assert.Equal(WireCutterBotBombRotationController.StateType.Waiting, flap._currentState);
+    }
+
     [Theory]
     [InlineData(new[] { 0.5f, 0.3f }, 0.3f, false)]
     [InlineData(new[] { 0.95f, 0.2f }, 0.2f, true)]
