@@ -30,7 +30,7 @@ public sealed class EvoStriderGame : Game
         var title = view.RichText("Stage", 58, Alignment.Top, new(0, -300), Color.White);
         var gauge = view.Gauge("Evolution", Color.Hex(0x5CFF8A), Alignment.Top, new(0, -370), new(420, 30));
         var templates = new EvoStriderTemplates(world.Child("Sounds"), canvas, gauge, title);
-        scene.Levels(EvoStriderLevels.All((number, points) => HueHopper2Templates.Track($"EvoStrider Track {number}", points, palettes[(number - 1) % palettes.Length])));
+        scene.Levels(EvoStriderLevels.Tracks.All((number, points) => HueHopper2Templates.Track($"EvoStrider Track {number}", points, palettes[(number - 1) % palettes.Length])));
 
         world.Child("Stages").Add(new EvoStriderLevelData { EvolutionDataList = EvoStriderTemplates.StageList() });
         world.Child("Gate Labels").Add(new EvoStriderGateData { _dataSetList = EvoStriderTemplates.GateSets() });

@@ -14,10 +14,12 @@ public static class EvoStriderLevels
 
     public const float RowSpacing = 5;
 
-    private static readonly (string Rows, (float Share, float Turn)[] Bends)[] Tracks =
+    /// <summary>The levels, each with its track built as a level object.</summary>
+    public static readonly HueHopper2Tracks Tracks = new("EvoStrider", RowSpacing, Element,
     [
         // 1: orbs only, a row of them to walk through in each lane in turn.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -49,10 +51,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 30), (1, -30), (1, 0)]),
+            """, (1, 0), (1, 30), (1, -30), (1, 0)),
 
         // 2: thorns beside the orbs; a thorn before the first orb would be the end of the blob.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -85,10 +88,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -30), (1, 30), (1, 0)]),
+            """, (1, 0), (1, -30), (1, 30), (1, 0)),
 
         // 3: gates: take the one that gives.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -120,10 +124,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 35), (1, -20), (1, 0)]),
+            """, (1, 0), (1, 35), (1, -20), (1, 0)),
 
         // 4: boulders: walk round them.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -156,10 +161,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -35), (1, 35), (1, 0)]),
+            """, (1, 0), (1, -35), (1, 35), (1, 0)),
 
         // 5: all of it, closer together.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -192,10 +198,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 40), (1, -40), (1, 30), (1, 0)]),
+            """, (1, 0), (1, 40), (1, -40), (1, 30), (1, 0)),
 
         // 6: thorn walls with one orb gap.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -227,10 +234,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -45), (1, 20), (1, 25), (1, 0)]),
+            """, (1, 0), (1, -45), (1, 20), (1, 25), (1, 0)),
 
         // 7: boulder slaloms.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -262,10 +270,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 50), (1, -50), (1, 0)]),
+            """, (1, 0), (1, 50), (1, -50), (1, 0)),
 
         // 8: gates that take, between thorns.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -298,10 +307,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -30), (1, 50), (1, -20), (1, 0)]),
+            """, (1, 0), (1, -30), (1, 50), (1, -20), (1, 0)),
 
         // 9: a long winding run.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -340,10 +350,11 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 45), (1, -45), (1, 45), (1, -45), (1, 0)]),
+            """, (1, 0), (1, 45), (1, -45), (1, 45), (1, -45), (1, 0)),
 
         // 10: the last walk, every element at once.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -380,14 +391,8 @@ public static class EvoStriderLevels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -50), (1, 40), (1, 40), (1, -30), (1, 0)]),
-    ];
-
-    public static int Count => Tracks.Length;
-
-    /// <summary>The levels, each with its track built as a level object.</summary>
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track) =>
-        HueHopper2Levels.Build("EvoStrider", Tracks, RowSpacing, Element, track);
+            """, (1, 0), (1, -50), (1, 40), (1, 40), (1, -30), (1, 0)),
+    ]);
 
     /// <summary>The piece id of a gate with that offset.</summary>
     public static string Gate(int offset) => offset > 0 ? $"gate+{offset}" : $"gate{offset}";

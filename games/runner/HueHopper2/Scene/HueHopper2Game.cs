@@ -18,7 +18,7 @@ public sealed class HueHopper2Game : Game
 
         var world = scene.World;
         var templates = new HueHopper2Templates(world.Child("Sounds"));
-        scene.Levels(HueHopper2Levels.All((number, points) => HueHopper2Templates.Track($"HueHopper2 Track {number}", points, palettes[(number - 1) % palettes.Length])));
+        scene.Levels(HueHopper2Levels.Tracks.All((number, points) => HueHopper2Templates.Track($"HueHopper2 Track {number}", points, palettes[(number - 1) % palettes.Length])));
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var track = world.Child("Track").Add(new HueHopper2LevelController

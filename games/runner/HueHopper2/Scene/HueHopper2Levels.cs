@@ -13,7 +13,8 @@ public static class HueHopper2Levels
     /// <summary>Units between rows: half a second at the runner's speed, and half the length of a jump.</summary>
     public const float RowSpacing = 5;
 
-    private static readonly Level[] Tracks =
+    /// <summary>The levels, each with its track built as a level object.</summary>
+    public static readonly HueHopper2Tracks Tracks = new("HueHopper2", RowSpacing, Element,
     [
         // 1: blue balls to run through; a yellow cube or two beside them, never in the middle.
         new(
@@ -523,39 +524,7 @@ public static class HueHopper2Levels
             . . .
             . . .
             """, (1, 0), (1, -55), (1, 55), (1, 55), (1, -55), (1, -40), (1, 40), (1, 0)),
-    ];
-
-    public static int Count => Tracks.Length;
-
-    /// <summary>The levels, each with its track built as a level object.</summary>
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track)
-    {
-        for (var level = 0; level < Tracks.Length; level++)
-        {
-            var rows = Rows(Tracks[level].Text);
-            var data = new LevelDataSO_HueHopper2 { Name = $"HueHopper2 {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Lanes(rows);
-            data.LevelDataSerializable.Template = track(level + 1, Bends(Tracks[level].Bends, (rows.Count - 1) * RowSpacing));
-            yield return data;
-        }
-    }
-
-    /// <summary>
-    /// Curve-track levels of a game, named after it and numbered from 1: each written as rows of cells a <paramref name="rowSpacing"/>
-    /// apart, its cells read as elements by <paramref name="element"/>, and its track built through its bends by <paramref name="track"/>.
-    /// </summary>
-    public static IEnumerable<LevelDataBaseSO> Build(string game, IReadOnlyList<(string Rows, (float Share, float Turn)[] Bends)> tracks, float rowSpacing,
-        Func<string, string> element, Func<int, Vector3[], SceneObject> track)
-    {
-        for (var level = 0; level < tracks.Count; level++)
-        {
-            var rows = Rows(tracks[level].Rows);
-            var data = new LevelDataSO_HueHopper2 { Name = $"{game} {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Lanes(rows, element);
-            data.LevelDataSerializable.Template = track(level + 1, Bends(tracks[level].Bends, (rows.Count - 1) * rowSpacing));
-            yield return data;
-        }
-    }
+    ]);
 
     /// <summary>The level text of rows: one line a lane, the left lane first, its cells joined by ",".</summary>
     public static string Lanes(IReadOnlyList<string[]> rows) => Lanes(rows, Element);
@@ -631,6 +600,4 @@ public static class HueHopper2Levels
     }
 
     private static Vector3 Direction(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), 0, MathF.Cos(degrees * Maths.DegToRad));
-
-    private sealed record Level(string Text, params (float Share, float Turn)[] Bends);
 }

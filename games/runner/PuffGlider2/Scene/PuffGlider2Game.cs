@@ -22,7 +22,7 @@ public sealed class PuffGlider2Game : Game
 
         var world = scene.World;
         var templates = new PuffGlider2Templates(world.Child("Sounds"));
-        scene.Levels(PuffGlider2Levels.All((number, points) =>
+        scene.Levels(PuffGlider2Levels.Tracks.All((number, points) =>
             HueHopper2Templates.Track($"PuffGlider2 Track {number}", points, palettes[(number - 1) % palettes.Length], PuffGlider2Templates.ScoreTrack)));
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();

@@ -13,10 +13,12 @@ public static class PuffGlider2Levels
 
     public const float RowSpacing = 5;
 
-    private static readonly (string Rows, (float Share, float Turn)[] Bends)[] Tracks =
+    /// <summary>The levels, each with its track built as a level object.</summary>
+    public static readonly HueHopper2Tracks Tracks = new("PuffGlider2", RowSpacing, Element,
     [
         // 1: puffs of air to blow the balloon up, and a long glide for a big one.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -44,10 +46,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 30), (1, -30), (1, 0)]),
+            """, (1, 0), (1, 30), (1, -30), (1, 0)),
 
         // 2: leaks beside the puffs.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -73,10 +76,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -30), (1, 30), (1, 0)]),
+            """, (1, 0), (1, -30), (1, 30), (1, 0)),
 
         // 3: the first spiked balls, one at a time.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -104,10 +108,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 35), (1, -35), (1, 0)]),
+            """, (1, 0), (1, 35), (1, -35), (1, 0)),
 
         // 4: rows of spikes with one gap.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -133,10 +138,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -40), (1, 40), (1, 0)]),
+            """, (1, 0), (1, -40), (1, 40), (1, 0)),
 
         // 5: leaks in the gaps, puffs behind the spikes.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -166,10 +172,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 40), (1, -40), (1, 30), (1, -30), (1, 0)]),
+            """, (1, 0), (1, 40), (1, -40), (1, 30), (1, -30), (1, 0)),
 
         // 6: tighter bends.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -197,10 +204,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)]),
+            """, (1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)),
 
         // 7: spikes that zigzag across the track, a row every second.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -228,10 +236,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -45), (1, 45), (1, 45), (1, -45), (1, 0)]),
+            """, (1, 0), (1, -45), (1, 45), (1, 45), (1, -45), (1, 0)),
 
         // 8: choose between a leak in the open and a puff past the spikes.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -257,10 +266,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 50), (1, -50), (1, 0)]),
+            """, (1, 0), (1, 50), (1, -50), (1, 0)),
 
         // 9: a long winding run.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -294,10 +304,11 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, 50), (1, -50), (1, -50), (1, 50), (1, 0)]),
+            """, (1, 0), (1, 50), (1, -50), (1, -50), (1, 50), (1, 0)),
 
         // 10: everything, long and winding.
-        ("""
+        new(
+            """
             . . .
             . . .
             . . .
@@ -331,14 +342,8 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, [(1, 0), (1, -55), (1, 55), (1, 55), (1, -55), (1, 0)]),
-    ];
-
-    public static int Count => Tracks.Length;
-
-    /// <summary>The levels, each with its track built as a level object.</summary>
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, Vector3[], SceneObject> track) =>
-        HueHopper2Levels.Build("PuffGlider2", Tracks, RowSpacing, Element, track);
+            """, (1, 0), (1, -55), (1, 55), (1, 55), (1, -55), (1, 0)),
+    ]);
 
     private static string Element(string cell) => cell switch
     {
