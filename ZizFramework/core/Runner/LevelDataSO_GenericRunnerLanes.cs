@@ -18,9 +18,5 @@ public sealed class LevelDataSO_GenericRunnerLanes : LevelDataFromTextBaseSO
     }
 
     /// <summary>A game's levels from their texts, in order, each named after the game and its number from 1.</summary>
-    public static IEnumerable<LevelDataBaseSO> Each(string game, IReadOnlyList<string> texts)
-    {
-        for (var level = 0; level < texts.Count; level++)
-            yield return Of($"{game} {level + 1}", texts[level]);
-    }
+    public static IEnumerable<LevelDataBaseSO> Each(string game, IReadOnlyList<string> texts) => Each<LevelDataSO_GenericRunnerLanes>(game, texts);
 }

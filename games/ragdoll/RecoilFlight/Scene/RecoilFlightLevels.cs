@@ -37,13 +37,5 @@ public static class RecoilFlightLevels
         "_;_;_;_;_;A;_;V;_;A;A;_;V;V;_;_;_;B;_;_;_;V;_;A;_;V;V;V;_;A;_;_;_;B;_;_;_;A;A;_;V;_;A;_;V;V;_;_;_;_",
     ];
 
-    public static IEnumerable<LevelDataBaseSO> All()
-    {
-        for (var level = 0; level < Lanes.Length; level++)
-        {
-            var data = new LevelDataSO_GenericRunnerLanes { Name = $"RecoilFlight {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Lanes[level];
-            yield return data;
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All() => LevelDataSO_GenericRunnerLanes.Each("RecoilFlight", Lanes);
 }

@@ -86,17 +86,6 @@ public static class CrowdSphereLevels
 
     public static int Count => Texts.Length;
 
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, string[], SceneObject> build)
-    {
-        for (var level = 0; level < Texts.Length; level++)
-        {
-            var index = level;
-            var lanes = Texts[level];
-            yield return new LevelDataTemplateSO
-            {
-                Name = $"CrowdSphere {level + 1}",
-                BuildTemplate = () => build(index, lanes.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)),
-            };
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, string[], SceneObject> build) => LevelDataTemplateSO.Each("CrowdSphere", Texts,
+        (index, lanes) => build(index, lanes.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)));
 }

@@ -82,15 +82,8 @@ public static class FuseSprintLevels
             """, [(9, -35), (17, 35), (25, -30), (33, 40), (41, -35)], FuseSprintBombType.Dynamite, [20, 30, 40, 50, 50]),
     ];
 
-    public static IEnumerable<LevelDataBaseSO> All(FuseSprintTemplates templates)
-    {
-        for (var i = 0; i < Courses.Length; i++)
-        {
-            var course = Courses[i];
-            var number = i + 1;
-            yield return new LevelDataTemplateSO { BuildTemplate = () => templates.Level($"FuseSprint Level {number}", course) };
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All(FuseSprintTemplates templates) =>
+        LevelDataTemplateSO.Each("FuseSprint", Courses, (i, course) => templates.Level($"FuseSprint Level {i + 1}", course));
 
     /// <summary>The rows of each lane, left to right.</summary>
     public static string[][] Rows(Course course) =>

@@ -38,12 +38,6 @@ public static class GutBumpDerbyLevels
         new(3, 3, 2, 3, Columns: 8, Rows: 5, Special: 0.05f, RivalPace: 0.75f),
     ];
 
-    public static IEnumerable<LevelDataTemplateSO> All(GutBumpDerbyTemplates templates, Theme theme)
-    {
-        for (var i = 0; i < Races.Length; i++)
-        {
-            var (name, race) = ($"GutBumpDerby {i + 1}", Races[i]);
-            yield return new LevelDataTemplateSO { Name = name, BuildTemplate = () => GutBumpDerbyCourse.Build(name, race, templates, theme) };
-        }
-    }
+    public static IEnumerable<LevelDataTemplateSO> All(GutBumpDerbyTemplates templates, Theme theme) =>
+        LevelDataTemplateSO.Each("GutBumpDerby", Races, (i, race) => GutBumpDerbyCourse.Build($"GutBumpDerby {i + 1}", race, templates, theme));
 }

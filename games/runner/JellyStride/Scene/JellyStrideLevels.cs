@@ -83,19 +83,8 @@ public static class JellyStrideLevels
 
     public static int Count => Texts.Length;
 
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, string[], int, SceneObject> build)
-    {
-        for (var level = 0; level < Texts.Length; level++)
-        {
-            var (boss, lanes) = Texts[level];
-            var index = level;
-            yield return new LevelDataTemplateSO
-            {
-                Name = $"JellyStride {level + 1}",
-                BuildTemplate = () => build(index, lanes.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries), boss),
-            };
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, string[], int, SceneObject> build) => LevelDataTemplateSO.Each("JellyStride", Texts,
+        (index, text) => build(index, text.Lanes.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries), text.Boss));
 
     /// <summary>The cells of a lane, from the start.</summary>
     public static char[] Cells(string lane)

@@ -76,14 +76,6 @@ public static class PrismPathLevels
         ],
     ];
 
-    public static IEnumerable<LevelDataBaseSO> All()
-    {
-        for (var level = 0; level < Tracks.Length; level++)
-        {
-            var data = new LevelDataSO_PrismPath { Name = $"PrismPath {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = string.Join('\n', Tracks[level]);
-            data.LevelDataSerializable.ColorIDPerSideList = [.. StartingSides];
-            yield return data;
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All() => LevelDataFromTextBaseSO.Each<LevelDataSO_PrismPath>("PrismPath",
+        Array.ConvertAll(Tracks, static lanes => string.Join('\n', lanes)), static (data, _) => data.LevelDataSerializable.ColorIDPerSideList = [.. StartingSides]);
 }

@@ -87,11 +87,7 @@ public static class PuffGliderLevels
         ],
     ];
 
-    public static IEnumerable<LevelDataBaseSO> All()
-    {
-        for (var level = 0; level < Lanes.Length; level++)
-            yield return LevelDataSO_GenericRunnerLanes.Of($"PuffGlider {level + 1}", Text(Lanes[level]));
-    }
+    public static IEnumerable<LevelDataBaseSO> All() => LevelDataSO_GenericRunnerLanes.Each("PuffGlider", Array.ConvertAll(Lanes, Text));
 
     /// <summary>A lane a line, a cell a character, as the lane builder reads them.</summary>
     private static string Text(string[] lanes)

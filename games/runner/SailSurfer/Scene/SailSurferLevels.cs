@@ -100,13 +100,5 @@ public static class SailSurferLevels
         """,
     ];
 
-    public static IEnumerable<LevelDataBaseSO> All()
-    {
-        for (var level = 0; level < Texts.Length; level++)
-        {
-            var data = new LevelDataSO_GenericRunnerLanes { Name = $"SailSurfer {level + 1}" };
-            data.LevelDataSerializable.LevelDataAreaString = Texts[level];
-            yield return data;
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All() => LevelDataSO_GenericRunnerLanes.Each("SailSurfer", Texts);
 }

@@ -100,13 +100,6 @@ public static class StringDropLevels
 
     public static int Count => Tracks.Length;
 
-    public static IEnumerable<LevelDataBaseSO> All()
-    {
-        for (var level = 0; level < Tracks.Length; level++)
-        {
-            var data = new StringDropLevelDataSO { Name = $"StringDrop {level + 1}" };
-            data.Data.LevelDataAreaString = Tracks[level].Replace("\r", "");
-            yield return data;
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All() =>
+        LevelDataFromTextBaseSO.Each<StringDropLevelDataSO>("StringDrop", Array.ConvertAll(Tracks, static track => track.Replace("\r", "")));
 }

@@ -309,12 +309,5 @@ public static class TrailWeaverLevels
     /// <summary>Where a cell's middle lies, with the runner starting at the origin.</summary>
     public static Vector3 At(int row, int column) => new((column - 5) * CellWidth, 0, (row + 1) * RowLength);
 
-    public static IEnumerable<LevelDataBaseSO> All(Func<int, SceneObject> build)
-    {
-        for (var level = 0; level < Maps.Length; level++)
-        {
-            var index = level;
-            yield return new LevelDataTemplateSO { Name = $"TrailWeaver {level + 1}", BuildTemplate = () => build(index) };
-        }
-    }
+    public static IEnumerable<LevelDataBaseSO> All(Func<int, SceneObject> build) => LevelDataTemplateSO.Each("TrailWeaver", Maps, (index, _) => build(index));
 }
