@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.FuseSprint;
 
 /// <summary>The walking bomb in its five kinds, the road and what lies on it, and the enemy camp at its end.</summary>
-public sealed class FuseSprintTemplates
+public sealed class FuseSprintTemplates : SceneTemplates
 {
     /// <summary>Units across for a drag over the screen's width: a lane is 1.1 units, so a lane change is a drag of about 300 pixels.</summary>
     public const float DragGain = 4;
@@ -18,13 +18,9 @@ public sealed class FuseSprintTemplates
     /// <summary>How far past a bend the first thing on the new stretch stands.</summary>
     private const float BendClearance = 1.5f;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public FuseSprintTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Player = MakePlayer();
         Spark = MakeSpark();
         Barricade = MakeBarricade();
@@ -119,7 +115,7 @@ public sealed class FuseSprintTemplates
         var camp = owner.Child("Enemy Base").At(0, 0.5f, gate);
         camp.Add(new BoxCollider { Size = new(RoadWidth + 1, 2, 0.6f), IsTrigger = true });
         camp.Add(new Marked { Is = Marked.Kind.Goal });
-        owner.Child("Gate").At(0, 0, gate).Shows(Things.Gate(RoadWidth + 0.6f, 3.2f, _palette.Danger));
+        owner.Child("Gate").At(0, 0, gate).Shows(Things.Gate(RoadWidth + 0.6f, 3.2f, Palette.Danger));
         owner.Child("Ground").At(0, -0.075f, gate + 7).Shows(Shapes.Box(14, 0.2f, 14), Colors.Sand).CastingNoShadow();
 
         var targets = new List<FuseSprintDestroyableObject>();
@@ -131,7 +127,7 @@ public sealed class FuseSprintTemplates
         foreach (var post in posts)
         {
             var guard = owner.Child("Guard").At(post.X, 0, post.Z).Turned(yaw: 180);
-            guard.Figure(_palette.Danger).Wear(Outfits.Helmet(Colors.Steel));
+            guard.Figure(Palette.Danger).Wear(Outfits.Helmet(Colors.Steel));
             var away = post.X < 0 ? -6 : post.X > 0 ? 6 : 0;
             var escape = owner.Child("Escape").At(post.X + away, 0, post.Z + 6).Transform;
             var escapeFar = owner.Child("Escape").At(post.X + away * 0.5f, 0, post.Z + 9).Transform;
@@ -151,11 +147,11 @@ public sealed class FuseSprintTemplates
         var storeys = Math.Clamp(health / 10, 1, 5);
         var building = owner.Child($"Building {health}").At(at.X, 0, at.Z).Turned(yaw: 180);
         var look = building.Child("Look");
-        look.Shows(Model.Of(("FuseSprintHut", storeys, _palette.Danger), m =>
+        look.Shows(Model.Of(("FuseSprintHut", storeys, Palette.Danger), m =>
         {
             for (var s = 0; s < storeys; s++)
                 m.Add(Shapes.RoundedBox(1.8f - s * 0.15f, 1, 1.8f - s * 0.15f, 0.06f), s % 2 == 0 ? Colors.Wood : Colors.Bark, new(0, 0.5f + s, 0));
-            m.Add(Shapes.Cone(1.4f, 0.9f, sides: 4), _palette.Danger, new(0, storeys + 0.45f, 0), new(0, 45, 0));
+            m.Add(Shapes.Cone(1.4f, 0.9f, sides: 4), Palette.Danger, new(0, storeys + 0.45f, 0), new(0, 45, 0));
             m.Add(Shapes.Box(0.5f, 0.7f, 0.06f), Colors.Ink, new(0, 0.35f, 0.91f));
         }));
         var rules = building.Add(new FuseSprintDestroyableObject { _health = health, _mainRenderer = look.Get<Renderer>(), _forceAmount = 9, _duration = 2.5f });
@@ -196,7 +192,7 @@ public sealed class FuseSprintTemplates
             })],
         });
         look.Child("Spark").At(0, 1.45f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(Colors.Yellow)).Spinning(360);
-        player.OnPickup.PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 1);
+        player.OnPickup.PlaysRising(Sounds.Pop, Speaker, semitonesPerStep: 1);
         player.OnEvolution.Bursts(Effects.Sparkles, bomb, new(0, 1, 0)).Plays(Sounds.PowerUp);
         return player;
     });
@@ -251,10 +247,10 @@ public sealed class FuseSprintTemplates
 
     private SceneObject MakeBarricade() => Template.Of("Barricade", barricade =>
     {
-        barricade.Child("Look").Shows(Model.Of(("FuseSprintBarricade", _palette.Danger), m =>
+        barricade.Child("Look").Shows(Model.Of(("FuseSprintBarricade", Palette.Danger), m =>
         {
             m.Add(Shapes.RoundedBox(0.9f, 0.9f, 0.9f, 0.05f), Colors.Wood, new(0, 0.45f, 0));
-            m.Add(Shapes.Box(0.95f, 0.14f, 0.95f), _palette.Danger, new(0, 0.6f, 0));
+            m.Add(Shapes.Box(0.95f, 0.14f, 0.95f), Palette.Danger, new(0, 0.6f, 0));
             m.Add(Shapes.Box(0.95f, 0.14f, 0.95f), Color.White, new(0, 0.3f, 0));
         }));
         Obstacle(barricade, new(0.9f, 1, 0.9f));
@@ -262,9 +258,9 @@ public sealed class FuseSprintTemplates
 
     private SceneObject MakeSpikes() => Template.Of("Spikes", spikes =>
     {
-        spikes.Child("Look").Shows(Model.Of(("FuseSprintSpikes", _palette.Danger), m =>
+        spikes.Child("Look").Shows(Model.Of(("FuseSprintSpikes", Palette.Danger), m =>
         {
-            m.Add(Shapes.Box(0.95f, 0.12f, 0.5f), _palette.Danger, new(0, 0.06f, 0));
+            m.Add(Shapes.Box(0.95f, 0.12f, 0.5f), Palette.Danger, new(0, 0.06f, 0));
             foreach (var x in (float[])[-0.32f, 0, 0.32f])
                 m.Add(Shapes.Cone(0.13f, 0.55f, sides: 6), Colors.Steel, new(x, 0.38f, 0));
         }));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZizGames.Runner.GaleDash;
 
 /// <summary>The runner with a propeller hat, and what stands on the causeway: drops of water, crates, wind zones, slings, tornado platforms.</summary>
-public sealed class GaleDashTemplates
+public sealed class GaleDashTemplates : SceneTemplates
 {
     public const string PlayerLayer = "Player";
 
@@ -48,13 +48,9 @@ public sealed class GaleDashTemplates
     private static readonly Color Plank = Color.Hex(0xC98B4E);
     private static readonly (Color Color, string Label)[] Spots = [(Color.Hex(0x7ED957), "x2"), (Color.Hex(0xFFC93C), "x3"), (Color.Hex(0xFF7A45), "x4")];
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public GaleDashTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Player = MakePlayer();
         Drop = MakeDrop();
         Crate = MakeCrate();
@@ -82,8 +78,6 @@ public sealed class GaleDashTemplates
     public SceneObject NextPlatform { get; }
 
     public SceneObject Windmill { get; }
-
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
 
     /// <summary>A wind zone across the track, shown by streaks of air the way it blows; <paramref name="flying"/> also sends things out of the tornado.</summary>
     public SceneObject Wind(string name, Vector3 force, bool flying = false, List<int>? lanes = null) => Template.Of(name, zone =>
@@ -116,7 +110,7 @@ public sealed class GaleDashTemplates
         var body = runner.Add(new Body { Mass = 1, FreezeRotation = true, Drag = 0, Interpolate = true });
         var shell = runner.Add(new CapsuleCollider { Radius = 0.35f, Height = 2.1f, Center = new(0, 1.05f, 0), Surface = Surface.Slippery });
 
-        var figure = runner.Child("Look").Scaled(1.25f).Figure(_palette.Player, skin: Colors.Sand);
+        var figure = runner.Child("Look").Scaled(1.25f).Figure(Palette.Player, skin: Colors.Sand);
         var hat = figure.Head.SceneObject.Child("Hat").At(0, 0.26f, 0);
         hat.Shows(Outfits.Cap(Colors.Red));
         var propeller = hat.Child("Propeller").At(0, 0.2f, 0).Turned(pitch: -90);
@@ -132,7 +126,7 @@ public sealed class GaleDashTemplates
         var collector = runner.Child("Collector").At(0, 0.8f, 0);
         collector.Add(new SphereCollider { Radius = 0.85f, IsTrigger = true });
         var collect = collector.Add(new GaleDashCollectCurrency());
-        collect.OnCollected.Bursts(Effects.Splash.Prepared()).Says("+10", above: 3.4f).PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 1);
+        collect.OnCollected.Bursts(Effects.Splash.Prepared()).Says("+10", above: 3.4f).PlaysRising(Sounds.Pop, Speaker, semitonesPerStep: 1);
 
         var player = runner.Add(new GaleDashPlayerController
         {
@@ -240,7 +234,7 @@ public sealed class GaleDashTemplates
         var run = platform.Child("Run").At(0, -0.5f, (from + PlatformLength) / 2);
         run.Shows(Shapes.RoundedBox(10, 1, PlatformLength - from, 0.12f), Materials.Patterned(Plank, Patterns.Planks(0.25f)));
         run.Add(new BoxCollider { Size = new(10, 1, PlatformLength - from) });
-        platform.Child("Under").At(0, -2.5f, PlatformLength / 2).Shows(Shapes.RoundedBox(8, 3, PlatformLength - 4, 0.6f), _palette.Scenery);
+        platform.Child("Under").At(0, -2.5f, PlatformLength / 2).Shows(Shapes.RoundedBox(8, 3, PlatformLength - 4, 0.6f), Palette.Scenery);
 
         var tornado = platform.Child("Tornado").At(0, 0, ThrowFrom + 0.6f);
         tornado.Shows(Model.Of("GaleDashTornado", static m =>

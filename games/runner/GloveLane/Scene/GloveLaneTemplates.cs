@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.GloveLane;
 
 /// <summary>The boxer and its gloves, the crates and barrels that a punch throws away, the walls and cones that must be steered round.</summary>
-public sealed class GloveLaneTemplates
+public sealed class GloveLaneTemplates : SceneTemplates
 {
     public const string ObstacleLayer = "Obstacle";
     public const string TargetLayer = "Target";
@@ -27,11 +27,9 @@ public sealed class GloveLaneTemplates
     private const float BoxerRadius = 0.32f;
     private static readonly Color Skin = Color.Hex(0xF1C49B);
 
-    private readonly Palette _palette;
-
     public GloveLaneTemplates(Palette palette)
+        : base(palette)
     {
-        _palette = palette;
         Player = MakePlayer();
         Crates = MakeCrates("Crates", 2);
         CrateTower = MakeCrates("Crate Tower", 4);
@@ -66,7 +64,7 @@ public sealed class GloveLaneTemplates
         var body = boxer.Add(new Body { UseGravity = false, Locks = BodyLocks.Rotation | BodyLocks.PositionY, Mass = 70 });
         boxer.Add(new CapsuleCollider { Radius = BoxerRadius, Height = 1.7f, Center = new(0, 0.9f, 0) });
 
-        var figure = boxer.Figure(_palette.Player, Skin);
+        var figure = boxer.Figure(Palette.Player, Skin);
         figure.Head.SceneObject.Child("Headguard").At(0, 0.24f, 0).Shows(Outfits.Helmet(Colors.Red));
         // The boxer's own arms are the two that shoot out.
         foreach (var bone in (string[])[Bones.ArmLeft, Bones.ArmRight])
@@ -132,7 +130,7 @@ public sealed class GloveLaneTemplates
         arm.OnHit.Bursts(Effects.Hit.Prepared()).Plays(Sounds.Hit);
 
         var line = shoulder.Child("Line");
-        var drawn = line.Add(new LineRenderer { UseWorldSpace = false, Width = 0.15f, Color = _palette.Player, HasRoundEnds = true });
+        var drawn = line.Add(new LineRenderer { UseWorldSpace = false, Width = 0.15f, Color = Palette.Player, HasRoundEnds = true });
         line.Add(new GloveLanePlayerArmVisualController { _arm = arm, _pointCount = 2, _lineRenderer = drawn, _controlPoint = shoulder.Transform });
         return arm;
     }
@@ -214,8 +212,8 @@ public sealed class GloveLaneTemplates
     {
         var block = wall.Child("Block").OnLayer(ObstacleLayer);
         block.Child("Look").At(0, 0.8f, 0).Shows(Shapes.RoundedBox(1.4f, 1.6f, 0.6f, 0.08f), Colors.Steel);
-        block.Child("Stripe").At(0, 1.2f, -0.31f).Shows(Shapes.Box(1.3f, 0.22f, 0.02f), _palette.Danger);
-        block.Child("Stripe").At(0, 0.6f, -0.31f).Shows(Shapes.Box(1.3f, 0.22f, 0.02f), _palette.Danger);
+        block.Child("Stripe").At(0, 1.2f, -0.31f).Shows(Shapes.Box(1.3f, 0.22f, 0.02f), Palette.Danger);
+        block.Child("Stripe").At(0, 0.6f, -0.31f).Shows(Shapes.Box(1.3f, 0.22f, 0.02f), Palette.Danger);
         block.Add(new BoxCollider { Size = new(1.3f, 1.6f, 0.6f), Center = new(0, 0.8f, 0) });
     });
 

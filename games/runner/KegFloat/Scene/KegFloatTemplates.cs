@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.KegFloat;
 
 /// <summary>The raft and its rider, the barrels and mines on the water, and what lines the course.</summary>
-public sealed class KegFloatTemplates
+public sealed class KegFloatTemplates : SceneTemplates
 {
     /// <summary>Barrels lie across the course, so that they roll as the raft drifts.</summary>
     private static readonly Vector3 Lying = new(0, 0, 90);
@@ -22,13 +22,9 @@ public sealed class KegFloatTemplates
     /// </summary>
     private const float MineReach = 0.4f;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public KegFloatTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Player = MakePlayer();
         FloatingBarrel = MakeFloatingBarrel();
         Mine = MakeMine();
@@ -48,8 +44,6 @@ public sealed class KegFloatTemplates
             .Add(Shapes.Sphere(0.12f, 8), Colors.Yellow, new(0, 1.22f, 0))))
         .Bobbing(0.12f, 2.6f, rock: 6));
 
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
-
     private KegFloatPlayerController MakePlayer() => Template.Of("Raft", raft =>
     {
         raft.Add(new Marked());
@@ -60,7 +54,7 @@ public sealed class KegFloatTemplates
             stack.Add(StackedBarrel(sinking, height: barrel));
 
         var rider = sinking.Child("Rider").At(0, StartingBarrels - 0.5f, 0);
-        var figure = rider.Figure(_palette.Player);
+        var figure = rider.Figure(Palette.Player);
         figure.Wear(Outfits.StrawHat);
 
         var player = raft.Add(new KegFloatPlayerController
@@ -94,7 +88,7 @@ public sealed class KegFloatTemplates
         barrel.Child("Look").Turned(Quaternion.Euler(Lying)).Shows(Things.Barrel).Bobbing(0.08f, 1.8f, rock: 5);
         barrel.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
         var rules = barrel.Add(new KegFloatBarrel { PickupTransform = barrel.Transform });
-        rules.OnPickup.Bursts(Effects.Splash.Prepared()).Says("+1").PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 2);
+        rules.OnPickup.Bursts(Effects.Splash.Prepared()).Says("+1").PlaysRising(Sounds.Pop, Speaker, semitonesPerStep: 2);
     });
 
     private SceneObject MakeMine() => Template.Of("Mine", mine =>
@@ -106,7 +100,7 @@ public sealed class KegFloatTemplates
             foreach (var direction in (Vector3[])[Vector3.Up, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back, new(0.7f, 0.7f, 0), new(-0.7f, 0.7f, 0), new(0, 0.7f, 0.7f), new(0, 0.7f, -0.7f)])
                 m.Add(Shapes.Cone(0.08f, 0.22f, 0.03f, sides: 6), Colors.Steel, direction * 0.48f, Quaternion.FromTo(Vector3.Up, direction).EulerAngles);
         }));
-        look.Child("Lamp").At(0, 0.62f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(_palette.Danger));
+        look.Child("Lamp").At(0, 0.62f, 0).Shows(Shapes.Sphere(0.1f, 8), Materials.Glowing(Palette.Danger));
         mine.Add(new SphereCollider { Radius = MineReach, IsTrigger = true });
         var rules = mine.Add(new KegFloatBomb { PickupTransform = mine.Transform });
         rules.OnPickup.Bursts(Effects.Explosion.Prepared()).Says("-1").Plays(Sounds.Explosion);

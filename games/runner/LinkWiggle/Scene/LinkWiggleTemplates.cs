@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZizGames.Runner.LinkWiggle;
 
 /// <summary>The wobbling chain, the segments to pick up, fire, oil and blades on the track, and the score board of numbered plates.</summary>
-public sealed class LinkWiggleTemplates
+public sealed class LinkWiggleTemplates : SceneTemplates
 {
     public const string PlayerLayer = "Player";
     public const string ObstacleLayer = "Obstacle";
@@ -25,13 +25,9 @@ public sealed class LinkWiggleTemplates
 
     private const float LinkRadius = 0.34f;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public LinkWiggleTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Segment = MakeSegment();
         Player = MakePlayer();
         Pickup = MakePickup();
@@ -54,15 +50,13 @@ public sealed class LinkWiggleTemplates
     /// <summary>By the height of the blade.</summary>
     public Dictionary<float, SceneObject> Blades { get; } = [];
 
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
-
     public SceneObject Lamp => Template.Of("Lamp", static lamp => lamp.Shows(Buildings.StreetLamp).Scaled(0.8f));
 
     /// <summary>A round link of the chain, glossy, with a stripe round its middle so that each one reads on its own.</summary>
     private Transform MakeSegment() => Template.Of("Link", link =>
     {
         link.OnLayer(PlayerLayer);
-        link.Child("Look").Shows(Shapes.Sphere(LinkRadius, 16), Materials.Glossy(_palette.Player)).Scaled(1.15f, 1, 1.15f);
+        link.Child("Look").Shows(Shapes.Sphere(LinkRadius, 16), Materials.Glossy(Palette.Player)).Scaled(1.15f, 1, 1.15f);
         link.Child("Stripe").Shows(Shapes.Torus(LinkRadius * 1.02f, 0.05f, 16), Materials.Glossy(Color.White));
         link.Add(new SphereCollider { Radius = LinkRadius });
         link.Add(new LinkWiggleStackElementController());
@@ -75,12 +69,12 @@ public sealed class LinkWiggleTemplates
         chain.Transform.Position = new(0, 0, -4);
         var body = chain.Add(new Body { UseGravity = false, Locks = BodyLocks.PositionY | BodyLocks.RotationX | BodyLocks.RotationY | BodyLocks.RotationZ });
         var bottom = chain.Child("Base").OnLayer(PlayerLayer);
-        bottom.Child("Look").Shows(Shapes.Sphere(LinkRadius * 1.2f, 16), Materials.Glossy(_palette.Player.Darker(0.2f)));
+        bottom.Child("Look").Shows(Shapes.Sphere(LinkRadius * 1.2f, 16), Materials.Glossy(Palette.Player.Darker(0.2f)));
         foreach (var side in (float[])[-1, 1])
             bottom.Child("Foot").At(side * 0.2f, -0.32f, 0.12f).Shows(Shapes.RoundedBox(0.2f, 0.12f, 0.36f, 0.06f), Colors.Ink);
         bottom.Add(new SphereCollider { Radius = LinkRadius * 1.1f });
         var top = chain.Child("Head").OnLayer(PlayerLayer);
-        top.Child("Look").Shows(Shapes.Sphere(LinkRadius * 1.25f, 16), Materials.Glossy(_palette.Player.Lighter(0.15f)));
+        top.Child("Look").Shows(Shapes.Sphere(LinkRadius * 1.25f, 16), Materials.Glossy(Palette.Player.Lighter(0.15f)));
         foreach (var side in (float[])[-1, 1])
         {
             var eye = top.Child("Eye").At(side * 0.15f, 0.08f, 0.34f);
@@ -124,7 +118,7 @@ public sealed class LinkWiggleTemplates
             SlippedReason = "LinkWiggle_lost_slipped",
             CutReason = "LinkWiggle_lost_cut",
         });
-        player.OnSegmentAdded.Bursts(Effects.Sparkles.Prepared()).PlaysRising(Sounds.Pop, _sounds, semitonesPerStep: 1);
+        player.OnSegmentAdded.Bursts(Effects.Sparkles.Prepared()).PlaysRising(Sounds.Pop, Speaker, semitonesPerStep: 1);
         player.OnCut.Bursts(Effects.Shavings.Prepared()).Plays(Sounds.Slice);
         player.OnBurnt.Bursts(Effects.Fire.Prepared()).Plays(Sounds.Explosion);
         player.OnSlipped.Bursts(Effects.Splash.Tinted(Colors.Ink).Prepared()).Plays(Sounds.Skid);
@@ -136,7 +130,7 @@ public sealed class LinkWiggleTemplates
     private SceneObject MakePickup() => Template.Of("Loose Link", loose =>
     {
         var look = loose.Child("Look").At(0, 0.55f, 0).Bobbing(0.12f, 1.4f).Spinning(120);
-        look.Child("Ball").Shows(Shapes.Sphere(LinkRadius, 14), Materials.Glossy(_palette.Player));
+        look.Child("Ball").Shows(Shapes.Sphere(LinkRadius, 14), Materials.Glossy(Palette.Player));
         look.Child("Stripe").Shows(Shapes.Torus(LinkRadius * 1.02f, 0.05f, 14), Materials.Glossy(Color.White));
         look.Child("Plus").At(0, 0.62f, 0).Shows(Model.Of("LinkWigglePlus", static m => m
             .Add(Shapes.RoundedBox(0.36f, 0.1f, 0.1f, 0.04f), Colors.Lime)

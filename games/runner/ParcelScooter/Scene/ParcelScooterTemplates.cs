@@ -3,7 +3,7 @@ using ZizGames.Runner.GloveLane;
 namespace ZizGames.Runner.ParcelScooter;
 
 /// <summary>The courier on a scooter with its stack of parcels, and what lies on the street: parcels, letters, potholes, bumps and barriers.</summary>
-public sealed class ParcelScooterTemplates
+public sealed class ParcelScooterTemplates : SceneTemplates
 {
     /// <summary>The scooter's own feeler, which meets everything on the street.</summary>
     public const string PlayerLayer = "Player";
@@ -39,15 +39,12 @@ public sealed class ParcelScooterTemplates
 
     private static readonly Color Cardboard = Color.Hex(0xD9A064);
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
     private readonly RichLabel _count;
 
     /// <param name="count">Where the scooter shows how many parcels it carries.</param>
     public ParcelScooterTemplates(Palette palette, SceneObject sounds, RichLabel count)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         _count = count;
         StackedParcel = MakeStackedParcel();
         Player = MakePlayer();
@@ -89,11 +86,11 @@ public sealed class ParcelScooterTemplates
         var lean = yaw.Child("Lean");
 
         var scooter = lean.Child("Scooter").OnLayer(LooseLayer);
-        scooter.Shows(Vehicles.Scooter(_palette.Accent));
+        scooter.Shows(Vehicles.Scooter(Palette.Accent));
         var shell = scooter.Add(new BoxCollider { Size = new(0.5f, 0.6f, 1.5f), Center = new(0, 0.45f, 0), Enabled = false });
 
         var seat = Vehicles.ScooterSeat;
-        var figure = lean.Child("Seat").At(seat.X, seat.Y - Figure.HipHeight, seat.Z - 0.04f).Figure(_palette.Player, skin: Colors.Sand);
+        var figure = lean.Child("Seat").At(seat.X, seat.Y - Figure.HipHeight, seat.Z - 0.04f).Figure(Palette.Player, skin: Colors.Sand);
         figure.Head.SceneObject.Child("Cap").At(0, 0.24f, 0.02f).Shows(Model.Of("ParcelScooterCap", static m => m
             .Add(Shapes.Dome(0.27f, 14), Colors.Red, scale: new(1, 0.8f, 1.05f))
             .Add(Shapes.Box(0.34f, 0.03f, 0.2f), Colors.Red.Darker(0.2f), new(0, 0.01f, 0.27f))));
@@ -167,7 +164,7 @@ public sealed class ParcelScooterTemplates
     private ParcelScooterStackItem MakeStackedParcel() => Template.Of("Stacked Parcel", parcel =>
     {
         parcel.OnLayer(LooseLayer);
-        var box = Store.Box(parcel, _palette.Accent).Scaled(0.6f).OnLayer(LooseLayer);
+        var box = Store.Box(parcel, Palette.Accent).Scaled(0.6f).OnLayer(LooseLayer);
         var collider = box.Require<BoxCollider>();
         collider.Enabled = false;
         parcel.Add(new ParcelScooterPackage());
@@ -177,7 +174,7 @@ public sealed class ParcelScooterTemplates
     private SceneObject MakeParcel() => Template.Of("Parcel", parcel =>
     {
         var look = parcel.Child("Look").At(0, 0.3f, 0).Bobbing(0.12f, 1.6f).Child("Spin").Spinning(90).Scaled(1.4f);
-        Store.Box(look, _palette.Accent).At(0, -0.2f, 0).Require<BoxCollider>().Enabled = false;
+        Store.Box(look, Palette.Accent).At(0, -0.2f, 0).Require<BoxCollider>().Enabled = false;
         Pickup(parcel, look, fragments: 0, parcels: 1, "+1");
     });
 
@@ -185,7 +182,7 @@ public sealed class ParcelScooterTemplates
     {
         var look = pile.Child("Look").At(0, 0.1f, 0).Bobbing(0.1f, 1.8f).Scaled(1.25f);
         foreach (var (x, y, yaw) in (ReadOnlySpan<(float, float, float)>)[(-0.27f, 0, 8), (0.27f, 0, -6), (0, 0.4f, 20)])
-            Store.Box(look.Child("Box").At(x, y, 0).Turned(yaw: yaw), _palette.Trim).Require<BoxCollider>().Enabled = false;
+            Store.Box(look.Child("Box").At(x, y, 0).Turned(yaw: yaw), Palette.Trim).Require<BoxCollider>().Enabled = false;
         Pickup(pile, look, fragments: 0, parcels: 3, "+3");
     });
 
@@ -205,7 +202,7 @@ public sealed class ParcelScooterTemplates
         piece.OnLayer(PieceLayer);
         piece.Add(new BoxCollider { Size = new(PickupReach, 1.2f, 0.8f), Center = new(0, 0.6f, 0), IsTrigger = true });
         var rules = piece.Add(new ParcelScooterStackPieceModifier { StackFragmentCountChange = fragments, StackItemCountChange = parcels });
-        rules.OnTriggerWithPlayer.Bursts(Effects.Sparkles, look).PlaysRising(fragments > 0 ? Sounds.Tick : Sounds.Pop, _sounds, semitonesPerStep: 2);
+        rules.OnTriggerWithPlayer.Bursts(Effects.Sparkles, look).PlaysRising(fragments > 0 ? Sounds.Tick : Sounds.Pop, Speaker, semitonesPerStep: 2);
         if (text != null)
             rules.OnTriggerWithPlayer.Says(text, look, above: 0.6f);
         rules.OnTriggerWithPlayer.Wire(piece, static p => Entity.Destroy(p));

@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.PuffGlider;
 
 /// <summary>The balloon with its three faces, the apples it sucks in and spits out, and the crates and bubbles in its way.</summary>
-public sealed class PuffGliderTemplates
+public sealed class PuffGliderTemplates : SceneTemplates
 {
     public const string PlayerLayer = "PuffGlider Balloon";
     public const string AmmoLayer = "PuffGlider Apples";
@@ -41,13 +41,9 @@ public sealed class PuffGliderTemplates
     private const float SuckReach = 1.9f;
     public const float LowCrateSize = 1;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public PuffGliderTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         BalloonMaterial = new Material(Colors.Pink) { Glossiness = 0.85f };
         Shot = MakeShot();
         Player = MakePlayer();
@@ -74,12 +70,10 @@ public sealed class PuffGliderTemplates
 
     public SceneObject Bubble { get; }
 
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
-
     public SceneObject Fence => Template.Of("Fence Post", fence =>
     {
         fence.Child("Post").At(0, 0.5f, 0).Shows(Shapes.RoundedBox(0.22f, 1, 0.22f, 0.06f), Colors.Wood);
-        fence.Child("Cap").At(0, 1.05f, 0).Shows(Shapes.Sphere(0.16f, 8), _palette.Trim);
+        fence.Child("Cap").At(0, 1.05f, 0).Shows(Shapes.Sphere(0.16f, 8), Palette.Trim);
     });
 
     /// <summary>A red apple with a stem and a leaf.</summary>
@@ -159,7 +153,7 @@ public sealed class PuffGliderTemplates
             MovementYTimePeriod = 1.6f,
             PoppedReason = "PuffGlider_lost_crate",
         });
-        player.OnBulletPickup.PlaysRising(Sounds.Gulp, _sounds, semitonesPerStep: 2).Bursts(Effects.Puff.Prepared());
+        player.OnBulletPickup.PlaysRising(Sounds.Gulp, Speaker, semitonesPerStep: 2).Bursts(Effects.Puff.Prepared());
         player.OnBulletFired.Plays(Sounds.Whoosh).Bursts(Effects.Puff.Prepared());
 
         balloon.Add(new PuffGliderPlayerFaceController

@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.SailSurfer;
 
 /// <summary>The rider on the board under the kite, the dolphin, and the rocks, logs, ramps and coins on the water.</summary>
-public sealed class SailSurferTemplates
+public sealed class SailSurferTemplates : SceneTemplates
 {
     public const string RiderLayer = "Player";
 
@@ -17,13 +17,9 @@ public sealed class SailSurferTemplates
     /// <summary>A ramp rises to this over its length, and a jump from it peaks at the height above, well over any rock.</summary>
     public const float RampHeight = 1.4f, RampLength = 5, JumpHeight = 4, JumpLength = 12;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public SailSurferTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Rider = MakeRider();
         Dolphin = MakeDolphin();
         Rock = MakeRock();
@@ -44,12 +40,10 @@ public sealed class SailSurferTemplates
 
     public SceneObject Coin { get; }
 
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
-
     /// <summary>Islands and buoys off to either side.</summary>
     public SceneObject Island => Template.Of("Island", static island => island.Shows(Nature.Island).CastingNoShadow());
 
-    public SceneObject Marker => Template.Of("Marker", marker => marker.Shows(Coast.Buoy(_palette.Accent)).Bobbing(0.12f, 2.2f, rock: 8));
+    public SceneObject Marker => Template.Of("Marker", marker => marker.Shows(Coast.Buoy(Palette.Accent)).Bobbing(0.12f, 2.2f, rock: 8));
 
     /// <summary>
     /// A rider on a board, which flips in a jump, leans into each turn and rises with a ramp; the kite flies ahead of them on its own
@@ -64,15 +58,15 @@ public sealed class SailSurferTemplates
         hull.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.6f, IsTrigger = true });
         var player = hull.Add<SailSurferPlayer>();
         var coins = hull.Add(new CurrencyPickupTrigger());
-        coins.OnPickup.PlaysRising(Sounds.Coin, _sounds).Bursts(Effects.Glitter.Prepared()).Says("+1");
+        coins.OnPickup.PlaysRising(Sounds.Coin, Speaker).Bursts(Effects.Glitter.Prepared()).Says("+1");
 
         var flip = rider.Child("Flip");
         var sway = flip.Child("Sway");
         var bank = sway.Child("Bank");
         var plank = bank.Child("Board");
-        plank.Child("Deck").At(0, 0.05f, 0).Shows(Shapes.RoundedBox(0.55f, 0.08f, 1.7f, 0.04f), Materials.Patterned(_palette.Accent, Patterns.Stripes(0.3f), 1, 3));
+        plank.Child("Deck").At(0, 0.05f, 0).Shows(Shapes.RoundedBox(0.55f, 0.08f, 1.7f, 0.04f), Materials.Patterned(Palette.Accent, Patterns.Stripes(0.3f), 1, 3));
         plank.Child("Fin").At(0, -0.06f, -0.6f).Shows(Shapes.Box(0.04f, 0.18f, 0.25f), Colors.Ink);
-        var figure = plank.Child("Surfer").At(0, 0.09f, 0).Turned(yaw: -20).Figure(_palette.Player, Colors.Cream);
+        var figure = plank.Child("Surfer").At(0, 0.09f, 0).Turned(yaw: -20).Figure(Palette.Player, Colors.Cream);
         figure.Wear(Outfits.Cap(Colors.Red));
         var hands = rider.Child("Hands").At(0, 1.25f, 0.35f);
 
@@ -171,7 +165,7 @@ public sealed class SailSurferTemplates
         var pitch = -MathF.Atan2(RampHeight, RampLength) * Maths.RadToDeg;
         var slope = MathF.Sqrt(RampHeight * RampHeight + RampLength * RampLength);
         var start = ramp.Child("Start").At(0, 0, 0).Turned(pitch: pitch);
-        start.Child("Deck").At(0, -0.05f, slope / 2).Shows(Shapes.RoundedBox(1.4f, 0.1f, slope, 0.03f), Materials.Patterned(_palette.Accent, Patterns.Chevrons(0.35f), 1, 3));
+        start.Child("Deck").At(0, -0.05f, slope / 2).Shows(Shapes.RoundedBox(1.4f, 0.1f, slope, 0.03f), Materials.Patterned(Palette.Accent, Patterns.Chevrons(0.35f), 1, 3));
         ramp.Child("Post").At(0, RampHeight / 2 - 0.1f, RampLength - 0.1f).Shows(Shapes.Box(1.3f, RampHeight, 0.16f), Colors.Wood);
         var end = ramp.Child("End").At(0, RampHeight, RampLength);
         ramp.Add(new BoxCollider { Size = new(1.4f, 1.2f, 1.2f), Center = new(0, 0.6f, 0.4f), IsTrigger = true });

@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.StillFrame;
 
 /// <summary>The walker, the fans, crosses and hammers that turn across the path, the harmless balloons, and the scenery that moves beside it.</summary>
-public sealed class StillFrameTemplates
+public sealed class StillFrameTemplates : SceneTemplates
 {
     public const string WalkerLayer = "StillFrame Walker";
     public const string ObstacleLayer = "StillFrame Obstacles";
@@ -18,11 +18,9 @@ public sealed class StillFrameTemplates
 
     public const float ArmThickness = 0.32f;
 
-    private readonly Palette _palette;
-
     public StillFrameTemplates(Palette palette)
+        : base(palette)
     {
-        _palette = palette;
         Selected = new Material(Colors.Yellow) { Emission = Colors.Yellow.Darker(0.35f), Glossiness = 0.6f };
         Player = MakePlayer();
         Fan = MakeTurning("Fan", arms: 2, pivotHeight: 2.5f, armLength: 2.3f, degreesPerSecond: 75, Colors.Red, turns: true);
@@ -48,7 +46,7 @@ public sealed class StillFrameTemplates
     public SceneObject Windmill => Template.Of("Windmill", mill =>
     {
         mill.Child("Tower").At(0, 1.2f, 0).Shows(Shapes.Cone(0.7f, 2.4f, 0.35f, sides: 8), Color.White);
-        mill.Child("Roof").At(0, 2.6f, 0).Shows(Shapes.Cone(0.55f, 0.7f, sides: 8), _palette.Trim);
+        mill.Child("Roof").At(0, 2.6f, 0).Shows(Shapes.Cone(0.55f, 0.7f, sides: 8), Palette.Trim);
         var sails = mill.Child("Sails").At(0, 2.2f, -0.5f);
         for (var k = 0; k < 4; k++)
             sails.Child("Sail").Turned(roll: 90 * k).Child("Blade").At(0, 0.75f, 0).Shows(Shapes.RoundedBox(0.28f, 1.4f, 0.05f, 0.04f), Colors.Wood);
@@ -67,14 +65,12 @@ public sealed class StillFrameTemplates
         stem.Add(new StillFrameSineRotation { AngleRange = new(-12, 12), Period = 1.7f, UsePositionBasedTimeOffset = true, PositionBasedTimeOffset = new(0.4f, 0, 0.3f) });
     });
 
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
-
     private SceneObject MakePlayer() => Template.Of("Walker", walker =>
     {
         walker.OnLayer(WalkerLayer);
         walker.Add(new Marked());
         var body = walker.Add(new Body { IsKinematic = true, UseGravity = false, ReportsKinematicContacts = true });
-        var figure = walker.Child("Figure").Figure(_palette.Player, name: "Figure");
+        var figure = walker.Child("Figure").Figure(Palette.Player, name: "Figure");
         figure.Wear(Outfits.StrawHat);
         var reach = walker.Child("Reach").OnLayer(WalkerLayer);
         reach.Add(new CapsuleCollider { Center = new(0, WalkerHeight / 2, 0), Radius = WalkerRadius, Height = WalkerHeight });
@@ -172,7 +168,7 @@ public sealed class StillFrameTemplates
     {
         foreach (var side in (float[])[-1, 1])
             root.Child("Post").At(side * 3.1f, (height + 0.4f) / 2, 0.6f).Shows(Shapes.RoundedBox(0.3f, height + 0.4f, 0.3f, 0.08f), Colors.Wood);
-        root.Child("Beam").At(0, height + 0.3f, 0.6f).Shows(Shapes.RoundedBox(6.5f, 0.3f, 0.3f, 0.08f), _palette.Trim);
+        root.Child("Beam").At(0, height + 0.3f, 0.6f).Shows(Shapes.RoundedBox(6.5f, 0.3f, 0.3f, 0.08f), Palette.Trim);
         root.Child("Axle").At(0, height, 0.35f).Turned(pitch: 90).Shows(Shapes.Cylinder(0.12f, 0.6f, sides: 8), Colors.Steel);
     }
 }

@@ -4,7 +4,7 @@ namespace ZizGames.Runner.StringDrop;
 /// The walker on the glass skywalk with the yoyo on its string, the coins, the crates and posts on the path below, and the finish.
 /// Heights are in the world: the path at 0, the skywalk's deck at <see cref="DeckHeight"/>.
 /// </summary>
-public sealed class StringDropTemplates
+public sealed class StringDropTemplates : SceneTemplates
 {
     public const string PlayerLayer = "Player", ObstacleLayer = "Obstacle", YoyoLayer = "Yoyo";
 
@@ -35,13 +35,9 @@ public sealed class StringDropTemplates
     /// <summary>A lane's width at the game's five lanes: obstacles fill a little less of it.</summary>
     public const float Lane = 1.2f;
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public StringDropTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Walker = MakeWalker();
         Crate = MakeCrate();
         Post = MakePost();
@@ -88,7 +84,7 @@ public sealed class StringDropTemplates
         walker.At(WalkerX, 0, 0).OnLayer(PlayerLayer).Add(new Marked());
         walker.Add(new Body { IsKinematic = true, UseGravity = false });
         walker.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new(0, 0.9f, 0), IsTrigger = true });
-        var figure = walker.Child("Look").Turned(yaw: 12).Figure(_palette.Player, Colors.Cream);
+        var figure = walker.Child("Look").Turned(yaw: 12).Figure(Palette.Player, Colors.Cream);
         figure.Wear(Outfits.Cap(Colors.Red));
         figure.Animations.ChangeState("Move");
 
@@ -104,7 +100,7 @@ public sealed class StringDropTemplates
         var sparks = yoyoRoot.AddEffect(Effects.Sparkles, new(0, -YoyoRadius, 0), plays: false);
         var yoyo = yoyoRoot.Add(new StringDropYoyo { MyRigidbody = body, GroundedSparks = sparks });
         var coins = yoyoRoot.Add(new CurrencyPickupTrigger());
-        coins.OnPickup.PlaysRising(Sounds.Coin, _sounds).Bursts(Effects.Glitter.Prepared()).Says("+1");
+        coins.OnPickup.PlaysRising(Sounds.Coin, Speaker).Bursts(Effects.Glitter.Prepared()).Says("+1");
 
         var line = walker.Child("String").Add(new StringDropLine
         {
@@ -134,7 +130,7 @@ public sealed class StringDropTemplates
         crate.OnLayer(ObstacleLayer).Add(new Marked { Is = Marked.Kind.Hazard });
         crate.Add(new BoxCollider { Size = new(Lane - 0.2f, CrateHeight, 0.9f), Center = new(0, CrateHeight / 2, 0) });
         crate.Child("Look").At(0, CrateHeight / 2, 0).Shows(Shapes.RoundedBox(Lane - 0.2f, CrateHeight, 0.9f, 0.08f), Colors.Wood);
-        crate.Child("Band").At(0, CrateHeight / 2, 0).Shows(Shapes.Box(Lane - 0.16f, 0.22f, 0.94f), _palette.Danger);
+        crate.Child("Band").At(0, CrateHeight / 2, 0).Shows(Shapes.Box(Lane - 0.16f, 0.22f, 0.94f), Palette.Danger);
         Spread(crate, CrateHeight, Colors.Wood);
     });
 
@@ -143,15 +139,15 @@ public sealed class StringDropTemplates
     {
         post.OnLayer(ObstacleLayer).Add(new Marked { Is = Marked.Kind.Hazard });
         post.Add(new BoxCollider { Size = new(0.8f, PostHeight, 0.8f), Center = new(0, PostHeight / 2, 0) });
-        post.Child("Look").Shows(Model.Of(("StringDropPost", _palette.Danger), m =>
+        post.Child("Look").Shows(Model.Of(("StringDropPost", Palette.Danger), m =>
         {
             const int bands = 6;
             for (var i = 0; i < bands; i++)
-                m.Add(Shapes.Cylinder(0.38f, PostHeight / bands, sides: 14), i % 2 == 0 ? _palette.Danger : Color.White, new(0, (i + 0.5f) * PostHeight / bands, 0));
+                m.Add(Shapes.Cylinder(0.38f, PostHeight / bands, sides: 14), i % 2 == 0 ? Palette.Danger : Color.White, new(0, (i + 0.5f) * PostHeight / bands, 0));
             m.Add(Shapes.Sphere(0.42f, 12), Colors.Yellow, new(0, PostHeight, 0));
             m.Add(Shapes.Cylinder(0.5f, 0.12f, sides: 14), Colors.Asphalt, new(0, 0.06f, 0));
         }));
-        Spread(post, CrateHeight, _palette.Danger);
+        Spread(post, CrateHeight, Palette.Danger);
     });
 
     /// <summary>Walls out from either side to past the path's edge, shown when the obstacle stands in an outer lane.</summary>
@@ -173,7 +169,7 @@ public sealed class StringDropTemplates
 
     private StringDropEndLevelObject MakeEnd() => Template.Of("End", end =>
     {
-        end.Child("Finish").Shows(Things.FinishLine(8, _palette.Trim, height: DeckHeight + 2.2f)).Add(new Marked { Is = Marked.Kind.Goal });
+        end.Child("Finish").Shows(Things.FinishLine(8, Palette.Trim, height: DeckHeight + 2.2f)).Add(new Marked { Is = Marked.Kind.Goal });
         end.Add(new BoxCollider { Size = new(12, 10, 1), Center = new(0, 5, 0.5f), IsTrigger = true });
         return end.Add(new StringDropEndLevelObject { PlayerLayerMask = LayerMask.Of(PlayerLayer) });
     });

@@ -1,7 +1,7 @@
 namespace ZizGames.Runner.TowerSway;
 
 /// <summary>The tower and its people, the bars, balls, hoops, coins and people waiting along the track, the goal, the floor and the flags.</summary>
-public sealed class TowerSwayTemplates
+public sealed class TowerSwayTemplates : SceneTemplates
 {
     public const string TowerLayer = "Player";
     public const string ObstacleLayer = "TowerSway Bars";
@@ -37,13 +37,9 @@ public sealed class TowerSwayTemplates
 
     private static readonly Color[] Shirts = [Colors.Blue, Colors.Orange, Colors.Teal, Colors.Purple, Colors.Pink, Colors.Lime];
 
-    private readonly Palette _palette;
-    private readonly SceneObject _sounds;
-
     public TowerSwayTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _palette = palette;
-        _sounds = sounds;
         Piece = MakePiece();
         Tower = MakeTower();
         Pickup = MakePickup();
@@ -81,8 +77,6 @@ public sealed class TowerSwayTemplates
     public SceneObject Chunk { get; }
 
     public SceneObject Flags { get; }
-
-    public SceneObject Cloud => Template.Of("Cloud", static cloud => cloud.Shows(Nature.Cloud).CastingNoShadow());
 
     /// <summary>Someone of the tower, in a shirt of the next colour of a shuffled list.</summary>
     private TowerSwayStackPiece MakePiece() => Template.Of("Person", person =>
@@ -155,7 +149,7 @@ public sealed class TowerSwayTemplates
         // Square-edged where it strikes: a head that comes up under it by more than a step's run meets its front, one that comes up
         // by less glances off its underside and is let through.
         var rail = anchor.Child("Rail").At(0, BarRadius, 0).OnLayer(ObstacleLayer);
-        rail.Child("Look").Turned(pitch: 90).Shows(Shapes.Cylinder(BarRadius, TrackWidth, sides: 16), Materials.Patterned(_palette.Danger, Patterns.Stripes(0.5f), across: 6));
+        rail.Child("Look").Turned(pitch: 90).Shows(Shapes.Cylinder(BarRadius, TrackWidth, sides: 16), Materials.Patterned(Palette.Danger, Patterns.Stripes(0.5f), across: 6));
         rail.Add(new BoxCollider { Size = new(2 * BarRadius, 2 * BarRadius, TrackWidth - 0.4f) });
         var rules = bar.Add(new TowerSwayObstacle { _markAnchor = anchor.Transform });
         rules.OnPopUp.Plays(Sounds.Whoosh, 0.6f);
@@ -174,13 +168,13 @@ public sealed class TowerSwayTemplates
         coin.Child("Look").Turned(yaw: 90).Shows(Things.Coin).Spinning(180);
         coin.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true });
         var rules = coin.Add<TowerSwayCoin>();
-        rules.OnTaken.PlaysRising(Sounds.Coin, _sounds, semitonesPerStep: 1);
+        rules.OnTaken.PlaysRising(Sounds.Coin, Speaker, semitonesPerStep: 1);
     });
 
     /// <summary>Someone waving on a little stand by the track, to climb onto the top of the tower.</summary>
     private SceneObject MakePickup() => Template.Of("Waiting Person", waiting =>
     {
-        waiting.Child("Stand").At(0, 0.06f, 0).Shows(Shapes.Cylinder(0.6f, 0.12f, sides: 20), _palette.Accent);
+        waiting.Child("Stand").At(0, 0.06f, 0).Shows(Shapes.Cylinder(0.6f, 0.12f, sides: 20), Palette.Accent);
         var figure = waiting.Child("Person").Turned(yaw: -90).Figure(Colors.Orange, Colors.Cream);
         // Some wave the tower over, some wait; each wears one of the hats.
         waiting.Add(new TowerSwayRandomAnimationState { _animator = figure.Animator, _propertyName = "Greet", _valueRange = new(0, 2) });
@@ -211,9 +205,9 @@ public sealed class TowerSwayTemplates
         element.Add(new TowerSwayLevelBallElement { _levelBall = controller });
 
         var hoop = element.Child("Hoop").At(HoopAhead, 0, 0);
-        hoop.Child("Ring").At(0, 0.12f, 0).Shows(Shapes.Torus(1.5f, 0.14f), _palette.Accent);
+        hoop.Child("Ring").At(0, 0.12f, 0).Shows(Shapes.Torus(1.5f, 0.14f), Palette.Accent);
         hoop.Child("Net").At(0, 0.03f, 0).Shows(Shapes.Cylinder(1.45f, 0.04f, sides: 24), Materials.Patterned(Color.White, Patterns.Grid(0.1f), 4, 4));
-        hoop.Child("Flag").At(0, 0, 1.9f).Shows(Things.Flag(_palette.Accent));
+        hoop.Child("Flag").At(0, 0, 1.9f).Shows(Things.Flag(Palette.Accent));
         hoop.Add(new BoxCollider { Size = new(3.4f, 3, 3.4f), Center = new(0, 1.5f, 0), IsTrigger = true });
         var trigger = hoop.Add<TowerSwayBallTrigger>();
         trigger.OnScored.Says("+1", hoop, above: 2).Bursts(Effects.Confetti, hoop).Plays(Sounds.Success);
@@ -230,11 +224,11 @@ public sealed class TowerSwayTemplates
     private SceneObject MakeGoal() => Template.Of("Goal", goal =>
     {
         goal.Add(new Marked { Is = Marked.Kind.Goal });
-        goal.Child("Arch").At(-TowerSwayLevelController.GoalExtent - 0.8f, 0, 0).Turned(yaw: 90).Shows(Things.FinishLine(TrackWidth + 0.6f, _palette.Trim, height: 7.5f));
+        goal.Child("Arch").At(-TowerSwayLevelController.GoalExtent - 0.8f, 0, 0).Turned(yaw: 90).Shows(Things.FinishLine(TrackWidth + 0.6f, Palette.Trim, height: 7.5f));
         var mat = goal.Child("Mat").At(0, 0.03f, 0);
-        mat.Shows(Shapes.RoundedBox(2 * TowerSwayLevelController.GoalExtent + 1, 0.06f, TrackWidth, 0.03f), Materials.Patterned(_palette.Accent, Patterns.Checker(0.5f), 6, 4));
-        goal.Child("Left Post").At(-TowerSwayLevelController.GoalExtent - 0.5f, 0, 1.6f).Shows(Things.Flag(_palette.Danger));
-        goal.Child("Right Post").At(TowerSwayLevelController.GoalExtent + 0.5f, 0, 1.6f).Shows(Things.Flag(_palette.Danger));
+        mat.Shows(Shapes.RoundedBox(2 * TowerSwayLevelController.GoalExtent + 1, 0.06f, TrackWidth, 0.03f), Materials.Patterned(Palette.Accent, Patterns.Checker(0.5f), 6, 4));
+        goal.Child("Left Post").At(-TowerSwayLevelController.GoalExtent - 0.5f, 0, 1.6f).Shows(Things.Flag(Palette.Danger));
+        goal.Child("Right Post").At(TowerSwayLevelController.GoalExtent + 0.5f, 0, 1.6f).Shows(Things.Flag(Palette.Danger));
     });
 
     /// <summary>A gold ball showing its multiplier, spinning as it falls.</summary>
@@ -258,10 +252,10 @@ public sealed class TowerSwayTemplates
     private SceneObject MakeChunk() => Template.Of("Track", chunk =>
     {
         var floor = chunk.Child("Floor").At(5, -0.15f, 0).OnLayer(GroundLayer);
-        floor.Shows(Shapes.Box(10, 0.3f, TrackWidth), Materials.Patterned(_palette.Floor, Patterns.Lanes(0.06f), 1, 1));
+        floor.Shows(Shapes.Box(10, 0.3f, TrackWidth), Materials.Patterned(Palette.Floor, Patterns.Lanes(0.06f), 1, 1));
         floor.Add(new BoxCollider { Size = new(10, 0.3f, TrackWidth + 4) });
-        chunk.Child("Near Kerb").At(5, 0.02f, -TrackWidth / 2 - 0.1f).Shows(Shapes.Box(10, 0.16f, 0.2f), _palette.Trim);
-        chunk.Child("Far Kerb").At(5, 0.02f, TrackWidth / 2 + 0.1f).Shows(Shapes.Box(10, 0.16f, 0.2f), _palette.Trim);
+        chunk.Child("Near Kerb").At(5, 0.02f, -TrackWidth / 2 - 0.1f).Shows(Shapes.Box(10, 0.16f, 0.2f), Palette.Trim);
+        chunk.Child("Far Kerb").At(5, 0.02f, TrackWidth / 2 + 0.1f).Shows(Shapes.Box(10, 0.16f, 0.2f), Palette.Trim);
     });
 
     /// <summary>A line of flags along the far side of the track.</summary>

@@ -1,7 +1,7 @@
 namespace ZizGames.Vehicle.RampHopper;
 
 /// <summary>The car and its rider, the shot, the balloons, the headgear, and what a level puts in the air and on the ground.</summary>
-public sealed class RampHopperTemplates
+public sealed class RampHopperTemplates : SceneTemplates
 {
     public const string CarLayer = "Car";
     public const string RiderLayer = "Rider";
@@ -13,11 +13,9 @@ public sealed class RampHopperTemplates
     /// <summary>Where the rider stands on the car's roof.</summary>
     public static readonly Vector3 RoofSeat = new(0, 1.32f, -0.35f);
 
-    private readonly Palette _palette;
-
     public RampHopperTemplates(Palette palette)
+        : base(palette)
     {
-        _palette = palette;
         Player = MakePlayer();
         Bullet = MakeBullet();
         Balloon = MakeBalloon();
@@ -85,7 +83,7 @@ public sealed class RampHopperTemplates
         rider.Add(new ConstantGravityForce { Enabled = false });
         var coins = rider.Add(new CurrencyPickupTrigger { CollectOnPickup = false, CountLocally = true });
         var turn = rider.Child("Turn");
-        var figure = turn.Figure(_palette.Player, skin: Colors.Sand);
+        var figure = turn.Figure(Palette.Player, skin: Colors.Sand);
         figure.Head.SceneObject.Child("Goggles").At(0, 0.24f, 0.2f).Shows(Shapes.Box(0.36f, 0.08f, 0.08f), Colors.Ink);
         var headgear = figure.Head.SceneObject.Child("Headgear").At(0, 0.42f, 0);
         var plank = rider.Child("Glider").At(0, 2.3f, -0.1f);
