@@ -34,6 +34,26 @@ public sealed class LevelDataTests : LevelCycleTest
     }
 
     [Fact]
+    public void A_games_levels_are_numbered_from_one_and_each_template_is_built_once_when_its_level_is_first_picked()
+    {
+        var texts = LevelDataFromTextBaseSO.Each<PairsLevel>("Harbour", ["1;2", "3;4"], static (level, index) => level.Record.LevelDataAreaString += $";{index}");
+        Assert.Equal([("Harbour 1", "1;2;0"), ("Harbour 2", "3;4;1")], texts.Cast<PairsLevel>().Select(static level => (level.Name, level.Record.LevelDataAreaString)));
+
+        var built = new List<string>();
+        var levels = LevelDataTemplateSO.Each("Dock", ["a", "b"], (index, made) =>
+        {
+            built.Add($"{index}{made}");
+            return Template.Empty(made);
+        }).ToList();
+        Assert.Empty(built);
+        levels[1].Initialize();
+        levels[1].Initialize();
+        Assert.Equal(["1b"], built);
+        Assert.Equal("b", levels[1].LevelData.Template.Name);
+        Assert.Equal(["Dock 1", "Dock 2"], levels.Select(static level => level.Name));
+    }
+
+    [Fact]
     public void A_runner_track_is_laid_from_its_lanes_and_cleared_again()
     {
         GenericStraightRunnerLevelController track = null!;

@@ -8,7 +8,7 @@ namespace ZizGames.Runner.MorphRacer;
 /// Every terrain has a shape of its own besides its colour (tufts of grass, cobbles, ruts, crusted lava, waves, a brick wall), and
 /// so does every form (a runner, a bulldozer, a tank, a truck on big wheels, a boat, a helicopter).
 /// </summary>
-public sealed class MorphRacerTemplates
+public sealed class MorphRacerTemplates : SceneTemplates
 {
     /// <summary>Units across a lane, and between the middles of two lanes.</summary>
     public const float LaneWidth = 2.6f, LaneSpacing = 3.1f;
@@ -61,13 +61,11 @@ public sealed class MorphRacerTemplates
         _ => Icons.Helicopter,
     };
 
-    private readonly SceneObject _sounds;
-
     public MorphRacerTemplates(Palette palette, SceneObject sounds)
+        : base(palette, sounds)
     {
-        _sounds = sounds;
         Blocks = [.. Enum.GetValues<ObstacleType>().Select(MakeBlock)];
-        Player = MakeRacer<MorphRacerSpawnedEntityController>("Player Racer", palette.Player, isPlayer: true);
+        Player = MakeRacer<MorphRacerSpawnedEntityController>("Player Racer", Palette.Player, isPlayer: true);
         Rivals = [MakeRacer<MorphRacerSpawnedEnemyController>("Red Racer", Colors.Red, isPlayer: false),
             MakeRacer<MorphRacerSpawnedEnemyController>("Purple Racer", Colors.Purple, isPlayer: false)];
     }
