@@ -248,10 +248,14 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
         GetPath(ShootTrans.Position, ShootTrans.Forward, ShootSpeed);
     }
 
+    /// <summary>
+    /// Follows the launch body until it comes down through the ground's height. Only a body on its way down lands: after a first
+    /// landing the launch body starts on the ground itself, and before the throw has moved it, rounding may put it a hair below.
+    /// </summary>
     private void Fly()
     {
         Transform.Position = ShootTrans.Position;
-        if (Transform.Position.Y >= 0)
+        if (Transform.Position.Y >= 0 || ShootTransRB.Velocity.Y >= 0)
             return;
 
         Land();

@@ -22,6 +22,11 @@ public sealed class LaunchHordePilot : Pilot
     /// <summary>The height through which a throw goes best through an opening, in units.</summary>
     private const float Through = 3.2f;
 
+    /// <summary>Decisions spent on the aim, after which a nearly right path is good enough, and then any.</summary>
+    private const int Patient = 20, Impatient = 40;
+
+    private int _aiming;
+
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     private static readonly float[] Lanes = [-LaunchHordeLevels.LaneWidth, 0, LaunchHordeLevels.LaneWidth];
@@ -44,9 +49,13 @@ public sealed class LaunchHordePilot : Pilot
         }
 
         if (leader.IsAiming)
+        {
             Aim(leader, winning);
-        else
-            Steer(leader, winning ? SafestLane(leader) : BarLane(leader));
+            return;
+        }
+
+        _aiming = 0;
+        Steer(leader, winning ? SafestLane(leader) : BarLane(leader));
     }
 
     private void Steer(LaunchHordeCrowdControll leader, float x)
@@ -97,7 +106,8 @@ public sealed class LaunchHordePilot : Pilot
         var distance = MathF.Max(4, wallZ - from.Z);
         var errX = openX - at.X;
         var errY = Through - at.Y;
-        if (MathF.Abs(errX) < Near && MathF.Abs(errY) < Near)
+        var near = ++_aiming > Impatient ? float.MaxValue : _aiming > Patient ? 3 * Near : Near;
+        if (MathF.Abs(errX) < near && MathF.Abs(errY) < near)
         {
             Hand.Release();
             return;

@@ -100,4 +100,33 @@ public sealed class LaunchHordeTests : EngineTest
         Assert.True(at.Z > path[5].Z);
         Assert.InRange(nearest, 0, 0.05f);
     }
+
+    /// <summary>After a first landing the launch body starts on the ground: a throw from there flies, and does not land before it has risen.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_throw_from_the_ground_flies_and_comes_down_once(int framesBeforeRelease)
+    {
+        var leader = Leader;
+        leader._canMove = false;
+        leader.ShootTrans.LocalPosition = new(0, -0.000001f, 0);
+        leader._slingShotAimOn = true;
+        Press(Thumb);
+        Frames();
+        MoveTo(Thumb + new Vector2(0, 200), frames: 5);
+        Frames(2 + framesBeforeRelease);
+        Release();
+        Frames(3);
+
+        Assert.True(leader.IsFlying);
+        PlayUntil(() => !leader.IsFlying, seconds: 4);
+        Seconds(0.5f);
+        Assert.Equal(leader.Transform, leader.ShootTrans.Parent);
+        AssertNear(leader.Transform.Position, leader.ShootTrans.Position);
+        Assert.True(leader.Transform.Position.Z > 10);
+    }
 }
