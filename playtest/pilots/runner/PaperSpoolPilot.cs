@@ -4,7 +4,7 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Taps so that the roll is at the top of its jump over the next stack or crates; before a spring with crates just after it, taps to
+/// Taps as early as a jump still carries the roll over the next stack or crates; before a spring with crates just after it, taps to
 /// land on the spring in the air and take the high bounce over them. To lose, it never taps.
 /// </summary>
 [ReadsHidden("how long and how far a jump carries the roll", "a person learns it from the first jump or two and taps by eye")]
@@ -20,19 +20,19 @@ public sealed class PaperSpoolPilot : Pilot
 
         var z = roll.RollTransform.Position.Z;
         var jump = roll.JumpNormal;
-        // Where the roll will be in the middle of a jump tapped now, allowing for the hand's lag.
-        var reach = roll.ForwardSpeed * (jump.JumpTime * 0.5f + 0.05f);
+        // A jump tapped this far before an obstacle comes down just past it; tapping there leaves the most room for a late hand.
+        var reach = roll.ForwardSpeed * jump.JumpTime * 0.8f;
         var obstacle = Next<PaperSpoolObstacle>(z);
         var spring = Next<PaperSpoolBouncer>(z);
-        if (spring is { } s && s - z is > 0 and < 4 && obstacle is { } after && after - s < PaperSpoolTemplates.BouncerLength + 2)
+        if (spring is { } s && s - z > 0 && s - z < roll.ForwardSpeed * jump.JumpTime && obstacle is { } after && after - s < PaperSpoolTemplates.BouncerLength + 2)
         {
-            // Tapped about half a jump before the spring, the roll meets it in the air.
-            if (s - z < roll.ForwardSpeed * jump.JumpTime * 0.45f)
+            // Tapped most of a jump before the spring, the roll still meets it in the air, even when the tap comes late.
+            if (s - z < reach)
                 Hand.Tap(Thumb);
             return;
         }
 
-        if (obstacle is { } o && o - z < reach + 0.6f && o - z > reach - 1.4f)
+        if (obstacle is { } o && o - z < reach && o - z > 1.5f)
             Hand.Tap(Thumb);
     }
 

@@ -64,6 +64,12 @@ public sealed class PaperSpoolTemplates
     /// <summary>An arch: up and back down over the jump.</summary>
     public static Curve Arch => Curve.Smooth((0, 0), (0.5f, 1), (1, 0));
 
+    /// <summary>
+    /// An arch that rises quickly and floats near its top: a tap anywhere from well before an obstacle to close before it clears it,
+    /// so that a newcomer's late tap still carries the roll over.
+    /// </summary>
+    public static Curve HighArch => Curve.Smooth((0, 0), (0.2f, 0.8f), (0.5f, 1), (0.8f, 0.8f), (1, 0));
+
     private PaperSpoolCharacterController MakeRoll() => Template.Of("Paper Roll", roll =>
     {
         roll.Add(new Marked());
@@ -88,7 +94,7 @@ public sealed class PaperSpoolTemplates
             RollTransform = roll.Transform,
             ForwardSpeed = RollSpeed,
             UpTransform = up.Transform,
-            JumpNormal = new() { JumpTime = 0.9f, JumpHeight = 2.6f, JumpCurve = Arch },
+            JumpNormal = new() { JumpTime = 1.1f, JumpHeight = 2.4f, JumpCurve = HighArch },
             JumpLowBounce = new() { JumpTime = 0.95f, JumpHeight = 3, JumpCurve = Arch },
             JumpHighBounce = new() { JumpTime = 1.5f, JumpHeight = 5.2f, JumpCurve = Arch },
             StartRadiusSize = StartRadius,
