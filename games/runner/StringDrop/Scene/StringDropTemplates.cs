@@ -95,10 +95,13 @@ public sealed class StringDropTemplates : SceneTemplates
         var yoyoRoot = walker.Child("Yoyo Body").At(Hanging).OnLayer(YoyoLayer);
         var body = yoyoRoot.Add(new Body { UseGravity = false, Mass = 0.2f });
         yoyoRoot.Add(new SphereCollider { Radius = YoyoRadius });
-        var look = Toys.Yoyo(yoyoRoot, Colors.Purple).Scaled(YoyoRadius / 0.3f);
+        // Larger than its body by a little, and in a hue that nothing else on the path has.
+        var look = Toys.Yoyo(yoyoRoot, Colors.Pink).Scaled(1.3f * YoyoRadius / 0.3f);
         look.Transform.FindDescendant("Spin")!.SceneObject.Spinning(720, Vector3.UnitX);
         var sparks = yoyoRoot.AddEffect(Effects.Sparkles, new(0, -YoyoRadius, 0), plays: false);
         var yoyo = yoyoRoot.Add(new StringDropYoyo { MyRigidbody = body, GroundedSparks = sparks });
+        var ring = walker.Child("Yoyo Ring").Shows(Shapes.Torus(YoyoRadius + 0.12f, 0.06f), Materials.Glowing(Colors.Pink)).CastingNoShadow();
+        ring.Add(new StringDropYoyoShadow { Yoyo = yoyo });
         var coins = yoyoRoot.Add(new CurrencyPickupTrigger());
         coins.OnPickup.PlaysRising(Sounds.Coin, Speaker).Bursts(Effects.Glitter.Prepared()).Says("+1");
 
