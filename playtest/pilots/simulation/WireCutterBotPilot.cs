@@ -80,8 +80,8 @@ public sealed class WireCutterBotPilot : Pilot
             return;
         }
 
-        // The tool's lamp is lit: work it if it is on its mark, else go back to the arm.
-        if (off.Length() > OnMark * 2)
+        // The tool's lamp is lit: work it if it is on its mark and the aiming ring shows the wire meant, else go back to the arm.
+        if (off.Length() > OnMark * 2 || (needed == WireCutterBotTemplates.Cutter && !RingShowsMeant(bomb, tip, toLose)))
         {
             if (Hand.IsDown)
                 Hand.Release();
@@ -142,6 +142,13 @@ public sealed class WireCutterBotPilot : Pilot
         }
 
         return (null, Vector3.Zero, null);
+    }
+
+    /// <summary>Whether the ring about the cutter shows a colour that the remote lists, or when losing one it does not.</summary>
+    private static bool RingShowsMeant(WireCutterBotBombController bomb, Vector3 tip, bool toLose)
+    {
+        var under = WireCutterBotGuide.WireAt(tip, bomb);
+        return under != null && bomb._idsToCutList.Contains(under.ID) != toLose;
     }
 
     private static IEnumerable<WireCutterBotWireController> Unlisted(WireCutterBotBombController bomb) =>

@@ -136,6 +136,27 @@ public sealed class WireCutterBotLevelTests : EngineTest
             Assert.Equal(WireCutterBotBombController.WrongWireReason, GameplayManager.Instance.LossReason);
     }
 
+    [Theory]
+    [InlineData(0f, "Purple", "playing")]
+    [InlineData(0.5f, "Green", "lost")]
+    public void On_the_fourth_bomb_the_cutter_closed_between_close_wires_cuts_both_and_the_ring_names_the_wrong_one(float towardsGreen, string ring, string outcome)
+    {
+        Play(3);
+        foreach (var pole in Bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>())
+            pole.Rotate();
+        Seconds(1.5f);
+        var purple = Middle(Bomb._wireList.Find(wire => wire.ID == "Purple")!);
+        var green = Middle(Bomb._wireList.Find(wire => wire.ID == "Green")!);
+
+        SteerTo(Vector3.Lerp(purple, green, towardsGreen));
+        var under = WireCutterBotGuide.WireAt(Tip, Bomb);
+        Assert.Equal(ring, under == null ? "none" : under.ID);
+        PushUp();
+        Frames(2);
+        Assert.True(Bomb._wireList.Find(wire => wire.ID == "Purple")!.IsCut);
+        Assert.Equal(outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "playing");
+    }
+
     [Fact]
     public void The_screwdriver_held_on_each_screw_and_the_gripper_closed_on_the_handle_open_the_last_bomb()
     {

@@ -152,9 +152,13 @@ public sealed class WireCutterBotGuide : Component
         return IsOnMark(tip, bomb, tool) ? AimOn : AimIdle;
     }
 
-    /// <summary>The open wire that the cutter at <paramref name="tip"/> would cut, or none.</summary>
+    /// <summary>
+    /// The open wire that the cutter at <paramref name="tip"/> would cut, or none. Its jaws reach a little past a wire's width, so that
+    /// between two wires close together it cuts both: then the one off the remote's list, which sets the bomb off, is the one named.
+    /// </summary>
     public static WireCutterBotWireController? WireAt(Vector3 tip, WireCutterBotBombController bomb)
     {
+        WireCutterBotWireController? found = null;
         foreach (var wire in bomb._wireList)
         {
             var box = wire.Get<BoxCollider>();
@@ -162,11 +166,17 @@ public sealed class WireCutterBotGuide : Component
                 continue;
 
             var middle = wire.Transform.TransformPoint(box.Center);
-            if (MathF.Abs(tip.X - middle.X) < 0.1f && MathF.Abs(tip.Y - middle.Y) < box.Size.Y / 2)
+            var reach = WireCutterBotTemplates.JawsRadius;
+            if (MathF.Abs(tip.X - middle.X) >= box.Size.X / 2 + reach || MathF.Abs(tip.Y - middle.Y) >= box.Size.Y / 2 + reach)
+                continue;
+
+            if (!bomb._idsToCutList.Contains(wire.ID))
                 return wire;
+            if (found == null)
+                found = wire;
         }
 
-        return null;
+        return found;
     }
 
     /// <summary>Whether the tool at <paramref name="tip"/> would work something of the bomb: an open wire, a screw or an unturned handle.</summary>

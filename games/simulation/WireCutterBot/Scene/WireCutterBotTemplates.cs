@@ -44,6 +44,9 @@ public sealed class WireCutterBotTemplates
     /// <summary>How far the tool's working point stands beyond the forearm.</summary>
     private const float ToolLength = 0.3f;
 
+    /// <summary>The reach of the cutter's closing jaws about its working point: it cuts every open wire within it.</summary>
+    public const float JawsRadius = 0.07f;
+
     public readonly Material JointIdle = Materials.Lit(Colors.Steel);
     public readonly Material JointLit = Materials.Lit(Colors.Yellow);
     public readonly Material ToolIdle = Materials.Lit(Colors.Steel.Darker(0.15f));
@@ -173,7 +176,7 @@ public sealed class WireCutterBotTemplates
             _negativeTransform = negative.Transform,
             _clutchAngleRange = new(30, 2),
             _clutchAxis = new(0, 0, 1),
-            _collider = jaws.Add(new SphereCollider { Radius = 0.07f, IsTrigger = true }),
+            _collider = jaws.Add(new SphereCollider { Radius = JawsRadius, IsTrigger = true }),
             _rendererList = [body.Get<MeshRenderer>()!],
             _activeMaterial = ToolLit,
             _inactiveMaterial = ToolIdle,
