@@ -1,0 +1,60 @@
+namespace ZizGames.Runner.TwinStride;
+
+/// <summary>Two runners, one the other's mirror image, down one track: a drag moves them apart or together, and both must get through.</summary>
+public sealed class TwinStrideGame : Game
+{
+    public override string Goal => "Drag to steer both runners. Keep both clear!";
+
+    public override Gesture Gesture => Gesture.Drag;
+
+    public override bool CanLose(int level) => true;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Lagoon, Palettes.Mint, Palettes.Sunset, Palettes.Dusk);
+        scene.Levels(TwinStrideLevels.All());
+        Backdrops.Meadow(scene.Theme).Clearing(12);
+        Physics.IgnoreLayers(TwinStrideTemplates.RunnerLayer, TwinStrideTemplates.LimbsLayer);
+
+        var world = scene.World;
+        var templates = new TwinStrideTemplates(scene.Palette);
+        var finish = world.Child("Finish Line").Shows(Things.FinishLine(8.6f, scene.Palette.Trim, height: 3.4f));
+        var spawn = world.Child("Player Spawn").At(2, 0, 0);
+        var runners = world.Child("Runners");
+
+        // The track the lanes lie on, with the line between the two halves, and a floor for those who fall.
+        const float length = 500, width = 2 * TwinStrideLevels.LanesASide * TwinStrideLevels.LaneWidth;
+        var track = world.Child("Track").At(0, -0.15f, length / 2 - 10).OnLayer(TwinStrideTemplates.GroundLayer);
+        track.Shows(Shapes.Box(width + 0.4f, 0.3f, length), scene.Palette.Floor);
+        track.Add(new BoxCollider { Size = new(width + 0.4f, 0.3f, length) });
+        track.Child("Middle Line").At(0, 0.16f, 0).Shows(Shapes.Box(0.08f, 0.02f, length), scene.Palette.Trim);
+
+        var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
+        var lanes = scene.Lanes(finish.Transform, TwinStrideLevels.RowLength, TwinStrideLevels.LaneWidth, finishAfter: 4,
+            (TwinStrideLevels.Wall, templates.Wall),
+            (TwinStrideLevels.Mover, templates.Mover),
+            (TwinStrideLevels.CloneMover, templates.CloneMover));
+
+        var follow = scene.FollowRig(offset: new(0, 8.5f, -7.5f), lookAt: new(0, 0, 7), fieldOfView: 62, FollowTargetTransformController.FollowType.Z, lerpSpeed: 10);
+
+        var pairs = world.Child("Pairs").Add(new TwinStrideCharacterMainController
+        {
+            _straightRunnerLevelController = lanes,
+            _cameraController = follow,
+            _playerRootTransform = runners.Transform,
+            _templateDataList = [new() { PlayerTemplate = templates.Player, CloneTemplate = templates.Clone, LevelIndicesList = [.. Enumerable.Range(0, TwinStrideLevels.Courses.Length)] }],
+            _playerSpawnTransform = spawn.Transform,
+            _lostReason = "TwinStride_lost_hit",
+        });
+        var main = world.Child("TwinStride").Add(new TwinStrideMainController { _inputController = input, _characterMainController = pairs });
+
+        var bar = scene.Hud.Child("Way Run");
+        var canvas = bar.Add(new Canvas { SortOrder = 9 });
+        var slider = bar.Gauge("Progress", Colors.Lime, Alignment.Top, new(0, -230), new(560, 44));
+        var view = bar.Add(new TwinStrideCharacterMainView { _controller = pairs, _canvas = canvas, _slider = slider });
+
+        scene.ShowInMenu(world.Child(templates.Player));
+        // The track builder goes before the pair, whose finish line it places.
+        scene.List(input, lanes, pairs, main, follow, view);
+    }
+}
