@@ -8,7 +8,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// on the right and its mirror image on the left; through a sliding ball's sweep, to the end that the ball will not be at when the
 /// runners get there. To lose, it steers into the nearest block.
 /// </summary>
-[ReadsHidden("when the sliding balls set off, and how long they take and wait", "a person watches the balls swing to and fro from the start and keeps their rhythm")]
+[ReadsHidden("how long the sliding balls take across and wait at each end", "a person watches the balls swing to and fro, all in step, and keeps their rhythm")]
 public sealed class TwinStridePilot : Pilot
 {
     /// <summary>How far ahead it plans, in units; the runners do 6 a second.</summary>
@@ -20,9 +20,16 @@ public sealed class TwinStridePilot : Pilot
     /// <summary>Seconds either side of reaching a ball's row in which the ball must be clear.</summary>
     private const float Overlap = 0.22f;
 
+    private readonly Dictionary<TwinStrideMovingObstacleController, float> _seen = [];
     private float? _setOff;
 
-    public override void Begin() => _setOff = null;
+    private static float Period => 2 * (TwinStrideTemplates.SlideSeconds + TwinStrideTemplates.SlideWait);
+
+    public override void Begin()
+    {
+        _setOff = null;
+        _seen.Clear();
+    }
 
     public override void Win()
     {
@@ -30,13 +37,7 @@ public sealed class TwinStridePilot : Pilot
         if (player == null || clone == null)
             return;
 
-        // The balls all set off as the level appears, which is when it first looks.
-        if (_setOff == null)
-        {
-            var first = Scene.FindAll<TwinStrideMovingObstacleController>().FirstOrDefault();
-            _setOff = Time.Elapsed - (first == null ? 0 : SinceSetOff(first.Get<TwinStrideHazard>()!, first.Transform.Parent!.Position.X));
-        }
-
+        KeepRhythm();
         var x = player._rigidbody.Position.X;
         var z = player.GetPositionZ;
         var row = NextRow(z);
@@ -60,8 +61,6 @@ public sealed class TwinStridePilot : Pilot
         if (Clearance(x, ahead, arrival) >= MathF.Min(best.Score, 0.3f) && arrival < 0.6f)
             best.X = x;
         Steer(player, best.X);
-        if (Environment.GetEnvironmentVariable("TS_DEBUG") != null)
-            Console.Error.WriteLine($"t={Time.Elapsed:F2} z={z:F1} x={x:F2} row={ahead:F1} -> {best.X:F2} ({best.Score:F2}) clone={clone._rigidbody.Position.X:F2} " + string.Join(' ', Scene.FindAll<TwinStrideHazard>().Where(h => MathF.Abs(Row(h).Z - ahead) < 0.5f).Select(h => $"{h.SceneObject.Name}@{h.Transform.Position.X:F2}/{(h.Get<TwinStrideMovingObstacleController>() != null ? BallX(Row(h).X, arrival) : 0):F2}")));
     }
 
     public override void Lose()
@@ -146,14 +145,36 @@ public sealed class TwinStridePilot : Pilot
         return centre + (into >= leg ? to : Maths.Lerp(from, to, Curve.EaseInOut().Evaluate(into / leg)));
     }
 
-    /// <summary>How long ago a ball seen for the first time set off from the near end of its sweep, judged by how far it has come.</summary>
-    private static float SinceSetOff(TwinStrideHazard ball, float centre)
+    /// <summary>
+    /// Keeps the rhythm of the balls, which all swing in step: from a ball caught between the ends of its sweep, which way it is going
+    /// and how far it has come tell where in its swing it is.
+    /// </summary>
+    private void KeepRhythm()
     {
-        var come = MathF.Abs(ball.Transform.Position.X - (centre + (centre > 0 ? -1 : 1))) / 2;
-        var ease = Curve.EaseInOut();
-        var u = 0f;
-        while (u < 1 && ease.Evaluate(u) < come)
-            u += 0.01f;
-        return u * TwinStrideTemplates.SlideSeconds;
+        var now = Time.Elapsed;
+        foreach (var ball in Scene.FindAll<TwinStrideMovingObstacleController>())
+        {
+            var x = ball.Transform.Position.X;
+            var centre = ball.Transform.Parent!.Position.X;
+            var before = _seen.GetValueOrDefault(ball, float.NaN);
+            _seen[ball] = x;
+            var near = centre + (centre > 0 ? -1 : 1);
+            var far = 2 * centre - near;
+            if (float.IsNaN(before) || MathF.Abs(x - before) < 0.01f || MathF.Abs(x - near) < 0.05f || MathF.Abs(x - far) < 0.05f)
+                continue;
+
+            var outwards = MathF.Abs(x - near) > MathF.Abs(before - near);
+            var come = MathF.Abs(x - (outwards ? near : far)) / 2;
+            var ease = Curve.EaseInOut();
+            var u = 0f;
+            while (u < 1 && ease.Evaluate(u) < come)
+                u += 0.005f;
+            var phase = u * TwinStrideTemplates.SlideSeconds + (outwards ? 0 : Period / 2);
+            var setOff = now - phase;
+            if (_setOff is { } kept)
+                setOff += MathF.Round((kept - setOff) / Period) * Period;
+            _setOff = setOff;
+            return;
+        }
     }
 }
