@@ -15,6 +15,7 @@ public sealed class TwinStrideGame : Game
         scene.Levels(TwinStrideLevels.All());
         Backdrops.Meadow(scene.Theme).Clearing(12);
         Physics.IgnoreLayers(TwinStrideTemplates.RunnerLayer, TwinStrideTemplates.LimbsLayer);
+        Physics.IgnoreLayers(TwinStrideTemplates.HazardLayer, TwinStrideTemplates.LimbsLayer);
 
         var world = scene.World;
         var templates = new TwinStrideTemplates(scene.Palette);

@@ -7,6 +7,9 @@ public sealed class TwinStrideTemplates
     public const string LimbsLayer = "Limbs";
     public const string GroundLayer = "Ground";
 
+    /// <summary>The blocks and balls, which only the runner's own box touches: a swinging arm does not count.</summary>
+    public const string HazardLayer = "Hazard";
+
     /// <summary>Units a second down the track.</summary>
     public const float Speed = 6;
 
@@ -90,6 +93,7 @@ public sealed class TwinStrideTemplates
         wall.Child("Band").At(0, 0.55f, -0.31f).Shows(Shapes.Box(BlockWidth * 0.8f, 0.16f, 0.04f), Color.White);
         wall.Add(new BoxCollider { Size = new(BlockWidth, 1.1f, 0.6f), Center = new(0, 0.55f, 0), IsTrigger = true });
         wall.Add<TwinStrideHazard>();
+        wall.OnLayer(HazardLayer);
     });
 
     /// <summary>A spiked ball that rolls from the lane nearer the middle across to the far one and back, waiting a moment at each end.</summary>
@@ -107,6 +111,7 @@ public sealed class TwinStrideTemplates
         }));
         ball.Add(new SphereCollider { Radius = BlockWidth / 2, Center = new(0, 0.5f, 0), IsTrigger = true });
         ball.Add<TwinStrideHazard>();
+        ball.OnLayer(HazardLayer);
         ball.Add(new TwinStrideMovingObstacleController
         {
             _rigidbody = body,
