@@ -43,6 +43,11 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
 
     private const float BumpForce = 10, BumpStun = 2, RagdollForce = 200, RespawnDelay = 2;
 
+    /// <summary>Seconds of one blink of a sheltered racer, shown and hidden alike.</summary>
+    private const float BlinkSeconds = 0.12f;
+
+    private readonly List<MeshRenderer> _looks = [];
+    private float _shelterTime;
     private Vector3 _targetMovementDirection;
     private float _targetMovementAmount;
     private float _currentFatAmount;
@@ -70,6 +75,20 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
     /// <summary>Whether a bump or a wall has taken the controls away for now.</summary>
     public bool IsStunned => _stunlockTime > 0;
 
+    /// <summary>Whether it is still standing up from a fall, blinking, when nobody bumps it and it bumps nobody.</summary>
+    public bool IsSheltered => _shelterTime > 0;
+
+    /// <summary>
+    /// Keeps the racer from being bumped, or bumping, for <paramref name="seconds"/>, while it blinks: one stood again on its mark
+    /// gets the time to see who is about before anyone can send it back.
+    /// </summary>
+    public void Shelter(float seconds)
+    {
+        _shelterTime = MathF.Max(_shelterTime, seconds);
+        _looks.Clear();
+        ViewController.SceneObject.CollectInChildren(_looks);
+    }
+
     /// <summary>Fat never drops below 0.</summary>
     public bool ChangeFat(float amount)
     {
@@ -90,7 +109,7 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (IsStunned || collision.Body == null || !collision.Body.TryGet(out GutBumpDerbyCharacterController? other))
+        if (IsStunned || IsSheltered || collision.Body == null || !collision.Body.TryGet(out GutBumpDerbyCharacterController? other) || other.IsSheltered)
             return;
 
         if (other.CurrentFatAmount <= _currentFatAmount)
@@ -103,6 +122,7 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
     protected override void FixedUpdate()
     {
         var step = Time.FixedDelta;
+        _shelterTime = MathF.Max(0, _shelterTime - step);
         var (direction, amount) = (_targetMovementDirection, _targetMovementAmount);
         if (_stunlockTime > 0)
         {
@@ -130,6 +150,8 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
 
     protected override void Update()
     {
+        if (_looks.Count > 0)
+            Blink();
         if (MaxMovementSpeed > 0)
             ViewController.Speed = Maths.Clamp01(MyRigidbody.Velocity.Flat.Length() / MaxMovementSpeed);
     }
@@ -141,6 +163,20 @@ public sealed class GutBumpDerbyCharacterController : Component, ICollisionEnter
             return false;
 
         return !hit.Collider.TryGetInParents(out IGutBumpDerbyTeamFloor? floor) || floor.RestrictedToTeam == Team;
+    }
+
+    /// <summary>Shows the racer every other blink while it is sheltered, and for good once it is not.</summary>
+    private void Blink()
+    {
+        var shown = !IsSheltered || (int)(_shelterTime / BlinkSeconds) % 2 == 0;
+        foreach (var look in _looks)
+        {
+            if (look != null)
+                look.Enabled = shown;
+        }
+
+        if (!IsSheltered)
+            _looks.Clear();
     }
 
     private void KeepUpright(Vector3 direction, float amount, float step)

@@ -18,6 +18,9 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
     /// <summary>The rival of team i is made from entry i - 1.</summary>
     public GutBumpDerbyCharacterController[] AiTemplates = [];
 
+    /// <summary>Seconds that a racer stood again at the start can be neither bumped nor bump; 0 for none.</summary>
+    public float RespawnShelter;
+
     /// <summary>The verdict shown when a rival gets to the goal first.</summary>
     public string BeatenReason = "";
 
@@ -114,25 +117,27 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
             SpawnRival(team);
     }
 
-    private void SpawnPlayer()
+    private GutBumpDerbyCharacterController SpawnPlayer()
     {
         var level = _levelInstance!;
         _playerInstance = Instantiate(PlayerTemplate, level.PlayerSpawnPoints[0].Position, Quaternion.Identity, level.Transform);
         _playerInstance.Team = 0;
         _playerInstance.OnFatAmountChange.AddListener(OnPlayerFatChanged);
         CameraController.Target = _playerInstance.Transform;
+        return _playerInstance;
     }
 
-    private void SpawnRival(int team)
+    private GutBumpDerbyCharacterController? SpawnRival(int team)
     {
         var level = _levelInstance!;
         if (team - 1 >= AiTemplates.Length)
-            return;
+            return null;
 
         var rival = Instantiate(AiTemplates[team - 1], level.PlayerSpawnPoints[team].Position, Quaternion.Identity, level.Transform);
         rival.Team = team;
         if (rival.TryGet(out GutBumpDerbyAiController? ai))
             ai.CurrentLevel = level;
+        return rival;
     }
 
     private void OnPlayerFatChanged(float fat) => CameraController.ZoomFactor = fat;
@@ -143,10 +148,9 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
         if (_levelInstance == null)
             yield break;
 
-        if (team < 1)
-            SpawnPlayer();
-        else
-            SpawnRival(team);
+        var racer = team < 1 ? SpawnPlayer() : SpawnRival(team);
+        if (racer != null && RespawnShelter > 0)
+            racer.Shelter(RespawnShelter);
     }
 
     private void OnGameOver(GutBumpDerbyCharacterController arriving)

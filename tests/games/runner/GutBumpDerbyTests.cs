@@ -243,6 +243,46 @@ public sealed class GutBumpDerbyTests : EngineTest
         AssertNear(Race.Level!.PlayerSpawnPoints[falls].Position.XZ, again.MyRigidbody.Position.XZ, 0.3f);
     }
 
+    /// <summary>One stood again at the start blinks and is out of reach for a second and a half, so that nobody passing sends it straight back.</summary>
+    [Fact]
+    public void A_racer_stood_again_at_the_start_blinks_and_is_bumped_by_nobody_for_a_moment()
+    {
+        Play();
+        ClearTitbits();
+        var rival = Rival();
+        Player.FallOverTest();
+        Frames();
+        PlayUntil(() => Race.Player != null, seconds: 3);
+        var start = Player.MyRigidbody.Position;
+        var looks = Player.GetAllInChildren<MeshRenderer>();
+        rival.ChangeFat(0.5f);
+
+        void Charge()
+        {
+            Stand(rival, start.X + 1.6f, start.Z);
+            rival.TargetDirection = new(-1, 0, 0);
+        }
+
+        Charge();
+        var hidden = false;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Frames();
+            hidden |= looks.Exists(static look => !look.Enabled);
+        }
+
+        Assert.True(hidden, "a sheltered racer blinks");
+        Assert.NotNull(Race.Player);
+
+        PlayUntil(() => !Player.IsSheltered, seconds: 2);
+        Frames();
+        Assert.True(looks.TrueForAll(static look => look.Enabled));
+        Stand(Player, start.X, start.Z);
+        Charge();
+        Seconds(0.6f);
+        Assert.Null(Race.Player);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -58,6 +58,7 @@ public sealed class GutBumpDerbyGame : Game
             CameraController = camera,
             PlayerTemplate = templates.Player,
             AiTemplates = templates.Rivals,
+            RespawnShelter = 1.5f,
             BeatenReason = "GutBumpDerby_lost_beaten",
         });
 
