@@ -5,9 +5,11 @@ namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
 /// Keeps a thumb on the joystick and races as a person does: on each island it eats the nearest titbits of its own colour until its
-/// belly holds what the number on its wall asks, then lines up with its own bridge and runs through the wall and on, keeping clear of
-/// rivals that are not plainly thinner, walking back for more when the next wall asks for more, and pulling back towards the middle
-/// when it stands stuck at an edge or at another bridge's mouth. To lose, it stands still and lets a rival finish.
+/// belly holds what the number on its wall asks, then lines up with its own bridge and runs through the wall and on, walking back for
+/// more when the next wall asks for more. It watches the rivals that are not plainly thinner as they run, and where its way would
+/// bring it within their reach in the next moment it takes the heading that keeps most room while going as nearly its way as it can,
+/// never one into an edge, where it would stand stuck; it pulls back towards the middle when it stands stuck all the same. To lose, it
+/// stands still and lets a rival finish.
 /// </summary>
 [ReadsHidden("how fat each rival is, as a number", "a person compares the bellies by eye, and the fatter one is plain to see")]
 [ReadsHidden("whether its racer is dazed", "a person sees it thrown back from a wall or a rival and waits for it to stand")]
@@ -25,8 +27,11 @@ public sealed class GutBumpDerbyPilot : Pilot
     /// <summary>Units short of the island's far edge at which the racer lines up with its bridge.</summary>
     private const float Short = 1.3f;
 
-    /// <summary>Units across the bridge's middle within which the racer may head straight along it.</summary>
-    private const float Lined = 0.35f;
+    /// <summary>Units across the bridge's middle within which the racer heads into its mouth.</summary>
+    private const float Lined = 1.2f;
+
+    /// <summary>How far along the bridge the point lies that the racer heads for as it goes in.</summary>
+    private const float Into = 1.5f;
 
     private readonly List<GutBumpDerbyCharacterController> _racers = [];
 
@@ -54,7 +59,7 @@ public sealed class GutBumpDerbyPilot : Pilot
         var at = player.MyRigidbody.Position;
         Scene.FindAll(_racers);
         var way = Wanted(main.Level, player, at);
-        var final = AlongEdges(main.Level, at, AwayFromFatter(player, at, way));
+        var final = AlongEdges(main.Level, at, Dodge(main.Level, player, at, way));
         // A racer that stands still against a pushed stick is stuck at an edge or a bridge's mouth: pull back towards the middle.
         _stuck = Hand.IsDown && !player.IsStunned && (at - _was).Flat.Length() < 0.05f ? _stuck + 1 : 0;
         _was = at;
@@ -101,7 +106,11 @@ public sealed class GutBumpDerbyPilot : Pilot
         var across = start.X - at.X;
         // Across a little short of the edge, clear of the other bridges' mouths, where a racer would stand stuck.
         if (!onBridge && MathF.Abs(across) > Lined)
-            return new Vector3(across, 0, MathF.Abs(across) > 1.2f ? MathF.Max(-0.5f, start.Z - Short - at.Z) : MathF.Max(0.2f, start.Z - 0.6f - at.Z));
+            return new Vector3(across, 0, MathF.Max(-0.5f, start.Z - Short - at.Z));
+        // Into the mouth towards a point along the bridge, so that the racer closes in on its middle as it nears rather than running
+        // across it and back; the rails beside the mouth turn it in.
+        if (!onBridge)
+            return (start + Vector3.Forward * Into - at).Flat;
         return new Vector3(across * 2, 0, 1);
     }
 
@@ -168,24 +177,126 @@ public sealed class GutBumpDerbyPilot : Pilot
     }
 
     /// <summary>
-    /// Bends the way from any rival close by that is not plainly thinner, where it will be a moment from now, since one more titbit
-    /// makes it the fatter; thinner ones fall if run into.
+    /// Keeps out of reach of every rival close by that is not plainly thinner, as one who watches them coming does: where the way
+    /// wanted would bring the racer within reach of one over the next moment, as each is seen running, it takes the heading that
+    /// keeps the most room while still going as nearly the way wanted as it can, and never one into an edge, where it would stand
+    /// still and be caught. One more titbit makes an equal rival the fatter, so equals count too.
     /// </summary>
-    private Vector3 AwayFromFatter(GutBumpDerbyCharacterController player, Vector3 at, Vector3 way)
+    private Vector3 Dodge(GutBumpDerbyLevel level, GutBumpDerbyCharacterController player, Vector3 at, Vector3 way)
     {
-        var direction = way.Flat.Normalized;
-        foreach (var rival in _racers)
-        {
-            if (!IsDanger(player, rival))
-                continue;
+        var wanted = way.Flat.Normalized;
+        if (wanted.LengthSquared() == 0)
+            wanted = Vector3.Forward;
 
-            var away = (at - Ahead(rival)).Flat;
-            var distance = away.Length();
-            if (distance < Wary && distance > 0.01f)
-                direction += away / distance * (Wary - distance) / Wary * 2.5f;
+        var speed = MathF.Max(player.MyRigidbody.Velocity.Flat.Length(), 0.8f * player.MaxMovementSpeed * player.MaxSpeedOverFatCurve.Evaluate(player.CurrentFatAmount));
+        var danger = Danger(level, player, at, wanted, speed);
+        if (danger == 0)
+            return way;
+
+        var (best, bestScore) = (wanted, Vector3.Dot(wanted, wanted) - danger);
+        for (var k = 0; k < Headings; k++)
+        {
+            var angle = MathF.Tau * k / Headings;
+            var heading = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var score = Vector3.Dot(heading, wanted) - Danger(level, player, at, heading, speed);
+            if (score > bestScore)
+                (best, bestScore) = (heading, score);
         }
 
-        return direction;
+        return best;
+    }
+
+    /// <summary>Headings weighed when a rival is in the way.</summary>
+    private const int Headings = 24;
+
+    /// <summary>Seconds ahead that a heading is followed, and how finely.</summary>
+    private const float Lookout = 0.9f, LookoutStep = 0.15f;
+
+    /// <summary>Units between two racers' middles under which a rival is too close for comfort; they touch at 0.9.</summary>
+    private const float Comfort = 2.6f;
+
+    /// <summary>How close a heading held at <paramref name="speed"/> brings the racer to the dangerous rivals over the next moment.</summary>
+    private float Danger(GutBumpDerbyLevel level, GutBumpDerbyCharacterController player, Vector3 at, Vector3 heading, float speed)
+    {
+        var danger = 0f;
+        var me = at;
+        for (var t = LookoutStep; t <= Lookout + 0.001f; t += LookoutStep)
+        {
+            var next = me + heading * speed * LookoutStep;
+            // An edge stops the racer dead: it stands where it got to. From near one, only a step back in counts.
+            var outside = Outside(level, next);
+            if (outside == 0 || outside < Outside(level, me) - 0.01f)
+                me = next;
+            else
+                danger += 0.05f;
+
+            // Between the rails of its own bridge nobody can reach it.
+            if (!IsOnIsland(level, me))
+                continue;
+
+            foreach (var rival in _racers)
+            {
+                if (!IsDanger(player, rival))
+                    continue;
+
+                // Where it is going as it runs, and, less likely, where it would be if it turned for the racer: rivals turn for
+                // whatever they want next without warning.
+                var from = rival.MyRigidbody.Position;
+                var running = rival.MyRigidbody.Velocity.Flat;
+                var there = from + running * t;
+                var turned = from + (me - from).Flat.Normalized * MathF.Min(running.Length() * t, (me - from).Flat.Length());
+                // An equal rival needs a titbit more before it can bump.
+                var weight = rival.CurrentFatAmount > player.CurrentFatAmount + GutBumpDerbyTemplates.Bite / 2 ? 4 : 2;
+                danger += Closeness(level, me, there) * weight * (1.5f - t) + Closeness(level, me, turned) * weight * 0.4f * (1.5f - t);
+            }
+        }
+
+        return danger;
+    }
+
+    /// <summary>How far within comfort a rival at <paramref name="there"/> is of the racer at <paramref name="me"/>, squared; 0 off the islands.</summary>
+    private static float Closeness(GutBumpDerbyLevel level, Vector3 me, Vector3 there)
+    {
+        var gap = (me - there).Flat.Length();
+        return gap < Comfort && IsOnIsland(level, there) ? (Comfort - gap) * (Comfort - gap) : 0;
+    }
+
+    /// <summary>Whether a spot lies on an island, where racers of every team meet, rather than between a bridge's rails.</summary>
+    private static bool IsOnIsland(GutBumpDerbyLevel level, Vector3 spot)
+    {
+        foreach (var platform in level.Platforms)
+        {
+            var bounds = platform.Bounds;
+            if (spot.X > bounds.Min.X && spot.X < bounds.Max.X && spot.Z > bounds.Min.Z - 0.3f && spot.Z < bounds.Max.Z + 0.3f)
+                return true;
+        }
+
+        return MathF.Abs(spot.Z - GutBumpDerbyCourse.GoalZ(level.Platforms.Length)) < GutBumpDerbyCourse.PlatformDepth / 2 + 0.3f;
+    }
+
+    /// <summary>
+    /// How far a spot lies outside where the player's racer can run freely: its own bridge, or an island short of its edges, where it
+    /// would stand stuck. 0 inside.
+    /// </summary>
+    private static float Outside(GutBumpDerbyLevel level, Vector3 spot)
+    {
+        const float inset = 0.45f;
+        var least = float.MaxValue;
+        foreach (var platform in level.Platforms)
+        {
+            var bounds = platform.Bounds;
+            var across = MathF.Max(0, MathF.Max(bounds.Min.X + inset - spot.X, spot.X - bounds.Max.X + inset));
+            var along = MathF.Max(0, MathF.Max(bounds.Min.Z + inset - spot.Z, spot.Z - bounds.Max.Z + inset));
+            least = MathF.Min(least, MathF.Max(across, along));
+
+            var bridge = platform.Bridges[0];
+            if (MathF.Abs(spot.X - bridge.Start.Position.X) < GutBumpDerbyCourse.BridgeWidth / 2 - 0.3f && spot.Z > bridge.Start.Position.Z - 1 && spot.Z < bridge.End.Position.Z + 1)
+                return 0;
+        }
+
+        var goal = level.Goal.Transform.Position;
+        var goalAcross = MathF.Max(0, MathF.Abs(spot.X - goal.X) - GutBumpDerbyCourse.PlatformWidth / 2 + inset);
+        return goalAcross == 0 && MathF.Abs(spot.Z - goal.Z) < GutBumpDerbyCourse.PlatformDepth ? 0 : least;
     }
 
     /// <summary>How close, 0 to 1, the dangerous rivals come to a spot.</summary>
