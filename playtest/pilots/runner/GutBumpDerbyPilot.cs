@@ -49,8 +49,6 @@ public sealed class GutBumpDerbyPilot : Pilot
         var player = main == null ? null : main.Player;
         if (main == null || player == null || main.Level == null)
         {
-
-
             if (Hand.IsDown)
                 Hand.Release();
             return;
@@ -97,9 +95,11 @@ public sealed class GutBumpDerbyPilot : Pilot
             if (onBridge)
                 return new Vector3((start.X - at.X) * 2, 0, -1);
 
+            // Aimed at from where the racer will be when the thumb has moved, as a person leads a run, so that it closes in on
+            // the titbit rather than circling it.
             var pickup = NearestTitbit(platform, player, at);
             if (pickup != null)
-                return pickup.Transform.Position - at;
+                return (pickup.Transform.Position - (at + player.MyRigidbody.Velocity.Flat * Lead)).Flat;
         }
 
         // Onto the bridge: first in line with it, then straight along it.
@@ -139,6 +139,9 @@ public sealed class GutBumpDerbyPilot : Pilot
 
     /// <summary>Units ahead of the racer that the edge is looked for.</summary>
     private const float Margin = 0.7f;
+
+    /// <summary>Seconds between seeing the racer run and the thumb having moved.</summary>
+    private const float Lead = 0.2f;
 
     /// <summary>What the number on the wall says.</summary>
     private static int Needed(GutBumpDerbyWall wall)
