@@ -20,7 +20,7 @@ public sealed class TwinStrideGame : Game
         var world = scene.World;
         var templates = new TwinStrideTemplates(scene.Palette);
         var finish = world.Child("Finish Line").Shows(Things.FinishLine(8.6f, scene.Palette.Trim, height: 3.4f));
-        var spawn = world.Child("Player Spawn").At(2, 0, 0);
+        var spawn = world.Child("Player Spawn").At(TwinStrideTemplates.SpawnX, 0, 0);
         var runners = world.Child("Runners");
 
         // The track the lanes lie on, with the line between the two halves, and a floor for those who fall.

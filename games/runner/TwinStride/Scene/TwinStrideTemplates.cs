@@ -10,6 +10,9 @@ public sealed class TwinStrideTemplates
     /// <summary>The blocks and balls, which only the runner's own box touches: a swinging arm does not count.</summary>
     public const string HazardLayer = "Hazard";
 
+    /// <summary>How far right of the middle line the player's runner starts.</summary>
+    public const float SpawnX = 2;
+
     /// <summary>Units a second down the track.</summary>
     public const float Speed = 6;
 
@@ -68,7 +71,8 @@ public sealed class TwinStrideTemplates
             _rigidbody = body,
             _transform = runner.Transform,
             _zOffsetTransform = sway.Transform,
-            _cameraTargetTransform = runner.Transform,
+            // The camera looks down the middle line, where the pair starts a mirror apart, so that both runners are in view.
+            _cameraTargetTransform = runner.Child("Camera Target").At(-SpawnX, 0, 0).Transform,
             _speed = Speed,
             _moveFactor = DragFactor,
             _xRange = range,
