@@ -95,11 +95,26 @@ public sealed class LaneCruiseTests : EngineTest
         Assert.True(rival.CurrentTSpeedInUnits > 110);
         Assert.True((rival.GetFinalT() - Player.GetFinalT()) * Road.SegmentLength > rival.HoldBackAheadUnits);
 
-        Player.CurrentTSpeedInUnits = 50;
+        (Player.CurrentTSpeedInUnits, Player.UseAirForceSpeed) = (50, false);
+        Player.BackBumpMaxSpeedStat.Clear();
         Seconds(1.5f);
         Assert.InRange(rival.CurrentTSpeedInUnits, 0, rival.HeldBackTSpeed + 0.01f);
 
         Seconds(rival.HoldBackSeconds + 2);
+        Assert.True(rival.CurrentTSpeedInUnits > rival.HeldBackTSpeed + 5);
+    }
+
+    [Fact]
+    public void A_rival_held_back_runs_as_fast_as_the_slowed_car_may_while_it_drafts()
+    {
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];
+        rival.TSpeedRange = new(115, 115);
+        Seconds(9);
+
+        Player.CurrentTSpeedInUnits = 50;
+        Player.AirForceMaxSpeedCurrentValue = Player.AirForceMaxSpeed;
+        Seconds(1);
+        Assert.True(Player.MaxTSpeedFinal() > 115);
         Assert.True(rival.CurrentTSpeedInUnits > rival.HeldBackTSpeed + 5);
     }
 

@@ -48,7 +48,10 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     /// </summary>
     public float HoldBackAheadUnits;
 
-    /// <summary>Units per second: the most this car runs while it is more than <see cref="HoldBackAheadUnits"/> ahead of the player.</summary>
+    /// <summary>
+    /// Units per second: the most this car runs while it is held back, unless the player's car may run faster by drafting or a
+    /// buff just then, in which case it runs no faster than the player's top speed of the moment.
+    /// </summary>
     public float HeldBackTSpeed = 95;
 
     /// <summary>Seconds for which the car eases off after the player's car last ran well below <see cref="HeldBackTSpeed"/>.</summary>
@@ -184,7 +187,10 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         TCurrentMaxSpeed = SwungTopSpeed();
         var (top, cruise) = (MaxTSpeedFinal(), TCurrentMaxSpeed);
         if (IsHeldBack())
-            (top, cruise) = (MathF.Min(top, HeldBackTSpeed), MathF.Min(cruise, HeldBackTSpeed));
+        {
+            var held = MathF.Max(HeldBackTSpeed, LaneCruiseCarInputManager.Instance.MaxTSpeedFinal());
+            (top, cruise) = (MathF.Min(top, held), MathF.Min(cruise, held));
+        }
         if (top > CurrentTSpeedInUnits)
             CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits + TAccelerationInUnits * Time.Delta, top);
         else if (CurrentTSpeedInUnits > cruise)
@@ -242,7 +248,9 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     /// <summary>
     /// Whether the car eases off: it is far enough ahead of the player's car, which was running well below the held speed within
     /// the last <see cref="HoldBackSeconds"/>. Without it a pack that outruns the player's top speed would be out of drafting reach
-    /// for good after one bump, and the rest of the race would not matter.
+    /// for good after one bump, and the rest of the race would not matter. It never holds a car below what the player's car may
+    /// run just then: a car that drafts or rides a ramp back up to speed after a bump would otherwise sweep past a pack held to
+    /// the plain top speed, and an unsteered car would win by it.
     /// </summary>
     private bool IsHeldBack()
     {
