@@ -13,7 +13,7 @@ public sealed class TwinStrideGame : Game
     {
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Lagoon, Palettes.Mint, Palettes.Sunset, Palettes.Dusk);
         scene.Levels(TwinStrideLevels.All());
-        Backdrops.Meadow(scene.Theme).Clearing(12);
+        Backdrops.Meadow(scene.Theme, height: -0.6f).Clearing(12);
         Physics.IgnoreLayers(TwinStrideTemplates.RunnerLayer, TwinStrideTemplates.LimbsLayer);
         Physics.IgnoreLayers(TwinStrideTemplates.HazardLayer, TwinStrideTemplates.LimbsLayer);
 
