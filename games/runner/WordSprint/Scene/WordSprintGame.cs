@@ -1,0 +1,121 @@
+using ZizGames.Runner.PileClash;
+
+namespace ZizGames.Runner.WordSprint;
+
+/// <summary>Type the word shown before each wall: every right letter puts a box under the runner, and the stack must top the wall.</summary>
+public sealed class WordSprintGame : Game
+{
+    /// <summary>The keys in three rows as on a keyboard, and the size of one key in pixels of the screen.</summary>
+    private static readonly string[] Rows = ["qwertyuiop", "asdfghjkl", "zxcvbnm"];
+
+    private static readonly Vector2 KeySize = new(98, 128);
+    private const float KeyPitch = 106;
+
+    public override string Goal => "Type the words to stack boxes over the walls!";
+
+    public override Gesture Gesture => Gesture.Tap;
+
+    /// <summary>Every wall is at least one box high, and the stack starts with one.</summary>
+    public override bool CanLose(int level) => true;
+
+    public override void Compose()
+    {
+        var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Mint, Palettes.Sunset, Palettes.Violet, Palettes.Dusk);
+        var world = scene.World;
+        Physics.IgnoreLayers(Layers.Named(WordSprintTemplates.StackLayer), Layers.Named(WordSprintTemplates.LimbLayer));
+        var templates = new WordSprintTemplates(scene.Palette, world.Child("Sounds"));
+        scene.Levels(WordSprintLevels.All(templates));
+        Backdrops.Meadow(scene.Theme).Clearing(8);
+        world.Child("Track").At(0, -0.5f, 150).Shows(Shapes.Box(WordSprintTemplates.TrackWidth + 0.4f, 1, 340), scene.Palette.Scenery)
+            .BoxCollider(new Vector3(WordSprintTemplates.TrackWidth + 0.4f, 1, 340));
+
+        var finish = world.Child("Finish Line").Shows(Things.FinishLine(WordSprintTemplates.TrackWidth + 1, scene.Palette.Trim, height: 5));
+        finish.BoxTrigger(new Vector3(WordSprintTemplates.TrackWidth, 6, 0.3f), new(0, 3, 0));
+        var stairs = finish.Child("Stairs").At(0, 0, WordSprintLevels.StairOffset).Add(new PileClashStairController
+        {
+            StairTemplate = templates.Step,
+            Length = WordSprintLevels.StepLength,
+            Height = 1,
+            Count = WordSprintLevels.MostBoxes + 2,
+            MaterialList = [Materials.Glossy(scene.Palette.Trim), Materials.Glossy(scene.Palette.Accent)],
+        });
+        stairs.Generate();
+
+        var follow = scene.FollowRig(offset: new(0, 9, -9), lookAt: new(0, 1, 3), fieldOfView: 55, FollowTargetTransformController.FollowType.XZ, lerpSpeed: 6);
+        var zoom = follow.SceneObject.Add(new WordSprintGradualZoomOutController { _initZoom = 55, _yInit = 9, _zoomAmount = 1.2f, _zoomOutTimer = 0.8f });
+
+        var hud = scene.Hud;
+        var bonusPanel = hud.Child("Bonus");
+        bonusPanel.GetOrAdd<UIRect>().Stretch();
+        var ui = world.Child("WordSprint Typing").Add(new WordSprintTypingUIManager
+        {
+            _mainWord = WordLabel(hud, "Word", new(0, -330), 150),
+            _bonusWord = WordLabel(bonusPanel, "Bonus Word", new(0, -460), 90),
+            _bonusEntity = bonusPanel,
+            _defaultColor = Color.White,
+        });
+        var manager = ui.SceneObject.Add(new WordSprintGameManager
+        {
+            _ui = ui,
+            FollowTargetTransformController = follow,
+            _finishLine = finish.Transform,
+            _streakController = Streak(hud, "Streak", new(-300, -560), ["", "Nice!", "Great!", "Superb!", "On fire!"]),
+            _bonusStreakController = Streak(hud, "Bonus Streak", new(300, -560), ["", "Bonus!", "Bonus x2!", "Bonus x3!"]),
+            _wrongKeyType = Sounds.Error,
+            _fullWordTyped = Sounds.Success,
+            _bonusWordTyped = Sounds.Sparkle,
+            _keyType = Sounds.Tap,
+            _mainColor = Colors.Lime,
+            _bonusColor = Colors.Yellow,
+        });
+        var stackManager = world.Child("Stack").Add(new WordSprintStackManager { _stackTemplate = templates.Stack });
+        var keyboard = Keyboard(hud, manager);
+        finish.Add(new WordSprintFinishLineController { _keyboard = keyboard, _celebrationSound = Sounds.Win });
+
+        scene.ShowInMenu(templates.Display(world));
+        scene.List(keyboard, manager, stackManager, zoom, follow);
+    }
+
+    private static WordSprintWordUIController WordLabel(SceneObject parent, string name, Vector2 offset, float size)
+    {
+        var label = parent.Child(name).Add(new RichLabel { FontSize = size, Color = Color.White });
+        label.UIRect.Place(Alignment.Top, offset, new(1000, size * 1.2f));
+        label.SceneObject.Add(new UIOutline { Width = size / 9, EffectColor = Ui.Ink });
+        return label.SceneObject.Add(new WordSprintWordUIController { _text = label });
+    }
+
+    private static WordSprintStreakController Streak(SceneObject hud, string name, Vector2 offset, List<string> texts)
+    {
+        var label = hud.Child(name).Add(new RichLabel { FontSize = 70, Color = Colors.Yellow });
+        label.UIRect.Place(Alignment.Top, offset, new(440, 90));
+        label.SceneObject.Add(new UIOutline { Width = 8, EffectColor = Ui.Ink });
+        return label.SceneObject.Add(new WordSprintStreakController { _streakTexts = texts, _text = label });
+    }
+
+    /// <summary>The keys at the foot of the screen, each sending its letter to the typist, and a shift key beside the last row.</summary>
+    private static WordSprintKeyboardController Keyboard(SceneObject hud, WordSprintGameManager manager)
+    {
+        var root = hud.Child("Keyboard");
+        root.GetOrAdd<UIRect>().Stretch();
+        var keyboard = root.Add(new WordSprintKeyboardController { _keyType = Sounds.Tick });
+        keyboard._onType.Wire(manager, static (typist, c) => typist.AddChar(c));
+        for (var row = 0; row < Rows.Length; row++)
+        {
+            var keys = Rows[row];
+            var y = 80 + KeyPitch * 1.3f * (Rows.Length - 1 - row);
+            for (var i = 0; i < keys.Length; i++)
+            {
+                var x = (i - (keys.Length - 1) / 2f) * KeyPitch;
+                var button = root.Button("Key " + keys[i], "", Colors.Blue, Alignment.Bottom, new(x, y), KeySize);
+                var letter = button.SceneObject.Text("Letter", "", 64, Alignment.Center, new(0, 4), width: KeySize.X);
+                var key = button.SceneObject.Add(new WordSprintKeyView { _letter = keys[i], _keyboard = keyboard, _letterText = letter });
+                button.OnClick.Wire(key, static k => k.Pressed());
+            }
+        }
+
+        var shift = root.Button("Shift", "", Colors.Steel, Alignment.Bottom, new(-4.5f * KeyPitch, 80), KeySize);
+        shift.SceneObject.Text("Arrow", "", 64, Alignment.Center, new(0, 4), width: KeySize.X).Text = "^";
+        shift.OnClick.Wire(keyboard, static k => k.PressShift());
+        return keyboard;
+    }
+}
