@@ -46,6 +46,12 @@ public sealed partial class StandardScene
 
     public Light Sun { get; private set; } = null!;
 
+    /// <summary>
+    /// Keeps the audio manager's music source in game time: it stands still through a pause and the count before a level, and stops
+    /// when the level stops. A game gives that source a score's song and plays it; the score's beat lists then match what is heard.
+    /// </summary>
+    public GameTimeMusic Music { get; private set; } = null!;
+
     /// <summary>The overlay canvas: 1080 x 1920, origin bottom left.</summary>
     public Canvas Overlay { get; private set; } = null!;
 
@@ -178,7 +184,8 @@ public sealed partial class StandardScene
     private void AddServices()
     {
         var services = Root.Child("Services");
-        services.Add<AudioManager>();
+        var audio = services.Add<AudioManager>();
+        Music = services.Add(new GameTimeMusic { Source = audio.AudioSourceMusic });
         services.Add<VibrationManager>();
         services.Add<ScoreManager>();
         services.Add<ProgressController>();

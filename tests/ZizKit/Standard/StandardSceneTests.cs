@@ -63,6 +63,36 @@ public sealed class StandardSceneTests : EngineTest
     }
 
     [Fact]
+    public void The_music_of_a_level_stands_still_through_a_pause_and_stops_with_the_level()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        var music = AudioManager.Instance.AudioSourceMusic;
+        music.Clip = new Score("Test", 120).Chords("C | G | C | G").Song;
+        music.Play();
+        Frames(30);
+        Assert.True(music.IsPlaying);
+
+        UIActions.Click(ButtonNames.Pause);
+        Frames(2);
+        var heard = music.Position;
+        Frames(60);
+        Assert.False(music.IsPlaying);
+        AssertNear(heard, music.Position);
+
+        UIActions.Click(ButtonNames.Resume);
+        Frames(30);
+        Assert.True(music.IsPlaying);
+        Assert.True(music.Position > heard + 0.3f);
+
+        UIActions.Click(ButtonNames.Pause);
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
     public void Back_in_the_menu_asks_the_host_to_leave()
     {
         Load(new PlainGame().Compose);
