@@ -6,9 +6,12 @@ namespace ZizPlaytest.Pilots.Runner;
 /// <summary>
 /// Keeps to the lane with nothing standing in it close ahead, sliding a finger sideways, and looks at how the flier bobs: where it
 /// would meet a hurdle or a bar as it flies, it lifts the finger and flicks up or down, whichever clears what comes. In the
-/// tutorial it makes the swipe that the hint asks for. To lose, it flies into the pillars.
+/// tutorial it makes the swipe that the hint asks for. To lose, it flies into the pillars. It tells the obstacles apart by the room
+/// each leaves, as they show: one that rises from the floor is flown over, one that hangs from the ceiling under, one in between
+/// flown round.
 /// </summary>
 [ReadsHidden("where the sideways drag has sent the flier, as a number", "a person feels how far the finger went and sees the flier drift there")]
+[ReadsHidden("the flier's push, sink and bounce as numbers, and whether the floor bounces it again yet", "a person learns the flier's bob from a few flicks and sees it")]
 public sealed class JetDrifterPilot : Pilot
 {
     /// <summary>How far ahead it looks for pillars, in units; the flier does 7 a second.</summary>
@@ -84,9 +87,9 @@ public sealed class JetDrifterPilot : Pilot
     private static float SafestLane(JetDrifter_Player flier)
     {
         var at = flier.Transform.Position;
-        var blockers = Scene.FindAllTagged("Obstacle")
-            .Select(static o => o.Transform.Position)
-            .Where(p => p.Z > at.Z - 1 && p.Z < at.Z + LookAhead && p.Y > JetDrifterTemplates.HurdleTop && p.Y < JetDrifterTemplates.BarBottom + 0.5f || IsPillar(p) && p.Z > at.Z - 1 && p.Z < at.Z + LookAhead)
+        var blockers = Obstacles()
+            .Where(o => o.At.Z > at.Z - 1 && o.At.Z < at.Z + LookAhead && IsInTheWay(o))
+            .Select(static o => o.At)
             .ToList();
         var best = (Score: float.MaxValue, X: flier.Movement._targetX);
         for (var lane = -1; lane <= 1; lane++)
@@ -106,24 +109,40 @@ public sealed class JetDrifterPilot : Pilot
         return best.X;
     }
 
-    private static bool IsPillar(Vector3 p) => MathF.Abs(p.Y - JetDrifterTemplates.Ceiling / 2) < 0.01f;
+    /// <summary>Each obstacle in sight: where it stands, and how low and high it reaches.</summary>
+    private static IEnumerable<(Vector3 At, float Bottom, float Top)> Obstacles()
+    {
+        foreach (var o in Scene.FindAllTagged("Obstacle"))
+        {
+            var at = o.Transform.Position;
+            var box = o.Get<BoxCollider>();
+            var half = box != null ? box.Size.Y / 2 : 0;
+            yield return (at, at.Y - half, at.Y + half);
+        }
+    }
+
+    /// <summary>What neither the flier's bob clears nor the room under the ceiling leaves a way under: it is flown round.</summary>
+    private static bool IsInTheWay((Vector3 At, float Bottom, float Top) o) => o.Bottom < Low && o.Top > High;
+
+    /// <summary>A flier bobbing off the floor rises to about a unit; one pushed up flies at about two and a half.</summary>
+    private const float Low = 1.8f, High = 2.2f;
 
     /// <summary>+1 to flick up, -1 down, 0 to leave the flier bobbing as it does.</summary>
     private static int Flick(JetDrifter_Player flier)
     {
         var spans = new List<(float From, float To, float Low, float High)>();
         var at = flier.Transform.Position;
-        foreach (var o in Scene.FindAllTagged("Obstacle"))
+        foreach (var o in Obstacles())
         {
-            var p = o.Transform.Position;
-            if (p.Z < at.Z - 1 || p.Z > at.Z + JetDrifterTemplates.Speed * Foresight + 2 || MathF.Abs(p.X - at.X) > 1.5f || IsPillar(p))
+            var p = o.At;
+            if (p.Z < at.Z - 1 || p.Z > at.Z + flier.PlayerSpeed * Foresight + 2 || MathF.Abs(p.X - at.X) > 1.5f || IsInTheWay(o))
                 continue;
 
             var reach = JetDrifterTemplates.Radius + 0.35f;
-            if (p.Y < JetDrifterTemplates.HurdleTop)
-                spans.Add((p.Z - reach, p.Z + reach, float.MinValue, JetDrifterTemplates.HurdleTop + JetDrifterTemplates.Radius + Margin));
-            else if (p.Y < JetDrifterTemplates.Ceiling)
-                spans.Add((p.Z - reach, p.Z + reach, JetDrifterTemplates.BarBottom - JetDrifterTemplates.Radius - Margin, float.MaxValue));
+            if (o.Bottom < Low)
+                spans.Add((p.Z - reach, p.Z + reach, float.MinValue, o.Top + JetDrifterTemplates.Radius + Margin));
+            else
+                spans.Add((p.Z - reach, p.Z + reach, o.Bottom - JetDrifterTemplates.Radius - Margin, float.MaxValue));
         }
 
         if (spans.Count == 0 || Clears(flier, 0, spans))

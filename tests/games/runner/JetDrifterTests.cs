@@ -115,6 +115,7 @@ public sealed class JetDrifterTests : EngineTest
         Assert.True(Flier.IsStopped);
 
         Seconds(0.5f);
+        Assert.True(Flier.AnimationController.MyAnimator!.CurrentState().Is("Deded"));
         Assert.Equal(ragdoll, Flier.Ragdoll.IsDead);
         Assert.Equal(carried, Vector3.Distance(stopped, Flier.Transform.Position) > 1);
         if (!ragdoll && !carried)
@@ -152,6 +153,27 @@ public sealed class JetDrifterTests : EngineTest
         Seconds(0.4f);
         Assert.True(GameplayManager.Instance.IsGameWon);
         Assert.True(MathF.Abs(FlierBody.Position.X) < 0.05f);
+        Assert.True(Flier.AnimationController.MyAnimator!.CurrentState().Is("Winn"));
+        Assert.True(finish.GetInChildren<Animator>()!.CurrentState().Is("Open"));
+    }
+
+    /// <summary>The camera keeps its height through a level: above every obstacle, so that none passes through it and fills the picture.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void The_camera_rides_above_every_obstacle_of_the_level(int level)
+    {
+        Begin(level);
+        var camera = JetDrifter_Core.Instance!.Camera;
+        var tops = Scene.FindAllTagged("Obstacle").Select(static o => o.Transform.Position.Y + o.Get<BoxCollider>()!.Size.Y / 2).ToList();
+        Assert.NotEmpty(tops);
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.True(camera.Transform.Position.Y > tops.Max() + camera.NearClip, $"the camera at {camera.Transform.Position.Y} under a top at {tops.Max()}");
+            Seconds(1);
+        }
     }
 
     [Fact]
@@ -186,6 +208,8 @@ public sealed class JetDrifterTests : EngineTest
         var tutorial = Assert.IsType<JetDrifter_Player1>(Flier);
         PlayUntil(() => tutorial.IsWaitingForSwipe, seconds: 10);
         Assert.Equal(0, Time.Scale);
+        Frames();
+        Assert.True(tutorial.Tut1!.CurrentState().Is("Nudge"));
         var z = FlierBody.Position.Z;
 
         foreach (var wrong in (Vector2[])[new(-400, 0), new(0, 400), new(20, 0)])
@@ -201,6 +225,8 @@ public sealed class JetDrifterTests : EngineTest
         Assert.False(tutorial._isControlable);
 
         PlayUntil(() => tutorial.IsWaitingForSwipe, seconds: 10);
+        Frames();
+        Assert.True(tutorial.Tut2!.CurrentState().Is("Nudge"));
         Drag(Thumb, Thumb + new Vector2(0, -400));
         Seconds(0.3f);
         Assert.True(tutorial.IsWaitingForSwipe);

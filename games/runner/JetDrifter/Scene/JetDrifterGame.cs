@@ -20,10 +20,15 @@ public sealed class JetDrifterGame : Game
 
         var world = scene.World;
         var templates = new JetDrifterTemplates(scene.Palette);
-        scene.Levels(JetDrifterLevels.All(() => Tutorial(templates), (index, lanes) => Level(templates, index, lanes)));
+        var hints = scene.Hud.Child("Hints");
+        hints.GetOrAdd<UIRect>().Stretch();
+        var right = hints.Hint("JetDrifter_hint_right", Alignment.Bottom, HintOffset);
+        var up = hints.Hint("JetDrifter_hint_up", Alignment.Bottom, HintOffset);
+        var nudges = (Right: Nudges(right, new(1, 0), "Tut"), Up: Nudges(up, new(0, 1), "Tut2"));
+        scene.Levels(JetDrifterLevels.All(() => Tutorial(templates, nudges), (index, lanes) => Level(templates, index, lanes)));
 
-        scene.Camera.Transform.Position = new(0, 3.4f, -6.5f);
-        scene.Camera.Transform.EulerAngles = new(12, 0, 0);
+        scene.Camera.Transform.Position = new Vector3(0, 1, 0) + JetDrifterTemplates.CameraOffset;
+        scene.Camera.Transform.EulerAngles = new(JetDrifterTemplates.CameraPitch, 0, 0);
         var light = world.Child("Light");
         light.IsActive = false;
         var surroundings = world.Child("Showcase");
@@ -35,19 +40,18 @@ public sealed class JetDrifterGame : Game
 
         var core = world.Child("JetDrifter").Add(new JetDrifter_Core { Camera = scene.Camera, Enviroment = surroundings, Light = light });
         scene.ProgressBar();
-        var hints = scene.Hud.Child("Hints");
-        hints.GetOrAdd<UIRect>().Stretch();
-        hints.Add(new JetDrifterHud
-        {
-            RightHint = hints.Hint("JetDrifter_hint_right", Alignment.Bottom, new(0, 420)),
-            UpHint = hints.Hint("JetDrifter_hint_up", Alignment.Bottom, new(0, 420)),
-        });
+        hints.Add(new JetDrifterHud { RightHint = right, UpHint = up });
 
         scene.List(core);
     }
 
-    /// <summary>The corridor of the first level: a pillar that time stops before until the player swipes right, a hurdle likewise for a swipe up.</summary>
-    private static SceneObject Tutorial(JetDrifterTemplates templates) => Template.Of("JetDrifter Tutorial", level =>
+    private static readonly Vector2 HintOffset = new(0, 420);
+
+    /// <summary>
+    /// The corridor of the first level: a pillar that time stops before until the player swipes right, a hurdle likewise for a swipe
+    /// up, each with its hint nudging the way to swipe.
+    /// </summary>
+    private static SceneObject Tutorial(JetDrifterTemplates templates, (Animator Right, Animator Up) nudges) => Template.Of("JetDrifter Tutorial", level =>
     {
         const float length = 70;
         templates.Corridor(level, length, length);
@@ -58,8 +62,27 @@ public sealed class JetDrifterGame : Game
         templates.Place(things, JetDrifterLevels.Hurdle, 0, 46);
         templates.Place(things, JetDrifterLevels.Hurdle, JetDrifterLevels.LaneWidth, 46);
         things.Child("Item Mark").At(0, 2, 38).Tagged("Item").Add(new BoxCollider { Size = new(8, 8, 0.5f), IsTrigger = true });
-        templates.Flier(level, tutorial: true);
+        var flier = (JetDrifter_Player1)templates.Flier(level, tutorial: true);
+        (flier.Tut1, flier.Tut2) = nudges;
     });
+
+    /// <summary>
+    /// Slides a hint again and again a little the way the finger is to swipe, from when its trigger is set; time stands still
+    /// meanwhile, so it runs on the clock.
+    /// </summary>
+    private static Animator Nudges(SceneObject hint, Vector2 way, string trigger)
+    {
+        var nudge = AnimationClip.Looping(0.9f)
+            .Drives<UIRect>("", (rect, t) => rect.AnchoredPosition = HintOffset + way * 36 * MathF.Min(1, t * 1.6f));
+        return hint.Add(new Animator
+        {
+            IgnoresTimeScale = true,
+            Controller = new AnimatorController()
+                .State("Still", AnimationClip.Rest())
+                .State("Nudge", nudge, trigger: trigger)
+                .StartsIn("Still"),
+        });
+    }
 
     private static SceneObject Level(JetDrifterTemplates templates, int index, string[] lanes) => Template.Of($"JetDrifter Level {index + 1}", level =>
     {

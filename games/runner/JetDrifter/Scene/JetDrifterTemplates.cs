@@ -32,6 +32,14 @@ public sealed class JetDrifterTemplates(Palette palette)
     /// <summary>Where the walls of the corridor stand, and the height of its ceiling.</summary>
     public const float WallX = 3.4f, Ceiling = 6;
 
+    /// <summary>
+    /// Where the camera rides over the flier, and how far down it looks. It keeps its height through the level, so it rides above
+    /// the ceiling, where no bar, pillar or spinner can come between it and the flier or pass through it.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = new(0, 5.8f, -8);
+
+    public const float CameraPitch = 26;
+
     /// <summary>The flier at the start of the corridor, with its camera holder, ragdoll and sparks.</summary>
     public JetDrifter_Player Flier(SceneObject level, bool tutorial)
     {
@@ -52,7 +60,7 @@ public sealed class JetDrifterTemplates(Palette palette)
         bones.Child("Spine").At(0, 0, 0).Shows(Shapes.Box(0.08f, 0.7f, 0.08f), Materials.Glowing(Colors.Yellow));
         bones.IsActive = false;
 
-        var holder = flier.Child("Camera Holder").At(0, 2.4f, -6.5f).Turned(pitch: 12);
+        var holder = flier.Child("Camera Holder").At(CameraOffset).Turned(pitch: CameraPitch);
         var mover = flier.Add(new JetDrifter_MovementController
         {
             MyRigidbody = body,
@@ -72,7 +80,8 @@ public sealed class JetDrifterTemplates(Palette palette)
         ragdoll.RagdollRootObject.IsActive = false;
         ragdoll.OnDiePosition.Bursts(Effects.Debris.Prepared());
 
-        var animations = flier.Add(new JetDrifter_AnimationController());
+        figure.Animator.Controller = Moves.Value;
+        var animations = flier.Add(new JetDrifter_AnimationController { MyAnimator = figure.Animator });
         JetDrifter_Player player = tutorial ? new JetDrifter_Player1() : new JetDrifter_Player();
         player.Movement = mover;
         player.PlayerSpeed = Speed;
@@ -112,7 +121,9 @@ public sealed class JetDrifterTemplates(Palette palette)
         }
 
         var gate = hall.Child("Finish").At(0, 0, finish).Tagged("Finish");
-        gate.Shows(Things.FinishLine(2 * WallX, palette.Trim, height: 4));
+        // Its banner at the ceiling, over the camera's way down to the landing.
+        gate.Shows(Things.FinishLine(2 * WallX, palette.Trim, height: Ceiling));
+        Doors(gate);
         // Up to the ceiling and above, so that no flier can pass over the finish.
         gate.Add(new BoxCollider { Size = new(2 * WallX, 4 * Ceiling, 1), Center = new(0, 2 * Ceiling, 0), IsTrigger = true });
     }
@@ -174,5 +185,81 @@ public sealed class JetDrifterTemplates(Palette palette)
         }
 
         spinner.Add(new JetDrifter_RotationObstacles { MyRigidbody = body, Speed = 3, RandObj = looks });
+    }
+
+    /// <summary>
+    /// The flier's poses, under the triggers its animation controller sets: three ways of hanging under the jetpack that it changes
+    /// between, a tuck off the floor, flailing as it sinks to it, a cheer at the landing and a slump at a crash.
+    /// </summary>
+    private static readonly SceneLocal<AnimatorController> Moves = new(static () => new AnimatorController()
+        .State("Float1", Hover, trigger: "Float1")
+        .State("Float2", Dive, trigger: "Float2")
+        .State("Float3", Sit, trigger: "Float3")
+        .State("Bounce", FigureClips.Jump, trigger: "Bounce", then: "Float1")
+        .State("Falling", FigureClips.Fall, trigger: "Falling")
+        .State("Winn", FigureClips.Cheer, trigger: "Winn")
+        .State("Deded", FigureClips.Die, trigger: "Deded")
+        .StartsIn("Float1"));
+
+    /// <summary>Arms spread for balance, legs hanging a little behind.</summary>
+    private static AnimationClip Hover => AnimationClip.Looping(1.6f)
+        .Turns(Bones.Spine, static t => new(8 + 2 * MathF.Sin(t * MathF.Tau), 0, 0))
+        .Turns(Bones.ArmLeft, static t => new(-10, 0, -62 + 6 * MathF.Sin(t * MathF.Tau)))
+        .Turns(Bones.ArmRight, static t => new(-10, 0, 62 - 6 * MathF.Sin(t * MathF.Tau)))
+        .Turns(Bones.ForearmLeft, static _ => new(-20, 0, 0))
+        .Turns(Bones.ForearmRight, static _ => new(-20, 0, 0))
+        .Turns(Bones.LegLeft, static t => new(12 + 6 * MathF.Sin(t * MathF.Tau), 0, -4))
+        .Turns(Bones.LegRight, static t => new(12 - 6 * MathF.Sin(t * MathF.Tau), 0, 4))
+        .Turns(Bones.ShinLeft, static _ => new(28, 0, 0))
+        .Turns(Bones.ShinRight, static _ => new(28, 0, 0));
+
+    /// <summary>Leaning into the flight, arms swept back along the body.</summary>
+    private static AnimationClip Dive => AnimationClip.Looping(1.2f)
+        .Turns(Bones.Spine, static _ => new(24, 0, 0))
+        .Turns(Bones.Head, static _ => new(-18, 0, 0))
+        .Turns(Bones.ArmLeft, static t => new(38 + 4 * MathF.Sin(t * MathF.Tau), 0, -18))
+        .Turns(Bones.ArmRight, static t => new(38 + 4 * MathF.Sin(t * MathF.Tau), 0, 18))
+        .Turns(Bones.LegLeft, static t => new(22 + 5 * MathF.Sin(t * MathF.Tau), 0, 0))
+        .Turns(Bones.LegRight, static t => new(22 - 5 * MathF.Sin(t * MathF.Tau), 0, 0))
+        .Turns(Bones.ShinLeft, static _ => new(18, 0, 0))
+        .Turns(Bones.ShinRight, static _ => new(18, 0, 0));
+
+    /// <summary>Sitting in the air, knees up and hands on them.</summary>
+    private static AnimationClip Sit => AnimationClip.Looping(2)
+        .Turns(Bones.Spine, static t => new(-6 + 2 * MathF.Sin(t * MathF.Tau), 0, 0))
+        .Turns(Bones.LegLeft, static _ => new(-72, 0, -6))
+        .Turns(Bones.LegRight, static _ => new(-72, 0, 6))
+        .Turns(Bones.ShinLeft, static _ => new(84, 0, 0))
+        .Turns(Bones.ShinRight, static _ => new(84, 0, 0))
+        .Turns(Bones.ArmLeft, static _ => new(-40, 0, -10))
+        .Turns(Bones.ArmRight, static _ => new(-40, 0, 10))
+        .Turns(Bones.ForearmLeft, static _ => new(-30, 0, 0))
+        .Turns(Bones.ForearmRight, static _ => new(-30, 0, 0));
+
+    /// <summary>
+    /// Two glass doors a little past the gate, which swing open under the trigger the flier sets as it enters the gate, wide before
+    /// it reaches them.
+    /// </summary>
+    private void Doors(SceneObject gate)
+    {
+        const float width = WallX - 0.1f, height = 3.2f;
+        var doors = gate.Child("Doors").At(0, 0, 4);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var hinge = doors.Child(side < 0 ? "Door L" : "Door R").At(side * WallX, 0, 0);
+            hinge.Child("Pane").At(-side * width / 2, height / 2, 0)
+                .Shows(Shapes.Box(width, height, 0.08f), Materials.Glass(palette.Trim with { A = 0.4f }));
+        }
+
+        var opening = AnimationClip.Once(0.5f)
+            .Turns("Door L", static t => new(0, -100 * (1 - (1 - t) * (1 - t)), 0))
+            .Turns("Door R", static t => new(0, 100 * (1 - (1 - t) * (1 - t)), 0));
+        doors.Add(new Animator
+        {
+            Controller = new AnimatorController()
+                .State("Shut", AnimationClip.Rest())
+                .State("Open", opening, trigger: "DorOpen")
+                .StartsIn("Shut"),
+        });
     }
 }
