@@ -186,6 +186,61 @@ public sealed class FuseSprintTests : EngineTest
         Assert.Empty(TakeFaults());
     }
 
+    /// <summary>In every course the starting bomb leaves the toughest building standing, and the sparks on the road grow one that wrecks it.</summary>
+    [Fact]
+    public void In_every_course_the_bomb_must_grow_to_wreck_the_whole_base_and_its_sparks_suffice()
+    {
+        static int Damage(int kind) => 10 + 10 * Math.Min(kind, (int)FuseSprintBombType.Futuristic);
+        Assert.All(FuseSprintLevels.Courses, course =>
+        {
+            var sparks = FuseSprintLevels.Rows(course).Sum(static lane => lane.Count(static cell => cell == "P"));
+            var toughest = course.Buildings.Max();
+            Assert.True(Damage((int)course.Start) < toughest);
+            Assert.True(Damage((int)course.Start + sparks / FuseSprintTemplates.SparksPerKind) >= toughest);
+        });
+    }
+
+    /// <summary>The blast in the base of the first course, of buildings 10 to 40 tough: a bigger bomb wrecks more, and the won panel says how much.</summary>
+    [Theory]
+    [InlineData(FuseSprintBombType.Grenade, 1, "Base wrecked: 1 of 4")]
+    [InlineData(FuseSprintBombType.C4, 3, "Base wrecked: 3 of 4")]
+    [InlineData(FuseSprintBombType.Atomic, 4, "The whole base wrecked!")]
+    public void The_bigger_the_bomb_the_more_of_the_base_it_wrecks_and_the_won_panel_says_so(FuseSprintBombType type, int broken, string said)
+    {
+        Load(new FuseSprintGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        Bomb.SetBombType(type, ref Bomb._currentDamage);
+        var camp = Scene.Find<FuseSprintEnemyBase>()!;
+
+        Bomb.ActivatePlayerReachedEnemyBase(camp);
+        PlayUntil(() => !Gameplay.IsInGameplay, seconds: 5);
+
+        Assert.True(Gameplay.IsGameWon);
+        Assert.Equal((broken, 4), FuseSprintWreckage.Count(camp));
+        Assert.StartsWith(said, Scene.Find<FuseSprintWreckage>()!.Line.Text, StringComparison.Ordinal);
+    }
+
+    /// <summary>The guards stand at ease, and run on their legs while they flee.</summary>
+    [Fact]
+    public void The_guards_of_the_base_run_as_they_flee()
+    {
+        Load(new FuseSprintGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        var guards = Scene.FindAll<FuseSprintEnemy>();
+        Assert.NotEmpty(guards);
+        Assert.All(guards, static guard => Assert.True(guard._animator!.CurrentState().Is(FuseSprintEnemy.IDLE_ANIMATION_NAME)));
+
+        Bomb.ActivatePlayerReachedEnemyBase(Scene.Find<FuseSprintEnemyBase>()!);
+        Scene.Find<FuseSprintEnemyBase>()!.OnTriggerEnter(Bomb.Get<Collider>()!);
+        Seconds(0.5f);
+
+        Assert.All(guards, static guard => Assert.True(guard._animator!.CurrentState().Is(FuseSprintEnemy.RUN_ANIMATION_NAME)));
+    }
+
     private static void Thing(SceneObject level, FuseSprintInteractableType type, float z)
     {
         var thing = level.Child(type.ToString()).At(0, 0.5f, z);

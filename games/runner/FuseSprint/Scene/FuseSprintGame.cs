@@ -24,6 +24,11 @@ public sealed class FuseSprintGame : Game
         camera.Enabled = false;
 
         var ui = world.Child("UI").Add(Hud(scene));
+        var wrecked = scene.WonPanel.Number("Wrecked", 60, Alignment.Center, new(0, -70), Colors.Cream, width: 940);
+        (wrecked.Wraps, wrecked.AutoSize, wrecked.MinFontSize) = (true, true, 40);
+        wrecked.UIRect.SizeDelta = new(940, 150);
+        wrecked.SceneObject.Add(new PopIn { Delay = 0.35f });
+        world.Child("Wreckage").Add(new FuseSprintWreckage { Line = wrecked });
         scene.ShowInMenu(Showcase(world));
         scene.List(input, main, ui);
     }

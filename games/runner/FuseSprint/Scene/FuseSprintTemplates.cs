@@ -15,6 +15,12 @@ public sealed class FuseSprintTemplates : SceneTemplates
     /// </summary>
     private const float BombReach = 0.36f;
 
+    /// <summary>
+    /// Sparks that grow the bomb into the next kind: a course carries about four times as many as the kinds it can grow by, so a
+    /// bomb that gathers most of them reaches the strength that wrecks the toughest building of the base.
+    /// </summary>
+    public const int SparksPerKind = 5;
+
     /// <summary>How far past a bend the first thing on the new stretch stands.</summary>
     private const float BendClearance = 1.5f;
 
@@ -127,11 +133,13 @@ public sealed class FuseSprintTemplates : SceneTemplates
         foreach (var post in posts)
         {
             var guard = owner.Child("Guard").At(post.X, 0, post.Z).Turned(yaw: 180);
-            guard.Figure(Palette.Danger).Wear(Outfits.Helmet(Colors.Steel));
+            var figure = guard.Figure(Palette.Danger);
+            figure.Wear(Outfits.Helmet(Colors.Steel));
+            figure.Animator.Controller = GuardMoves.Value;
             var away = post.X < 0 ? -6 : post.X > 0 ? 6 : 0;
             var escape = owner.Child("Escape").At(post.X + away, 0, post.Z + 6).Transform;
             var escapeFar = owner.Child("Escape").At(post.X + away * 0.5f, 0, post.Z + 9).Transform;
-            targets.Add(guard.Add(new FuseSprintEnemy { _health = int.MaxValue, _escapePoints = [escape, escapeFar] }));
+            targets.Add(guard.Add(new FuseSprintEnemy { _health = int.MaxValue, _escapePoints = [escape, escapeFar], _animator = figure.Animator }));
         }
 
         camp.Add(new FuseSprintEnemyBase
@@ -175,11 +183,13 @@ public sealed class FuseSprintTemplates : SceneTemplates
         bomb.Add(new Body { IsKinematic = true, UseGravity = false });
         bomb.Add(new SphereCollider { Radius = BombReach, Center = new(0, 0.5f, 0) });
         bomb.Add(new FuseSprintLevelRunner { _zSpeed = Speed, _xSpeed = DragGain, _xMaxOffset = 1.5f });
-        var look = bomb.Child("Look").Bobbing(0.08f, 0.3f, rock: 8);
+        var look = bomb.Child("Look");
         var kinds = Enum.GetValues<FuseSprintBombType>();
         var player = bomb.Add(new FuseSprintPlayer
         {
             _rootModel = look,
+            _animator = look.Add(new Animator { Controller = BombMoves.Value }),
+            _pickupsRequiredPerLevel = SparksPerKind,
             _defeatReason = "FuseSprint_lost_obstacle",
             _bombTypes = [.. kinds.Select(kind => new FuseSprintPlayer.BombTypeData
             {
@@ -274,4 +284,20 @@ public sealed class FuseSprintTemplates : SceneTemplates
         var rules = thing.Add(new FuseSprintInteractable { _type = FuseSprintInteractableType.Obstacle });
         rules.OnInteract.Bursts(Effects.Debris, thing, new(0, 0.5f, 0)).Plays(Sounds.Explosion);
     }
+
+    /// <summary>The guards stand at ease until the bomb walks in, then run for it.</summary>
+    private static readonly SceneLocal<AnimatorController> GuardMoves = new(static () => new AnimatorController()
+        .State(FuseSprintEnemy.IDLE_ANIMATION_NAME, FigureClips.Idle)
+        .State(FuseSprintEnemy.RUN_ANIMATION_NAME, FigureClips.Run)
+        .StartsIn(FuseSprintEnemy.IDLE_ANIMATION_NAME));
+
+    /// <summary>The bomb waddles from foot to foot as it walks, and trembles as its fuse burns down in the base.</summary>
+    private static readonly SceneLocal<AnimatorController> BombMoves = new(static () => new AnimatorController()
+        .State(FuseSprintPlayer.RUN_ANIMATION_NAME, AnimationClip.Looping(0.3f)
+            .Shifts("", static t => new(0, 0.08f * MathF.Abs(MathF.Sin(t * MathF.PI)), 0))
+            .Turns("", static t => new(0, 0, 8 * MathF.Sin(t * MathF.Tau))))
+        .State(FuseSprintPlayer.SHAKE_ANIMATION_NAME, AnimationClip.Looping(0.12f)
+            .Shifts("", static t => new(0.05f * MathF.Sin(t * MathF.Tau * 2), 0, 0.04f * MathF.Cos(t * MathF.Tau)))
+            .Scales("", static t => 1 + 0.06f * MathF.Sin(t * MathF.Tau)))
+        .StartsIn(FuseSprintPlayer.RUN_ANIMATION_NAME));
 }
