@@ -1,0 +1,61 @@
+namespace ZizGames.Runner.HandTrolley;
+
+/// <summary>
+/// What the rider's figure does around its rules: it flails as it lets go, crackles when a spark made it let go, cheers once a
+/// rooftop wins the level, and falls limp once the street loses it.
+/// </summary>
+public sealed class HandTrolleyRiderWiring : Component
+{
+    public HandTrolleyPlayerController Player = null!;
+    public GenericRagdoll Ragdoll = null!;
+    public SimpleAnimationController Animations = null!;
+
+    /// <summary>How near a spark must be, along the track, for a fall to count as its doing.</summary>
+    public float SparkReach = 0.6f;
+
+    public readonly EventVector3 OnShocked = new();
+    public readonly EventVector3 OnWon = new();
+    public readonly EventVector3 OnLost = new();
+
+    private bool _fell;
+    private bool _settled;
+
+    protected override void Update()
+    {
+        if (!_fell && !Player.Enabled)
+            Fall();
+
+        if (_settled || !Player.DidHitGround)
+            return;
+
+        var manager = GameplayManager.Instance;
+        if (manager.IsGameLost)
+        {
+            _settled = true;
+            Ragdoll.Die();
+            OnLost.Raise(Player.HipTransform.Position);
+        }
+        else if (manager.IsGameWon)
+        {
+            _settled = true;
+            Animations.ChangeState("Victory");
+            OnWon.Raise(Player.HipTransform.Position);
+        }
+    }
+
+    private void Fall()
+    {
+        _fell = true;
+        Animations.ChangeState("Fall");
+        var at = Player.Transform.Position;
+        foreach (var spark in Scene.FindAll<HandTrolleyObstacleCollider>())
+        {
+            var offset = spark.Transform.Position - at;
+            if (MathF.Abs(offset.Z) < SparkReach && MathF.Abs(offset.X) < SparkReach)
+            {
+                OnShocked.Raise(spark.Transform.Position);
+                return;
+            }
+        }
+    }
+}
