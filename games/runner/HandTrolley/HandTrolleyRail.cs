@@ -80,8 +80,17 @@ public sealed class HandTrolleyRail : Component
         _vertices.Clear();
         _triangles.Clear();
         _uvs.Clear();
+        var count = (int)MathF.Ceiling(MathF.Max(rings, 0)) * n;
+        _vertices.Capacity = Math.Max(_vertices.Capacity, count);
+        _originalVertices.Capacity = Math.Max(_originalVertices.Capacity, count);
+        _uvs.Capacity = Math.Max(_uvs.Capacity, count);
+        _triangles.Capacity = Math.Max(_triangles.Capacity, 3 * (n - 2) + 6 * count);
         for (var k = 1; k < n - 1; k++)
-            _triangles.AddRange([0, k, k + 1]);
+        {
+            _triangles.Add(0);
+            _triangles.Add(k);
+            _triangles.Add(k + 1);
+        }
 
         for (var j = 0; j < rings; j++)
         {
@@ -114,7 +123,12 @@ public sealed class HandTrolleyRail : Component
     public void AddQuad(List<int> indices, int startIndex, int rowOffset)
     {
         var (s, r) = (startIndex, rowOffset);
-        indices.AddRange([s, s + r, s + 1, s + 1, s + r, s + r + 1]);
+        indices.Add(s);
+        indices.Add(s + r);
+        indices.Add(s + 1);
+        indices.Add(s + 1);
+        indices.Add(s + r);
+        indices.Add(s + r + 1);
     }
 
     /// <summary>Sags the tube by <paramref name="bendScale"/> world units at the hanging point, less towards either end; 0 straightens it.</summary>

@@ -40,7 +40,7 @@ public sealed class HandTrolleyGame : Game
         });
 
         var target = world.Child("Camera Target");
-        var follow = scene.FollowRig(offset: new(0, 1.3f, -2.4f), lookAt: new(0, 0.25f, 2.6f), fieldOfView: 62,
+        var follow = scene.FollowRig(offset: new(0, 2.5f, -4.6f), lookAt: new(0, 0.2f, 4f), fieldOfView: 60,
             FollowTargetTransformController.FollowType.AllAxes);
         (follow.Target, follow.IsInstant) = (target.Transform, true);
 

@@ -41,7 +41,7 @@ public sealed class HandTrolleyTemplates : SceneTemplates
     /// <summary>How far below its hands the figure's feet hang.</summary>
     private const float HangDepth = 1.22f;
 
-    private static readonly Color Steel = new(0.62f, 0.66f, 0.72f, 1);
+    private static readonly Color Steel = new(0.9f, 0.92f, 0.95f, 1);
     private static readonly Color SparkBlue = Color.Hex(0x63E6FF);
 
     public HandTrolleyTemplates(Palette palette, SceneObject speaker)
@@ -142,36 +142,44 @@ public sealed class HandTrolleyTemplates : SceneTemplates
     private HandTrolleyRail MakeRail() => Template.Of("Rail", rail =>
     {
         rail.Shows(new Mesh { Name = "Rail" }, Materials.Glossy(Steel));
-        return rail.Add(new HandTrolleyRail
+        var rules = rail.Add(new HandTrolleyRail
         {
             _meshRenderer = rail.Require<MeshRenderer>(),
-            SamplesPerUnit = 2,
-            CircleRadius = 0.035f,
-            CircleSampleCount = 9,
+            // A ring a unit and six sides: a thin rail looks no smoother with more, and costs more to build and to sag.
+            SamplesPerUnit = 1,
+            CircleRadius = 0.045f,
+            CircleSampleCount = 7,
             BendAmount = 0.07f,
             BendFalloffTime = 0.9f,
             BendFalloffFrequency = 3,
         });
+        var knob = Shapes.Sphere(0.075f, 10);
+        var start = rail.Child("Start Knob").Shows(knob, Palette.Danger);
+        var end = rail.Child("End Knob").Shows(knob, Palette.Danger);
+        rail.Add(new HandTrolleyRailEnds { Rail = rules, First = start.Transform, Last = end.Transform });
+        return rules;
     });
 
     /// <summary>A gantry over the rails on two posts down to the street: the posts stand clear of any rider.</summary>
     private SceneObject MakePole(bool end) => Template.Of(end ? "End Gantry" : "Gantry", pole =>
     {
+        const float top = 0.36f, postX = 1.05f, height = top + StreetDepth;
         var color = end ? Palette.Danger : Palette.Trim;
-        const float top = 0.36f, postX = 1.05f;
-        pole.Child("Beam").At(0, top, 0).Shows(Shapes.RoundedBox(2.3f, 0.1f, 0.12f, 0.03f), color);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        pole.Shows(Model.Of(("HandTrolleyGantry", color, end), m =>
         {
-            var post = pole.Child("Post").At(side * postX, (top - StreetDepth) / 2, 0);
-            post.Shows(Shapes.Cylinder(0.07f, top + StreetDepth, sides: 10), color);
-            post.Add(new BoxCollider { Size = new(0.14f, top + StreetDepth, 0.14f) });
-        }
+            m.Add(Shapes.RoundedBox(2.3f, 0.1f, 0.12f, 0.03f), color, new(0, top, 0));
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                m.Add(Shapes.Cylinder(0.07f, height, sides: 10), color, new(side * postX, top - height / 2, 0));
+            foreach (var x in (ReadOnlySpan<float>)[-0.45f, 0, 0.45f])
+                m.Add(Shapes.Box(0.025f, top, 0.025f), Colors.Ink, new(x, top / 2, 0));
+            if (!end)
+                return;
 
-        foreach (var x in (ReadOnlySpan<float>)[-0.45f, 0, 0.45f])
-            pole.Child("Hanger").At(x, top / 2, 0).Shows(Shapes.Box(0.025f, top, 0.025f), Colors.Ink);
-        if (end)
-            pole.Child("Stop Sign").At(0, top + 0.28f, 0).Shows(Shapes.RoundedBox(0.9f, 0.4f, 0.06f, 0.05f), Color.White)
-                .Child("Stripe").At(0, 0, -0.035f).Shows(Shapes.Box(0.8f, 0.12f, 0.02f), Palette.Danger);
+            m.Add(Shapes.RoundedBox(0.9f, 0.4f, 0.06f, 0.05f), Color.White, new(0, top + 0.28f, 0));
+            m.Add(Shapes.Box(0.8f, 0.12f, 0.02f), Colors.Red, new(0, top + 0.28f, -0.035f));
+        }));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            pole.Add(new BoxCollider { Size = new(0.14f, height, 0.14f), Center = new(side * postX, top - height / 2, 0) });
     });
 
     /// <summary>A yellow clamp round the rail, striped in black, with a crackling blue spark under it.</summary>
@@ -226,20 +234,23 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         });
     });
 
-    /// <summary>A stretch of street under the rails: the road, and houses either side, a different row for each variant.</summary>
+    /// <summary>A stretch of street under the rails: the road, and blocks either side, a different row for each variant, all one mesh.</summary>
     private SceneObject MakeCityChunk(int variant) => Template.Of("Street", street =>
     {
-        street.Child("Road").At(0, 0.01f, CityChunkLength / 2).Shows(Streets.Road(CityChunkLength, 5, pavement: 1.5f)).CastingNoShadow();
-        for (var i = 0; i < 2; i++)
+        var walls = Palette.Scenery;
+        street.Shows(Model.Of(("HandTrolleyStreet", variant, walls), m =>
         {
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            m.Add(Streets.Road(CityChunkLength, 5, pavement: 1.5f), Color.White, new(0, 0.01f, CityChunkLength / 2));
+            for (var i = 0; i < 2; i++)
             {
-                var storeys = 2 + (variant + i + (side > 0 ? 1 : 0)) % 3;
-                street.Child("House").At(side * 6.2f, 0, 3 + i * 6).Turned(yaw: side * 90)
-                    .Shows(Buildings.Block(storeys), Palette.Scenery.Lighter(0.15f * ((variant + i) % 3)));
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    var storeys = 2 + (variant + i + (side > 0 ? 1 : 0)) % 3;
+                    m.Add(Buildings.Block(storeys), walls.Lighter(0.12f * ((variant + i) % 3) + 0.1f), new(side * 6.2f, 0, 3 + i * 6), new(0, side * 90, 0));
+                }
             }
-        }
 
-        street.Child("Lamp").At(variant % 2 == 0 ? 3.1f : -3.1f, 0, 6).Shows(Buildings.StreetLamp);
+            m.Add(Buildings.StreetLamp, Color.White, new(variant % 2 == 0 ? 3.1f : -3.1f, 0, 6));
+        }), Materials.Plain);
     });
 }
