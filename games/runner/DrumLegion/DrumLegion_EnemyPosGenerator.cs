@@ -109,42 +109,38 @@ public sealed class DrumLegion_EnemyPosGenerator : Component
     /// Never more than three formations in a row in an outer lane, or four in the middle, and never from one outer lane straight to the
     /// other.
     /// </summary>
-    private static int NextLane(int previous, ref int stay)
+    private static int NextLane(int previous, ref int stay) =>
+        previous is 0 or 2 ? NextFromOuter(previous, ref stay) : NextFromMiddle(ref stay);
+
+    private static int NextFromOuter(int outer, ref int stay)
     {
-        switch (previous)
+        if (Random.Range(0, 2) != 0)
         {
-            case 0 or 2:
-            {
-                var outer = previous;
-                var lane = Random.Range(0, 2) == 0 ? outer : 1;
-                if (lane != outer)
-                {
-                    stay = 0;
-                    return lane;
-                }
-
-                if (++stay < 3)
-                    return lane;
-
-                stay = 0;
-                return 1;
-            }
-            default:
-            {
-                var lane = Random.Range(0, 3);
-                if (lane != 1)
-                {
-                    stay = 0;
-                    return lane;
-                }
-
-                if (++stay < 4)
-                    return lane;
-
-                stay = 0;
-                return Random.Range(0, 3);
-            }
+            stay = 0;
+            return 1;
         }
+
+        if (++stay < 3)
+            return outer;
+
+        stay = 0;
+        return 1;
+    }
+
+    private static int NextFromMiddle(ref int stay)
+    {
+        var lane = Random.Range(0, 3);
+        if (lane != 1)
+        {
+            stay = 0;
+            return lane;
+        }
+
+        if (++stay < 4)
+            return lane;
+
+        stay = 0;
+        return Random.Range(0, 3);
     }
 
     /// <summary>The two lanes an obstacle may stand in on the way from one formation's lane to the next's.</summary>
