@@ -21,6 +21,9 @@ public sealed class HazardStrollPilot : Pilot
     /// <summary>Pixels from the screen's edge inside which a finger lands.</summary>
     private const float Margin = 30;
 
+    /// <summary>How far beside the dummy its slot is tapped when the saw is off the screen, so that the dummy does not take the tap.</summary>
+    private const float SlotBeside = 0.9f;
+
     /// <summary>About how high above the road the pole's wire hangs, in units.</summary>
     private const float WireHeight = 5.5f;
 
@@ -45,8 +48,14 @@ public sealed class HazardStrollPilot : Pilot
 
         if (trap is HazardStroll_Cirkular saw)
         {
-            if (IsSawTime(dummy, saw))
-                Tap(core, trap, trap.SceneObject);
+            if (IsSawTime(dummy, saw) && !Tap(core, trap, trap.SceneObject))
+            {
+                // The saw is off the screen: its slot across the road, beside the dummy, answers as well.
+                var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X + SlotBeside, 0.1f, saw.Transform.Position.Z));
+                if (slot.Z > 0 && IsOnScreen(slot.XY))
+                    Hand.Tap(slot.XY);
+            }
+
             return;
         }
 

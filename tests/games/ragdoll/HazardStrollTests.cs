@@ -240,6 +240,59 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(pole.PudleCol.IsActive);
     }
 
+    [Fact]
+    public void From_the_far_line_the_saw_is_off_the_screen_and_a_tap_on_its_slot_beside_the_dummy_rolls_it_and_arms_the_cut()
+    {
+        var core = Play(level: 4);
+        var dummy = core.Player!;
+        var saw = (HazardStroll_Cirkular)core.Traps[0];
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - 2.5f);
+        Frames(2);
+
+        Assert.True(core.Camera.WorldToScreenPoint(saw.Require<Collider>().Bounds.Max).X < 0);
+        var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, saw.Transform.Position.Z));
+        Assert.InRange(slot.X, 0, Screen.Width);
+
+        core.Tap(slot.XY);
+        Assert.True(dummy.CanDieOnEnter);
+        Assert.Equal(4, dummy.TrapType);
+        Seconds(0.5f);
+        Assert.True(saw.Transform.LocalPosition.X > -2, $"the saw stands at {saw.Transform.LocalPosition.X:0.0}");
+    }
+
+    [Fact]
+    public void A_dummy_walks_over_a_saws_slot_unarmed_and_unharmed()
+    {
+        var core = Play(level: 4);
+        var dummy = core.Player!;
+        var saw = core.Traps[0];
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - 0.6f);
+        dummy.CanDieOnEnter = true;
+        Frames(3);
+
+        Assert.True(dummy.Enabled);
+        Assert.Equal(5, core.RespawnNum);
+    }
+
+    [Fact]
+    public void From_the_far_line_a_tap_on_the_canisters_glowing_reach_beside_the_dummy_bursts_it()
+    {
+        var core = Play(level: 2);
+        var canister = core.Traps.OfType<HazardStroll_TrapExplosion>().First();
+        var dummy = core.Player!;
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, canister.Transform.Position.Z - 0.5f);
+        Frames(2);
+        Assert.True(dummy.IsInTrap);
+        Assert.True(core.Camera.WorldToScreenPoint(canister.Canister.Transform.Position).X < 0);
+
+        core.Tap(core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, dummy.Transform.Position.Z + 1)).XY);
+
+        Assert.False(dummy.Enabled);
+        Assert.Equal(2, core.RespawnNum);
+        Seconds(0.3f);
+        Assert.False(canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>().Enabled);
+    }
+
     private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);

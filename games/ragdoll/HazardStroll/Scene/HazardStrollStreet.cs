@@ -91,6 +91,11 @@ public sealed class HazardStrollStreet
         canister.Child("Sign").At(0, 0.5f, 0.42f).Shows(Shapes.Cone(0.16f, 0.26f, sides: 3), Materials.Glowing(Colors.Yellow)).Turned(pitch: 90).CastingNoShadow();
         var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
         var trap = zone.Add(new HazardStroll_TrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
+        // The blast's reach glows on the road, which answers a tap as the canister does: walking the far line, the dummy takes the
+        // camera so far over that the canister is off the screen by the time the dummy is beside it.
+        var reach = zone.Child("Reach").At(-0.6f, 0.07f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 28), Materials.Glowing(Colors.Red with { A = 0.4f }))
+            .Scaled(ZoneWidth / 2 + 0.4f, 1, 1.45f).CastingNoShadow();
+        zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>() });
         return Add(trap, zone, markerX: at.X);
     }
 
@@ -182,7 +187,7 @@ public sealed class HazardStrollStreet
     /// <summary>A circular saw in a slot at the left kerb, which spins up and rolls across the road.</summary>
     public HazardStrollStreet Saw(float z)
     {
-        _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.3f), Materials.Lit(Colors.Ink)).CastingNoShadow();
+        _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.4f), Materials.Lit(Colors.Ink)).CastingNoShadow();
         // It waits just off the road, where it is still in view as the dummy nears, and cuts a wide swathe, so a tap a little early or late still tells.
         var saw = _root.Child(Named("Circular saw", 'X')).At(-3.3f, 0, z).Kinematic();
         saw.Tag = HazardStroll_Core.ObstacleTag;
@@ -196,6 +201,11 @@ public sealed class HazardStrollStreet
             m.Add(Shapes.Cylinder(0.2f, 0.14f, sides: 12), Colors.Red);
         }));
         saw.Child("Guard").At(0, 1.2f, 0).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
+        // Its slot across the road answers a tap as the saw does, for the same reason as the canister's reach; the dummy walks
+        // through it without noticing, being on a layer that ignores the pieces'.
+        var slot = saw.Child(Named("Saw slot", 'X')).At(-saw.Transform.LocalPosition.X, 0, 0).OnLayer(HazardStrollTemplates.PiecesLayer);
+        slot.Tag = HazardStroll_Core.ObstacleTag;
+        slot.BoxTrigger(RoadWidth + 2, 0.2f, 0.9f, new(0, 0.1f, 0));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
         // Its arrow leans in over the road, since the saw's own spot is at the screen's edge when the dummy is near.
