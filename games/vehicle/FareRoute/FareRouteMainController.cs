@@ -310,13 +310,12 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
     }
 
     /// <summary>
-    /// The clock of the fare, shown in whole seconds. It stands while traffic holds the taxi back, so that a fare is lost by the
-    /// turns taken late and not by the cars that happen to be out.
+    /// The clock of the fare, shown in whole seconds. It stands while traffic holds the taxi back and runs slow while it gets up to
+    /// speed again, so that a fare is lost by the turns taken late and not by the cars that happen to be out.
     /// </summary>
     private void RunClock()
     {
-        if (_carInstance == null || !_carInstance.DrivingController.IsHeldUpByTraffic)
-            _timeRemaining -= Time.Delta;
+        _timeRemaining -= Time.Delta * (_carInstance == null ? 1 : _carInstance.DrivingController.ClockShare);
         if (_carInstance != null)
             _carInstance.TimerText.SetNumber((int)_timeRemaining);
     }

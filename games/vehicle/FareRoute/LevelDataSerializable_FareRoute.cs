@@ -5,6 +5,12 @@ public sealed class LevelDataSerializable_FareRoute : LevelDataBaseSerializable
 {
     public ClientData[] Clients = [];
 
+    /// <summary>
+    /// How long after each turn's arrow the level's fares expect the swipe, in seconds; 0 leaves it to the call panel. The fares
+    /// allow every turn the time the taxi loses with a swipe that late, so a smaller value asks for quicker swipes.
+    /// </summary>
+    public float SwipeSeconds;
+
     public sealed class ClientData
     {
         /// <summary>The factor on the drive time at full speed that gives the client's time limit.</summary>

@@ -83,31 +83,37 @@ public sealed class FareRouteCarTests : EngineTest
         Assert.True(slowest > Top * 0.9f, $"It slowed to {slowest}.");
     }
 
-    /// <summary>What an offer allows a turn is what the taxi really loses there, whether the swipe comes early, late or after it rests.</summary>
+    /// <summary>
+    /// What an offer allows is what the taxi really takes, whether the swipe comes early, late or after it rests, also where a turn
+    /// follows so close on another that its prompt comes late.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(0.4f)]
     [InlineData(0.6f)]
     [InlineData(2)]
-    public void A_turn_costs_what_the_taxi_loses_there_with_a_swipe_that_late(float reaction)
+    public void A_route_takes_what_the_taxi_takes_on_it_with_swipes_that_late(float reaction)
     {
         Driver.Acceleration = 10;
-        Driver.FollowPath(Route, Finished);
+        List<FareRoutePathNode> route = [new(new(0, 0, 10), NoTurn), new(new(0, 0, 20), Right), new(new(4, 0, 20), Left), new(new(4, 0, 40), End)];
+        var from = _taxi.Position;
+        var estimate = Driver.RouteSeconds(from, route, reaction);
+        Driver.FollowPath(route, Finished);
         var (seconds, asked) = (0f, -1f);
         while (_finished == 0 && seconds < 30)
         {
             Frames();
             seconds += Engine.FrameSeconds;
-            if (asked < 0 && Driver.IsWaitingForPrompt)
+            if (!Driver.IsWaitingForPrompt)
+                asked = -1;
+            else if (asked < 0)
                 asked = seconds;
             if (asked >= 0 && seconds - asked >= reaction - 0.001f)
-                _taxi.InputTurn(Right);
+                _taxi.InputTurn(Driver.NextTurn);
         }
 
-        // The last point counts as reached that much short of it.
-        var expected = ((30 - Driver.SatisfactionDistance) / Top) + Driver.StartSeconds + Driver.CornerSeconds(reaction);
-        AssertNear(expected, seconds, 3 * Engine.FrameSeconds);
-        Assert.True(Driver.CornerSeconds(2) > Driver.CornerSeconds(0.6f) + 1);
+        AssertNear(seconds, estimate, 3 * Engine.FrameSeconds);
+        Assert.True(Driver.RouteSeconds(from, route, 2) > Driver.RouteSeconds(from, route, 0.6f) + 2);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class FareRouteTests : EngineTest
     }
 
     [Fact]
-    public void The_clock_stands_while_a_car_ahead_holds_the_taxi_back_and_runs_again_once_it_is_gone()
+    public void The_clock_stands_while_a_car_ahead_holds_the_taxi_back_and_charges_only_the_way_made_while_it_gets_back_up_to_speed()
     {
         // Once the taxi has turned out of its parking place and runs down the street.
         TakeFare();
@@ -109,10 +109,46 @@ public sealed class FareRouteTests : EngineTest
         Assert.True(taxi.DrivingController.IsHeldUpByTraffic);
         AssertNear(left, Main.TimeRemaining);
 
+        // The turn ahead is confirmed already, so the taxi only has to get back up to speed.
+        if (taxi.DrivingController.IsWaitingForPrompt)
+            taxi.InputTurn(taxi.NextTurn);
+        Frames();
         Entity.Destroy(stalled);
-        Seconds(1);
+        var from = taxi.Position;
+        Seconds(0.6f);
         Assert.False(taxi.DrivingController.IsHeldUpByTraffic);
-        AssertNear(left - 1, Main.TimeRemaining, 0.05f);
+        Assert.False(taxi.DrivingController.IsWaitingForPrompt);
+        AssertNear(left - (Vector3.Distance(from, taxi.Position) / taxi.DrivingController.TopSpeed), Main.TimeRemaining, 0.03f);
+        Assert.True(Main.TimeRemaining > left - 0.3f);
+    }
+
+    /// <summary>From level 5 a fare asks for quick swipes: one a quarter of a second after each arrow delivers it, one 0.7 s after loses it.</summary>
+    [Theory]
+    [InlineData(0.25f, true)]
+    [InlineData(0.7f, false)]
+    public void From_level_5_a_fare_is_won_by_quick_swipes_and_lost_by_slow_ones(float reaction, bool won)
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = 4;
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        TakeFare();
+        var asked = -1f;
+        PlayUntil(() =>
+        {
+            var taxi = Main.CarInstance;
+            if (taxi == null || !taxi.DrivingController.IsWaitingForPrompt)
+                asked = -1;
+            else if (asked < 0)
+                asked = Time.Elapsed;
+            else if (Time.Elapsed - asked >= reaction)
+                Main.SwipeGestureRecognizer.OnSwipeCompleted.Invoke(taxi.NextTurn == ZizGames.Vehicle.FareRoute.Roads.FareRouteTurnType.Left ? SwipeDirection.Left : SwipeDirection.Right);
+            return GameplayManager.Instance.IsGameStateFinished;
+        }, seconds: 90);
+        Assert.Equal(won, GameplayManager.Instance.IsGameWon);
     }
 
     [Theory]

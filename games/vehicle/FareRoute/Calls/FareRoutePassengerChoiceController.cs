@@ -13,8 +13,8 @@ public sealed class FareRoutePassengerChoiceController : Component
     public FareRouteCallChoiceButton[] CallResponseButtons = [];
 
     /// <summary>
-    /// How long after a turn's arrow shows a person's swipe comes, in seconds. An offer allows each turn the time the taxi loses
-    /// with a swipe that late, and each leg the time to get up to speed, before its client's factor.
+    /// How long after a turn's arrow shows a person's swipe comes, in seconds, where the level does not say. An offer allows each
+    /// turn the time the taxi loses with a swipe that late, and each leg the time to get up to speed from rest, before its client's factor.
     /// </summary>
     public float SwipeSeconds = 0.6f;
 
@@ -48,13 +48,13 @@ public sealed class FareRoutePassengerChoiceController : Component
     public void GenerateChoices(FareRouteCarController car)
     {
         _generatedPassengerData.Clear();
-        var clients = LevelManager.Instance.CurrentLevelData is LevelDataSerializable_FareRoute level ? level.Clients : [];
+        var level = LevelManager.Instance.CurrentLevelData as LevelDataSerializable_FareRoute;
+        var clients = level?.Clients ?? [];
         if (clients.Length == 0)
             Log.Error("FareRoute: the level has no clients.");
 
         var driver = car.DrivingController;
-        var speed = driver.MaxSpeed;
-        var corner = driver.CornerSeconds(SwipeSeconds);
+        var reaction = level is { SwipeSeconds: > 0 } ? level.SwipeSeconds : SwipeSeconds;
         for (var i = 0; i < CallResponseButtons.Length; i++)
         {
             var button = CallResponseButtons[i];
@@ -70,10 +70,8 @@ public sealed class FareRoutePassengerChoiceController : Component
             }
 
             var last = passenger.PathToPickup[^1].Position;
-            var drive = GetPathTime(car.Position, speed, passenger.PathToPickup) + GetPathTime(last, speed, passenger.PathToDropoff);
-            var turns = Turns(passenger.PathToPickup) + Turns(passenger.PathToDropoff);
-            passenger.ExpectedTime = (drive + (turns * corner) + (2 * driver.StartSeconds)) * passenger.Client.TimeProjectionIncrease;
-
+            var drive = driver.RouteSeconds(car.Position, passenger.PathToPickup, reaction) + driver.RouteSeconds(last, passenger.PathToDropoff, reaction);
+            passenger.ExpectedTime = drive * passenger.Client.TimeProjectionIncrease;
             _generatedPassengerData[button] = passenger;
             button.Icon = passenger.Client.Icon;
             button.RatingStars = passenger.Client.ClientRating;

@@ -67,6 +67,7 @@ public sealed class FareRouteCarDrivingController : Component
     private bool _didPromptCurrentTurn;
     private bool _isWaitingForPrompt;
     private float _speed;
+    private bool _isCatchingUp;
 
     public int Gear
     {
@@ -79,38 +80,73 @@ public sealed class FareRouteCarDrivingController : Component
     /// <summary>Whether a traffic car ahead held the taxi back in the last frame: a wait that the player can do nothing about.</summary>
     public bool IsHeldUpByTraffic { get; private set; }
 
+    /// <summary>
+    /// The share of a second of driving that the player is answerable for in the last frame: none while traffic holds the taxi
+    /// back, and after that, until it is back up to speed or waits for a turn, only the share of its speed that it has regained.
+    /// </summary>
+    public float ClockShare => IsHeldUpByTraffic ? 0 : _isCatchingUp ? VelocityFactor : 1;
+
     /// <summary>Units per second in the current gear, with nothing ahead.</summary>
     public float TopSpeed => MaxSpeed * (Gear + 1f) / MaxGear;
 
-    /// <summary>Seconds lost against the top speed by setting off from rest.</summary>
-    public float StartSeconds => Acceleration > 0 ? TopSpeed / Acceleration / 2 : 0;
-
     /// <summary>
-    /// Seconds lost against the top speed at a turn whose swipe comes <paramref name="reaction"/> seconds after the prompt: the
-    /// taxi slows towards the corner while it waits, rests there once it arrives, and speeds up again after the swipe. Worked out
-    /// by the same speed rule as driving, a frame at a time, on a straight run through the corner.
+    /// Seconds to drive <paramref name="path"/> from rest at <paramref name="from"/> with nothing in the way, when every turn's
+    /// swipe comes <paramref name="reaction"/> seconds after its prompt. Worked out by the same rules as driving, a frame at a time,
+    /// so that corners close together, a prompt that comes late because the point before was near, and speed not yet regained
+    /// after a turn all count as they do on the road.
     /// </summary>
-    public float CornerSeconds(float reaction)
+    public float RouteSeconds(Vector3 from, List<FareRoutePathNode> path, float reaction)
     {
         const float step = 1 / 60f;
-        var top = TopSpeed;
-        if (top <= 0 || TurnRequestDistance <= 0)
+        const float longest = 600;
+        var gear = (Gear + 1f) / MaxGear;
+        if (path.Count == 0 || MaxSpeed * gear <= 0)
             return 0;
 
-        var run = TurnRequestDistance + (top * top / Math.Max(Acceleration, 0.01f));
-        var (travelled, speed, time) = (0f, top, 0f);
-        while (travelled < run)
+        var (position, speed, time) = (from, 0f, 0f);
+        var (index, prompted, waiting, asked, reached) = (0, false, false, 0f, false);
+        while (time < longest)
         {
-            var left = TurnRequestDistance - travelled;
-            var limit = top;
-            if (time < reaction)
-                limit = left <= SatisfactionDistance ? 0 : Maths.Lerp(0, top, left / TurnRequestDistance);
-            speed = speed > limit ? limit : Maths.MoveTowards(speed, limit, Acceleration * step);
-            travelled += speed * step;
+            if (waiting && time - asked >= reaction)
+            {
+                waiting = false;
+                if (reached)
+                    (index, prompted, reached) = (index + 1, false, false);
+            }
+
+            if (index >= path.Count)
+                return time;
+
             time += step;
+            if (reached)
+                continue;
+
+            var target = path[index];
+            var delta = target.Position - position;
+            var squared = delta.LengthSquared();
+            var limit = MaxSpeed;
+            if (target.NextTurn.RequiresTurning() && squared < TurnRequestDistance * TurnRequestDistance)
+            {
+                if (!prompted)
+                    (prompted, waiting, asked) = (true, true, time - step);
+                else if (waiting)
+                    limit = Maths.Lerp(0, limit, MathF.Sqrt(squared) / TurnRequestDistance);
+            }
+
+            if (squared < SatisfactionDistance * SatisfactionDistance)
+            {
+                if (waiting)
+                    reached = true;
+                else
+                    (index, prompted) = (index + 1, false);
+            }
+
+            limit *= gear;
+            speed = speed > limit ? limit : Maths.MoveTowards(speed, limit, Acceleration * step);
+            position = Maths.MoveTowards(position, target.Position, speed * step);
         }
 
-        return time - (run / top);
+        return time;
     }
 
     public Vector3 Facing => _transform.Forward;
@@ -193,6 +229,10 @@ public sealed class FareRouteCarDrivingController : Component
         _speed = _speed > limit ? limit : Maths.MoveTowards(_speed, limit, Acceleration * Time.Delta);
         _transform.Position = Maths.MoveTowards(_transform.Position, target.Position, _speed * Time.Delta);
         VelocityFactor = limit > 0 ? _speed / limit : 0;
+        if (IsHeldUpByTraffic)
+            _isCatchingUp = true;
+        else if (_isWaitingForPrompt || VelocityFactor >= 1)
+            _isCatchingUp = false;
 
         var before = _transform.Rotation;
         var looking = Quaternion.LookRotation(delta);

@@ -1,29 +1,30 @@
 namespace ZizGames.Vehicle.FareRoute;
 
 /// <summary>
-/// The levels as numbers: the clients who call, by how much time each allows (the factor on the drive time at full speed, which
-/// also gives their stars), and how many traffic cars are out. A level brings one thing at a time: a choice of fares, then
-/// traffic, then tighter clients and busier streets.
+/// The levels as numbers: the clients who call, by how much time each allows (the factor on the drive time, which also gives their
+/// stars), how many traffic cars are out, and from level 5 how quickly the fares expect each swipe. A level brings one thing at a
+/// time: a choice of fares, then traffic, then clients in a hurry and busier streets.
 /// </summary>
 public static class FareRouteLevels
 {
     /// <summary>
-    /// The factors are on the drive of a person who swipes a little over half a second after each arrow (the offer allows every
-    /// turn the time the taxi loses then). A quick hand needs about 0.95 of that, a slow one more; the clock stands while traffic
-    /// holds the taxi back, so from level 5 on a factor of 1 asks for swipes quicker than half a second. Factors of 3 rate five stars.
+    /// The drive time is the taxi's own on the route, with every swipe coming the level's swipe seconds after its arrow (0: the
+    /// call panel's 0.6). The first four levels are lessons with time to spare; from level 5 a fare allows exactly the drive of a
+    /// person who swipes within 0.4 s of each arrow, and later ones within a third of a second. The clock stands while traffic
+    /// holds the taxi back, so only the player's swipes decide. Factors of 3 rate five stars.
     /// </summary>
-    private static readonly (float[] Factors, int Traffic)[] Table =
+    private static readonly (float[] Factors, int Traffic, float Swipe)[] Table =
     [
-        ([3.2f], 0),
-        ([3.0f, 2.5f], 0),
-        ([2.7f, 2.2f], 3),
-        ([2.0f, 1.7f, 1.5f], 4),
-        ([1.1f, 1.0f], 6),
-        ([1.25f, 1.15f, 1.05f], 7),
-        ([1.1f], 8),
-        ([1.2f, 1.1f, 1.0f], 9),
-        ([1.1f, 1.0f], 10),
-        ([1.1f, 1.05f, 1.0f], 12),
+        ([3.2f], 0, 0),
+        ([3.0f, 2.5f], 0, 0),
+        ([2.7f, 2.2f], 3, 0),
+        ([2.0f, 1.7f, 1.5f], 4, 0),
+        ([1, 1], 6, 0.4f),
+        ([1, 1], 7, 0.37f),
+        ([1], 8, 0.35f),
+        ([1, 1], 9, 0.33f),
+        ([1, 1], 10, 0.32f),
+        ([1, 1, 1], 12, 0.3f),
     ];
 
     public static int[] TrafficPerLevel
@@ -44,6 +45,7 @@ public static class FareRouteLevels
         for (var level = 0; level < Table.Length; level++)
         {
             var data = new LevelDataSO_FareRoute { Name = $"FareRoute {level + 1}" };
+            data.LevelDataSerializable.SwipeSeconds = Table[level].Swipe;
             var factors = Table[level].Factors;
             data.LevelDataSerializable.Clients = new LevelDataSerializable_FareRoute.ClientData[factors.Length];
             for (var i = 0; i < factors.Length; i++)
