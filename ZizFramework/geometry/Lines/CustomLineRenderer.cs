@@ -6,7 +6,7 @@ namespace ZizFramework.Geometry;
 /// A flat ribbon through some points, built as a mesh in local space: all the left edge's vertices, then all the right edge's.
 /// Width and colour follow the index of the point, not the distance along the line.
 /// </summary>
-public sealed class CustomLineRenderer : Component
+public class CustomLineRenderer : Component
 {
     /// <summary>A stretch that runs less forward than this is not widened, for it would be without bound.</summary>
     private const float LeastForward = 0.01f;
@@ -45,6 +45,9 @@ public sealed class CustomLineRenderer : Component
 
     /// <summary>The u of the first point, when it goes by length.</summary>
     public float AccumulatedUVLength;
+
+    /// <summary>A trim keeps the newest points; otherwise it keeps those just before the newest and drops the newest too.</summary>
+    public bool KeepsNewest;
 
     /// <summary>Raised before a trim, with the mesh as it still is.</summary>
     public readonly SafeEvent<Mesh?> OnBeforeClearMesh = new();
@@ -110,14 +113,14 @@ public sealed class CustomLineRenderer : Component
         UpdateMesh();
     }
 
-    /// <summary>Keeps the <paramref name="count"/> points before the newest, which is dropped too.</summary>
+    /// <summary>Keeps the newest <paramref name="count"/> points, or those before the newest (see <see cref="KeepsNewest"/>).</summary>
     public void ClearToLastCount(int count)
     {
         if (count >= PointCount)
             return;
 
         OnBeforeClearMesh.Invoke(_generatedMesh);
-        int dropped = PointCount - Math.Max(count, 0) - 1;
+        int dropped = PointCount - Math.Max(count, 0) - (KeepsNewest ? 0 : 1);
         for (int i = 1; SetUVByLength && i <= dropped; i++)
             AccumulatedUVLength += StepInU(i);
 

@@ -1,7 +1,7 @@
 namespace ZizFramework.Geometry;
 
 /// <summary>Lays a custom line behind a moving transform. The points are world positions, so the line belongs at the origin.</summary>
-public sealed class CustomLineRendererTrailController : Component
+public class CustomLineRendererTrailController : Component
 {
     public bool ShouldExecuteInEditMode;
     public Transform TrackingTransform = null!;

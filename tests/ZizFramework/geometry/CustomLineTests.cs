@@ -55,6 +55,23 @@ public sealed class CustomLineTests : EngineTest
         Assert.Equal(5, Built(line).UVs[3].X);
     }
 
+    [Theory]
+    [InlineData(false, new float[] { 2, 3, 4 })]
+    [InlineData(true, new float[] { 3, 4, 5 })]
+    public void A_trim_keeps_the_newest_points_only_when_asked(bool keepsNewest, float[] kept)
+    {
+        var line = new SceneObject("Line").With(new MeshRenderer()).Add(new CustomLineRenderer { SetUVByLength = true, KeepsNewest = keepsNewest });
+        for (int i = 0; i < 6; i++)
+            line.AddPosition(new Vector3(0, 0, 2 * i));
+
+        line.ClearToLastCount(3);
+
+        var path = new Vector3[3];
+        line.GetPositions(path);
+        Assert.Equal(kept, path.Select(point => point.Z / 2));
+        Assert.Equal(kept, Built(line).UVs[..3].ToArray().Select(uv => uv.X));
+    }
+
     [Fact]
     public void A_trim_that_keeps_everything_does_nothing()
     {
