@@ -8,6 +8,7 @@ internal static class BudgetChecks
     private const int MostDrawCalls = 60;
     private const int TimedPictures = 30;
     private const int WarmingPictures = 5;
+    private const int MostAttempts = 3;
 
     public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, ColouredCopiesStillBatch, LookSceneIsBatched, DroppedAssetsAreReleased];
 
@@ -27,16 +28,29 @@ internal static class BudgetChecks
             probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
         }
         var times = new double[TimedPictures];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < times.Length; i++)
+        var bytes = 0L;
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            var start = Stopwatch.GetTimestamp();
-            probe.Engine.RunFrame();
-            probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            // A collection's pauses hand this thread's unused allocation buffer back, which the counter reads as bytes allocated.
+            // The collection that building the scene started may still be running in the background: it is waited out here,
+            // and a collection that another thread starts meanwhile spoils the measure, which is then taken again.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var collections = GC.GetGCMemoryInfo(GCKind.Any).Index;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < times.Length; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                probe.Engine.RunFrame();
+                probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
+                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+
+            bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
+            if (GC.GetGCMemoryInfo(GCKind.Any).Index == collections)
+                break;
         }
 
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
         var (drawCalls, triangles, _) = probe.Window.Statistics;
         Array.Sort(times);
         Console.WriteLine($"       {name}: {drawCalls} draw calls, {triangles} triangles, {bytes} bytes, {times[times.Length / 2]:F1} ms a frame (fastest {times[0]:F1})");
