@@ -58,9 +58,7 @@ public sealed class DrawingAssetTests : EngineTest
         Assert.NotEqual(bounds.Max, mesh.Bounds.Max);
         Assert.True(mesh.IsDrawable);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Rewrite(mesh, 3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Rewrite(mesh, 3)));
         AssertNear(new Vector3(3, 3, 0), mesh.Bounds.Max);
 
         static void Rewrite(Mesh mesh, float size)

@@ -100,9 +100,9 @@ public sealed class WorldRuleTests : EngineTest
 
         // The second is smaller and stands elsewhere: only its own triangles may answer.
         new SceneObject("Second").At(100, 0, 0).MeshCollider(Grid(20));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.True(Physics.Raycast(new Vector3(105, 3, 5), Vector3.Down, out var hit));
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 10_000, "The second tree grew buffers of its own.");
+        var hit = default(RayHit);
+        var bytes = Allocations.Of(() => Assert.True(Physics.Raycast(new Vector3(105, 3, 5), Vector3.Down, out hit)));
+        Assert.True(bytes < 10_000, "The second tree grew buffers of its own.");
         Assert.Equal("Second", hit.Collider.SceneObject.Name);
         AssertNear(3, hit.Distance);
         Assert.False(Physics.Raycast(new Vector3(5, 3, 5), Vector3.Down, out _));

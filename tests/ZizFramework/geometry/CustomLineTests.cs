@@ -158,10 +158,10 @@ public sealed class CustomLineTests : EngineTest
     {
         var line = Line([.. Enumerable.Range(0, 50).Select(i => new Vector3(MathF.Sin(i), 0, i))]);
         line.UpdateMesh();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++)
-            line.SetPosition(49, new Vector3(i, 0, 49));
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (int i = 0; i < 10; i++)
+                line.SetPosition(49, new Vector3(i, 0, 49));
+        }));
     }
 }

@@ -48,9 +48,7 @@ public sealed class FillTests : EngineTest
         var fill = Fill(Curve.Linear(0, 0, 1, 1));
         fill.UseUVs = false;
         fill.AnimationCurveSegment.Curve = Curve.Constant(0.5f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fill.Generate();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocations.Of(fill.Generate);
 
         Assert.True(fill.MyMesh!.UVs.IsEmpty);
         Assert.True(allocated < 4000, $"{allocated} bytes");

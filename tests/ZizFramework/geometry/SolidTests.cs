@@ -62,11 +62,12 @@ public sealed class SolidTests : EngineTest
             AssertNear(0.25f, new Vector2(mesh.Vertices[vertex].X, mesh.Vertices[vertex].Z).Length());
 
         Assert.Equal(2 * 46 - 1, lathe.RingVertexIndices[0].Length);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int ring = 0; ring <= 100; ring++)
-            lathe.SetRingRadius(ring, 0.3f);
-        lathe.UpdateMesh();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (int ring = 0; ring <= 100; ring++)
+                lathe.SetRingRadius(ring, 0.3f);
+            lathe.UpdateMesh();
+        }));
     }
 
     [Fact]
@@ -94,10 +95,7 @@ public sealed class SolidTests : EngineTest
         lathe.SetRingRadius(40, 0.1f);
         lathe.UpdateMesh();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        lathe.GenerateMesh();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(lathe.GenerateMesh));
         Assert.Same(mesh, lathe.Mesh);
         Assert.Equal(fresh, lathe.Mesh!.Vertices.ToArray());
 

@@ -57,11 +57,11 @@ public sealed class SpreadingTests : EngineTest
     {
         var (sheet, full) = (Sheet(), Curve.Constant(1));
         sheet.UpdateMesh(Vector3.Right, 2, 0.001f, full);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++)
-            sheet.UpdateMesh(Vector3.Right, 2, i % 2 == 0 ? -0.001f : 0.001f, full);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (int i = 0; i < 10; i++)
+                sheet.UpdateMesh(Vector3.Right, 2, i % 2 == 0 ? -0.001f : 0.001f, full);
+        }));
     }
 
     [Fact]

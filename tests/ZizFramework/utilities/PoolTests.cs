@@ -61,20 +61,17 @@ public sealed class PoolTests : LevelCycleTest
     public void A_warm_pool_allocates_nothing()
     {
         _coin.SceneObject.Add<DespawnTimed>();
-        long Allocated()
+        void Cycle()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 100; i++)
             {
                 Pool.Instance.Despawn(Pool.Instance.Spawn(_coin, Vector3.One, Quaternion.Identity));
                 Frames();
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Allocated();
-        Assert.Equal(0, Allocated());
+        Cycle();
+        Assert.Equal(0, Allocations.Of(Cycle));
     }
 
     private sealed class Listener : Component, ISpawned, IDespawned, IDespawnedSilent
