@@ -293,6 +293,28 @@ public sealed class HazardStrollTests : EngineTest
         Assert.False(canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>().Enabled);
     }
 
+    [Fact]
+    public void A_container_left_hanging_is_hoisted_clear_of_the_camera_once_the_dummy_is_past_and_a_dropped_one_is_not()
+    {
+        var core = Play(level: 3);
+        var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
+        var hanging = crane.Transform.Position.Y;
+        var dummy = core.Player!;
+        dummy.Transform.Position = new(0, 0, crane.Transform.Position.Z + HazardStrollCableView.PassedBy + 0.2f);
+        Seconds(HazardStrollCableView.HoistSeconds + 0.2f);
+
+        Assert.True(crane.Transform.Position.Y > core.Camera.Transform.Position.Y + 1, $"the container hangs at {crane.Transform.Position.Y:0.0}");
+        Assert.False(crane.Transform.Parent!.FindDescendant("Cable")!.SceneObject.Require<MeshRenderer>().Enabled);
+
+        var other = core.Traps.OfType<HazardStroll_TrapCrane>().Last();
+        Assert.NotSame(crane, other);
+        other.Activate();
+        Frames(2);
+        dummy.Transform.Position = new(0, 0, other.Transform.Position.Z + HazardStrollCableView.PassedBy + 0.2f);
+        Seconds(0.3f);
+        Assert.True(other.Transform.Position.Y < hanging);
+    }
+
     private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);
