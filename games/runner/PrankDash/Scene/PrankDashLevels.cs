@@ -17,7 +17,7 @@ public static class PrankDashLevels
     private static readonly string[] Texts =
     [
         // 1: officers from one side and the other: hold the bat out to their side.
-        ". . pR . . . pL . . . pR . . h . pL . . . pR . .",
+        ". . pR . . . pL . . . . pR . . h . . pL . . . . .",
         // 2: barriers: strike the lever on the side the arrow shows.
         ". pL . . |R . . . pR . . |L . . pL . . . |R . . pR . .",
         // 3: tomatoes from the windows ahead: lift the bat to meet them.

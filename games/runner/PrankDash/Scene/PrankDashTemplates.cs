@@ -27,7 +27,7 @@ public sealed class PrankDashTemplates : SceneTemplates
     private static readonly Color Uniform = Color.Hex(0x2C4BA8), Skin = Color.Hex(0xF2C29B);
 
     /// <summary>Seconds a catcher holds the bat before it takes it, and the drag, in screen heights, that shakes it free.</summary>
-    public const float CatchSeconds = 2.4f, ShakeLength = 1;
+    public const float CatchSeconds = 2.6f, ShakeLength = 1;
 
     /// <summary>How far to the side a lever stands, and how far before its barrier.</summary>
     public const float LeverX = 1.55f, LeverBefore = 4;
@@ -139,15 +139,15 @@ public sealed class PrankDashTemplates : SceneTemplates
         var power = hud.Child("Power");
         var powerCanvas = power.Add(new Canvas { SortOrder = 8, ReceivesPointer = false });
         power.GetOrAdd<UIRect>().Stretch();
-        power.Icon("Power Icon", Icons.Bolt, Colors.Yellow, Alignment.Bottom, new(-300, 330), 90);
-        var powerFill = Bar(power, "Power Fill", Colors.Yellow, new(40, 330), new(520, 44));
+        power.Icon("Power Icon", Icons.Bolt, Colors.Yellow, Alignment.Bottom, new(-300, 230), 90);
+        var powerFill = Bar(power, "Power Fill", Colors.Yellow, new(40, 230), new(520, 44));
         hud.Add(new PrankDashOneShotView { _batController = bat, _canvas = powerCanvas, _image = powerFill });
 
         var shake = hud.Child("Shake");
         var shakeCanvas = shake.Add(new Canvas { SortOrder = 8, ReceivesPointer = false });
         shake.GetOrAdd<UIRect>().Stretch();
-        shake.Hint("PrankDash_hint_shake", Alignment.Bottom, new(0, 520)).SetActive(true);
-        var shakeFill = Bar(shake, "Shake Fill", Colors.Orange, new(0, 420), new(600, 56));
+        shake.Hint("PrankDash_hint_shake", Alignment.Bottom, new(0, 1160), 64).SetActive(true);
+        var shakeFill = Bar(shake, "Shake Fill", Colors.Orange, new(0, 1060), new(600, 56));
         hud.Add(new PrankDashCatcherView { _batController = bat, _canvas = shakeCanvas, _fillImage = shakeFill });
 
         var sides = new RepeatableEntityActivationTween[2];
@@ -160,9 +160,9 @@ public sealed class PrankDashTemplates : SceneTemplates
             hint.GetOrAdd<UIRect>().Stretch();
             var blink = hint.Child("Blink");
             blink.GetOrAdd<UIRect>().Stretch();
-            blink.Icon("Arrow", Icons.Arrow, Colors.Yellow, left ? Alignment.Left : Alignment.Right, new(left ? 120 : -120, 0), 150)
+            blink.Icon("Arrow", Icons.Arrow, Colors.Yellow, left ? Alignment.Left : Alignment.Right, new(left ? 130 : -130, 0), 200)
                 .Transform.LocalRotation = Quaternion.Euler(0, 0, left ? 90 : -90);
-            blink.Hint("PrankDash_hint_lever", left ? Alignment.Left : Alignment.Right, new(left ? 250 : -250, -130), 50, 420).SetActive(true);
+            blink.Hint("PrankDash_hint_lever", left ? Alignment.Left : Alignment.Right, new(left ? 250 : -250, -170), 64, 460).SetActive(true);
             sides[side] = hint.Add(new RepeatableEntityActivationTween { ObjectToActivate = blink, OnTime = 0.45f, OffTime = 0.2f });
         }
 
