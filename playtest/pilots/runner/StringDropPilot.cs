@@ -121,14 +121,37 @@ public sealed class StringDropPilot : Pilot
         return false;
     }
 
-    /// <summary>Whether the lanes that the yoyo crosses on its way there are clear for now.</summary>
+    /// <summary>
+    /// Whether the lanes that the yoyo crosses on its way there are clear for now, and the string, which trails back to the hand,
+    /// sweeps over no post that it spans on the way.
+    /// </summary>
     private static bool PathIsClear(StringDropPlayerController walker, List<(float X, float Z, bool IsPost)> obstacles, float from, float to)
     {
         var z = walker.Yoyo.Position.Z;
-        foreach (var (ox, oz, _) in obstacles)
+        var (low, high) = (MathF.Min(from, to), MathF.Max(from, to));
+        var hand = walker.Line.HandAttachPoint.Position;
+        foreach (var (ox, oz, isPost) in obstacles)
         {
-            if (oz > z - Behind && oz < z + 2 && ox > MathF.Min(from, to) + 0.6f && ox < MathF.Max(from, to) - 0.6f)
+            if (oz > z - Behind && oz < z + 2 && ox > low + 0.6f && ox < high - 0.6f)
                 return false;
+
+            if (!isPost || oz < hand.Z - Behind || oz > z + Behind)
+                continue;
+
+            // A string that already runs close over the post only clears it by moving away.
+            if (StringCrosses(hand, from, ox))
+            {
+                if (MathF.Abs(to - ox) < MathF.Abs(from - ox) || (to - ox) * (from - ox) < 0)
+                    return false;
+                continue;
+            }
+
+            var step = to > from ? 0.1f : -0.1f;
+            for (var x = from + step; (to - x) * step > -0.001f; x += step)
+            {
+                if (StringCrosses(hand, x, ox))
+                    return false;
+            }
         }
 
         return true;
