@@ -4,9 +4,10 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Keeps a finger on the screen and slides it sideways: before a wall, to the opening its column can pay for with the most to spare;
-/// otherwise to the nearest cube ahead that lies clear of puddles and that no rival will reach first. To lose, it keeps away from
-/// the cubes and runs into a wall's tallest column.
+/// Keeps a finger on the screen and slides it sideways: before a wall, to the opening its column can pay for with the most to spare,
+/// wide of a rival alongside and by a way over no puddle where it can; otherwise to the nearest cube ahead that lies clear of
+/// puddles, by a way that crosses none, and that no rival will reach first, and with no cube in reach, off the puddles ahead. To
+/// lose, it keeps away from the cubes and runs into a wall's tallest column.
 /// </summary>
 [ReadsHidden("the runner's target x", "the finger's drag sets it and the runner follows it within a moment; a person steers by the runner's place as it answers")]
 public sealed class PileClashPilot : Pilot
@@ -15,6 +16,21 @@ public sealed class PileClashPilot : Pilot
     private const float WallAhead = 14;
 
     private const float CubeAhead = 12;
+
+    /// <summary>How far ahead the pilot keeps its way clear of puddles, in units: under a second of running.</summary>
+    private const float PuddleAhead = 5;
+
+    /// <summary>How far the runner runs on past a cube before it can turn aside, in units.</summary>
+    private const float RunOn = 2.5f;
+
+    /// <summary>Half a puddle's width and length, and the runner's half-width or so beside it, in units.</summary>
+    private const float PuddleHalfWidth = 0.95f, PuddleHalfLength = 2;
+
+    /// <summary>What a way to a wall's opening over a puddle weighs: more than a long crossing, less than a column's cube.</summary>
+    private const float PuddleCost = 5;
+
+    /// <summary>How close in depth a rival runs to make the pilot pass it wide at a wall's opening, in units.</summary>
+    private const float RivalNear = 3;
 
     /// <summary>Run before a wall kept for crossing to its opening, in units: a crossing of the whole track and a little to spare.</summary>
     private const float ClearRun = 8;
@@ -48,7 +64,7 @@ public sealed class PileClashPilot : Pilot
         var body = runner.MainRigidbody.Position;
         var wall = NextWall(body.Z);
         if (wall == null || wall.MyTransform.Position.Z - body.Z >= WallAhead)
-            return lose ? EmptierEdge(body) : NearestCube(body, float.MaxValue) ?? body.X;
+            return lose ? EmptierEdge(body) : NearestCube(body, float.MaxValue) ?? ClearOfPuddles(body);
 
         // A cube well before the wall is still worth taking, while there is time to cross to the opening after it.
         var through = ThroughWall(wall, runner, lose);
@@ -59,21 +75,78 @@ public sealed class PileClashPilot : Pilot
         return NearestCube(body, wallZ - ClearRun) ?? through;
     }
 
+    /// <summary>Where the runner is, or the nearest x from which it runs on past every puddle just ahead.</summary>
+    private static float ClearOfPuddles(Vector3 body)
+    {
+        var puddles = Scene.FindAll<PileClashMeltingArea>();
+        for (var k = 0; k <= 88; k++)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[body.X + k * 0.1f, body.X - k * 0.1f])
+            {
+                if (MathF.Abs(x) <= 4.4f && !CrossesPuddle(body, x, body.Z + PuddleAhead, puddles))
+                    return x;
+            }
+        }
+
+        return body.X;
+    }
+
+    /// <summary>Whether running straight from the body to a point ahead takes the runner over a puddle.</summary>
+    private static bool CrossesPuddle(Vector3 body, float x, float z, List<PileClashMeltingArea> puddles)
+    {
+        for (var s = 0f; s <= 1.001f; s += 0.05f)
+        {
+            var (px, pz) = (Maths.Lerp(body.X, x, s), Maths.Lerp(body.Z, z, s));
+            foreach (var puddle in puddles)
+            {
+                var at = puddle.Transform.Position;
+                if (MathF.Abs(at.X - px) < PuddleHalfWidth && MathF.Abs(at.Z - pz) < PuddleHalfLength)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The x whose worst column within the hand's reach is lowest (or, to lose, highest), the nearer the better.</summary>
     private static float ThroughWall(PileClashObstacleWall wall, PileClashEntityController runner, bool lose)
     {
         var best = (Score: float.MaxValue, X: runner.CurrentX);
+        var rivals = Scene.FindAll<PileClashEnemyController>();
+        var puddles = Scene.FindAll<PileClashMeltingArea>();
+        var body = runner.MainRigidbody.Position;
+        var wallZ = wall.MyTransform.Position.Z;
         for (var k = -88; k <= 88; k++)
         {
             var x = k * 0.05f;
             var worst = WorstWithin(wall, x, Margin);
             var roomy = WorstWithin(wall, x, 3 * Margin);
-            var score = lose ? -worst * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f;
+            var score = lose
+                ? -worst * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
+                : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f + (CrossesPuddle(body, x, wallZ, puddles) ? PuddleCost : 0) + Crowding(rivals, body, x);
             if (score < best.Score)
                 best = (score, x);
         }
 
         return best.X;
+    }
+
+    /// <summary>
+    /// A rival running alongside bumps a runner sideways, into a taller column if it comes at the wall: within an opening its x is
+    /// best left to it, though not at the cost of a longer crossing than a few units.
+    /// </summary>
+    private static float Crowding(List<PileClashEnemyController> rivals, Vector3 body, float x)
+    {
+        var crowding = 0f;
+        foreach (var rival in rivals)
+        {
+            var runner = rival.EntityController;
+            var at = runner.MainRigidbody.Position;
+            if (runner.IsRacing && MathF.Abs(at.Z - body.Z) < RivalNear)
+                crowding += 0.2f * MathF.Max(0, 1.5f - MathF.Abs(at.X - x));
+        }
+
+        return crowding;
     }
 
     /// <summary>The lane with the fewest cubes ahead, to run short of them.</summary>
@@ -130,7 +203,8 @@ public sealed class PileClashPilot : Pilot
         {
             var at = cube.MyTransform.Position;
             var ahead = at.Z - body.Z;
-            if (ahead < 0.5f || ahead > CubeAhead || at.Z > before || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals))
+            if (ahead < 0.5f || ahead > CubeAhead || at.Z > before || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals)
+                || CrossesPuddle(body, at.X, at.Z, puddles) || CrossesPuddle(at, at.X, at.Z + RunOn, puddles))
                 continue;
 
             var score = ahead + MathF.Abs(at.X - body.X) * 2;
