@@ -105,6 +105,20 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void Running_into_a_rival_from_behind_slows_the_car_and_leaves_the_rival_its_pace_and_place()
+    {
+        Seconds(6);
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[0];
+        var (speed, top, place) = (Player.CurrentTSpeedInUnits, rival.MaxTSpeedFinal(), rival.GetFinalT());
+
+        LaneCruiseCarBase.ApplyCollision(LaneCruiseCollisionType.Front, Player, rival);
+
+        AssertNear(speed * Player.SpeedReductionOnCollisionFactor, Player.CurrentTSpeedInUnits, 0.01f);
+        AssertNear(top, rival.MaxTSpeedFinal(), 0.01f);
+        AssertNear(place, rival.GetFinalT(), 1e-6f);
+    }
+
+    [Fact]
     public void A_rival_held_back_runs_as_fast_as_the_slowed_car_may_while_it_drafts()
     {
         var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];

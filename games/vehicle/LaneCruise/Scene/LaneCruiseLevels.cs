@@ -17,8 +17,9 @@ public static class LaneCruiseLevels
         // 3: the road begins to bend.
         new() { Rivals = 4, RivalSpeed = new(100, 108), WinningPlace = 1, StraightChance = 0.5f, Bends = [15] },
 
-        // 4: ramps on the road throw the car up and speed it on; five rivals.
-        new() { Rivals = 5, RivalSpeed = new(101, 109), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
+        // 4: ramps on the road throw the car up and speed it on; five rivals. The pack runs faster than in the races around it, as a
+        // car that only holds its lane still rides the ramps that lie in it.
+        new() { Rivals = 5, RivalSpeed = new(104, 112), WinningPlace = 1, Hazards = LaneCruiseHazards.Ramps },
 
         // 5: hay bales on a bending road slow the car that hits them: a late swerve out of a rival's draft runs into one. With no ramp
         // to catch up by, the pack runs a little slower than in the races around it, so that one bale can be made good again.

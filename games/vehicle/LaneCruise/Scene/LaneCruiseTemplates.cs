@@ -107,6 +107,10 @@ public sealed class LaneCruiseTemplates
         });
         Tune(rules);
         (rules.AirForceTBehindUnits, rules.AirForceMaxSpeed, rules.AirForceMaxSpeedGainPerSec) = (12, 12, 6);
+
+        // A rival run into from behind keeps its pace and place: were it sped on, a car that only holds its lane would push the rival
+        // ahead of it through the pack, in its draft all the way, and pass the pack without steering once.
+        rules.UseBackBumpBuff = false;
         rules.CarAIBehaviourList.Add(car.Child("Lane Switch").Add(new LaneCruiseCarAIBehaviourLaneSwitch { MyCar = rules, XTurningSpeed = 6 }));
         rules.AirForcePSList.Add(Wind(car));
         Label(car, rules, withName: true);
