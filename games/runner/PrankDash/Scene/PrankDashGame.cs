@@ -49,7 +49,7 @@ public sealed class PrankDashGame : Game
 
         var shown = world.Child("Menu Street");
         shown.Child("Road").At(0, 0, 20).Shows(Streets.Road(60, PrankDashStreet.RoadWidth, PrankDashStreet.Pavement, lanes: 2));
-        shown.Figure(scene.Palette.Player).Wear(Outfits.Cap(Colors.Red));
+        shown.Child("Runner").At(1.2f, 0, 1.5f).Turned(yaw: -20).Figure(scene.Palette.Player).Wear(Outfits.Cap(Colors.Red));
         scene.ShowInMenu(shown);
         scene.List(input, main, progress, follow);
     }

@@ -263,7 +263,7 @@ public sealed class PrankDashTemplates : SceneTemplates
         balloon.Add(new SphereCollider { Radius = 0.55f, IsTrigger = true });
         var look = balloon.Child("Look");
         look.Child("Skin").Shows(Shapes.Sphere(0.45f, 16), Materials.Glossy(Colors.Pink)).Scaled(1, 1.15f, 1);
-        look.Child("Heart").At(0, 0, -0.44f).Shows(Shapes.Sphere(0.16f, 10), Colors.Red).Scaled(1.4f, 1, 0.5f);
+        look.Child("Heart").At(0, 0, -0.44f).Shows(HeartShape, Materials.Glossy(Color.White)).Scaled(0.8f, 0.8f, 0.4f);
         look.Child("String").At(0, -0.8f, 0).Shows(Shapes.Cylinder(0.015f, 0.7f, sides: 6), Colors.Ink);
         look.Bobbing(0.08f, 1.4f, rock: 6);
         var heart = balloon.Child("Gift").OnLayer(StreetLayer);
@@ -401,7 +401,7 @@ public sealed class PrankDashTemplates : SceneTemplates
     {
         var heart = parent.Child("Heart").At(0, 1, z).OnLayer(StreetLayer);
         heart.Add(new Marked { Is = Marked.Kind.Target });
-        heart.Child("Look").Shows(Shapes.Sphere(0.3f, 12), Materials.Glossy(Colors.Red)).Scaled(1.3f, 1.1f, 0.6f).Spinning(90).Bobbing(0.15f, 1.2f);
+        heart.Child("Look").Shows(HeartShape, Materials.Glossy(Color.White)).Scaled(1.4f).Spinning(90).Bobbing(0.15f, 1.2f);
         heart.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         var rules = heart.Add(new PrankDashHealthChangePickupController { _healthChange = 1, _triggerColliderShouldHaveTag = true, _canDestroy = true });
         rules.OnTriggered.Says("+1").Plays(Sounds.PowerUp).Bursts(Effects.Sparkles);
@@ -415,6 +415,11 @@ public sealed class PrankDashTemplates : SceneTemplates
 
     /// <summary>How far ahead of the runner a tomato is thrown, and its seconds of flight.</summary>
     public const float TomatoLead = 17, TomatoSeconds = 2;
+
+    /// <summary>A red heart about half a unit across, facing along z.</summary>
+    private static Mesh HeartShape => Model.Of("PrankDash Heart", static m => m
+        .Pair(Shapes.Sphere(0.16f, 12), Colors.Red, new(0.12f, 0.08f, 0))
+        .Add(Shapes.RoundedBox(0.3f, 0.3f, 0.26f, 0.06f), Colors.Red, new(0, -0.08f, 0), new(0, 0, 45)));
 
     /// <summary>A baseball bat along +y, its handle at the origin.</summary>
     private static Mesh Bat => Model.Of("PrankDash Bat", static m => m
