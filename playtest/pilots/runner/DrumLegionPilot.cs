@@ -21,6 +21,9 @@ public sealed class DrumLegionPilot : Pilot
 
     private const float Edge = 60;
 
+    /// <summary>Units of road the warrior covers while crossing one unit sideways, with a person's hand.</summary>
+    private const float CrossingRoom = 2.5f;
+
     /// <summary>Near enough to a lane's middle, in units, to leave the finger where it is.</summary>
     private const float InLane = 0.15f;
 
@@ -30,10 +33,7 @@ public sealed class DrumLegionPilot : Pilot
     {
         var warrior = Warrior();
         if (warrior != null)
-        {
-            var lane = SafeLane(warrior);
-            SteerTo(warrior, lane);
-        }
+            SteerTo(warrior, SafeLane(warrior));
     }
 
     public override void Lose()
@@ -111,7 +111,7 @@ public sealed class DrumLegionPilot : Pilot
 
             // On the way across, a barricade close ahead between here and the lane is in the way; the one in the lane being left is not,
             // for it is what the warrior leaves.
-            var near = at.Z < from + Alongside + 3;
+            var near = at.Z < from + Alongside + CrossingRoom * MathF.Abs(lane - x) + 1.5f;
             var left = MathF.Abs(at.X - x) < Room;
             if (MathF.Abs(at.X - lane) < Room || near && !left && at.X > low - Room && at.X < high + Room)
                 return false;

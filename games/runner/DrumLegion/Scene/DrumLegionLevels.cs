@@ -46,8 +46,8 @@ public static class DrumLegionLevels
         new(104, 14, "k...s...k...s...", KickNote, 0, 0, 0.75f, "125", OnBeats: false, Gate: true, "F | G | Em | Am", Palettes.Sunset, Palettes.Mint),
         // 9: a busy drum and every formation guarded.
         new(104, 14, "k.k.s...k.k.s...", KickNote, 1, 1, 0, "125", OnBeats: false, Gate: true, "Am | Dm | G | C", Palettes.Violet, Palettes.Lemon),
-        // 10: everything, fast.
-        new(110, 16, "k...s.k.k...s...", KickNote, 0, 0, 0.8f, "125", OnBeats: false, Gate: true, "Am | F | C | G", Palettes.Dusk, Palettes.Autumn),
+        // 10: everything, fast; the kick right after a formation is passed over.
+        new(110, 16, "k...s.k.k...s...", KickNote, 1, 0, 0.8f, "125", OnBeats: false, Gate: true, "Am | F | C | G", Palettes.Dusk, Palettes.Autumn),
     ];
 
     /// <summary>The level's march: its chords played as a bouncing bass, its drum, and a hi-hat on the half beats.</summary>
