@@ -15,13 +15,13 @@ public sealed class DrumLegionTrack(DrumLegionTemplates templates, DrumLegionLoo
     public const float SideLimit = 2.3f;
 
     /// <summary>Seconds from the level's start to the music's: the run-up.</summary>
-    public const float RunUpSeconds = 2.5f;
+    public const float RunUpSeconds = 3.5f;
 
     /// <summary>Where the music's first beat meets the warrior.</summary>
     public const float StartPos = DrumLegionTemplates.RunSpeed * RunUpSeconds;
 
-    /// <summary>Where the starting barricade stands: in the middle of the run-up, after a second and a half.</summary>
-    public const float GateZ = DrumLegionTemplates.RunSpeed * 1.5f;
+    /// <summary>Where the starting barricade stands: in the run-up, reached after two seconds and a quarter, in time to see it and step aside.</summary>
+    public const float GateZ = DrumLegionTemplates.RunSpeed * 2.25f;
 
     /// <summary>How far past the last beat the finish stands.</summary>
     public const float FinishAfter = 6;
