@@ -39,9 +39,10 @@ public sealed class DrumLegionTemplates
         Captain = MakeEnemy("Captain", Colors.Red.Darker(0.35f), scale: 1.1f);
         Formations = new()
         {
-            ['1'] = MakeFormation('1', [new(0, 0, 0.4f), new(-0.55f, 0, 1.2f), new(0.55f, 0, 1.2f)], [Soldier]),
-            ['2'] = MakeFormation('2', [new(-0.5f, 0, 0.4f), new(0.5f, 0, 0.4f), new(0, 0, 1.2f)], [Soldier, Captain]),
-            ['5'] = MakeFormation('5', [new(0, 0, 0.4f), new(-0.6f, 0, 1.1f), new(0.6f, 0, 1.1f), new(0, 0, 1.8f)], [Captain]),
+            // Each enemy a little further back than the one before, so that they come into view one at a time.
+            ['1'] = MakeFormation('1', [new(0, 0, 0.4f), new(-0.55f, 0, 1), new(0.55f, 0, 1.6f)], [Soldier]),
+            ['2'] = MakeFormation('2', [new(-0.5f, 0, 0.4f), new(0.5f, 0, 1), new(0, 0, 1.6f)], [Soldier, Captain]),
+            ['5'] = MakeFormation('5', [new(0, 0, 0.4f), new(-0.6f, 0, 1), new(0.6f, 0, 1.6f), new(0, 0, 2.2f)], [Captain]),
         };
         Obstacle = MakeObstacle();
     }
