@@ -39,6 +39,7 @@ public sealed class StopAndWreckTests : IDisposable
     [InlineData(TheApp.SIGHUP)]
     public void A_signal_to_stop_saves_first(int signal)
     {
+        Assert.False(IsIgnoredHere(signal), $"This test process ignores signal {signal}, as under nohup or in a background job, and the app rightly inherits that: run the tests in the foreground.");
         using var app = Start("KegFloat", "--level", "5");
         app.WaitForWindow();
         app.Signal(signal);
@@ -122,5 +123,15 @@ public sealed class StopAndWreckTests : IDisposable
         var path = Path.Combine(_data, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, contents, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+    }
+
+    /// <summary>What a process ignores when it starts, its children ignore too; the kernel lists it as a mask, signal 1 the lowest bit.</summary>
+    private static bool IsIgnoredHere(int signal)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line != null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (signal - 1))) != 0;
     }
 }
