@@ -8,6 +8,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// whose arrow blinks, out to the side of an officer or a balloon coming alongside, straight ahead otherwise. When a catcher nets
 /// the bat it shakes the finger from side to side until the bat is free. To lose, it lets everything come.
 /// </summary>
+[ReadsHidden("how far a drag swings and lifts the bat", "a person feels it in the first swings and watches the bat come round")]
 public sealed class PrankDashPilot : Pilot
 {
     /// <summary>The sideways swing that meets what comes alongside, and the lift that meets a tomato, in degrees.</summary>
