@@ -234,7 +234,10 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         });
     });
 
-    /// <summary>A stretch of street under the rails: the road, and blocks either side, a different row for each variant, all one mesh.</summary>
+    /// <summary>
+    /// A stretch of street under the rails: the road, and blocks either side, a different row for each variant, all one mesh. It casts
+    /// no shadow: far below the rails, its shadows would cost more than they show.
+    /// </summary>
     private SceneObject MakeCityChunk(int variant) => Template.Of("Street", street =>
     {
         var walls = Palette.Scenery;
@@ -251,6 +254,6 @@ public sealed class HandTrolleyTemplates : SceneTemplates
             }
 
             m.Add(Buildings.StreetLamp, Color.White, new(variant % 2 == 0 ? 3.1f : -3.1f, 0, 6));
-        }), Materials.Plain);
+        }), Materials.Plain).CastingNoShadow();
     });
 }
