@@ -98,6 +98,59 @@ public sealed class HandTrolleyTests : EngineTest
         Assert.True(Rider.Enabled);
     }
 
+    [Fact]
+    public void Steering_by_where_the_pointer_is_held_maps_the_screen_s_width_onto_the_range()
+    {
+        Build(Track);
+        Main._useDragMode = false;
+        Press(new Vector2(0.75f * Screen.Width, 900));
+        Frames(2);
+        AssertNear(0.25f, Rider.TargetXPosition, 0.001f);
+        MoveTo(new Vector2(-40, 900));
+        AssertNear(-0.5f, Rider.TargetXPosition, 0.001f);
+        Release();
+        Steps(2);
+        AssertNear(-0.5f, Rider._rigidbody.Position.X, 0.001f);
+    }
+
+    /// <summary>It slides on at its speed at the height of the rail held, which sags under it, and lets the last rail go.</summary>
+    [Fact]
+    public void The_rider_slides_on_at_its_speed_hanging_from_the_sagging_rail()
+    {
+        Build(Track);
+        var middle = Level._rails[0][1]!;
+        Frames(10);
+        var z = Rider.Transform.Position.Z;
+        Seconds(1);
+        AssertNear(z + Rider.Speed, Rider.Transform.Position.Z, 0.12f);
+        Assert.True(middle.DoBend);
+        var d = Rider._rigidbody.Position.Z;
+        Assert.True(middle.GetPosition(d).Y < -0.01f);
+        AssertNear(middle.GetPosition(d).Y, Rider._rigidbody.Position.Y, 0.02f);
+
+        Steer(0.45f);
+        Frames();
+        Assert.False(middle.DoBend);
+        Assert.Equal(Level._rails[0][2], Main._playerRail);
+    }
+
+    [Fact]
+    public void The_hands_move_to_their_targets_at_their_speed_and_close_on_them()
+    {
+        Build(Track);
+        Rider.TargetXPosition = 0.2f;
+        Frames();
+        var hand = Rider.RightHandPosition;
+        Frames();
+        var moved = Rider.RightHandPosition - hand;
+        Assert.InRange(new Vector2(moved.X, moved.Y).Length(), 0.001f, Rider.HandTargetMoveSpeed / 60 + 0.001f);
+        AssertNear(Rider.RightHandTargetPosition.Z, Rider.RightHandPosition.Z);
+        Seconds(1);
+        var grip = Rider.RightHandChain[2].Position;
+        Assert.True(Vector3.Distance(grip, Rider.RightHandTargetPosition) < 0.08f, $"the right hand is at {grip}, its target at {Rider.RightHandTargetPosition}");
+        AssertNear(HandTrolleyLevelController.GetRailXPosition(2), Rider.RightHandTargetPosition.X, 0.05f);
+    }
+
     /// <summary>Over a gap in its rail, or into a spark, the rider lets go, falls to the street and the level is lost, saying why.</summary>
     [Theory]
     [InlineData(0f)]
