@@ -56,7 +56,8 @@ public sealed class HandTrolleyGame : Game
         scene.ProgressBar();
         scene.Hud.Add(new HandTrolleyProgress { MainController = main });
 
-        scene.ShowInMenu(world.Child(templates.MenuDisplay));
+        // Above the menu's level badge and its PLAY button.
+        scene.ShowInMenu(world.Child(templates.MenuDisplay).At(0, 0.75f, 0));
         // The track goes before the rider, whose rails it looks up from its first frame.
         scene.List(input, track, main, follow);
     }

@@ -85,7 +85,7 @@ public sealed class HandTrolleyTemplates : SceneTemplates
     {
         foreach (var x in (ReadOnlySpan<float>)[-0.45f, 0, 0.45f])
             display.Child("Rail").At(x, 0, 2).Turned(pitch: 90).Shows(Shapes.Cylinder(0.035f, 9, sides: 10), Materials.Glossy(Steel));
-        display.Child(Pole).At(0, 0, -1);
+        display.Child(Pole).At(0, 0, 4.5f);
         var model = display.Child("Model").At(0, -HangDepth, 1.2f).Scaled(FigureScale);
         var figure = model.Figure(Palette.Player);
         figure.Wear(Outfits.Cap(Palette.Accent));
