@@ -153,9 +153,9 @@ public sealed class HandTrolleyTests : EngineTest
 
     /// <summary>Over a gap in its rail, or into a spark, the rider lets go, falls to the street and the level is lost, saying why.</summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(-0.45f)]
-    public void A_rider_that_meets_a_gap_or_a_spark_falls_and_loses_on_the_street(float x)
+    [InlineData(0f, "HandTrolley_lost_fell")]
+    [InlineData(-0.45f, "HandTrolley_lost_spark")]
+    public void A_rider_that_meets_a_gap_or_a_spark_falls_and_loses_on_the_street(float x, string reason)
     {
         Build(Track);
         Steer(x);
@@ -166,7 +166,7 @@ public sealed class HandTrolleyTests : EngineTest
 
         PlayUntil(() => GameplayManager.Instance.IsGameLost, seconds: 3);
         Assert.True(Rider.DidHitGround);
-        Assert.Equal("HandTrolley_lost_fell", GameplayManager.Instance.LossReason);
+        Assert.Equal(reason, GameplayManager.Instance.LossReason);
         PlayUntil(() => Rider.GetInChildren<GenericRagdoll>()!.IsDead, seconds: 1);
     }
 

@@ -20,12 +20,12 @@ public sealed class HandTrolleyGame : Game
             Physics.IgnoreLayers(HandTrolleyTemplates.LimbsLayer, other);
 
         var world = scene.World;
-        var templates = new HandTrolleyTemplates(scene.Palette, world.Child("Sounds"));
-        scene.Levels(HandTrolleyLevels.All(templates.Pole, templates.EndPole));
-
         var street = world.Child("Street").At(0, -HandTrolleyTemplates.StreetDepth - 0.5f, 250);
         street.Add(new BoxCollider { Size = new(60, 1, 600) });
-        street.Add(new HandTrolleyOnCollisionGameOver { _lostReason = "HandTrolley_lost_fell" });
+        var verdict = street.Add(new HandTrolleyOnCollisionGameOver { _lostReason = HandTrolleyTemplates.FellReason });
+
+        var templates = new HandTrolleyTemplates(scene.Palette, world.Child("Sounds"), verdict);
+        scene.Levels(HandTrolleyLevels.All(templates.Pole, templates.EndPole));
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var track = world.Child("Track").Add(new HandTrolleyLevelController

@@ -2,13 +2,19 @@ namespace ZizGames.Runner.HandTrolley;
 
 /// <summary>
 /// What the rider's figure does around its rules: it flails as it lets go, crackles when a spark made it let go, cheers once a
-/// rooftop wins the level, and falls limp once the street loses it.
+/// rooftop wins the level, and falls limp once the street loses it. The street then says which it was, a spark or a gap.
 /// </summary>
 public sealed class HandTrolleyRiderWiring : Component
 {
     public HandTrolleyPlayerController Player = null!;
     public GenericRagdoll Ragdoll = null!;
     public SimpleAnimationController Animations = null!;
+
+    /// <summary>The street, whose verdict this sets as the rider lets go.</summary>
+    public HandTrolleyOnCollisionGameOver Street = null!;
+
+    /// <summary>Text keys of the verdicts: let go over a gap or at the end, or at a spark.</summary>
+    public string FellReason = "", ShockedReason = "";
 
     /// <summary>How near a spark must be, along the track, for a fall to count as its doing.</summary>
     public float SparkReach = 0.6f;
@@ -47,12 +53,14 @@ public sealed class HandTrolleyRiderWiring : Component
     {
         _fell = true;
         Animations.ChangeState("Fall");
+        Street._lostReason = FellReason;
         var at = Player.Transform.Position;
         foreach (var spark in Scene.FindAll<HandTrolleyObstacleCollider>())
         {
             var offset = spark.Transform.Position - at;
             if (MathF.Abs(offset.Z) < SparkReach && MathF.Abs(offset.X) < SparkReach)
             {
+                Street._lostReason = ShockedReason;
                 OnShocked.Raise(spark.Transform.Position);
                 return;
             }

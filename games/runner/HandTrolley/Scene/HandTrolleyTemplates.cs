@@ -30,6 +30,9 @@ public sealed class HandTrolleyTemplates : SceneTemplates
 
     public const float CityChunkLength = 12;
 
+    /// <summary>What the lost panel says of a rider that let go over a gap.</summary>
+    public const string FellReason = "HandTrolley_lost_fell";
+
     /// <summary>Across and along, each rooftop platform.</summary>
     public const float PlatformLength = 3;
 
@@ -44,9 +47,12 @@ public sealed class HandTrolleyTemplates : SceneTemplates
     private static readonly Color Steel = new(0.9f, 0.92f, 0.95f, 1);
     private static readonly Color SparkBlue = Color.Hex(0x63E6FF);
 
-    public HandTrolleyTemplates(Palette palette, SceneObject speaker)
+    private readonly HandTrolleyOnCollisionGameOver _street;
+
+    public HandTrolleyTemplates(Palette palette, SceneObject speaker, HandTrolleyOnCollisionGameOver street)
         : base(palette, speaker)
     {
+        _street = street;
         Player = MakePlayer();
         Rail = MakeRail();
         Pole = MakePole(end: false);
@@ -132,7 +138,16 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         player.OnFallStart.Wire(dive, static d => d.StartRotation()).Plays(Sounds.Whoosh);
         player.OnHitGround.Wire(dive, static d => d.StartRotationInReverse()).Wire(drag, static d => d.StartIncreasingDrag())
             .Plays(Sounds.Thud).Bursts(Effects.Puff, at: model);
-        var wiring = rider.Add(new HandTrolleyRiderWiring { Player = player, Ragdoll = ragdoll, Animations = figure.Animations, SparkReach = 0.6f });
+        var wiring = rider.Add(new HandTrolleyRiderWiring
+        {
+            Player = player,
+            Ragdoll = ragdoll,
+            Animations = figure.Animations,
+            SparkReach = 0.6f,
+            Street = _street,
+            FellReason = FellReason,
+            ShockedReason = "HandTrolley_lost_spark",
+        });
         wiring.OnShocked.Plays(Sounds.Zap).Bursts(Effects.Sparkles);
         wiring.OnWon.Plays(Sounds.Win).Bursts(Effects.Confetti);
         wiring.OnLost.Plays(Sounds.Crash).Bursts(Effects.Hit.Prepared());
