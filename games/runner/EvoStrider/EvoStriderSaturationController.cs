@@ -49,9 +49,13 @@ public sealed class EvoStriderSaturationController : GameplayBehaviourBase
 
     private void OnGameOver() => StartRoutine(CRT());
 
+    /// <summary>The pass is drawn only while it takes some colour away.</summary>
     private void SetSaturation(float value)
     {
-        if (_grayscale != null)
-            _grayscale.SetSaturation(value);
+        if (_grayscale == null)
+            return;
+
+        _grayscale.SetSaturation(value);
+        _grayscale.Enabled = value < 1;
     }
 }

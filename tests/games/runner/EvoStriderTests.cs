@@ -172,6 +172,28 @@ public sealed class EvoStriderTests : EngineTest
         Assert.Equal(reason, GameplayManager.Instance.LossReason);
     }
 
+    /// <summary>A boulder ahead in the middle lane, met at each stage: all but the crowned last stage fall; that one smashes it and pays.</summary>
+    [Theory]
+    [InlineData(2, false, 2, 0)]
+    [InlineData(3, true, 2, 2)]
+    public void A_boulder_stops_a_lesser_walker_but_the_last_stage_smashes_it_for_steps(int stage, bool smashed, int stageAfter, int stepsAfter)
+    {
+        Play(Rows(". . .", ". . .", ". . .", ". . .", ". X .", ". . .", ". . .", ". . ."), Straight(35));
+        var boulder = Track.InstanceList[^1];
+        Evolution.ChangeEvolutionStep(EvoStriderTemplates.Stages.Take(stage).Sum(static each => each.Steps));
+        Assert.Equal(stage, Evolution.CurrentEvolutionStageIndex);
+        Drag(Thumb, Thumb + new Vector2(1, 0));
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 8);
+
+        Assert.Equal(smashed, boulder.IsDestroyed);
+        Assert.Equal(smashed, GameplayManager.Instance.IsGameWon);
+        if (smashed)
+            Assert.Equal((stageAfter, stepsAfter), (Evolution.CurrentEvolutionStageIndex, Evolution.CurrentEvolutionPickupCount));
+        else
+            Assert.Equal("EvoStrider_lost_rock", GameplayManager.Instance.LossReason);
+    }
+
     [Fact]
     public void A_gate_shows_the_label_of_its_set_and_fires_once_however_often_it_is_touched()
     {
@@ -199,7 +221,7 @@ public sealed class EvoStriderTests : EngineTest
         Evolution.ChangeEvolutionStep(EvoStriderTemplates.Stages[0].Steps + 1);
 
         Assert.Equal([false, true, false, false], visuals._stageControllerList.Select(static stage => stage._entity.IsActive));
-        Assert.Equal(EvoStriderTemplates.Stages[1].Title, view._text.Text);
+        Assert.Equal("Sprout", view._text.Text);
         AssertNear(1f / EvoStriderTemplates.Stages[1].Steps, view._slider.Value);
     }
 
@@ -211,14 +233,19 @@ public sealed class EvoStriderTests : EngineTest
         var grayscale = Scene.Find<PostProcessGrayscale>()!;
         var pose = camera._positionSource.LocalPosition;
         Play(Rows(". . .", ". X .", ". . .", ". . ."), Straight(20));
+        Assert.False(grayscale.Enabled);
         Drag(Thumb, Thumb + new Vector2(1, 0));
         PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 3);
+        Frames(3);
+        Assert.True(grayscale.Enabled);
+        Assert.InRange(grayscale.Material!.GetFloat("_Saturation"), 0.5f, 0.999f);
         Seconds(1.5f);
         Assert.True(GameplayManager.Instance.IsGameLost);
         AssertNear(0, grayscale.Material!.GetFloat("_Saturation"));
 
         Play("___", Straight(10));
         AssertNear(1, grayscale.Material!.GetFloat("_Saturation"));
+        Assert.False(grayscale.Enabled);
         Walker.MovementTimeAfterFinishLine = 0.2f;
         Drag(Thumb, Thumb + new Vector2(1, 0));
         PlayUntil(static () => GameplayManager.Instance.IsGameWon, seconds: 3);

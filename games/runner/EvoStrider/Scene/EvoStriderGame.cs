@@ -5,7 +5,7 @@ namespace ZizGames.Runner.EvoStrider;
 /// <summary>A walker on a winding ribbon: drag it through orbs and gates that evolve it, round thorns, falling gates and boulders.</summary>
 public sealed class EvoStriderGame : Game
 {
-    public override string Goal => "Drag through orbs and green gates to evolve. Dodge thorns and boulders!";
+    public override string Goal => "Drag through orbs and green gates to evolve. Dodge thorns; only a Titan smashes boulders!";
 
     /// <summary>Where the menu's row of stages stands, right of the menu's hint.</summary>
     private static readonly Vector3 ShowcaseAt = new(1.5f, 0, 1.5f);
@@ -32,7 +32,8 @@ public sealed class EvoStriderGame : Game
         var templates = new EvoStriderTemplates(world.Child("Sounds"), canvas, gauge, title);
         scene.Levels(EvoStriderLevels.Tracks.All((number, points) => HueHopper2Templates.Track($"EvoStrider Track {number}", points, palettes[(number - 1) % palettes.Length])));
 
-        world.Child("Stages").Add(new EvoStriderLevelData { EvolutionDataList = EvoStriderTemplates.StageList() });
+        var stages = world.Child("Stages").Add(new EvoStriderLevelData { EvolutionDataList = EvoStriderTemplates.StageList() });
+        var titles = stages.SceneObject.Add(new EvoStriderStageTitles { Stages = stages, Keys = [.. EvoStriderTemplates.Stages.Select(static stage => stage.Title)] });
         world.Child("Gate Labels").Add(new EvoStriderGateData { _dataSetList = EvoStriderTemplates.GateSets() });
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
@@ -70,7 +71,9 @@ public sealed class EvoStriderGame : Game
             _positionTarget = shot.Transform,
             _time = 1.2f,
         });
+        // Off in full colour: the pass runs only while the loss drains the picture.
         var grayscale = scene.Camera.SceneObject.Add(new PostProcessGrayscale());
+        grayscale.Enabled = false;
         var saturation = world.Child("Saturation").Add(new EvoStriderSaturationController
         {
             _grayscale = grayscale,
@@ -84,7 +87,7 @@ public sealed class EvoStriderGame : Game
         scene.Tune<EvoStriderPlayerController>(nameof(EvoStriderPlayerController.UnitSpeed), 5f, 20f, EvoStriderTemplates.WalkSpeed)
             .Tune<EvoStriderPlayerController>(nameof(EvoStriderPlayerController.XDeltaFactor), 2f, 14f, EvoStriderTemplates.DragFactor);
         scene.ShowInMenu(Showcase(world));
-        scene.List(input, track, main, camera, saturation);
+        scene.List(input, titles, track, main, camera, saturation);
     }
 
     /// <summary>For the menu: the four stages side by side, the blob on the right and the crowned one on the left.</summary>

@@ -15,14 +15,17 @@ public sealed class EvoStriderTemplates
 
     private const float OrbHeight = 1;
 
-    /// <summary>Each stage's title, steps to leave it, colour and size.</summary>
+    /// <summary>Each stage's title (a text key), steps to leave it, colour and size.</summary>
     public static readonly (string Title, int Steps, Color Color, float Size)[] Stages =
     [
-        ("Blob", 3, Color.Hex(0x7CE38B), 0.8f),
-        ("Sprout", 4, Color.Hex(0x4FC3F7), 1),
-        ("Strider", 5, Color.Hex(0xB388FF), 1.2f),
-        ("Titan", 5, Color.Hex(0xFFB300), 1.45f),
+        ("EvoStrider_stage_blob", 3, Color.Hex(0x7CE38B), 0.8f),
+        ("EvoStrider_stage_sprout", 4, Color.Hex(0x4FC3F7), 1),
+        ("EvoStrider_stage_strider", 5, Color.Hex(0xB388FF), 1.2f),
+        ("EvoStrider_stage_titan", 5, Color.Hex(0xFFB300), 1.45f),
     ];
+
+    /// <summary>The last, crowned stage smashes boulders, and falls back by this many steps for each.</summary>
+    public const int BoulderCost = 3;
 
     private readonly SceneObject _sounds;
 
@@ -47,7 +50,7 @@ public sealed class EvoStriderTemplates
 
     public Dictionary<int, SceneObject> Gates { get; } = [];
 
-    /// <summary>The stage list of the scene.</summary>
+    /// <summary>The stage list of the scene, with the titles' keys until a level writes them in the language of the moment.</summary>
     public static List<EvoStriderEvolutionData> StageList() =>
         [.. Stages.Select(static stage => new EvoStriderEvolutionData { EvolutionStageTitle = stage.Title, EvolutionPickupCountToEvolve = stage.Steps })];
 
@@ -169,12 +172,13 @@ public sealed class EvoStriderTemplates
         rules.OnTrigger.Bursts(good ? Effects.Sparkles.Prepared() : Effects.Puff.Prepared(), gate, new(0, 1.2f, 0));
     });
 
-    /// <summary>A grey boulder that ends the walk.</summary>
-    private static SceneObject MakeRock() => Template.Of("Boulder", rock =>
+    /// <summary>A grey boulder that ends the walk of all but the crowned last stage, which smashes it.</summary>
+    private SceneObject MakeRock() => Template.Of("Boulder", rock =>
     {
         rock.Child("Stone").At(0, 0.65f, 0).Shows(Shapes.Sphere(0.75f, 12), Materials.Lit(Color.Hex(0x8D8D99))).Scaled(1, 0.85f, 1);
         rock.Child("Chip").At(0.35f, 1.15f, -0.3f).Shows(Shapes.Sphere(0.25f, 8), Materials.Lit(Color.Hex(0xA8A8B3)));
         rock.Add(new SphereCollider { Center = new(0, 0.65f, 0), Radius = 0.7f, IsTrigger = true });
-        rock.Add(new EvoStriderHazard { Reason = "EvoStrider_lost_rock" });
+        var hazard = rock.Add(new EvoStriderHazard { Reason = "EvoStrider_lost_rock", SmashedFromStage = Stages.Length - 1, SmashCost = BoulderCost });
+        hazard.OnSmashed.Bursts(Effects.Debris.Prepared(), rock, new(0, 0.8f, 0)).Plays(Sounds.Explosion, 0.6f);
     });
 }
