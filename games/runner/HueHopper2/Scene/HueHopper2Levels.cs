@@ -147,7 +147,7 @@ public static class HueHopper2Levels
             . . .
             """, (1, 0), (1, 35), (1, 0), (1, -35), (1, 0)),
 
-        // 4: pink stars, and ramps of every colour.
+        // 4: pink stars, ramps of every colour, and a first row close behind another that calls for a quick flick.
         new(
             """
             . . .
@@ -179,6 +179,7 @@ public static class HueHopper2Levels
             . . .
             . . .
             2 1 0
+            1 2 0
             . . .
             . . .
             0 2 1
@@ -195,7 +196,7 @@ public static class HueHopper2Levels
             . . .
             """, (1, 0), (1, -40), (1, 20), (1, 40), (1, -20), (1, 0)),
 
-        // 5: plain ramps throw the runner over rows that it could not get past.
+        // 5: plain ramps throw the runner over rows that it could not get past, and a quick flick.
         new(
             """
             . . .
@@ -214,6 +215,7 @@ public static class HueHopper2Levels
             . 0 .
             . . .
             2 1 0
+            1 0 2
             . . .
             . . .
             J
@@ -260,6 +262,7 @@ public static class HueHopper2Levels
             . . .
             . . .
             2 1 0
+            1 0 2
             . . .
             . . .
             R1
@@ -295,7 +298,7 @@ public static class HueHopper2Levels
             . . .
             """, (1, 0), (1, -35), (1, -25), (1, 50), (1, 20), (1, -20), (1, 0)),
 
-        // 7: tighter bends, and rows close behind each other that call for a quick flick.
+        // 7: tighter bends, and pair after pair of rows close behind each other.
         new(
             """
             . . .
