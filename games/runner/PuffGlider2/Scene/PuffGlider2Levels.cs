@@ -110,7 +110,7 @@ public static class PuffGlider2Levels
             . . .
             """, (1, 0), (1, 35), (1, -35), (1, 0)),
 
-        // 4: rows of spikes with one gap.
+        // 4: rows of spikes with one gap, two of them close together.
         new(
             """
             . . .
@@ -119,7 +119,6 @@ public static class PuffGlider2Levels
             . + .
             . . .
             X + X
-            . . .
             . . .
             + X X
             . . .
@@ -140,7 +139,39 @@ public static class PuffGlider2Levels
             . . .
             """, (1, 0), (1, -40), (1, 40), (1, 0)),
 
-        // 5: leaks in the gaps, puffs behind the spikes.
+        // 5: tighter bends, and gaps that swap sides a row apart.
+        new(
+            """
+            . . .
+            . . .
+            . . .
+            . + .
+            . . .
+            + X .
+            . . .
+            X . +
+            . . .
+            . + X
+            . . .
+            X X +
+            . . .
+            . . .
+            + X X
+            . . .
+            . + .
+            . . .
+            X + X
+            . . .
+            + . X
+            . . .
+            . . .
+            X - +
+            . . .
+            . . .
+            . . .
+            """, (1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)),
+
+        // 6: leaks in the gaps, puffs behind the spikes.
         new(
             """
             . . .
@@ -173,38 +204,6 @@ public static class PuffGlider2Levels
             . . .
             . . .
             """, (1, 0), (1, 40), (1, -40), (1, 30), (1, -30), (1, 0)),
-
-        // 6: tighter bends.
-        new(
-            """
-            . . .
-            . . .
-            . . .
-            . + .
-            . . .
-            + X .
-            . . .
-            X . +
-            . . .
-            . + X
-            . . .
-            X X +
-            . . .
-            . . .
-            + X X
-            . . .
-            . + .
-            . . .
-            X + X
-            . . .
-            + . X
-            . . .
-            . . .
-            X - +
-            . . .
-            . . .
-            . . .
-            """, (1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)),
 
         // 7: spikes that zigzag across the track, a row every second.
         new(
