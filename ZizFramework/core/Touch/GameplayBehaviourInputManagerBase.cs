@@ -109,8 +109,14 @@ public class GameplayBehaviourInputManagerBase : GameplayBehaviourBaseUpdateable
                 OnTouchBegan(position);
                 _lastPosition = position;
                 break;
-            case TouchPhase.Moved when !isIgnored:
+            // A finger put down before the level could see it, as during the step from a lost level to the next try, begins
+            // where the level first sees it; moved without a beginning, a drag would be measured from wherever the last one was.
+            case TouchPhase.Moved when !isIgnored && !_owesEnd:
                 _owesEnd = true;
+                OnTouchBegan(position);
+                _lastPosition = position;
+                break;
+            case TouchPhase.Moved when !isIgnored:
                 OnTouchMoved(position);
                 _lastPosition = position;
                 break;

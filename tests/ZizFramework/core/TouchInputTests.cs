@@ -75,6 +75,30 @@ public sealed class TouchInputTests : LevelCycleTest
         Assert.Equal(0, moves);
     }
 
+    /// <summary>A retry sets the level up at once, so a finger already down is not the one that started it from the menu.</summary>
+    [Fact]
+    public void A_finger_held_into_the_next_try_begins_there_and_drags_from_where_it_is()
+    {
+        var drag = PlayWithDrags();
+        Gameplay.GameOver();
+        Frames();
+        Press(OnField);
+        Frames();
+        var steps = new List<float>();
+        drag.OnDragChangedDeltaFromLastMove.AddListener(step => steps.Add(step.X));
+        _heard.Clear();
+        Machine.ChangeState<GameStatePostOver>();
+        Frames(2);
+        Assert.True(Gameplay.IsInGameplay);
+
+        MoveTo(OnField + new Vector2(40, 0), frames: 2);
+        Release();
+
+        Assert.Equal(["pressed", "released"], _heard);
+        Assert.Equal(40, steps.Sum());
+        Assert.Equal(new Vector3(OnField, 0), drag.PressPosition);
+    }
+
     [Fact]
     public void The_joystick_appears_under_the_finger_and_counts_left_as_positive()
     {
