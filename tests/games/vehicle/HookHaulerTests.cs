@@ -85,6 +85,10 @@ public sealed class HookHaulerTests : EngineTest
         var marker = Main.PlayerInstance!.SceneObject.GetInChildren<HookHaulerHookMarker>()!;
         Assert.Equal(start == over, marker.OverCar.IsActive);
         Assert.Equal(start != over, marker.OverGround.IsActive);
+        var line = (start == over ? marker.OverCarLine : marker.OverGroundLine)!;
+        Assert.True(line.SceneObject.IsActive);
+        Assert.Equal(arm.ArmEnd.Position.Y, line.Position.Y + line.LocalScale.Y / 2, 0.01f);
+        Assert.Equal(0, Vector2.Distance(new(line.Position.X, line.Position.Z), new(arm.ArmEnd.Position.X, arm.ArmEnd.Position.Z)), 0.3f);
 
         Lever(Console.VerticalJoystick, push, seconds: 3.5f);
         if (swing > 0)

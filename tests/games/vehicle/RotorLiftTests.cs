@@ -343,6 +343,42 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    /// <summary>
+    /// Along each side of every course's buoy line, the helicopter just inside flies on and just outside counts down: the line a person
+    /// sees is the edge that the rule keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_buoys_mark_the_edge_of_the_zone(int level)
+    {
+        if (level > 0)
+            Replay(level);
+        TakeOff();
+        var zone = Manager.CurrentlySpawnedLevel!.GetInChildren<RotorLiftZoneTrigger>()!.Transform;
+        var half = zone.SceneObject.Get<BoxCollider>()!.Size / 2;
+        var buoys = zone.Find("Buoys")!;
+        var height = Heli.Transform.Position.Y;
+        var near = Aircraft.BodyHalfSize.Length() + 0.5f;
+        for (var i = 0; i < buoys.ChildCount; i++)
+        {
+            var buoy = buoys.GetChild(i).Position;
+            var local = zone.InverseTransformPoint(buoy);
+            var (onX, onZ) = (MathF.Abs(local.X) > half.X - 0.1f, MathF.Abs(local.Z) > half.Z - 0.1f);
+            if (onX == onZ)
+                continue;
+            var outward = zone.TransformDirection(onX ? new Vector3(MathF.Sign(local.X), 0, 0) : new Vector3(0, 0, MathF.Sign(local.Z)));
+            foreach (var (offset, outside) in (ReadOnlySpan<(float, bool)>)[(-near, false), (near, true), (-near, false)])
+            {
+                HeliBody.Position = (buoy + outward * offset) with { Y = height };
+                HeliBody.Velocity = Vector3.Zero;
+                Steps(2);
+                Assert.True(outside == Manager.IsCountingDown, $"buoy {i} at {buoy}, {(outside ? "outside" : "inside")}: counting {Manager.IsCountingDown}");
+            }
+        }
+    }
+
     [Fact]
     public void The_hints_teach_each_step_in_its_turn_and_not_again_once_it_is_done()
     {

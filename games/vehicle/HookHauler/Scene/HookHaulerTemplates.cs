@@ -148,16 +148,32 @@ public sealed class HookHaulerTemplates
         return arm;
     }
 
-    /// <summary>A ring on the roof under the hook when lowering would take the car, a faint dot on the ground when it would not.</summary>
+    /// <summary>
+    /// A lime ring on the roof under the hook when lowering would take the car, a red one on the ground when it would not, each with a
+    /// line of its colour up to the hook.
+    /// </summary>
     private static void MakeHookMarker(SceneObject truck, HookHaulerArmController arm)
     {
         var marker = truck.Child("Hook Marker");
-        var overCar = marker.Child("Over Car").Shows(Torus(0.55f, 0.09f, 24), Materials.Glowing(Colors.Lime)).CastingNoShadow();
+        var overCar = Mark(marker, "Over Car", Colors.Lime);
         overCar.Child("Dot").Shows(Cylinder(0.2f, 0.02f, sides: 16), Materials.Glowing(Colors.Lime)).CastingNoShadow();
-        var overGround = marker.Child("Over Ground").Shows(Cylinder(0.35f, 0.02f, sides: 16), Materials.Veil(Color.White with { A = 0.55f })).CastingNoShadow();
-        overCar.SetActive(false);
-        overGround.SetActive(false);
-        marker.Add(new HookHaulerHookMarker { Arm = arm, OverCar = overCar, OverGround = overGround });
+        var overGround = Mark(marker, "Over Ground", Colors.Red);
+        marker.Add(new HookHaulerHookMarker
+        {
+            Arm = arm,
+            OverCar = overCar,
+            OverGround = overGround,
+            OverCarLine = overCar.Transform.Find("Line"),
+            OverGroundLine = overGround.Transform.Find("Line"),
+        });
+    }
+
+    private static SceneObject Mark(SceneObject marker, string name, Color colour)
+    {
+        var mark = marker.Child(name).Shows(Torus(0.55f, 0.09f, 24), Materials.Glowing(colour)).CastingNoShadow();
+        mark.Child("Line").Shows(Cylinder(0.035f, 1, sides: 6), Materials.Glowing(colour)).CastingNoShadow();
+        mark.SetActive(false);
+        return mark;
     }
 
     private static HookHaulerCarStoreArea MakeBed(SceneObject truck)
