@@ -1,0 +1,83 @@
+namespace ZizGames.Runner.GobbleBeast;
+
+/// <summary>
+/// The running monster: it walks on by itself, turns as far as the finger moves sideways while held, and keeps the camera at one
+/// distance behind it.
+/// </summary>
+public sealed class GobbleBeast_Player : Component
+{
+    public GobbleBeast_AnimationController AnimationController = null!;
+    public GobbleBeast_MovementControll Movement = null!;
+    public float PlayerSpeed;
+
+    /// <summary>Degrees a step of turn for each pixel the finger moved in the last frame.</summary>
+    public float PlayerSideSpeed;
+
+    public Transform CameraHolder = null!, CameraHolderFight = null!;
+    public bool _isControlable;
+    public float _sideMove;
+    public Vector3 _mouseLastPos;
+    public Transform _camera = null!;
+    public Vector3 _cameraDistance;
+
+    /// <summary>Whether <see cref="_mouseLastPos"/> is where the finger now held down last was.</summary>
+    private bool _isTracking;
+
+    public IEnumerator<Wait> TurnControlsOn()
+    {
+        yield return Wait.Seconds(0.5f);
+        _isControlable = true;
+    }
+
+    protected override void Start()
+    {
+        var core = GobbleBeast_Core.Instance!;
+        _camera = core.Camera.Transform;
+        core.Player = Transform;
+        _camera.Position = CameraHolder.Position;
+        _camera.Rotation = CameraHolder.Rotation;
+        StartRoutine(TurnControlsOn());
+        AnimationController.SetWalk(true);
+        _cameraDistance = Transform.Position - CameraHolder.Position;
+    }
+
+    protected override void Update()
+    {
+        if (_isControlable)
+        {
+            // Once the level is decided, or over the pause panel, the finger steers nothing.
+            if (GameplayManager.Instance.IsInGameplay)
+                Steer();
+            else
+                (_isTracking, _sideMove) = (false, 0);
+        }
+
+        _camera.Position = Transform.Position - _cameraDistance;
+    }
+
+    protected override void FixedUpdate()
+    {
+        Movement.MoveForward(PlayerSpeed);
+        Movement.MoveOnSides(_sideMove);
+    }
+
+    private void Steer()
+    {
+        var pointer = Input.PointerPosition;
+        // A finger already down when the monster first heeds it is taken from where it is, so that it does not leap.
+        if (Input.WasPressed() || (Input.IsHeld() && !_isTracking))
+        {
+            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
+            _isTracking = true;
+        }
+
+        if (Input.IsHeld())
+        {
+            _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;
+            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
+        }
+
+        if (Input.WasReleased())
+            (_isTracking, _sideMove) = (false, 0);
+    }
+}
