@@ -31,6 +31,8 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
 
     public static readonly int[] Stages = [8, 20, 40];
 
+    private static readonly Color Asphalt = Color.Hex(0x5B6378);
+
     /// <summary>The monster at the start of the street, with its camera holders and its duel switched off.</summary>
     public GobbleBeast_Player Monster(SceneObject level)
     {
@@ -177,7 +179,6 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
     {
         var holder = level.Child("Boss Holder").At(0, 0, z).Turned(yaw: 180);
         var boss = holder.Child("Boss");
-        boss.Add(new Marked());
         var creature = boss.Boss(palette.Danger, 2.4f);
         boss.Add(new GobbleBeastGait { Animator = creature.Animator, Watched = "" });
         boss.Add(new BoxCollider { Size = new(2 * Side + 6, 4, 3), Center = new(0, 2, 2.5f), IsTrigger = true });
@@ -198,7 +199,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
     public void Street(SceneObject level, float length)
     {
         var road = level.Child("Road").At(0, -0.25f, length / 2 - 10);
-        road.Shows(Shapes.Box(2 * Side + 3, 0.5f, length + 20), palette.Ground);
+        road.Shows(Shapes.Box(2 * Side + 3, 0.5f, length + 20), Asphalt);
         road.Add(new BoxCollider { Size = new(2 * Side + 12, 0.5f, length + 20) });
         for (var side = -1; side <= 1; side += 2)
             level.Child("Pavement").At(side * (Side + 2.5f), -0.1f, length / 2 - 10).Shows(Shapes.Box(2, 0.5f, length + 20), palette.Floor);
