@@ -170,7 +170,10 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
 
         building.Add(new GobbleBeast_Building
         {
-            Building = whole, BuildingFractured = pieces, DestroyVFX = building.AddEffect(Effects.Smoke, at: new(0, 1, 0), plays: false), Parts = parts,
+            Building = whole,
+            BuildingFractured = pieces,
+            DestroyVFX = building.AddEffect(Effects.Smoke, at: new(0, 1, 0), plays: false),
+            Parts = parts,
         });
     }
 
