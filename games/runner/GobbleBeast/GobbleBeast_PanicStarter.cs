@@ -8,7 +8,7 @@ public sealed class GobbleBeast_PanicStarter : Component, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == "Enemy" && GobbleBeast_MonsterGrowth.IsKind(other.SceneObject.Name, 'H'))
-            {
+        {
             var person = other.Get<GobbleBeast_Stickman>();
             if (person != null)
                 person.StartPanic();

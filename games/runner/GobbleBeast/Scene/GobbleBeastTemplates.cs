@@ -77,7 +77,9 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
         var animation = monster.Add(new GobbleBeast_AnimationController { MyAnimator = animators, Player = growth });
         var movement = monster.Add(new GobbleBeast_MovementControll
         {
-            MyRigidbody = body, MinMaxRotation = new(-MostHeading, MostHeading), MinMaxPos = new(-Side, Side),
+            MyRigidbody = body,
+            MinMaxRotation = new(-MostHeading, MostHeading),
+            MinMaxPos = new(-Side, Side),
         });
         var player = monster.Add(new GobbleBeast_Player
         {
