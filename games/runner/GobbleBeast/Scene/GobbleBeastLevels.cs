@@ -85,13 +85,6 @@ public static class GobbleBeastLevels
     public static IEnumerable<LevelDataBaseSO> All(Func<int, string[], int, SceneObject> build) => LevelDataTemplateSO.Each("GobbleBeast", Texts,
         (index, text) => build(index, text.Lanes.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries), text.BossHP));
 
-    /// <summary>The cells of a lane, from the start.</summary>
-    public static char[] Cells(string lane)
-    {
-        var cells = lane.Split(';');
-        var found = new char[cells.Length];
-        for (var i = 0; i < cells.Length; i++)
-            found[i] = cells[i].Length > 0 ? cells[i][0] : '_';
-        return found;
-    }
+    /// <summary>The cells of a lane, from the start; an empty cell is empty street.</summary>
+    public static char[] Cells(string lane) => [.. lane.Split(';', StringSplitOptions.TrimEntries).Select(static cell => cell.Length > 0 ? cell[0] : '_')];
 }
