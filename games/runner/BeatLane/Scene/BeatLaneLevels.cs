@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace ZizGames.Runner.BeatLane;
+
+/// <summary>
+/// The tracks, written row by row from the start: each row is one cell of every lane, the leftmost lane first, and <c>*n</c> after a
+/// row repeats it. <c>C</c> is a cube, <c>N</c> a cube with a coin (the coins play the tune's notes in turn), <c>_</c> a gap,
+/// <c>W</c> a wall on every other kick and <c>V</c> one on every kick, <c>H</c> a hole on every snare and <c>U</c> one on every
+/// other. Holes and gaps are two cells long at the least: the runner clears a single one before it has dropped far. <see cref="Track"/> turns the rows into the lane lines of the level text.
+/// </summary>
+public static class BeatLaneLevels
+{
+    /// <summary>Units a second: two cells a beat at the house tempo.</summary>
+    public const float RunSpeed = 5;
+
+    /// <summary>Cells at the start that are always plain, so that the count ends on a clear way.</summary>
+    public const int RunUp = 8;
+
+    private static readonly (string Rows, Func<Score> Music)[] Tracks =
+    [
+        // 1: collect the coins weaving across the lanes; the gaps lie aside the middle lane.
+        ("CCC*6 CNC*4 NCC*3 N_C*3 CNC*3 CCN*3 C_N*3 CNC*4 NCC*3 _NC*2 CNC*4 CCN*3 CN_*3 CNC*4 CCC*6", BeatLaneMusic.Neon),
+        // 2: gaps in the middle lane too: step round them.
+        ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*2 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
+        // 3: walls that rise on the kick.
+        ("CCC*4 CNC*4 WCC CNC*4 CCW CNC*4 CWC NCC*4 CWC CCN*4 WCC NCW NCC*3 CC_*2 CNC*3 WCW CNC*4 CWC CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
+        // 4: holes that drop on the snare.
+        ("CCC*4 CNC*4 HCC*2 CNC*4 CCH*2 CNC*4 CHC*2 NCC*4 CHC*2 CCN*4 HCC*2 NCH*2 NCC*3 C_C*2 CNC*3 HCH*2 CNC*4 CHC*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
+        // 5: walls and holes together, and a fourth lane.
+        ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 C__C*2 CNNC*3 HCCW*2 NCCN*3 CWCH*2 CNCN*3 CC__*2 NCNC*3 WCHC*2 CNNC*3 CHCW*2 CCNN*3 __CC*2 NCCN*3 HWCC*2 CNNC*3 CCCC*5", Tunes.Picnic),
+        // 6: walls on every kick.
+        ("CCCC*4 CNNC*4 VCCV CNNC*3 CVVC NCCN*3 VCVC CNCN*3 CVCV NCNC*3 C__C*2 CNNC*3 VVCC CCNN*3 CCVV NNCC*3 VCCV CNNC*3 CVVC CCCC*5", Tunes.Picnic),
+        // 7: five lanes.
+        ("CCCCC*4 CNCNC*4 WCHCW*2 CNCNC*3 CHCWC*2 NCNCN*3 C_C_C*2 CNCNC*3 HWCWH*2 CNNNC*3 CCVCC NCCCN*3 _CCC_*2 CNCNC*3 UCWCU*2 NCNCN*3 CVCVC CNCNC*3 CCCCC*5", Tunes.Chase),
+        // 8: holes on every other snare, lanes cut short.
+        ("CCCCC*4 CNCNC*4 UUCUU*2 CNCNC*3 C_C_C*2 NCNCN*3 CUUUC*2 CNCNC*3 W_C_W*2 CNCNC*3 UCUCU*2 NCNCN*3 CVCVC CNNNC*3 _C_C_*2 CNCNC*3 HUCUH*2 CCCCC*5", Tunes.Chase),
+        // 9: four lanes packed close.
+        ("CCCC*4 CNNC*3 VCCH*2 CNNC*2 HVCC*2 NCCN*2 CC__*2 NCCN*2 CHVC*2 CNNC*2 __CC*2 CNNC*2 VCHC*2 NCCN*2 CVCH*2 CNNC*2 C__C*2 NCCN*2 HCVC*2 CNNC*2 CWHC*2 NCCN*2 CCCC*5", Tunes.Picnic),
+        // 10: five lanes, everything.
+        ("CCCCC*4 CNCNC*3 VCHCW*2 CNCNC*2 C_C_C*2 NCNCN*2 HWCVH*2 CNCNC*2 _C_C_*2 CNNNC*2 CUVUC*2 NCNCN*2 W_C_W*2 CNCNC*2 UCVCU*2 NCNCN*2 CVCHC*2 CNCNC*2 _CC__*2 NCNCN*2 HVCWU*2 CCCCC*5", Tunes.Chase),
+    ];
+
+    public static IEnumerable<LevelDataBaseSO> All(BeatLanePalettes palettes) =>
+        LevelDataFromTextBaseSO.Each<BeatLaneLevelDataSO>("BeatLane", [.. Tracks.Select(static each => Track(each.Rows))], (data, level) =>
+        {
+            var record = data.Data;
+            var score = Tracks[level].Music();
+            record.Melody = score.Song;
+            record.HurdleTimestamps =
+            [
+                new BeatLaneLevelDataSerializable.TimeStamps([.. score.Hits(Drum.Kick)]),
+                new BeatLaneLevelDataSerializable.TimeStamps([.. score.Hits(Drum.Snare)]),
+            ];
+            record.NotesSO = new BeatLaneNotesSO();
+            foreach (var note in score.Notes.Take(100))
+                record.NotesSO.Notes.Add(score.NoteSound(note.Semitones));
+            record.ColorPallete = palettes.For(level);
+        });
+
+    /// <summary>The level text of a track written row by row.</summary>
+    public static string Track(string rows)
+    {
+        var cells = new List<string>();
+        foreach (var token in rows.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (row, times) = token.Split('*') is [var r, var n] ? (r, int.Parse(n, System.Globalization.CultureInfo.InvariantCulture)) : (token, 1);
+            for (var i = 0; i < times; i++)
+                cells.Add(row);
+        }
+
+        var lanes = cells[0].Length;
+        var text = new StringBuilder();
+        var coin = 0;
+        var lines = new List<string>[lanes];
+        for (var lane = 0; lane < lanes; lane++)
+            lines[lane] = [];
+        foreach (var row in cells)
+        {
+            for (var lane = 0; lane < lanes; lane++)
+            {
+                lines[lane].Add(row[lane] switch
+                {
+                    'N' => "N" + coin++ % 100,
+                    'W' => "W213",
+                    'V' => "W103",
+                    'H' => "H103",
+                    'U' => "H213",
+                    var other => other.ToString(),
+                });
+            }
+        }
+
+        for (var lane = 0; lane < lanes; lane++)
+            text.Append(string.Join(';', lines[lane])).Append('\n');
+        return text.ToString();
+    }
+}
