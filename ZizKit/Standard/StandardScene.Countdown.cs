@@ -9,7 +9,7 @@ public sealed partial class StandardScene
     public StartCountdownView Countdown(Color? color = null)
     {
         var holder = Overlay.SceneObject.Child("Countdown");
-        holder.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 160), new(700, 320));
+        holder.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 520), new(700, 320));
         var canvas = holder.Add(new Canvas { SortOrder = 5, ReceivesPointer = false, Enabled = false });
         var text = holder.RichText("Count", 220, Alignment.Center, Vector2.Zero, color ?? Color.White, 700);
         text.SceneObject.Add(new UIOutline { Width = 14, EffectColor = Ui.Ink });

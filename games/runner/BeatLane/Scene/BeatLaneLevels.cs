@@ -21,7 +21,7 @@ public static class BeatLaneLevels
         // 1: collect the coins weaving across the lanes; the gaps lie aside the middle lane.
         ("CCC*6 CNC*4 NCC*3 N_C*3 CNC*3 CCN*3 C_N*3 CNC*4 NCC*3 _NC*2 CNC*4 CCN*3 CN_*3 CNC*4 CCC*6", BeatLaneMusic.Neon),
         // 2: gaps in the middle lane too: step round them.
-        ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*2 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
+        ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*3 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 3: walls that rise on the kick.
         ("CCC*4 CNC*4 WCC CNC*4 CCW CNC*4 CWC NCC*4 CWC CCN*4 WCC NCW NCC*3 CC_*2 CNC*3 WCW CNC*4 CWC CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 4: holes that drop on the snare.
@@ -35,9 +35,9 @@ public static class BeatLaneLevels
         // 8: holes on every other snare, lanes cut short.
         ("CCCCC*4 CNCNC*4 UUCUU*2 CNCNC*3 C_C_C*2 NCNCN*3 CUUUC*2 CNCNC*3 W_C_W*2 CNCNC*3 UCUCU*2 NCNCN*3 CVCVC CNNNC*3 _C_C_*2 CNCNC*3 HUCUH*2 CCCCC*5", Tunes.Chase),
         // 9: four lanes packed close.
-        ("CCCC*4 CNNC*3 VCCH*2 CNNC*2 HVCC*2 NCCN*2 CC__*2 NCCN*2 CHVC*2 CNNC*2 __CC*2 CNNC*2 VCHC*2 NCCN*2 CVCH*2 CNNC*2 C__C*2 NCCN*2 HCVC*2 CNNC*2 CWHC*2 NCCN*2 CCCC*5", Tunes.Picnic),
+        ("CCCC*4 CNNC*3 VCCH*2 CNNC*3 HVCC*2 NCCN*3 CC__*2 NCCN*3 CHVC*2 CNNC*3 __CC*2 CNNC*3 VCHC*2 NCCN*3 CVCH*2 CNNC*3 C__C*2 NCCN*3 HCVC*2 CNNC*3 CWHC*2 NCCN*3 CCCC*5", Tunes.Picnic),
         // 10: five lanes, everything.
-        ("CCCCC*4 CNCNC*3 VCHCW*2 CNCNC*2 C_C_C*2 NCNCN*2 HWCVH*2 CNCNC*2 _C_C_*2 CNNNC*2 CUVUC*2 NCNCN*2 W_C_W*2 CNCNC*2 UCVCU*2 NCNCN*2 CVCHC*2 CNCNC*2 _CC__*2 NCNCN*2 HVCWU*2 CCCCC*5", Tunes.Chase),
+        ("CCCCC*4 CNCNC*3 VCHCW*2 CNCNC*3 C_C_C*2 NCNCN*3 HWCVH*2 CNCNC*3 _C_C_*2 CNNNC*3 CUVUC*2 NCNCN*3 W_C_W*2 CNCNC*3 UCVCU*2 NCNCN*3 CVCHC*2 CNCNC*3 _CC__*2 NCNCN*3 HVCWU*2 CCCCC*5", Tunes.Chase),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(BeatLanePalettes palettes) =>

@@ -52,7 +52,7 @@ public sealed class BeatLaneTemplates : SceneTemplates
         coin.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         coin.Child("Look").Turned(Quaternion.Euler(90, 0, 0)).Shows(CoinShapes[0], Materials.Glossy(Colors.Yellow)).Spinning(160).CastingNoShadow();
         var rules = coin.Add(new BeatLaneCollectableController { _yOscilationRange = 0.12f, _oscilationPeriod = 1.2f });
-        rules.OnCollected.Bursts(Effects.Sparkles.Prepared()).Says("+1");
+        rules.OnCollected.Bursts(Effects.Sparkles.Prepared());
         return rules;
     });
 
