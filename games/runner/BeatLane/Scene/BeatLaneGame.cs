@@ -50,7 +50,8 @@ public sealed class BeatLaneGame : Game
         var finishLine = finish.Add(new BeatLaneFinishLineTrigger { _particleTransforms = bursts });
         finishLine.OnCrossed.Plays(Sounds.Sparkle);
 
-        var stageRoot = world.Child("Stage").At(0, -2, 0);
+        // Behind the camera until the first level places it after its track, so that the menu looks down a clear lane.
+        var stageRoot = world.Child("Stage").At(0, -2, -60);
         var platform = stageRoot.Child("Platform").At(0, 0, -1.5f);
         var platformLook = platform.Child("Look").At(0, 0, 0.5f).Shows(Shapes.Box(1, 1, 1), first.MultiplierPlatformMaterial);
         platform.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 0, 0.5f) });

@@ -114,7 +114,7 @@ public sealed class BeatLaneTemplates : SceneTemplates
         gate.Add(new BoxCollider { Size = new(0.9f, 2.4f, 0.5f), IsTrigger = true });
         gate.Add(new BeatLaneSubGatesBridge());
         gate.Child("Arch").At(0, 1.3f, 0).Shows(Shapes.Box(1.1f, 0.2f, 0.5f), Colors.Yellow);
-        var sign = door.Child("Sign").At(0, 2.1f, -0.25f).Scaled(0.01f);
+        var sign = door.Child("Sign").At(0, 1.75f, -0.25f).Scaled(0.0075f);
         sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(200, 100);
         var text = sign.RichText("Amount", 90, Alignment.Center, Vector2.Zero, Color.White, 200);
