@@ -7,6 +7,9 @@ public sealed class BeatLaneGame : Game
     public const string SpeakerTag = "Speaker";
 
     private const int Doors = 5;
+
+    /// <summary>Where the runner sets off: on the start platform, a few steps before the first cell.</summary>
+    private const float Start = -3;
     private const float DoorSpacing = 4;
     private const float FirstDoor = 3;
 
@@ -42,6 +45,7 @@ public sealed class BeatLaneGame : Game
         var deathZone = death.Add(new BeatLaneDeathZoneTrigger { _deathZoneDepth = 3 });
 
         var finish = world.Child("Finish Line").At(0, -1.49f, 0);
+        finish.Add<HiddenInMenu>();
         finish.Child("Look").Shows(Shapes.Box(1, 0.02f, 0.6f), Materials.Patterned(Color.White, Patterns.Checker(Color.White, Colors.Ink), 1, 1)).CastingNoShadow();
         finish.Add(new BoxCollider { Size = new(1, 3, 0.4f), Center = new(0, 1.5f, 0), IsTrigger = true });
         var bursts = new List<Transform>();
@@ -50,8 +54,9 @@ public sealed class BeatLaneGame : Game
         var finishLine = finish.Add(new BeatLaneFinishLineTrigger { _particleTransforms = bursts });
         finishLine.OnCrossed.Plays(Sounds.Sparkle);
 
-        // Behind the camera until the first level places it after its track, so that the menu looks down a clear lane.
-        var stageRoot = world.Child("Stage").At(0, -2, -60);
+        // Put back by the start between levels: out of the menu's sight, which looks down a clear lane.
+        var stageRoot = world.Child("Stage").At(0, -2, 0);
+        stageRoot.Add<HiddenInMenu>();
         var platform = stageRoot.Child("Platform").At(0, 0, -1.5f);
         var platformLook = platform.Child("Look").At(0, 0, 0.5f).Shows(Shapes.Box(1, 1, 1), first.MultiplierPlatformMaterial);
         platform.Add(new BoxCollider { Size = Vector3.One, Center = new(0, 0, 0.5f) });
@@ -69,8 +74,9 @@ public sealed class BeatLaneGame : Game
         });
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var follow = scene.FollowRig(offset: new(0, 5.4f, -6.8f), lookAt: new(0, -1.2f, 6), fieldOfView: 64, lerpSpeed: 9);
-        scene.Camera.Transform.Position = new Vector3(0, 5.4f, -9.8f);
+        var follow = scene.FollowRig(offset: new(0, 4.6f, -5.6f), lookAt: new(0, -1.6f, 7.5f), fieldOfView: 64, lerpSpeed: 9);
+        // Where the follower puts it at the start, so that the menu shows the runner where it sets off.
+        follow.CameraTransform.Position = new Vector3(0, 0, Start);
         var rig = follow.CameraTransform.SceneObject;
 
         var backdrop = rig.Child("Backdrop").At(0, 0, 90).Add(new LineRenderer { UseWorldSpace = false, StartWidth = 70, EndWidth = 70, ColorGradient = first.BackdropGradient, CastsShadows = false });
@@ -100,7 +106,7 @@ public sealed class BeatLaneGame : Game
         {
             _playerTemplate = templates.Runner,
             _triggerTemplates = [templates.Waypoint, templates.Formation],
-            _startingPosition = new(0, -1.5f, -3),
+            _startingPosition = new(0, -1.5f, Start),
             _dragManager = input,
             _cameraFollow = follow,
             _forwardSpeed = BeatLaneLevels.RunSpeed,
@@ -128,7 +134,8 @@ public sealed class BeatLaneGame : Game
         scene.ProgressBar(Colors.Yellow);
         scene.Hud.Add(new BeatLaneProgress { Runner = runner, StageLength = FirstDoor + DoorSpacing * (Doors - 1) });
         scene.CoinFlights();
-        scene.ShowInMenu(world.Child(templates.Runner).At(0, -1.5f, -3));
+        // A little way down the lane, where the menu's level badge leaves it in view.
+        scene.ShowInMenu(world.Child(templates.Runner).At(0, -1.5f, Start + 3.5f).Scaled(1.2f));
         scene.List(input, manager, runner, deathZone, finishLine, stage, equalizer, follow);
     }
 

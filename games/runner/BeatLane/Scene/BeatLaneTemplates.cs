@@ -132,6 +132,7 @@ public sealed class BeatLaneTemplates : SceneTemplates
             _sideboxScaleTolerance = 1,
             _multiplierText = text,
         });
+        sign.Add(new BeatLaneDoorSign { Door = rules, Text = text });
         rules.OnPassed.Bursts(Effects.Confetti.Prepared()).Plays(Sounds.Success);
         return rules;
     });
