@@ -135,7 +135,7 @@ public sealed class BeatLaneGame : Game
         scene.Hud.Add(new BeatLaneProgress { Runner = runner, StageLength = FirstDoor + DoorSpacing * (Doors - 1) });
         scene.CoinFlights();
         // A little way down the lane, where the menu's level badge leaves it in view.
-        scene.ShowInMenu(world.Child(templates.Runner).At(0, -1.5f, Start + 3.5f).Scaled(1.2f));
+        scene.ShowInMenu(world.Child(templates.Showcase).At(0, -1.5f, Start + 3.5f).Scaled(1.2f));
         scene.List(input, manager, runner, deathZone, finishLine, stage, equalizer, follow);
     }
 

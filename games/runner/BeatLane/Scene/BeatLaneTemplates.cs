@@ -81,10 +81,18 @@ public sealed class BeatLaneTemplates : SceneTemplates
         var reach = runner.Child("Reach").At(0, 0.7f, 0);
         reach.Tag = BeatLanePlayerController.CollectorTag;
         reach.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        Dress(runner);
+    });
+
+    /// <summary>The runner as the menu shows it: only its look, which nothing on the track takes for the runner.</summary>
+    public SceneObject Showcase => Template.Of("Runner", Dress);
+
+    private void Dress(SceneObject runner)
+    {
         var figure = runner.Child("Look").Scaled(0.85f).Figure(Palette.Player, skin: Colors.Sand);
         figure.Wear(Outfits.Cap(Colors.Yellow));
         figure.Animations.Move();
-    });
+    }
 
     /// <summary>A volume that runs along the centre line with the runner, reaching from its feet <paramref name="ahead"/> cells on.</summary>
     private static SceneObject MakeVolume(string tag, float ahead) => Template.Of(tag, volume =>
