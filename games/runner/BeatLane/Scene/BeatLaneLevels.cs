@@ -18,8 +18,8 @@ public static class BeatLaneLevels
 
     private static readonly (string Rows, Func<Score> Music)[] Tracks =
     [
-        // 1: collect the coins weaving across the lanes; the gaps lie aside the middle lane.
-        ("CCC*6 CNC*4 NCC*3 N_C*3 CNC*3 CCN*3 C_N*3 CNC*4 NCC*3 _NC*2 CNC*4 CCN*3 CN_*3 CNC*4 CCC*6", BeatLaneMusic.Neon),
+        // 1: collect the coins weaving across the lanes; the first gaps lie aside, and the coins lead round the later ones.
+        ("CCC*8 CNC*8 NCC*4 _NC*3 CNC*4 CCN*4 CN_*3 CNC*6 NCC*5 N_C*3 CNC*4 CCN*5 C_N*3 CNC*5 CCC*6", BeatLaneMusic.Neon),
         // 2: gaps in the middle lane too: step round them.
         ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*3 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 3: walls that rise on the kick.
