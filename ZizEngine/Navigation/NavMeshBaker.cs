@@ -12,6 +12,16 @@ internal sealed class NavMeshBaker
 
     private const int MostCells = 4_000_000;
 
+    /// <summary>
+    /// The working buffers of the last bake on this thread, kept for the next: a course baked as its level is first picked would
+    /// otherwise throw away several times what the finished ground keeps.
+    /// </summary>
+    [ThreadStatic]
+    private static Scratch? _spare;
+
+    /// <summary>The buffers of a larger grid than this (some megabytes) are let go after its bake rather than kept.</summary>
+    private const int MostKeptCells = 1 << 18;
+
     /// <summary>A face that lies on the line between two squares belongs to neither, so that walls on round numbers are not widened by a square.</summary>
     private const float Inset = 1e-3f;
 
@@ -22,24 +32,29 @@ internal sealed class NavMeshBaker
     private readonly int _depth;
     private readonly float _leastUp;
 
+    private readonly Scratch _scratch;
+    private readonly int _cells;
+
     // Solid pieces, listed from each cell: a height range and, if its top is ground, the ground's height and slope at the cell's centre.
     private readonly int[] _head;
-    private readonly List<Piece> _pieces = [];
+    private readonly List<Piece> _pieces;
 
     // One convex collider at a time is gathered here first, so that it gives one piece to each cell.
     private readonly int[] _gathered;
     private readonly Piece[] _gathering;
-    private readonly List<int> _gatheredCells = [];
+    private readonly List<int> _gatheredCells;
     private int _collider;
 
-    private NavMeshBaker(NavMeshBakeSettings settings, Vector2 origin, int width, int depth, float cell)
+    private NavMeshBaker(NavMeshBakeSettings settings, Vector2 origin, int width, int depth, float cell, Scratch scratch)
     {
         (_settings, _origin, _width, _depth, _cell) = (settings, origin, width, depth, cell);
         _leastUp = MathF.Cos(Math.Clamp(settings.MaxSlope, 0, 89.9f) * MathF.PI / 180);
-        _head = new int[width * depth];
-        Array.Fill(_head, -1);
-        _gathered = new int[width * depth];
-        _gathering = new Piece[width * depth];
+        _cells = width * depth;
+        _scratch = scratch;
+        scratch.Reset(_cells);
+        (_head, _gathered, _gathering, _pieces, _gatheredCells) = (scratch.Head, scratch.Gathered, scratch.Gathering, scratch.Pieces, scratch.GatheredCells);
+        Array.Fill(_head, -1, 0, _cells);
+        Array.Clear(_gathered, 0, _cells);
     }
 
     public static NavMeshData Bake(List<Collider> colliders, NavMeshBakeSettings settings, Bounds? area)
@@ -69,10 +84,22 @@ internal sealed class NavMeshBaker
         var cell = MathF.Max(settings.CellSize, MathF.Sqrt(MathF.Max(size.X * size.Z, 0) / MostCells));
         var width = Math.Max(1, (int)MathF.Ceiling(size.X / cell));
         var depth = Math.Max(1, (int)MathF.Ceiling(size.Z / cell));
-        var baker = new NavMeshBaker(settings, box.Min.XZ, width, depth, cell);
-        foreach (var (shape, pose) in solids)
-            baker.Add(shape, pose);
-        return baker.Build();
+        // Taken for the bake, so that a bake started from within another (none does today) gets buffers of its own.
+        var scratch = _spare ?? new Scratch();
+        _spare = null;
+        try
+        {
+            var baker = new NavMeshBaker(settings, box.Min.XZ, width, depth, cell, scratch);
+            foreach (var (shape, pose) in solids)
+                baker.Add(shape, pose);
+            return baker.Build();
+        }
+        finally
+        {
+            scratch.Release();
+            if (width * depth <= MostKeptCells)
+                _spare = scratch;
+        }
     }
 
     private static NavMeshBakeSettings Sane(NavMeshBakeSettings settings) => settings with
@@ -256,9 +283,8 @@ internal sealed class NavMeshBaker
     private NavMeshData Build()
     {
         var data = new NavMeshData(_settings, _origin, _width, _depth);
-        var (cells, heights, slopes) = (new List<int>(), new List<float>(), new List<Vector2>());
-        var stack = new List<Piece>();
-        for (var cell = 0; cell < _head.Length; cell++)
+        var (cells, heights, slopes, stack) = (_scratch.Cells, _scratch.Heights, _scratch.Slopes, _scratch.Stack);
+        for (var cell = 0; cell < _cells; cell++)
         {
             data.CellStart[cell] = heights.Count;
             stack.Clear();
@@ -279,7 +305,7 @@ internal sealed class NavMeshBaker
             }
         }
 
-        data.CellStart[_head.Length] = heights.Count;
+        data.CellStart[_cells] = heights.Count;
         (data.CellOf, data.Height, data.Slope) = ([.. cells], [.. heights], [.. slopes]);
         data.Links = Link(data);
         Erode(data);
@@ -300,10 +326,11 @@ internal sealed class NavMeshBaker
         stack.RemoveRange(kept, stack.Count - kept);
     }
 
+    /// <summary>The links of every node before the ground is worn away, in a buffer that <see cref="Erode"/> replaces.</summary>
     private int[] Link(NavMeshData data)
     {
-        var links = new int[data.NodeCount * 8];
-        Array.Fill(links, -1);
+        var links = _scratch.Links = Scratch.AtLeast(_scratch.Links, data.NodeCount * 8);
+        Array.Fill(links, -1, 0, data.NodeCount * 8);
         for (var node = 0; node < data.NodeCount; node++)
         {
             var cell = data.CellOf[node];
@@ -354,9 +381,9 @@ internal sealed class NavMeshBaker
     {
         var radius = _settings.AgentRadius;
         var count = data.NodeCount;
-        var distance = new float[count];
-        Array.Fill(distance, float.MaxValue);
-        var queue = new PriorityQueue<int, float>();
+        var distance = _scratch.Distance = Scratch.AtLeast(_scratch.Distance, count);
+        Array.Fill(distance, float.MaxValue, 0, count);
+        var queue = _scratch.Queue;
         for (var node = 0; node < count; node++)
         {
             for (var direction = 0; direction < 8; direction++)
@@ -387,7 +414,7 @@ internal sealed class NavMeshBaker
             }
         }
 
-        var renumbered = new int[count];
+        var renumbered = _scratch.Renumbered = Scratch.AtLeast(_scratch.Renumbered, count);
         var kept = 0;
         for (var node = 0; node < count; node++)
             renumbered[node] = distance[node] >= radius - 1e-4f ? kept++ : -1;
@@ -413,19 +440,56 @@ internal sealed class NavMeshBaker
         }
 
         var start = data.CellStart;
-        for (int cell = 0, node = 0; cell < _head.Length; cell++)
+        for (int cell = 0, node = 0; cell < _cells; cell++)
         {
             start[cell] = node;
             while (node < kept && cells[node] == cell)
                 node++;
         }
 
-        start[_head.Length] = kept;
+        start[_cells] = kept;
         (data.CellOf, data.Height, data.Slope, data.Links) = (cells, heights, slopes, links);
         data.Bounds = kept > 0 ? Bounds.FromMinMax(min, max) : default;
     }
 
     private readonly record struct Ground(float Height, Vector2 Slope);
+
+    /// <summary>What one bake works in; the arrays may be longer than the grid, and only the grid's part is used.</summary>
+    private sealed class Scratch
+    {
+        public int[] Head = [];
+        public int[] Gathered = [];
+        public Piece[] Gathering = [];
+        public int[] Links = [];
+        public float[] Distance = [];
+        public int[] Renumbered = [];
+        public readonly List<Piece> Pieces = [];
+        public readonly List<int> GatheredCells = [];
+        public readonly List<int> Cells = [];
+        public readonly List<float> Heights = [];
+        public readonly List<Vector2> Slopes = [];
+        public readonly List<Piece> Stack = [];
+        public readonly PriorityQueue<int, float> Queue = new();
+
+        public static T[] AtLeast<T>(T[] array, int length) => array.Length >= length ? array : new T[length];
+
+        public void Reset(int cells)
+        {
+            (Head, Gathered, Gathering) = (AtLeast(Head, cells), AtLeast(Gathered, cells), AtLeast(Gathering, cells));
+            Release();
+        }
+
+        public void Release()
+        {
+            Pieces.Clear();
+            GatheredCells.Clear();
+            Cells.Clear();
+            Heights.Clear();
+            Slopes.Clear();
+            Stack.Clear();
+            Queue.Clear();
+        }
+    }
 
     private readonly record struct Piece(float Low, float High, Ground? Ground, int Next = -1)
     {

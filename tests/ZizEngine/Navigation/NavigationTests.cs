@@ -242,6 +242,38 @@ public sealed class NavigationTests : EngineTest
         Assert.True(agent.SetDestination(new Vector3(-2, 0, -8)));
     }
 
+    /// <summary>The baker keeps its working buffers from one bake to the next: what a larger bake left in them must not show.</summary>
+    [Fact]
+    public void A_bake_after_a_larger_one_gives_the_same_ground_and_allocates_little_more_than_it_keeps()
+    {
+        NavMeshData Small()
+        {
+            var level = new SceneObject("Small");
+            level.Child("Floor").At(0, -0.5f, 0).Add(new BoxCollider { Size = new(12, 1, 9) });
+            level.Child("Deck").At(2, 1.5f, 1).Add(new BoxCollider { Size = new(4, 1, 3) });
+            return NavMeshData.Bake(level, Fine);
+        }
+
+        var first = Small();
+        var large = Arena();
+        large.Child("Deck").At(8, 2.5f, 8).Add(new BoxCollider { Size = new(6, 1, 6) });
+        Assert.True(NavMeshData.Bake(large, Fine).NodeCount > 10 * first.NodeCount);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Small();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(first.CellStart, again.CellStart);
+        Assert.Equal(first.CellOf, again.CellOf);
+        Assert.Equal(first.Height, again.Height);
+        Assert.Equal(first.Slope, again.Slope);
+        Assert.Equal(first.Links, again.Links);
+        Assert.Equal(first.Bounds, again.Bounds);
+        // What the finished ground holds: its squares' starts, and a cell, a height, a slope and eight links a node.
+        var kept = again.CellStart.Length * 4 + again.NodeCount * (4 + 4 + 8 + 8 * 4);
+        Assert.True(spent < 2 * kept, $"{spent} bytes for {kept} kept: the working buffers were made anew.");
+    }
+
     [Fact]
     public void Bad_input_is_refused_quietly()
     {
