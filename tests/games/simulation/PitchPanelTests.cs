@@ -76,6 +76,22 @@ public sealed class PitchPanelTests : EngineTest
         AssertNear(300, Manager.CurrentMoney);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(2, 9)]
+    [InlineData(4, 7)]
+    public void Each_level_sets_how_long_an_inventor_waits_and_the_wait_runs_out_to_the_second(int level, float seconds)
+    {
+        Play(level);
+        var waits = Scene.Find<PitchPanelPatience>()!.Left.SceneObject;
+        PlayUntil(() => waits.IsActive, seconds: 10);
+        Seconds(seconds - 0.5f);
+        Assert.True(waits.IsActive);
+        Assert.True(Manager._uiManager.IsTestButtonShown);
+        Seconds(1);
+        Assert.False(waits.IsActive);
+    }
+
     [Fact]
     public void Earnings_still_on_their_way_at_the_last_spawn_are_paid_before_the_level_is_judged()
     {

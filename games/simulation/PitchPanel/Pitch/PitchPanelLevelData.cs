@@ -10,6 +10,9 @@ public sealed class PitchPanelLevelData : LevelDataBaseSerializable
 
     public float StartAmount;
 
+    /// <summary>Seconds each inventor waits for an answer, from the moment the curtains open; 0 leaves the panel's own wait.</summary>
+    public float Patience;
+
     public List<PitchPanelProductSO> AvailableProducts = [];
 
     /// <summary>Each pitch draws one of these at random.</summary>

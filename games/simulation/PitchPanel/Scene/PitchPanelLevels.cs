@@ -11,7 +11,7 @@ public static class PitchPanelLevels
     public sealed record Item(string Name, PitchPanelProductType Type, PitchPanelTemplates.Look Look, float Price, float Earnings, float Chance);
 
     /// <summary>A level's money: where it starts and the goal, its products in order, and the inventors' price changes.</summary>
-    public sealed record Panel(float Start, float Goal, Item[] Items, float[] Manners);
+    public sealed record Panel(float Start, float Goal, Item[] Items, float[] Manners, float Patience);
 
     private const PitchPanelProductType Hammer = PitchPanelProductType.Indestructable;
     private const PitchPanelProductType Flame = PitchPanelProductType.Noncombustible;
@@ -25,20 +25,20 @@ public static class PitchPanelLevels
 
     public static readonly Panel[] Panels =
     [
-        new(200, 400, [new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 100, 300, Good)], [0]),
+        new(200, 400, [new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 100, 300, Good)], [0], 30),
         new(300, 650,
         [
             new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 150, 350, Good),
             new("Glass Drone", Hammer, PitchPanelTemplates.Look.Drone, 150, 350, Poor),
             new("Rock Speaker", Hammer, PitchPanelTemplates.Look.Speaker, 150, 350, Good),
-        ], [0]),
+        ], [0], 12),
         new(300, 750,
         [
             new("Fire Mitt", Flame, PitchPanelTemplates.Look.Mitt, 150, 400, Good),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 150, 400, Poor),
             new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 150, 350, Good),
             new("Glass Drone", Hammer, PitchPanelTemplates.Look.Drone, 150, 350, Poor),
-        ], [0]),
+        ], [0], 9),
         new(300, 1000,
         [
             new("Shiny Pan", Clean, PitchPanelTemplates.Look.Pan, 150, 400, Good),
@@ -46,7 +46,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 150, 400, Poor),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 150, 400, Poor),
             new("Rock Speaker", Hammer, PitchPanelTemplates.Look.Speaker, 150, 350, Good),
-        ], [0]),
+        ], [0], 8),
         new(300, 850,
         [
             new("Glass Drone", Hammer, PitchPanelTemplates.Look.Drone, 200, 450, Poor),
@@ -55,7 +55,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 200, 450, Poor),
             new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 200, 450, Good),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 200, 450, Poor),
-        ], [-0.25f, 0, 0.25f]),
+        ], [-0.25f, 0, 0.25f], 7),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(PitchPanelTemplates templates)
@@ -63,7 +63,7 @@ public static class PitchPanelLevels
         for (var level = 0; level < Panels.Length; level++)
         {
             var panel = Panels[level];
-            var data = new PitchPanelLevelData { StartAmount = panel.Start, GoalAmount = panel.Goal };
+            var data = new PitchPanelLevelData { StartAmount = panel.Start, GoalAmount = panel.Goal, Patience = panel.Patience };
             foreach (var item in panel.Items)
                 data.AvailableProducts.Add(templates.Product(item));
             foreach (var manner in panel.Manners)

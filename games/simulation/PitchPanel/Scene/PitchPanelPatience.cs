@@ -10,11 +10,8 @@ public sealed class PitchPanelPatience : Component
 
     public Label Left = null!;
 
-    /// <summary>Seconds an inventor waits from the moment the curtains open.</summary>
+    /// <summary>Seconds an inventor waits from the moment the curtains open, where the level does not say.</summary>
     public float Seconds = 15;
-
-    /// <summary>The wait in the first level, where the tools are new.</summary>
-    public float FirstLevelSeconds = 30;
 
     private float _waited;
     private bool _isDecided = true;
@@ -22,7 +19,7 @@ public sealed class PitchPanelPatience : Component
 
     public float SecondsLeft => MathF.Max(0, Limit - _waited);
 
-    private float Limit => LevelManager.Instance.CurrentLevelIndex == 0 ? FirstLevelSeconds : Seconds;
+    private float Limit => LevelManager.Instance.CurrentLevelData is PitchPanelLevelData { Patience: > 0 } level ? level.Patience : Seconds;
 
     /// <summary>Wired to the manager's decision.</summary>
     public void Decided() => _isDecided = true;
