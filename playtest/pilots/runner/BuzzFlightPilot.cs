@@ -1,0 +1,107 @@
+using ZizGames.Runner.BuzzFlight;
+using ZizPlaytest.Playing;
+
+namespace ZizPlaytest.Pilots.Runner;
+
+/// <summary>
+/// Keeps a finger down and slides it to move the mosquito into the lane ahead that no spray, pane or zapper blocks, drifting towards
+/// sleepers to drink; at the tutorial's hint it swipes far to the right. To lose, it flies into the zappers.
+/// </summary>
+public sealed class BuzzFlightPilot : Pilot
+{
+    /// <summary>How far ahead it looks, in units; the mosquito flies 7 a second.</summary>
+    private const float LookAhead = 11;
+
+    /// <summary>How far behind the mosquito a thing still touches it.</summary>
+    private const float Behind = 1.2f;
+
+    /// <summary>Sideways room a hazard needs, in units: half a lane and the mosquito's reach.</summary>
+    private const float Room = 1.5f;
+
+    /// <summary>Units across for a drag over the screen's width, about; the steering corrects itself as it goes.</summary>
+    private const float UnitsPerWidth = 8;
+
+    private static readonly float[] Lanes = [-BuzzFlightLevels.LaneWidth, 0, BuzzFlightLevels.LaneWidth];
+
+    public override void Win() => Play(winning: true);
+
+    public override void Lose() => Play(winning: false);
+
+    private void Play(bool winning)
+    {
+        var tutorial = Scene.Find<BuzzFlight_Tutorial>();
+        if (tutorial != null)
+        {
+            if (tutorial.Tutorial1.IsActive && !Hand.IsBusy)
+                Hand.Drag(new(200, Screen.Height * 0.4f), new(900, Screen.Height * 0.4f), 0.3f);
+            return;
+        }
+
+        var mosquito = Scene.Find<BuzzFlight_PlayerController>();
+        if (mosquito == null || !mosquito.IsControlable)
+            return;
+
+        var at = mosquito.Transform.Position;
+        var x = winning ? SafestLane(at) : ZapperLane(at);
+        SidewaysDrag.SteerTo(Hand, x, at.X, UnitsPerWidth);
+    }
+
+    /// <summary>The lane with the least harm close ahead: a zapper counts most, then a pane, then spray; a sleeper counts for it.</summary>
+    private static float SafestLane(Vector3 at)
+    {
+        var best = (Score: float.MinValue, X: at.X);
+        foreach (var lane in Lanes)
+        {
+            var score = -MathF.Abs(lane - at.X) * 0.3f;
+            foreach (var (thing, value) in Things(at))
+            {
+                var near = MathF.Abs(thing.X - lane) < Room;
+                // Crossing to a lane passes through those between: what stands close ahead on the way counts too.
+                var onTheWay = thing.Z - at.Z < 4.5f && Between(thing.X, at.X, lane);
+                if (near || onTheWay)
+                    score += value * (thing.Z - at.Z < LookAhead / 2 ? 2 : 1);
+            }
+
+            if (score > best.Score)
+                best = (score, lane);
+        }
+
+        return best.X;
+    }
+
+    private static bool Between(float x, float from, float to) => x > MathF.Min(from, to) - 0.6f && x < MathF.Max(from, to) + 0.6f;
+
+    private static float ZapperLane(Vector3 at)
+    {
+        foreach (var (thing, value) in Things(at))
+        {
+            if (value <= -100)
+                return thing.X;
+        }
+
+        return at.X;
+    }
+
+    /// <summary>What lies ahead, where and how good it is to meet.</summary>
+    private static IEnumerable<(Vector3 At, float Value)> Things(Vector3 at)
+    {
+        foreach (var hazard in Scene.FindAllTagged("Enemy"))
+        {
+            var where = hazard.Transform.Position;
+            if (!hazard.IsActiveInHierarchy || where.Z < at.Z - Behind || where.Z > at.Z + LookAhead)
+                continue;
+
+            var value = BuzzFlight_PlayerController.KindOf(hazard.Name) switch { 'E' => -100f, 'G' => -20f, 'S' => -12f, _ => 0f };
+            if (hazard.TryGet(out BuzzFlight_GlassShatter? pane) && pane.IsBroken)
+                value = 0;
+            yield return (where, value);
+        }
+
+        foreach (var victim in Scene.FindAllTagged("Water"))
+        {
+            var where = victim.Transform.Position;
+            if (where.Z > at.Z + Behind && where.Z < at.Z + LookAhead)
+                yield return (where, 6);
+        }
+    }
+}
