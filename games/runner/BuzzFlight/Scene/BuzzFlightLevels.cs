@@ -49,9 +49,9 @@ public static class BuzzFlightLevels
         """,
         // 7: zappers and glass in turn.
         """
-        _;_;_;G;_;Z;_;V;_;G;Z;_;_;Z;G;_;V;_;_;Z;_;_;_;_
+        _;_;_;_;_;Z;_;V;_;G;Z;_;_;_;G;_;V;_;_;Z;_;_;_;_
         _;_;_;Z;V;_;G;_;Z;_;_;V;G;_;Z;_;_;G;Z;_;_;_;_;_
-        _;_;G;_;Z;_;V;Z;_;_;G;_;Z;V;_;_;Z;V;_;G;_;_;_;_
+        _;_;G;_;Z;_;V;Z;_;_;G;_;Z;V;_;_;Z;V;_;_;_;_;_;_
         """,
         // 8: few sleepers, much spray.
         """
@@ -61,15 +61,15 @@ public static class BuzzFlightLevels
         """,
         // 9: a narrow way of zappers.
         """
-        _;_;_;Z;_;Z;_;V;Z;_;Z;_;G;Z;_;V;Z;_;_;Z;_;S;_;_;_;_
+        _;_;_;Z;_;Z;_;V;Z;_;_;_;G;Z;_;V;Z;_;_;Z;_;S;_;_;_;_
         _;_;_;Z;V;_;Z;_;_;Z;_;V;_;_;Z;_;_;Z;V;_;Z;_;_;_;_;_
-        _;_;S;_;Z;V;_;Z;_;V;Z;_;Z;V;_;Z;_;V;Z;_;_;Z;_;_;_;_
+        _;_;S;_;_;V;_;Z;_;V;Z;_;Z;V;_;Z;_;V;Z;_;_;Z;_;_;_;_
         """,
-        // 10: everything at once.
+        // 10: spray and zappers at once.
         """
-        _;_;_;S;G;Z;_;V;S;G;Z;_;_;Z;G;S;V;_;Z;_;S;_;G;_;_;_
-        _;_;_;Z;S;_;G;Z;_;S;_;V;G;Z;_;_;S;Z;V;G;Z;_;_;_;_;_
-        _;_;_;_;Z;V;S;_;Z;V;G;S;Z;V;S;Z;_;G;_;V;_;Z;_;_;_;_
+        _;_;_;S;S;Z;_;V;S;S;Z;_;_;_;S;S;V;_;Z;_;S;_;S;_;_;_
+        _;_;_;Z;S;_;S;Z;_;S;_;V;S;Z;_;_;S;Z;V;S;Z;_;_;_;_;_
+        _;_;_;_;Z;V;S;_;Z;V;S;S;Z;V;S;Z;_;S;_;V;_;Z;_;_;_;_
         """,
     ];
 
