@@ -23,9 +23,9 @@ internal static class BudgetsCommand
             if (GameSelection.Parse(result.GetValue(games)!, catalogue) is not { } chosen)
                 return Options.BadUsage;
 
-            Console.WriteLine("Frame time is the thread's processor time, the worst level's 99th percentile once a first level has been played, allocation the average over all levels, load the first and the median of 100 visits.");
-            Console.WriteLine($"{"game",-16} {"frame p99",10} {"B/frame",8} {"load",8} {"warm load",10} {"growth",10}");
-            Console.WriteLine($"{"budget",-16} {FrameMs,8:F1}ms {FrameBytes,8:F0} {LoadMs,6:F0}ms {LoadMs,8:F0}ms {GrowthKilobytes,7:F0} KB");
+            Console.WriteLine("Frame time is the thread's processor time, the worst level's 99th percentile once a first level has been played, allocation the average over all levels, load the first and the median of 100 visits, set-up the slowest level's way in from the level before.");
+            Console.WriteLine($"{"game",-16} {"frame p99",10} {"B/frame",8} {"load",8} {"warm load",10} {"set-up",8} {"growth",10}");
+            Console.WriteLine($"{"budget",-16} {FrameMs,8:F1}ms {FrameBytes,8:F0} {LoadMs,6:F0}ms {LoadMs,8:F0}ms {LoadMs,6:F0}ms {GrowthKilobytes,7:F0} KB");
             foreach (var game in chosen)
                 Console.WriteLine(Measure(game));
             return 0;
@@ -42,6 +42,7 @@ internal static class BudgetsCommand
         var levels = RunCommand.Play(game, (1, null), seed: 1, Player.Win, RunCommand.DefaultSeconds).ToList();
         var p99 = levels.Max(static level => level.FrameCpuMsP99);
         var bytes = levels.Sum(static level => level.BytesPerFrame * level.Seconds) / Math.Max(0.01, levels.Sum(static level => level.Seconds));
+        var setUp = levels.Max(static level => level.SetUpCpuMs);
         for (var i = 0; i < WarmVisits; i++)
             Visit(game);
         var before = SettledMemory();
@@ -51,7 +52,7 @@ internal static class BudgetsCommand
         var growth = (SettledMemory() - before) / 1024.0;
         loads.Sort();
         return $"{game.Stem,-16} {Mark(p99, FrameMs),10} {Mark(bytes, FrameBytes, "F0"),8} {Mark(firstLoad, LoadMs, "F0"),8} " +
-            $"{Mark(loads[loads.Count / 2], LoadMs, "F1"),10} {Mark(growth, GrowthKilobytes, "F0") + " KB",10}";
+            $"{Mark(loads[loads.Count / 2], LoadMs, "F1"),10} {Mark(setUp, LoadMs, "F1"),8} {Mark(growth, GrowthKilobytes, "F0") + " KB",10}";
     }
 
     /// <summary>Enters the game, starts its first level, plays a moment and leaves; returns how long loading took.</summary>

@@ -31,6 +31,15 @@ public sealed record LevelReport(
     /// </summary>
     public double FrameCpuMsP99 { get; init; }
 
+    /// <summary>
+    /// The processor time, in milliseconds, of the frames that left the menu or the level before and set this level up: loading,
+    /// judged with the load time, and left out of the frame times and of <see cref="BytesPerFrame"/>.
+    /// </summary>
+    public double SetUpCpuMs { get; init; }
+
+    /// <summary>What those frames allocated.</summary>
+    public long SetUpBytes { get; init; }
+
     /// <summary>Whether the game says that the level can be won at all.</summary>
     public bool CanWin { get; init; } = true;
 
@@ -51,5 +60,6 @@ public sealed record LevelReport(
 
     public override string ToString() =>
         $"{Game} level {Level}: {Outcome} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
-        $"{FrameCpuMsP99:F2} ms of processor p99 ({FrameMsP99:F2} ms of clock), {BytesPerFrame:F0} B a frame";
+        $"{FrameCpuMsP99:F2} ms of processor p99 ({FrameMsP99:F2} ms of clock), {BytesPerFrame:F0} B a frame, " +
+        $"set up in {SetUpCpuMs:F1} ms ({SetUpBytes / 1024.0:F0} KB)";
 }

@@ -22,6 +22,9 @@ public sealed class Playthrough : IDisposable
     private readonly List<double> _frameTimes = [];
     private readonly List<double> _frameCpuTimes = [];
     private long _allocated;
+    private long _setUpAllocated;
+    private double _setUpCpuMs;
+    private bool _isReaching;
     private int _handedOnAfter;
     private int _frames;
     private long _frameCount;
@@ -157,7 +160,7 @@ public sealed class Playthrough : IDisposable
         Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         // What the level set up is made by the press that started it, or by the Next that the level before was left by.
         var setUpAfter = CurrentState is GameStateGameplay && CurrentLevel == level ? _handedOnAfter : LastId();
-        var hasStarted = ReachLevel(level);
+        var hasStarted = Reach(level);
         var startId = LastId();
         Decide(Pilot.Begin);
         var endless = !_game.CanWin(level) && !_game.CanLose(level);
@@ -174,6 +177,8 @@ public sealed class Playthrough : IDisposable
         var report = new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), 0, 0, p99, bytes, digest)
         {
             FrameCpuMsP99 = cpuP99,
+            SetUpCpuMs = Math.Round(_setUpCpuMs, 2),
+            SetUpBytes = _setUpAllocated,
             CanWin = _game.CanWin(level),
             CanLose = _game.CanLose(level),
             IsExpected = hasStarted && IsExpected(player, outcome, level),
@@ -223,13 +228,27 @@ public sealed class Playthrough : IDisposable
     {
         Pilot.Hand.Feed(Engine.Feed);
         Pilot.Keys.Feed(Engine.Feed);
+        var state = CurrentState;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
         Engine.RunFrame();
-        _frameCpuTimes.Add(ThreadClock.Milliseconds() - cpu);
-        _frameTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        _frames++;
+        var cpuMs = ThreadClock.Milliseconds() - cpu;
+        var clockMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (_isReaching)
+        {
+            // On the way to a level, a frame that only shows the menu is neither play nor loading.
+            if (state is not GameStateMenu || CurrentState is not GameStateMenu)
+                (_setUpAllocated, _setUpCpuMs) = (_setUpAllocated + allocated, _setUpCpuMs + cpuMs);
+        }
+        else
+        {
+            _frameCpuTimes.Add(cpuMs);
+            _frameTimes.Add(clockMs);
+            _allocated += allocated;
+            _frames++;
+        }
+
         _frameCount++;
         _sinceDecision += Engine.FrameSeconds;
         Watcher?.Invoke(moment);
@@ -288,6 +307,24 @@ public sealed class Playthrough : IDisposable
         Player.Idle => level == 1 || outcome != LevelReport.Won || !_game.CanLose(level),
         _ => true,
     };
+
+    /// <summary>
+    /// Reaches the level and counts the frames on the way, that leave the menu or the level before and set this one up, as loading:
+    /// whether a level's course is built as the game loads, as the level is chosen or as it starts, play is counted from the frame
+    /// after, the same for a level played alone as for one reached from the level before.
+    /// </summary>
+    private bool Reach(int level)
+    {
+        (_setUpAllocated, _setUpCpuMs, _isReaching) = (0, 0, true);
+        try
+        {
+            return ReachLevel(level);
+        }
+        finally
+        {
+            _isReaching = false;
+        }
+    }
 
     private bool ReachLevel(int level)
     {

@@ -236,6 +236,30 @@ public sealed class PlaytestTests : EngineTest
         Assert.Equal(leftovers > 0, reports[^1].Complaints.Contains("left over: Course"));
     }
 
+    /// <summary>
+    /// Building a level, as it is chosen or as it starts, is loading, not play: a level played alone, whose choice the game's own
+    /// loading made, counts the same frames as the same level reached by Next from the level before, where both land in one frame.
+    /// </summary>
+    [Fact]
+    public void Setting_a_level_up_counts_as_loading_alone_and_after_the_level_before()
+    {
+        const int courseBytes = 4 << 20;
+        LevelReport Second(int first)
+        {
+            using var run = new Playthrough(new TokenGame(leaks: false, courseBytes: courseBytes), new PlayOptions { Pilot = new StillPilot() });
+            run.Enter(first);
+            return run.Play(first, 2, Player.Win, seconds: 5).Last();
+        }
+
+        foreach (var second in new[] { Second(first: 2), Second(first: 1) })
+        {
+            Assert.Equal(2, second.Level);
+            Assert.InRange(second.BytesPerFrame, 0, 1024);
+            Assert.InRange(second.SetUpBytes, courseBytes, long.MaxValue);
+            Assert.True(second.SetUpCpuMs > 0, second.ToString());
+        }
+    }
+
     [Fact]
     public void A_pilot_that_changes_the_scene_is_refused_and_faulted()
     {
@@ -346,7 +370,8 @@ public sealed class PlaytestTests : EngineTest
     /// <summary>Wins each level after a second, with a token that stays while levels are won, as a taxi does, or a new one each frame.</summary>
     /// <param name="leaks">Whether each frame of play makes a token that nothing takes away.</param>
     /// <param name="course">Whether each level sets up a course: none, one that replaces the last, or one that is added to it.</param>
-    public sealed class TokenGame(bool leaks, CourseKind course = CourseKind.None) : Game
+    /// <param name="courseBytes">What building the level's ground allocates, both when the level is chosen and when it starts.</param>
+    public sealed class TokenGame(bool leaks, CourseKind course = CourseKind.None, int courseBytes = 0) : Game
     {
         public TokenGame()
             : this(false)
@@ -360,7 +385,7 @@ public sealed class PlaytestTests : EngineTest
         public override void Compose()
         {
             var scene = StandardScene.Compose(this).Levels([new LevelDataTemplateSO(), new LevelDataTemplateSO(), new LevelDataTemplateSO()]);
-            scene.List(scene.Root.Child("Tokens").Add(new Tokens { Leaks = leaks, Course = course }));
+            scene.List(scene.Root.Child("Tokens").Add(new Tokens { Leaks = leaks, Course = course, CourseBytes = courseBytes }));
         }
     }
 
@@ -375,14 +400,19 @@ public sealed class PlaytestTests : EngineTest
     {
         public bool Leaks;
         public CourseKind Course;
+        public int CourseBytes;
 
         private SceneObject? _token;
+        private byte[] _ground = [];
         private SceneObject? _course;
         private float _played;
+
+        protected override void WhenCreated() => LevelManager.Instance.OnCurrentLevelIndexChanged.AddListener(_ => BuildGround());
 
         public override void Setup()
         {
             base.Setup();
+            BuildGround();
             _played = 0;
             if (Course == CourseKind.Replaced && _course != null)
                 Destroy(_course);
@@ -397,6 +427,8 @@ public sealed class PlaytestTests : EngineTest
             if ((_played += Time.Delta) > 1)
                 GameplayManager.Instance.GameWon();
         }
+
+        private void BuildGround() => _ground = CourseBytes > 0 ? new byte[CourseBytes] : _ground;
 
         public override void Unsetup(bool isQuittingGameplay)
         {
