@@ -4,6 +4,7 @@ namespace ZizEngine.Navigation;
 internal sealed class LiveNavMesh(NavMeshData data, int id)
 {
     private int[] _islands = [];
+    private readonly Stack<int> _pending = new();
     private Regions? _regions;
     private bool _islandsAreStale = true;
 
@@ -34,6 +35,14 @@ internal sealed class LiveNavMesh(NavMeshData data, int id)
         Version++;
         _islandsAreStale = true;
         _regions = null;
+    }
+
+    /// <summary>Works out the islands and rectangles that paths are planned over, which are otherwise found by the first path.</summary>
+    public void Prepare()
+    {
+        _ = Regions;
+        if (_islandsAreStale)
+            FindIslands();
     }
 
     /// <summary>Nodes share an island when ground links them.</summary>
@@ -245,7 +254,7 @@ internal sealed class LiveNavMesh(NavMeshData data, int id)
         if (_islands.Length != Data.NodeCount)
             _islands = new int[Data.NodeCount];
         Array.Fill(_islands, -1);
-        var pending = new Stack<int>();
+        var pending = _pending;
         var island = 0;
         for (var seed = 0; seed < Data.NodeCount; seed++)
         {

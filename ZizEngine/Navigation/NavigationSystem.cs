@@ -33,6 +33,9 @@ internal sealed class NavigationSystem : EngineSystem
         Version++;
         foreach (var obstacle in Obstacles.Members)
             obstacle.Recarve();
+
+        // Ground is usually added as a level is set up, and its first path asked for in the middle of play.
+        mesh.Prepare();
         return new(mesh.Id);
     }
 

@@ -64,6 +64,11 @@ public abstract class Joint : Component
         if (_own is not { IsSimulated: true } || ReferenceEquals(_own, _partner) || (_partner is not null && _partner.World != _own.World))
             return;
 
+        // Between bodies that only scene code moves, such as a ragdoll's bones under animation, there is nothing to hold, and bones
+        // that grow would otherwise make it anew each step; letting either end go rebuilds it.
+        if (_own.IsKinematic && _partner is not { IsKinematic: false })
+            return;
+
         // The solver takes the present pose for the rest pose, so the body is put there while its constraints are made.
         var rest = _rest!.Value;
         var (own, partner) = (_own.Solid, _partner?.Solid ?? _own.World!.Solver.NullBody);

@@ -33,6 +33,42 @@ public sealed class AssemblyTests : EngineTest
         Assert.True(bodies.TrueForAll(body => body.Position.Y is > 0 and < 1), "It rests off the floor.");
     }
 
+    /// <summary>
+    /// Under animation a ragdoll's bones are kinematic, and a game may grow them, which moves their centres of mass. A joint then holds
+    /// nothing, so growing the bones each step must not make it anew; once let go, the bones hang together as ever.
+    /// </summary>
+    [Fact]
+    public void A_kinematic_ragdoll_whose_bones_grow_allocates_nothing_and_holds_once_let_go()
+    {
+        var upper = new SceneObject("Upper arm").At(0, 2, 0).BoxCollider(0.4f, 0.1f, 0.1f);
+        var lower = new SceneObject("Forearm").At(0.4f, 2, 0).BoxCollider(0.4f, 0.1f, 0.1f);
+        var flesh = new[] { upper, lower }.Select(bone => bone.Child("Flesh").At(0.1f, 0, 0)).ToList();
+        foreach (var each in flesh)
+            each.SphereCollider(0.08f);
+        var (shoulder, elbow) = (upper.Kinematic().Require<Body>(), lower.Kinematic().Require<Body>());
+        var joint = lower.Add(new HingeJoint { ConnectedBody = shoulder, Anchor = new Vector3(-0.2f, 0, 0), Axis = Vector3.UnitZ });
+        var onPartner = shoulder.Transform.InverseTransformPoint(lower.Transform.TransformPoint(joint.Anchor));
+        Steps(2);
+
+        var grown = 1f;
+        var bytes = Allocations.Of(() =>
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                grown *= 1.02f;
+                foreach (var each in flesh)
+                    each.Transform.LocalScale = Vector3.One * grown;
+                Frames();
+            }
+        });
+        Assert.True(bytes < 1_000, $"Growing the bones allocated {bytes} bytes in 30 frames.");
+
+        (shoulder.IsKinematic, elbow.IsKinematic) = (false, false);
+        shoulder.Velocity = new Vector3(0, 0, 3);
+        Steps(30);
+        Assert.True(Gap(joint, onPartner) < 0.02f, $"The elbow came apart by {Gap(joint, onPartner)}.");
+    }
+
     [Fact]
     public void A_four_wheeled_car_drives_brakes_steers_and_reverses()
     {

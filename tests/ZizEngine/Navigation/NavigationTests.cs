@@ -61,6 +61,19 @@ public sealed class NavigationTests : EngineTest
         Assert.False(NavMesh.SamplePosition(new Vector3(3, 0, 5), out _, 1, areaMask: 0));
     }
 
+    /// <summary>Ground is added as a level is set up, while its first path is often asked for in play, which has to stay cheap.</summary>
+    [Fact]
+    public void Added_ground_is_ready_to_plan_over_so_that_the_first_path_allocates_little()
+    {
+        NavMesh.AddNavMeshData(NavMeshData.Bake(Arena(), Fine));
+        var path = new NavMeshPath();
+
+        var bytes = Allocations.Of(() => Assert.True(NavMesh.CalculatePath(new Vector3(-6, 0, -5), new Vector3(6, 0, 5), path)));
+
+        Assert.True(bytes < 10_000, $"The first path allocated {bytes} bytes.");
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.Status);
+    }
+
     [Fact]
     public void A_path_round_a_wall_is_within_three_percent_of_the_shortest()
     {
