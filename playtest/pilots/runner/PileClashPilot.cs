@@ -6,8 +6,8 @@ namespace ZizPlaytest.Pilots.Runner;
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways: before a wall, to the opening its column can pay for with the most to spare,
 /// wide of a rival alongside and by a way over no puddle where it can; otherwise to the nearest cube ahead that lies clear of
-/// puddles, by a way that crosses none, and that no rival will reach first, and with no cube in reach, off the puddles ahead. To
-/// lose, it keeps away from the cubes and runs into a wall's tallest column.
+/// puddles, by a way that crosses none, and that no rival making for it will reach first, and with no cube in reach, off the puddles
+/// ahead. To lose, it keeps away from the cubes and runs into the column of a wall that is tallest wherever its body ends up.
 /// </summary>
 [ReadsHidden("the runner's target x", "the finger's drag sets it and the runner follows it within a moment; a person steers by the runner's place as it answers")]
 public sealed class PileClashPilot : Pilot
@@ -16,6 +16,9 @@ public sealed class PileClashPilot : Pilot
     private const float WallAhead = 14;
 
     private const float CubeAhead = 12;
+
+    /// <summary>How far ahead a rival looks for cubes, in units, and a quarter of that to either side.</summary>
+    private const float RivalSight = 14;
 
     /// <summary>How far ahead the pilot keeps its way clear of puddles, in units: under a second of running.</summary>
     private const float PuddleAhead = 5;
@@ -121,8 +124,9 @@ public sealed class PileClashPilot : Pilot
             var x = k * 0.05f;
             var worst = WorstWithin(wall, x, Margin);
             var roomy = WorstWithin(wall, x, 3 * Margin);
+            // To lose, the column has to be met wherever within the hand's reach the body ends up, so the lowest of them counts.
             var score = lose
-                ? -worst * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
+                ? -LeastWithin(wall, x, 3 * Margin) * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
                 : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f + (CrossesPuddle(body, x, wallZ, puddles) ? PuddleCost : 0) + Crowding(rivals, body, x);
             if (score < best.Score)
                 best = (score, x);
@@ -180,6 +184,15 @@ public sealed class PileClashPilot : Pilot
         return worst;
     }
 
+    /// <summary>The lowest column that a body within <paramref name="reach"/> of <paramref name="x"/> may meet.</summary>
+    private static int LeastWithin(PileClashObstacleWall wall, float x, float reach)
+    {
+        var least = int.MaxValue;
+        for (var probe = x - reach; probe <= x + reach + 0.001f; probe += Margin / 2)
+            least = Math.Min(least, wall.HeightAt(probe) ?? 0);
+        return least;
+    }
+
     private static PileClashObstacleWall? NextWall(float z)
     {
         PileClashObstacleWall? next = null;
@@ -215,18 +228,38 @@ public sealed class PileClashPilot : Pilot
         return best;
     }
 
-    /// <summary>A cube that a rival will reach first is not worth the swerve.</summary>
+    /// <summary>
+    /// A cube that a rival is making for and will reach first is not worth the swerve: a rival runs for the nearest cube ahead of it,
+    /// so of a row it takes the one it is closest to, and leaves the rest.
+    /// </summary>
     private static bool IsNearerToARival(Vector3 at, Vector3 body, List<PileClashEnemyController> rivals)
     {
         var mine = Vector3.Distance(at, body);
         foreach (var rival in rivals)
         {
             var runner = rival.EntityController;
-            if (runner.IsRacing && runner.MainRigidbody.Position.Z < at.Z && Vector3.Distance(at, runner.MainRigidbody.Position) < mine - 0.5f)
+            var from = runner.MainRigidbody.Position;
+            if (runner.IsRacing && from.Z < at.Z && Vector3.Distance(at, from) < mine - 0.5f && RivalsCube(from) is { } aim && Vector3.Distance(aim, at) < 0.5f)
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>The cube a rival at <paramref name="from"/> is running for: the nearest one in the stretch of track it looks over.</summary>
+    private static Vector3? RivalsCube(Vector3 from)
+    {
+        Vector3? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var cube in Scene.FindAll<PileClashCubePickup>())
+        {
+            var at = cube.MyTransform.Position;
+            var distance = Vector3.Distance(at, from);
+            if (at.Z > from.Z && at.Z < from.Z + RivalSight && MathF.Abs(at.X - from.X) < RivalSight / 4 && distance < bestDistance)
+                (best, bestDistance) = (at, distance);
+        }
+
+        return best;
     }
 
     private static bool IsMelting(Vector3 at, List<PileClashMeltingArea> puddles)
