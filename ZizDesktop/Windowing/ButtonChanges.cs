@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 namespace ZizDesktop.Windowing;
 
 /// <summary>
-/// Hears the left mouse button go down and up one change at a time, as the X server reports them. The window library keeps only the
-/// button's latest state, so a click that begins and ends between two polls (a quick click, a touchpad's tap, any click while a slow
-/// picture is drawn) leaves no trace there. Where there is no X server with its input extension version 2, it hears nothing.
+/// Hears the left mouse button go down and up one change at a time, as the X server reports them, and whether the pointer moved
+/// before each. The window library keeps only the button's latest state and the pointer's latest place, so a click that begins and
+/// ends between two polls (a quick click, a touchpad's tap, any click while a slow picture is drawn) leaves no trace there, and a
+/// press that a quick drag followed before the poll seems to have happened where the drag had got to. Where there is no X server
+/// with its input extension version 2, it hears nothing.
 /// </summary>
 internal sealed unsafe partial class ButtonChanges : IDisposable
 {
@@ -14,6 +16,7 @@ internal sealed unsafe partial class ButtonChanges : IDisposable
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
+    private const int RawMotion = 17;
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
 
@@ -52,8 +55,8 @@ internal sealed unsafe partial class ButtonChanges : IDisposable
 
             // Raw events come to whoever asks for them on the root window, beside the window library's own.
             var bits = stackalloc byte[4];
-            bits[RawButtonPress / 8] |= 1 << (RawButtonPress % 8);
-            bits[RawButtonRelease / 8] |= 1 << (RawButtonRelease % 8);
+            foreach (var kind in (ReadOnlySpan<int>)[RawButtonPress, RawButtonRelease, RawMotion])
+                bits[kind / 8] |= (byte)(1 << (kind % 8));
             var mask = new EventMask { Device = AllMasterDevices, Length = 4, Bits = bits };
             XISelectEvents(display, XDefaultRootWindow(display), ref mask, 1);
             XFlush(display);
@@ -65,9 +68,11 @@ internal sealed unsafe partial class ButtonChanges : IDisposable
         }
     }
 
-    /// <summary>Adds the left button's changes since the last call, in order: true for down, false for up.</summary>
-    public void Drain(List<bool> changes)
+    /// <summary>Adds the left button's changes since the last call, in order.</summary>
+    /// <returns>Whether the pointer moved after the last of them, or since the last call where there were none.</returns>
+    public bool Drain(List<ButtonChange> changes)
     {
+        var hasMoved = false;
         while (XPending(_display) > 0)
         {
             XNextEvent(_display, _event);
@@ -77,10 +82,20 @@ internal sealed unsafe partial class ButtonChanges : IDisposable
             // The cookie's kind of event, and the raw event's button, where the X headers put them on a 64-bit machine.
             var kind = Marshal.ReadInt32(_event, 36);
             var button = Marshal.ReadInt32(Marshal.ReadIntPtr(_event, 48), 56);
-            if (button == LeftButton && kind is RawButtonPress or RawButtonRelease)
-                changes.Add(kind == RawButtonPress);
+            if (kind == RawMotion)
+            {
+                hasMoved = true;
+            }
+            else if (button == LeftButton && kind is RawButtonPress or RawButtonRelease)
+            {
+                changes.Add(new(kind == RawButtonPress, hasMoved));
+                hasMoved = false;
+            }
+
             XFreeEventData(_display, _event);
         }
+
+        return hasMoved;
     }
 
     public void Dispose()

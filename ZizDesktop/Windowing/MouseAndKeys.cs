@@ -8,7 +8,7 @@ internal sealed class MouseAndKeys : IDisposable
     private const int Buttons = 3;
 
     private readonly ButtonChanges? _leftChanges = ButtonChanges.Open();
-    private readonly List<bool> _changes = [];
+    private readonly List<ButtonChange> _changes = [];
 
     private readonly (KeyboardKey Native, Key Key)[] _keys =
     [
@@ -18,6 +18,9 @@ internal sealed class MouseAndKeys : IDisposable
 
     private readonly HashSet<KeyboardKey> _struck = [];
     private bool _isFullscreenAskedFor;
+
+    /// <summary>Where the pointer was at the last poll.</summary>
+    private Vector2? _before;
 
     public void Feed(InputFeed feed)
     {
@@ -46,42 +49,37 @@ internal sealed class MouseAndKeys : IDisposable
     {
         _changes.Clear();
         _leftChanges?.Drain(_changes);
-        feed.MovePointer(Letterbox.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        for (var button = 0; button < Buttons; button++)
+        var now = Letterbox.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var before = _before ?? now;
+        _before = now;
+        // What the window library saw of the left button (the last change of a poll) is heard one by one as well, where anything
+        // hears it; a click that left the button as it was counts only on the window in use, for the changes come from any window.
+        var isPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var isReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var isHeard = _changes.Count > 0 && _changes[^1].IsDown == Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (isHeard && (isPressed || isReleased || (_changes.Count >= 2 && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen())))
+        {
+            LeftButtonFeed.Feed(feed, _changes, before, now);
+        }
+        else
+        {
+            feed.MovePointer(now);
+            if (isPressed)
+                feed.Press();
+            else if (isReleased)
+                feed.Release();
+        }
+
+        for (var button = 1; button < Buttons; button++)
         {
             if (Raylib.IsMouseButtonPressed((MouseButton)button))
                 feed.Press(button);
             else if (Raylib.IsMouseButtonReleased((MouseButton)button))
                 feed.Release(button);
-            else if (button == 0 && _changes.Count >= 2)
-                FeedUnseenClick(feed);
         }
 
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             feed.Scroll(notches);
-    }
-
-    /// <summary>
-    /// Raylib keeps only a button's latest state, so a click that begins and ends between two polls leaves it as it was. Where the
-    /// changes were heard one by one, such a click is passed on whole (the feed spreads it over two frames), and so is a finger
-    /// lifted and put down again between two polls.
-    /// </summary>
-    private static void FeedUnseenClick(InputFeed feed)
-    {
-        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen())
-            return;
-
-        var isHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (isHeld)
-        {
-            feed.Release();
-            feed.Press();
-        }
-        else
-        {
-            feed.Press();
-            feed.Release();
-        }
     }
 
     private void FeedKeys(InputFeed feed)

@@ -122,6 +122,9 @@ public class GameplayBehaviourInputManagerBase : GameplayBehaviourBaseUpdateable
                 break;
             case TouchPhase.Ended or TouchPhase.Canceled:
                 _isWaitingForUp = false;
+                // A quick flick at a few pictures a second ends where the finger last went: the way there is part of the drag.
+                if (_owesEnd && pointer.Phase == TouchPhase.Ended && !position.Equals(_lastPosition))
+                    OnTouchMoved(position);
                 if (_owesEnd || (pointer.Phase == TouchPhase.Ended && !isIgnored))
                     End(position);
 

@@ -24,6 +24,23 @@ public sealed class TouchInputTests : LevelCycleTest
         Assert.Equal(["pressed", "released"], _heard);
     }
 
+    /// <summary>At a few pictures a second a quick flick's last stretch comes in the frame that lifts the finger.</summary>
+    [Fact]
+    public void A_flick_lifted_in_the_frame_of_its_last_move_is_measured_to_its_end()
+    {
+        var drag = PlayWithDrags();
+        var steps = new List<float>();
+        drag.OnDragChangedDeltaFromLastMove.AddListener(step => steps.Add(step.X));
+        Press(OnField);
+        MoveTo(OnField + new Vector2(100, 0));
+        Engine.Feed.MovePointer(OnField + new Vector2(300, 0));
+        Release();
+
+        Assert.Equal([100, 200], steps);
+        Assert.Equal(new Vector3(300, 0, 0), drag.DraggedVector);
+        Assert.Equal(["pressed", "released"], _heard);
+    }
+
     [Theory]
     [InlineData("over UI")]
     [InlineData("focus lost")]
