@@ -345,7 +345,7 @@ public sealed class RotorLiftTests : EngineTest
 
     /// <summary>
     /// Along each side of every course's buoy line, the helicopter just inside flies on and just outside counts down: the line a person
-    /// sees is the edge that the rule keeps.
+    /// sees is the edge that the rule keeps. Over each buoy a lamp on a post marks the line at the height the helicopter flies.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -361,9 +361,14 @@ public sealed class RotorLiftTests : EngineTest
         var buoys = zone.Find("Buoys")!;
         var height = Heli.Transform.Position.Y;
         var near = Aircraft.BodyHalfSize.Length() + 0.5f;
+        var edge = zone.Find("Edge")!;
+        var lamps = Enumerable.Range(0, edge.ChildCount).Select(edge.GetChild).Where(static each => each.SceneObject.Name == "Lamp").ToList();
+        Assert.Equal(buoys.ChildCount, lamps.Count);
         for (var i = 0; i < buoys.ChildCount; i++)
         {
             var buoy = buoys.GetChild(i).Position;
+            var lamp = lamps[i].Position;
+            Assert.True(MathF.Abs(lamp.Y - height) < Aircraft.BodyHalfSize.Y * 2 && Vector2.Distance(lamp.XZ, buoy.XZ) < 0.01f, $"lamp {i} at {lamp}, buoy at {buoy}, flying at {height}");
             var local = zone.InverseTransformPoint(buoy);
             var (onX, onZ) = (MathF.Abs(local.X) > half.X - 0.1f, MathF.Abs(local.Z) > half.Z - 0.1f);
             if (onX == onZ)

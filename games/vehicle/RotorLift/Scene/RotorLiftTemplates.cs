@@ -30,6 +30,9 @@ public sealed class RotorLiftTemplates
     private const float BladeLength = 4;
     private const float BuoySpacing = 7;
 
+    /// <summary>From the water to the rope along the zone's edge, level with a flying helicopter's rotor.</summary>
+    private const float EdgeHeight = FlightFloor - SeaLevel + 2;
+
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>
     private static readonly Color Rock = Color.Hex(0xD9915E);
 
@@ -158,7 +161,11 @@ public sealed class RotorLiftTemplates
         return pad;
     }
 
-    /// <summary>A box of air over the course, edged with buoys on the water. Leaving it starts the countdown.</summary>
+    /// <summary>
+    /// A box of air over the course, edged with buoys on the water and, above each, a post that reaches to flight height, where a rope
+    /// joins them: seen from any side of the orbiting camera, the edge stands where the helicopter flies, not ten units below it on the
+    /// water, so that a helicopter past the line never looks inside it. Leaving it starts the countdown.
+    /// </summary>
     private static void Zone(SceneObject course, CoursePlan data)
     {
         var zone = course.Child("Flight Zone").At(data.ZoneCenter.X, SeaLevel + ZoneHeight / 2, data.ZoneCenter.Y).Turned(yaw: data.ZoneTurn)
@@ -169,6 +176,7 @@ public sealed class RotorLiftTemplates
         left.OnVolumeExitEvent.Plays(Sounds.Error);
 
         var buoys = zone.Child("Buoys").At(0, -ZoneHeight / 2, 0);
+        var edge = zone.Child("Edge").At(0, -ZoneHeight / 2, 0);
         var half = data.ZoneSize / 2;
         var corners = (ReadOnlySpan<Vector2>)[new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)];
         for (var side = 0; side < 4; side++)
@@ -179,7 +187,15 @@ public sealed class RotorLiftTemplates
             {
                 var point = Maths.Lerp(from, to, (float)i / count);
                 buoys.Child("Buoy").At(point.X, 0, point.Y).Shows(Coast.Buoy(i % 2 == 0 ? Colors.Orange : Color.White)).Bobbing(0.15f, 2.2f, rock: 7);
+                edge.Child("Post").At(point.X, EdgeHeight / 2, point.Y).Shows(Shapes.Cylinder(0.2f, EdgeHeight, sides: 8), Materials.Lit(Color.White))
+                    .CastingNoShadow();
+                edge.Child("Lamp").At(point.X, EdgeHeight, point.Y).Shows(Shapes.Sphere(0.7f, sides: 10), Materials.Glowing(i % 2 == 0 ? Colors.Orange : Color.White))
+                    .CastingNoShadow();
             }
+
+            var middle = (from + to) / 2;
+            edge.Child("Rope").At(middle.X, EdgeHeight, middle.Y).Turned(yaw: float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)))
+                .Shows(Shapes.Box(0.3f, 0.3f, Vector2.Distance(from, to)), Materials.Glowing(Colors.Orange)).CastingNoShadow();
         }
     }
 
