@@ -12,6 +12,12 @@ public sealed class HiddenNearCamera : Component
     /// <summary>The point that is measured, such as a figure's hips, which go on moving when its root stays; its own when left empty.</summary>
     public Transform? Anchor;
 
+    /// <summary>
+    /// Where set, the object hides while it stands nearer the camera than this one by more than <see cref="Near"/>, as a marker would
+    /// that came between the lens and the player the camera follows.
+    /// </summary>
+    public Transform? InFrontOf;
+
     private readonly List<Renderer> _shown = [];
     private readonly List<Renderer> _hidden = [];
 
@@ -26,8 +32,10 @@ public sealed class HiddenNearCamera : Component
             return;
 
         var at = (Anchor == null ? Transform : Anchor).Position;
-        var depth = Vector3.Dot(at - camera.Transform.Position, camera.Transform.Forward);
-        if ((depth < Near) == IsHidden)
+        var view = camera.Transform;
+        var depth = Vector3.Dot(at - view.Position, view.Forward);
+        var limit = InFrontOf == null ? Near : Vector3.Dot(InFrontOf.Position - view.Position, view.Forward) - Near;
+        if ((depth < limit) == IsHidden)
             return;
 
         if (IsHidden)

@@ -53,6 +53,9 @@ public sealed class RotorLiftGameManager : GameplayBehaviourBase
 
     public bool IsCountingDown => _countdownRoutine != null;
 
+    /// <summary>With the course and the helicopter, once both stand ready for a level.</summary>
+    public readonly SafeEvent<SceneObject, Transform> OnFlightReady = new();
+
     public override void Setup()
     {
         if (LevelManager.Instance.CurrentLevelData is not RotorLiftLevelDataSerializable data)
@@ -63,6 +66,9 @@ public sealed class RotorLiftGameManager : GameplayBehaviourBase
 
         _currentlySpawnedLevel = Instantiate(data.Template);
         PlayerMover.CreateRotorLift(_currentlySpawnedLevel.Transform.GetChild(0), data.RotorLiftToUse);
+        var helicopter = PlayerMover.CurrentRotorLift;
+        if (helicopter != null)
+            OnFlightReady.Invoke(_currentlySpawnedLevel, helicopter.Transform);
     }
 
     public override void Unsetup(bool isQuittingGameplay)

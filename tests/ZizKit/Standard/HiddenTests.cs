@@ -53,6 +53,22 @@ public sealed class HiddenTests : EngineTest
         Assert.False(path.Enabled);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(4.5f, false)]
+    [InlineData(8, false)]
+    public void A_marker_hides_while_it_stands_between_the_camera_and_the_player(float depth, bool isHidden)
+    {
+        new SceneObject("Camera").At(0, 0, -10).Add(new Camera());
+        var player = new SceneObject("Player").At(0, 0, -4);
+        var marker = new SceneObject("Marker").At(3, 0, -10 + depth);
+        var look = marker.Shows(Shapes.Box(1, 1, 1), new Material(Color.White)).Require<MeshRenderer>();
+        marker.Add(new HiddenNearCamera { Near = 2, InFrontOf = player.Transform });
+        Frames();
+
+        Assert.Equal(isHidden, !look.Enabled);
+    }
+
     private static SceneObject Control() => Assert.Single(Scene.FindAll<HiddenOnceDecided>(includeInactive: true)).SceneObject;
 
     public sealed class ControlGame : Game

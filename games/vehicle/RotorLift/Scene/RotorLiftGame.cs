@@ -69,6 +69,13 @@ public sealed class RotorLiftGame : Game
             GoalCameraSlowdown = 0.25f,
         });
 
+        // The edge of the zone hides where it would stand between the camera and the helicopter.
+        main.OnFlightReady.AddListener(static (course, helicopter) =>
+        {
+            foreach (var marker in course.GetAllInChildren<HiddenNearCamera>())
+                marker.InFrontOf = helicopter;
+        });
+
         var knob = stick.SceneObject.GetInChildren<RotorLiftStickGrip>()!.Transform;
         var hints = scene.Hud.Child("Hints");
         hints.GetOrAdd<UIRect>().Stretch();

@@ -33,6 +33,9 @@ public sealed class RotorLiftTemplates
     /// <summary>From the water to the rope along the zone's edge, level with a flying helicopter's rotor.</summary>
     private const float EdgeHeight = FlightFloor - SeaLevel + 2;
 
+    /// <summary>A stretch of the edge hides while it stands this much nearer the camera than the helicopter, in front of it.</summary>
+    private const float EdgeHiddenWithin = 2;
+
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>
     private static readonly Color Rock = Color.Hex(0xD9915E);
 
@@ -187,15 +190,16 @@ public sealed class RotorLiftTemplates
             {
                 var point = Maths.Lerp(from, to, (float)i / count);
                 buoys.Child("Buoy").At(point.X, 0, point.Y).Shows(Coast.Buoy(i % 2 == 0 ? Colors.Orange : Color.White)).Bobbing(0.15f, 2.2f, rock: 7);
+                var next = Maths.Lerp(from, to, (float)(i + 1) / count);
+                var middle = (point + next) / 2;
                 edge.Child("Post").At(point.X, EdgeHeight / 2, point.Y).Shows(Shapes.Cylinder(0.2f, EdgeHeight, sides: 8), Materials.Lit(Color.White))
-                    .CastingNoShadow();
+                    .CastingNoShadow().Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
                 edge.Child("Lamp").At(point.X, EdgeHeight, point.Y).Shows(Shapes.Sphere(0.7f, sides: 10), Materials.Glowing(i % 2 == 0 ? Colors.Orange : Color.White))
-                    .CastingNoShadow();
+                    .CastingNoShadow().Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
+                edge.Child("Rope").At(middle.X, EdgeHeight, middle.Y).Turned(yaw: float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)))
+                    .Shows(Shapes.Box(0.3f, 0.3f, Vector2.Distance(point, next)), Materials.Glowing(Colors.Orange)).CastingNoShadow()
+                    .Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
             }
-
-            var middle = (from + to) / 2;
-            edge.Child("Rope").At(middle.X, EdgeHeight, middle.Y).Turned(yaw: float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)))
-                .Shows(Shapes.Box(0.3f, 0.3f, Vector2.Distance(from, to)), Materials.Glowing(Colors.Orange)).CastingNoShadow();
         }
     }
 
