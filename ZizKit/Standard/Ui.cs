@@ -34,8 +34,7 @@ public static class Ui
         {
             var label = parent.Child(name).Add(new Label { FontSize = size, Color = color ?? Color.White, AutoSize = true, MinFontSize = size / 3 });
             label.UIRect.Place(anchor, offset, new(width, size * 1.3f));
-            label.SceneObject.Add(new UIOutline { Width = MathF.Max(size / 9, 3), EffectColor = Ink });
-            label.SceneObject.Add(new UIShadow { Offset = new(0, -MathF.Max(size / 14, 3)), EffectColor = Ink with { A = 0.6f } });
+            Outline(label.SceneObject, size, label.Color);
             return key.Length == 0 ? label : label.Localized(key, arguments);
         }
 
@@ -57,8 +56,7 @@ public static class Ui
         {
             var label = parent.Child(name).Add(new RichLabel { FontSize = size, Color = color ?? Color.White, AutoSize = true, MinFontSize = size / 3 });
             label.UIRect.Place(anchor, offset, new(width, size * 1.3f));
-            label.SceneObject.Add(new UIOutline { Width = MathF.Max(size / 9, 3), EffectColor = Ink });
-            label.SceneObject.Add(new UIShadow { Offset = new(0, -MathF.Max(size / 14, 3)), EffectColor = Ink with { A = 0.6f } });
+            Outline(label.SceneObject, size, label.Color);
             return label;
         }
 
@@ -131,4 +129,23 @@ public static class Ui
             return button;
         }
     }
+
+    /// <summary>
+    /// Gives a label its heavy look: light text an ink outline and a drop shadow; dark text, which an ink outline would only blur into
+    /// a smudge, a thin white rim instead.
+    /// </summary>
+    private static void Outline(SceneObject label, float size, Color color)
+    {
+        if (IsDark(color))
+        {
+            label.Add(new UIOutline { Width = MathF.Max(size / 16, 2), EffectColor = Color.White });
+            return;
+        }
+
+        label.Add(new UIOutline { Width = MathF.Max(size / 9, 3), EffectColor = Ink });
+        label.Add(new UIShadow { Offset = new(0, -MathF.Max(size / 14, 3)), EffectColor = Ink with { A = 0.6f } });
+    }
+
+    /// <summary>Whether a colour reads as dark: its perceived lightness is under a third.</summary>
+    public static bool IsDark(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B < 0.33f;
 }
