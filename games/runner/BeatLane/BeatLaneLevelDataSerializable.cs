@@ -49,19 +49,6 @@ public sealed class BeatLaneLevelDataSerializable : LevelDataFromTextBaseSeriali
         return new Vector3(i - (width / 2 - half), TrackHeight, j);
     }
 
-    /// <summary>Authoring: reads a track pasted from a spreadsheet, its tabs turned into separators.</summary>
-    public void ConvertString()
-    {
-        if (string.IsNullOrEmpty(LevelDataAreaString))
-        {
-            Log.Error("The LevelDataArea string is empty, please assign the string!");
-            return;
-        }
-
-        ReplaceTabsWithSeparatorToken();
-        ParseLevelData();
-    }
-
     public override void ParseLevelData()
     {
         CubeInfoList.Clear();

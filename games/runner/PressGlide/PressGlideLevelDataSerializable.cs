@@ -61,19 +61,6 @@ public sealed class PressGlideLevelDataSerializable : LevelDataFromTextBaseSeria
     /// <summary>Written by the parser: the x of the outermost column, in board units.</summary>
     public float BiggestX;
 
-    /// <summary>Authoring: stores a level pasted from a spreadsheet with the separator between its cells, and parses it.</summary>
-    public void ConvertString()
-    {
-        if (string.IsNullOrEmpty(LevelDataAreaString))
-        {
-            Log.Error("The LevelDataArea string is empty, please assign the string!");
-            return;
-        }
-
-        ReplaceTabsWithSeparatorToken();
-        ParseLevelData();
-    }
-
     public override void ParseLevelData()
     {
         LevelPartsList.Clear();

@@ -20,6 +20,19 @@ public abstract class LevelDataFromTextBaseSerializable : LevelDataBaseSerializa
         LevelText.Read(levelName.Length > 0 ? levelName : GetType().Name, ParseLevelData);
     }
 
+    /// <summary>Authoring: reads a level pasted from a spreadsheet, each tab between its cells turned into the separator.</summary>
+    public void ConvertString()
+    {
+        if (string.IsNullOrEmpty(LevelDataAreaString))
+        {
+            Log.Error("The LevelDataArea string is empty, please assign the string!");
+            return;
+        }
+
+        ReplaceTabsWithSeparatorToken();
+        ParseLevelData();
+    }
+
     public void RemoveTabsFromTextInputs() => LevelDataAreaString = LevelDataAreaString.Replace("\t", "");
 
     public void ReplaceTabsWithSeparatorToken() => LevelDataAreaString = LevelDataAreaString.Replace("\t", TabReplacementSeparatorToken);
