@@ -14,6 +14,14 @@ public sealed class CoinsForWin : Component
 
     public Label? Sum;
 
+    private int _paidByGame;
+
+    /// <summary>
+    /// Coins that the game has just paid for the coming win by its own rule (a multiplier at the end of a run, say): the won panel's
+    /// sum shows them with <see cref="Amount"/>. Call it before the level is won.
+    /// </summary>
+    public void PaidByGame(int coins) => _paidByGame += coins;
+
     protected override void Start()
     {
         GameplayManager.Instance.OnGameWon.AddListener(Pay);
@@ -30,15 +38,17 @@ public sealed class CoinsForWin : Component
     private void Pay(int level)
     {
         Show();
+        _paidByGame = 0;
         if (Amount > 0)
             CurrencyController.Instance.CurrentCurrency += Amount;
     }
 
     private void Show()
     {
+        var shown = Math.Max(0, Amount) + _paidByGame;
         if (Row != null)
-            Row.SetActive(Amount > 0);
-        if (Sum != null && Amount > 0)
-            Sum.Text = "+" + Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Row.SetActive(shown > 0);
+        if (Sum != null && shown > 0)
+            Sum.Text = "+" + shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

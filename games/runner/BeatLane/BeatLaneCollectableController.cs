@@ -50,7 +50,7 @@ public sealed class BeatLaneCollectableController : Component, ITriggerEnter
             return;
 
         BeatLaneGameManager.Instance.PlayNote(_noteIndex);
-        CurrencyController.Instance.CurrentCurrency += 1;
+        BeatLaneGameManager.Instance.CoinTaken();
         OnCollected.Raise(_transform.Position);
         Destroy(SceneObject);
     }

@@ -53,7 +53,19 @@ public sealed class BeatLaneGameManager : GameplayBehaviourBaseUpdateable
     public List<CubeMaterialsList> _obstacleMaterials = [];
     public Material? _currencyMaterial;
 
+    /// <summary>Raised as a won run is paid its multiplier, with the coins the multiplier adds to the run's own.</summary>
+    public readonly EventInt OnMultiplied = new();
+
+    public int _runCoins;
+    public float _multiplier = 1;
+
     public static BeatLaneGameManager Instance => Stored.Value!;
+
+    /// <summary>Coins taken on the track this run.</summary>
+    public int RunCoins => _runCoins;
+
+    /// <summary>What the run's coins are worth at the end: the multiplier of the last door passed, or 1.</summary>
+    public float Multiplier => _multiplier;
 
     /// <summary>True from the loss: the runner stops.</summary>
     public bool IsDead { get; set; }
@@ -120,9 +132,33 @@ public sealed class BeatLaneGameManager : GameplayBehaviourBaseUpdateable
         StartRoutine(GameOverSlowDown(reason));
     }
 
+    /// <summary>A coin of the track is taken: it counts towards what the doors multiply.</summary>
+    public void CoinTaken()
+    {
+        _runCoins++;
+        CurrencyController.Instance.CurrentCurrency += 1;
+    }
+
+    /// <summary>The runner went through a door: the run's coins are worth its multiplier from now on.</summary>
+    public void DoorPassed(float multiplier) => _multiplier = MathF.Max(_multiplier, multiplier);
+
+    /// <summary>The coins that the multiplier adds to a run that took <paramref name="coins"/>: the whole is rounded to a coin.</summary>
+    public static int Bonus(int coins, float multiplier) => Math.Max(0, (int)MathF.Round(coins * multiplier) - coins);
+
+    /// <summary>Pays the run's coins their multiplier, then ends the level won. Called once, by the door that ends the run.</summary>
     public void GameWon()
     {
+        if (!GameplayManager.Instance.IsInGameplay)
+            return;
+
         Music.Stop();
+        var bonus = Bonus(_runCoins, _multiplier);
+        if (bonus > 0)
+        {
+            CurrencyController.Instance.CurrentCurrency += bonus;
+            OnMultiplied.Raise(bonus);
+        }
+
         GameplayManager.Instance.GameWon();
     }
 
@@ -143,6 +179,8 @@ public sealed class BeatLaneGameManager : GameplayBehaviourBaseUpdateable
         base.Setup();
         _gameStarted = false;
         IsDead = false;
+        _runCoins = 0;
+        _multiplier = 1;
         for (var kind = 0; kind < NumberOfHurdleTypes; kind++)
         {
             _beatIndeces[kind] = 0;

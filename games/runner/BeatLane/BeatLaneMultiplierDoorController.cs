@@ -110,8 +110,13 @@ public sealed class BeatLaneMultiplierDoorController : BeatLaneGenericObstacle
 
     public void PassThroughTheDoor()
     {
+        if (_playerPassed)
+            return;
+
+        var manager = BeatLaneGameManager.Instance;
+        manager.DoorPassed(_multiplierAmount);
         if (IsLast)
-            BeatLaneGameManager.Instance.GameWon();
+            manager.GameWon();
 
         _playerPassed = true;
         OnPassed.Raise(_gateRigidbody.Position);

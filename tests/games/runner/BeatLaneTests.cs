@@ -196,6 +196,39 @@ public sealed class BeatLaneTests : EngineTest
         Assert.True(Runner.Position.Z < door.Transform.Position.Z);
     }
 
+    [Theory]
+    [InlineData(0, 2f, 0)]
+    [InlineData(3, 1f, 0)]
+    [InlineData(5, 1.6f, 3)]
+    [InlineData(7, 1.2f, 1)]
+    [InlineData(10, 2f, 10)]
+    public void The_doors_multiply_the_coins_of_the_run_rounded_to_a_coin(int coins, float multiplier, int bonus) =>
+        Assert.Equal(bonus, BeatLaneGameManager.Bonus(coins, multiplier));
+
+    [Fact]
+    public void A_run_that_passes_three_doors_is_paid_its_coins_times_the_third_and_the_won_panel_counts_it()
+    {
+        Play("CNC*5 CCC*6", kicks: [], snares: []);
+        var doors = Scene.Find<BeatLaneMultiplierStage>()!._walls;
+        for (var i = 0; i < doors.Count; i++)
+        {
+            // The first three gates on the runner's middle lane, the fourth beside it.
+            doors[i]._goingRight = true;
+            doors[i].PositionIndex = i < 3 ? 0 : 1;
+            doors[i].BeatHappened(1);
+        }
+
+        var before = CurrencyController.Instance.CurrentCurrency - Manager.RunCoins;
+        PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 10);
+
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.Equal(5, Manager.RunCoins);
+        Assert.Equal(1.6f, Manager.Multiplier, 3);
+        var forWin = Scene.Single<CoinsForWin>()!;
+        Assert.Equal(before + 5 + 3 + forWin.Amount, CurrencyController.Instance.CurrentCurrency);
+        Assert.Equal("+" + (3 + forWin.Amount), forWin.Sum!.Text);
+    }
+
     [Fact]
     public void A_wall_beat_lifts_a_bar_of_the_equalizer_and_its_neighbours_in_a_slope_and_the_end_of_the_level_lays_them_down()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ZizGames.Runner.BeatLane;
 
 /// <summary>Run a lane of cubes to the music: walls jump up on the kick and holes drop on the snare; drag across the lanes past them, to the doors at the end.</summary>
@@ -131,6 +133,14 @@ public sealed class BeatLaneGame : Game
             WallReason = "BeatLane_lost_wall",
         });
 
+        // The doors' worth, said over the runner and counted into the won panel's sum as it is paid.
+        manager.OnMultiplied.Wire(scene.WinCoins, static (coins, bonus) =>
+        {
+            coins.PaidByGame(bonus);
+            var multiplier = BeatLaneGameManager.Instance.Multiplier.ToString("0.0", CultureInfo.InvariantCulture);
+            FloatingWords.SayOnScreen($"x{multiplier}  +{bonus}", new Vector2(0, 0.12f), Colors.Yellow);
+        });
+        manager.OnMultiplied.Plays(Sounds.Coin);
         scene.ProgressBar(Colors.Yellow);
         scene.Hud.Add(new BeatLaneProgress { Runner = runner, StageLength = FirstDoor + DoorSpacing * (Doors - 1) });
         scene.CoinFlights();
