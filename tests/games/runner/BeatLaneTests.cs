@@ -125,6 +125,25 @@ public sealed class BeatLaneTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameWon);
     }
 
+    [Theory]
+    [InlineData(-0.5f, true)]
+    [InlineData(0.15f, false)]
+    [InlineData(0.35f, false)]
+    [InlineData(0.75f, true)]
+    public void A_lane_of_walls_is_crossed_between_its_kicks_and_not_while_it_jumps(float afterKick, bool wins)
+    {
+        // The left lane gives out and the right one begins; between them lies a lane of walls that jumps on the kick at 2 s.
+        const float kick = 2;
+        Play("NV_*4 NVC*14 _VN*12", kicks: [0.1f, kick], snares: []);
+        Press(Thumb);
+        MoveTo(Thumb - new Vector2(Screen.Width / BeatLaneTemplates.DragFactor, 0), frames: 6);
+        PlayUntil(() => Manager.Timer >= kick + afterKick, seconds: 4);
+        MoveTo(Thumb + new Vector2(Screen.Width / BeatLaneTemplates.DragFactor, 0), frames: 4);
+        PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 12);
+
+        Assert.Equal(wins, GameplayManager.Instance.IsGameWon);
+    }
+
     [Fact]
     public void A_wall_rises_by_its_amount_on_its_beats_and_sinks_back_and_hears_them_only_once_near_the_runner()
     {

@@ -10,8 +10,7 @@ public sealed class BeatLaneGame : Game
 
     private const int Doors = 5;
 
-    /// <summary>Where the runner sets off: on the start platform, a few steps before the first cell.</summary>
-    private const float Start = -3;
+    private const float Start = BeatLaneLevels.StartZ;
     private const float DoorSpacing = 4;
     private const float FirstDoor = 3;
 
