@@ -39,11 +39,12 @@ public static class FigureRagdoll
         /// <param name="drag">Per second, on every bone; a little makes a fall settle sooner.</param>
         /// <param name="angularDrag">Per second, on every bone; it calms the spin of a thrown figure.</param>
         /// <param name="massScale">Times the usual weight of about 13.</param>
-        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1) =>
-            figure.Ragdoll<GenericRagdoll>(layer, drag, angularDrag, massScale);
+        /// <param name="outOfWorldUntilDeath">Keeps the bones' physics switched off until the figure dies (see <see cref="GenericRagdoll.OutOfWorldUntilDeath"/>).</param>
+        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false) =>
+            figure.Ragdoll<GenericRagdoll>(layer, drag, angularDrag, massScale, outOfWorldUntilDeath);
 
-        /// <summary>As <see cref="Ragdoll(string?, float, float, float)"/>, for a game whose ragdoll is its own kind of <see cref="GenericRagdoll"/>.</summary>
-        public T Ragdoll<T>(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1) where T : GenericRagdoll, new()
+        /// <summary>As <see cref="Ragdoll(string?, float, float, float, bool)"/>, for a game whose ragdoll is its own kind of <see cref="GenericRagdoll"/>.</summary>
+        public T Ragdoll<T>(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false) where T : GenericRagdoll, new()
         {
             if (layer != null)
                 figure.SceneObject.OnLayer(layer);
@@ -69,8 +70,20 @@ public static class FigureRagdoll
                     bones[part.Name].Add(new HingeJoint { ConnectedBody = partner, Axis = Vector3.UnitX, Limits = (hinge.Least, hinge.Most) });
             }
 
+            if (outOfWorldUntilDeath)
+            {
+                foreach (var bone in bones.Values)
+                {
+                    foreach (var physics in bone.GetAll<Component>())
+                    {
+                        if (physics is Body or Collider or Joint)
+                            physics.Enabled = false;
+                    }
+                }
+            }
+
             figure.SceneObject.Add<FigureSelfCollision>();
-            var ragdoll = figure.SceneObject.Add(new T { RagdollRootObject = figure.SceneObject, AC = figure.Animations });
+            var ragdoll = figure.SceneObject.Add(new T { RagdollRootObject = figure.SceneObject, AC = figure.Animations, OutOfWorldUntilDeath = outOfWorldUntilDeath });
             ragdoll.CacheRagdollColliders();
             ragdoll.CacheRigidbodiesMass();
             ragdoll.SumRigidbodyMass();

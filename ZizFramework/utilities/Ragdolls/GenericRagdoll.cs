@@ -6,6 +6,12 @@ public class GenericRagdoll : Component
     public SceneObject RagdollRootObject = null!;
     public List<Body> RagdollRigidbodies = [];
     public bool SetToKinematicOnEnable = true;
+
+    /// <summary>
+    /// Whether the bones' bodies, colliders and joints stay switched off until death, and so out of the physics world: for crowds of
+    /// figures that are shown far more often than they fall. Until then the bones follow the animation as any child does.
+    /// </summary>
+    public bool OutOfWorldUntilDeath;
     public bool ChangePhysicsLayerOnDie;
     public string PhysicsLayerName = "NonPlayer";
 
@@ -48,6 +54,8 @@ public class GenericRagdoll : Component
         if (MainCollider != null)
             MainCollider.Enabled = false;
 
+        if (OutOfWorldUntilDeath)
+            JoinWorld();
         SetRagdollKinematic(false);
         RagdollRootObject.IsActive = true;
         OnDiePosition.Raise(position);
@@ -93,6 +101,20 @@ public class GenericRagdoll : Component
 
         (MyRigidbody.FreezeRotation, MyRigidbody.Interpolate, MyRigidbody.Continuous) = (false, false, false);
         Destroy(MyRigidbody);
+    }
+
+    /// <summary>Switches the bones' bodies on first, so that each collider finds its own bone's body, then their colliders and joints.</summary>
+    private void JoinWorld()
+    {
+        foreach (var body in RagdollRigidbodies)
+            body.Enabled = true;
+        foreach (var body in RagdollRigidbodies)
+        {
+            foreach (var collider in body.GetAll<Collider>())
+                collider.Enabled = true;
+            foreach (var joint in body.GetAll<Joint>())
+                joint.Enabled = true;
+        }
     }
 
     private void ChangeLayer()

@@ -26,6 +26,36 @@ public sealed class FigureRagdollTests : EngineTest
         Assert.False(figure.Animator.Enabled);
     }
 
+    [Fact]
+    public void Kept_out_of_the_world_until_it_dies_it_meets_nothing_while_alive_and_then_falls_in_one_piece()
+    {
+        new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(200, 1, 200);
+        var figure = new SceneObject("Holder").Figure(Color.White);
+        var ragdoll = figure.Ragdoll(outOfWorldUntilDeath: true);
+        figure.Animator.SetBool("IsWalking", true);
+        Seconds(0.3f);
+        var chest = figure.Bone(Bones.Spine).Transform.Position;
+
+        Assert.Empty(Physics.OverlapSphere(chest, 0.3f));
+        var shin = figure.Bone(Bones.ShinLeft).Transform.Position;
+        Seconds(0.2f);
+        Assert.True(Vector3.Distance(shin, figure.Bone(Bones.ShinLeft).Transform.Position) > 0.02f, "The run does not move the leg.");
+
+        ragdoll.Die();
+        var bodies = ragdoll.RagdollRigidbodies;
+        var joints = bodies.SelectMany(static body => body.GetAll<Joint>())
+            .Select(static joint => (Joint: joint, OnPartner: joint.ConnectedBody!.Transform.InverseTransformPoint(joint.Transform.TransformPoint(joint.Anchor))))
+            .ToList();
+        Assert.Equal(10, joints.Count);
+        for (var step = 0; step < 1500 && !bodies.TrueForAll(static body => body.IsSleeping); step++)
+            Steps();
+
+        Assert.Equal(11, Physics.OverlapSphere(figure.Bone(Bones.Hips).Transform.Position, 2).Count(static collider => collider.SceneObject.Name != "Floor"));
+        Assert.True(bodies.TrueForAll(static body => body.IsSleeping && !body.IsKinematic), "It never came to rest.");
+        Assert.True(joints.Max(static each => Gap(each.Joint, each.OnPartner)) < 0.02f, "It rests apart.");
+        Assert.True(bodies.TrueForAll(static body => body.Position.Y is > -0.05f and < 1), "It does not rest on the floor.");
+    }
+
     [Theory]
     [InlineData(0, 25, 40, 55)]
     [InlineData(0, 25, 40, 25)]

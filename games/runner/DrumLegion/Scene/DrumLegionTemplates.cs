@@ -147,7 +147,7 @@ public sealed class DrumLegionTemplates
         figure.SceneObject.Scaled(scale);
         figure.Wear(Outfits.Helmet(Colors.Steel));
         figure.Hold(Shield, inLeftHand: true, name: "Shield");
-        var ragdoll = figure.Ragdoll(layer: RagdollLayer, drag: 0.1f, angularDrag: 1);
+        var ragdoll = figure.Ragdoll(layer: RagdollLayer, drag: 0.1f, angularDrag: 1, outOfWorldUntilDeath: true);
         figure.SceneObject.IsActive = false;
 
         var sounds = enemy.Child("Sounds");
