@@ -5,6 +5,12 @@ internal sealed class PhysicsSystem : EngineSystem
 {
     private readonly int[] _ignoredLayers = new int[Layers.Count];
     private readonly HashSet<(Collider, Collider)> _ignoredColliders = [];
+
+    /// <summary>
+    /// The pairs left after the last sweep of destroyed colliders. The next sweep waits until the set has doubled, so that a scene
+    /// that keeps adding pairs (a figure's limbs, each time one is shown) pays for them in proportion, not for every pair each time.
+    /// </summary>
+    private int _ignoredAfterSweep;
     private readonly ColliderPointer _pointer = new();
     private readonly Queue<Body> _unwritten = new();
     private PhysicsWorld? _main;
@@ -101,7 +107,13 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void IgnoreColliders(Collider a, Collider b, bool ignore)
     {
-        _ignoredColliders.RemoveWhere(static pair => pair.Item1.IsDestroyed || pair.Item2.IsDestroyed);
+        // A destroyed collider meets nothing, so its pairs may wait for the next sweep.
+        if (_ignoredColliders.Count >= 2 * Math.Max(_ignoredAfterSweep, 32))
+        {
+            _ignoredColliders.RemoveWhere(static pair => pair.Item1.IsDestroyed || pair.Item2.IsDestroyed);
+            _ignoredAfterSweep = _ignoredColliders.Count;
+        }
+
         if (ignore)
             _ignoredColliders.Add(Ordered(a, b));
         else

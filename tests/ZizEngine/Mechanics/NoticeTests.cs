@@ -78,6 +78,34 @@ public sealed class NoticeTests : EngineTest
     }
 
     [Fact]
+    public void A_pair_told_to_ignore_each_other_keeps_to_it_while_pairs_of_destroyed_colliders_are_swept_away()
+    {
+        var zone = new SceneObject("Zone").BoxTrigger(2, 2, 2).With(new Recorder()).Get<Recorder>()!;
+        var ignored = new SceneObject("Ignored").At(0, 0, 5).SphereCollider(0.5f).Kinematic();
+        var met = new SceneObject("Met").At(0, 0, -5).SphereCollider(0.5f).Kinematic();
+        Physics.IgnoreCollision(zone.Get<Collider>()!, ignored.Get<Collider>()!);
+        Physics.IgnoreCollision(zone.Get<Collider>()!, met.Get<Collider>()!);
+        Physics.IgnoreCollision(zone.Get<Collider>()!, met.Get<Collider>()!, ignore: false);
+        for (var round = 0; round < 20; round++)
+        {
+            var limbs = new List<SceneObject>();
+            for (var i = 0; i < 10; i++)
+                limbs.Add(new SceneObject("Limb").At(20, 0, 0).SphereCollider(0.1f));
+            for (var i = 1; i < limbs.Count; i++)
+                Physics.IgnoreCollision(limbs[0].Get<Collider>()!, limbs[i].Get<Collider>()!);
+            foreach (var limb in limbs)
+                Entity.Destroy(limb);
+            Frames();
+        }
+
+        ignored.Transform.Position = Vector3.Zero;
+        met.Transform.Position = Vector3.Zero;
+        Steps(2);
+
+        Assert.Equal(["TriggerEnter Met"], zone.Heard.Where(static heard => heard.StartsWith("TriggerEnter", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Triggers_tell_enter_stay_and_exit_and_nothing_on_disable_but_exit_at_zero_scale()
     {
         var zone = new SceneObject("Zone").BoxTrigger(2, 2, 2).With(new Recorder()).Get<Recorder>()!;
