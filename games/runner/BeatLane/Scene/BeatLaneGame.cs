@@ -137,7 +137,7 @@ public sealed class BeatLaneGame : Game
         {
             coins.PaidByGame(bonus);
             var multiplier = BeatLaneGameManager.Instance.Multiplier.ToString("0.0", CultureInfo.InvariantCulture);
-            FloatingWords.SayOnScreen($"x{multiplier}  +{bonus}", new Vector2(0, 0.12f), Colors.Yellow);
+            FloatingWords.SayOnScreen($"x{multiplier}  +{bonus}", new Vector2(0, 0.3f), Colors.Yellow);
         });
         manager.OnMultiplied.Plays(Sounds.Coin);
         scene.ProgressBar(Colors.Yellow);
