@@ -55,6 +55,25 @@ public sealed class FuseSprintPlayTests : EngineTest
         Assert.False(Bomb._rootModel!.IsActive);
     }
 
+    /// <summary>The track left behind lies where the new one lies until the end of the frame: the bomb must not take its path from it.</summary>
+    [Fact]
+    public void After_a_retry_the_bomb_runs_down_the_new_track()
+    {
+        Play(2);
+        Runner.Stop();
+        Gameplay.GameOver();
+        Frames();
+        UIActions.Click(ButtonNames.Retry);
+        Frames(2);
+        Assert.True(Gameplay.IsInGameplay);
+        var start = Runner.PathTracker.Position;
+
+        Seconds(1);
+
+        Assert.True(Runner.CurrentSegment != null && FuseSprintLevelController.Instance!.Segments.Contains(Runner.CurrentSegment));
+        Assert.True(Vector3.Distance(start, Runner.PathTracker.Position) > 3, $"the bomb went from {start} to {Runner.PathTracker.Position}");
+    }
+
     [Fact]
     public void Left_alone_the_bomb_walks_into_the_second_level_s_barricade_but_a_drag_into_a_clear_lane_takes_it_round()
     {
