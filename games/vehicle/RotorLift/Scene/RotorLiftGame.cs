@@ -69,7 +69,7 @@ public sealed class RotorLiftGame : Game
             GoalCameraSlowdown = 0.25f,
         });
 
-        // The edge of the zone hides where it would stand between the camera and the helicopter.
+        // The zone's edge and the obstacles hide where they stand between the camera and the helicopter.
         main.OnFlightReady.AddListener(static (course, helicopter) =>
         {
             foreach (var marker in course.GetAllInChildren<HiddenNearCamera>())

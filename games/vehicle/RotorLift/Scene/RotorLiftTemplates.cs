@@ -33,8 +33,8 @@ public sealed class RotorLiftTemplates
     /// <summary>From the water to the rope along the zone's edge, level with a flying helicopter's rotor.</summary>
     private const float EdgeHeight = FlightFloor - SeaLevel + 2;
 
-    /// <summary>A stretch of the edge hides while it stands this much nearer the camera than the helicopter, in front of it.</summary>
-    private const float EdgeHiddenWithin = 2;
+    /// <summary>A stretch of the zone's edge or an obstacle hides while it stands this much nearer the camera than the helicopter.</summary>
+    private const float HiddenBehindBy = 2;
 
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>
     private static readonly Color Rock = Color.Hex(0xD9915E);
@@ -167,7 +167,8 @@ public sealed class RotorLiftTemplates
     /// <summary>
     /// A box of air over the course, edged with buoys on the water and, above each, a post that reaches to flight height, where a rope
     /// joins them: seen from any side of the orbiting camera, the edge stands where the helicopter flies, not ten units below it on the
-    /// water, so that a helicopter past the line never looks inside it. Leaving it starts the countdown.
+    /// water, so that a helicopter past the line never looks inside it. Leaving it starts the countdown. A stretch between the camera
+    /// and the helicopter hides.
     /// </summary>
     private static void Zone(SceneObject course, CoursePlan data)
     {
@@ -193,12 +194,12 @@ public sealed class RotorLiftTemplates
                 var next = Maths.Lerp(from, to, (float)(i + 1) / count);
                 var middle = (point + next) / 2;
                 edge.Child("Post").At(point.X, EdgeHeight / 2, point.Y).Shows(Shapes.Cylinder(0.2f, EdgeHeight, sides: 8), Materials.Lit(Color.White))
-                    .CastingNoShadow().Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
+                    .CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
                 edge.Child("Lamp").At(point.X, EdgeHeight, point.Y).Shows(Shapes.Sphere(0.7f, sides: 10), Materials.Glowing(i % 2 == 0 ? Colors.Orange : Color.White))
-                    .CastingNoShadow().Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
+                    .CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
                 edge.Child("Rope").At(middle.X, EdgeHeight, middle.Y).Turned(yaw: float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)))
                     .Shows(Shapes.Box(0.3f, 0.3f, Vector2.Distance(point, next)), Materials.Glowing(Colors.Orange)).CastingNoShadow()
-                    .Add(new HiddenNearCamera { Near = EdgeHiddenWithin });
+                    .Add(new HiddenNearCamera { Near = HiddenBehindBy });
             }
         }
     }
@@ -223,6 +224,9 @@ public sealed class RotorLiftTemplates
                 Bridge(thing);
                 break;
         }
+
+        // Once the helicopter is past it, it would stand between the camera and the helicopter, filling the picture.
+        thing.Add(new HiddenNearCamera { Near = HiddenBehindBy, Anchor = thing.Child("At Flight Height").At(0, EdgeHeight, 0).Transform });
     }
 
     /// <summary>The blades turn on a moving body, so that the helicopter meets them where they are.</summary>
