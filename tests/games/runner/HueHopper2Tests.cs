@@ -206,6 +206,11 @@ public sealed class HueHopper2Tests : EngineTest
         var stopped = Runner.TCurrent;
         Seconds(0.5f);
         Assert.Equal(stopped, Runner.TCurrent);
+
+        // The runner left behind stands on the next try's pickup until the end of the frame, and must not end that try.
+        UIActions.Click(ButtonNames.Retry);
+        Seconds(0.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
     }
 
     [Fact]
