@@ -9,7 +9,6 @@ internal sealed unsafe class EdgeSmoothing : IDisposable
     {
         target.Bind();
         _program.Use();
-        _program.Set("texel", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
         Gl.ActiveTexture(Gl.Texture0);
         Gl.BindTexture(Gl.Texture2D, source.ColorId);
         resources.DrawScreen();
