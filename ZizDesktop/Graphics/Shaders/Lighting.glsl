@@ -21,9 +21,19 @@ float sunlightAt(vec3 point, vec3 normal, float depth, float facing)
     p = p * 0.5 + 0.5;
     float lit = 0.0;
 #ifdef FEW_SHADOW_TAPS
-    // Four filtered taps half a texel either way of the middle make an edge three texels wide.
+    // Four filtered taps half a texel either way of the middle make an edge three texels wide. Two at opposite corners come first:
+    // where both see all sun or all shade, only the two far corner texels are unseen, and they weigh too little to show, so the other
+    // two taps are spared. A rasteriser that runs many pixels in step leaves the loop as soon as all of them are done.
     for (int i = 0; i < 4; i++)
-        lit += texture(shadowMap, p + vec3(vec2(i % 2, i / 2) - 0.5, 0.0) * shadowFit.y);
+    {
+        vec2 corner = i < 2 ? vec2(i) : vec2(i - 2, 3 - i);
+        lit += texture(shadowMap, p + vec3(corner - 0.5, 0.0) * shadowFit.y);
+        if (i == 1 && (lit == 0.0 || lit == 2.0))
+        {
+            lit *= 2.0;
+            break;
+        }
+    }
     return 1.0 - strength * (1.0 - smoothstep(0.0, 4.0, lit));
 #else
     // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
