@@ -5,8 +5,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Keeps a finger on the road and slides it sideways. It tucks in behind the nearest rival ahead to draft, pulls out into a free
-/// lane once close, and shoves a rival it draws level with off the road. To lose, it does nothing: from the second race on the
-/// pack is faster than a car that does not draft.
+/// lane once close (sooner while the car is still gathering speed), never across a rival's tail, and shoves a rival it draws level
+/// with off the road. To lose, it does nothing: from the second race on the pack is faster than a car that does not draft.
 /// </summary>
 public sealed class LaneCruisePilot : Pilot
 {
@@ -40,8 +40,26 @@ public sealed class LaneCruisePilot : Pilot
     /// <summary>What a bale weighs against a lane: one that the car can still steer round, and one too close to miss once there.</summary>
     private const float BaleCost = 40, BaleHitCost = 120;
 
+    /// <summary>What running into a rival's tail weighs: more than a bale, as it slows the car as much and leaves the rival in the way.</summary>
+    private const float RamCost = 250;
+
+    /// <summary>Units a second squared by which the car sped up since the last decision, as its pace and the widening view show.</summary>
+    private float _speedGain;
+
+    private float _lastSeen = float.NaN, _lastSeenAt;
+
+    public override void Begin() => _lastSeen = float.NaN;
+
     public override void Win()
     {
+        var seen = Car();
+        if (seen != null)
+        {
+            var now = Time.SinceLoad;
+            _speedGain = float.IsNaN(_lastSeen) || now <= _lastSeenAt ? 0 : (seen.CurrentTSpeedInUnits - _lastSeen) / (now - _lastSeenAt);
+            (_lastSeen, _lastSeenAt) = (seen.CurrentTSpeedInUnits, now);
+        }
+
         var x = Decide();
         var car = Car();
         if (car != null && Bale(car, x))
@@ -51,7 +69,17 @@ public sealed class LaneCruisePilot : Pilot
 
     private static LaneCruiseCarInputManager? Car() => Scene.Find<LaneCruiseCarInputManager>();
 
-    private static float Decide()
+    /// <summary>
+    /// World units by which the car closes on a rival over the next <paramref name="seconds"/>: the difference of their speeds now,
+    /// and more while the car is still gathering speed, as it does out of the start or in a rival's draft.
+    /// </summary>
+    private float Closing(LaneCruiseCarInputManager car, LaneCruiseCarBase rival, float seconds)
+    {
+        var closing = car.CurrentTSpeedInUnits - rival.CurrentTSpeedInUnits;
+        return closing * seconds + MathF.Max(0, _speedGain) * seconds * seconds / 2;
+    }
+
+    private float Decide()
     {
         var car = Car();
         if (car == null)
@@ -60,8 +88,7 @@ public sealed class LaneCruisePilot : Pilot
         var (rival, ahead) = NearestAhead(car);
         if (rival == null)
             return FreeLane(car, avoid: float.NaN);
-        var closing = car.CurrentTSpeedInUnits - rival.CurrentTSpeedInUnits;
-        if (ahead > Level && ahead - Touching > closing * PullOutSeconds)
+        if (ahead > Level && ahead - Touching > Closing(car, rival, PullOutSeconds))
             return rival.XPositionCurrent;
         if (ahead > Level)
             return FreeLane(car, avoid: rival.XPositionCurrent);
@@ -87,7 +114,7 @@ public sealed class LaneCruisePilot : Pilot
     }
 
     /// <summary>The lane centre with the fewest rivals close by, other than the one to avoid, preferring the nearest.</summary>
-    private static float FreeLane(LaneCruiseCarInputManager car, float avoid)
+    private float FreeLane(LaneCruiseCarInputManager car, float avoid)
     {
         var road = LaneCruiseRoadManager.Instance;
         var lanes = LaneCruiseCarAIManager.Instance.TrackCount;
@@ -106,7 +133,7 @@ public sealed class LaneCruisePilot : Pilot
 
                 // Running into a rival's tail costs as much speed as a bale and speeds the rival on besides.
                 var isRammed = ahead > Level / 2 && ahead - Touching <= (car.CurrentTSpeedInUnits - rival.CurrentTSpeedInUnits) * PullOutSeconds;
-                score -= isRammed ? 60 : 20;
+                score -= isRammed ? RamCost : 20;
             }
 
             var bale = HazardAhead(car, x, isRamp: false);
@@ -122,6 +149,8 @@ public sealed class LaneCruisePilot : Pilot
                 var isCrossed = between > MathF.Min(x, car.XPositionCurrent) + 0.5f && between < MathF.Max(x, car.XPositionCurrent) - 0.5f;
                 if (isCrossed && HazardAhead(car, between, isRamp: false) < car.CurrentTSpeedInUnits * CrossingSeconds)
                     score -= BaleHitCost;
+                if (isCrossed && IsRammedCrossing(car, between, width))
+                    score -= RamCost;
             }
 
             if (score > best.Score)
@@ -129,6 +158,21 @@ public sealed class LaneCruisePilot : Pilot
         }
 
         return best.X;
+    }
+
+    /// <summary>Whether a rival in the lane at <paramref name="x"/> is so close ahead that the car would run into it on its way across.</summary>
+    private bool IsRammedCrossing(LaneCruiseCarInputManager car, float x, float width)
+    {
+        var me = car.GetFinalT();
+        foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
+        {
+            var ahead = (rival.GetFinalT() - me) * LaneCruiseRoadManager.Instance.SegmentLength;
+            if (rival.CanUpdatePosition && MathF.Abs(rival.XPositionCurrent - x) < width / 2 && ahead > -Level / 2
+                && ahead - Touching <= Closing(car, rival, CrossingSeconds))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Bale(LaneCruiseCarInputManager car, float x) => Hazard(car, x, isRamp: false);
@@ -197,6 +241,14 @@ public sealed class LaneCruisePilot : Pilot
         var isThere = MathF.Abs(Hand.Position.X - wanted) < 1;
         var hasFollowed = MathF.Abs(car.XPositionCurrent - car.XPositionFinalDirectInput) < 0.3f;
         if (isThere && hasFollowed && MathF.Abs(x - car.XPositionCurrent) > 0.5f)
+        {
+            Hand.Release();
+            return;
+        }
+
+        // Once the car holds its lane, a finger left far to one side is lifted, to come down again in the middle: from there the
+        // next pull out of a draft reaches either lane next door at once, with no time lost to gripping afresh.
+        if (hasFollowed && MathF.Abs(x - car.XPositionCurrent) <= 0.5f && MathF.Abs(Hand.Position.X - Rest.X) > Screen.Width / 4f)
         {
             Hand.Release();
             return;
