@@ -15,6 +15,11 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
 
     public const float CrashSpeed = 20;
 
+    /// <summary>Units round the spot where a car comes back within which loose things are set aside, and how far aside they go.</summary>
+    public const float LandingRadius = 3;
+
+    public const float LandingClearance = 3.5f;
+
     public Body MyRigidbody = null!;
 
     /// <summary>The visible model, a child of the body.</summary>
@@ -56,6 +61,7 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
     /// <summary>Raised with the new position when the car is put back on the track.</summary>
     public readonly EventVector3 OnRespawned = new();
 
+    private readonly Collider[] _onLanding = new Collider[8];
     private Routine? _respawnCTR;
 
     /// <summary>Units above the remembered position at which a respawn puts the car.</summary>
@@ -63,6 +69,7 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
 
     public virtual void Respawn()
     {
+        ClearLanding();
         MyRigidbody.Position = LastPos + new Vector3(0, RespawnLift, 0);
         MyRigidbody.Velocity = Vector3.Zero;
         MyRigidbody.AngularVelocity = Vector3.Zero;
@@ -201,6 +208,27 @@ public abstract class SkidCircuitCar : Component, ITriggerEnter, ICollisionEnter
         Log.Info("Respwn " + SceneObject.Name, this);
         IsOnWheels = true;
         _respawnCTR = null;
+    }
+
+    /// <summary>
+    /// A barrel lying where the car comes back would hold it off its wheels, with no ground under the centre ray to drive on, and each
+    /// respawn would land it there again: loose things on that spot are set aside across the road, to the side they already lie on.
+    /// </summary>
+    private void ClearLanding()
+    {
+        var side = LastRot * Vector3.Right;
+        var count = Physics.OverlapSphere(LastPos, LandingRadius, _onLanding);
+        for (var k = 0; k < count; k++)
+        {
+            if (!_onLanding[k].SceneObject.TryGet(out SkidCircuitRespawnController? loose) || loose.MyRigidbody == null || loose.MyRigidbody == MyRigidbody)
+                continue;
+
+            var body = loose.MyRigidbody;
+            var away = Vector3.Dot(body.Position - LastPos, side) >= 0 ? side : -side;
+            body.Position = LastPos.WithY(body.Position.Y) + away * LandingClearance;
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+        }
     }
 
     private bool Hits(Vector3 origin, string tag)

@@ -145,6 +145,30 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
+    public void A_car_put_back_where_a_barrel_lies_sets_the_barrel_aside_and_drives_on()
+    {
+        StartLevel(4);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        Seconds(1.2f);
+
+        // A barrel knocked onto the spot where the car comes back after a fall.
+        var landing = Car.LastPos;
+        var barrel = Scene.FindAll<SkidCircuitRespawnController>()[0].MyRigidbody;
+        barrel.Position = landing + new Vector3(0.4f, 0.1f, 0);
+        Frames(2);
+        Car.Respawn();
+        Press(Rest);
+        MoveTo(Rest + new Vector2(0, 150), frames: 6);
+        Seconds(3);
+        Release();
+
+        Assert.True(Vector3.Distance(barrel.Position.WithY(0), landing.WithY(0)) > SkidCircuitCar.LandingRadius);
+        Assert.True(Car.IsOnGround);
+        Assert.True(Vector3.Distance(Car.MyRigidbody.Position, landing) > 20);
+    }
+
+    [Fact]
     public void A_car_driven_into_the_rail_and_stuck_there_is_put_back_at_the_last_gate_facing_the_next()
     {
         StartLevel(0);
