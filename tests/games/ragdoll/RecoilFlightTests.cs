@@ -199,6 +199,29 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.Equal(1, Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace);
     }
 
+    /// <summary>Flown by steady taps, the gunner keeps well inside the picture, with most of the canyon in view ahead of it.</summary>
+    [Fact]
+    public void The_camera_keeps_the_gunner_in_the_left_part_of_the_picture_clear_of_the_edge()
+    {
+        Load(new RecoilFlightGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = 2;
+        var gunner = Play();
+        var (least, most) = (float.MaxValue, float.MinValue);
+        for (var tap = 0; tap < 10 && GameplayManager.Instance.IsInGameplay; tap++)
+        {
+            Tap(new(540, 900));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Frames();
+                var x = Camera.Main!.WorldToScreenPoint(gunner.RigidbodyToForceOnFire.Position).X / Screen.Width;
+                (least, most) = (MathF.Min(least, x), MathF.Max(most, x));
+            }
+        }
+
+        Assert.InRange(least, 0.18f, 1);
+        Assert.InRange(most, 0, 0.45f);
+    }
+
     [Fact]
     public void Touching_rock_loses_and_disarms_the_view_rule()
     {

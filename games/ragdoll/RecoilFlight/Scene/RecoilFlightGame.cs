@@ -89,7 +89,9 @@ public sealed class RecoilFlightGame : Game
             DataList = [new() { Template = templates.Ammo, YRange = new(-1.2f, 1.2f), ZOffsetRange = new(8, 11) }],
         });
 
-        var rig = scene.Rig(offset: new(15.5f, 1.2f, -7), lookAt: new(0, 0.2f, 4.5f), fieldOfView: 52);
+        // Aimed 3 units ahead, the gunner rides about a quarter of the way in from the left edge, with some 10 units of canyon in view
+        // before it; aimed further ahead, it hugged the edge and slipped out of the picture whenever a shot threw it ahead of the camera.
+        var rig = scene.Rig(offset: new(15.5f, 1.2f, -7), lookAt: new(0, 0.2f, 3), fieldOfView: 52);
         var follow = rig.SceneObject.Add(new FollowTargetTransformController
         {
             CameraTransform = rig,
