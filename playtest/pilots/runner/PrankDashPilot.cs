@@ -5,8 +5,8 @@ namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
 /// Keeps a finger down and slides it to pose the bat: lifted for a tomato coming down from a window, out to the side of a lever
-/// whose arrow blinks, out to the side of an officer or a balloon coming alongside, straight ahead otherwise. When a catcher nets
-/// the bat it shakes the finger from side to side until the bat is free. To lose, it lets everything come.
+/// whose arrow blinks, out to the side of an officer or a balloon coming alongside, straight ahead and tipped up otherwise. When a
+/// catcher nets the bat it shakes the finger from side to side until the bat is free. To lose, it lets everything come.
 /// </summary>
 [ReadsHidden("how far a drag swings and lifts the bat", "a person feels it in the first swings and watches the bat come round")]
 public sealed class PrankDashPilot : Pilot
@@ -61,6 +61,7 @@ public sealed class PrankDashPilot : Pilot
     private static (float Yaw, float Pitch) Pose(PrankDashPlayerController player)
     {
         var at = player.MyTransform.Position;
+        var speed = MathF.Max(1, player.MovingEntity.CurrentSpeed);
         var soonest = (Seconds: float.MaxValue, Pose: (Yaw: 0f, Pitch: 0f));
         void Consider(float seconds, float yaw, float pitch)
         {
@@ -73,14 +74,14 @@ public sealed class PrankDashPilot : Pilot
         foreach (var tomato in Scene.FindAll<PrankDashThrownObjectController>())
         {
             if (tomato._currentState == PrankDashThrownObjectController.StateType.Flying && tomato._healthEntityController.IsAlive)
-                Consider((tomato.Transform.Position.Z - at.Z) / (2 * PrankDashTemplates.RunSpeed), 0, Lifted);
+                Consider((tomato.Transform.Position.Z - at.Z) / (2 * speed), 0, Lifted);
         }
 
         foreach (var blockade in Scene.FindAll<PrankDashBlockadeController>())
         {
             var ahead = blockade._leverRotateTransform.Position.Z - at.Z;
             if (blockade._collider.Enabled && ahead > -0.5f && ahead < LeverAhead)
-                Consider((ahead + 0.5f) / PrankDashTemplates.RunSpeed, Side(blockade._leverRotateTransform.Position.X), 0);
+                Consider((ahead + 0.5f) / speed, Side(blockade._leverRotateTransform.Position.X), 0);
         }
 
         foreach (var officer in Scene.FindAll<PrankDashPasserbyController>())
@@ -91,8 +92,8 @@ public sealed class PrankDashPilot : Pilot
 
             var seconds = officer._currentState switch
             {
-                PrankDashPasserbyController.StateType.WaitingForPlayer => 1 + MathF.Max(0, -behind) / PrankDashTemplates.RunSpeed,
-                PrankDashPasserbyController.StateType.Approaching => MathF.Max(0, behind - 0.6f) / MathF.Max(1, officer._movingController.CurrentSpeed - PrankDashTemplates.RunSpeed),
+                PrankDashPasserbyController.StateType.WaitingForPlayer => 1 + MathF.Max(0, -behind) / speed,
+                PrankDashPasserbyController.StateType.Approaching => MathF.Max(0, behind - 0.6f) / MathF.Max(1, officer._movingController.CurrentSpeed - speed),
                 PrankDashPasserbyController.StateType.FallingBack => 2,
                 _ => float.MaxValue,
             };
@@ -107,7 +108,7 @@ public sealed class PrankDashPilot : Pilot
 
             var seconds = balloon._currentState switch
             {
-                PrankDashPasserbyUpController.StateType.WaitingForPlayer => 1 + MathF.Max(0, -behind) / PrankDashTemplates.RunSpeed,
+                PrankDashPasserbyUpController.StateType.WaitingForPlayer => 1 + MathF.Max(0, -behind) / speed,
                 PrankDashPasserbyUpController.StateType.Approaching => MathF.Max(0, behind - 0.6f) / 3,
                 PrankDashPasserbyUpController.StateType.RunningWithPlayer => 0.5f,
                 _ => float.MaxValue,
@@ -115,7 +116,7 @@ public sealed class PrankDashPilot : Pilot
             Consider(seconds, Side(balloon.Transform.Position.X), 0);
         }
 
-        return soonest.Seconds < TomatoSeconds || soonest.Pose.Pitch == 0 ? soonest.Pose : (0, 0);
+        return soonest.Seconds < TomatoSeconds || soonest.Pose.Pitch == 0 ? soonest.Pose : (0, PrankDashTemplates.RestLift);
     }
 
     /// <summary>

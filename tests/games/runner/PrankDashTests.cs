@@ -116,7 +116,7 @@ public sealed class PrankDashTests : EngineTest
         Release();
 
         AssertNear(Math.Clamp(across * Bat._velocityX, Bat._angleLimitX.X, Bat._angleLimitX.Y), Bat._angleX, 0.5f);
-        AssertNear(Math.Clamp(up * Bat._velocityY, Bat._angleLimitY.X, Bat._angleLimitY.Y), Bat._angleY, 0.5f);
+        AssertNear(Math.Clamp(PrankDashTemplates.RestLift + up * Bat._velocityY, Bat._angleLimitY.X, Bat._angleLimitY.Y), Bat._angleY, 0.5f);
         if (across > 0)
             Assert.True((Bat.RootTransform.Position + Bat.RootTransform.Forward).X > Runner.MyTransform.Position.X + 0.5f, "A drag to the right swings the bat to the right.");
     }
@@ -130,7 +130,7 @@ public sealed class PrankDashTests : EngineTest
         MoveTo(Thumb + new Vector2(300, 200), frames: 10);
         Release();
         Assert.Equal(0, Bat._angleX);
-        Assert.Equal(0, Bat._angleY);
+        Assert.Equal(PrankDashTemplates.RestLift, Bat._angleY);
     }
 
     /// <summary>An officer who comes alongside takes a heart; a bat held out to its side bonks it first, and a tough one twice.</summary>
@@ -198,16 +198,16 @@ public sealed class PrankDashTests : EngineTest
     }
 
     [Fact]
-    public void A_caught_bat_is_shaken_free_by_a_screen_height_of_drag_and_a_second_catch_starts_afresh()
+    public void A_caught_bat_is_shaken_free_by_three_quarters_of_a_screen_height_of_drag_and_a_second_catch_starts_afresh()
     {
         var first = Place(things => _templates.Catcher(things, PrankDashStreet.CatcherX, RunnerZ + 3)).GetInChildren<PrankDashCatcherController>()!;
         PlayUntil(() => Bat.IsLocked, seconds: 2);
         Press(Thumb);
         for (var stroke = 0; stroke < 3; stroke++)
-            MoveTo(Thumb + new Vector2(stroke % 2 == 0 ? 300 : -300, 0), frames: 4);
+            MoveTo(Thumb + new Vector2(stroke % 2 == 0 ? 200 : -200, 0), frames: 4);
         Assert.True(Bat.IsLocked);
         Assert.Equal(0, Bat._angleX);
-        MoveTo(Thumb + new Vector2(300 + 0.3f * Screen.Height, 0), frames: 4);
+        MoveTo(Thumb + new Vector2(200 + 0.3f * Screen.Height, 0), frames: 4);
         Release();
         Assert.False(Bat.IsLocked);
         Assert.True(first._healthEntityController._canChangeHealth);
@@ -217,7 +217,7 @@ public sealed class PrankDashTests : EngineTest
         Assert.Equal(0, Bat.CurrentUnlockFactor);
         Bat.Rotate(new Vector3(0.5f, 0, 0));
         Assert.True(Bat.IsLocked);
-        AssertNear(0.5f, Bat.CurrentUnlockFactor);
+        AssertNear(0.5f / PrankDashTemplates.ShakeLength, Bat.CurrentUnlockFactor);
     }
 
     [Fact]

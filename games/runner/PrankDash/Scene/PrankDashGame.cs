@@ -36,7 +36,7 @@ public sealed class PrankDashGame : Game
         // Out of sight until a level stands it at its goal.
         var finish = world.Child("Finish Line").At(0, 0, -100).Shows(Things.FinishLine(PrankDashStreet.RoadWidth + 0.6f, scene.Palette.Trim, height: 4));
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
-        var follow = scene.FollowRig(offset: new(0, 5.8f, -6), lookAt: new(0, 1, 7), fieldOfView: 62);
+        var follow = scene.FollowRig(offset: new(0, 6.6f, -5.6f), lookAt: new(0, 1, 7), fieldOfView: 62);
         var main = world.Child("PrankDash").Add(new PrankDashMainController
         {
             _playerTemplate = templates.Runner,

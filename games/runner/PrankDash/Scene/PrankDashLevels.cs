@@ -12,7 +12,8 @@ public static class PrankDashLevels
 
     public const float CellLength = 7;
 
-    // The runner does 6 units a second, a cell in a little over a second; 20 to 32 cells make 25 to 40 seconds. An officer sets off
+    // The runner does 6 units a second on the first streets, a cell in a little over a second, and up to 7.2 later; 20 to 40
+    // cells make 25 to 45 seconds. An officer sets off
     // once the runner is 3 past it and comes alongside about a second later; a barrier's hint shows 12 units before its lever.
     private static readonly string[] Texts =
     [
@@ -20,12 +21,13 @@ public static class PrankDashLevels
         ". . pR . . . pL . . . . pR . . h . . pL . . . . .",
         // 2: barriers: strike the lever on the side the arrow shows.
         ". pL . . |R . . . pR . . |L . . pL . . . |R . . pR . .",
-        // 3: tomatoes from the windows ahead: lift the bat to meet them.
-        ". t . . pR . . . |L . . t . . pL . . t . . |R . . pR . .",
+        // 3: tomatoes from the windows ahead: lift the bat to meet them, then swing it down to the lever. From here on things come
+        // closer together: a tomato lands about 12 units on from its cell, so a lever two cells on leaves half a second.
+        ". t . . |L . pR . . t . . |R . pL . t . . |L . pR . . t . . |R . .",
         // 4: tough officers who come back once, and a star that fells anything at a stroke.
-        ". PL . . . . * . PR . . . . |R . . t . . PL . . . . |L . . pR . . t . .",
+        ". PL . t . . |R . * . PR . . t . |L . pR . . |L . t . . |R . PL . . t . |L . . .",
         // 5: catchers: shake the bat free, then strike the lever.
-        ". pR . . cL . . . |R . . t . . pL . . cR . . . |L . . PR . . . . t . . |R . .",
+        ". pR . . cL . . |R . t . |L . pL . . . |R . t . |R . cR . . |L . PL . t . |L . pR . . . |R . t . |L . .",
         // 6: balloons with hearts: strike them to take their heart.
         ". bL . . pR . . t . . cR . . . |L . . bR . . PL . . . . t . . |L . . pR . .",
         // 7: levers close together, officers between.
@@ -38,7 +40,12 @@ public static class PrankDashLevels
         ". pL . . t . . |R . . PR . . . . cL . . . |L . . t . . bR . . PL . . . |L . . t . . cR . . . |R . .",
     ];
 
+    /// <summary>The runner's units a second on each level: from the third on, faster, so that what comes is met sooner.</summary>
+    private static readonly float[] Paces = [6, 6, 6.6f, 7, 7.2f, 7, 7, 7, 7, 7.2f];
+
     public static int Count => Texts.Length;
+
+    public static float Pace(int index) => Paces[index % Paces.Length];
 
     /// <summary>A level's cells, in order down the street.</summary>
     public static string[] Cells(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -16,6 +16,8 @@ public sealed class PrankDashStreet(Palette palette, PrankDashTemplates template
         var goalZ = RunUp + cells.Length * PrankDashLevels.CellLength + RunOut;
         var goal = level.Child("Goal").At(0, 0, goalZ);
         goal.Add(new Marked { Is = Marked.Kind.Goal });
+        var pace = PrankDashLevels.Pace(index);
+        level.Add(new PrankDashPace { RunSpeed = pace });
 
         var length = goalZ + 40;
         level.Child("Road").At(0, 0, length / 2 - 15).Shows(Streets.Road(length, RoadWidth, Pavement, lanes: 2));
@@ -34,13 +36,13 @@ public sealed class PrankDashStreet(Palette palette, PrankDashTemplates template
             switch (cell[0])
             {
                 case PrankDashLevels.Officer:
-                    templates.Police(things, side * OfficerX, z, health: 1);
+                    templates.Police(things, side * OfficerX, z, health: 1, pace);
                     break;
                 case PrankDashLevels.ToughOfficer:
-                    templates.Police(things, side * OfficerX, z, health: 2);
+                    templates.Police(things, side * OfficerX, z, health: 2, pace);
                     break;
                 case PrankDashLevels.Balloon:
-                    templates.Balloon(things, side * BalloonX, z);
+                    templates.Balloon(things, side * BalloonX, z, pace);
                     break;
                 case PrankDashLevels.Catcher:
                     templates.Catcher(things, side * CatcherX, z);

@@ -9,7 +9,7 @@ public sealed class PrankDashTemplates : SceneTemplates
     /// <summary>The runner's own box meets what lies on the street; the bat meets what can be struck; neither meets the other's.</summary>
     public const string RunnerLayer = "PrankDash Runner", BatLayer = "PrankDash Bat", TargetLayer = "PrankDash Target", StreetLayer = "PrankDash Street";
 
-    /// <summary>Units a second down the street.</summary>
+    /// <summary>Units a second down the street on the first levels; later ones are run faster (see <see cref="PrankDashLevels.Pace"/>).</summary>
     public const float RunSpeed = 6;
 
     /// <summary>Degrees of swing for a drag of one screen height: a fifth of the screen swings the bat from ahead to the side.</summary>
@@ -18,8 +18,17 @@ public sealed class PrankDashTemplates : SceneTemplates
     /// <summary>How far the bat swings to either side, and how high it lifts (negative) and how low it drops, in degrees.</summary>
     public static readonly Vector2 SwingLimits = new(-90, 90), LiftLimits = new(-70, 10);
 
-    /// <summary>The shoulder that holds the bat, over the runner's middle, and the bat's length from there.</summary>
+    /// <summary>The lift the bat is held at before the first drag: tipped up, so that a camera behind the runner sees it.</summary>
+    public const float RestLift = -25;
+
+    /// <summary>The pivot of the swing, over the runner's middle, and the bat's length from the hands.</summary>
     public const float ShoulderHeight = 1.3f, BatLength = 1.7f;
+
+    /// <summary>Where the hands hold the bat, from the pivot of the swing: low before the chest.</summary>
+    public static readonly Vector3 HandsAt = new(0, -0.15f, 0.2f);
+
+    /// <summary>A bat that stands out from the road, the police's blue and the runner.</summary>
+    private static readonly Color BatColor = Color.Hex(0xFF9A1F);
 
     public const float StartHealth = 3;
 
@@ -27,7 +36,7 @@ public sealed class PrankDashTemplates : SceneTemplates
     private static readonly Color Uniform = Color.Hex(0x2C4BA8), Skin = Color.Hex(0xF2C29B);
 
     /// <summary>Seconds a catcher holds the bat before it takes it, and the drag, in screen heights, that shakes it free.</summary>
-    public const float CatchSeconds = 2.6f, ShakeLength = 1;
+    public const float CatchSeconds = 3.2f, ShakeLength = 0.75f;
 
     /// <summary>How far to the side a lever stands, and how far before its barrier.</summary>
     public const float LeverX = 1.55f, LeverBefore = 4;
@@ -54,15 +63,21 @@ public sealed class PrankDashTemplates : SceneTemplates
         var figure = facing.Figure(Palette.Player);
         figure.Wear(Outfits.Cap(Colors.Red));
 
-        // The rig that the drag turns: the two spine pivots share the sideways swing, the shoulders lift the bat.
+        // The rig that the drag turns: the two spine pivots share the sideways swing, the hands before the chest lift the bat, and
+        // the figure's fists close on its handle, its chest turning after it.
         var spine1 = runner.Child("Spine 1").At(0, ShoulderHeight, 0);
         var spine2 = spine1.Child("Spine 2");
         var leftShoulder = spine2.Child("Shoulder.L").At(-0.3f, 0, 0);
-        var rightShoulder = spine2.Child("Shoulder.R").At(0.25f, 0, 0.1f);
-        var arm = rightShoulder.Child("Arm");
+        var hands = spine2.Child("Hands").At(HandsAt);
+        var arm = hands.Child("Arm");
         var bat = arm.Child("Bat").OnLayer(BatLayer);
-        bat.Child("Look").At(0, 0, BatLength / 2).Turned(pitch: 90).Shows(Bat, Materials.Glossy(Colors.Yellow));
+        bat.Child("Look").At(0, 0, BatLength / 2).Turned(pitch: 90).Shows(Bat, Materials.Glossy(BatColor));
         var batCollider = bat.Add(new BoxCollider { Size = new(0.5f, 0.5f, BatLength), Center = new(0, 0, BatLength / 2 + 0.1f), IsTrigger = true });
+        figure.HoldInBothHands(bat.Transform, right: new(0, 0, 0.17f), left: new(0, 0, 0.03f), chestTurn: 0.8f);
+
+        // Where the bat points, lit on the road under it, for a camera that sees a bat held straight ahead end on.
+        spine2.Child("Swing Mark").At(0, 0.03f - ShoulderHeight, HandsAt.Z + BatLength / 2)
+            .Shows(Shapes.RoundedBox(0.34f, 0.02f, BatLength, 0.08f), Materials.Glass(BatColor with { A = 0.5f })).CastingNoShadow();
 
         var moving = runner.Add(new PrankDashMovingEntityController
         {
@@ -80,13 +95,14 @@ public sealed class PrankDashTemplates : SceneTemplates
             _transformYExtraXRotation = arm.Transform,
             _extraXRange = new(-6, 14),
             _leftShoulderRootXRotation = leftShoulder.Transform,
-            _rightShoulderRootXRotation = rightShoulder.Transform,
+            _rightShoulderRootXRotation = hands.Transform,
             _spine1TransformYRotation = spine1.Transform,
             _spine2TransformYRotation = spine2.Transform,
             _collider = batCollider,
             _angleLimitX = SwingLimits,
             _velocityX = SwingPerScreen,
             _angleLimitY = LiftLimits,
+            _angleY = RestLift,
             _velocityY = LiftPerScreen,
             _maximumLockedTime = CatchSeconds,
             _targetUnlockFactor = ShakeLength,
@@ -107,6 +123,7 @@ public sealed class PrankDashTemplates : SceneTemplates
             _speedAnimationFactor = 1.3f,
         });
         player.OnStop.Wire(moving, static m => m.Stop());
+        batRules.Rotate(Vector3.Zero);
 
         batRules.OnHit.Bursts(Effects.Hit).Plays(Sounds.Hit);
         batRules.OnLocked.Plays(Sounds.Clang);
@@ -206,8 +223,10 @@ public sealed class PrankDashTemplates : SceneTemplates
     }
 
     /// <summary>A police officer on the pavement who chases the runner once it has gone by and grabs a heart if it comes alongside.</summary>
-    public void Police(SceneObject parent, float x, float z, int health)
+    public void Police(SceneObject parent, float x, float z, int health, float pace = RunSpeed)
     {
+        // Officers keep the same lead on a runner who runs faster.
+        var faster = pace - RunSpeed;
         var police = parent.Child("Police").At(x, 0, z).OnLayer(TargetLayer);
         police.Add(new PrankDashPoliceController());
         police.Add(new Marked { Is = Marked.Kind.Hazard });
@@ -241,21 +260,21 @@ public sealed class PrankDashTemplates : SceneTemplates
             _targetXOffsetFromPlayer = 1,
             _xSpeed = 2.2f,
             _playerZDistanceFrontBeforeStartApproaching = 3,
-            _approachingSpeed = 9,
-            _approachingAcceleration = 8,
+            _approachingSpeed = 9 + faster,
+            _approachingAcceleration = 8 + faster,
             _runningWithPlayerTime = 2.5f,
-            _fallingBackSpeed = 3,
+            _fallingBackSpeed = 3 + faster,
             _fallingBackDuration = 1,
-            _leavingSpeed = 9,
+            _leavingSpeed = 9 + faster,
         });
-        police.Add(new PrankDashEntityAnimationController { _movingController = moving, _animationController = figure.Animations, _speedMaxRange = 9, _speedAnimationFactor = 1.4f });
+        police.Add(new PrankDashEntityAnimationController { _movingController = moving, _animationController = figure.Animations, _speedMaxRange = 9 + faster, _speedAnimationFactor = 1.4f });
         life.OnHealthChangedNotDead.Plays(Sounds.Hit).Says("BONK!", police).Wire(figure.Animations, static a => a.Damage());
         life.OnDied.Plays(Sounds.Thud).Says("POW!", police).Bursts(Effects.Hit, police, new(0, 1.2f, 0))
             .Wire(moving, static m => m.Stop()).Wire(figure.Animations, static a => a.Die()).Wire(grab, static g => g.SetActive(false));
     }
 
     /// <summary>A balloon with a heart that drifts down beside the runner; struck, it pops and its heart comes to the runner.</summary>
-    public void Balloon(SceneObject parent, float x, float z)
+    public void Balloon(SceneObject parent, float x, float z, float pace = RunSpeed)
     {
         var balloon = parent.Child("Balloon").At(x, BalloonStart, z).OnLayer(TargetLayer);
         balloon.Add(new Marked { Is = Marked.Kind.Target });
@@ -288,10 +307,10 @@ public sealed class PrankDashTemplates : SceneTemplates
             _targetY = BalloonHeight,
             _approachingSpeedY = 2,
             _playerZDistanceFrontBeforeStartApproaching = 3,
-            _approachingSpeed = 9,
+            _approachingSpeed = 9 + pace - RunSpeed,
             _runningWithPlayerTime = 2.5f,
             _leavingSpeedY = 3,
-            _leavingSpeedZ = 7,
+            _leavingSpeedZ = 7 + pace - RunSpeed,
             _pickupTime = 0.45f,
             _pickupLocalPosition = new(0, 1, 0),
         });
@@ -334,12 +353,16 @@ public sealed class PrankDashTemplates : SceneTemplates
         var figure = look.Figure(Colors.Purple, Skin);
         figure.Wear(Outfits.Cap(Colors.Orange));
         var side = -Maths.Sign(x);
-        var netPole = catcher.Child("Net").At(side * 0.55f, 1.3f, 0).Turned(roll: side * 70);
+        var netPole = catcher.Child("Net").At(side * 0.55f, 1.3f, 0);
         netPole.Child("Pole").At(0, 0.6f, 0).Shows(Shapes.Cylinder(0.04f, 1.2f, sides: 8), Colors.Wood);
         netPole.Child("Hoop").At(0, 1.35f, 0).Shows(Shapes.Torus(0.32f, 0.04f), Colors.Steel);
         netPole.Child("Mesh").At(0, 1.35f, 0).Shows(Shapes.Sphere(0.3f, 10), Materials.Glass(Color.White with { A = 0.45f })).Scaled(1, 0.4f, 1);
         var reach = catcher.Child("Reach").At(side * 1.1f, 1, 0).OnLayer(StreetLayer);
         reach.Add(new BoxCollider { Size = new(2.2f, 2, 0.8f), IsTrigger = true });
+        var mark = catcher.Child("Warning").At(0, 2.7f, 0);
+        mark.Add(new WorldLabel { Text = "!", FontSize = 1.6f, Color = Colors.Orange, FacesCamera = true });
+        mark.Bobbing(0.15f, 0.5f);
+        catcher.Add(new PrankDashCatcherWarning { Net = netPole.Transform, Mark = mark, NetUp = new(0, 0, side * 12), NetOut = new(0, 0, side * 70) });
         var life = catcher.Add(new PrankDashHealthEntityController { _initialHealth = 1, _canChangeHealth = false });
         reach.Add(new PrankDashCatcherController { _myTransform = catcher.Transform, _healthEntityController = life });
         life.OnDied.Plays(Sounds.Thud).Says("POW!", catcher).Bursts(Effects.Hit, catcher, new(0, 1.2f, 0)).Wire(figure.Animations, static a => a.Die());
@@ -423,6 +446,6 @@ public sealed class PrankDashTemplates : SceneTemplates
 
     /// <summary>A baseball bat along +y, its handle at the origin.</summary>
     private static Mesh Bat => Model.Of("PrankDash Bat", static m => m
-        .Add(Shapes.Cylinder(0.05f, 0.5f, sides: 10), Color.White, new(0, -BatLength / 2 + 0.25f, 0))
-        .Add(Shapes.Capsule(0.12f, BatLength - 0.4f, 12), Color.White, new(0, 0.2f, 0)));
+        .Add(Shapes.Cylinder(0.055f, 0.5f, sides: 10), Colors.Ink, new(0, -BatLength / 2 + 0.25f, 0))
+        .Add(Shapes.Capsule(0.14f, BatLength - 0.4f, 12), Color.White, new(0, 0.2f, 0)));
 }
