@@ -62,7 +62,8 @@ public sealed class PrankDashPilot : Pilot
     {
         var at = player.MyTransform.Position;
         var speed = MathF.Max(1, player.MovingEntity.CurrentSpeed);
-        var soonest = (Seconds: float.MaxValue, Pose: (Yaw: 0f, Pitch: 0f));
+        var rest = (Yaw: 0f, Pitch: PrankDashTemplates.RestLift);
+        var soonest = (Seconds: float.MaxValue, Pose: rest);
         void Consider(float seconds, float yaw, float pitch)
         {
             if (seconds < soonest.Seconds)
@@ -116,7 +117,7 @@ public sealed class PrankDashPilot : Pilot
             Consider(seconds, Side(balloon.Transform.Position.X), 0);
         }
 
-        return soonest.Seconds < TomatoSeconds || soonest.Pose.Pitch == 0 ? soonest.Pose : (0, PrankDashTemplates.RestLift);
+        return soonest.Pose.Pitch != Lifted || soonest.Seconds < TomatoSeconds ? soonest.Pose : rest;
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ public static class PrankDashLevels
 
     public const float CellLength = 7;
 
-    // The runner does 6 units a second on the first streets, a cell in a little over a second, and up to 7.2 later; 20 to 40
+    // The runner does 6 units a second on the first streets, a cell in a little over a second, and up to 7.2 later; 20 to 48
     // cells make 25 to 45 seconds. An officer sets off
     // once the runner is 3 past it and comes alongside about a second later; a barrier's hint shows 12 units before its lever.
     private static readonly string[] Texts =
@@ -27,7 +27,7 @@ public static class PrankDashLevels
         // 4: tough officers who come back once, and a star that fells anything at a stroke.
         ". PL . t . . |R . * . PR . . t . |L . pR . . |L . t . . |R . PL . . t . |L . . .",
         // 5: catchers: shake the bat free, then strike the lever.
-        ". pR . . cL . . |R . t . |L . pL . . . |R . t . |R . cR . . |L . PL . t . |L . pR . . . |R . t . |L . .",
+        ". pR . . cL . . |R . t . . |L . pL . . . |R . t . |R . cR . . |L . PL . . t . . |L . pR . . . |R . t . |L . .",
         // 6: balloons with hearts: strike them to take their heart.
         ". bL . . pR . . t . . cR . . . |L . . bR . . PL . . . . t . . |L . . pR . .",
         // 7: levers close together, officers between.
@@ -41,7 +41,7 @@ public static class PrankDashLevels
     ];
 
     /// <summary>The runner's units a second on each level: from the third on, faster, so that what comes is met sooner.</summary>
-    private static readonly float[] Paces = [6, 6, 6.6f, 7, 7.2f, 7, 7, 7, 7, 7.2f];
+    private static readonly float[] Paces = [6, 6, 6.6f, 6.8f, 7, 7, 7, 7, 7, 7.2f];
 
     public static int Count => Texts.Length;
 
