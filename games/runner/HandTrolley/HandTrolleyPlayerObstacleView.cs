@@ -2,7 +2,8 @@ namespace ZizGames.Runner.HandTrolley;
 
 /// <summary>
 /// Knows the track's obstacles of one tag in the order they come, and blinks the player's materials between two emissive colours
-/// while <see cref="_isBlinking"/> holds; the colours go back to the first when it is destroyed.
+/// while <see cref="_isBlinking"/> holds, <see cref="_blinkPeriod"/> radians a second; the colours go back to the first when the
+/// blinking stops and when it is destroyed.
 /// </summary>
 public sealed class HandTrolleyPlayerObstacleView : Component
 {
@@ -29,11 +30,21 @@ public sealed class HandTrolleyPlayerObstacleView : Component
         _obstacleTransformList.Sort(static (a, b) => a.Position.Z.CompareTo(b.Position.Z));
     }
 
+    /// <summary>While blinking the clock runs; once the blinking stops, the colours go back to the first and the clock to 0.</summary>
     protected override void Update()
     {
         if (!_isBlinking)
-            return;
+        {
+            if (_blinkAccumulatedTime > 0)
+            {
+                _blinkAccumulatedTime = 0;
+                Paint(_emissiveStartColor);
+            }
 
+            return;
+        }
+
+        _blinkAccumulatedTime += Time.Delta;
         var color = Maths.Lerp(_emissiveStartColor, _emissiveEndColor, MathF.Sin(_blinkPeriod * _blinkAccumulatedTime) * 0.5f + 0.5f);
         Paint(color);
     }

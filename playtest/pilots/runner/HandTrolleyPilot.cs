@@ -10,18 +10,19 @@ namespace ZizPlaytest.Pilots.Runner;
 /// </summary>
 public sealed class HandTrolleyPilot : Pilot
 {
-    /// <summary>How far down the rails a rider looks, in units; 9 units are two seconds.</summary>
-    private const float LookAhead = 9;
+    /// <summary>How long down the rails a rider looks ahead, in seconds of its ride.</summary>
+    private const float LookAheadSeconds = 2;
 
     /// <summary>How far along the rail either side of a spark the grip would touch it, with a little to spare.</summary>
     private const float SparkRoom = HandTrolleyTemplates.GripHalfWidth + HandTrolleyTemplates.SparkRadius + 0.25f;
 
-    /// <summary>How far on a move across the rails takes, in units: the finger's slide and a few frames late.</summary>
-    private const float Crossing = 1.4f;
+    /// <summary>How long a move across the rails takes, in seconds: the finger's slide and a few frames late.</summary>
+    private const float CrossingSeconds = 0.31f;
 
     private const float Step = 0.2f;
 
     private readonly List<HandTrolleyRail> _rails = [];
+    private float _lookAhead, _crossing;
     private readonly List<Vector3> _sparks = [];
 
     public override void Win()
@@ -32,11 +33,12 @@ public sealed class HandTrolleyPilot : Pilot
             return;
 
         Look();
+        (_lookAhead, _crossing) = (LookAheadSeconds * rider.Speed, CrossingSeconds * rider.Speed);
         var x = rider.Transform.Position.X;
         var z = rider.Transform.Position.Z;
         var held = Nearest(x);
         var best = (Rail: held, Clear: ClearFrom(held, z));
-        if (best.Clear < z + LookAhead)
+        if (best.Clear < z + _lookAhead)
         {
             for (var rail = 0; rail < 3; rail++)
             {
@@ -73,13 +75,13 @@ public sealed class HandTrolleyPilot : Pilot
     /// <summary>How far down the track rail <paramref name="index"/> runs on clear from <paramref name="z"/>, within sight.</summary>
     private float ClearFrom(int index, float z)
     {
-        for (var at = z; at < z + LookAhead; at += Step)
+        for (var at = z; at < z + _lookAhead; at += Step)
         {
             if (!IsClear(index, at))
                 return at;
         }
 
-        return z + LookAhead;
+        return z + _lookAhead;
     }
 
     /// <summary>Whether every rail from <paramref name="from"/> to <paramref name="to"/> is clear over the length that a move takes.</summary>
@@ -88,7 +90,7 @@ public sealed class HandTrolleyPilot : Pilot
         var (low, high) = (Math.Min(from, to), Math.Max(from, to));
         for (var rail = low; rail <= high; rail++)
         {
-            for (var at = z; at <= z + Crossing; at += Step)
+            for (var at = z; at <= z + _crossing; at += Step)
             {
                 if (!IsClear(rail, at))
                     return false;

@@ -167,6 +167,7 @@ public sealed class HandTrolleyTests : EngineTest
         PlayUntil(() => GameplayManager.Instance.IsGameLost, seconds: 3);
         Assert.True(Rider.DidHitGround);
         Assert.Equal(reason, GameplayManager.Instance.LossReason);
+        Assert.Equal(0, Rider.GetInChildren<HandTrolleyPlayerRotationController>()!.XRotationCurrent);
         PlayUntil(() => Rider.GetInChildren<GenericRagdoll>()!.IsDead, seconds: 1);
     }
 
@@ -180,10 +181,41 @@ public sealed class HandTrolleyTests : EngineTest
         Assert.InRange(Rider.Transform.Position.Z, 41.9f, 42.2f);
         Assert.True(GameplayManager.Instance.IsInGameplay);
 
+        var spin = Rider.GetInChildren<HandTrolleyPlayerRotationController>()!;
         PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 3);
         Assert.True(Rider.DidHitGround);
+        Assert.InRange(spin.XRotationCurrent, spin.ThresholdAngleToCorrectRotation, 380);
+        AssertNear(Vector3.Up, Rider.Transform.Up, 0.01f);
         var first = Scene.FindAll<HandTrolleyBonusPlatform>().MinBy(static roof => roof.Transform.Position.Z)!;
         Assert.InRange(Rider.Transform.Position.Z, first.Transform.Position.Z, first.Transform.Position.Z + HandTrolleyTemplates.PlatformLength);
+    }
+
+    /// <summary>The rider glows on its way to the end of the rail it holds or a spark on it, and dims on a rail that runs on clear.</summary>
+    [Theory]
+    [InlineData(0f, 11.2f, true)]
+    [InlineData(-0.45f, 18.2f, false)]
+    public void The_rider_glows_while_a_gap_or_a_spark_comes_up_on_its_own_rail(float x, float from, bool canMoveAway)
+    {
+        Build(Track);
+        Steer(x);
+        var tint = Rider.GetInChildren<HandTrolleyPlayerObstacleView>()!;
+        var own = tint._playerMaterialList[0];
+        PlayUntil(() => Rider.Transform.Position.Z > from - 1, seconds: 5);
+        Assert.False(tint._isBlinking);
+
+        PlayUntil(() => Rider.Transform.Position.Z > from, seconds: 1);
+        Frames(3);
+        Assert.True(tint._isBlinking);
+        Assert.NotEqual(Color.Black, own.Emission);
+        Assert.Contains(own, Rider.GetAllInChildren<Renderer>().Select(static each => each.SharedMaterial));
+
+        if (!canMoveAway)
+            return;
+
+        Steer(0.45f);
+        Frames(2);
+        Assert.False(tint._isBlinking);
+        Assert.Equal(Color.Black, own.Emission);
     }
 
     [Fact]

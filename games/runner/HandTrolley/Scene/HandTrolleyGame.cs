@@ -53,12 +53,13 @@ public sealed class HandTrolleyGame : Game
             _inputManager = input,
             _dragFactor = HandTrolleyTemplates.DragFactor,
         });
+        var pace = world.Child("Pace").Add(new HandTrolleyPace { Main = main });
         scene.ProgressBar();
         scene.Hud.Add(new HandTrolleyProgress { MainController = main });
 
         // Above the menu's level badge and its PLAY button.
         scene.ShowInMenu(world.Child(templates.MenuDisplay).At(0, 0.75f, 0));
         // The track goes before the rider, whose rails it looks up from its first frame.
-        scene.List(input, track, main, follow);
+        scene.List(input, track, main, pace, follow);
     }
 }

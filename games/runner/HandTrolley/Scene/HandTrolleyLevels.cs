@@ -13,7 +13,8 @@ public static class HandTrolleyLevels
     /// <summary>Along the track from the end of the rails to the first rooftop, and the length of the rooftops.</summary>
     public const float RooftopsAfter = 1, RooftopsLength = 12;
 
-    // The rider does 4.5 units a second, so a level of 70 to 150 units takes 15 to 35 seconds. It starts on the middle rail, and
+    // The rider does 4.5 units a second on the first tracks and up to 6 later, so a level of 70 to 150 units takes 15 to 30
+    // seconds. It starts on the middle rail, and
     // every level has a gap or a spark there, so that a rider left alone falls. Wherever it has to move over, the rails it leaves
     // and takes run side by side for at least 4 units, nearly a second; a spark is met at least 4 units into its segment.
     private static readonly string[] Texts =
@@ -159,6 +160,11 @@ public static class HandTrolleyLevels
         12 ==== ==== ====
         """,
     ];
+
+    /// <summary>The rider's units a second on each track: from the third on, faster, so that a move across comes sooner.</summary>
+    private static readonly float[] Paces = [4.5f, 4.5f, 5, 5.5f, 6, 5, 5, 5, 4.5f, 5];
+
+    public static float Pace(int index) => Paces[index % Paces.Length];
 
     public static IEnumerable<LevelDataBaseSO> All(SceneObject pole, SceneObject endPole) => Texts.Select(text => Parse(text, pole, endPole));
 

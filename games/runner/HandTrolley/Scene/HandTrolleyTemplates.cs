@@ -47,6 +47,9 @@ public sealed class HandTrolleyTemplates : SceneTemplates
     private static readonly Color Steel = new(0.9f, 0.92f, 0.95f, 1);
     private static readonly Color SparkBlue = Color.Hex(0x63E6FF);
 
+    /// <summary>The glow of a rider heading for a spark or the end of its rail.</summary>
+    private static readonly Color DangerGlow = new(0.75f, 0.22f, 0.05f, 1);
+
     private readonly HandTrolleyOnCollisionGameOver _street;
 
     public HandTrolleyTemplates(Palette palette, SceneObject speaker, HandTrolleyOnCollisionGameOver street)
@@ -137,7 +140,7 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         });
         player.OnFallStart.Wire(dive, static d => d.StartRotation()).Plays(Sounds.Whoosh);
         player.OnHitGround.Wire(dive, static d => d.StartRotationInReverse()).Wire(drag, static d => d.StartIncreasingDrag())
-            .Plays(Sounds.Thud).Bursts(Effects.Puff, at: model);
+            .Plays(Sounds.Thud).Bursts(Effects.Puff.Prepared(), at: model);
         var wiring = rider.Add(new HandTrolleyRiderWiring
         {
             Player = player,
@@ -148,7 +151,31 @@ public sealed class HandTrolleyTemplates : SceneTemplates
             FellReason = FellReason,
             ShockedReason = "HandTrolley_lost_spark",
         });
-        wiring.OnShocked.Plays(Sounds.Zap).Bursts(Effects.Sparkles);
+        // On the flight from the end of the rails to the rooftops the rider somersaults once, the count brings it upright.
+        var spin = rider.Add(new HandTrolleyPlayerRotationController
+        {
+            _rigidbody = body,
+            _animator = figure.Animator,
+            ThresholdAngleToCorrectRotation = 340,
+            HipsTransform = figure.Hips,
+            HipsRotation = Vector3.Zero,
+            ArmatureTransform = model.Transform,
+            ArmaturePosition = new(0, -HangDepth, 0),
+        });
+        (wiring.Spin, wiring.Body) = (spin, body);
+        spin.OnCorrectRotation.Wire(wiring, static w => w.Upright()).Says("FLIP!", model).Plays(Sounds.PowerUp);
+        player.OnHitGround.Wire(wiring, static w => w.Upright());
+
+        // The rider glows and dims while a spark or the end of its rail comes up on the rail it holds.
+        var tint = rider.Add(new HandTrolleyPlayerObstacleView
+        {
+            _playerTransform = rider.Transform,
+            _emissiveStartColor = Color.Black,
+            _emissiveEndColor = DangerGlow,
+            _blinkPeriod = 16,
+        });
+        rider.Add(new HandTrolleyDangerTint { Player = player, View = tint, Figure = model, WarnAhead = 3 });
+        wiring.OnShocked.Plays(Sounds.Zap).Bursts(Effects.Sparkles.Prepared());
         wiring.OnWon.Plays(Sounds.Win).Bursts(Effects.Confetti);
         wiring.OnLost.Plays(Sounds.Crash).Bursts(Effects.Hit.Prepared());
         return player;
@@ -222,7 +249,7 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         coin.Child("Face").At(0, -0.12f, 0).Shows(Things.Coin).Scaled(0.28f).Spinning(200, Vector3.UnitY);
         coin.Add(new SphereCollider { Radius = 0.12f, Center = new(0, -0.08f, 0), IsTrigger = true });
         var pickup = coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = true, CurrencyAmount = 1 });
-        pickup.OnPickedUp.Plays(Sounds.Coin).Bursts(Effects.Glitter, at: coin);
+        pickup.OnPickedUp.Plays(Sounds.Coin).Bursts(Effects.Glitter.Prepared(), at: coin);
     });
 
     /// <summary>Rooftops in a row past the end of the rails, each with its multiplier painted on.</summary>
