@@ -38,11 +38,12 @@ public static class JetDrifterLevels
         _;_;_;_;_;_;L;_;X;_;_;_;_;L;_;X;_;_;_;_;L;_;_;_;_
         _;_;_;X;_;_;L;_;_;_;X;_;_;L;_;_;_;X;_;_;L;_;_;_;_
         """,
-        // 5: bars overhead: after a push, wait for the flier to sink, or swipe down, before it flies under one.
+        // 5: bars overhead: a bobbing flier passes under one by itself; after a push over a hurdle, wait for it to sink, or swipe
+        // down, before it flies under the next bar.
         """
-        _;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;X;_;L;_;_;_;H;_;_;_
-        _;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;_;_;L;_;_;_;H;_;_;_
-        _;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;X;_;L;_;_;_;H;_;_;_
+        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;X;_;_
+        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;_;_
+        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;X;_;_
         """,
         // 6: spinning blocks in the lanes.
         """

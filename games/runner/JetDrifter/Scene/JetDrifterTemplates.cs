@@ -40,6 +40,15 @@ public sealed class JetDrifterTemplates(Palette palette)
 
     public const float CameraPitch = 26;
 
+    /// <summary>
+    /// Where the camera holder hangs from, over and behind the flier. The finish glides the holder to (0, 0.5, -4) under it, which
+    /// frames the flier turning to wave in the lower part of the picture, under the won panel's words.
+    /// </summary>
+    public static readonly Vector3 CameraMount = new(0, 3.1f, -0.5f);
+
+    /// <summary>Seconds that the jetpack's flame burns for each push.</summary>
+    public const float FlameSeconds = 0.45f;
+
     /// <summary>The flier at the start of the corridor, with its camera holder, ragdoll and sparks.</summary>
     public JetDrifter_Player Flier(SceneObject level, bool tutorial)
     {
@@ -60,7 +69,7 @@ public sealed class JetDrifterTemplates(Palette palette)
         bones.Child("Spine").At(0, 0, 0).Shows(Shapes.Box(0.08f, 0.7f, 0.08f), Materials.Glowing(Colors.Yellow));
         bones.IsActive = false;
 
-        var holder = flier.Child("Camera Holder").At(CameraOffset).Turned(pitch: CameraPitch);
+        var holder = flier.Child("Camera Mount").At(CameraMount).Child("Camera Holder").At(CameraOffset - CameraMount).Turned(pitch: CameraPitch);
         var mover = flier.Add(new JetDrifter_MovementController
         {
             MyRigidbody = body,
@@ -91,6 +100,10 @@ public sealed class JetDrifterTemplates(Palette palette)
         player.CameraHolder = holder.Transform;
         player.AnimationController = animations;
         player.JetpackPush = flame.AddEffect(Effects.Fire.Scaled(0.5f), plays: false);
+
+        // A push is one burst of flame, so that the flier glides to the finish, and waves there, without a flame left burning.
+        foreach (var burner in flame.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            (burner.Loops, burner.Duration) = (false, FlameSeconds);
         player.Ragdoll = ragdoll;
         player.ElectroSparks = flier.AddEffect(Effects.Sparkles.Tinted(Colors.Yellow), plays: false);
         player.Skelet = figure.SceneObject;
