@@ -110,7 +110,7 @@ public sealed class EvoStriderTests : EngineTest
     public void The_walker_waits_for_the_first_drag_then_walks_the_track_at_its_speed_and_walks_out_to_the_win(bool bent)
     {
         Play("___", bent ? Bent(50) : Straight(50));
-        (Walker.UnitSpeed, Walker.MovementSpeedAfterFinishLine) = (10, 10);
+        (Walker.UnitSpeed, Walker.MovementSpeedAfterFinishLine, Walker.MovementTimeAfterFinishLine) = (10, 10, 3);
         Seconds(1);
         Assert.Equal(0, Walker.DistanceCurrent);
 
@@ -254,6 +254,37 @@ public sealed class EvoStriderTests : EngineTest
 
         Play("___", Straight(10));
         AssertNear(pose, camera._positionSource.LocalPosition, 0.01f);
+    }
+
+    /// <summary>
+    /// Past the finish the walker walks out onto the way on and stops there, and the camera comes round in front of it, over ground
+    /// where the meadow grows no tree or bush.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void The_walk_out_and_the_win_shot_keep_clear_of_the_scenery(int level)
+    {
+        var authored = (LevelDataSO_HueHopper2)LevelManager.Instance.LevelDataManager.LevelData[level - 1];
+        Play("___", authored.LevelDataSerializable.Template!);
+        Walker.UnitSpeed = 60;
+        Drag(Thumb, Thumb + new Vector2(1, 0));
+        var camera = Scene.Find<EvoStriderCameraController>()!._positionSource;
+        var meadow = Scene.Find<ZizKit.Scenery.Backdrop>()!;
+        var crowded = new List<Vector3>();
+        for (var left = 10f; left > 0 && !GameplayManager.Instance.IsGameWon; left -= Engine.FrameSeconds)
+            Frames();
+        for (var shot = 0f; shot < 1.5f; shot += Engine.FrameSeconds)
+        {
+            Frames();
+            if (meadow.HasRoom!(camera.Position, 1))
+                crowded.Add(camera.Position);
+        }
+
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Assert.False(meadow.HasRoom!(Walker._myRigidbody.Position, 1), $"The walker stopped at {Walker._myRigidbody.Position}, where a bush may grow.");
+        Assert.Empty(crowded);
     }
 
     /// <summary>A controller with stages of 3, 5 and 5 steps, at that stage and count.</summary>

@@ -30,7 +30,11 @@ public sealed class EvoStriderGame : Game
         var title = view.RichText("Stage", 58, Alignment.Top, new(0, -300), Color.White);
         var gauge = view.Gauge("Evolution", Color.Hex(0x5CFF8A), Alignment.Top, new(0, -370), new(420, 30));
         var templates = new EvoStriderTemplates(world.Child("Sounds"), canvas, gauge, title);
-        scene.Levels(EvoStriderLevels.Tracks.All((number, points) => HueHopper2Templates.Track($"EvoStrider Track {number}", points, palettes[(number - 1) % palettes.Length])));
+        scene.Levels(EvoStriderLevels.Tracks.All((number, points) =>
+        {
+            var palette = palettes[(number - 1) % palettes.Length];
+            return HueHopper2Templates.Track($"EvoStrider Track {number}", points, palette, (root, rim) => WayOn(root, rim, palette));
+        }));
 
         var stages = world.Child("Stages").Add(new EvoStriderLevelData { EvolutionDataList = EvoStriderTemplates.StageList() });
         var titles = stages.SceneObject.Add(new EvoStriderStageTitles { Stages = stages, Keys = [.. EvoStriderTemplates.Stages.Select(static stage => stage.Title)] });
@@ -88,6 +92,24 @@ public sealed class EvoStriderGame : Game
             .Tune<EvoStriderPlayerController>(nameof(EvoStriderPlayerController.XDeltaFactor), 2f, 14f, EvoStriderTemplates.DragFactor);
         scene.ShowInMenu(Showcase(world));
         scene.List(input, titles, track, main, camera, saturation);
+    }
+
+    /// <summary>How far the path goes on past the finish, and the ground beyond it that the scenery keeps off.</summary>
+    private const float WayOnLength = 12, ClearingWidth = 9, ClearingLength = 22;
+
+    /// <summary>
+    /// The path on past the finish, straight along the track's last heading, where the walker walks out to its win; no tree or bush
+    /// stands on it or on the ground round it, where the camera comes round in front of the walker.
+    /// </summary>
+    private static void WayOn(SceneObject root, BezierSegment3DMeshGenerator rim, Palette palette)
+    {
+        var end = rim.GetPositionForT(1);
+        var heading = (end - rim.GetPositionForT(0.99f)).WithY(0).Normalized;
+        var way = root.Child("Way On").At(end.WithY(0)).Turned(Quaternion.LookRotation(heading, Vector3.Up));
+        var width = HueHopper2Templates.TrackWidth;
+        way.Child("Path").At(0, 0.04f, WayOnLength / 2).Shows(Shapes.Box(width, 0.02f, WayOnLength), Materials.Lit(Color.Hex(0xF6F4FF)));
+        way.Child("Border").At(0, 0.01f, WayOnLength / 2).Shows(Shapes.Box(width + 1.1f, 0.02f, WayOnLength), Materials.Lit(palette.Trim));
+        way.Child("Clearing").At(0, -0.5f, ClearingLength / 2).Add(new BoxCollider { Size = new(ClearingWidth, 1, ClearingLength) });
     }
 
     /// <summary>For the menu: the four stages side by side, the blob on the right and the crowned one on the left.</summary>

@@ -106,6 +106,9 @@ public sealed class EvoStriderTemplates
             XDeltaFactor = DragFactor,
             UnitSpeed = WalkSpeed,
             MovementSpeedAfterFinishLine = WalkSpeed,
+
+            // A few slowing steps past the finish line, about seven units, so the walker stops on the way on with the gate behind it.
+            MovementTimeAfterFinishLine = 1.5f,
         });
         var evolution = walker.Add(new EvoStriderPlayerEvolutionController());
         var visuals = walker.Add(new EvoStriderPlayerEvolutionVisualController { _evolutionController = evolution, _playerController = player });
