@@ -176,6 +176,25 @@ public sealed class JetDrifterTests : EngineTest
         }
     }
 
+    /// <summary>An obstacle that the flier has left behind passes under the camera; it hides then, so that its top does not fill the picture.</summary>
+    [Fact]
+    public void An_obstacle_hides_once_the_flier_is_past_it_and_it_passes_under_the_camera()
+    {
+        Begin(level: 2);
+        var obstacles = Scene.FindAllTagged("Obstacle").OrderBy(static o => o.Transform.Position.Z).ToList();
+        var (first, last) = (obstacles[0], obstacles[^1]);
+        Assert.NotEqual(0, first.Transform.Position.X);
+
+        FlierBody.Position = new Vector3(0, 1, first.Transform.Position.Z + 1);
+        Frames(2);
+        Assert.True(first.Get<MeshRenderer>()!.Enabled, "hidden while the flier was still beside it");
+
+        FlierBody.Position = FlierBody.Position with { Z = first.Transform.Position.Z + 4 };
+        Frames(2);
+        Assert.False(first.Get<MeshRenderer>()!.Enabled, "shown while passing under the camera");
+        Assert.True(last.Get<MeshRenderer>()!.Enabled);
+    }
+
     [Fact]
     public void An_obstacle_met_in_the_glide_after_the_finish_loses_and_the_win_that_follows_counts_for_nothing()
     {

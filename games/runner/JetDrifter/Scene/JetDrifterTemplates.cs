@@ -46,6 +46,12 @@ public sealed class JetDrifterTemplates(Palette palette)
     /// </summary>
     public static readonly Vector3 CameraMount = new(0, 3.1f, -0.5f);
 
+    /// <summary>
+    /// How deep in front of the camera an obstacle's middle may come before it hides: the camera rides just over the ceiling, so a
+    /// pillar or bar that the flier has left some three units behind passes under it and would fill the lower half of the picture.
+    /// </summary>
+    private const float PassedDepth = 6;
+
     /// <summary>Seconds that the jetpack's flame burns for each push.</summary>
     public const float FlameSeconds = 0.45f;
 
@@ -168,6 +174,7 @@ public sealed class JetDrifterTemplates(Palette palette)
         obstacle.Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.08f), Materials.Glossy(color));
         obstacle.Child("Stripe").At(0, 0, -size.Z / 2 - 0.01f).Shows(Shapes.Box(size.X * 0.8f, 0.12f, 0.02f), Color.White);
         obstacle.Add(new BoxCollider { Size = size, IsTrigger = true });
+        obstacle.Add(new HiddenNearCamera { Near = PassedDepth });
         var marker = obstacle.Add(new JetDrifter_Obstacles());
         if (target is not { } where)
             return at;
@@ -189,6 +196,7 @@ public sealed class JetDrifterTemplates(Palette palette)
         var spinner = parent.Child("Obstacle Spin 0").At(x, 1.6f, z).Tagged("Obstacle");
         var body = spinner.Add(new Body { UseGravity = false, Drag = 0, AngularDrag = 0, Locks = BodyLocks.Position });
         spinner.Add(new BoxCollider { Size = new(1.5f, 1.5f, 1.5f), IsTrigger = true });
+        spinner.Add(new HiddenNearCamera { Near = PassedDepth });
         var looks = new List<SceneObject>();
         foreach (var color in (Color[])[palette.Danger, Colors.Orange])
         {
