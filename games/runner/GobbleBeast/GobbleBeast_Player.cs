@@ -20,8 +20,8 @@ public sealed class GobbleBeast_Player : Component
     public Transform _camera = null!;
     public Vector3 _cameraDistance;
 
-    /// <summary>Whether <see cref="_mouseLastPos"/> is where the finger now held down last was.</summary>
-    private bool _isTracking;
+    /// <summary>Follows the finger from where it is first seen down.</summary>
+    private readonly SideDragTracker _drag = new();
 
     public IEnumerator<Wait> TurnControlsOn()
     {
@@ -49,7 +49,7 @@ public sealed class GobbleBeast_Player : Component
             if (GameplayManager.Instance.IsInGameplay)
                 Steer();
             else
-                (_isTracking, _sideMove) = (false, 0);
+                StopSteering();
         }
 
         _camera.Position = Transform.Position - _cameraDistance;
@@ -61,23 +61,18 @@ public sealed class GobbleBeast_Player : Component
         Movement.MoveOnSides(_sideMove);
     }
 
+    private void StopSteering()
+    {
+        _drag.Stop();
+        _sideMove = 0;
+    }
+
     private void Steer()
     {
-        var pointer = Input.PointerPosition;
-        // A finger already down when the monster first heeds it is taken from where it is, so that it does not leap.
-        if (Input.WasPressed() || (Input.IsHeld() && !_isTracking))
-        {
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-            _isTracking = true;
-        }
-
+        var moved = _drag.Follow(ref _mouseLastPos);
         if (Input.IsHeld())
-        {
-            _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-        }
-
+            _sideMove = moved * PlayerSideSpeed;
         if (Input.WasReleased())
-            (_isTracking, _sideMove) = (false, 0);
+            _sideMove = 0;
     }
 }

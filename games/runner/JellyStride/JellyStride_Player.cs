@@ -44,8 +44,8 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
     public int _bodyNumber = 1;
     public bool _hasReachFinish;
 
-    /// <summary>Whether <see cref="_mouseLastPos"/> is where the finger now held down last was.</summary>
-    private bool _isTracking;
+    /// <summary>Follows the finger from where it is first seen down, also when play resumes.</summary>
+    private readonly SideDragTracker _drag = new();
 
     public ParticleSystem Bubles = null!, BublesHeavy = null!, BublesExplosion = null!;
     public ParticleSystem TraceSmall = null!, TraceMedium = null!, TraceBig = null!, TraceTrail = null!, Bodyparts = null!;
@@ -256,7 +256,7 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
             if (GameplayManager.Instance.IsInGameplay)
                 Steer();
             else
-                (_isTracking, _sideMove) = (false, 0);
+                StopSteering();
             Bloob.Position = Transform.Position;
         }
 
@@ -293,27 +293,20 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
         Movement.MoveOnSides(_sideMove);
     }
 
+    private void StopSteering()
+    {
+        _drag.Stop();
+        _sideMove = 0;
+    }
+
     private void Steer()
     {
-        var pointer = Input.PointerPosition;
-        // A finger already down when the ball first heeds it, or when play resumes, is taken from where it is, not from where it
-        // last went down: else the ball would leap by the whole way between them.
-        if (Input.WasPressed() || (Input.IsHeld() && !_isTracking))
-        {
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-            _isTracking = true;
-        }
-
+        var moved = _drag.Follow(ref _mouseLastPos);
         if (Input.IsHeld())
-        {
-            _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-        }
-
+            _sideMove = moved * PlayerSideSpeed;
         if (!Input.WasReleased())
             return;
 
-        _isTracking = false;
 
         if (Transform.Position.Y < Transform.LocalScale.Y + 0.2f)
             _isPlayerJumping = true;

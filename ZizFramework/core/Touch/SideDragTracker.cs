@@ -1,0 +1,41 @@
+namespace ZizFramework.Core;
+
+/// <summary>
+/// Follows a finger's sideways drag from frame to frame for something that steers by it, as a runner does. A finger is followed from
+/// the first frame it is seen down: one already down when steering starts or comes back (after a pause, a stop, a retry) begins
+/// where it is then, not from wherever the last drag ended, which would throw the steered thing across by the whole way between.
+/// </summary>
+public sealed class SideDragTracker
+{
+    /// <summary>Whether the finger now down has been seen, so that the last position is its own.</summary>
+    public bool IsTracking { get; private set; }
+
+    /// <summary>
+    /// Reads this frame's pointer: the pixels it moved sideways since the last frame while held, 0 when it is not held or was only
+    /// now seen. <paramref name="last"/> is the pointer's last position as the steering component keeps it, brought up to date.
+    /// </summary>
+    public float Follow(ref Vector3 last)
+    {
+        var pointer = Input.PointerPosition;
+        var at = new Vector3(pointer.X, pointer.Y, 0);
+        if (Input.WasPressed() || (Input.IsHeld() && !IsTracking))
+        {
+            last = at;
+            IsTracking = true;
+        }
+
+        var moved = 0f;
+        if (Input.IsHeld())
+        {
+            moved = at.X - last.X;
+            last = at;
+        }
+
+        if (Input.WasReleased())
+            IsTracking = false;
+        return moved;
+    }
+
+    /// <summary>Lets go of the finger while steering is off: the next frame that heeds it begins a drag afresh.</summary>
+    public void Stop() => IsTracking = false;
+}
