@@ -30,6 +30,9 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
 
     public Vector3 _mouseLastPos;
 
+    /// <summary>Follows the finger from where it is first seen down.</summary>
+    private readonly SideDragTracker _drag = new();
+
     public Transform _camera = null!;
 
     public BuzzFlight_PlayerHealth PlayerHealth = null!;
@@ -91,20 +94,19 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
     {
         if (_isControlable)
         {
-            var pointer = new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0);
-            if (Input.WasPressed())
-                _mouseLastPos = pointer;
+            var moved = _drag.Follow(ref _mouseLastPos);
             if (Input.IsHeld())
-            {
-                _sideMove = pointer.X - _mouseLastPos.X;
-                _mouseLastPos = pointer;
-            }
-
+                _sideMove = moved;
             if (Input.WasReleased())
             {
                 _sideMove = 0;
                 _isPlayerJumping = true;
             }
+        }
+        else
+        {
+            // A finger put down while the mosquito drinks is followed from where it is when the flight takes up again.
+            _drag.Stop();
         }
 
         Movement.Flying();

@@ -128,6 +128,27 @@ public sealed class BuzzFlightTests : EngineTest
         Assert.Equal("BuzzFlight_lost_zapped", Gameplay.LossReason);
     }
 
+    /// <summary>A finger put down far from the last drag while the mosquito drinks steers from where it is once the flight takes up.</summary>
+    [Fact]
+    public void A_finger_put_down_while_drinking_does_not_throw_the_mosquito_across()
+    {
+        Play(2);
+        Seconds(0.6f);
+        Press(Thumb + new Vector2(400, 0));
+        Release();
+        Frames();
+        var x = Mosquito.Transform.Position.X;
+        var sleeper = new SceneObject("Sleeper").Tagged("Water");
+        sleeper.Add(new BuzzFlight_Bleb { _amountOfBlood = 1 });
+        Mosquito.OnTriggerEnter(sleeper.Add(new BoxCollider { IsTrigger = true }));
+        Frames();
+        Press(Thumb - new Vector2(400, 0));
+        PlayUntil(() => Mosquito.IsControlable, seconds: 2);
+        Frames(5);
+
+        AssertNear(x, Mosquito.Transform.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(300, 1)]
     [InlineData(-300, -1)]
