@@ -15,6 +15,15 @@ public sealed class BuzzFlightPilot : Pilot
     /// <summary>How far behind the mosquito a thing still touches it.</summary>
     private const float Behind = 1.2f;
 
+    /// <summary>How far ahead a thing in the mosquito's lane must still be for a crossing to get out of its way, in units.</summary>
+    private const float EscapeDistance = 2.2f;
+
+    /// <summary>How far ahead a crossing still meets what stands on its way, in units: a row and a little.</summary>
+    private const float CrossingReach = 6.5f;
+
+    /// <summary>Pixels from the screen's edge within which a finger has no room for a crossing.</summary>
+    private const float EdgeRoom = 330;
+
     /// <summary>Sideways room a hazard needs, in units: half a lane and the mosquito's reach.</summary>
     private const float Room = 1.5f;
 
@@ -43,6 +52,17 @@ public sealed class BuzzFlightPilot : Pilot
 
         var at = mosquito.Transform.Position;
         var x = winning ? SafestLane(at) : ZapperLane(at);
+        // Settled in its lane with the finger near an edge, a person lifts it, so that the next move has room either way; one
+        // about to cross with too little room that way puts it down afresh on the far side first.
+        var room = x > at.X ? Screen.Width - Hand.Position.X : Hand.Position.X;
+        var settled = MathF.Abs(x - at.X) < 0.2f;
+        if (Hand.IsDown && ((settled && MathF.Min(Hand.Position.X, Screen.Width - Hand.Position.X) < EdgeRoom)
+            || (!settled && room < MathF.Abs(x - at.X) * Screen.Width / UnitsPerWidth && MathF.Abs(x - at.X) > 1)))
+        {
+            Hand.Release();
+            return;
+        }
+
         SidewaysDrag.SteerTo(Hand, x, at.X, UnitsPerWidth);
     }
 
@@ -56,8 +76,11 @@ public sealed class BuzzFlightPilot : Pilot
             foreach (var (thing, value) in Things(at))
             {
                 var near = MathF.Abs(thing.X - lane) < Room;
-                // Crossing to a lane passes through those between: what stands close ahead on the way counts too.
-                var onTheWay = thing.Z - at.Z < 4.5f && Between(thing.X, at.X, lane);
+                // Crossing to a lane passes through those between: what stands close ahead on the way counts too. What stands
+                // ahead in the lane being left is left behind by the crossing, unless it is too near to get out of its way.
+                var ahead = thing.Z - at.Z;
+                var leaving = MathF.Abs(thing.X - at.X) < Room && MathF.Abs(thing.X - lane) >= Room && ahead > EscapeDistance;
+                var onTheWay = ahead < CrossingReach && Between(thing.X, at.X, lane) && !leaving;
                 if (near || onTheWay)
                     score += value * (thing.Z - at.Z < LookAhead / 2 ? 2 : 1);
             }
