@@ -36,9 +36,41 @@ public sealed class BuzzFlight_Movement : Component
     /// <summary>The body's bank, as Euler angles.</summary>
     public Vector3 _trueBodyRotation;
 
+    /// <summary>The height a flap lifts the mosquito from and it glides back down to, in world units.</summary>
+    public float CruiseHeight;
+
+    /// <summary>Units a second it glides back down to <see cref="CruiseHeight"/> between flaps; 0 keeps every flap's height.</summary>
+    public float SettleSpeed;
+
+    /// <summary>The most units above <see cref="CruiseHeight"/> that flaps in a row lift it.</summary>
+    public float MostClimb = float.MaxValue;
+
+    /// <summary>Puffs at each flap.</summary>
+    public ParticleSystem? FlapVFX;
+
+    public AudioSource? FlapSFX;
+
     public void MoveForward() => MyRigidbody.Velocity = new Vector3(0, 0, PlayerSpeed * Time.FixedDelta);
 
-    public void Jump() => MyRigidbody.AddForce(_jumpDir * JumpStrength, ForceMode.Impulse);
+    public void Jump()
+    {
+        MyRigidbody.AddForce(_jumpDir * JumpStrength, ForceMode.Impulse);
+        if (FlapVFX != null)
+            FlapVFX.Play();
+        if (FlapSFX != null)
+            FlapSFX.Play();
+    }
+
+    /// <summary>Glides a step back down towards the cruise height, and holds a climb of many flaps below its ceiling.</summary>
+    public void Settle()
+    {
+        var at = MyRigidbody.Position;
+        var y = Math.Min(at.Y, CruiseHeight + MostClimb);
+        if (y > CruiseHeight)
+            y = Math.Max(CruiseHeight, y - SettleSpeed * Time.FixedDelta);
+        if (y != at.Y)
+            MyRigidbody.Position = at with { Y = y };
+    }
 
     public void MoveOnSides(float amount)
     {

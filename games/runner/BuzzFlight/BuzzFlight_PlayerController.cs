@@ -127,6 +127,8 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
             Movement.Jump();
             _isPlayerJumping = false;
         }
+        else
+            Movement.Settle();
 
         Movement.MoveOnSides(_sideMove);
     }

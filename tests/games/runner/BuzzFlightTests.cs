@@ -56,6 +56,25 @@ public sealed class BuzzFlightTests : EngineTest
             Assert.Equal(kinds == "E" ? "BuzzFlight_lost_zapped" : "BuzzFlight_lost_blood", Gameplay.LossReason);
     }
 
+    /// <summary>The blood bar shows what spray took, and the progress bar the share of the course flown.</summary>
+    [Fact]
+    public void The_bars_show_the_blood_and_the_way_flown()
+    {
+        Play(2);
+        var hud = Scene.Find<BuzzFlightHud>()!;
+        Frames();
+        Assert.Equal("10", hud.BloodText.Text);
+        Touch(Hazard('S'));
+        Frames();
+        Assert.Equal("7", hud.BloodText.Text);
+        AssertNear(7f / BuzzFlightHud.FullBar, hud.Blood.Value);
+
+        Seconds(2);
+        var finish = Scene.FindTagged("Finish")!.Transform.Position.Z;
+        AssertNear(Mosquito.Transform.Position.Z / finish, ProgressController.Instance.ProgressValue, 0.02f);
+        Assert.True(hud.Progress.IsActive);
+    }
+
     /// <summary>A name too short to have a kind letter is no hazard, and no fault.</summary>
     [Fact]
     public void A_hazard_with_a_short_name_is_ignored()
@@ -166,9 +185,12 @@ public sealed class BuzzFlightTests : EngineTest
         Assert.InRange(MathF.Abs(x), 0.5f, BuzzFlightTemplates.SideBound + 0.001f);
     }
 
-    /// <summary>A tap in place flaps once, a one-step hop, and moves the mosquito neither sideways nor on upwards.</summary>
+    /// <summary>
+    /// A tap in place flaps once: a hop of a step that the next step's forward flight stops, then a glide back down to the flight
+    /// height; flaps in a row climb no higher than their ceiling.
+    /// </summary>
     [Fact]
-    public void A_release_flaps_once_and_the_next_step_drops_the_climb()
+    public void A_release_flaps_once_and_the_mosquito_glides_back_to_its_height()
     {
         Play(2);
         Seconds(0.6f);
@@ -176,14 +198,26 @@ public sealed class BuzzFlightTests : EngineTest
         Assert.Equal(new Vector3(0, 0.75f, 0.25f), Mosquito.Movement._jumpDir);
         var before = body.Position;
         Tap(Thumb);
-        Steps(10);
-        var after = body.Position;
-        Steps(10);
+        var top = before.Y;
+        for (var i = 0; i < 10; i++)
+        {
+            Steps();
+            top = MathF.Max(top, body.Position.Y);
+        }
 
-        AssertNear(before.X, after.X);
-        Assert.InRange(after.Y - before.Y, 0.001f, 0.2f);
-        AssertNear(after.Y, body.Position.Y);
+        AssertNear(before.X, body.Position.X);
+        Assert.InRange(top - before.Y, 0.3f, BuzzFlightTemplates.MostClimb);
         AssertNear(0, body.Velocity.Y);
+        Seconds(1);
+        AssertNear(BuzzFlightTemplates.FlightHeight, body.Position.Y, 0.01f);
+
+        for (var i = 0; i < 8; i++)
+        {
+            Tap(Thumb);
+            Steps(2);
+        }
+
+        Assert.InRange(body.Position.Y, BuzzFlightTemplates.FlightHeight + 0.5f, BuzzFlightTemplates.FlightHeight + BuzzFlightTemplates.MostClimb + 0.01f);
     }
 
     [Fact]

@@ -33,9 +33,21 @@ public sealed class BuzzFlightGame : Game
         scene.Camera.Transform.Position = new(0, BuzzFlightTemplates.FlightHeight + 3.4f, -6.5f);
         scene.Camera.Transform.EulerAngles = new(22, 0, 0);
         var hint = scene.Hud.Hint("BuzzFlight_swipe", Alignment.Center, new(0, 300), size: 72);
+        Hud(scene);
         var core = scene.World.Child("BuzzFlight").Add(new BuzzFlight_Core { Camera = scene.Camera.Transform, Tutorial = Tutorial(hint) });
         scene.ShowInMenu(scene.World.Child("Menu Mosquito").At(0, 0.6f, 0).Mosquito(_palette.Player).SceneObject);
         scene.List(core);
+    }
+
+    /// <summary>The progress bar, and under it the blood bar with a drop before it and the amount across it.</summary>
+    private static void Hud(StandardScene scene)
+    {
+        var progress = scene.ProgressBar();
+        var blood = scene.Hud.Gauge("Blood", Colors.Red, Alignment.Top, new(30, -300), new(500, 44));
+        scene.Hud.Panel("Drop", Colors.Red, Alignment.Top, new(-250, -300), new(56, 56), Image.Round)
+            .SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ui.Ink });
+        var amount = blood.SceneObject.RichText("Amount", 40, Alignment.Center, new(0, 2), Color.White, 200);
+        scene.Hud.Add(new BuzzFlightHud { Blood = blood, BloodText = amount, Progress = progress.SceneObject });
     }
 
     /// <summary>A short straight course that stops to teach the swipe, then slides the mosquito across to win.</summary>

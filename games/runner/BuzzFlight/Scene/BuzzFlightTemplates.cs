@@ -12,6 +12,14 @@ public sealed class BuzzFlightTemplates(Palette palette)
     /// <summary>Units a second across for each pixel the finger moves in a frame.</summary>
     public const float SideSpeed = 0.45f;
 
+    /// <summary>Where the camera rides, from the mosquito: far enough back that a mosquito at either side of the course stays in the
+    /// picture.</summary>
+    public static readonly Vector3 CameraOffset = new(0, FlightHeight + 4.4f, -8.6f);
+
+    /// <summary>A flap's impulse, which lifts the mosquito about 0.4 units in one step; the units a second it glides back down;
+    /// and the most that flaps in a row lift it, short of clearing a spray cloud.</summary>
+    public const float FlapStrength = 26, FlapSettle = 0.9f, MostClimb = 0.9f;
+
     public const int StartingBlood = 10, SprayCost = 3, GlassCost = 5, VictimBlood = 4;
 
     /// <summary>The mosquito at the start of a course, with the camera's holder behind and above it.</summary>
@@ -25,7 +33,7 @@ public sealed class BuzzFlightTemplates(Palette palette)
         var creature = look.Mosquito(palette.Player);
         creature.Transform.LocalScale = Vector3.One * 1.3f;
         var abdomen = creature.Bone(CreatureBones.Abdomen).Transform;
-        var holder = root.Child("Camera Holder").At(0, FlightHeight + 3.4f, -6.5f);
+        var holder = root.Child("Camera Holder").At(CameraOffset);
         holder.Transform.EulerAngles = new(22, 0, 0);
         var sounds = root.Child("Sounds");
         var flying = sounds.Add(new AudioSource { Clip = Sounds.WindLoop, Loop = true, Volume = 0.25f, PlayOnEnable = true });
@@ -37,7 +45,12 @@ public sealed class BuzzFlightTemplates(Palette palette)
             MyRigidbody = body,
             SideBoundsMinMax = new(-SideBound, SideBound),
             PlayerSpeed = FlightSpeed / Time.FixedDelta,
-            JumpStrength = 3,
+            JumpStrength = FlapStrength,
+            CruiseHeight = FlightHeight,
+            SettleSpeed = FlapSettle,
+            MostClimb = MostClimb,
+            FlapVFX = root.AddEffect(Effects.Puff.Scaled(0.35f), at: new(0, -0.3f, 0), plays: false),
+            FlapSFX = sounds.Child("Flap").Add(new AudioSource { Clip = Sounds.Whoosh, Volume = 0.5f }),
             PlayerSideSpeed = SideSpeed,
             PlayerBrakeAmount = 8,
             JumpFrontalDirection = 0.25f,
@@ -58,6 +71,7 @@ public sealed class BuzzFlightTemplates(Palette palette)
             _mosquitoAnimator = creature.Animator,
             _assGrowthFactor = abdomen.LocalScale,
         });
+        root.Add(new BuzzFlightFraming { Holder = holder.Transform, Abdomen = abdomen, Offset = CameraOffset, Rest = abdomen.LocalScale.X });
         return root.Add(new BuzzFlight_PlayerController
         {
             Movement = movement,
