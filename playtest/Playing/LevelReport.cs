@@ -59,7 +59,7 @@ public sealed record LevelReport(
     public string ToJson() => JsonSerializer.Serialize(this, _json);
 
     public override string ToString() =>
-        $"{Game} level {Level}: {Outcome} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
+        $"{Game} level {Level}: {Outcome}{(Outcome == Running && !CanLose ? " (a level without a loss)" : "")} after {Seconds:F1} s, {Faults} faults, {Leftovers} leftovers, " +
         $"{FrameCpuMsP99:F2} ms of processor p99 ({FrameMsP99:F2} ms of clock), {BytesPerFrame:F0} B a frame, " +
         $"set up in {SetUpCpuMs:F1} ms ({SetUpBytes / 1024.0:F0} KB)";
 }
