@@ -375,3 +375,36 @@ public sealed class GobbleBeastTests : EngineTest
         }
     }
 }
+
+/// <summary>The real streets' duels: what the monster ate decides them, not how fast the finger taps.</summary>
+public sealed class GobbleBeastDuelTests : EngineTest
+{
+    /// <summary>At level 5, a monster that ate three loses though it taps as fast as the duel allows, and one that ate twelve wins.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void The_victims_held_decide_the_duel_at_the_fastest_taps(int eaten, bool wins)
+    {
+        Load(new GobbleBeastGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = 4;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        var monster = GobbleBeast_Core.Instance!.Player;
+        var growth = monster.Get<GobbleBeast_MonsterGrowth>()!;
+        var fight = monster.Get<GobbleBeast_MonsterFight>()!;
+        growth.AmountOfHumnasEaten = eaten;
+        var boss = GobbleBeast_Core.Instance._lvlTemplate!.GetInChildren<GobbleBeast_Boss>()!;
+        boss.Transform.Parent!.Position = monster.Position + new Vector3(0, 0, 3);
+        PlayUntil(() => fight.Enabled, seconds: 3);
+
+        for (var tapped = 0f; tapped < 30 && GameplayManager.Instance.IsInGameplay; tapped += 0.2f)
+        {
+            Tap(new(540, 1200));
+            Seconds(0.2f);
+        }
+
+        Assert.Equal(wins, GameplayManager.Instance.IsGameWon);
+        Assert.Equal(!wins, GameplayManager.Instance.IsGameLost);
+    }
+}

@@ -40,7 +40,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
         monster.Add(new Marked());
         var body = monster.Add(new Body { UseGravity = false, Interpolate = true, Locks = BodyLocks.RotationX | BodyLocks.RotationZ });
         monster.Add(new BoxCollider { Size = new(1.4f, 2, 1.4f), Center = new(0, 1.1f, 0) });
-        var sizes = new[] { 1.1f, 1.5f, 1.9f };
+        var sizes = new[] { 1f, 1.6f, 2.3f };
         var stages = new SceneObject[3];
         var animators = new Animator[3];
         for (var i = 0; i < 3; i++)
@@ -71,7 +71,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
             EatVFX =
             [
                 effects.AddEffect(Effects.Explosion.Scaled(0.7f), at: new(0, 1, 1), plays: false),
-                effects.AddEffect(Effects.Spatter.Tinted(palette.Accent), at: new(0, 1.2f, 1), plays: false),
+                effects.AddEffect(Effects.Splash.Tinted(palette.Accent).Scaled(0.6f), at: new(0, 1.2f, 1), plays: false),
             ],
         });
         var animation = monster.Add(new GobbleBeast_AnimationController { MyAnimator = animators, Player = growth });
@@ -106,6 +106,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
             Enabled = false,
         });
 
+        monster.Add(new GobbleBeastFraming { Growth = growth, Player = player });
         var panic = level.Child("Panic").Add(new GobbleBeast_PanicStarter { Player = monster.Transform });
         panic.SceneObject.Add(new Body { IsKinematic = true, UseGravity = false });
         panic.SceneObject.Add(new SphereCollider { Radius = 9, IsTrigger = true });
