@@ -9,7 +9,7 @@ namespace ZizPlaytest.Pilots.Runner;
 /// </summary>
 public sealed class BuzzFlightPilot : Pilot
 {
-    /// <summary>How far ahead it looks, in units; the mosquito flies 7 a second.</summary>
+    /// <summary>How far ahead it looks, in units; the mosquito flies 7 to 9 a second.</summary>
     private const float LookAhead = 11;
 
     /// <summary>How far behind the mosquito a thing still touches it.</summary>
@@ -20,6 +20,9 @@ public sealed class BuzzFlightPilot : Pilot
 
     /// <summary>How far ahead a crossing still meets what stands on its way, in units: a row and a little.</summary>
     private const float CrossingReach = 6.5f;
+
+    /// <summary>Where a finger goes down to cross, in pixels from the edge.</summary>
+    private const float FarEdge = 60;
 
     /// <summary>Pixels from the screen's edge within which a finger has no room for a crossing.</summary>
     private const float EdgeRoom = 330;
@@ -59,7 +62,11 @@ public sealed class BuzzFlightPilot : Pilot
         if (Hand.IsDown && ((settled && MathF.Min(Hand.Position.X, Screen.Width - Hand.Position.X) < EdgeRoom)
             || (!settled && room < MathF.Abs(x - at.X) * Screen.Width / UnitsPerWidth && MathF.Abs(x - at.X) > 1)))
         {
-            Hand.Release();
+            // Put down again at once on the side the crossing leaves, with the whole screen to slide across.
+            if (settled)
+                Hand.Release();
+            else
+                Hand.Release().Press(new(x > at.X ? FarEdge : Screen.Width - FarEdge, Screen.Height * 0.3f));
             return;
         }
 

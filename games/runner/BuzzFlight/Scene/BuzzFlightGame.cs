@@ -96,7 +96,7 @@ public sealed class BuzzFlightGame : Game
         var finish = level.Child("Finish").At(0, 0, end).Tagged("Finish");
         finish.Add(new BoxCollider { Size = new(width + 30, 40, 1), Center = new(0, 10, 0), IsTrigger = true });
         finish.Add(new Marked { Is = Marked.Kind.Goal });
-        _templates.Mosquito(level);
+        _templates.Mosquito(level, BuzzFlightTemplates.SpeedOn(index));
     });
 
     private void Ground(SceneObject level, float length)

@@ -12,7 +12,7 @@ public static class BuzzFlightLevels
     public const float RowLength = 7;
     public const float LaneWidth = 2.4f;
 
-    // The mosquito flies 7 units a second, a row a second. From the second level on a zapper waits in the middle lane, where a
+    // The mosquito flies 7 units a second, a row a second, and quicker from the fourth level on. From the second level on a zapper waits in the middle lane, where a
     // mosquito left alone flies, before anything else.
     private static readonly string[] Texts =
     [

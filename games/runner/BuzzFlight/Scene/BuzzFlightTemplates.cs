@@ -6,6 +6,12 @@ public sealed class BuzzFlightTemplates(Palette palette)
     /// <summary>Units a second forward.</summary>
     public const float FlightSpeed = 7;
 
+    /// <summary>The flight's speed on a level, counting from 0: from the fourth level on it quickens, so that each asks quicker
+    /// crossings than the last, up to a most.</summary>
+    public static float SpeedOn(int level) => Math.Min(MostSpeed, FlightSpeed + Math.Max(0, level - 2) * 0.4f);
+
+    public const float MostSpeed = 9;
+
     /// <summary>The height the mosquito flies at, and the lowest and highest x it may reach.</summary>
     public const float FlightHeight = 1.6f, SideBound = 3;
 
@@ -23,7 +29,7 @@ public sealed class BuzzFlightTemplates(Palette palette)
     public const int StartingBlood = 10, SprayCost = 3, GlassCost = 5, VictimBlood = 4;
 
     /// <summary>The mosquito at the start of a course, with the camera's holder behind and above it.</summary>
-    public BuzzFlight_PlayerController Mosquito(SceneObject level)
+    public BuzzFlight_PlayerController Mosquito(SceneObject level, float speed = FlightSpeed)
     {
         var root = level.Child("Mosquito").At(0, FlightHeight, 0).Tagged("Player");
         var body = root.Add(new Body { UseGravity = false, FreezeRotation = true, Drag = 0 });
@@ -44,7 +50,7 @@ public sealed class BuzzFlightTemplates(Palette palette)
         {
             MyRigidbody = body,
             SideBoundsMinMax = new(-SideBound, SideBound),
-            PlayerSpeed = FlightSpeed / Time.FixedDelta,
+            PlayerSpeed = speed / Time.FixedDelta,
             JumpStrength = FlapStrength,
             CruiseHeight = FlightHeight,
             SettleSpeed = FlapSettle,
