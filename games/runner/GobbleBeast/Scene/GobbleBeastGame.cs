@@ -53,6 +53,7 @@ public sealed class GobbleBeastGame : Game
             StageFill = fill,
             Top = top,
             RunHp = hp,
+            RunHpPill = pill.SceneObject,
             TapHint = hint,
             Monster = HealthBar(scene, "Monster Health", palette.Player, Alignment.Bottom, new(0, 380)),
             Boss = HealthBar(scene, "Boss Health", palette.Danger, Alignment.Top, new(0, -470)),

@@ -8,6 +8,9 @@ public sealed class GobbleBeastHud : GameplayBehaviourBase
 {
     public SceneObject StageBar = null!, TapHint = null!;
     public RichLabel Stage = null!, NextStage = null!, Top = null!, RunHp = null!;
+
+    /// <summary>The pill that holds the running hit points, hidden with them in the duel.</summary>
+    public SceneObject RunHpPill = null!;
     public Image StageFill = null!;
     public (SceneObject Root, RichLabel Text, Image Green, Image Red) Monster, Boss;
 
@@ -17,7 +20,7 @@ public sealed class GobbleBeastHud : GameplayBehaviourBase
     {
         (StageBar.IsActive, StageFill.FillAmount, Stage.Text, NextStage.Text) = (true, 0, "1", "2");
         Top.Enabled = false;
-        RunHp.SceneObject.IsActive = true;
+        RunHpPill.IsActive = true;
         foreach (var bar in new[] { Monster, Boss })
             (bar.Root.IsActive, bar.Green.FillAmount, bar.Red.FillAmount) = (false, 1, 1);
         TapHint.IsActive = false;

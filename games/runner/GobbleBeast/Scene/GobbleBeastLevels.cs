@@ -20,7 +20,7 @@ public static class GobbleBeastLevels
     private static readonly (int BossHP, string Lanes)[] Texts =
     [
         // 1: people right across the street, and a small boss: eat, then tap.
-        (38, """
+        (20, """
             _;H;H;_;H;H;_;H;H;_;H;_;_
             _;H;H;_;H;H;_;H;H;_;H;_;_
             _;H;H;_;H;H;_;H;H;_;H;_;_

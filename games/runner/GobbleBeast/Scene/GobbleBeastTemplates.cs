@@ -97,7 +97,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
             Player = player,
             Growth = growth,
             AC = animation,
-            RunnHpText = hud.RunHp.SceneObject,
+            RunnHpText = hud.RunHpPill,
             FightHealthBar = hud.Monster.Root,
             HPtext = hud.Monster.Text,
             HealthBarGreen = hud.Monster.Green,
