@@ -89,6 +89,29 @@ public sealed class GigCrewTests : EngineTest
     }
 
     [Fact]
+    public void A_box_over_a_full_column_stands_above_the_doors_top_and_is_not_taken_but_goes_back_where_it_was_lifted()
+    {
+        Play(level: 0);
+        var boxes = Boxes._draggableObjectList;
+        var count = Scene.Find<GigCrewGuide>()!.BoxCount;
+        Carry(boxes[4], column: 0, row: 0);
+        Carry(boxes[3], column: 0, row: 1);
+        Carry(boxes[1], column: 0, row: 2);
+        Assert.Equal("3 / 5", count.Text);
+
+        var lifted = boxes[0].Position;
+        Press(OnScreen(lifted + new Vector3(0.1f, 0.25f, -0.25f)));
+        MoveTo(OnScreen(DoorCell(0, 3, boxes[0].Width)), frames: 15);
+        Assert.Equal(Boxes._dragZPos, boxes[0].Position.Z);
+        Release();
+        Seconds(1);
+        AssertNear(lifted, boxes[0].Position, 0.05f);
+        Assert.False(Boxes._doorContainer.IsObjectInside(boxes[0]));
+        Assert.Equal("3 / 5", count.Text);
+        Assert.Equal(0, Scene.Find<GigCrewUnloadingLogicController>()!.CurrentProgress);
+    }
+
+    [Fact]
     public void A_piece_dropped_off_its_place_goes_back_untouchable_and_the_stage_is_done_when_the_last_one_is_slotted()
     {
         Play(level: 1);

@@ -56,7 +56,7 @@ public sealed class GigCrewGuide : Component
         var done = 0;
         foreach (var box in Boxes._draggableObjectList)
         {
-            if (box.CurrentContainer == Door && box != Boxes.CurrentDraggableObject)
+            if (Boxes.IsUnloaded(box))
                 done++;
         }
 

@@ -2,8 +2,9 @@ namespace ZizGames.Simulation.GigCrew;
 
 /// <summary>
 /// Spawns the gig's boxes into the truck and moves them under the finger: a dragged box floats in the drag plane and, over a free cell
-/// of a container, sits back in the container plane on that cell. Once the last box outside the door is dropped on it and every box
-/// has come to rest under the door's top, the job is done.
+/// of a container, sits back in the container plane on that cell. A cell whose box would stand above the container's top is no cell:
+/// the box stays in the drag plane over it, and dropped there it goes back to where it was lifted. Once the last box outside the door
+/// is dropped on it and every box has come to rest under the door's top, the job is done.
 /// </summary>
 public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragController<GigCrewDraggableObject3DController>
 {
@@ -17,6 +18,9 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
     public float _containerZPos = 2;
     public float _singleBoxSize = 0.5f;
 
+    /// <summary>Where the dragged box was lifted from, to go back to when a container refuses it.</summary>
+    public Vector3 _liftedFrom;
+
     protected override SceneObject? PiecesTemplate => (LevelManager.Instance.CurrentLevelData as LevelDataSerializable_GigCrew)?.UnpackingBoxesTemplate;
 
     protected override Transform PiecesRoot => _truckContainer.RootTransform;
@@ -29,6 +33,7 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
             return;
 
         SetCurrent(box);
+        _liftedFrom = box.Position;
         box.SetupForDrag();
         box.SetPosition(ScreenPosToTargetZPos(pos, _dragZPos));
     }
@@ -55,11 +60,13 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
             return;
 
         var container = ContainerUnder(pos);
-        if (container != null && CanObstacleBeSnappedInsideContainer(container, out var finalP))
-            box.SetPosition(finalP);
+        var finalP = _liftedFrom;
+        var snapped = container != null && CanObstacleBeSnappedInsideContainer(container, out finalP);
+        if (container != null)
+            box.SetPosition(snapped ? finalP : _liftedFrom);
         box.SetupForRelease();
 
-        if (container != null && container == _doorContainer && _draggableObjectList.TrueForAll(other => other == box || other.CurrentContainer == _doorContainer))
+        if (snapped && container == _doorContainer && _draggableObjectList.TrueForAll(other => other == box || other.CurrentContainer == _doorContainer))
             StartRoutine(TrackStillCRT());
 
         SetCurrent(null);
@@ -78,6 +85,9 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
         var column = MathF.Round((objLeft.X - contLeft.X) / _singleBoxSize, MidpointRounding.ToEven);
         var row = MathF.Round((objLeft.Y - contLeft.Y) / _singleBoxSize, MidpointRounding.ToEven);
         var snapped = new Vector3(contLeft.X + _singleBoxSize * column, contLeft.Y + _singleBoxSize * row, objLeft.Z);
+        if (snapped.Y + box.Height > container.TopTransform.Position.Y + 0.001f)
+            return false;
+
         var delta = snapped - objLeft;
         if (box.HasObstaclesForward(delta, _singleBoxSize * 0.51f, _dragObjectsLayerMask))
             return false;
@@ -97,6 +107,10 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
         return container.CanPackagesBePlacedHere ? container : null;
     }
 
+    /// <summary>Whether a box counts as unloaded: in the door, not in the hand, and under the door's top.</summary>
+    public bool IsUnloaded(GigCrewDraggableObject3DController box) =>
+        box.CurrentContainer == _doorContainer && box != _currentDraggableObject && box.Position.Y + box.Height <= _doorContainer.TopTransform.Position.Y + 0.001f;
+
     private IEnumerator<Wait> TrackStillCRT()
     {
         while (true)
@@ -107,8 +121,7 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
                 continue;
             }
 
-            var top = _doorContainer.TopTransform.Position.Y;
-            if (!_draggableObjectList.TrueForAll(box => box.Position.Y + box.Height <= top))
+            if (!_draggableObjectList.TrueForAll(IsUnloaded))
             {
                 yield return Wait.Step;
                 continue;
