@@ -18,6 +18,9 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
 
     public Curve DebugBrushAnimationCurveFalloff = new(new CurveKey(0, 0, 0, 0), new CurveKey(0.5f, 1, 0, 0), new CurveKey(1, 0, 0, 0));
 
+    /// <summary>A point the brush brings this close to its limit is taken home, so that what looks spread out is spread out.</summary>
+    public float HomeTolerance;
+
     /// <summary>Raised once, by the update that brings the last point home.</summary>
     public readonly SafeEvent OnAllVerticesMovedToLimit = new();
 
@@ -54,6 +57,24 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
     /// <summary>How much of the way out the outline has come, from 0 as it was made to 1 once every point is at its limit.</summary>
     public float SpreadProgress => _startingGap > 0 ? Maths.Clamp01(1 - Gap() / _startingGap) : 1;
 
+    /// <summary>The point of the outline farthest from its limit, in local space; null once all are home.</summary>
+    public Vector3? LaggingPoint
+    {
+        get
+        {
+            Vector3? lagging = null;
+            float most = 0;
+            for (int i = 0; i < _implicitVertices.Length; i++)
+            {
+                float left = Vector3.Distance(_implicitVertices[i], _implicitVerticesLimits[i]);
+                if (left > most)
+                    (most, lagging) = (left, _implicitVertices[i]);
+            }
+
+            return lagging;
+        }
+    }
+
     public void RegenerateMesh()
     {
         var draft = BeginDraft();
@@ -79,7 +100,7 @@ public sealed partial class RectangleSpreadingMeshController : KeptMeshGenerator
             if (brushRadius > 0 && distance <= brushRadius && left > 0)
             {
                 float step = brushFalloffCurve.Evaluate(distance / (brushRadius * brushRadius)) * brushStrength;
-                point = step >= left ? limit : point + (limit - point) * (step / left);
+                point = step >= left - HomeTolerance ? limit : point + (limit - point) * (step / left);
                 moved = true;
             }
 

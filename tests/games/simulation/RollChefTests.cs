@@ -79,6 +79,30 @@ public sealed class RollChefTests : EngineTest
     }
 
     [Fact]
+    public void The_rice_reads_100_exactly_when_Next_shows_and_short_of_it_the_hand_points_at_the_corner_that_lags()
+    {
+        var guide = Scene.Find<RollChefGuide>()!;
+        var sheet = Scene.Find<RollChefRiceSpreadingController>()!.RiceRectangleSpreadingControllerInstance!;
+        var sawLag = false;
+        for (var reach = 0.9f; reach < 2 && !IsNextShown; reach += 0.1f)
+        {
+            RubAt(reach);
+            Frames();
+            Assert.Equal(IsNextShown, guide.RicePercent.Text == "100%");
+            if (sheet.SpreadProgress < guide.PointAtLagFrom || sheet.LaggingPoint is not { } lag)
+                continue;
+
+            sawLag = true;
+            var lagOnScreen = OnScreen(sheet.Transform.TransformPoint(lag)) - Screen.Size / 2;
+            AssertNear(lagOnScreen, guide.RiceHand.AnchoredPosition, 1);
+        }
+
+        Assert.True(sawLag);
+        Assert.True(IsNextShown);
+        Assert.Equal(1, sheet.SpreadProgress);
+    }
+
+    [Fact]
     public void A_strip_is_laid_on_the_band_under_it_even_on_the_far_edge_and_thrown_away_beside_the_mat()
     {
         ToIngredients();
@@ -287,6 +311,21 @@ public sealed class RollChefTests : EngineTest
 
         Release();
         Frames();
+    }
+
+    /// <summary>One circle of the finger round the mat at a reach from its middle.</summary>
+    private void RubAt(float reach)
+    {
+        var centre = Scene.Find<RollChefRiceSpreadingController>()!.WorldSpaceSpreadingCenterTransform.Position;
+        Press(OnScreen(centre));
+        for (var step = 0; step < 24; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * Maths.Tau / 24);
+            var square = MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
+            MoveTo(OnScreen(centre + new Vector3(cos, 0, sin) / square * reach), frames: 2);
+        }
+
+        Release();
     }
 
     private void ToIngredients()

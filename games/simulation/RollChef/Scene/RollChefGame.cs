@@ -37,7 +37,7 @@ public sealed class RollChefGame : Game
         var hud = new RollChefHud(scene);
 
         var (ingredientState, ingredients) = IngredientPhase(world, hud, templates, catalogue);
-        var (riceState, rice, riceGauge, ricePercent) = RicePhase(world, hud, ingredients);
+        var (riceState, rice, riceGauge, ricePercent, riceHand) = RicePhase(world, hud, ingredients);
         var (rollingState, up, down, arrow, steps) = RollingPhase(world, hud, ingredientState);
         var (cuttingState, cutting, cuts, goal) = CuttingPhase(world, hud, templates, ingredients, scene.Camera.Transform);
 
@@ -55,6 +55,7 @@ public sealed class RollChefGame : Game
             Cutting = cutting,
             RiceGauge = riceGauge,
             RicePercent = ricePercent,
+            RiceHand = riceHand,
             RollUpHint = up,
             RollDownHint = down,
             RollArrow = arrow,
@@ -82,7 +83,7 @@ public sealed class RollChefGame : Game
     }
 
     /// <summary>The rice phase: the rice heap in the mat's middle, rubbed out by the finger.</summary>
-    private static (RollChefRiceStateController, RollChefRiceSpreadingController, Slider, Label) RicePhase(SceneObject world, RollChefHud hud,
+    private static (RollChefRiceStateController, RollChefRiceSpreadingController, Slider, Label, UIRect) RicePhase(SceneObject world, RollChefHud hud,
         RollChefIngredientController ingredients)
     {
         var site = world.Child("Rice");
@@ -94,7 +95,7 @@ public sealed class RollChefGame : Game
             RiceRectangleSpreadingControllerTemplate = RollChefTemplates.RiceSheet(start: 0.6f, brushRadius: 1.1f, brushStrength: 0.09f),
             WorldSpaceSpreadingCenterTransform = spot.Transform,
         });
-        var (view, gauge, percent) = hud.Rice();
+        var (view, gauge, percent, hand) = hud.Rice();
         var state = site.Phase("Rice", new RollChefRiceStateController
         {
             View = view,
@@ -102,7 +103,7 @@ public sealed class RollChefGame : Game
             RiceSpreadingController = spreading,
         }, input, spreading);
         view.RiceStateController = state;
-        return (state, spreading, gauge, percent);
+        return (state, spreading, gauge, percent, hand);
     }
 
     /// <summary>The fillings' phase: the piles in two rows in front of the mat under a lid that slides aside, the level's slice beyond.</summary>

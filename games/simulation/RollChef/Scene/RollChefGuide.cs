@@ -15,6 +15,12 @@ public sealed class RollChefGuide : Component
     public Slider RiceGauge = null!;
     public Label RicePercent = null!;
 
+    /// <summary>The rice's hand, which moves over the corner that lags once the rest is nearly out.</summary>
+    public UIRect RiceHand = null!;
+
+    /// <summary>The share of the rice's way out past which the hand points at what lags.</summary>
+    public float PointAtLagFrom = 0.9f;
+
     public SceneObject RollUpHint = null!;
     public SceneObject RollDownHint = null!;
     public Image RollArrow = null!;
@@ -55,7 +61,21 @@ public sealed class RollChefGuide : Component
     {
         var sheet = Rice.RiceRectangleSpreadingControllerInstance;
         var progress = sheet != null ? sheet.SpreadProgress : 0;
-        var percent = Maths.FloorToInt(progress * 100);
+        var lagging = sheet != null ? sheet.LaggingPoint : null;
+
+        // The full bar and 100% mean done: while any point is short of the edge the figure stops at 99.
+        var percent = lagging is null ? 100 : Math.Min(99, Maths.FloorToInt(progress * 100));
+        var camera = CameraManager.Instance.Camera;
+        if (progress >= PointAtLagFrom && lagging is { } point && camera != null)
+        {
+            var screen = camera.WorldToScreenPoint(sheet!.Transform.TransformPoint(point));
+            RiceHand.Place(Alignment.Center, new Vector2(screen.X, screen.Y) - Screen.Size / 2, Vector2.Zero);
+        }
+        else
+        {
+            RiceHand.Place(Alignment.Bottom, RollChefHud.RiceHandFromBottom, Vector2.Zero);
+        }
+
         if (percent == _shownRice)
             return;
 

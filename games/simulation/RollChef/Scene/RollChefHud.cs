@@ -22,14 +22,17 @@ public sealed class RollChefHud(StandardScene scene)
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
-    public (RollChefRiceStateView View, Slider Gauge, Label Percent) Rice()
+    /// <summary>Where the rice's hand rubs until a corner lags: from the bottom of the screen.</summary>
+    public static readonly Vector2 RiceHandFromBottom = new(0, 760);
+
+    public (RollChefRiceStateView View, Slider Gauge, Label Percent, UIRect Hand) Rice()
     {
         var root = PhaseHud.Screen(_overlay, "Rice");
         Banner(root, "RollChef_rice", Colors.Teal);
         var (gauge, percent) = Gauge(root, "Rice", Colors.Teal);
-        Hand(root, Gesture.Draw, new(0, 760));
+        var hand = Hand(root, Gesture.Draw, RiceHandFromBottom);
         var view = root.Add(new RollChefRiceStateView { NextButton = PhaseHud.Next(root) });
-        return (view, gauge, percent);
+        return (view, gauge, percent, hand);
     }
 
     /// <summary>The roll's name and slice at the top; under the banner the bar of lengths laid, with brackets of the target shares over it.</summary>
@@ -143,14 +146,15 @@ public sealed class RollChefHud(StandardScene scene)
     }
 
     /// <summary>A hand that rubs to and fro over the mat's near edge, clear of the rice heap in its middle; it takes no touch.</summary>
-    private static void Hand(SceneObject root, Gesture gesture, Vector2 fromBottom)
+    private static UIRect Hand(SceneObject root, Gesture gesture, Vector2 fromBottom)
     {
         var area = root.Child("Hint");
-        area.GetOrAdd<UIRect>().Place(Alignment.Bottom, fromBottom, Vector2.Zero);
+        var rect = area.GetOrAdd<UIRect>().Place(Alignment.Bottom, fromBottom, Vector2.Zero);
         var ring = area.Icon("Ring", Icons.Ring, Color.White, Alignment.Center, Vector2.Zero, 110);
         var hand = area.Icon("Hand", Icons.Hand, Color.White with { A = 0.9f }, Alignment.Center, Vector2.Zero, 200);
         (ring.IsHitTarget, hand.IsHitTarget) = (false, false);
         area.Add(new HintingHand { Gesture = gesture, Hand = hand, Ring = ring, Reach = 230 });
+        return rect;
     }
 
     /// <summary>A finger on the banner still works the mat: it takes no touch.</summary>
@@ -164,7 +168,7 @@ public sealed class RollChefHud(StandardScene scene)
     private static (Slider, Label) Gauge(SceneObject root, string name, Color color)
     {
         var slider = root.Gauge(name, color, Alignment.Top, new(-60, GaugeY), GaugeSize);
-        var percent = root.Number($"{name} Percent", 64, Alignment.Top, new(GaugeSize.X / 2 + 20, GaugeY), width: 200);
+        var percent = root.Number($"{name} Percent", 64, Alignment.Top, new(GaugeSize.X / 2 + 40, GaugeY), width: 240);
         percent.Text = "0%";
         return (slider, percent);
     }

@@ -48,6 +48,9 @@ public sealed class RollChefTemplates
     public RollChefPlateController Plate { get; }
 
     /// <summary>The rice: a low white sheet that starts as a heap in the middle and is rubbed out to the mat's edges.</summary>
+    /// <summary>How close to the mat's edge the rice counts as there: a gap this narrow is hard to see.</summary>
+    public const float RiceEdgeTolerance = 0.12f;
+
     public static RectangleSpreadingMeshController RiceSheet(float start, float brushRadius, float brushStrength) => Template.Of("Rice", rice =>
     {
         rice.Add(new MeshRenderer { SharedMaterial = Materials.Matt(Rice) });
@@ -61,6 +64,7 @@ public sealed class RollChefTemplates
             DebugBrushRadius = brushRadius,
             DebugBrushStrength = brushStrength,
             DebugBrushAnimationCurveFalloff = Curve.Linear(0, 1, 1, 0.4f),
+            HomeTolerance = RiceEdgeTolerance,
         });
     }).Get<RectangleSpreadingMeshController>()!;
 
