@@ -19,6 +19,9 @@ public sealed class HillCoasterCourse
     private const float Thickness = 2.6f;
     private const float Undercut = 1.3f;
     private const float PathWidth = 2.4f;
+
+    /// <summary>How wide the pale band along each edge of the track is.</summary>
+    private const float KerbWidth = 0.45f;
     private const float MaxHeading = 40;
     private const float BendAngle = 30;
 
@@ -32,6 +35,7 @@ public sealed class HillCoasterCourse
     private readonly List<Material> _sides;
     private readonly Material _top;
     private readonly Material _path;
+    private readonly Material _kerb;
     private readonly Material _rock;
     private readonly Material _bush;
 
@@ -40,8 +44,8 @@ public sealed class HillCoasterCourse
     private readonly List<int> _topTriangles = [];
     private readonly List<int> _sideTriangles = [];
 
-    public HillCoasterCourse(HillCoasterTemplates templates, List<Material> sides, Material top, Material path, Material rock, Material bush) =>
-        (_templates, _sides, _top, _path, _rock, _bush) = (templates, sides, top, path, rock, bush);
+    public HillCoasterCourse(HillCoasterTemplates templates, List<Material> sides, Material top, Material path, Material kerb, Material rock, Material bush) =>
+        (_templates, _sides, _top, _path, _kerb, _rock, _bush) = (templates, sides, top, path, kerb, rock, bush);
 
     /// <summary>Hangs the hill so that the meadow under it is at <paramref name="meadow"/>.</summary>
     public SceneObject Build(string name, IReadOnlyList<HillCoasterPiece> pieces, float meadow) => Template.Of(name, root =>
@@ -64,6 +68,7 @@ public sealed class HillCoasterCourse
         for (var i = 0; i < walk.Runs.Count; i++)
             Slab(hill, walk.Runs[i], i, floor);
         hill.Child("Path").Shows(PathMesh(walk.Runs), _path).CastingNoShadow();
+        hill.Child("Kerbs").Shows(KerbMesh(walk.Runs), _kerb).CastingNoShadow();
         foreach (var (at, yaw, width, mark) in walk.Things)
             Thing(hill, at, yaw, width, mark);
         Finish(hill, finishAt + Forward(finishYaw) * 9, finishYaw);
@@ -231,6 +236,40 @@ public sealed class HillCoasterCourse
         }
 
         return draft.ToMesh("Path");
+    }
+
+    /// <summary>
+    /// A pale band along both edges of the track, just above it, where grass meets the drop: seen from behind the rider, the hill's
+    /// green top and the green meadow far below it are hard to tell apart, and the band shows where the track ends.
+    /// </summary>
+    private Mesh KerbMesh(List<List<Sample>> runs)
+    {
+        var draft = _draft;
+        draft.Clear();
+        foreach (var run in runs)
+        {
+            foreach (var (inner, outer) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.5f), (0.5f, 0.5f)])
+            {
+                var first = draft.VertexCount;
+                foreach (var sample in run)
+                {
+                    var right = Right(sample.Yaw);
+                    var edge = sample.Position + right * (outer * sample.Width) + Vector3.Up * 0.04f;
+                    var inside = edge - right * (MathF.Sign(inner) * KerbWidth);
+                    // Left to right across the track, as the path is laid, so that both bands face up.
+                    draft.AddVertex(inner < 0 ? edge : inside, Vector3.Up);
+                    draft.AddVertex(inner < 0 ? inside : edge, Vector3.Up);
+                }
+
+                for (var i = 0; i < run.Count - 1; i++)
+                {
+                    var at = first + i * 2;
+                    draft.AddQuad(at, at + 2, at + 1, at + 3);
+                }
+            }
+        }
+
+        return draft.ToMesh("Kerbs");
     }
 
     private static void Quad(List<int> triangles, int a, int b, int c, int d) => triangles.AddRange((ReadOnlySpan<int>)[a, b, c, c, b, d]);

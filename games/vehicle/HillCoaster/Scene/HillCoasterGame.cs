@@ -75,7 +75,8 @@ public sealed class HillCoasterGame : Game
         var path = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Ground.Lighter(0.45f));
         var pillar = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.3f));
         var bush = theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Foliage);
-        return new HillCoasterCourse(templates, [earth, stone], TopMaterials(theme)[0], path, pillar, bush);
+        var kerb = theme.Dye(new Material { Glossiness = 0 }, static palette => palette.Ground.Lighter(0.8f));
+        return new HillCoasterCourse(templates, [earth, stone], TopMaterials(theme)[0], path, kerb, pillar, bush);
     }
 
     /// <summary>Grass of the palette's ground, a lighter and a darker one, in turn by level.</summary>
