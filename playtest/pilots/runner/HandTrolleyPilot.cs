@@ -36,7 +36,7 @@ public sealed class HandTrolleyPilot : Pilot
         (_lookAhead, _crossing) = (LookAheadSeconds * rider.Speed, CrossingSeconds * rider.Speed);
         var x = rider.Transform.Position.X;
         var z = rider.Transform.Position.Z;
-        var held = Nearest(x);
+        var held = HandTrolleyDangerTint.NearestRail(x);
         var best = (Rail: held, Clear: ClearFrom(held, z));
         if (best.Clear < z + _lookAhead)
         {
@@ -124,17 +124,5 @@ public sealed class HandTrolleyPilot : Pilot
         }
 
         return true;
-    }
-
-    private static int Nearest(float x)
-    {
-        var best = 0;
-        for (var rail = 1; rail < 3; rail++)
-        {
-            if (MathF.Abs(x - HandTrolleyLevelController.GetRailXPosition(rail)) < MathF.Abs(x - HandTrolleyLevelController.GetRailXPosition(best)))
-                best = rail;
-        }
-
-        return best;
     }
 }

@@ -48,7 +48,7 @@ public sealed class HandTrolleyDangerTint : Component
     private bool IsDangerAhead()
     {
         var at = Player.Transform.Position;
-        var rail = Nearest(at.X);
+        var rail = NearestRail(at.X);
         var railX = HandTrolleyLevelController.GetRailXPosition(rail);
         foreach (var spark in View._obstacleTransformList)
         {
@@ -74,7 +74,8 @@ public sealed class HandTrolleyDangerTint : Component
     /// <summary>How finely the rail ahead is looked along for its end, in units.</summary>
     private const float Step = 0.5f;
 
-    private static int Nearest(float x)
+    /// <summary>The rail, 0 to 2 from the left, that runs nearest to <paramref name="x"/>.</summary>
+    public static int NearestRail(float x)
     {
         var best = 0;
         for (var rail = 1; rail < 3; rail++)
