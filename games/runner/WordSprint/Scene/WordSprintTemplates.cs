@@ -36,14 +36,14 @@ public sealed class WordSprintTemplates
     public PileClashStair Step { get; }
 
     /// <summary>A level: its finish point first, then each wall with its word trigger as its first child.</summary>
-    public SceneObject Level(string name, IReadOnlyList<WordSprintLevels.WallData> walls) => Template.Of(name, root =>
+    public SceneObject Level(string name, WordSprintLevels.Track track) => Template.Of(name, root =>
     {
-        var lastZ = WordSprintLevels.FirstWall + WordSprintLevels.Spacing * (walls.Count - 1);
-        root.Child("Finish Point").At(0, 0, lastZ + WordSprintLevels.FinishRun);
+        var walls = track.Walls;
+        root.Child("Finish Point").At(0, 0, track.FinishZ);
         for (var i = 0; i < walls.Count; i++)
         {
             var data = walls[i];
-            var wall = root.Child("Wall " + data.Size).At(0, 0, WordSprintLevels.FirstWall + WordSprintLevels.Spacing * i);
+            var wall = root.Child("Wall " + data.Size).At(0, 0, track.WallZ(i));
             wall.Child("Word Trigger").BoxTrigger(new Vector3(TrackWidth, 1, 0.3f), new(0, 0.5f, 0)).Add(new WordSprintWordProvider());
             wall.Child("Look").At(0, 0.5f, 0).Shows(Shapes.RoundedBox(TrackWidth, 0.98f, WallDepth, 0.06f), _palette.Danger);
             wall.BoxCollider(new Vector3(TrackWidth, 1, WallDepth), new(0, 0.5f, 0));
@@ -52,7 +52,7 @@ public sealed class WordSprintTemplates
             {
                 _wallSize = data.Size,
                 _wordToType = new WordSprintWordSO { Word = data.Word, Bonus = data.Bonus },
-                _wordDetectionDistance = WordSprintLevels.Detection,
+                _wordDetectionDistance = track.Detection,
                 _wallPassedSound = Sounds.Clang,
             });
             for (var row = 0; row < data.Size; row++)
