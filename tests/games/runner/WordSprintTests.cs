@@ -255,6 +255,27 @@ public sealed class WordSprintTests : EngineTest
     }
 
     [Fact]
+    public void Every_level_can_be_won_by_typing_every_word_and_shows_each_word_only_after_the_wall_before_it()
+    {
+        for (var level = 0; level < WordSprintLevels.Count; level++)
+        {
+            var track = WordSprintLevels.Level(level);
+            var boxes = 1;
+            for (var i = 0; i < track.Walls.Count; i++)
+            {
+                var wall = track.Walls[i];
+                var shownAt = track.WallZ(i) - track.Detection;
+                Assert.True(shownAt > (i == 0 ? 0 : track.WallZ(i - 1)), $"level {level + 1}, wall {i + 1}: its word shows before the last wall");
+                boxes += wall.Word.Length + wall.Bonus.Length;
+                Assert.True(boxes > wall.Size, $"level {level + 1}, wall {i + 1}: higher than every letter typed can build");
+                boxes -= wall.Size;
+            }
+
+            Assert.True(boxes <= WordSprintLevels.MostBoxes);
+        }
+    }
+
+    [Fact]
     public void The_streak_shows_its_texts_in_turn_and_then_repeats_the_last()
     {
         Play(new Wall(30, 1, "cat"));
