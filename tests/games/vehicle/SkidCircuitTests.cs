@@ -85,6 +85,30 @@ public sealed class SkidCircuitTests : EngineTest
             Assert.True(yaw * turn > 10, $"Turned {yaw} degrees.");
     }
 
+    [Fact]
+    public void In_the_tightest_drift_the_camera_keeps_up_with_the_way_the_car_goes_so_the_road_ahead_stays_in_the_picture()
+    {
+        StartLevel(0);
+        Seconds(0.5f);
+
+        // A drift at full lock swings the car's way round at up to some 145 degrees a second, for as long as the bend lasts.
+        const float Rate = 145, Speed = 20;
+        var target = new SceneObject("Drifting Car").At(Core.Camera.FocusPoint).Transform;
+        Core.Camera.ObjectToFollow = target;
+        var heading = Core.Camera.OrbitAngles.Y;
+        var worst = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            heading += Rate * Time.Delta;
+            target.Position += Quaternion.Euler(0, heading, 0) * Vector3.Forward * Speed * Time.Delta;
+            Frames();
+            if (frame > 30)
+                worst = MathF.Max(worst, MathF.Abs(Maths.DeltaAngle(Core.Camera.OrbitAngles.Y, heading)));
+        }
+
+        Assert.True(worst < 20, $"The camera fell {worst} degrees behind the car's way.");
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, true, false)]

@@ -3,8 +3,12 @@ namespace ZizGames.Vehicle.SkidCircuit;
 /// <summary>Drift a sports car round harbour tracks on stilts and shove the rivals into the sea: finish the laps first.</summary>
 public sealed class SkidCircuitGame : Game
 {
-    /// <summary>Degrees a second: a quarter turn of the car takes the camera most of a second, so the view never whips round.</summary>
-    private const float CameraTurnSpeed = 110;
+    /// <summary>
+    /// Degrees a second: a little more than the car's way swings round in the tightest drift (some 145), so that a long bend never
+    /// carries the road ahead out of the picture, and a sudden quarter turn still takes the camera over half a second, so the view
+    /// never whips round.
+    /// </summary>
+    private const float CameraTurnSpeed = 165;
 
     public override string Goal => "Push up to drive, sideways to drift. Finish first!";
 
