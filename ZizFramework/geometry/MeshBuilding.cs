@@ -4,7 +4,7 @@ namespace ZizFramework.Geometry;
 internal static class MeshBuilding
 {
     /// <summary>Passes the condition on. When it fails, says in the log why the mesh is left empty.</summary>
-    public static bool CanBuild(this Component generator, bool condition, string needs) => CanBuild(generator.GetType().Name, condition, needs);
+    public static bool CanBuild(this Component generator, bool condition, string needs) => condition || CanBuild(generator.GetType().Name, condition, needs);
 
     public static bool CanBuild(string generator, bool condition, string needs)
     {

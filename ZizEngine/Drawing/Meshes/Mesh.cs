@@ -128,6 +128,8 @@ public sealed class Mesh : Asset
 
     public Span<Vector2> WriteUVs(int count) => Edit(ref _uvs, count);
 
+    public Span<Color> WriteColors(int count) => Edit(ref _colors, count);
+
     /// <summary>As <see cref="WriteVertices"/>, for the triangles of a mesh that is left with one sub-mesh.</summary>
     public Span<int> WriteTriangles(int count)
     {

@@ -11,6 +11,8 @@ public class CustomLineRenderer : Component
     /// <summary>A stretch that runs less forward than this is not widened, for it would be without bound.</summary>
     private const float LeastForward = 0.01f;
 
+    private const string MeshName = "CustomLineRendererMesh";
+
     public MeshRenderer MyMeshFilter = null!;
 
     /// <summary>Takes each point's side vector from the caller.</summary>
@@ -98,6 +100,30 @@ public class CustomLineRenderer : Component
         SetPosition(PointCount - 1, position);
     }
 
+    /// <summary>
+    /// Makes room for a line of that many points at once, in the points and in the mesh, so that growing to them point by point
+    /// allocates nothing more; a trail that is trimmed at a length knows it from the start.
+    /// </summary>
+    public void Reserve(int points)
+    {
+        points = Math.Max(points, 0);
+        var (vertices, indices) = (2 * points, 6 * Math.Max(points - 1, 0));
+        _points.EnsureCapacity(points);
+        _right.EnsureCapacity(points);
+        _draft.Vertices.EnsureCapacity(vertices);
+        _draft.UVs.EnsureCapacity(vertices);
+        _draft.Colors.EnsureCapacity(vertices);
+        _draft.Triangles.EnsureCapacity(indices);
+        if (_generatedMesh == null)
+            _generatedMesh = new Mesh { Name = MeshName };
+        _generatedMesh.WriteVertices(vertices);
+        _generatedMesh.WriteNormals(vertices);
+        _generatedMesh.WriteUVs(vertices);
+        _generatedMesh.WriteColors(vertices);
+        _generatedMesh.WriteTriangles(indices);
+        UpdateMesh();
+    }
+
     public int GetPositions(Vector3[] path)
     {
         _points.CopyTo(path);
@@ -146,7 +172,7 @@ public class CustomLineRenderer : Component
         AddTriangles();
 
         if (_generatedMesh == null)
-            _generatedMesh = new Mesh { Name = "CustomLineRendererMesh" };
+            _generatedMesh = new Mesh { Name = MeshName };
 
         _draft.WriteTo(_generatedMesh);
         if (MyMeshFilter.SharedMesh == null)

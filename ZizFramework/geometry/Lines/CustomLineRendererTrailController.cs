@@ -33,7 +33,12 @@ public class CustomLineRendererTrailController : Component
         CLR = this.OrOwn(CLR);
     }
 
-    protected override void Start() => Clear();
+    protected override void Start()
+    {
+        // It grows to one point past the limit before it is cut back.
+        CLR.Reserve(VertexLimitBeforeClear + 1);
+        Clear();
+    }
 
     protected override void FixedUpdate()
     {

@@ -18,9 +18,14 @@ public sealed class GenerateRingModel : Component
     [NotCloned]
     private Mesh? _mesh;
 
+    /// <summary>Kept between builds: a ring that follows a changing angle is rebuilt every frame.</summary>
+    [NotCloned]
+    private readonly MeshDraft _draft = new();
+
     public void Generate()
     {
-        var draft = new MeshDraft();
+        var draft = _draft;
+        draft.Clear();
         if (this.CanBuild(RadialCount >= 2 && Radius != 0 && Thickness != 0, "a radius, a thickness and two points or more"))
         {
             AddEdge(draft, -Thickness / 2, u: 0);
@@ -29,7 +34,12 @@ public sealed class GenerateRingModel : Component
                 draft.AddQuad(i, RadialCount + i, i + 1, RadialCount + i + 1);
         }
 
-        MeshFilter.SharedMesh = MeshBuilding.Replace(ref _mesh, draft.ToMesh());
+        // The ring's own mesh is written over in place; a mesh from elsewhere may be shared, and is left alone.
+        if (_mesh == null)
+            _mesh = draft.ToMesh();
+        else
+            draft.WriteTo(_mesh);
+        MeshFilter.SharedMesh = _mesh;
     }
 
     protected override void OnAdded() => MeshFilter = this.OrOwn(MeshFilter);

@@ -154,6 +154,26 @@ public sealed class CustomLineTests : EngineTest
     }
 
     [Fact]
+    public void A_trail_grows_to_its_limit_and_is_trimmed_back_without_allocating()
+    {
+        var target = new SceneObject("Target");
+        var line = new SceneObject("Trail").With(new MeshRenderer()).Add(new CustomLineRenderer());
+        line.SceneObject.Add(new CustomLineRendererTrailController { TrackingTransform = target.Transform, CLR = line, VertexLimitBeforeClear = 40, VertexLimitToClearTo = 20 });
+        Frames(3);
+
+        var step = 0;
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                target.Transform.Position = new Vector3(0, 5, 0.125f * ++step);
+                Frames();
+            }
+        }));
+        Assert.InRange(line.PositionCount, 20, 41);
+    }
+
+    [Fact]
     public void Rebuilding_a_line_of_the_same_length_allocates_nothing()
     {
         var line = Line([.. Enumerable.Range(0, 50).Select(i => new Vector3(MathF.Sin(i), 0, i))]);

@@ -228,6 +228,12 @@ public sealed class SolidTests : EngineTest
         var half = ring.MeshFilter.SharedMesh!;
         Assert.True(half.AreaFacing(Vector3.Right) > 0.09f);
         AssertNear(new Vector3(0.5f, -0.05f, 0), half.Vertices[17] with { Z = 0 }, 0.05f);
+
+        // A ring that follows a changing angle is rebuilt every frame, into the mesh it has.
+        Assert.Same(mesh, half);
+        (ring.StartAngle, ring.EndAngle) = (-60, 60);
+        Assert.Equal(0, Allocations.Of(ring.Generate));
+        Assert.Same(mesh, ring.MeshFilter.SharedMesh);
     }
 
     [Theory]
