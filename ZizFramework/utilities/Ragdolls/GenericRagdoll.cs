@@ -110,10 +110,18 @@ public class GenericRagdoll : Component
             body.Enabled = true;
         foreach (var body in RagdollRigidbodies)
         {
-            foreach (var collider in body.GetAll<Collider>())
-                collider.Enabled = true;
-            foreach (var joint in body.GetAll<Joint>())
-                joint.Enabled = true;
+            // Read off the object in place: a crowd's deaths come several a second, and a list for each bone adds up.
+            foreach (var component in body.SceneObject.Components)
+            {
+                if (component is Collider collider)
+                    collider.Enabled = true;
+            }
+
+            foreach (var component in body.SceneObject.Components)
+            {
+                if (component is Joint joint)
+                    joint.Enabled = true;
+            }
         }
     }
 
