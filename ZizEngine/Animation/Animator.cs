@@ -140,6 +140,7 @@ public sealed partial class Animator : Component
 
         _layout = layout;
         _slots = new RestPose[layout.Slots.Count];
+        _restPoses.EnsureCapacity(_slots.Length);
         for (var i = 0; i < _slots.Length; i++)
             _slots[i] = Search(layout.Slots[i].Bone) is { } bone ? RestPoseOf(bone) : default;
 

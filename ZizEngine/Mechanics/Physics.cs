@@ -50,4 +50,11 @@ public static partial class Physics
     public static bool LayersMeet(int a, int b) => PhysicsSystem.Current.LayersMeet(a, b);
 
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => PhysicsSystem.Current.IgnoreColliders(a, b, ignore);
+
+    /// <summary>
+    /// Keeps each of these colliders from meeting any other of them, as <see cref="IgnoreCollision"/> would for every pair, but with
+    /// nothing to record for each pair: for the limbs of a figure, which a crowd brings in several a second. A collider that is among
+    /// such a set already stays in its first one.
+    /// </summary>
+    public static void IgnoreCollisionsAmong(IReadOnlyList<Collider> colliders) => PhysicsSystem.Current.IgnoreAmong(colliders);
 }

@@ -9,10 +9,6 @@ public sealed class FigureSelfCollision : Component
     {
         _colliders.Clear();
         SceneObject.CollectInChildren(_colliders, includeInactive: true);
-        for (var a = 0; a < _colliders.Count; a++)
-        {
-            for (var b = a + 1; b < _colliders.Count; b++)
-                Physics.IgnoreCollision(_colliders[a], _colliders[b]);
-        }
+        Physics.IgnoreCollisionsAmong(_colliders);
     }
 }

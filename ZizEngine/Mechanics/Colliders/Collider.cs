@@ -7,6 +7,10 @@ public abstract class Collider : Component
     [NotCloned]
     private Proxy? _proxy;
 
+    /// <summary>The set of colliders, if any, that this one never meets (see <see cref="Physics.IgnoreCollisionsAmong"/>); 0 for none.</summary>
+    [NotCloned]
+    internal int Company;
+
     /// <summary>
     /// A trigger pushes nothing and reports what overlaps it, provided that one of the two has a body or has been moved by writing
     /// its transform since it took part in physics.

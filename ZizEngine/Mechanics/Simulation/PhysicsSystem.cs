@@ -11,6 +11,9 @@ internal sealed class PhysicsSystem : EngineSystem
     /// that keeps adding pairs (a figure's limbs, each time one is shown) pays for them in proportion, not for every pair each time.
     /// </summary>
     private int _ignoredAfterSweep;
+
+    /// <summary>The last set of colliders that ignore each other; see <see cref="IgnoreAmong"/>.</summary>
+    private int _companies;
     private readonly ColliderPointer _pointer = new();
     private readonly Queue<Body> _unwritten = new();
     private PhysicsWorld? _main;
@@ -95,7 +98,22 @@ internal sealed class PhysicsSystem : EngineSystem
     public bool LayersMeet(int a, int b) => (_ignoredLayers[a] & 1 << b) == 0;
 
     public bool CanMeet(Proxy a, Proxy b) =>
-        LayersMeet(a.Layer, b.Layer) && (_ignoredColliders.Count == 0 || !_ignoredColliders.Contains(Ordered(a.Collider, b.Collider)));
+        LayersMeet(a.Layer, b.Layer) && (a.Collider.Company == 0 || a.Collider.Company != b.Collider.Company)
+        && (_ignoredColliders.Count == 0 || !_ignoredColliders.Contains(Ordered(a.Collider, b.Collider)));
+
+    public void IgnoreAmong(IReadOnlyList<Collider> colliders)
+    {
+        var company = ++_companies;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (collider.Company != 0)
+                continue;
+
+            collider.Company = company;
+            collider.Invalidate(Staleness.Role);
+        }
+    }
 
     public void IgnoreLayers(int a, int b, bool ignore)
     {

@@ -106,6 +106,24 @@ public sealed class NoticeTests : EngineTest
     }
 
     [Fact]
+    public void Colliders_told_to_ignore_each_other_as_a_set_still_meet_what_is_outside_it_and_record_nothing_for_it()
+    {
+        var zone = new SceneObject("Zone").BoxTrigger(2, 2, 2).With(new Recorder()).Get<Recorder>()!;
+        var limb = new SceneObject("Limb").At(0, 0, 5).SphereCollider(0.5f).Kinematic();
+        var other = new SceneObject("Other").At(0, 0, -5).SphereCollider(0.5f).Kinematic();
+        List<Collider> figure = [zone.Get<Collider>()!, limb.Get<Collider>()!];
+        Assert.Equal(0, Allocations.Of(() => Physics.IgnoreCollisionsAmong(figure)));
+
+        // The limb stays with the zone's set, so the other set leaves the other collider and the zone meeting.
+        Physics.IgnoreCollisionsAmong([limb.Get<Collider>()!, other.Get<Collider>()!]);
+        limb.Transform.Position = Vector3.Zero;
+        other.Transform.Position = Vector3.Zero;
+        Steps(2);
+
+        Assert.Equal(["TriggerEnter Other"], zone.Heard.Where(static heard => heard.StartsWith("TriggerEnter", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Triggers_tell_enter_stay_and_exit_and_nothing_on_disable_but_exit_at_zero_scale()
     {
         var zone = new SceneObject("Zone").BoxTrigger(2, 2, 2).With(new Recorder()).Get<Recorder>()!;
