@@ -118,6 +118,28 @@ public sealed class LaneCruiseTests : EngineTest
         AssertNear(place, rival.GetFinalT(), 1e-6f);
     }
 
+    /// <summary>
+    /// The world is moved back under the car once it has driven a hundred units from the middle. A rival moved twice as far would
+    /// stand for a step a hundred units from where it drives, on the car or ahead of it, and bump it from nowhere.
+    /// </summary>
+    [Fact]
+    public void Moving_the_world_under_the_car_keeps_every_rival_where_it_was_beside_it()
+    {
+        var pack = LaneCruiseCarAIManager.Instance;
+        List<Vector3> Beside() => pack.CarAIList.ConvertAll(rival => rival.MyRigidbody.Position - Player.MyRigidbody.Position);
+        var (recentred, last, wasAt) = (false, Beside(), Player.MyRigidbody.Position);
+        for (var step = 0; step < 400 && !recentred; step++)
+        {
+            Steps(1);
+            recentred = (Player.MyRigidbody.Position - wasAt).Length() > 50;
+            foreach (var (now, before) in Beside().Zip(last))
+                AssertNear(before, now, 5);
+            (last, wasAt) = (Beside(), Player.MyRigidbody.Position);
+        }
+
+        Assert.True(recentred);
+    }
+
     [Fact]
     public void A_rival_held_back_runs_as_fast_as_the_slowed_car_may_while_it_drafts()
     {

@@ -89,12 +89,11 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         ClearTrails();
     }
 
-    /// <summary>Moves the car with the world, trails and all.</summary>
+    /// <summary>Moves the car with the world, trails and all; its body goes with its transform.</summary>
     public void Teleport(Vector3 offset)
     {
         ClearTrails();
         MyTransform.Position += offset;
-        MyRigidbody.Position += offset;
         MyRigidbody.Velocity = Vector3.Zero;
         MyRigidbody.AngularVelocity = Vector3.Zero;
         EnableTrails();
