@@ -31,14 +31,16 @@ public static class LaneCruiseLevels
         // 7: sharper bends with ramps and bales.
         new() { Rivals = 5, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
 
-        // 8: seven rivals.
-        new() { Rivals = 7, RivalSpeed = new(102, 110), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
+        // 8: seven rivals, a little faster than in race 7: with ramps alone on the road, a car that holds its lane rides every ramp
+        // in it, and seven cars to draft behind at the start carry it far.
+        new() { Rivals = 7, RivalSpeed = new(103, 111), WinningPlace = 1, StraightChance = 0.5f, Bends = [25], Hazards = LaneCruiseHazards.Ramps },
 
-        // 9: only the win counts.
-        new() { Rivals = 5, RivalSpeed = new(102, 111), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
+        // 9: only the win counts. The pack runs a little slower than in race 8, as a lead taken mid-race has to outlast the draft
+        // that won it.
+        new() { Rivals = 5, RivalSpeed = new(101, 110), WinningPlace = 0, StraightChance = 0.4f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both },
 
-        // 10: everything at once.
-        new() { Rivals = 6, RivalSpeed = new(103, 112), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },
+        // 10: everything at once, the pack as in race 9 but a step faster.
+        new() { Rivals = 6, RivalSpeed = new(102, 111), WinningPlace = 0, StraightChance = 0.3f, Bends = [20, 30], Hazards = LaneCruiseHazards.Both, HazardGap = new(45, 70) },
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()

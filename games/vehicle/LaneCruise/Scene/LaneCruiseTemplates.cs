@@ -162,7 +162,10 @@ public sealed class LaneCruiseTemplates
             XOffsetDirectInputSmoothFactor = 12,
         });
         Tune(player);
-        (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (22, 35, 20, 3);
+
+        // The speed gained in drafts fades slowly enough (14 seconds from the full 35) that a lead taken mid-race can be held to the
+        // finish against a pack that drafts behind the car.
+        (player.AirForceTBehindUnits, player.AirForceMaxSpeed, player.AirForceMaxSpeedGainPerSec, player.AirForceMaxSpeedLossPerSec) = (22, 35, 20, 2.5f);
         player.UseBackBumpBuff = false;
         player.SpeedReductionOnCollisionFactor = 0.75f;
         player.AirForcePSList.Add(Wind(car));
