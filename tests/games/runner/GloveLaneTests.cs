@@ -87,6 +87,27 @@ public sealed class GloveLaneTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    /// <summary>The lessons run slowly and slow the world most; level 5 runs fast and slows it little.</summary>
+    [Theory]
+    [InlineData(1, 7 * 0.5f)]
+    [InlineData(5, 10.5f * 0.9f)]
+    public void Each_level_runs_the_boxer_at_its_own_pace_under_a_held_finger(int level, float unitsPerSecond)
+    {
+        Load(new GloveLaneGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = level - 1;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        ClearTheLane();
+        Press(Thumb);
+        Seconds(0.5f);
+
+        var from = Boxer.PlayerTransform.Position.Z;
+        Seconds(1);
+        AssertNear(unitsPerSecond, Boxer.PlayerTransform.Position.Z - from, 0.2f);
+        Release();
+    }
+
     [Fact]
     public void Holding_the_finger_eases_the_world_into_slow_motion_and_letting_go_eases_it_back()
     {

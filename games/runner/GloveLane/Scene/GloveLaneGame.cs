@@ -63,6 +63,7 @@ public sealed class GloveLaneGame : Game
             CoinFlyCurve = Curve.EaseInOut(),
             CoinTemplate = templates.Coin,
         });
+        var pace = world.Child("Pace").Add(new GloveLanePace { PlayerTemplate = templates.Player, Paces = [.. GloveLaneLevels.Paces] });
         var steering = world.Child("Steering").Add(new GloveLaneInputControllerUpdateable
         {
             MainController = main,
@@ -76,7 +77,7 @@ public sealed class GloveLaneGame : Game
         scene.Tune<GloveLanePlayerController>(nameof(GloveLanePlayerController.PlayerSpeed), 3f, 14f, GloveLaneTemplates.RunSpeed)
             .Tune<GloveLanePlayerController>(nameof(GloveLanePlayerController.SlowdownFactor), 0.1f, 1f, GloveLaneTemplates.SlowMotion);
         scene.ShowInMenu(world.Child(templates.Player).SceneObject);
-        scene.List(input, lanes, main, steering, follow);
+        scene.List(input, lanes, pace, main, steering, follow);
     }
 
     /// <summary>A long running track of three lanes, with a floor that thrown crates land on.</summary>

@@ -12,7 +12,20 @@ public static class GloveLaneLevels
     public const float RowLength = 4;
     public const float LaneWidth = 1.6f;
 
-    // The boxer runs 7 units a second, so a row passes in 0.6 s and a level of 40 rows takes about 25 s, longer in slow motion.
+    /// <summary>How fast the boxer runs, in units a second, and the time scale while the finger is down.</summary>
+    public readonly record struct Pace(float RunSpeed, float SlowMotion);
+
+    /// <summary>
+    /// A level each: the lessons run at 7 units a second and go at half speed under the finger, so that a row passes in 1.1 s of
+    /// looking; later levels run faster and slow the world less, so that a punch and a dodge must follow each other quickly.
+    /// </summary>
+    public static readonly Pace[] Paces =
+    [
+        new(7, 0.5f), new(7, 0.5f), new(7.5f, 0.55f), new(8.5f, 0.65f), new(10.5f, 0.9f),
+        new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f),
+    ];
+
+    // At 7 units a second a row passes in 0.6 s and a level of 40 rows takes about 25 s, longer in slow motion.
     private static readonly string[] Texts =
     [
         // 1: crates straight ahead, far apart, the first after a few seconds of open lane: tap, or hold and let go, to punch them away.
@@ -39,11 +52,12 @@ public static class GloveLaneLevels
         _;_;_;_;_;_;_;_;W;_;_;_;_;_;_;_;_;_;_;W;_;_;_;_;_;_;_;W;_;_;_;_;_;_;_;_
         _;_;_;_;_;_;_;_;_;_;_;_;_;_;C;_;_;_;_;_;_;_;_;C;_;_;_;_;_;B;W;_;_;_;_;_
         """,
-        // 5: towers of crates beside walls: steer into the lane to punch, then out again.
+        // 5: a punch, then a dodge: a tower is the only way through a row, and the row after it is walled where the tower stood, so
+        // the finger that let go to punch must come down again and steer before the world has slowed.
         """
-        _;_;_;_;_;_;_;_;W;_;_;_;T;_;_;_;_;W;_;_;_;_;_;T;_;_;_;_;W;_;_;_;T;_;_;_;_;_
-        _;_;_;_;_;_;_;_;T;_;_;_;W;_;_;_;_;T;_;_;_;W;_;W;_;_;_;_;C;_;_;_;W;_;_;_;_;_
-        _;_;_;_;_;_;_;_;W;_;_;_;_;_;_;W;_;C;_;_;_;T;_;_;_;_;W;B;W;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;_;_;_;W;_;_;_;_;T;_;W;_;_;W;_;_;_;_;W;_;W;_;B;_;W;_;W;_;_;W;_;_;_;_;_
+        _;_;_;_;_;_;_;_;T;_;W;_;_;W;_;_;_;_;W;_;_;_;_;T;_;W;_;_;_;W;_;_;_;_;C;_;W;_;_;_
+        _;_;_;_;_;_;_;_;W;_;W;_;_;W;_;_;_;_;T;_;W;_;_;W;_;_;_;_;_;T;_;W;_;_;W;_;_;_;_;_
         """,
         // 6: low cones, which a punch flies over.
         """
