@@ -46,11 +46,11 @@ public static class CrowdSphereLevels
         _;_;X;_;_;_;G;_;_;O;_;_;G;_;_;X;_;_;G;_;_;O;_;_;_;_
         _;_;_;F;F;_;G;_;F;F;_;_;G;_;F;F;_;O;G;_;F;F;F;_;_;_
         """,
-        // 5: puddles, and stick-men behind bars and past gaps.
+        // 5: puddles, stick-men behind bars, and gaps three rows long, jumped only by letting go close to the edge.
         """
-        _;_;_;F;F;W;_;O;F;F;_;G;_;F;F;W;_;X;O;F;F;_;G;_;F;F;_;_;_;_
-        _;_;X;_;_;W;F;F;X;_;_;G;_;O;_;W;F;F;F;_;X;_;G;_;O;_;_;_;_;_
-        _;_;_;F;F;W;X;O;_;F;F;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;F;_;_;_
+        _;_;_;F;F;W;_;O;F;F;_;G;G;G;_;F;F;W;_;X;O;F;_;_;G;G;G;_;_;_;_;G;G;G;_;_;F;F;_;_;G;G;_;_;F;F;_;_;_
+        _;_;X;_;_;W;F;F;X;_;_;G;G;G;_;O;_;W;F;_;F;_;X;_;G;G;G;_;O;_;_;G;G;G;_;X;_;F;_;_;G;G;_;_;_;F;_;_;_
+        _;_;_;F;F;W;X;O;_;F;F;G;G;G;_;F;F;W;_;_;O;F;_;_;G;G;G;_;_;_;_;G;G;G;_;_;F;F;_;_;G;G;_;_;F;F;F;_;_
         """,
         // 6: bars that slide from side to side.
         """
