@@ -21,14 +21,15 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _passes = [new UIPass(_resources)];
     }
 
-    public FrameStatistics Statistics => new(_resources.DrawCalls, _resources.Triangles, _resources.Count);
+    public FrameStatistics Statistics => new(_resources.DrawCalls, _resources.Triangles, _resources.Count) { ShadowTriangles = _resources.ShadowTriangles };
 
     /// <param name="isPlain">
     /// Draws the same things with none of the look: unlit, with no shadows, sky, outlines or screen effects, and one sample a pixel.
     /// It is what the look's cost is measured against.
     /// </param>
+    /// <param name="without">Parts of the look to leave out, to tell what each costs.</param>
     /// <returns>The finished picture, good until the next call.</returns>
-    public GpuTarget Draw(int width, int height, bool isPlain = false)
+    public GpuTarget Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None)
     {
         ForgetEarlierEngine();
         _resources.BeginPicture();
@@ -39,11 +40,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
         foreach (var camera in Stage.Current.CamerasInOrder())
-            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain);
+            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain, without);
 
         // The overlay smooths its own edges, and is laid over the smoothed world.
         var picture = GpuTarget.Sized(ref _picture, width, height);
-        var smooths = _smoothing != null && !isPlain;
+        var smooths = _smoothing != null && !isPlain && (without & LookParts.EdgeSmoothing) == 0;
         if (smooths)
         {
             ResetState();
@@ -132,10 +133,10 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _resources.DropAssets();
     }
 
-    private void DrawCamera(Camera camera, GpuTarget target, bool isPlain)
+    private void DrawCamera(Camera camera, GpuTarget target, bool isPlain, LookParts without)
     {
         var view = new CameraView(camera, camera.ViewProjection, target.Width, target.Height);
-        _world.Draw(view, target, isPlain);
+        _world.Draw(view, target, isPlain, without);
         foreach (var pass in _passes)
         {
             PrepareForPass(testsDepth: true);

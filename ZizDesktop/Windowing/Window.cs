@@ -141,9 +141,10 @@ public sealed class Window : IDisposable
 
     /// <summary>Draws the current engine's scene out of sight, and returns when it is done.</summary>
     /// <param name="isPlain">Unlit, with no shadows, sky, outlines, screen effects or multisampling: what the look is measured against.</param>
-    public unsafe void Draw(int width, int height, bool isPlain = false)
+    /// <param name="without">Parts of the look to leave out, to tell what each costs.</param>
+    public unsafe void Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None)
     {
-        _renderer.Draw(width, height, isPlain);
+        _renderer.Draw(width, height, isPlain, without);
         Gl.Finish();
     }
 

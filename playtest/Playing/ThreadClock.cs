@@ -8,7 +8,7 @@ namespace ZizPlaytest.Playing;
 /// </summary>
 internal static class ThreadClock
 {
-    private const int LinuxThreadClock = 3, MacThreadClock = 16;
+    private const int LinuxThreadClock = 3, MacThreadClock = 16, LinuxProcessClock = 2, MacProcessClock = 12;
 
     /// <summary>In milliseconds, from some moment in the thread's life.</summary>
     public static double Milliseconds()
@@ -16,10 +16,23 @@ internal static class ThreadClock
         if (OperatingSystem.IsWindows())
             return GetThreadTimes(GetCurrentThread(), out _, out _, out var kernel, out var user) ? (kernel + user) / 10_000.0 : double.NaN;
 
-        return clock_gettime(OperatingSystem.IsMacOS() ? MacThreadClock : LinuxThreadClock, out var now) == 0
-            ? (now.Seconds * 1000.0) + (now.Nanoseconds / 1_000_000.0)
-            : double.NaN;
+        return Read(OperatingSystem.IsMacOS() ? MacThreadClock : LinuxThreadClock);
     }
+
+    /// <summary>
+    /// In milliseconds, the processor time of all the process's threads, from some moment in its life: work that a driver hands
+    /// to threads of its own is counted, however many cores are free to run them.
+    /// </summary>
+    public static double ProcessMilliseconds()
+    {
+        if (OperatingSystem.IsWindows())
+            return GetProcessTimes(GetCurrentProcess(), out _, out _, out var kernel, out var user) ? (kernel + user) / 10_000.0 : double.NaN;
+
+        return Read(OperatingSystem.IsMacOS() ? MacProcessClock : LinuxProcessClock);
+    }
+
+    private static double Read(int clock) =>
+        clock_gettime(clock, out var now) == 0 ? (now.Seconds * 1000.0) + (now.Nanoseconds / 1_000_000.0) : double.NaN;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
@@ -33,6 +46,13 @@ internal static class ThreadClock
 
     [DllImport("kernel32")]
     private static extern nint GetCurrentThread();
+
+    [DllImport("kernel32")]
+    private static extern nint GetCurrentProcess();
+
+    [DllImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool GetProcessTimes(nint process, out long created, out long exited, out long kernel, out long user);
 
     [DllImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using ZizDesktop.Graphics;
 using ZizDesktop.Windowing;
 using ZizPlaytest.Checks;
 
@@ -42,4 +43,12 @@ public class PictureBenchmarks
 
     [Benchmark]
     public void Look() => _window.Draw(Commands.DrawCommand.Width, Commands.DrawCommand.Height);
+
+    /// <summary>Each of these against <see cref="Look"/> is what that part of the look costs.</summary>
+    [Benchmark]
+    [Arguments(LookParts.ShadowMap)]
+    [Arguments(LookParts.ShadowLookups)]
+    [Arguments(LookParts.Lighting)]
+    [Arguments(LookParts.EdgeSmoothing)]
+    public void LookWithout(LookParts part) => _window.Draw(Commands.DrawCommand.Width, Commands.DrawCommand.Height, without: part);
 }

@@ -26,6 +26,9 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public int Triangles { get; private set; }
 
+    /// <summary>Those of <see cref="Triangles"/> that went into the shadow map.</summary>
+    public int ShadowTriangles { get; set; }
+
     /// <summary>The number of meshes and textures that have a copy.</summary>
     public int Count => _meshes.Count + _textures.Count + _targets.Count;
 
@@ -73,7 +76,7 @@ internal sealed unsafe class GpuResources : IDisposable
         Triangles += triangles;
     }
 
-    public void BeginPicture() => (DrawCalls, Triangles) = (0, 0);
+    public void BeginPicture() => (DrawCalls, Triangles, ShadowTriangles) = (0, 0, 0);
 
     public void EndPicture()
     {

@@ -12,6 +12,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     private readonly SkyPainter _sky = new(resources);
     private bool _hasShadows;
     private bool _isPlain;
+    private LookParts _without;
 
     public static void SetCulling(in DrawStyle style)
     {
@@ -21,14 +22,15 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     }
 
     /// <param name="isPlain">With none of the look: see <see cref="FrameRenderer.Draw"/>.</param>
-    public void Draw(in CameraView view, GpuTarget target, bool isPlain = false)
+    /// <param name="without">Parts of the look to leave out: see <see cref="FrameRenderer.Draw"/>.</param>
+    public void Draw(in CameraView view, GpuTarget target, bool isPlain = false, LookParts without = LookParts.None)
     {
         var list = view.Camera.CollectDrawing();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
-        _isPlain = isPlain;
+        (_isPlain, _without) = (isPlain, without);
         _hasShadows = !isPlain && !list.ShadowCasters.Batches.IsEmpty;
-        if (_hasShadows)
+        if (_hasShadows && (without & LookParts.ShadowMap) == 0)
             _shadowMap.Draw(list);
 
         _scene.Gather(view, list.Shadows, _shadowMap.Size);
@@ -120,9 +122,9 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     private SurfaceVariant VariantOf(in DrawState state)
     {
         var style = state.Style;
-        var isLit = style.Has(DrawTraits.Lit) && !_isPlain;
+        var isLit = style.Has(DrawTraits.Lit) && !_isPlain && (_without & LookParts.Lighting) == 0;
         return If(isLit, SurfaceVariant.Lit)
-            | If(_hasShadows && style.Has(DrawTraits.Shadowed), SurfaceVariant.Shadowed)
+            | If(_hasShadows && style.Has(DrawTraits.Shadowed) && (_without & LookParts.ShadowLookups) == 0, SurfaceVariant.Shadowed)
             | If(isLit && _scene.HasLamps, SurfaceVariant.Lamps)
             | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain, SurfaceVariant.Fogged)
             | If(state.Texture != null, SurfaceVariant.Textured)
