@@ -84,9 +84,13 @@ vec3 shade(vec3 albedo, vec3 point, vec3 normal, vec3 towardsEye, float depth, f
     vec3 color = albedo * light;
     color = max(mix(vec3(luminance(color)), color, 1.0 + 0.4 * clamp(1.0 - luminance(light), 0.0, 1.0)), 0.0);
 
-    float aligned = max(dot(normal, normalize(towardsEye + towardsSun.xyz)), 0.0);
-    float highlight = pow(aligned, 5.0 + 80.0 * gloss * gloss) * gloss * 1.1 * sunlight * clamp(facing * 4.0, 0.0, 1.0);
-    color += sunColor.rgb * highlight;
+    // A whole thing has one gloss, so where it has none the rasteriser skips the power for all its pixels at once.
+    if (gloss != 0.0 && facing > 0.0)
+    {
+        float aligned = max(dot(normal, normalize(towardsEye + towardsSun.xyz)), 0.0);
+        float highlight = pow(aligned, 5.0 + 80.0 * gloss * gloss) * gloss * 1.1 * sunlight * clamp(facing * 4.0, 0.0, 1.0);
+        color += sunColor.rgb * highlight;
+    }
 
     // A rim of sky light on what turns away from the eye; floors, seen at a glancing angle all over, are left out.
     float rim = 1.0 - clamp(dot(normal, towardsEye), 0.0, 1.0);
