@@ -34,10 +34,18 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBit);
 
+        // The box is square and a little larger than it need be, so that it seldom changes size: only the part in use is drawn.
+        var (used, end) = list.Shadows.Used;
+        Vector2 from = (used / 2 + new Vector2(0.5f)) * Size, to = (end / 2 + new Vector2(0.5f)) * Size;
+        var (x, y) = ((int)MathF.Floor(from.X), (int)MathF.Floor(from.Y));
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(x, y, (int)MathF.Ceiling(to.X) - x, (int)MathF.Ceiling(to.Y) - y);
+
         // Casters between the sun and the box are flattened onto its near side.
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 4);
+        var before = _resources.Triangles;
         _resources.Load(list.ShadowCasters);
         foreach (ref readonly var batch in list.ShadowCasters.Batches)
         {
@@ -51,8 +59,10 @@ internal sealed unsafe class ShadowMap : IDisposable
             _resources.Draw(batch);
         }
 
+        _resources.ShadowTriangles += _resources.Triangles - before;
         Gl.Disable(Gl.DepthClamp);
         Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.ScissorTest);
         Gl.ActiveTexture(Gl.Texture0 + SurfacePrograms.ShadowUnit);
         Gl.BindTexture(Gl.Texture2D, _depths);
         Gl.ActiveTexture(Gl.Texture0);

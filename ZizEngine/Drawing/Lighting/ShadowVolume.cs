@@ -17,6 +17,9 @@ public sealed class ShadowVolume
 
     private const float Slack = 1.15f;
 
+    /// <summary>A caster whose bounds are narrower than a texel of a map this wide casts a shadow too small to see.</summary>
+    private const int FinestMap = 2 * Grid;
+
     private Camera _camera = null!;
     private Matrix4x4 _worldToSun;
     private Vector3 _eye, _forward;
@@ -37,6 +40,12 @@ public sealed class ShadowVolume
 
     /// <summary>The distance from the camera by which shadows have faded out.</summary>
     public float Reach { get; private set; }
+
+    /// <summary>
+    /// The part of the box, in its own -1..1 across and up, that the view and the receivers fill, with room for the filter: the rest
+    /// of the map is never looked up, so casters need not be drawn there.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) Used { get; private set; }
 
     internal void Begin(Camera camera)
     {
@@ -85,7 +94,7 @@ public sealed class ShadowVolume
 
     internal bool IsShadedBy(in Bounds caster)
     {
-        if (!IsActive)
+        if (!IsActive || 2 * caster.Extents.Length() * FinestMap < Side)
             return false;
 
         var box = caster.Transformed(_worldToSun);
@@ -156,5 +165,8 @@ public sealed class ShadowVolume
         _extents = (max - min) / 2 + new Vector3(4 * cell);
         var depth = _extents.Z + Side / 8;
         WorldToBox = _worldToSun * Matrix4x4.CreateTranslation(-_center) * Matrix4x4.CreateScale(2 / Side, 2 / Side, 1 / depth);
+        Vector2 center = new(_center.X, _center.Y), margin = new(4 * cell);
+        Used = (Vector2.Max((new Vector2(min.X, min.Y) - center - margin) * 2 / Side, -Vector2.One),
+            Vector2.Min((new Vector2(max.X, max.Y) - center + margin) * 2 / Side, Vector2.One));
     }
 }

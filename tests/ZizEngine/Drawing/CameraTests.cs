@@ -115,6 +115,21 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(3, Assert.Single(list.ShadowCasters.Batches.ToArray()).Count);
     }
 
+    [Fact]
+    public void What_is_smaller_than_a_texel_of_the_shadow_map_casts_no_shadow()
+    {
+        var camera = new SceneObject("Camera").At(0, 10, 0).Turned(pitch: 90).Add(new Camera());
+        new SceneObject("Sun").Turned(pitch: 90).Add(new Light());
+        var quad = Mesh.Quad();
+        foreach (var (x, y, scale) in new[] { (0f, 0f, 4f), (1f, 1f, 0.001f), (-1f, 1f, 0.1f) })
+            new SceneObject("Tile").At(x, y, 0).Turned(pitch: 90).Scaled(scale).Add(new MeshRenderer { SharedMesh = quad, SharedMaterial = new(Color.Red) });
+
+        var list = camera.CollectDrawing();
+
+        Assert.Equal(3, Assert.Single(list.Visible.Batches.ToArray()).Count);
+        Assert.Equal(2, Assert.Single(list.ShadowCasters.Batches.ToArray()).Count);
+    }
+
     private sealed class Watcher : Component, IBecameVisible, IBecameInvisible
     {
         public string Notices = "";
