@@ -10,6 +10,11 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
     /// <summary>Seconds the units take to gather into the leader at a slingshot before the finger may aim.</summary>
     private const float GatherTime = 0.2f;
 
+    /// <summary>Units abreast and high in the heap a slingshot throws, the room each takes, and the seconds they take to heap up.</summary>
+    private const int PackAcross = 3, PackHigh = 3;
+
+    private const float PackSpacing = 0.5f, PackTime = 0.25f;
+
     /// <summary>Seconds the crowd runs on past the finish.</summary>
     private const float RunOnTime = 0.7f;
 
@@ -80,6 +85,9 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
     public readonly EventVector3 OnUnitLost = new();
 
     [NotCloned] private Vector3[] _path = [];
+
+    /// <summary>The finger that steered the run is still down at the slingshot; its lift neither aims nor throws.</summary>
+    private bool _heldFromRun;
 
     /// <summary>Waiting at a slingshot for the finger to aim.</summary>
     public bool IsAiming => _slingShotAimOn;
@@ -187,7 +195,18 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
 
         if (_canMove)
             Run();
-        if (_slingShotAimOn && Input.IsHeld())
+        if (!_slingShotAimOn)
+            return;
+
+        // A press in this step starts the aim from where it lands, as the run's swerve does; the frame's own reading of it comes
+        // after the step, too late for the first aim step, which would swing from the last press to a limit.
+        if (Input.WasPressed())
+        {
+            _heldFromRun = false;
+            _startFingerPos = Pointer;
+        }
+
+        if (Input.IsHeld() && !_heldFromRun)
             Aim();
     }
 
@@ -200,8 +219,15 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
 
         if (Input.WasPressed())
         {
+            _heldFromRun = false;
             _startFingerPos = Pointer;
             Trajectory.Enabled = true;
+        }
+
+        if (Input.WasReleased() && _heldFromRun)
+        {
+            _heldFromRun = false;
+            return;
         }
 
         if (Input.WasReleased() && _releaseReady)
@@ -318,12 +344,37 @@ public sealed class LaunchHordeCrowdControll : Component, ITriggerEnter
 
             unit.Enabled = false;
             unit.Transform.SetParent(Transform);
-            if (unit.JumpTween != null)
-                unit.JumpTween.Kill();
+            unit.StopJump();
         }
 
+        Pack();
         _slingShotAimOn = true;
         _currentSling = sling;
+
+        // A finger still down from the run is not an aim: it may rest anywhere, even at the screen's edge, and lifting it would
+        // throw the crowd along a path never shown. The aim waits for a fresh press.
+        _heldFromRun = Input.IsHeld();
+    }
+
+    /// <summary>
+    /// Heaps the carried units in the pouch, <see cref="PackAcross"/> abreast and <see cref="PackHigh"/> high, row behind row, so
+    /// that the crowd flies as one narrow body: a throw aimed through an opening takes the whole crowd through it. Their bodies stop
+    /// drifting, as the leader now carries them.
+    /// </summary>
+    private void Pack()
+    {
+        var ground = _unitGroundPos.Y - Transform.Position.Y;
+        for (var i = 0; i < Units.Count; i++)
+        {
+            var unit = Units[i];
+            unit._body.Velocity = Vector3.Zero;
+            var layer = i / PackAcross;
+            var slot = new Vector3(
+                (i % PackAcross - (PackAcross - 1) / 2f) * PackSpacing,
+                ground + layer % PackHigh * PackSpacing,
+                -(layer / PackHigh) * PackSpacing);
+            unit.Transform.TweenLocalPosition(slot, PackTime).For(unit);
+        }
     }
 
     /// <summary>The finish: won at once, but only by a crowd that still has a unit; it runs on a moment more.</summary>

@@ -57,6 +57,9 @@ public sealed class LaunchHordeUnit : Component, ITriggerEnter, ICollisionEnter
 
     [NotCloned] private Collider[] _neighbours = new Collider[32];
 
+    /// <summary>The first half of a hop, up.</summary>
+    private Tween? _rise;
+
     /// <summary>Killed or broken; the object goes at the end of the frame.</summary>
     public bool IsDead { get; private set; }
 
@@ -186,9 +189,22 @@ public sealed class LaunchHordeUnit : Component, ITriggerEnter, ICollisionEnter
         BodyRoot.Rotation = Maths.Slerp(BodyRoot.Rotation, Quaternion.LookRotation(-_body.Velocity, Vector3.Up), 0.5f);
     }
 
+    /// <summary>
+    /// Ends a hop at once, both halves: the crowd gathered into a slingshot's pouch is carried by its leader, and a hop still under
+    /// way would pull its unit down out of the heap in flight.
+    /// </summary>
+    public void StopJump()
+    {
+        StopRoutine(nameof(JumpCRT));
+        if (_rise != null)
+            _rise.Kill();
+        if (JumpTween != null)
+            JumpTween.Kill();
+    }
+
     private IEnumerator<Wait> JumpCRT()
     {
-        Tween.Value(() => _body.Position.Y, SetHeight, 1.5f, 1).For(this);
+        _rise = Tween.Value(() => _body.Position.Y, SetHeight, 1.5f, 1).For(this);
         yield return Wait.Seconds(1);
         JumpTween = Tween.Value(() => _body.Position.Y, SetHeight, 0.5f, 1.5f).For(this);
     }

@@ -10,17 +10,22 @@ namespace ZizPlaytest.Pilots.Runner;
 [ReadsHidden("whether the crowd has stopped at the slingshot and waits for the aim", "a person sees the crowd come to a halt in the slingshot's pouch")]
 public sealed class LaunchHordePilot : Pilot
 {
-    /// <summary>How far ahead it looks for bars and groups, in units; the crowd runs 6 a second.</summary>
-    private const float LookAhead = 14;
+    /// <summary>Stretches of the run the lane plan looks at, and their length in units: half a second each.</summary>
+    private const int Stretches = 7;
 
-    /// <summary>How far behind the leader a bar still reaches the crowd that trails it.</summary>
-    private const float Behind = 3;
+    private const float Stretch = 3;
+
+    /// <summary>How far a bar's sweep reaches along the track, and how far the crowd trails its leader, in units.</summary>
+    private const float Reach = 2, Trail = 2.5f;
 
     /// <summary>How close the path must pass the opening's middle to let go, in units.</summary>
     private const float Near = 0.35f;
 
     /// <summary>The height through which a throw goes best through an opening, in units.</summary>
     private const float Through = 3.2f;
+
+    /// <summary>The band of heights at the wall through which the whole heap clears the ground and passes under the wall's top.</summary>
+    private const float Lowest = 1.2f, Highest = 5.5f;
 
     /// <summary>Decisions spent on the aim, after which a nearly right path is good enough, and then any.</summary>
     private const int Patient = 20, Impatient = 40;
@@ -105,7 +110,8 @@ public sealed class LaunchHordePilot : Pilot
         var at = PointAt(path, wallZ);
         var distance = MathF.Max(4, wallZ - from.Z);
         var errX = openX - at.X;
-        var errY = Through - at.Y;
+        // The opening is open from the ground up, so any height clear of the ground and below the wall's top goes through.
+        var errY = at.Y is > Lowest and < Highest ? 0 : Through - at.Y;
         var near = ++_aiming > Impatient ? float.MaxValue : _aiming > Patient ? 3 * Near : Near;
         if (MathF.Abs(errX) < near && MathF.Abs(errY) < near)
         {
@@ -173,35 +179,61 @@ public sealed class LaunchHordePilot : Pilot
         return path[^1];
     }
 
+    /// <summary>
+    /// The lane to be in next, planned over the track in view: the run ahead is cut in stretches of half a second, and the plan takes
+    /// the lanes, one a stretch, that keep the crowd (which trails its leader by about two units, and is swept across every lane
+    /// between by a change) clear of every bar's sweep, gathering what groups it can on the way.
+    /// </summary>
     private static float SafestLane(LaunchHordeCrowdControll leader)
     {
         var at = leader.Transform.Position;
-        var best = (Score: float.MinValue, X: at.X);
-        foreach (var lane in Lanes)
+        var bars = new List<Vector3>();
+        foreach (var bar in Scene.FindAll<LaunchHordeObstacle>())
+            bars.Add(bar.Transform.Position);
+        var groups = new List<Vector3>();
+        foreach (var group in Scene.FindAll<LaunchHordePickUpPoint>())
+            groups.Add(group.Transform.Position);
+
+        var cost = new float[Stretches + 1, Lanes.Length];
+        var next = new int[Stretches, Lanes.Length];
+        for (var k = Stretches - 1; k >= 0; k--)
         {
-            var score = -MathF.Abs(lane - at.X) * 0.5f;
-            foreach (var bar in Scene.FindAll<LaunchHordeObstacle>())
+            var from = at.Z + k * Stretch;
+            for (var a = 0; a < Lanes.Length; a++)
             {
-                var p = bar.Transform.Position;
-                if (p.Z > at.Z - Behind && p.Z < at.Z + LookAhead && MathF.Abs(p.X - lane) < 1)
-                    score -= 100;
-                // A lane change that sweeps the crowd across a bar's lane beside it costs too.
-                if (p.Z > at.Z - Behind && p.Z < at.Z + 4 && MathF.Min(lane, at.X) - 1 < p.X && p.X < MathF.Max(lane, at.X) + 1)
-                    score -= 50;
-            }
+                cost[k, a] = float.MaxValue;
+                for (var b = 0; b < Lanes.Length; b++)
+                {
+                    var c = cost[k + 1, b] + Math.Abs(b - a) * 0.5f;
+                    for (var lane = Math.Min(a, b); lane <= Math.Max(a, b); lane++)
+                    {
+                        foreach (var p in bars)
+                        {
+                            if (MathF.Abs(p.X - Lanes[lane]) < 1 && p.Z > from - Reach - Trail && p.Z < from + Stretch + Reach)
+                                c += 100;
+                        }
+                    }
 
-            foreach (var group in Scene.FindAll<LaunchHordePickUpPoint>())
-            {
-                var p = group.Transform.Position;
-                if (p.Z > at.Z && p.Z < at.Z + LookAhead && MathF.Abs(p.X - lane) < 1)
-                    score += 10 - (p.Z - at.Z) * 0.3f;
-            }
+                    foreach (var p in groups)
+                    {
+                        if (MathF.Abs(p.X - Lanes[b]) < 1 && p.Z > from && p.Z <= from + Stretch)
+                            c -= 10;
+                    }
 
-            if (score > best.Score)
-                best = (score, lane);
+                    if (c < cost[k, a])
+                        (cost[k, a], next[k, a]) = (c, b);
+                }
+            }
         }
 
-        return best.X;
+        var now = 0;
+        for (var lane = 1; lane < Lanes.Length; lane++)
+        {
+            if (MathF.Abs(Lanes[lane] - at.X) < MathF.Abs(Lanes[now] - at.X))
+                now = lane;
+        }
+
+        return Lanes[next[0, now]];
     }
 
     private static float BarLane(LaunchHordeCrowdControll leader)

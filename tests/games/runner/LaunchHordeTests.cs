@@ -66,6 +66,86 @@ public sealed class LaunchHordeTests : EngineTest
         Assert.True(Leader.Units.Count < before);
     }
 
+    /// <summary>A bar in the crowd's way sweeps units away; a crowd steered into the next lane passes it whole.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(250f, true)]
+    public void A_bar_kills_the_units_it_meets_and_spares_a_crowd_steered_round_it(float pixels, bool spared)
+    {
+        var things = Leader.Transform.Parent!.SceneObject;
+        new LaunchHordeTemplates(Palettes.Day).Bar(things, 0, Leader.Transform.Position.Z + 12, 110);
+        var before = Leader.Units.Count;
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(pixels, 0), frames: 10);
+        Seconds(3);
+        Release();
+
+        if (spared)
+            Assert.Equal(before, Leader.Units.Count);
+        else
+            Assert.True(Leader.Units.Count <= before / 2, $"{Leader.Units.Count} of {before} units passed the bar");
+    }
+
+    /// <summary>
+    /// The crowd is thrown as one heap: aimed straight at the middle opening it goes through whole and comes down together; aimed at
+    /// the bricks beside it, the units that meet them break.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-60f, false)]
+    public void A_throw_takes_the_whole_heap_through_the_opening_it_is_aimed_at(float pixels, bool through)
+    {
+        foreach (var group in Scene.FindAll<LaunchHordePickUpPoint>())
+            group.SceneObject.IsActive = false;
+        var things = Leader.Transform.Parent!.SceneObject;
+        var templates = new LaunchHordeTemplates(Palettes.Day);
+        var z = Leader.Transform.Position.Z + 14;
+        templates.Slingshot(things, z);
+        templates.Wall(things, z + 4 * LaunchHordeLevels.RowLength, [true, false, true]);
+        PlayUntil(() => Leader.IsAiming, seconds: 5);
+        Seconds(0.5f);
+        var before = Leader.Units.Count;
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(pixels, 440), frames: 5);
+        Frames(2);
+        Release();
+        Frames();
+        Assert.True(Leader.IsFlying);
+        PlayUntil(() => !Leader.IsFlying, seconds: 5);
+
+        if (!through)
+        {
+            Assert.True(Leader.Units.Count < before);
+            return;
+        }
+
+        Assert.Equal(before, Leader.Units.Count);
+        foreach (var unit in Leader.Units)
+            Assert.InRange(unit.Transform.Position.X - Leader.Transform.Position.X, -1, 1);
+    }
+
+    /// <summary>The finger that steered the crowd to a slingshot is still down when it stops: lifting it throws nothing.</summary>
+    [Fact]
+    public void Lifting_the_finger_that_steered_to_a_slingshot_does_not_throw()
+    {
+        new LaunchHordeTemplates(Palettes.Day).Slingshot(Leader.Transform.Parent!.SceneObject, Leader.Transform.Position.Z + 14);
+        Press(Thumb);
+        PlayUntil(() => Leader.IsAiming, seconds: 5);
+        MoveTo(Thumb + new Vector2(300, 0), frames: 5);
+        Release();
+        Seconds(0.5f);
+        Assert.False(Leader.IsFlying);
+        Assert.False(Leader.Trajectory.Enabled);
+
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(0, 40), frames: 5);
+        Frames(2);
+        Assert.True(Leader.Trajectory.Enabled);
+        Release();
+        Frames();
+        Assert.True(Leader.IsFlying);
+    }
+
     [Fact]
     public void The_finish_wins_with_units_left()
     {

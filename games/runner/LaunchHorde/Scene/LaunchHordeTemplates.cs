@@ -19,7 +19,7 @@ public sealed class LaunchHordeTemplates
     public const float AimPerPixel = 0.08f;
 
     /// <summary>How far the aim turns to either side, and how high it rises (pitch is negative upwards), in degrees.</summary>
-    public const float MaxYaw = 22, HighestPitch = -40, LowestPitch = -12;
+    public const float MaxYaw = 14, HighestPitch = -40, LowestPitch = -12;
 
     /// <summary>The height of a unit's middle over the ground.</summary>
     public const float UnitHeight = 0.5f;
@@ -28,6 +28,9 @@ public sealed class LaunchHordeTemplates
     public const int PathPoints = 90;
 
     public const int StartingUnits = 4, UnitsInGroup = 4;
+
+    /// <summary>A sweeping bar's length, end to end: its sweep stays inside its own lane.</summary>
+    public const float BladeLength = 2.8f;
 
     public const float BrickWidth = 1.5f, BrickHeight = 0.8f;
     public const int BrickRows = 9;
@@ -122,10 +125,10 @@ public sealed class LaunchHordeTemplates
         var arm = obstacle.Child("Arm").At(0, 0.7f, 0);
         arm.Add(new Body { IsKinematic = true });
         var blade = arm.Child("Blade").Tagged("Obstacle");
-        blade.Shows(Shapes.RoundedBox(2.8f, 0.35f, 0.35f, 0.12f), Colors.Red);
-        blade.Add(new BoxCollider { Size = new(2.8f, 0.9f, 0.4f) });
+        blade.Shows(Shapes.RoundedBox(BladeLength, 0.35f, 0.35f, 0.12f), Colors.Red);
+        blade.Add(new BoxCollider { Size = new(BladeLength, 0.9f, 0.4f) });
         for (var side = -1; side <= 1; side += 2)
-            blade.Child("Spike").At(side * 1.3f, 0, 0).Shows(Shapes.Sphere(0.24f, 10), Colors.Steel);
+            blade.Child("Spike").At(side * (BladeLength / 2 - 0.1f), 0, 0).Shows(Shapes.Sphere(0.24f, 10), Colors.Steel);
         obstacle.Child("Hazard").At(0, 0.7f, 0).Add(new Marked { Is = Marked.Kind.Hazard });
         obstacle.Add(new LaunchHordeObstacle { RotationSpeed = degreesPerSecond, Obstacle = arm.Transform });
     }
@@ -226,13 +229,13 @@ public sealed class LaunchHordeTemplates
             _mRenderer = renderer,
             BodyRoot = root.Transform,
             AnimatorController = moves,
-            _sphereCastRadius = 0.9f,
+            _sphereCastRadius = 0.6f,
             _boidLayer = LayerMask.Of(CrowdLayer),
-            _speed = RunSpeed * 1.5f,
+            _speed = RunSpeed * 2,
             _targetFollowBias = 1,
-            _neighbourAvoidanceBias = 0.7f,
-            _minDistanceFromTarget = 0.7f,
-            _lerpAmount = 6,
+            _neighbourAvoidanceBias = 1,
+            _minDistanceFromTarget = 0.4f,
+            _lerpAmount = 10,
             BodyParts = [.. parts],
             WallHitVFX = unit.Child("Hit").Get<ParticleSystem>(),
         });

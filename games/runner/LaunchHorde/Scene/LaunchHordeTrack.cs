@@ -3,11 +3,20 @@ namespace ZizGames.Runner.LaunchHorde;
 /// <summary>Builds a level's template from its lanes: the ground, what stands on it, the finish, and the crowd at the start.</summary>
 public sealed class LaunchHordeTrack(Palette palette, LaunchHordeTemplates templates)
 {
+    /// <summary>
+    /// Ground beyond the outer lanes on either side, where a throw aimed at a side opening comes down: the aim turns no further
+    /// than lands the crowd on it.
+    /// </summary>
+    private const float Verge = 1.5f;
+
     /// <summary>How far the crowd runs before the first row.</summary>
     private const float RunUp = 8;
 
-    /// <summary>The bars' turn, degrees a second, alternating in sense from one to the next.</summary>
-    private const float BarTurn = 110;
+    /// <summary>
+    /// The bars' turn on the first level, degrees a second, alternating in sense from one to the next, and how much faster they turn
+    /// each level on: a quicker bar sweeps through more of a crowd that meets it.
+    /// </summary>
+    private const float BarTurn = 110, BarTurnEachLevel = 12;
 
     public SceneObject Build(int index, string[] lanes) => Template.Of($"LaunchHorde Level {index + 1}", level =>
     {
@@ -25,13 +34,13 @@ public sealed class LaunchHordeTrack(Palette palette, LaunchHordeTemplates templ
             for (var row = 0; row < cells.Length; row++)
             {
                 var z = RunUp + row * LaunchHordeLevels.RowLength;
-                switch (cells[row].Length == 0 ? '_' : cells[row][0])
+                switch (cells[row])
                 {
                     case LaunchHordeLevels.Group:
                         templates.Group(things, x, z);
                         break;
                     case LaunchHordeLevels.Bar:
-                        templates.Bar(things, x, z, bars++ % 2 == 0 ? BarTurn : -BarTurn);
+                        templates.Bar(things, x, z, (bars++ % 2 == 0 ? 1 : -1) * (BarTurn + BarTurnEachLevel * index));
                         break;
                     case LaunchHordeLevels.Slingshot:
                         templates.Slingshot(things, z);
@@ -50,7 +59,9 @@ public sealed class LaunchHordeTrack(Palette palette, LaunchHordeTemplates templ
 
         var end = RunUp + rows * LaunchHordeLevels.RowLength + LaunchHordeLevels.FinishAfter;
         var ground = level.Child("Ground").At(0, -0.3f, end / 2).OnLayer(LaunchHordeTemplates.GroundLayer);
-        ground.Shows(Shapes.RoundedBox(width, 0.6f, end + 30, 0.15f), palette.Ground);
+        ground.Shows(Shapes.RoundedBox(width + 2 * Verge, 0.6f, end + 30, 0.15f), palette.Ground);
+        for (var side = -1; side <= 1; side += 2)
+            level.Child("Kerb").At(side * (width / 2 + 0.1f), 0.02f, end / 2).Shows(Shapes.Box(0.2f, 0.03f, end + 30), palette.Trim);
         for (var lane = 1; lane < lanes.Length; lane++)
         {
             var x = (lane - lanes.Length / 2f) * LaunchHordeLevels.LaneWidth;
