@@ -49,6 +49,14 @@ public sealed class HandTrolleyRail : Component
     private readonly List<int> _triangles = [];
     private readonly List<Vector2> _uvs = [];
 
+    /// <summary>
+    /// The straight tubes of the scene, one for each shape, which every straight rail of that shape shows: drawn together, a course
+    /// of rails costs a few draws rather than one a rail. A rail shows its own mesh only while it sags.
+    /// </summary>
+    private static readonly SceneLocal<Dictionary<(float Length, float Samples, float Radius, int Sides), Mesh>> StraightTubes = new(static () => []);
+
+    private Mesh? _straight;
+
     /// <summary>A world z sets the hanging point; none lets the rail go.</summary>
     public float? BendPosition
     {
@@ -73,7 +81,6 @@ public sealed class HandTrolleyRail : Component
     public void GenerateInitialMesh()
     {
         _mesh = new Mesh { Name = "Rail" };
-        _meshRenderer.Mesh = _mesh;
 
         var n = CircleSampleCount;
         var rings = Length * SamplesPerUnit;
@@ -112,11 +119,24 @@ public sealed class HandTrolleyRail : Component
 
         _originalVertices.Clear();
         _originalVertices.AddRange(_vertices);
-        _mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
-        _mesh.Triangles = CollectionsMarshal.AsSpan(_triangles);
-        _mesh.UVs = CollectionsMarshal.AsSpan(_uvs);
-        _mesh.RecalculateBounds();
-        _mesh.RecalculateNormals();
+        Write(_mesh);
+        var shape = (Length, SamplesPerUnit, CircleRadius, CircleSampleCount);
+        if (!StraightTubes.Value.TryGetValue(shape, out _straight))
+        {
+            StraightTubes.Value[shape] = _straight = new Mesh { Name = "Rail" };
+            Write(_straight);
+        }
+
+        _meshRenderer.SharedMesh = _straight;
+    }
+
+    private void Write(Mesh mesh)
+    {
+        mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
+        mesh.Triangles = CollectionsMarshal.AsSpan(_triangles);
+        mesh.UVs = CollectionsMarshal.AsSpan(_uvs);
+        mesh.RecalculateBounds();
+        mesh.RecalculateNormals();
     }
 
     /// <summary>Two triangles between a point of one ring, the next point, and the same two of the ring <paramref name="rowOffset"/> on.</summary>
@@ -141,6 +161,11 @@ public sealed class HandTrolleyRail : Component
         {
             for (var i = 0; i < _vertices.Count; i++)
                 _vertices[i] = _originalVertices[i];
+            if (_straight != null)
+            {
+                _meshRenderer.SharedMesh = _straight;
+                return;
+            }
         }
         else
         {
@@ -158,7 +183,7 @@ public sealed class HandTrolleyRail : Component
         _mesh.Vertices = CollectionsMarshal.AsSpan(_vertices);
         _mesh.RecalculateBounds();
         _mesh.RecalculateNormals();
-        _meshRenderer.Mesh = _mesh;
+        _meshRenderer.SharedMesh = _mesh;
     }
 
     /// <summary>The hanging point on the sagged rail at world z <paramref name="distance"/>, between the rings either side of it.</summary>

@@ -318,6 +318,26 @@ public sealed class HandTrolleyTests : EngineTest
         Assert.True(rail.GetPosition(3).Y < -0.05f);
     }
 
+    /// <summary>Straight rails of one shape are drawn as one; the held one shows a sagging mesh of its own until it is straight again.</summary>
+    [Fact]
+    public void Straight_rails_of_a_length_share_a_mesh_and_a_held_one_sags_on_its_own()
+    {
+        var (held, other, longer) = (NewRail(length: 10), NewRail(length: 10), NewRail(length: 12));
+        held.BendFalloffTime = 0.2f;
+        var straight = other._meshRenderer.SharedMesh;
+        Assert.Same(straight, held._meshRenderer.SharedMesh);
+        Assert.NotSame(straight, longer._meshRenderer.SharedMesh);
+
+        held.BendPosition = 7;
+        Assert.Same(held._mesh, held._meshRenderer.SharedMesh);
+        Assert.True(held._mesh!.Bounds.Min.Y < straight!.Bounds.Min.Y - 0.05f);
+        AssertNear(straight.Bounds.Min, other._meshRenderer.SharedMesh!.Bounds.Min);
+
+        held.BendPosition = null;
+        Seconds(0.5f);
+        Assert.Same(straight, held._meshRenderer.SharedMesh);
+    }
+
     [Theory]
     [InlineData(-4f, 0f)]
     [InlineData(30f, 30 / 2.2f)]
