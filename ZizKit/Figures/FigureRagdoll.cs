@@ -40,27 +40,39 @@ public static class FigureRagdoll
         /// <param name="angularDrag">Per second, on every bone; it calms the spin of a thrown figure.</param>
         /// <param name="massScale">Times the usual weight of about 13.</param>
         /// <param name="outOfWorldUntilDeath">Keeps the bones' physics switched off until the figure dies (see <see cref="GenericRagdoll.OutOfWorldUntilDeath"/>).</param>
-        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false) =>
-            figure.Ragdoll<GenericRagdoll>(layer, drag, angularDrag, massScale, outOfWorldUntilDeath);
+        /// <param name="bendingLimbs">
+        /// Off, elbows and knees stay as they are: each forearm and shin rides its upper limb, with a collider but no body or joint of
+        /// its own, which makes seven bodies and six joints for a crowd whose figures fall several a second.
+        /// </param>
+        public GenericRagdoll Ragdoll(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false, bool bendingLimbs = true) =>
+            figure.Ragdoll<GenericRagdoll>(layer, drag, angularDrag, massScale, outOfWorldUntilDeath, bendingLimbs);
 
-        /// <summary>As <see cref="Ragdoll(string?, float, float, float, bool)"/>, for a game whose ragdoll is its own kind of <see cref="GenericRagdoll"/>.</summary>
-        public T Ragdoll<T>(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false) where T : GenericRagdoll, new()
+        /// <summary>As <see cref="Ragdoll(string?, float, float, float, bool, bool)"/>, for a game whose ragdoll is its own kind of <see cref="GenericRagdoll"/>.</summary>
+        public T Ragdoll<T>(string? layer = null, float drag = 0.05f, float angularDrag = 0.6f, float massScale = 1, bool outOfWorldUntilDeath = false, bool bendingLimbs = true) where T : GenericRagdoll, new()
         {
             if (layer != null)
                 figure.SceneObject.OnLayer(layer);
 
             var bones = new Dictionary<string, SceneObject>();
+            var riders = new List<Collider>();
             foreach (var part in Parts)
             {
                 var bone = figure.Bone(part.Name);
                 bones[part.Name] = bone;
-                bone.Add(new CapsuleCollider { Radius = part.Shape.Radius, Height = part.Shape.Height, Center = part.Shape.Center, Axis = part.Shape.Axis });
-                bone.Add(new Body { Mass = part.Mass * massScale, Drag = drag, AngularDrag = angularDrag, IsKinematic = true, MaxAngularVelocity = 20 });
+                var collider = bone.Add(new CapsuleCollider { Radius = part.Shape.Radius, Height = part.Shape.Height, Center = part.Shape.Center, Axis = part.Shape.Axis });
+                if (!bendingLimbs && part.Limit is Hinge)
+                {
+                    riders.Add(collider);
+                    continue;
+                }
+
+                var ridden = bendingLimbs ? 0 : Parts.Where(other => other.Parent == part.Name && other.Limit is Hinge).Sum(static other => other.Mass);
+                bone.Add(new Body { Mass = (part.Mass + ridden) * massScale, Drag = drag, AngularDrag = angularDrag, IsKinematic = true, MaxAngularVelocity = 20 });
             }
 
             foreach (var part in Parts)
             {
-                if (part.Parent is not { } parent)
+                if (part.Parent is not { } parent || (!bendingLimbs && part.Limit is Hinge))
                     continue;
 
                 var partner = bones[parent].Require<Body>();
@@ -83,7 +95,7 @@ public static class FigureRagdoll
             }
 
             figure.SceneObject.Add<FigureSelfCollision>();
-            var ragdoll = figure.SceneObject.Add(new T { RagdollRootObject = figure.SceneObject, AC = figure.Animations, OutOfWorldUntilDeath = outOfWorldUntilDeath });
+            var ragdoll = figure.SceneObject.Add(new T { RagdollRootObject = figure.SceneObject, AC = figure.Animations, OutOfWorldUntilDeath = outOfWorldUntilDeath, RidingColliders = riders });
             ragdoll.CacheRagdollColliders();
             ragdoll.CacheRigidbodiesMass();
             ragdoll.SumRigidbodyMass();

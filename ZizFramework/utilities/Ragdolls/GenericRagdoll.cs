@@ -12,6 +12,9 @@ public class GenericRagdoll : Component
     /// figures that are shown far more often than they fall. Until then the bones follow the animation as any child does.
     /// </summary>
     public bool OutOfWorldUntilDeath;
+
+    /// <summary>Colliders on bones without a body of their own, which ride the body above them; kept out of the world with the bodies.</summary>
+    public List<Collider> RidingColliders = [];
     public bool ChangePhysicsLayerOnDie;
     public string PhysicsLayerName = "NonPlayer";
 
@@ -123,6 +126,9 @@ public class GenericRagdoll : Component
                     joint.Enabled = true;
             }
         }
+
+        foreach (var collider in RidingColliders)
+            collider.Enabled = true;
     }
 
     private void ChangeLayer()

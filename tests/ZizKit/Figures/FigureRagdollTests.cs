@@ -26,12 +26,15 @@ public sealed class FigureRagdollTests : EngineTest
         Assert.False(figure.Animator.Enabled);
     }
 
-    [Fact]
-    public void Kept_out_of_the_world_until_it_dies_it_meets_nothing_while_alive_and_then_falls_in_one_piece()
+    /// <summary>With stiff limbs the forearms and shins ride the arms and thighs: their colliders come in with the rest, without bodies of their own.</summary>
+    [Theory]
+    [InlineData(true, 11, 10)]
+    [InlineData(false, 7, 6)]
+    public void Kept_out_of_the_world_until_it_dies_it_meets_nothing_while_alive_and_then_falls_in_one_piece(bool bendingLimbs, int bodyCount, int jointCount)
     {
         new SceneObject("Floor").At(0, -0.5f, 0).BoxCollider(200, 1, 200);
         var figure = new SceneObject("Holder").Figure(Color.White);
-        var ragdoll = figure.Ragdoll(outOfWorldUntilDeath: true);
+        var ragdoll = figure.Ragdoll(outOfWorldUntilDeath: true, bendingLimbs: bendingLimbs);
         figure.Animator.SetBool("IsWalking", true);
         Seconds(0.3f);
         var chest = figure.Bone(Bones.Spine).Transform.Position;
@@ -46,7 +49,8 @@ public sealed class FigureRagdollTests : EngineTest
         var joints = bodies.SelectMany(static body => body.GetAll<Joint>())
             .Select(static joint => (Joint: joint, OnPartner: joint.ConnectedBody!.Transform.InverseTransformPoint(joint.Transform.TransformPoint(joint.Anchor))))
             .ToList();
-        Assert.Equal(10, joints.Count);
+        Assert.Equal((bodyCount, jointCount), (bodies.Count, joints.Count));
+        Assert.Equal(12.9f, bodies.Sum(static body => body.Mass), 0.01f);
         for (var step = 0; step < 1500 && !bodies.TrueForAll(static body => body.IsSleeping); step++)
             Steps();
 

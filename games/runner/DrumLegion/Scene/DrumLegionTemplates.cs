@@ -147,7 +147,8 @@ public sealed class DrumLegionTemplates
         figure.SceneObject.Scaled(scale);
         figure.Wear(Outfits.Helmet(Colors.Steel));
         figure.Hold(Shield, inLeftHand: true, name: "Shield");
-        var ragdoll = figure.Ragdoll(layer: RagdollLayer, drag: 0.1f, angularDrag: 1, outOfWorldUntilDeath: true);
+        // A formation falls several figures a second: their elbows and knees stay as they were hit, for fewer bodies and joints to make.
+        var ragdoll = figure.Ragdoll(layer: RagdollLayer, drag: 0.1f, angularDrag: 1, outOfWorldUntilDeath: true, bendingLimbs: false);
         figure.SceneObject.IsActive = false;
 
         var sounds = enemy.Child("Sounds");
