@@ -33,7 +33,19 @@ public sealed class BuzzFlightPilot : Pilot
     /// <summary>Units across for a drag over the screen's width, about; the steering corrects itself as it goes.</summary>
     private const float UnitsPerWidth = 8;
 
+    /// <summary>Units a second forward below which the mosquito stands still, drinking or not yet off: it flies 7 to 9.</summary>
+    private const float Standing = 3;
+
+    /// <summary>Units across that a pane of glass spans while it stands whole; its shards are a third of it.</summary>
+    private const float WholePane = 1.2f;
+
     private static readonly float[] Lanes = [-BuzzFlightLevels.LaneWidth, 0, BuzzFlightLevels.LaneWidth];
+
+    private static readonly List<MeshRenderer> Looks = [];
+
+    private float _lastZ = float.NaN, _lastAt;
+
+    public override void Begin() => _lastZ = float.NaN;
 
     public override void Win() => Play(winning: true);
 
@@ -50,7 +62,7 @@ public sealed class BuzzFlightPilot : Pilot
         }
 
         var mosquito = Scene.Find<BuzzFlight_PlayerController>();
-        if (mosquito == null || !mosquito.IsControlable)
+        if (mosquito == null || !IsFlying(mosquito.Transform.Position.Z))
             return;
 
         var at = mosquito.Transform.Position;
@@ -71,6 +83,18 @@ public sealed class BuzzFlightPilot : Pilot
         }
 
         SidewaysDrag.SteerTo(Hand, x, at.X, UnitsPerWidth);
+    }
+
+    /// <summary>
+    /// Whether the mosquito flies on, as the world going by shows: while it drinks, and before it is off, it stands, and a person
+    /// waits for it rather than steer.
+    /// </summary>
+    private bool IsFlying(float z)
+    {
+        var now = Time.SinceLoad;
+        var isFlying = !float.IsNaN(_lastZ) && now > _lastAt && (z - _lastZ) / (now - _lastAt) > Standing;
+        (_lastZ, _lastAt) = (z, now);
+        return isFlying;
     }
 
     /// <summary>The lane with the least harm close ahead: a zapper counts most, then a pane, then spray; a sleeper counts for it.</summary>
@@ -112,6 +136,32 @@ public sealed class BuzzFlightPilot : Pilot
         return at.X;
     }
 
+    /// <summary>
+    /// What meeting a hazard costs, told by its look as a person tells it: a glowing violet grid is a zapper, a green cloud is spray,
+    /// a pane of clear glass standing whole is glass. A burst pane's shards are small and lie in no one's way.
+    /// </summary>
+    private static float Harm(SceneObject hazard)
+    {
+        var harm = 0f;
+        Looks.Clear();
+        hazard.CollectInChildren(Looks);
+        foreach (var look in Looks)
+        {
+            var (material, colour) = (look.SharedMaterial, look.SharedMaterial.Color);
+            if (material.Shader == Shader.Unlit && colour.B > colour.G + 0.2f && colour.R > colour.G)
+                return -100;
+            if (material.Shader != Shader.Transparent)
+                continue;
+
+            if (colour.G > colour.R && colour.G > colour.B)
+                harm = MathF.Min(harm, -12);
+            else if (look.Bounds.Size.X > WholePane)
+                harm = MathF.Min(harm, -20);
+        }
+
+        return harm;
+    }
+
     /// <summary>What lies ahead, where and how good it is to meet.</summary>
     private static IEnumerable<(Vector3 At, float Value)> Things(Vector3 at)
     {
@@ -121,10 +171,7 @@ public sealed class BuzzFlightPilot : Pilot
             if (!hazard.IsActiveInHierarchy || where.Z < at.Z - Behind || where.Z > at.Z + LookAhead)
                 continue;
 
-            var value = BuzzFlight_PlayerController.KindOf(hazard.Name) switch { 'E' => -100f, 'G' => -20f, 'S' => -12f, _ => 0f };
-            if (hazard.TryGet(out BuzzFlight_GlassShatter? pane) && pane.IsBroken)
-                value = 0;
-            yield return (where, value);
+            yield return (where, Harm(hazard));
         }
 
         foreach (var victim in Scene.FindAllTagged("Water"))
