@@ -94,8 +94,11 @@ public sealed class CrowdSphereTemplates
             JumpFrontalDirection = 0.3f,
         });
 
+        var core = crowd.Child("Core").Shows(Shapes.Sphere(0.5f, 16), Materials.Glossy(_palette.Player.Darker(0.25f)));
+        core.IsActive = false;
+
         var effects = ball.Child("Effects");
-        return ball.Add(new CrowdSphere_Player
+        var player = ball.Add(new CrowdSphere_Player
         {
             Movement = mover,
             PlayerSpeed = Push,
@@ -120,6 +123,8 @@ public sealed class CrowdSphereTemplates
             DeathReason = "CrowdSphere_lost_fell",
             EmptyReason = "CrowdSphere_lost_empty",
         });
+        ball.Add(new CrowdSphereCoreLook { Player = player, Core = core });
+        return player;
     }
 
     /// <summary>
