@@ -439,6 +439,26 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsInGameplay);
     }
 
+    [Fact]
+    public void Each_turbine_rings_the_circle_its_blades_sweep_so_their_reach_can_be_seen()
+    {
+        Replay(4);
+        var turbines = Scene.FindAll<RotorLiftObstacleController>().ConvertAll(static solid => solid.Transform.Parent!.SceneObject).FindAll(static thing => thing.Name == "Turbine");
+        Assert.NotEmpty(turbines);
+        foreach (var turbine in turbines)
+        {
+            var ring = turbine.Transform.Find("Sweep")!;
+            var radius = ring.SceneObject.Require<MeshRenderer>().SharedMesh!.Bounds.Extents.X;
+            foreach (var blade in turbine.GetAllInChildren<BoxCollider>().FindAll(static box => box.Transform.Parent!.SceneObject.Name == "Blade"))
+            {
+                var tip = blade.Transform.TransformPoint(blade.Center + new Vector3(0, blade.Size.Y / 2, 0));
+                var reach = Vector3.Distance(tip, ring.Position);
+                Assert.InRange(reach, radius - 0.3f, radius);
+                AssertNear(0, Vector3.Dot(tip - ring.Position, ring.Up), 0.3f);
+            }
+        }
+    }
+
     private void Replay(int level)
     {
         UIActions.Click(ButtonNames.Pause);

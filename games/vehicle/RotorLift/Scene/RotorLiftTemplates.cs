@@ -28,6 +28,9 @@ public sealed class RotorLiftTemplates
     private const float LighthouseHeight = 13;
     private const float TurbineHub = 10.5f;
     private const float BladeLength = 4;
+
+    /// <summary>From the hub to a blade's tip: the blade starts a little out from the hub's middle.</summary>
+    private const float BladeReach = BladeLength + 0.2f;
     private const float BuoySpacing = 7;
 
     /// <summary>From the water to the rope along the zone's edge, level with a flying helicopter's rotor.</summary>
@@ -236,12 +239,17 @@ public sealed class RotorLiftTemplates
         turbine.Shows(Coast.WindTurbine(height));
         Obstacle(turbine, new(0, height / 2, 0), new(1.1f, height, 1.1f));
         var blades = turbine.Child("Blades").At(Coast.TurbineHub(height)).Turned(roll: turbine.Transform.Position.X * 17);
+
+        // Three slow blades never read as a disc, and from behind it cannot be told how far they reach down past the rotor: a red ring
+        // round the hub shows the whole circle they sweep, to be kept out of.
+        turbine.Child("Sweep").At(Coast.TurbineHub(height)).Turned(pitch: 90).Shows(Shapes.Torus(BladeReach, 0.09f, 40), Materials.Glowing(Colors.Red))
+            .CastingNoShadow();
         blades.Shows(Coast.TurbineBlades(BladeLength)).Spinning(55, Vector3.Forward);
         blades.Add(new Body { IsKinematic = true, UseGravity = false });
         for (var blade = 0; blade < 3; blade++)
         {
             var arm = blades.Child("Blade").Turned(roll: blade * 120);
-            Obstacle(arm, new(0, BladeLength / 2 + 0.2f, 0), new(0.55f, BladeLength, 0.4f));
+            Obstacle(arm, new(0, BladeReach - BladeLength / 2, 0), new(0.55f, BladeLength, 0.4f));
         }
     }
 
