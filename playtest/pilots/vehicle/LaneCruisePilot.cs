@@ -8,6 +8,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 /// lane once close (sooner while the car is still gathering speed), never across a rival's tail, and shoves a rival it draws level
 /// with off the road. To lose, it does nothing: from the second race on the pack is faster than a car that does not draft.
 /// </summary>
+[ReadsHidden("each car's speed along the road", "a person sees how fast the car closes on a rival, and its own pace in the widening view")]
+[ReadsHidden("where the drag steers the car to and where the finger went down", "a person feels where the finger is and sees the car swing across")]
 public sealed class LaneCruisePilot : Pilot
 {
     /// <summary>World units behind a rival from which the pilot tucks in; the player's car drafts within 22.</summary>
