@@ -100,6 +100,38 @@ public sealed class TwinStrideTests : EngineTest
         Assert.Equal(Pairs._lostReason, GameplayManager.Instance.LossReason);
     }
 
+    /// <summary>
+    /// Every row of every level leaves the pair a mirrored lane with no block on either side; where a ball slides on one side and
+    /// blocks stand on the other, that lane is an end of the ball's sweep, which the ball leaves free whenever it is at the other.
+    /// </summary>
+    [Fact]
+    public void Every_row_leaves_the_pair_a_way_through()
+    {
+        for (var level = 0; level < TwinStrideLevels.Courses.Length; level++)
+        {
+            var text = TwinStrideLevels.Text(TwinStrideLevels.Courses[level], level + 1);
+            var lanes = text.Split('\n').Select(static lane => lane.Split(';')).ToArray();
+            for (var row = 0; row < lanes[0].Length; row++)
+            {
+                var open = Enumerable.Range(0, TwinStrideLevels.LanesASide).Where(j =>
+                {
+                    var (player, clone) = TwinStrideLevels.Lanes(j);
+                    return lanes[player][row] != TwinStrideLevels.Wall && lanes[clone][row] != TwinStrideLevels.Wall;
+                }).ToList();
+                Assert.True(open.Count > 0, $"Level {level + 1}, row {row} is shut on both sides.");
+
+                var ball = Enumerable.Range(0, 2 * TwinStrideLevels.LanesASide)
+                    .FirstOrDefault(lane => lanes[lane][row] is TwinStrideLevels.Mover or TwinStrideLevels.CloneMover, -1);
+                if (ball < 0)
+                    continue;
+
+                var middle = ball < TwinStrideLevels.LanesASide ? TwinStrideLevels.LanesASide - 1 - ball : ball - TwinStrideLevels.LanesASide;
+                Assert.True(open.Any(j => Math.Abs(j - middle) > 1) || (open.Contains(middle - 1) && open.Contains(middle + 1)),
+                    $"Level {level + 1}, row {row} leaves the pair only lanes that its ball can fill at the moment they get there.");
+            }
+        }
+    }
+
     [Fact]
     public void A_runner_beside_a_block_s_lane_gets_past_it()
     {

@@ -36,7 +36,8 @@ public sealed class TwinStrideGame : Game
             (TwinStrideLevels.Mover, templates.Mover),
             (TwinStrideLevels.CloneMover, templates.CloneMover));
 
-        var follow = scene.FollowRig(offset: new(0, 8.5f, -7.5f), lookAt: new(0, 0, 7), fieldOfView: 62, FollowTargetTransformController.FollowType.Z, lerpSpeed: 10);
+        // High and far enough back that both runners, at the outer lanes, stand well inside the picture, with the rows ahead above.
+        var follow = scene.FollowRig(offset: new(0, 10, -9.5f), lookAt: new(0, 0, 8), fieldOfView: 62, FollowTargetTransformController.FollowType.Z, lerpSpeed: 10);
 
         var pairs = world.Child("Pairs").Add(new TwinStrideCharacterMainController
         {

@@ -41,6 +41,9 @@ public static class TwinStrideLevels
 
         /// <summary>Sliding blocks on both sides, running opposite ways.</summary>
         Sliders,
+
+        /// <summary>A sliding block on one side, and on the other a row of blocks open only at the two ends of its sweep.</summary>
+        Crossed,
     }
 
     /// <summary>A level: the kinds of rows it draws from, how many, and the open rows between them.</summary>
@@ -50,14 +53,14 @@ public static class TwinStrideLevels
     [
         new([Beat.Own], 9, 4),
         new([Beat.Own, Beat.Mirrored], 12, 4),
-        new([Beat.Mirrored, Beat.Clone], 14, 3),
-        new([Beat.Own, Beat.Clone, Beat.Split], 16, 3),
-        new([Beat.Split, Beat.Slider, Beat.Mirrored], 16, 3),
-        new([Beat.Split, Beat.Slider, Beat.Clone], 18, 3),
-        new([Beat.Split, Beat.Sliders, Beat.Slider], 18, 3),
-        new([Beat.Split, Beat.Sliders, Beat.Clone, Beat.Own], 22, 3),
-        new([Beat.Split, Beat.Sliders, Beat.Slider, Beat.Mirrored], 24, 3),
-        new([Beat.Split, Beat.Sliders, Beat.Slider, Beat.Clone, Beat.Own], 26, 3),
+        new([Beat.Mirrored, Beat.Clone, Beat.Slider], 14, 3),
+        new([Beat.Clone, Beat.Split, Beat.Slider], 16, 3),
+        new([Beat.Split, Beat.Crossed, Beat.Clone], 20, 2),
+        new([Beat.Split, Beat.Crossed, Beat.Sliders], 22, 2),
+        new([Beat.Crossed, Beat.Sliders, Beat.Own], 22, 2),
+        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Own], 26, 2),
+        new([Beat.Sliders, Beat.Crossed, Beat.Slider, Beat.Mirrored], 28, 2),
+        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Clone, Beat.Own], 30, 2),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All() => LevelDataSO_GenericRunnerLanes.Each(nameof(TwinStride), [.. Courses.Select((course, i) => Text(course, i + 1))]);
@@ -140,6 +143,24 @@ public static class TwinStrideLevels
                     (row[p], row[ps]) = (Mover, Wall);
                 if (onClone)
                     (row[c], row[cs]) = (CloneMover, Wall);
+
+                break;
+            case Beat.Crossed:
+                // The other side is open only at the two ends of the ball's sweep: the pair must take the end the ball is not at.
+                var middle = open <= 1 ? 1 : 2;
+                var ballOnPlayer = Next(ref draw, 2) == 0;
+                var (bp, bc) = Lanes(middle);
+                var (sp, sc) = Lanes(middle == 1 ? 3 : 0);
+                if (ballOnPlayer)
+                    (row[bp], row[sp]) = (Mover, Wall);
+                else
+                    (row[bc], row[sc]) = (CloneMover, Wall);
+                for (var j = 0; j < LanesASide; j++)
+                {
+                    var (player, clone) = Lanes(j);
+                    if (Math.Abs(j - middle) != 1)
+                        row[ballOnPlayer ? clone : player] = Wall;
+                }
 
                 break;
         }
