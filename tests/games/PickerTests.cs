@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ZizArcade.Picker;
 
 namespace ZizGames.Tests;
@@ -74,14 +73,15 @@ public sealed class PickerTests : EngineTest
         Assert.NotEmpty(_picker.Covers);
         Assert.DoesNotContain(_picker.Covers, static cover => cover.IsShown);
 
+        // The covers are decoded on worker threads, which other tests may keep busy for a while; the wait only guards a hang.
+        Assert.True(SpinWait.SpinUntil(() => _picker.Covers.All(static cover => cover.IsReady), TimeSpan.FromMinutes(10)), "the covers were never decoded");
         var order = new List<CoverTile>();
-        // The covers are decoded on worker threads, which other tests may keep busy for a while.
-        var start = Stopwatch.GetTimestamp();
-        while (order.Count < _picker.Covers.Count && Stopwatch.GetElapsedTime(start).TotalSeconds < 60)
+        for (var frame = 0; frame < (_picker.Covers.Count + _picker.CoversPerFrame - 1) / _picker.CoversPerFrame; frame++)
         {
             Frames(1);
-            order.AddRange(_picker.Covers.Where(cover => cover.IsShown && !order.Contains(cover)));
-            Thread.Sleep(5);
+            var shown = _picker.Covers.Where(cover => cover.IsShown && !order.Contains(cover)).ToList();
+            Assert.True(shown.Count <= _picker.CoversPerFrame, $"{shown.Count} covers went up in one frame");
+            order.AddRange(shown);
         }
 
         Assert.Equal(_picker.Covers.Count, order.Count);
