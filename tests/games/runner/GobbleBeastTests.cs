@@ -379,9 +379,9 @@ public sealed class GobbleBeastTests : EngineTest
 /// <summary>The real streets' duels: what the monster ate decides them, not how fast the finger taps.</summary>
 public sealed class GobbleBeastDuelTests : EngineTest
 {
-    /// <summary>At level 5, a monster that ate three loses though it taps as fast as the duel allows, and one that ate twelve wins.</summary>
+    /// <summary>At level 5, a monster that ate two loses though it taps as fast as the duel allows, and one that ate twelve wins.</summary>
     [Theory]
-    [InlineData(3, false)]
+    [InlineData(2, false)]
     [InlineData(12, true)]
     public void The_victims_held_decide_the_duel_at_the_fastest_taps(int eaten, bool wins)
     {

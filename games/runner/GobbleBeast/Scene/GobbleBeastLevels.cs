@@ -15,8 +15,10 @@ public static class GobbleBeastLevels
     public const float FirstRow = 14, BossAfter = 16;
 
     // The monster walks about 6 units a second, so a row passes in a little over a second and a street of 20 rows takes about 25 s.
-    // Each boss is as strong as a monster that ate about two thirds of the people it can reach beats, tapping four or five times a
-    // second: from the second street on, one that ate little loses the duel however fast it taps.
+    // The boss strikes at random, so a duel won only just is a coin toss: each boss is beaten, even at its quickest blows, by a monster
+    // that ate what a steady hand finds in that street (the fewest of the people in the lanes it takes, past its buildings) and taps
+    // four or five times a second; one that taps three times a second needs a few more. A monster that ate little loses however fast
+    // it taps.
     private static readonly (int BossHP, string Lanes)[] Texts =
     [
         // 1: people right across the street, and a small boss: eat, then tap.
@@ -26,55 +28,55 @@ public static class GobbleBeastLevels
             _;H;H;_;H;H;_;H;H;_;H;_;_
             """),
         // 2: people to either side: steer into them.
-        (66, """
+        (48, """
             H;H;H;_;_;_;H;H;H;_;_;_;H;H;_;_
             _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_
             _;_;_;H;H;H;_;_;_;H;H;H;_;_;H;H
             """),
         // 3: buildings, which make the monster smaller: go round them.
-        (58, """
+        (34, """
             H;H;_;B;_;H;H;H;_;B;_;H;H;_;_;_
             B;_;H;H;H;_;B;_;H;H;_;B;_;H;H;_
             H;H;_;B;_;H;H;_;_;B;_;H;H;H;_;_
             """),
         // 4: tanks, whose shells shrink the monster, and which it can eat.
-        (66, """
+        (50, """
             H;H;_;_;T;_;H;H;H;_;_;H;H;T;_;_;_
             _;_;T;_;_;_;_;_;T;_;_;_;_;_;_;_;_
             H;H;_;_;H;H;T;_;_;H;H;H;_;_;H;_;_
             """),
         // 5: all three, closer together.
-        (66, """
+        (52, """
             H;H;B;H;H;T;_;H;H;B;_;H;H;T;H;_;_
             B;_;H;H;_;B;H;H;_;_;T;_;B;H;H;_;_
             H;T;_;B;H;H;_;B;H;H;H;B;_;H;H;_;_
             """),
         // 6: a row of buildings with one way through at a time.
-        (45, """
+        (40, """
             H;H;B;_;H;H;H;B;_;T;H;H;B;_;H;H;_;_
             B;_;H;H;B;_;_;_;H;H;_;B;H;H;_;B;_;_
             H;H;B;T;_;H;H;B;_;H;H;B;_;_;H;H;_;_
             """),
         // 7: tanks on both sides of the middle.
-        (52, """
+        (50, """
             T;H;H;_;T;H;H;B;_;T;H;H;_;H;T;H;_;_
             _;B;_;H;H;_;B;_;H;H;_;B;T;_;_;B;_;_
             T;H;H;_;H;T;H;B;_;H;H;T;_;H;H;H;_;_
             """),
         // 8: a long street with the people spread thin.
-        (58, """
+        (54, """
             H;_;B;H;H;_;T;_;H;B;_;H;H;_;B;H;H;T;_;H;_;_
             B;H;_;_;B;H;_;B;_;H;T;_;B;H;_;_;B;_;H;_;_;_
             H;_;B;T;_;H;H;_;B;H;_;H;_;B;H;T;_;H;H;H;_;_
             """),
         // 9: walls in turn, each side.
-        (92, """
+        (64, """
             H;H;B;H;H;B;H;H;B;T;H;H;B;H;H;B;H;H;_;_
             B;T;H;B;T;H;B;_;H;B;_;H;T;B;H;_;B;T;_;_
             H;H;B;H;H;B;H;H;B;H;H;B;H;H;B;H;H;H;_;_
             """),
         // 10: everything, and the biggest boss.
-        (112, """
+        (105, """
             H;H;T;B;H;H;B;T;H;H;B;H;H;T;B;H;H;B;H;H;H;_;_
             B;T;H;H;B;T;H;H;T;B;H;T;B;H;H;T;B;H;T;B;_;_;_
             H;H;B;T;H;H;B;H;H;T;H;H;B;T;H;H;B;T;H;H;H;_;_
