@@ -92,6 +92,61 @@ public sealed class PitchPanelTests : EngineTest
         Assert.False(waits.IsActive);
     }
 
+    /// <summary>
+    /// The panel does one task at a time: an inventor's wait running out in the middle of a test (or just as it starts, while the card
+    /// is still sliding away) cuts the test off, clears its instruction and brings the next product up with its test button alone;
+    /// with long frames as well, where every slide ends within a frame or two.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 4, false)]
+    [InlineData(12f, 4, false)]
+    [InlineData(1f, 0, true)]
+    [InlineData(12f, 0, true)]
+    public void A_wait_that_runs_out_mid_test_cuts_it_off_and_the_next_pitch_shows_only_its_test(float frameScale, int blows, bool testsLate)
+    {
+        Play(level: 4);
+        var ui = Manager._uiManager;
+        var patience = Scene.Find<PitchPanelPatience>()!;
+        PlayUntil(() => ui.IsTestButtonShown && patience.Left.SceneObject.IsActive, seconds: 10);
+        Time.Scale = frameScale;
+        if (testsLate)
+            PlayUntil(() => patience.SecondsLeft < 0.2f, seconds: 60);
+        UIActions.Click(PitchPanelGame.TestButton);
+        for (var blow = 0; blow < blows; blow++)
+        {
+            Tap(Middle);
+            Frames(5);
+        }
+
+        PlayUntil(() => !Manager._isInTestingPhase, seconds: 60);
+        Assert.False(ui.IsTestUIShown);
+        Assert.False(ui._instructionTrigger.IsActive);
+
+        PlayUntil(() => ui.IsTestButtonShown, seconds: 60);
+        Seconds(0.6f / frameScale);
+        Assert.Equal("2 / 6", ui._productCountField.Text);
+        AssertNear(ui._productInfoPositions[1], ui._productInfoTransform.LocalPosition.XY);
+        AssertNear(ui._endTestPositions[0], ui._endTestButton.LocalPosition.XY);
+        Assert.True(ui._bidButtonsAndTestButton[1].IsActive);
+        Assert.False(ui._bidButtonsAndTestButton[0].IsActive);
+        Assert.True(ui._instructionTrigger.IsActive);
+        Assert.Equal(ui._instructions[^1], ui._instructionText.Text);
+        AssertNear(300, Manager.CurrentMoney);
+    }
+
+    [Fact]
+    public void A_second_tap_on_bid_while_the_card_slides_away_pays_only_once()
+    {
+        Play(level: 1);
+        Hammer(blows: 6);
+        UIActions.Click(PitchPanelGame.BidButton);
+        var bid = Scene.FindAll<Control>().Find(static control => control.SceneObject.Name == PitchPanelGame.BidButton)!;
+        Frames(2);
+        Assert.True(bid.IsReachable);
+        bid.Click();
+        AssertNear(150, Manager.CurrentMoney);
+    }
+
     [Fact]
     public void Earnings_still_on_their_way_at_the_last_spawn_are_paid_before_the_level_is_judged()
     {

@@ -101,10 +101,28 @@ public static class PitchPanelHud
     /// <summary>Every button calls the manager; the readout and the inventor's patience sit under the instruction.</summary>
     public static void Wire(Parts parts, PitchPanelGameManager manager, PitchPanelTestingPhaseController tester)
     {
-        parts.Test.OnClick.Wire(manager, static m => m.StartTestingPhase()).Plays(Sounds.Tap);
-        parts.EndTest.OnClick.Wire(manager, static m => m.EndTestingPhase(true)).Plays(Sounds.Tap);
-        parts.Bid.OnClick.Wire(manager, static m => m.AnswerBid(true)).Plays(Sounds.Coin);
-        parts.Pass.OnClick.Wire(manager, static m => m.AnswerBid(false)).Plays(Sounds.Whoosh);
+        // A button counts only for the task it belongs to, so that a second tap while the card slides away (or one that lands as the
+        // inventor's wait runs out) neither pays twice nor starts a task over another.
+        parts.Test.OnClick.Wire(manager, static m =>
+        {
+            if (m._uiManager.IsTestButtonShown && !m._isInTestingPhase)
+                m.StartTestingPhase();
+        }).Plays(Sounds.Tap);
+        parts.EndTest.OnClick.Wire(manager, static m =>
+        {
+            if (m._isInTestingPhase)
+                m.EndTestingPhase(true);
+        }).Plays(Sounds.Tap);
+        parts.Bid.OnClick.Wire(manager, static m =>
+        {
+            if (m._uiManager.IsBidShown)
+                m.AnswerBid(true);
+        }).Plays(Sounds.Coin);
+        parts.Pass.OnClick.Wire(manager, static m =>
+        {
+            if (m._uiManager.IsBidShown)
+                m.AnswerBid(false);
+        }).Plays(Sounds.Whoosh);
 
         var back = parts.Hud.Panel("Test Result", Ui.Ink with { A = 0.8f }, Alignment.Top, new(0, -610), new(940, 110), 40);
         var result = back.SceneObject.RichText("Result Text", 46, Alignment.Center, Vector2.Zero, Color.White, 900);

@@ -1,7 +1,7 @@
 namespace ZizGames.Simulation.PitchPanel;
 
 /// <summary>
-/// An inventor waits so long for an answer: when the time is up with no decision made, the test (if one runs) is ended and the
+/// An inventor waits so long for an answer: when the time is up with no decision made, the test (if one runs) is cut off and the
 /// product passed, so that a panel left alone runs out of products. The time left shows under the money.
 /// </summary>
 public sealed class PitchPanelPatience : Component
@@ -45,8 +45,22 @@ public sealed class PitchPanelPatience : Component
         if (_waited < Limit)
             return;
 
+        // A test under way is cut off rather than ended: ending it would bring the bid buttons up in the same moment that the pass
+        // takes them away. The tool goes off and the end-test button slides away; a card still up with its test button slides down
+        // with it. Either way the card waits below with its test button for the next product.
+        var ui = Manager._uiManager;
         if (Manager._isInTestingPhase)
-            Manager.EndTestingPhase(true);
+        {
+            Manager.EndTestingPhase(false);
+            ui.IsTestUIShown = false;
+        }
+        else if (ui.IsTestButtonShown)
+        {
+            ui.IsTestButtonShown = false;
+            ui.TurnOnButton(1);
+        }
+
+        ui.ClearInstruction();
         Manager.AnswerBid(false);
     }
 }

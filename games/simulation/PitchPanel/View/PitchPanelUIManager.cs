@@ -72,6 +72,8 @@ public sealed class PitchPanelUIManager : Component
 
     public int _currentIndicatorIndex;
 
+    private readonly Dictionary<Transform, SlideUnderWay> _slides = [];
+
     public bool IsTestButtonShown
     {
         get => _isTestButtonShown;
@@ -81,7 +83,7 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isTestButtonShown = value;
-            Run(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 0));
+            Slide(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 0);
         }
     }
 
@@ -94,7 +96,7 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isBidShown = value;
-            Run(MoveUIElement(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 1));
+            Slide(_productInfoTransform, _productInfoPositions[value ? 1 : 0], value ? -1 : 1);
             _cameraController.StartRoutine(_cameraController.ChangeCameraZoom(value));
         }
     }
@@ -108,9 +110,12 @@ public sealed class PitchPanelUIManager : Component
                 return;
 
             _isTestUIShown = value;
-            Run(MoveUIElement(_endTestButton, _endTestPositions[value ? 1 : 0], -1));
+            Slide(_endTestButton, _endTestPositions[value ? 1 : 0], -1);
             if (!value)
+            {
+                ClearInstruction();
                 return;
+            }
 
             var product = PitchPanelGameManager.Instance!.CurrentProduct!;
             _instructionText.Text = _instructions[(int)product.Type];
@@ -120,6 +125,9 @@ public sealed class PitchPanelUIManager : Component
     }
 
     public void InitInstructionText() => _instructionText.Text = _instructions[^1];
+
+    /// <summary>Takes the instruction away once its task is over, since it would tell the player to do what no longer works.</summary>
+    public void ClearInstruction() => _instructionTrigger.SetActive(false);
 
     public void SetGoalMoney(float goal) => _goalMoney.Text = Whole(goal) + "$";
 
@@ -138,11 +146,16 @@ public sealed class PitchPanelUIManager : Component
         var price = product.AveragePrice * (manager.CurrentInventor!.PriceChange + 1);
         _productPriceField.Text = price.ToString(CultureInfo.InvariantCulture) + "$";
         _productEarningsField.Text = product.MaxEarnings.ToString(CultureInfo.InvariantCulture) + "$";
+        InitInstructionText();
+        _instructionTrigger.SetActive(true);
         IsTestButtonShown = true;
     }
 
     public void TurnOnButton(int index)
     {
+        // The buttons switched now are the ones that stand: a slide still under way does not switch them back when it ends.
+        foreach (var slide in _slides.Values)
+            slide.IndexToTurnOn = -1;
         _bidButtonsAndTestButton[index].SetActive(true);
         _bidButtonsAndTestButton[(index + 1) % 2].SetActive(false);
     }
@@ -171,7 +184,7 @@ public sealed class PitchPanelUIManager : Component
     }
 
     public void ChangeUIElementState(Transform elementTransform, Vector2 goalPosition, int indexToTurnOn) =>
-        Run(MoveUIElement(elementTransform, goalPosition, indexToTurnOn));
+        Slide(elementTransform, goalPosition, indexToTurnOn);
 
     /// <summary>
     /// Runs one of the panel's routines here, or, while the screen is still switched off (a level is set up before its screen shows),
@@ -181,6 +194,35 @@ public sealed class PitchPanelUIManager : Component
     {
         var manager = PitchPanelGameManager.Instance;
         return SceneObject.IsActiveInHierarchy || manager == null ? StartRoutine(steps) : manager.StartRoutine(steps);
+    }
+
+    /// <summary>
+    /// Slides a piece of the panel, one slide a piece at a time: a new slide goes on from wherever the running one has got to, and the
+    /// buttons that one would have switched at its end are switched at once, so that two moves started together never leave the card
+    /// showing one task's buttons in another task's place.
+    /// </summary>
+    private void Slide(Transform element, Vector2 goal, int indexToTurnOn)
+    {
+        if (_slides.Remove(element, out var running) && running.Routine is { IsRunning: true } routine)
+        {
+            routine.Stop();
+            if (running.IndexToTurnOn >= 0)
+                TurnOnButton(running.IndexToTurnOn);
+        }
+
+        var slide = new SlideUnderWay { IndexToTurnOn = indexToTurnOn };
+        _slides[element] = slide;
+        slide.Routine = Run(SlideThenSwitch(element, goal, slide));
+    }
+
+    private IEnumerator<Wait> SlideThenSwitch(Transform element, Vector2 goal, SlideUnderWay slide)
+    {
+        var steps = MoveUIElement(element, goal, -1);
+        while (steps.MoveNext())
+            yield return steps.Current;
+
+        if (slide.IndexToTurnOn >= 0)
+            TurnOnButton(slide.IndexToTurnOn);
     }
 
     public void MoneyChanged(float amount) => Run(AnimateIndicator(amount));
@@ -226,4 +268,11 @@ public sealed class PitchPanelUIManager : Component
 
     /// <summary>Truncated towards zero, as a whole number.</summary>
     private static string Whole(float amount) => ((long)MathF.Truncate(amount)).ToString(CultureInfo.InvariantCulture);
+
+    private sealed class SlideUnderWay
+    {
+        public Routine? Routine;
+
+        public int IndexToTurnOn;
+    }
 }
