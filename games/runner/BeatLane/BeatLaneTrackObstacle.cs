@@ -2,7 +2,9 @@ namespace ZizGames.Runner.BeatLane;
 
 /// <summary>
 /// One cube of the track. A plain cube lies still, perhaps under a coin; a hurdle, near the runner, jumps on the beats of its kind
-/// that its modulo and offset pick: a wall up out of the track, a hole down out of it, each easing back to rest over its move.
+/// that its modulo and offset pick: a wall up out of the track, a hole down out of it, each easing back to rest over its move. Once
+/// it shows its colours, the cue of a hurdle that skips beats lights whenever the next beat of its kind is one it moves on, so that walls or holes taking turns
+/// are told apart at a glance and the player sees which of them goes next.
 /// </summary>
 public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
 {
@@ -24,6 +26,12 @@ public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
     public bool _moveable;
     public int _offset;
     public SceneObject? _spawnedCoin;
+
+    /// <summary>The light on the hurdle's top that shows it moves on the next beat of its kind; only a hurdle that skips beats keeps one.</summary>
+    public SceneObject? _cue;
+
+    /// <summary>Whether the hurdle has shown its colours, from when its cue may light.</summary>
+    public bool _shown;
     public float _duration;
     public Vector3 _startPosition;
     public Vector3 _goalPosition;
@@ -48,6 +56,13 @@ public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
         _startPosition = _rigidbody != null ? _rigidbody.Position : _transform.Position;
         _goalPosition = _startPosition + new Vector3(0, _moveAmount, 0);
         _renderer.SharedMaterials = initialMaterials;
+        // A hurdle that moves on every beat has no turn to tell, and a plain cube none at all: only the others keep a cue.
+        if ((!_moveable || _beatModulo < 2) && _cue != null)
+        {
+            Destroy(_cue);
+            _cue = null;
+        }
+
         if (!info.HasCoin)
             return;
 
@@ -90,7 +105,27 @@ public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
 
         base.TriggerEntered(other);
         if (other.SceneObject.Tag == BeatLanePlayerController.FormationTag)
+        {
             _renderer.SharedMaterials = BeatLaneGameManager.Instance.GetCubeMaterials((int)_hurdleType);
+            _shown = true;
+        }
+    }
+
+    /// <summary>Whether the next beat of this hurdle's kind is one it moves on, by the beats the track has fired so far.</summary>
+    public bool MovesNext(IReadOnlyList<int> firedBeats)
+    {
+        var kind = (int)_hurdleType;
+        return _moveable && _beatModulo > 0 && kind < firedBeats.Count && (firedBeats[kind] + 1 + _offset) % _beatModulo == 0;
+    }
+
+    protected override void Update()
+    {
+        if (_cue == null || !_shown)
+            return;
+
+        var cued = MovesNext(BeatLaneGameManager.Instance._beatIndeces);
+        if (_cue.IsActive != cued)
+            _cue.IsActive = cued;
     }
 
     protected override void TriggerExited(Collider other)

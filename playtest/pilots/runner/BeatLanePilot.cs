@@ -29,7 +29,7 @@ public sealed class BeatLanePilot : Pilot
     private const float Early = 0.1f, Late = 0.08f;
 
     /// <summary>Seconds of a hole's move that would drop the runner: the rest of the way back it is near enough the top.</summary>
-    private const float HoleOpen = 0.7f;
+    private const float HoleOpen = BeatLaneTemplates.MoveSeconds * 0.85f;
 
     /// <summary>Seconds from a decision until the finger, gliding over the lanes between, has passed them.</summary>
     private const float Crossing = 0.15f;

@@ -168,6 +168,28 @@ public sealed class BeatLaneTests : EngineTest
     }
 
     [Fact]
+    public void Of_walls_and_holes_that_take_turns_the_cue_lights_on_those_that_move_on_the_next_beat()
+    {
+        Play("CCC*8 WAV UOH CCC*40", kicks: [], snares: []);
+        // Cubes that never move, and hurdles that move on every beat, have no turn to show.
+        var cubes = Scene.FindAll<BeatLaneTrackObstacle>().Where(cube => cube._beatModulo == 2).ToDictionary(cube => (cube._hurdleType, cube._offset));
+        Assert.All(Scene.FindAll<BeatLaneTrackObstacle>().Where(cube => cube._beatModulo != 2), cube => Assert.Null(cube._cue));
+        PlayUntil(() => cubes.Values.All(cube => cube._shown), seconds: 3);
+
+        // Nothing fired yet, so the next beat of each kind is the first, which the cubes of offset 1 move on.
+        Frames();
+        Assert.Equal([true, false, true, false], Lit());
+        Manager._beatIndeces[(int)Hurdle.Obstacles] = 1;
+        Frames();
+        Assert.Equal([false, true, true, false], Lit());
+        Manager._beatIndeces[(int)Hurdle.Holes] = 3;
+        Frames();
+        Assert.Equal([false, true, false, true], Lit());
+
+        bool[] Lit() => [.. new[] { (Hurdle.Obstacles, 1), (Hurdle.Obstacles, 0), (Hurdle.Holes, 1), (Hurdle.Holes, 0) }.Select(key => cubes[key]._cue!.IsActive)];
+    }
+
+    [Fact]
     public void A_coin_plays_its_note_and_pays_one_and_a_plain_cube_never_listens()
     {
         Play("CCC*8 CNC*2 CCC*30", kicks: [], snares: []);

@@ -5,8 +5,8 @@ namespace ZizGames.Runner.BeatLane;
 /// <summary>
 /// The tracks, written row by row from the start: each row is one cell of every lane, the leftmost lane first, and <c>*n</c> after a
 /// row repeats it. <c>C</c> is a cube, <c>N</c> a cube with a coin (the coins play the tune's notes in turn), <c>_</c> a gap,
-/// <c>W</c> a wall on every other kick, <c>A</c> one on the kicks between, and <c>V</c> one on every kick, <c>H</c> a hole on every snare and <c>U</c> one on every
-/// other. Holes and gaps are two cells long at the least: the runner clears a single one before it has dropped far. <see cref="Track"/> turns the rows into the lane lines of the level text.
+/// <c>W</c> a wall on every other kick, <c>A</c> one on the kicks between, and <c>V</c> one on every kick, <c>H</c> a hole on every snare, <c>U</c> one on every
+/// other and <c>O</c> one on the snares between. Holes and gaps are two cells long at the least: the runner clears a single one before it has dropped far. <see cref="Track"/> turns the rows into the lane lines of the level text.
 /// </summary>
 public static class BeatLaneLevels
 {
@@ -30,8 +30,9 @@ public static class BeatLaneLevels
         ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*3 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 3: walls that rise on the kick, and a lane of them to cross between two kicks, as one end of the way gives out.
         ("CCC*4 CNC*4 WCC CNC*4 CCW CNC*3 NW_*4 NWC*9 _WN*4 CNC*3 CWC NCC*3 CC_*2 CNC*2 _WN*4 CWN*9 NW_*4 CNC*3 CCW CNC*3 NW_*3 NWC*9 _WN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
-        // 4: holes that drop on the snare, and a lane of walls that rise on every kick to cross.
-        ("CCC*4 CNC*4 HCC*2 CNC*4 CCH*2 CNC*4 CHC*2 NCC*4 NV_*3 NVC*11 _VN*3 CNC*3 HCH*2 CNC*4 CHC*2 CCN*3 _VN*3 NVN*11 NV_*3 CNC*3 C_C*2 NCC*3 CCC*5", BeatLaneMusic.Neon),
+        // 4: holes that drop on the snare, a lane of walls that rise on every kick to cross, and two lanes of holes that take turns:
+        // step across on every snare.
+        ("CCC*4 CNC*4 HCC*2 CNC*4 CCH*2 CNC*4 CHC*2 NCC*4 NV_*3 NVC*11 _VN*3 CNC*3 HCH*2 CNC*4 CHC*2 CCN*3 _VN*3 NVN*11 NV_*3 CNC*3 NUC*3 _UO*14 CUO*2 CNC*3 C_C*2 NCC*3 CCC*5", BeatLaneMusic.Neon),
         // 5: a fourth lane, and two lanes of walls that take turns: step across on every kick.
         ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 _AW_*14 CNNC*3 HCCW*2 NCCN*3 C__C*2 CNNC*3 _WA_*14 CNNC*3 CC__*2 NCNC*3 __CC*2 CNNC*3 CCCC*5", BeatLaneMusic.Pulse),
         // 6: walls on every kick, two lanes of walls to cross at once, and three that take turns.
@@ -39,11 +40,11 @@ public static class BeatLaneLevels
         // 7: five lanes.
         ("CCCCC*4 CNCNC*4 WCHCW*2 CNCNC*3 CHCWC*2 NCNCN*3 _AWA_*16 CNCNC*3 HWCWH*2 CNNNC*3 CCVCC NCCCN*3 _CCC_*2 CNCNC*3 NCW__*3 NCWCN*8 __WCN*3 CNCNC*3 CCCCC*5", BeatLaneMusic.Neon),
         // 8: holes on every other snare, lanes cut short.
-        ("CCCCC*4 CNCNC*4 UUCUU*2 CNCNC*3 C_C_C*2 NCNCN*3 __AW_*14 CNCNC*3 W_C_W*2 CNCNC*3 UCUCU*2 NCNCN*3 NCW__*3 NCWCN*8 __WCN*3 CNCNC*3 HUCUH*2 CCCCC*5", BeatLaneMusic.Pulse),
+        ("CCCCC*4 CNCNC*4 UUCUU*2 CNCNC*3 C_C_C*2 NCNCN*3 __AW_*14 CNCNC*3 W_C_W*2 CNCNC*3 __UO_*12 NCNCN*3 NCW__*3 NCWCN*8 __WCN*3 CNCNC*3 HUCUH*2 CCCCC*5", BeatLaneMusic.Pulse),
         // 9: four lanes packed close.
         ("CCCC*4 CNNC*3 VCCH*2 CNNC*3 _AW_*12 NCCN*3 CC__*2 NCCN*3 CHVC*2 CNNC*3 _WA_*12 CNNC*3 NW__*3 NWWN*8 __WN*3 CNNC*3 HCVC*2 NCCN*3 CCCC*5", BeatLaneMusic.Pulse),
         // 10: five lanes, everything.
-        ("CCCCC*4 CNCNC*3 VCHCW*2 CNCNC*3 _AWA_*14 NCNCN*3 HWCVH*2 CNCNC*3 _C_C_*2 CNNNC*3 NCW__*3 NCWCN*8 __WCN*3 NCNCN*3 _WAW_*14 CNCNC*3 UCVCU*2 NCNCN*3 CCCCC*5", BeatLaneMusic.Pulse),
+        ("CCCCC*4 CNCNC*3 VCHCW*2 CNCNC*3 _AWA_*14 NCNCN*3 HWCVH*2 CNCNC*3 _C_C_*2 CNNNC*3 NCW__*3 NCWCN*8 __WCN*3 NCNCN*3 _WAW_*14 CNCNC*3 _OUO_*12 NCNCN*3 CCCCC*5", BeatLaneMusic.Pulse),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(BeatLanePalettes palettes) =>
@@ -92,6 +93,7 @@ public static class BeatLaneLevels
                     'V' => "W103",
                     'H' => "H103",
                     'U' => "H213",
+                    'O' => "H203",
                     var other => other.ToString(),
                 });
             }

@@ -12,7 +12,7 @@ public sealed class BeatLaneTemplates : SceneTemplates
     /// <summary>How far ahead of the runner hurdles show their colours: about two and a half seconds of running.</summary>
     public const float ShowAhead = 13;
 
-    /// <summary>Seconds a wall takes to sink back after it jumps; a hole takes half as long again to rise.</summary>
+    /// <summary>Seconds a wall takes to sink back after it jumps, and a hole to rise back: walls and holes that take turns leave the same time to cross.</summary>
     public const float MoveSeconds = 0.55f;
 
     /// <summary>The runner's half width: it fits a lane with room to spare on either side.</summary>
@@ -60,13 +60,19 @@ public sealed class BeatLaneTemplates : SceneTemplates
     {
         cube.Add(new BoxCollider { Size = new(1, 1, 1) });
         cube.Child("Look").Shows(Shapes.RoundedBox(0.96f, 1, 0.96f, 0.08f), Materials.Lit(Color.White));
+        // A bright lid with a dark rim in the middle of the top, standing out on the stripes and dots of any palette by its lightness as
+        // well as its colour, and leaving them showing round it.
+        var cue = cube.Child("Cue").At(0, 0.52f, 0).Inactive();
+        cue.Child("Rim").Shows(Shapes.RoundedBox(0.66f, 0.05f, 0.66f, 0.04f), Colors.Ink).CastingNoShadow();
+        cue.Child("Light").At(0, 0.03f, 0).Shows(Shapes.RoundedBox(0.5f, 0.05f, 0.5f, 0.04f), Materials.Glowing(Color.White)).CastingNoShadow();
         var coinAt = cube.Child("Coin Point").At(0, 1.05f, 0);
         cube.Add(new BeatLaneTrackObstacle
         {
             _moveDuration = MoveSeconds,
-            _holeBackTimeMultiplier = 1.5f,
+            _holeBackTimeMultiplier = 1,
             _coinTemplate = Coin,
             _coinPosition = coinAt.Transform,
+            _cue = cue,
             // Beyond the runner's front and the wall's near half: a wall that jumps up beside the runner or under it does not count.
             _playerCollisionDelta = 0.3f,
         });
