@@ -144,6 +144,25 @@ public sealed class HookHaulerTests : EngineTest
         Assert.Equal(money, Tracking.CurrentCurrency);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(40, 0, true)] // steered in at a slant, as a person parks: it glides straight
+    [InlineData(0, -1.8f, true)] // wide of the middle
+    [InlineData(65, -0.6f, false)] // turned well across the spot
+    [InlineData(0, -4.5f, false)] // beside it
+    public void A_truck_parks_in_a_spot_when_mostly_inside_it_even_at_a_slant(float slant, float aside, bool parks)
+    {
+        var spot = Scene.Find<HookHaulerParkedCarIndicator>()!;
+        var truck = Main.PlayerInstance!;
+        truck.Rigidbody.Position = spot.Transform.Position + spot.Transform.Right * aside;
+        truck.Rigidbody.Rotation = spot.Transform.Rotation * Quaternion.Euler(0, slant, 0);
+        Seconds(1);
+
+        Assert.Equal(parks, Main.IsInPickUpState);
+        if (parks)
+            AssertNear(0, Quaternion.Angle(truck.Rigidbody.Rotation, spot.Transform.Rotation), 0.5f);
+    }
+
     [Fact]
     public void The_depot_takes_nothing_from_an_empty_truck()
     {

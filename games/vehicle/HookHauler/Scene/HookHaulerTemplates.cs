@@ -26,8 +26,12 @@ public sealed class HookHaulerTemplates
     private const float HookLift = 0.43f;
     private const float BedZ = -ArmLength;
 
-    /// <summary>The parking spot: the truck's footprint, either way round, with room to spare. 90 % of the truck inside it parks.</summary>
-    public static readonly Vector3 SpotSize = new(4.2f, 2, 11.2f);
+    /// <summary>
+    /// The parking spot: the truck's footprint, either way round, with room to spare. Three quarters of the truck's box inside it
+    /// parks, and it is wide enough that a truck steered in up to about 45 degrees off the spot's heading counts, while one standing
+    /// across it does not.
+    /// </summary>
+    public static readonly Vector3 SpotSize = new(5.4f, 2, 11.2f);
 
     /// <summary>Where a car waits, relative to its spot: beside it, under the crane swung full right (or full left, parked the other way).</summary>
     public static readonly Vector3 CarFromSpot = new(ArmLength, 0, 0);

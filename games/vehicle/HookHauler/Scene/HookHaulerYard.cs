@@ -28,10 +28,10 @@ public sealed class HookHaulerYard
     {
         var turn = Quaternion.Euler(0, yaw, 0);
         var spot = _root.Child("Parking Spot").At(x, 0, z).Turned(turn).OnLayer(Layers.IgnoreRaycast);
-        var zone = spot.Add(new BoxCollider { Size = HookHaulerTemplates.SpotSize, Center = new(0, HookHaulerTemplates.SpotSize.Y / 2, 0), IsTrigger = true });
+        var size = HookHaulerTemplates.SpotSize;
+        var zone = spot.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0), IsTrigger = true });
         var indicator = spot.Add(new HookHaulerParkedCarIndicator { PickUpTrigger = zone, MinOverlapPercent = 0.75f });
         spot.Add(new Marked { Is = Marked.Kind.Goal });
-        var size = HookHaulerTemplates.SpotSize;
         spot.Child("Outline").Shows(HookHaulerTemplates.Outline(size.X, size.Z, Color.White), Materials.Glowing(_palette.Accent)).CastingNoShadow();
         spot.Child("Pad").At(0, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(_palette.Accent with { A = 0.3f })).CastingNoShadow();
         indicator.OnEnterIndicator.Plays(Sounds.Success).Bursts(Effects.Ring, spot);
