@@ -22,9 +22,10 @@ public static class HillCoasterLevels
         @"- \ \ / - \ \ ( - \ / - \ ) \ \ / - \ \ ~ \ =",
         // 4: boulders on the line, one side at a time.
         @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
-        // 5: cliff drops that fling the rider into a flip, and what level 4 taught waiting below: a landing is followed one slope on
-        // by a bend or a boulder, so the rider has to come down lined up, and boulders stand in the middle of the way out of a bend.
-        @"- \ \ | - ( \o ) \x - | \ ( \O ) / - \x ( \ ) - | \ \o ( - ) \x - | - \ =",
+        // 5: cliff drops that fling the rider into a flip, and what level 4 taught waiting below. The landing cannot be seen from the
+        // edge, so it runs straight for two pieces, time to come out of the flip and look, before a bend or a boulder; a boulder
+        // stands one piece past the way out of a bend, where it is seen once the bend is done.
+        @"- \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \o ( - ) - \x - | - - \ =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
