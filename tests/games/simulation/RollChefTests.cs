@@ -252,9 +252,20 @@ public sealed class RollChefTests : EngineTest
         var finger = new Vector2(540, 900);
         Press(finger);
         Frames();
+
+        // Raised, the knife lights the line it will cut, green only over a board mark, and the line goes once the cut begins.
+        var line = knife.SceneObject.Get<RollChefCutLine>()!;
+        var lit = line.Knife.TopShadowTransform;
+        finger = Follow(finger, knife, new(-0.5f, 1.4f, 0));
+        Assert.True(lit.SceneObject.IsActive);
+        AssertNear(knife.Position.X, lit.Position.X);
+        Assert.False(line.IsOnMark);
         finger = Follow(finger, knife, new(-0.85f, 1.4f, 0));
+        Assert.True(line.IsOnMark);
         finger = Follow(finger, knife, new(-0.85f, 0.6f, 0));
         Assert.Equal(RollChefCuttingController.CuttingSubStateType.SlicingOnY, Knife.CurrentCuttingState);
+        Frames();
+        Assert.False(lit.SceneObject.IsActive);
 
         finger = Follow(finger, knife, new(0.5f, 0.6f, 0));
         AssertNear(-0.85f, knife.Position.X, 0.05f);

@@ -228,16 +228,49 @@ public sealed class RollChefTemplates
         });
     }).Get<RollChefFoldingChunkController>()!;
 
-    /// <summary>A big kitchen knife, held across the roll with its edge at its origin; its shadow falls on the roll's top while it is raised.</summary>
+    /// <summary>
+    /// A big kitchen knife, held across the roll with its edge at its origin. While it is raised, the line it will cut is lit round the
+    /// roll under its edge, white, or green once it lies over one of the board's marks.
+    /// </summary>
     private static RollChefKnife MakeKnife() => Template.Of("Knife", root =>
     {
         var look = root.Child("Look").Turned(yaw: -70);
         var held = look.Child("Held").At(-1.0f, 0, 0).Scaled(7);
         Kitchen.Knife(held);
-        var shadow = root.Child("Shadow").Shows(RoundedBox(0.08f, 0.01f, 1.1f, 0.03f), Materials.Veil(Ui.Ink with { A = 0.45f })).CastingNoShadow();
-        root.Add(new RollChefKnife { RootKnifeTransform = root.Transform, TopShadowTransform = shadow.Transform, WorldSpaceTopShadowY = RollHeight + RollRadius + 0.01f });
+        var line = root.Child("Cut Line");
+        line.Child("Off Mark").Shows(CutLine("RollChef cut line", Color.White), Materials.Glowing(Color.White)).CastingNoShadow();
+        line.Child("On Mark").Shows(CutLine("RollChef cut line on mark", Colors.Lime), Materials.Glowing(Color.White)).CastingNoShadow();
+        var knife = root.Add(new RollChefKnife
+        {
+            RootKnifeTransform = root.Transform,
+            TopShadowTransform = line.Transform,
+            ActiveThreshold = RollHeight + RollRadius,
+            WorldSpaceTopShadowY = RollHeight + RollRadius + 0.01f,
+        });
+        root.Add(new RollChefCutLine { Knife = knife, Marks = Guides, Width = MarkWidth });
         root.Add(new Marked());
     }).Get<RollChefKnife>()!;
+
+    /// <summary>How near a board mark the knife counts as over it: a cut there leaves slices within a few per cent of even.</summary>
+    public const float MarkWidth = 0.08f;
+
+    /// <summary>
+    /// A band over the roll's top and down the face towards the camera, its origin at the roll's top, as the cut will run.
+    /// </summary>
+    private static Mesh CutLine(string name, Color color) => Model.Of(name, m =>
+    {
+        const int Pieces = 14;
+        var radius = RollRadius + 0.03f;
+        Vector3 At(int i)
+        {
+            var angle = Maths.Lerp(-150, 60, i / (float)Pieces) * Maths.DegToRad;
+            var (sin, cos) = MathF.SinCos(angle);
+            return new(0, -RollRadius + cos * radius, sin * radius);
+        }
+
+        for (var i = 0; i < Pieces; i++)
+            m.Rod(At(i), At(i + 1), 0.05f, color);
+    });
 
     /// <summary>The mark of a cut: an arc round the roll that closes into a ring as the knife goes down.</summary>
     private static RollChefBlackRing MakeRing() => Template.Of("Cut Mark", root =>
