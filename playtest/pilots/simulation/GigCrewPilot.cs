@@ -5,8 +5,8 @@ namespace ZizPlaytest.Pilots.Simulation;
 
 /// <summary>
 /// Does each job as it comes and presses Next once it shows: lifts the highest box still outside the door onto the lowest free cells
-/// of the door's stack; drags each stage piece onto the pad of its colour; drags the selected string sideways until its mark meets the
-/// goal, then lets go; taps each slider of the desk at its target, the signalled one first, correcting by what the handle shows.
+/// of the door's stack, and lifts the top one back onto the truck when the door says it has no room; drags each stage piece onto the
+/// pad of its colour; drags the selected string sideways until its mark meets the goal, then lets go; taps each slider of the desk at its target, the signalled one first, correcting by what the handle shows.
 /// </summary>
 [ReadsHidden("how far the selected string's tuning is from its goal, in numbers", "a person sees the two marks on the tuning display and drags until they meet")]
 [ReadsHidden("each channel's target value", "a person follows the arrow over the musician's head, up or down, until it turns to a tick")]
@@ -52,7 +52,10 @@ public sealed class GigCrewPilot : Pilot
         }
     }
 
-    /// <summary>The highest box outside the door goes onto the lowest row of the door with room for it, leftmost first.</summary>
+    /// <summary>
+    /// The highest box outside the door goes onto the lowest row of the door with room for it, leftmost first. When the door says it
+    /// has no room left, the box on top of the door's stack goes back onto the truck.
+    /// </summary>
     private void Unload(GigCrewUnloadingMainDraggableController boxes)
     {
         var door = boxes._doorContainer;
@@ -69,18 +72,46 @@ public sealed class GigCrewPilot : Pilot
             return;
         }
 
+        var guide = Scene.Find<GigCrewGuide>();
+        if (guide != null && guide.WayOut.IsActive)
+        {
+            GigCrewDraggableObject3DController? top = null;
+            foreach (var box in boxes._draggableObjectList)
+            {
+                if (box.CurrentContainer == door && (top == null || box.Position.Y > top.Position.Y))
+                    top = box;
+            }
+
+            if (top != null && FreeCell(boxes, boxes._truckContainer, top) is { } back)
+                Carry(boxes, top, back);
+            return;
+        }
+
+        if (FreeCell(boxes, door, next) is { } to)
+            Carry(boxes, next, to);
+    }
+
+    private void Carry(GigCrewUnloadingMainDraggableController boxes, GigCrewDraggableObject3DController box, Vector2 to)
+    {
+        var from = OnScreen(box.Position + new Vector3(0, box.Height / 2, -boxes._singleBoxSize / 2));
+        Hand.Press(from).Wait(DecisionSeconds).MoveTo(to, 0.5f).Wait(DecisionSeconds).Release().Wait(0.4f);
+    }
+
+    /// <summary>Where on the screen to drop the box so that it takes the lowest free cells of the container that stand on something, leftmost first.</summary>
+    private static Vector2? FreeCell(GigCrewUnloadingMainDraggableController boxes, GigCrewDraggableObject3DContainerController container, GigCrewDraggableObject3DController next)
+    {
         var size = boxes._singleBoxSize;
-        var left = door.RootTransform.Position.X - door.Width / 2;
-        var columns = Maths.RoundToInt(door.Width / size);
-        var rows = Maths.RoundToInt((door.TopTransform.Position.Y - door.RootTransform.Position.Y) / size);
+        var left = container.RootTransform.Position.X - container.Width / 2;
+        var columns = Maths.RoundToInt(container.Width / size);
+        var rows = Maths.RoundToInt((container.TopTransform.Position.Y - container.RootTransform.Position.Y) / size);
         var cells = Maths.RoundToInt(next.Width / size);
         var taken = new bool[columns, rows];
         foreach (var box in boxes._draggableObjectList)
         {
-            if (box == next || box.CurrentContainer != door)
+            if (box == next || box.CurrentContainer != container)
                 continue;
 
-            var row = Maths.RoundToInt((box.Position.Y - door.RootTransform.Position.Y) / size);
+            var row = Maths.RoundToInt((box.Position.Y - container.RootTransform.Position.Y) / size);
             var first = Maths.RoundToInt((box.Position.X - box.Width / 2 - left) / size);
             for (var c = 0; c < Maths.RoundToInt(box.Width / size); c++)
             {
@@ -96,15 +127,12 @@ public sealed class GigCrewPilot : Pilot
                 var fits = true;
                 for (var c = 0; c < cells; c++)
                     fits &= !taken[column + c, row] && (row == 0 || taken[column + c, row - 1]);
-                if (!fits)
-                    continue;
-
-                var from = OnScreen(next.Position + new Vector3(0, next.Height / 2, -size / 2));
-                var to = OnScreen(new Vector3(left + size * column + next.Width / 2, door.RootTransform.Position.Y + size * row + 0.12f, boxes._dragZPos));
-                Hand.Press(from).Wait(DecisionSeconds).MoveTo(to, 0.5f).Wait(DecisionSeconds).Release().Wait(0.4f);
-                return;
+                if (fits)
+                    return OnScreen(new Vector3(left + size * column + next.Width / 2, container.RootTransform.Position.Y + size * row + 0.12f, boxes._dragZPos));
             }
         }
+
+        return null;
     }
 
     /// <summary>A piece not yet in its place goes onto the pad of its colour.</summary>

@@ -111,6 +111,40 @@ public sealed class GigCrewTests : EngineTest
         Assert.Equal(0, Scene.Find<GigCrewUnloadingLogicController>()!.CurrentProgress);
     }
 
+    /// <summary>
+    /// Singles stacked up the middle of the door leave the wide box no room: the door says so and points back to the truck, and once a
+    /// single is lifted back out (and so no longer counts as unloaded, though the truck's bed is as high as the door's top) the wide
+    /// box fits again and the door goes back to asking for boxes.
+    /// </summary>
+    [Fact]
+    public void A_door_left_with_no_room_for_the_boxes_outside_says_to_lift_one_back_out_until_there_is()
+    {
+        Play(level: 0);
+        var boxes = Boxes._draggableObjectList;
+        var guide = Scene.Find<GigCrewGuide>()!;
+        Carry(boxes[0], column: 1, row: 0);
+        Carry(boxes[1], column: 1, row: 1);
+        Carry(boxes[3], column: 1, row: 2);
+        Assert.False(guide.WayOut.IsActive);
+        Carry(boxes[4], column: 0, row: 0);
+        Assert.True(guide.IsDoorFull());
+        Assert.True(guide.WayOut.IsActive);
+        Assert.True(guide.NoRoomBanner.IsActive);
+        Assert.False(guide.UnloadBanner.IsActive);
+
+        var truck = Boxes._truckContainer;
+        var truckCell = new Vector3(truck.RootTransform.Position.X - truck.Width / 2 + GigCrewTemplates.Cell / 2, truck.RootTransform.Position.Y + 0.12f, Boxes._dragZPos);
+        Carry(boxes[3], OnScreen(truckCell));
+        Seconds(0.5f);
+        Assert.True(truck.IsObjectInside(boxes[3]));
+        Assert.False(Boxes._doorContainer.IsObjectInside(boxes[3]));
+        Assert.False(Boxes.IsUnloaded(boxes[3]));
+        Assert.Equal("3 / 5", guide.BoxCount.Text);
+        Assert.False(guide.IsDoorFull());
+        Assert.False(guide.WayOut.IsActive);
+        Assert.True(guide.UnloadBanner.IsActive);
+    }
+
     [Fact]
     public void A_piece_dropped_off_its_place_goes_back_untouchable_and_the_stage_is_done_when_the_last_one_is_slotted()
     {

@@ -41,7 +41,7 @@ public sealed class GigCrewGame : Game
         var world = scene.World;
         var hud = new GigCrewHud(scene);
         var phasesObject = world.Child("Phases");
-        var (unloadingState, boxes, door, boxCount, wayIn) = UnloadingJob(phasesObject, hud);
+        var (unloadingState, boxes, door, boxCount, wayIn, wayOut, banners) = UnloadingJob(phasesObject, hud);
         var (settingState, pieces, pieceCount) = SettingUpJob(phasesObject, hud);
         var (tuningState, guitar, stringCount) = TuningJob(phasesObject, hud);
         var (mixingState, desk, channelCount, rings) = MixingJob(phasesObject, hud);
@@ -56,6 +56,10 @@ public sealed class GigCrewGame : Game
             Boxes = boxes,
             Door = door,
             WayIn = wayIn,
+            WayOut = wayOut,
+            UnloadBanner = banners.Unload,
+            NoRoomBanner = banners.NoRoom,
+            Cell = GigCrewTemplates.Cell,
             Pieces = pieces,
             Guitar = guitar,
             Desk = desk,
@@ -70,11 +74,12 @@ public sealed class GigCrewGame : Game
         scene.List(machine);
     }
 
-    private static (GigCrewUnloadingStateController, GigCrewUnloadingMainDraggableController, GigCrewDraggableObject3DContainerController, Label, SceneObject) UnloadingJob(SceneObject phases, GigCrewHud hud)
+    private static (GigCrewUnloadingStateController, GigCrewUnloadingMainDraggableController, GigCrewDraggableObject3DContainerController, Label, SceneObject, SceneObject,
+        (SceneObject Unload, SceneObject NoRoom)) UnloadingJob(SceneObject phases, GigCrewHud hud)
     {
         var site = phases.Child("Unloading");
         var env = site.Child("Dock");
-        var arrow = Dock(env);
+        var (arrow, wayOut) = Dock(env);
         var truck = Container(env, "Truck", GigCrewLayout.TruckRoot, GigCrewLayout.TruckWidth, GigCrewLayout.TruckRoot.Y + 1.5f);
         var door = Container(env, "Door", GigCrewLayout.DoorRoot, GigCrewLayout.DoorWidth, GigCrewLayout.DoorTop);
         var input = site.DragInput("Box");
@@ -90,6 +95,10 @@ public sealed class GigCrewGame : Game
         });
         logic._mainDraggableController = boxes;
         var (root, count) = hud.Job("Unloading", "GigCrew_unload", Colors.Orange, Gesture.Drag, new(0, 560), 260);
+        var unloadBanner = root.Transform.Find("Banner")!.SceneObject;
+        var noRoom = PhaseHud.Banner(root, "GigCrew_no_room", Colors.Red);
+        noRoom.IsHitTarget = false;
+        noRoom.SceneObject.Inactive();
         var view = root.Add(new GigCrewUnloadingStateView { _nextButton = PhaseHud.Next(root) });
         var state = site.Phase(GigCrewLevels.Unloading, new GigCrewUnloadingStateController
         {
@@ -97,7 +106,7 @@ public sealed class GigCrewGame : Game
             _logicController = logic,
         }, input, logic, boxes);
         view._controller = state;
-        return (state, boxes, door, count, arrow);
+        return (state, boxes, door, count, arrow, wayOut, (unloadBanner, noRoom.SceneObject));
     }
 
     /// <summary>A container: its trigger volume from its root up past its top, in the container plane.</summary>
@@ -114,7 +123,7 @@ public sealed class GigCrewGame : Game
     /// The venue's loading dock at night: a concrete apron where the truck has backed in, the venue's brick back wall on the right with
     /// its open stage door and the stage lit inside, and behind the truck the street, its lamps and the houses across it.
     /// </summary>
-    private static SceneObject Dock(SceneObject env)
+    private static (SceneObject WayIn, SceneObject WayOut) Dock(SceneObject env)
     {
         var floor = Apron(env);
         floor.Tag = GigCrewDraggableObject3DController.GroundTag;
@@ -123,9 +132,13 @@ public sealed class GigCrewGame : Game
         Venue(env);
         var arrow = env.Child("Way In").At(GigCrewLayout.DockX + 0.2f, 2.3f, 1.6f).Bobbing(0.12f, 1.2f);
         arrow.Child("Look").Turned(Quaternion.Euler(0, 0, -90) * Quaternion.Euler(-90, 0, 0)).Scaled(0.7f, 0.7f, 0.7f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow));
+
+        // Over the door's top, pointing back to the truck: shown while the boxes left have no room in the door.
+        var wayOut = env.Child("Way Out").At(GigCrewLayout.DockX + 0.6f, GigCrewLayout.DoorTop + 0.55f, 1.6f).Bobbing(0.12f, 1.2f).Inactive();
+        wayOut.Child("Look").Turned(Quaternion.Euler(0, 0, 90) * Quaternion.Euler(-90, 0, 0)).Scaled(0.7f, 0.7f, 0.7f).Shows(Things.Arrow(Colors.Red), Materials.Glowing(Colors.Red));
         Street(env);
         Clutter(env);
-        return arrow;
+        return (arrow, wayOut);
     }
 
     /// <summary>The dock's concrete, its edge line and the bay's lines, the top at y = 0.</summary>

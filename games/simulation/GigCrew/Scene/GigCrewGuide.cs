@@ -9,6 +9,17 @@ public sealed class GigCrewGuide : Component
 
     /// <summary>The arrow that points the way from the truck to the door, until the first box is in.</summary>
     public SceneObject WayIn = null!;
+
+    /// <summary>The arrow that points from the door back to the truck, and the banner that says why, while the boxes left have no room.</summary>
+    public SceneObject WayOut = null!;
+
+    public SceneObject UnloadBanner = null!;
+    public SceneObject NoRoomBanner = null!;
+
+    /// <summary>The side of a box's cell, in world units.</summary>
+    public float Cell = 0.5f;
+
+    private readonly List<int> _heights = [];
     public GigCrewSettingUpMainDraggableController Pieces = null!;
     public GigCrewTuningGuitarMainStringController Guitar = null!;
     public GigCrewVolumeMixingSliderMainController Desk = null!;
@@ -64,6 +75,64 @@ public sealed class GigCrewGuide : Component
         var pointing = done == 0 && Boxes._draggableObjectList.Count > 0;
         if (WayIn.IsActive != pointing)
             WayIn.IsActive = pointing;
+
+        var isFull = IsDoorFull();
+        if (WayOut.IsActive != isFull)
+        {
+            WayOut.IsActive = isFull;
+            NoRoomBanner.IsActive = isFull;
+            UnloadBanner.IsActive = !isFull;
+        }
+    }
+
+    /// <summary>
+    /// Whether no box still outside the door fits in it as its boxes stand, such as a wide box after singles were stacked up the middle:
+    /// then one has to come back out. A box in the hand counts as outside.
+    /// </summary>
+    public bool IsDoorFull()
+    {
+        var columns = Maths.RoundToInt(Door.Width / Cell);
+        var rows = Maths.RoundToInt((Door.TopTransform.Position.Y - Door.RootTransform.Position.Y) / Cell);
+        var left = Door.RootTransform.Position.X - Door.Width / 2;
+        _heights.Clear();
+        for (var column = 0; column < columns; column++)
+            _heights.Add(0);
+
+        var isAnyOutside = false;
+        foreach (var box in Boxes._draggableObjectList)
+        {
+            if (box.CurrentContainer != Door || box == Boxes.CurrentDraggableObject)
+            {
+                isAnyOutside = true;
+                continue;
+            }
+
+            var from = Maths.RoundToInt((box.Position.X - box.Width / 2 - left) / Cell);
+            var top = Maths.RoundToInt((box.Position.Y + box.Height - Door.RootTransform.Position.Y) / Cell);
+            for (var column = Math.Max(0, from); column < Math.Min(columns, from + Maths.RoundToInt(box.Width / Cell)); column++)
+                _heights[column] = Math.Max(_heights[column], top);
+        }
+
+        if (!isAnyOutside)
+            return false;
+
+        foreach (var box in Boxes._draggableObjectList)
+        {
+            if (box.CurrentContainer == Door && box != Boxes.CurrentDraggableObject)
+                continue;
+
+            var (cells, tall) = (Maths.RoundToInt(box.Width / Cell), Maths.RoundToInt(box.Height / Cell));
+            for (var column = 0; column + cells <= columns; column++)
+            {
+                var floor = 0;
+                for (var each = column; each < column + cells; each++)
+                    floor = Math.Max(floor, _heights[each]);
+                if (floor + tall <= rows)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private void ShowPieces()

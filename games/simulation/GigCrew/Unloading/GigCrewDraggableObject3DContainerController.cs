@@ -28,6 +28,17 @@ public sealed class GigCrewDraggableObject3DContainerController : Component, ITr
         box.CurrentContainer = this;
     }
 
+    /// <summary>
+    /// Takes a lifted box off the list: its colliders are switched off while it is carried, and a switched-off collider is never told
+    /// to have left, so without this a box carried out and put back would still count as inside, and one put back where it started
+    /// would not be taken in again.
+    /// </summary>
+    public void Forget(GigCrewDraggableObject3DController box)
+    {
+        if (_draggableObjectsInsideList.Remove(box) && box.CurrentContainer == this)
+            box.CurrentContainer = null;
+    }
+
     public void OnTriggerExit(Collider other)
     {
         if (!other.TryGetInParents(out GigCrewDraggableObject3DController? box))

@@ -35,6 +35,8 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
         SetCurrent(box);
         _liftedFrom = box.Position;
         box.SetupForDrag();
+        _truckContainer.Forget(box);
+        _doorContainer.Forget(box);
         box.SetPosition(ScreenPosToTargetZPos(pos, _dragZPos));
     }
 
