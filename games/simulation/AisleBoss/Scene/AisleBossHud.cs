@@ -2,7 +2,7 @@ namespace ZizGames.Simulation.AisleBoss;
 
 /// <summary>
 /// The shift's HUD beside the progress bar: a heart for each failure still allowed, the level's one line of advice, and, while a task
-/// waits with nobody on it, a hand that drags the nearest free worker onto it until the player has done it once.
+/// waits with nobody on it, a hand that drags the nearest free worker onto it until the player has put one on a task.
 /// </summary>
 public sealed class AisleBossHud : Component
 {
@@ -62,12 +62,15 @@ public sealed class AisleBossHud : Component
             Hearts[i].Color = i < Hearts.Count - failed ? Colors.Red : Ui.Ink with { A = 0.5f };
     }
 
-    /// <summary>The hand of the first shift, from the nearest free worker to a task that waits, until a worker has been dragged once.</summary>
+    /// <summary>
+    /// The hand of the first shift, from the nearest free worker to a task that waits, until a worker has been put on a task once: a
+    /// worker lifted and dropped beside the task has not shown that the lesson is learnt.
+    /// </summary>
     private void Guide(bool isLesson)
     {
         Scene.FindAll(_workers);
         foreach (var each in _workers)
-            _hasDragged |= each.CurrentState == AisleBossWorkerController.StateType.InAir;
+            _hasDragged |= each.CurrentTask != null && each.CurrentState != AisleBossWorkerController.StateType.InAir;
 
         var task = isLesson && !_hasDragged ? Waiting() : null;
         var worker = task == null ? null : Nearest(task.Transform.Position);

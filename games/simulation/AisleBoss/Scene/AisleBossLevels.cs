@@ -14,16 +14,16 @@ public static class AisleBossLevels
 
     public static IEnumerable<LevelDataBaseSO> All(AisleBossTemplates templates, Theme theme)
     {
-        // Three spills, one at a time and each with time to spare: drag a worker onto each.
+        // Three spills, one at a time and each with time to spare, so that the first can be spent learning: drag a worker onto each.
         yield return Level("AisleBoss 1", templates, theme, static store => store
             .Goods(-3.2f)
             .Goods(0.5f)
             .Goods(3.8f)
             .Staff(4.6f, 0.5f)
             .Staff(4.6f, -1.5f)
-            .Spill(-2, -5, at: 1, seconds: 18)
-            .Spill(1, 3, at: 10, seconds: 18)
-            .Spill(-3, 1, at: 19, seconds: 18));
+            .Spill(-2, -5, at: 1, seconds: 26)
+            .Spill(1, 3, at: 12, seconds: 26)
+            .Spill(-3, 1, at: 24, seconds: 26));
 
         yield return Level("AisleBoss 2", templates, theme, static store => store
             .Goods(-3.2f)
