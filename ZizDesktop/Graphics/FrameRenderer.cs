@@ -28,9 +28,11 @@ internal sealed unsafe class FrameRenderer : IDisposable
     /// It is what the look's cost is measured against.
     /// </param>
     /// <param name="without">Parts of the look to leave out, to tell what each costs.</param>
+    /// <param name="times">Told what each pass costs, if given.</param>
     /// <returns>The finished picture, good until the next call.</returns>
-    public GpuTarget Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None)
+    public GpuTarget Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None, PassTimes? times = null)
     {
+        times?.Begin();
         ForgetEarlierEngine();
         _resources.BeginPicture();
         var quality = _resources.Quality;
@@ -40,7 +42,7 @@ internal sealed unsafe class FrameRenderer : IDisposable
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
         foreach (var camera in Stage.Current.CamerasInOrder())
-            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain, without);
+            DrawCamera(camera, camera.TargetTexture == null ? canvas : _resources.TargetOf(camera.TargetTexture), isPlain, without, times);
 
         // The overlay smooths its own edges, and is laid over the smoothed world.
         var picture = GpuTarget.Sized(ref _picture, width, height);
@@ -49,7 +51,9 @@ internal sealed unsafe class FrameRenderer : IDisposable
         {
             ResetState();
             canvas.CopyTo(picture);
+            times?.End(PicturePass.Copy);
             _smoothing!.Draw(canvas, picture, _resources);
+            times?.End(PicturePass.EdgeSmoothing);
         }
 
         (smooths ? picture : canvas).Bind();
@@ -59,9 +63,12 @@ internal sealed unsafe class FrameRenderer : IDisposable
             pass.DrawOverlay(width, height);
         }
 
+        times?.End(PicturePass.Overlay);
         ResetState();
         if (!smooths)
             canvas.CopyTo(picture);
+
+        times?.End(PicturePass.Copy);
 
         _resources.EndPicture();
         return picture;
@@ -133,18 +140,21 @@ internal sealed unsafe class FrameRenderer : IDisposable
         _resources.DropAssets();
     }
 
-    private void DrawCamera(Camera camera, GpuTarget target, bool isPlain, LookParts without)
+    private void DrawCamera(Camera camera, GpuTarget target, bool isPlain, LookParts without, PassTimes? times)
     {
         var view = new CameraView(camera, camera.ViewProjection, target.Width, target.Height);
-        _world.Draw(view, target, isPlain, without);
+        _world.Draw(view, target, isPlain, without, times);
         foreach (var pass in _passes)
         {
             PrepareForPass(testsDepth: true);
             pass.DrawWorld(view);
         }
 
+        times?.End(PicturePass.WorldInterface);
         ResetState();
         if (!isPlain)
             _effects.Apply(view, target);
+
+        times?.End(PicturePass.ScreenEffects);
     }
 }

@@ -16,4 +16,13 @@ public enum LookParts
     Lighting = 4,
 
     EdgeSmoothing = 8,
+
+    /// <summary>Nothing fades into the fog.</summary>
+    Fog = 16,
+
+    /// <summary>Outlined things are drawn without their outlines.</summary>
+    Outlines = 32,
+
+    /// <summary>What nothing covers keeps the camera's background colour.</summary>
+    Sky = 64,
 }

@@ -20,6 +20,7 @@ public sealed class Window : IDisposable
     private readonly MouseAndKeys _input = new();
     private readonly FramePacer _pacer = new();
     private readonly WeakReference<Engine?> _played = new(null);
+    private GpuTarget? _lastPicture;
     private long _lastTick = Stopwatch.GetTimestamp();
     private int _framesUnshown;
     private bool _isWarmingUp;
@@ -142,11 +143,15 @@ public sealed class Window : IDisposable
     /// <summary>Draws the current engine's scene out of sight, and returns when it is done.</summary>
     /// <param name="isPlain">Unlit, with no shadows, sky, outlines, screen effects or multisampling: what the look is measured against.</param>
     /// <param name="without">Parts of the look to leave out, to tell what each costs.</param>
-    public unsafe void Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None)
+    /// <param name="times">Told what each pass costs, if given.</param>
+    public unsafe void Draw(int width, int height, bool isPlain = false, LookParts without = LookParts.None, PassTimes? times = null)
     {
-        _renderer.Draw(width, height, isPlain, without);
+        _lastPicture = _renderer.Draw(width, height, isPlain, without, times);
         Gl.Finish();
     }
+
+    /// <summary>What the last <see cref="Draw"/> drew.</summary>
+    public Texture ReadPicture() => (_lastPicture ?? throw new InvalidOperationException("Nothing has been drawn yet.")).Read();
 
     /// <summary>A picture of the current engine's scene. At other proportions than the screen's it shows the middle of a larger one.</summary>
     public Texture Capture(int width, int height)

@@ -50,5 +50,8 @@ public class PictureBenchmarks
     [Arguments(LookParts.ShadowLookups)]
     [Arguments(LookParts.Lighting)]
     [Arguments(LookParts.EdgeSmoothing)]
+    [Arguments(LookParts.Fog)]
+    [Arguments(LookParts.Outlines)]
+    [Arguments(LookParts.Sky)]
     public void LookWithout(LookParts part) => _window.Draw(Commands.DrawCommand.Width, Commands.DrawCommand.Height, without: part);
 }

@@ -23,9 +23,11 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
 
     /// <param name="isPlain">With none of the look: see <see cref="FrameRenderer.Draw"/>.</param>
     /// <param name="without">Parts of the look to leave out: see <see cref="FrameRenderer.Draw"/>.</param>
-    public void Draw(in CameraView view, GpuTarget target, bool isPlain = false, LookParts without = LookParts.None)
+    /// <param name="times">Told what each pass costs, if given.</param>
+    public void Draw(in CameraView view, GpuTarget target, bool isPlain = false, LookParts without = LookParts.None, PassTimes? times = null)
     {
         var list = view.Camera.CollectDrawing();
+        times?.End(PicturePass.Collect);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.Less);
         (_isPlain, _without) = (isPlain, without);
@@ -33,22 +35,28 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
         if (_hasShadows && (without & LookParts.ShadowMap) == 0)
             _shadowMap.Draw(list);
 
+        times?.End(PicturePass.ShadowMap);
         _scene.Gather(view, list.Shadows, _shadowMap.Size);
         _programs.Invalidate();
         target.Bind();
         Clear(view.Camera);
         resources.Load(list.Visible);
+        times?.End(PicturePass.Clear);
 
         var batches = list.Visible.Batches;
         var solid = 0;
         while (solid < batches.Length && !batches[solid].State.Style.IsSeeThrough && !batches[solid].State.Style.Has(DrawTraits.OnTop))
             DrawBatch(batches[solid++]);
 
-        if (view.Camera.Clear == CameraClear.Sky && _scene.Sky != null && !isPlain)
+        times?.End(PicturePass.Solids);
+        if (view.Camera.Clear == CameraClear.Sky && _scene.Sky != null && !isPlain && (without & LookParts.Sky) == 0)
             _sky.Draw(view.Camera, _scene.Sky, _scene);
 
+        times?.End(PicturePass.Sky);
         foreach (ref readonly var batch in batches[solid..])
             DrawBatch(batch);
+
+        times?.End(PicturePass.SeeThrough);
     }
 
     /// <inheritdoc cref="IRenderPass.WarmUp"/>
@@ -104,7 +112,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
             _patterns.Apply(state.Material, program);
 
         resources.Draw(batch);
-        if (state.Material != null && state.Style.Has(DrawTraits.Outlined) && !_isPlain)
+        if (state.Material != null && state.Style.Has(DrawTraits.Outlined) && !_isPlain && (_without & LookParts.Outlines) == 0)
             DrawOutline(batch, state.Material, variant & (SurfaceVariant.Fogged | SurfaceVariant.SeeThrough));
     }
 
@@ -126,7 +134,7 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
         return If(isLit, SurfaceVariant.Lit)
             | If(_hasShadows && style.Has(DrawTraits.Shadowed) && (_without & LookParts.ShadowLookups) == 0, SurfaceVariant.Shadowed)
             | If(isLit && _scene.HasLamps, SurfaceVariant.Lamps)
-            | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain, SurfaceVariant.Fogged)
+            | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain && (_without & LookParts.Fog) == 0, SurfaceVariant.Fogged)
             | If(state.Texture != null, SurfaceVariant.Textured)
             | If(style.Blend == SurfaceBlend.Cutout || style.Stencil is Stencil.Set or Stencil.Erase, SurfaceVariant.Cutout)
             | If(style.IsSeeThrough, SurfaceVariant.SeeThrough)
