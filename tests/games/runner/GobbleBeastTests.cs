@@ -407,4 +407,28 @@ public sealed class GobbleBeastDuelTests : EngineTest
         Assert.Equal(wins, GameplayManager.Instance.IsGameWon);
         Assert.Equal(!wins, GameplayManager.Instance.IsGameLost);
     }
+
+    [Fact]
+    public void A_street_tried_again_after_a_lost_duel_starts_without_one()
+    {
+        Load(new GobbleBeastGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = 4;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        var monster = GobbleBeast_Core.Instance!.Player;
+        // The duel is lost where the street's boss stands, which is where the street tried again puts its own boss.
+        var boss = GobbleBeast_Core.Instance._lvlTemplate!.GetInChildren<GobbleBeast_Boss>()!;
+        monster.Get<Body>()!.Position = boss.Transform.Position - new Vector3(0, 0, 3);
+        PlayUntil(() => GameplayManager.Instance.IsGameLost, seconds: 15);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+
+        UIActions.Click(ButtonNames.Retry);
+        Seconds(4);
+        var again = GobbleBeast_Core.Instance.Player;
+        Assert.NotEqual(monster, again);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.False(again.Get<GobbleBeast_MonsterFight>()!.Enabled);
+        Assert.True(again.Get<GobbleBeast_Player>()!.Enabled);
+    }
 }
