@@ -112,7 +112,8 @@ public sealed class HueHopper2Templates
             UnitSpeed = RunSpeed,
             JumpCurve = JumpArc,
             JumpAmplitude = 2.6f,
-            JumpTime = 1,
+            // A jump spans two rows: over the one after the ramp, and down before the next.
+            JumpTime = 2 * HueHopper2Levels.RowSpacing / RunSpeed,
             WrongColorReason = "HueHopper2_lost_wrong",
         });
         var shape = runner.Add(new HueHopper2ColorShape { Player = player, Sign = sign.Get<MeshRenderer>()!, Shapes = Shapes, Dyed = dyed });
