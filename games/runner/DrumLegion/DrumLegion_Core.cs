@@ -26,8 +26,7 @@ public sealed class DrumLegion_Core : GameplayBehaviourBase
 
     public override void Setup()
     {
-        if (_level != null)
-            Destroy(_level);
+        TakeDown();
 
         var record = (LevelDataSerializable_DrumLegion)LevelManager.Instance.CurrentLevelData;
         _level = Instantiate(record.LevelTemplate, Transform);
@@ -49,9 +48,7 @@ public sealed class DrumLegion_Core : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (_level != null)
-            Destroy(_level);
-        _level = null;
+        TakeDown();
         if (MenuBackground != null)
             MenuBackground.IsActive = true;
         SetPlayerOnCamera(false);
@@ -73,5 +70,19 @@ public sealed class DrumLegion_Core : GameplayBehaviourBase
     {
         if (_instance.Value == this)
             _instance.Value = null;
+    }
+
+    /// <summary>
+    /// Takes the level down. It goes out of play at once, since it is destroyed only at the end of the frame: a retry builds the
+    /// same level in the same frame, and the warrior left standing at a barricade would meet the new one and lose the new run.
+    /// </summary>
+    private void TakeDown()
+    {
+        if (_level == null)
+            return;
+
+        _level.IsActive = false;
+        Destroy(_level);
+        _level = null;
     }
 }

@@ -122,6 +122,27 @@ public sealed class DrumLegionTests : EngineTest
     }
 
     [Fact]
+    public void A_retry_after_the_gate_runs_the_level_anew()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames(2);
+        LevelManager.Instance.CurrentLevelIndex = 1;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        PlayUntil(() => Gameplay.IsGameLost, seconds: 10);
+
+        UIActions.Click(ButtonNames.Retry);
+        Frames(2);
+        Seconds(1);
+
+        Assert.True(Gameplay.IsInGameplay && !Gameplay.IsGameLost, "the retried run was lost at once");
+        Assert.True(Warrior._playerSpeed > 0);
+    }
+
+    [Fact]
     public void The_music_starts_after_the_run_up_and_stands_still_in_a_pause()
     {
         var music = Level.LvlMusic!;
