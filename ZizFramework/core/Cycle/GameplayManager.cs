@@ -65,6 +65,7 @@ public sealed class GameplayManager : Component
     private bool _didCallSetupFromMenu;
     private bool _didGoFromOverToMenuAndChangedLevel;
     private bool _didSetupStateComeFromMenu;
+    private float _scaleBeforePause = 1;
 
     public static GameplayManager Instance => Scene.Single<GameplayManager>()!;
 
@@ -253,12 +254,14 @@ public sealed class GameplayManager : Component
     {
         if (newState is GameStatePaused)
         {
+            _scaleBeforePause = Time.Scale;
             Time.Scale = 0;
             Pause();
         }
         else if (lastState is GameStatePaused)
         {
-            Time.Scale = 1;
+            // Play goes on at the pace it had, so that a pause in slow motion does not end it; whatever else follows runs at full speed.
+            Time.Scale = newState is GameStateGameplay ? _scaleBeforePause : 1;
             if (newState is GameStateGameplay)
                 Resume();
         }

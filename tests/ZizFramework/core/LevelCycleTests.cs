@@ -252,6 +252,22 @@ public sealed class LevelCycleTests : LevelCycleTest
     }
 
     [Fact]
+    public void Play_slowed_by_a_game_goes_on_slowed_after_a_pause_and_the_menu_runs_at_full_speed()
+    {
+        PlayGame();
+        Time.Scale = 0.1f;
+
+        Pause();
+        Assert.Equal(0, Time.Scale);
+        Resume();
+        Assert.Equal(0.1f, Time.Scale);
+
+        Pause();
+        Gameplay.GoToMenu();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Slow_motion_waits_behind_the_pause_screen()
     {
         PlayGame(_ => Listed(new TimeSlowGameplayController()));
