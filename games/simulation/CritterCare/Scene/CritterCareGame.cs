@@ -39,8 +39,9 @@ public sealed class CritterCareGame : Game
         hud.Add(new CritterCare_InstructionLine { Key = instruction, Shown = shown, Banner = banner.SceneObject });
         var bar = StepBar(hud);
 
-        var electrodes = (Electrode(world, "Electrode1", -2.3f), Electrode(world, "Electrode2", 2.3f));
+        var electrodes = (Electrode(world, "Electrode1", -1.95f), Electrode(world, "Electrode2", 1.95f));
         var (monitor, needle) = Monitor(world);
+        var templates = CritterCareSteps.All();
         var treatmentObject = world.Child("Treatment").Inactive();
         var treatment = treatmentObject.Add(new CritterCare_GameplayController
         {
@@ -50,7 +51,7 @@ public sealed class CritterCareGame : Game
             Confetti = world.Child("Confetti").At(0, 6, -1).AddEffect(Effects.Confetti, plays: false),
             StartPoof = world.Child("Poof").At(0, 3.4f, -0.5f).AddEffect(Effects.Puff, plays: false),
             EndFormTemplate = Form(),
-            InteractionTemplates = CritterCareSteps.All(),
+            InteractionTemplates = templates,
             AnimalPositionHolder = world.Child("On The Table").At(0, CritterCareTemplates.TableTop, 0.2f).Transform,
             ElectrodePositionHolder = world.Child("Reader").Transform,
             ChosenInteractionIcons = bar,
@@ -79,11 +80,12 @@ public sealed class CritterCareGame : Game
         });
 
         scene.ShowInMenu(Showcase(world));
-        scene.List(core);
+        var pace = world.Child("Pace").Add(new CritterCarePace { Listen = templates[(int)HealingSteps.Listen].Get<CritterCare_ListenAnimal>()! });
+        scene.List(pace, core);
     }
 
     private static Sprite[] StepIcons() =>
-        [Icons.Bolt, Icons.Star, Icons.Drop, Icons.Sound, Icons.Person, Icons.Play, Icons.Clock, Icons.Check];
+        [Icons.Bolt, Icons.Star, Icons.Drop, Icons.Sound, Icons.Person, Icons.Play, Icons.Clock, Icons.Pencil];
 
     /// <summary>Five round slots under the banner: the reading, the three treatments and the sheet.</summary>
     private static List<Image> StepBar(SceneObject hud)

@@ -64,6 +64,7 @@ public static class CritterCareSteps
             CritterCareTemplates.Item(root, "Carrot", CritterCareTemplates.ItemSpots[2], CritterCareTemplates.Carrot),
         ];
         step.OnProcedureStart.Plays(Sounds.Gulp);
+        CritterCareTemplates.Shelf(root);
     });
 
     private static SceneObject Toy() => Template.Of("Toy", root =>
@@ -71,13 +72,14 @@ public static class CritterCareSteps
         root.Inactive();
         var step = root.Add(new CritterCare_SquezeToy
         {
-            PlayPosition = CritterCareTemplates.Mouth + new Vector3(0.9f, 0.4f, 0),
+            PlayPosition = CritterCareTemplates.Mouth + new Vector3(1.4f, 0.2f, 0),
             ProcedureTime = Procedure,
             PostProcedureTime = AfterProcedure,
             ItemsStats = [Table(cat: true, dog: false), Table(cat: false, dog: true), Table(cat: false, dog: false)],
             Instruction = "CritterCare_do_toy",
         });
         (string Name, Mesh Look)[] toys = [("Mouse", CritterCareTemplates.Mouse), ("Ball", CritterCareTemplates.Ball), ("Duck", CritterCareTemplates.Duck)];
+        CritterCareTemplates.Shelf(root);
         var objects = new SceneObject[toys.Length];
         var taps = new CritterCare_Taping[toys.Length];
         for (var i = 0; i < toys.Length; i++)
@@ -92,7 +94,12 @@ public static class CritterCareSteps
         }
 
         (step.Toys, step.ToysScript) = (objects, taps);
+        root.Add(new CritterCare_StepCount { Taps = taps, Label = CountLabel(root), OverToy = new(0, 1.3f, 0) });
     });
+
+    /// <summary>The yellow number that counts down what is left of a step, as the clock's does.</summary>
+    private static WorldLabel CountLabel(SceneObject step) =>
+        step.Child("Count").Add(new WorldLabel { FontSize = 1.1f, Color = Colors.Yellow, FacesCamera = true });
 
     /// <summary>The toy's squeeze is a punch of its look; the state is there for the rules to play.</summary>
     private static AnimatorController Squeeze() => new AnimatorController()
@@ -121,6 +128,7 @@ public static class CritterCareSteps
         ];
         swipe.OnSwipe.Plays(Sounds.Whoosh, 0.5f);
         swipe.OnXswipeEnd.Wire(step, static s => s.TerapyEndProcedure());
+        root.Add(new CritterCare_StepCount { Petting = step, Label = CountLabel(root), OverPatient = new(0, 6.3f, -1.6f) });
     });
 
     private static SceneObject Hypnosis() => Template.Of("Hypnosis", root =>

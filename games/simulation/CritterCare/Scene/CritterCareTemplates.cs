@@ -18,8 +18,11 @@ public static class CritterCareTemplates
     public const string PlayerTag = "Player";
     public const string WaypointTag = CritterCare_DragAndDrop.DraggableTag;
 
-    /// <summary>Where the items wait: left, middle front and right of the patient.</summary>
-    public static readonly Vector3[] ItemSpots = [new(-2.2f, TableTop + 0.1f, -0.4f), new(2.2f, TableTop + 0.1f, -0.4f), new(0, 6.4f, -0.8f)];
+    /// <summary>Where the items wait: on the table left and right of the patient, and on the shelf hung over it.</summary>
+    public static readonly Vector3[] ItemSpots = [new(-1.75f, TableTop + 0.1f, -0.4f), new(1.75f, TableTop + 0.1f, -0.4f), new(0, ShelfTop, -0.8f)];
+
+    /// <summary>The top of the shelf that hangs from the ceiling over the patient, between the dial and the monitor.</summary>
+    public const float ShelfTop = 6.4f;
 
     public static readonly Vector3 Mouth = new(0, 4.1f, -1.6f);
 
@@ -66,6 +69,13 @@ public static class CritterCareTemplates
     private static HealingInteractionStats Row(AnimalType animal, bool success) => success
         ? new() { ForAnimal = animal, Comfort = 2, Energy = 2, Optimism = 2, Responsiveness = 2, IsSuccesHealing = true }
         : new() { ForAnimal = animal, Comfort = -2, IsSuccesHealing = false };
+
+    /// <summary>The hanging shelf under the third item's spot, part of each step that lays three items out.</summary>
+    public static void Shelf(SceneObject step) => step.Child("Shelf").At(ItemSpots[2] with { Y = ShelfTop }).Shows(Model.Of("CritterCare shelf", static m => m
+        .Add(RoundedBox(1.9f, 0.12f, 1.0f, 0.05f), Color.White, new(0, -0.06f, 0))
+        .Add(RoundedBox(1.7f, 0.04f, 0.8f, 0.02f), Colors.Teal.Lighter(0.4f), new(0, 0.01f, 0))
+        .Rod(new(-0.8f, 0, 0), new(-0.8f, 5, 0.4f), 0.03f, Colors.Steel)
+        .Rod(new(0.8f, 0, 0), new(0.8f, 5, 0.4f), 0.03f, Colors.Steel)));
 
     public static SceneObject Item(SceneObject step, string name, Vector3 at, Mesh look)
     {
