@@ -119,8 +119,8 @@ public sealed class HoseBrigadePilot : Pilot
         var yaw = Maths.DeltaAngle(now.Y, want.Y);
         var pitch = Maths.DeltaAngle(now.X, want.X);
 
-        // The knob's push to the left turns the jet right and its push up lowers it, as a hose is swung from behind.
-        Hold(new(-Maths.Clamp(yaw / FullAim, -1, 1), Maths.Clamp(pitch / FullAim, -1, 1)));
+        // The water follows the finger: a slide right turns the jet right, a slide up raises it.
+        Hold(new(Maths.Clamp(yaw / FullAim, -1, 1), -Maths.Clamp(pitch / FullAim, -1, 1)));
     }
 
     private void Hold(Vector2 stick)

@@ -23,8 +23,11 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
     private const float Steering = 7;
     private const float JetLength = 24;
 
-    /// <summary>Degrees a frame at a full push of the knob.</summary>
-    private const float AimSpeed = 0.9f;
+    /// <summary>
+    /// Degrees a frame at a full push of the knob, below zero so that the water follows the finger: a push up lowers the jet's pitch,
+    /// which raises it, and a push left lowers its yaw, which turns it left.
+    /// </summary>
+    private const float AimSpeed = -0.9f;
 
     public SceneObject Street(Street street) => Template.Of(street.Title, root =>
     {
