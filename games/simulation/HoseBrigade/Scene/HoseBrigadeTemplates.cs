@@ -23,6 +23,9 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
     private const float Steering = 7;
     private const float JetLength = 24;
 
+    /// <summary>Units across the jet's reach: as wide as the spray has spread by the time it reaches the building.</summary>
+    private const float JetWidth = 1.6f;
+
     /// <summary>
     /// Degrees a frame at a full push of the knob, below zero so that the water follows the finger: a push up lowers the jet's pitch,
     /// which raises it, and a push left lowers its yaw, which turns it left.
@@ -75,6 +78,13 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         var road = root.Child("Road").At(0, 0.01f, length / 2 - 6);
         road.Shows(ZizKit.Props.Streets.Road(length, RoadWidth, pavement: 3));
         root.Child("Ground").At(0, -0.5f, length / 2).Add(new BoxCollider { Size = new(60, 1, length + 40) });
+
+        // The building line either side of the pavement, and the depot's yard behind the start, hold the truck in the street: steered
+        // or reversed hard, it slid through the blocks and off the town into nothing.
+        var edge = RoadWidth / 2 + 3.5f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            root.Child("Building Line").At(side * (edge + 0.5f), 1.5f, length / 2 - 6).Add(new BoxCollider { Size = new(1, 3, length + 4) });
+        root.Child("Yard").At(0, 1.5f, -7.5f).Add(new BoxCollider { Size = new(2 * edge + 2, 3, 1) });
         for (var lamp = 6f; lamp < length - 8; lamp += 12)
         {
             root.Child("Lamp").At(-RoadWidth / 2 - 1.8f, 0, lamp).Shows(Buildings.StreetLamp);
@@ -139,13 +149,20 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         FireFighting.Nozzle(figure.HandRight.SceneObject).At(0, -0.1f, 0.1f);
         var hands = person.Child("Hands").At(0.3f, 1.25f, 0.45f);
         var body = hands.Add(new Body { IsKinematic = true, UseGravity = false });
-        var jet = person.Child("Water Jet");
-        var water = jet.AddEffect(Effects.Spray.Scaled(4).Times(0.6f), plays: false);
+
+        // The jet turns about the hands, where its water is drawn from, so that its reach leaves from the nozzle and not from the feet.
+        var jet = person.Child("Water Jet").At(hands.Transform.LocalPosition);
+        var water = jet.AddEffect(Effects.Spray.Scaled(4).Times(0.9f), plays: false);
+
+        // The water flies straight and far, as a jet under pressure does over a street's width, so that where it is seen is where it
+        // reaches: lobbed and slowed, it fell onto a flame while the reach passed above.
+        foreach (var layer in water.SceneObject.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            (layer.Gravity, layer.Drag, layer.StartLifetime) = (0, 0, layer.StartLifetime * 1.4f);
         jet.Child("Spatter").At(0, 0, JetLength * 0.55f).Turned(yaw: 0).AddEffect(Effects.Splash.Scaled(0.6f), plays: false);
         jet.Add(new Body { IsKinematic = true, UseGravity = false });
         var reach = jet.Child("Reach").At(0, 0, JetLength / 2);
         reach.Tag = HoseBrigadeFireController.JetTag;
-        reach.Add(new BoxCollider { Size = new(0.7f, 0.7f, JetLength), IsTrigger = true });
+        reach.Add(new BoxCollider { Size = new(JetWidth, JetWidth, JetLength), IsTrigger = true });
         jet.Add(new AudioSource { Clip = Sounds.SprayLoop, Loop = true, Volume = 0.25f, PlayOnEnable = true });
         person.Add(new HoseBrigadePlayerController
         {
