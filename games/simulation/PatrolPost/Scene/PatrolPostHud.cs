@@ -6,6 +6,9 @@ namespace ZizGames.Simulation.PatrolPost;
 /// </summary>
 public sealed class PatrolPostHud(StandardScene scene)
 {
+    /// <summary>km/h a second that the gun's reading climbs: a passing car's speed reads in under a second, before it is gone.</summary>
+    private const float ReadingRise = 90;
+
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
     public sealed record StateSet(
@@ -63,7 +66,7 @@ public sealed class PatrolPostHud(StandardScene scene)
 
         var laptop = Screen("Laptop Screen");
         _laptopPanel = laptop;
-        var screen = laptop.Panel("Screen", Colors.Blue.Darker(0.45f), Alignment.Center, new(0, 260), new(820, 560), 30);
+        var screen = laptop.Panel("Screen", Colors.Blue.Darker(0.45f), Alignment.Center, new(0, 190), new(820, 560), 30);
         screen.IsHitTarget = false;
         var search = Group(screen.SceneObject, "Search");
         search.SceneObject.Text("Ask", "PatrolPost_type_plate", 44, Alignment.Top, new(0, -50), Color.White, 760);
@@ -145,7 +148,7 @@ public sealed class PatrolPostHud(StandardScene scene)
 
         var start = day.Child("Start").Add(new PatrolPostStateStart { TimeInState = 2.6f });
         var raise = day.Child("Raise Speed Gun").Add(new PatrolPostStateAnimateToSpeedMeasuring());
-        var waiting = day.Child("Waiting For Stop").Add(new PatrolPostStateWaitingForStop { StopButton = stop });
+        var waiting = day.Child("Waiting For Stop").Add(new PatrolPostStateWaitingForStop { StopButton = stop, DisplayRiseSpeed = ReadingRise });
         var follow = day.Child("Follow Stopping Car").Add(new PatrolPostStateFollowStoppingCar { CanLeadIntoChase = true });
         var getOut = day.Child("Get Out Of Car").Add(new PatrolPostStateGetOutOfCar());
         var choice = day.Child("Laptop Or Approach").Add(new PatrolPostStateLaptopOrApproach { Canvas = choiceCanvas, LookupButton = lookup, ApproachButton = approach });
@@ -191,7 +194,7 @@ public sealed class PatrolPostHud(StandardScene scene)
         card.SceneObject.Text("Earned Caption", "PatrolPost_fines", 44, Alignment.Top, new(0, -200), Ui.Ink, 800);
         var earned = card.SceneObject.RichText("Earned", 110, Alignment.Top, new(0, -300), Colors.Green.Darker(0.2f), 800);
         var unlockRoot = card.SceneObject.Child("Next Badge");
-        unlockRoot.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, -100), new(800, 300));
+        unlockRoot.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, -40), new(800, 300));
         var group = unlockRoot.Add(new CanvasGroup());
         unlockRoot.Text("Next Caption", "PatrolPost_next_badge", 40, Alignment.Top, new(0, -10), Ui.Ink, 760);
         var next = unlockRoot.Icon("Next Image", Icons.Star, Colors.Yellow, Alignment.Center, new(-200, -40), 170);
