@@ -13,7 +13,17 @@ public static class PitchPanelStage
         var stage = world.Child("Stage");
         stage.Child("Boards").At(0, 0.15f, 6.5f).Shows(Shapes.Box(9, 0.3f, 5), theme.Dye(new Material(), static palette => palette.Accent.Darker(0.3f)));
         stage.Child("Back").At(0, 2.5f, 8.8f).Shows(Shapes.Box(9, 5, 0.2f), Materials.Lit(new(0.2f, 0.15f, 0.3f)));
-        stage.Child("Sign").At(0, 4.2f, 8.6f).Shows(Shapes.RoundedBox(4, 0.7f, 0.1f), Materials.Glowing(Colors.Yellow));
+
+        // A marquee over the stage: a dark board ringed with bulbs, so that it reads as part of the theatre and not as a bar to fill.
+        stage.Child("Sign").At(0, 4.2f, 8.6f).Shows(Model.Of("PitchPanel marquee", static m =>
+        {
+            m.Add(Shapes.RoundedBox(4, 0.7f, 0.1f, 0.1f), Colors.Ink.Lighter(0.15f));
+            for (var i = 0; i < 13; i++)
+            {
+                var x = -1.8f + i * 0.3f;
+                m.Add(Shapes.Sphere(0.07f), Colors.Yellow, new(x, 0.24f, -0.07f)).Add(Shapes.Sphere(0.07f), Colors.Yellow, new(x, -0.24f, -0.07f));
+            }
+        }), Materials.Glowing(Color.White));
 
         var platform = stage.Child("Platform").At(1.15f, 0.3f, 6);
         platform.Child("Look").Shows(Shapes.Cylinder(0.75f, 0.3f, bevel: 0.05f), Materials.Lit(Color.White)).At(0, 0.15f, 0);
