@@ -62,6 +62,10 @@ public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
             Destroy(_cue);
             _cue = null;
         }
+        else if (_cue != null)
+        {
+            SceneObject.Add(new BeatLaneCueLight { Hurdle = this });
+        }
 
         if (!info.HasCoin)
             return;
@@ -118,15 +122,6 @@ public sealed class BeatLaneTrackObstacle : BeatLaneGenericObstacle
         return _moveable && _beatModulo > 0 && kind < firedBeats.Count && (firedBeats[kind] + 1 + _offset) % _beatModulo == 0;
     }
 
-    protected override void Update()
-    {
-        if (_cue == null || !_shown)
-            return;
-
-        var cued = MovesNext(BeatLaneGameManager.Instance._beatIndeces);
-        if (_cue.IsActive != cued)
-            _cue.IsActive = cued;
-    }
 
     protected override void TriggerExited(Collider other)
     {
