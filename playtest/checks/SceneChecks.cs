@@ -8,7 +8,7 @@ internal static class SceneChecks
     public static IEnumerable<Action<Probe>> All =>
     [
         AxesAndFaces, ShadowFallsAwayFromTheSun, TransparencyIsSorted, SpriteIsClippedToItsMask, PaintedStampShows, CameraDrawsToTexture, KeptPicturesAddUpInATexture,
-        FogEndsInTheSky, LampLightsWhatIsNear, EveryShaderDraws, ScreenEffectDrainsColour, BrokenMeshIsSkipped,
+        FogEndsInTheSky, ThickFogEndsInTheSky, LampLightsWhatIsNear, EveryShaderDraws, ScreenEffectDrainsColour, BrokenMeshIsSkipped,
         RadialFillUnderAMask, SlantedEdgesAreSmoothed,
     ];
 
@@ -171,6 +171,22 @@ internal static class SceneChecks
         probe.Expect(probe.At(-1, 3), Color.Red, "before the fog");
         probe.Expect(probe.At(0, 3), new Color(0.4f, 0.4f, 1), "the sky");
         probe.Expect(probe.At(1, 3), probe.At(0, 3), "beyond the fog");
+    }
+
+    /// <summary>Squared, a density of 0.02 leaves 4% of fog at 10 units and none of the card at 200.</summary>
+    private static void ThickFogEndsInTheSky(Probe probe)
+    {
+        probe.Show(() =>
+        {
+            FlatCamera().Clear = CameraClear.Sky;
+            Atmosphere.Sky = Atmosphere.GradientSky(Color.Blue, Color.White);
+            Atmosphere.SetFog(1000, 2000);
+            (Atmosphere.FogMode, Atmosphere.FogDensity) = (FogMode.ExponentialSquared, 0.02f);
+            Card(Color.Red).At(-1, 3, 0);
+            Card(Color.Red).At(1, 3, 190);
+        });
+        probe.Expect(probe.At(-1, 3), Color.Red, "near");
+        probe.Expect(probe.At(1, 3), probe.At(0, 3), "far");
     }
 
     private static void LampLightsWhatIsNear(Probe probe)

@@ -9,14 +9,14 @@ uniform sampler2DShadow shadowMap;
 uniform mat4 worldToShadow;
 uniform vec4 shadowFit;     // x: offset along the normal, y: filter radius, z: reach
 
-// Where the sun cannot reach anyway, or no shadow falls, the taps are spared.
+// Where the sun cannot reach anyway, or no shadow falls, the taps are spared. A rasteriser that runs many pixels in step works
+// through both sides of a branch, but leaves a loop as soon as all of them are done: so it is there that the taps are spared.
 float sunlightAt(vec3 point, vec3 normal, float depth, float facing)
 {
     vec3 p = (worldToShadow * vec4(point + normal * shadowFit.x, 1.0)).xyz;
     float edge = max(abs(p.x), abs(p.y));
     float strength = towardsSun.w * clamp(5.0 - 5.0 * depth / shadowFit.z, 0.0, 1.0) * step(edge, 1.0);
-    if (strength <= 0.0 || facing <= -0.3)
-        return 1.0;
+    bool isSpared = strength <= 0.0 || facing <= -0.3;
 
     p = p * 0.5 + 0.5;
     float lit = 0.0;
@@ -28,18 +28,20 @@ float sunlightAt(vec3 point, vec3 normal, float depth, float facing)
     {
         vec2 corner = i < 2 ? vec2(i) : vec2(i - 2, 3 - i);
         lit += texture(shadowMap, p + vec3(corner - 0.5, 0.0) * shadowFit.y);
+        if (isSpared)
+            break;
         if (i == 1 && (lit == 0.0 || lit == 2.0))
         {
             lit *= 2.0;
             break;
         }
     }
-    return 1.0 - strength * (1.0 - smoothstep(0.0, 4.0, lit));
+    return isSpared ? 1.0 : 1.0 - strength * (1.0 - smoothstep(0.0, 4.0, lit));
 #else
     // Nine filtered taps a texel apart make a tent four texels wide, with no seams between the taps.
-    for (int i = 0; i < 9; i++)
+    for (int i = 0; i < 9 && !isSpared; i++)
         lit += texture(shadowMap, p + vec3(vec2(i % 3 - 1, i / 3 - 1) * shadowFit.y, 0.0));
-    return 1.0 - strength * (1.0 - smoothstep(0.0, 9.0, lit));
+    return isSpared ? 1.0 : 1.0 - strength * (1.0 - smoothstep(0.0, 9.0, lit));
 #endif
 }
 #else

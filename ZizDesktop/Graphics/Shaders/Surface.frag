@@ -11,16 +11,18 @@ uniform vec4 fogShape;      // x: start, y: one over the length, z: density, w: 
 uniform vec4 outlineColor;
 
 // Linear fog comes in gently, so that the middle distance keeps its colour and the far end still meets the sky.
-// Linear fog has no density, and spares the exponential.
+// Linear fog has no density, and is compiled without the exponential: a rasteriser that runs many pixels in step works through
+// both sides of a branch.
 float fogAt(float depth)
 {
     float along = clamp((depth - fogShape.x) * fogShape.y, 0.0, 1.0);
-    if (fogShape.z <= 0.0)
-        return along * along;
-
+#ifdef THICK_FOG
     float thickness = depth * fogShape.z;
     thickness *= mix(1.0, thickness, fogShape.w);
     return max(along * along, 1.0 - exp(-thickness));
+#else
+    return along * along;
+#endif
 }
 
 void main()

@@ -15,4 +15,7 @@ internal enum SurfaceVariant
     Additive = 128,
     Outline = 256,
     EmissionMap = 512,
+
+    /// <summary>With <see cref="Fogged"/>, fog that thickens exponentially rather than linearly.</summary>
+    ThickFog = 1024,
 }

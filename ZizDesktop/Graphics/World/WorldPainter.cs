@@ -131,10 +131,12 @@ internal sealed unsafe class WorldPainter(GpuResources resources) : IDisposable
     {
         var style = state.Style;
         var isLit = style.Has(DrawTraits.Lit) && !_isPlain && (_without & LookParts.Lighting) == 0;
+        var isFogged = Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain && (_without & LookParts.Fog) == 0;
         return If(isLit, SurfaceVariant.Lit)
             | If(_hasShadows && style.Has(DrawTraits.Shadowed) && (_without & LookParts.ShadowLookups) == 0, SurfaceVariant.Shadowed)
             | If(isLit && _scene.HasLamps, SurfaceVariant.Lamps)
-            | If(Atmosphere.IsFogEnabled && style.Has(DrawTraits.Fogged) && !_isPlain && (_without & LookParts.Fog) == 0, SurfaceVariant.Fogged)
+            | If(isFogged, SurfaceVariant.Fogged)
+            | If(isFogged && Atmosphere.FogMode != FogMode.Linear, SurfaceVariant.ThickFog)
             | If(state.Texture != null, SurfaceVariant.Textured)
             | If(style.Blend == SurfaceBlend.Cutout || style.Stencil is Stencil.Set or Stencil.Erase, SurfaceVariant.Cutout)
             | If(style.IsSeeThrough, SurfaceVariant.SeeThrough)
