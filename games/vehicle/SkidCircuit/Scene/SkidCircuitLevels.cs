@@ -17,11 +17,12 @@ public static class SkidCircuitLevels
 
     public static readonly SkidCircuitTrack[] Tracks =
     [
-        // 1: a wide oval with rails all round; two slow rivals to pass.
+        // 1: a wide oval with rails all round; two slow rivals to pass, slow enough that a newcomer who scrapes the outer rail round
+        // every bend still wins.
         new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(12, 0, -28), new(0, 0, -20)],
             Width: 16, Laps: 2, Rivals: 2)
         {
-            RivalPace = 0.5f,
+            RivalPace = 0.4f,
         },
 
         // 2: a bean with a hairpin; the outer rail stops at two bends, so a wide car goes for a swim.
