@@ -46,19 +46,23 @@ public static class TwinStrideLevels
         Crossed,
     }
 
-    /// <summary>A level: the kinds of rows it draws from, how many, and the open rows between them.</summary>
-    public sealed record Course(Beat[] Beats, int Count, int Spacing);
+    /// <summary>
+    /// A level: the kinds of rows it draws from, how many, and the open rows between them; a spacing between two whole numbers
+    /// leaves the one and the other by turns, on average that many. The first level gives a newcomer longer to find the finger
+    /// before its first row.
+    /// </summary>
+    public sealed record Course(Beat[] Beats, int Count, float Spacing, int Lead = LeadRows);
 
     public static readonly Course[] Courses =
     [
-        new([Beat.Own], 9, 4),
+        new([Beat.Own], 9, 4, Lead: 8),
         new([Beat.Own, Beat.Mirrored], 12, 4),
         new([Beat.Mirrored, Beat.Clone, Beat.Slider], 14, 3),
         new([Beat.Clone, Beat.Split, Beat.Slider], 16, 3),
-        new([Beat.Split, Beat.Crossed, Beat.Clone], 20, 2),
-        new([Beat.Split, Beat.Crossed, Beat.Sliders], 22, 2),
-        new([Beat.Crossed, Beat.Sliders, Beat.Own], 22, 2),
-        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Own], 26, 2),
+        new([Beat.Split, Beat.Crossed, Beat.Clone], 18, 3),
+        new([Beat.Split, Beat.Crossed, Beat.Sliders], 20, 3),
+        new([Beat.Crossed, Beat.Sliders, Beat.Own], 22, 3),
+        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Own], 26, 2.5f),
         new([Beat.Sliders, Beat.Crossed, Beat.Slider, Beat.Mirrored], 28, 2),
         new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Clone, Beat.Own], 30, 2),
     ];
@@ -69,7 +73,7 @@ public static class TwinStrideLevels
     public static string Text(Course course, int number)
     {
         var rows = new List<string[]>();
-        for (var i = 0; i < LeadRows; i++)
+        for (var i = 0; i < course.Lead; i++)
             rows.Add(OpenRow());
         var draw = (uint)number * 2654435761u;
         var lastOpen = -1;
@@ -81,7 +85,8 @@ public static class TwinStrideLevels
                 open = (open + 1 + Next(ref draw, LanesASide - 1)) % LanesASide;
             lastOpen = open;
             rows.Add(Row(kind, open, ref draw));
-            for (var i = 0; i < course.Spacing; i++)
+            var gap = (int)MathF.Round(course.Spacing * (beat + 1)) - (int)MathF.Round(course.Spacing * beat);
+            for (var i = 0; i < gap; i++)
                 rows.Add(OpenRow());
         }
 

@@ -10,8 +10,8 @@ public sealed class TwinStrideTemplates
     /// <summary>The blocks and balls, which only the runner's own box touches: a swinging arm does not count.</summary>
     public const string HazardLayer = "Hazard";
 
-    /// <summary>How far right of the middle line the player's runner starts.</summary>
-    public const float SpawnX = 2;
+    /// <summary>How far right of the middle line the player's runner starts: in the middle of its second lane, not between two.</summary>
+    public const float SpawnX = 1.5f;
 
     /// <summary>Units a second down the track.</summary>
     public const float Speed = 6;
