@@ -53,6 +53,29 @@ public sealed class LaunchHordeTests : EngineTest
         Assert.Equal("LaunchHorde_lost_empty", Gameplay.LossReason);
     }
 
+    /// <summary>
+    /// The emptied crowd's leader, left at the bar that swept its crowd away, does not lose the retried level at its start, where the
+    /// same bar stands again until the old level is gone at the end of the frame.
+    /// </summary>
+    [Fact]
+    public void A_retry_after_a_crowd_is_swept_away_plays_on()
+    {
+        var at = Leader.Transform.Position + new Vector3(0, 0, 4);
+        var templates = new LaunchHordeTemplates(Palettes.Day);
+        templates.Bar(Leader.Transform.Parent!.SceneObject, at.X, at.Z, 110);
+        var level = ((LevelDataTemplateSerializable)LevelManager.Instance.CurrentLevelData!).Template;
+        templates.Bar(level.Transform.Find("Things")!.SceneObject, at.X, at.Z, 110);
+        PlayUntil(() => Gameplay.IsGameLost, seconds: 5);
+        Seconds(1);
+
+        // The new crowd is not yet at the bar.
+        UIActions.Click(ButtonNames.Retry);
+        Frames(5);
+
+        Assert.True(Gameplay.IsInGameplay);
+        Assert.False(Gameplay.IsGameLost);
+    }
+
     [Fact]
     public void Running_into_bricks_breaks_the_units_that_hit_them()
     {
