@@ -28,6 +28,7 @@ public sealed class LaunchHordeGame : Game
         scene.Camera.Transform.EulerAngles = new(38, 0, 0);
         var core = scene.World.Child("LaunchHorde").Add(new LaunchHordeCore { Camera = scene.Camera.Transform });
         scene.Hud.Add(new LaunchHordeCount { Count = Count(scene) });
+        scene.ShowInMenu(templates.Showcase(scene.World, rows: 4).At(0, 0, 3));
         scene.List(core);
     }
 

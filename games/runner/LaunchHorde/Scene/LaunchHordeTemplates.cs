@@ -107,6 +107,23 @@ public sealed class LaunchHordeTemplates
         return rules;
     }
 
+    /// <summary>A crowd of units standing together, for the menu: what the player will lead.</summary>
+    public SceneObject Showcase(SceneObject parent, int rows)
+    {
+        var crowd = parent.Child("Crowd Showcase");
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column <= row; column++)
+            {
+                var man = crowd.Child("Unit").At((column - row / 2f) * 0.75f, UnitHeight, row * 0.7f);
+                Man(man, _palette.Player, out var moves);
+                moves.FirstAnimation = "Idle";
+            }
+        }
+
+        return crowd;
+    }
+
     /// <summary>A group of units waiting beside the track for the crowd to run through.</summary>
     public void Group(SceneObject parent, float x, float z)
     {
