@@ -18,8 +18,13 @@ public sealed class StopAndWreckTests : IDisposable
         {
             app.WaitForWindow();
             app.Tap(540, 280);
-            app.Keys("shift+w");
-            Thread.Sleep(1500);
+            // A level still starting on a busy machine ignores the key, and a level won takes no second win: pressed until the win is
+            // saved, the stop comes on the won screen.
+            Assert.True(TheApp.Within(seconds: 30, () =>
+            {
+                app.Keys("shift+w");
+                return Saved(LevelManager.PPKey_WonLevel) == 2;
+            }), "Level 3 was not won by its key.");
             app.Signal(TheApp.SIGTERM);
             Assert.Equal(0, app.WaitForExit());
         }
@@ -117,6 +122,16 @@ public sealed class StopAndWreckTests : IDisposable
     private TheApp Start(params string[] arguments) => TheApp.Start([.. arguments, "--data-dir", _data, "--seed", "1"]);
 
     private PreferenceStorage Stored() => PreferenceStorage.InFolder(_data, warning => Assert.Fail(warning));
+
+    /// <summary>A number that KegFloat's file keeps, read as it stands while the app runs, without tidying the folder as a start does.</summary>
+    private int? Saved(string key)
+    {
+        if (!File.Exists(KegFloatFile))
+            return null;
+
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(KegFloatFile));
+        return saved.RootElement.TryGetProperty("ints", out var ints) && ints.TryGetProperty(key, out var value) ? value.GetInt32() : null;
+    }
 
     private void Prepare(string name, string contents)
     {

@@ -63,6 +63,21 @@ public sealed class TheApp : IDisposable
         Thread.Sleep(1000);
     }
 
+    /// <summary>Tries <paramref name="isDone"/> until it holds, for as long as a loaded machine may need; whether it came to hold.</summary>
+    public static bool Within(int seconds, Func<bool> isDone)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (!isDone())
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > seconds)
+                return false;
+
+            Thread.Sleep(250);
+        }
+
+        return true;
+    }
+
     /// <summary>Taps a point of the 1080 x 1920 screen, counted from its bottom left, in the letterboxed window.</summary>
     public void Tap(float x, float y)
     {
