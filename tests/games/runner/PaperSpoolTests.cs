@@ -97,7 +97,7 @@ public sealed class PaperSpoolTests : EngineTest
         Seconds(0.2f);
         Assert.True(Roll.UpTransform.LocalPosition.Y > 0);
         Tap(Thumb);
-        Seconds(1);
+        Seconds(Roll.JumpNormal.JumpTime);
 
         Assert.Equal(1, jumps);
         Assert.Equal(0, Roll.UpTransform.LocalPosition.Y);

@@ -32,6 +32,7 @@ public sealed class PaperSpoolGame : Game
             CameraController = camera,
             CharacterTemplate = templates.Roll.SceneObject,
             StartTransform = start.Transform,
+            JumpTimes = PaperSpoolLevels.JumpTimes,
         });
         var jump = world.Child("Jump Sound").AddSound(Sounds.Jump, 0.7f);
         var bounce = world.Child("Bounce Sound").AddSound(Sounds.Bounce);

@@ -33,6 +33,12 @@ public static class PaperSpoolLevels
 
     public static int Count => Tracks.Length;
 
+    /// <summary>
+    /// Seconds that a tapped jump lasts, a level each: the lesson's floats longer, so that a newcomer who taps a little late, or waits
+    /// a moment before tapping, still clears the books; from the second level on a jump is as quick as the springs need.
+    /// </summary>
+    public static readonly float[] JumpTimes = [1.5f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f];
+
     public static IEnumerable<LevelDataBaseSO> All()
     {
         for (var level = 0; level < Tracks.Length; level++)
