@@ -5,8 +5,9 @@ namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
 /// Holds on while apples come within the balloon's reach and lets go in time for the stacks ahead: early enough that the shots it holds
-/// knock every stack of the next group before the balloon gets there, and early enough to have spat out what would make it too big
-/// for a low crate or a stack beside its way. To lose, it does nothing and floats into the first stack.
+/// knock every stack of the next group before the balloon gets there (at once, once nothing is left to take before the stack), and
+/// early enough to have spat out what would make it too big for a low crate or a stack beside its way. To lose, it does nothing and
+/// floats into the first stack.
 /// </summary>
 [ReadsHidden("whether a crate has been struck", "a struck stack flies apart, tumbling off the lane, and a person sees that it is gone")]
 public sealed class PuffGliderPilot : Pilot
@@ -24,6 +25,9 @@ public sealed class PuffGliderPilot : Pilot
     private const int LowCrateCap = 1;
 
     private const int SideStackCap = 3;
+
+    /// <summary>Units ahead within which a stack is near enough to shoot at once, once nothing is left to take before it.</summary>
+    private const float Near = 12;
 
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
 
@@ -107,7 +111,7 @@ public sealed class PuffGliderPilot : Pilot
         if (held > 0 && sight.Stacks.Count > 0)
         {
             var group = GroupSize(sight.Stacks);
-            if (sight.Stacks[0] - reach < FiringRoom(Math.Min(held, group), balloon))
+            if (sight.Stacks[0] - reach < FiringRoom(Math.Min(held, group), balloon) || IsAllTaken(balloon, sight))
                 return true;
         }
 
@@ -147,6 +151,20 @@ public sealed class PuffGliderPilot : Pilot
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the next stack is near and nothing is left to take or to shoot past before it: no apple within the balloon's reach, no
+    /// low crate. A person lets go then, with time to spare, rather than wait for the last moment.
+    /// </summary>
+    private static bool IsAllTaken(PuffGliderPlayerController balloon, Sight sight)
+    {
+        var stack = sight.Stacks[0];
+        if (stack > Near || sight.Limits.Exists(limit => limit.Cap == LowCrateCap && limit.Ahead > -1 && limit.Ahead < stack))
+            return false;
+
+        var x = balloon.Body.Position.X;
+        return !sight.Apples.Exists(apple => apple.Y > -balloon.CurrentSize && apple.Y < stack && MathF.Abs(apple.X - x) < balloon.CurrentSize + 0.2f);
     }
 
     /// <summary>How many stacks follow the first one closely enough to be shot as one group.</summary>
