@@ -57,9 +57,9 @@ public static class TightropeDashLevels
         new("0 0 1 2 S2 1 0 -1 S-1 1 2 1 0 S0 -1 -2 -2 S-2 0 1 2 1 S1 0 -1 0 0 W W", 7.8f),
         // 6: hurdles on the platforms.
         new("0 0 1 H2 2 1 0 H0 -1 -2 H-2 0 1 H1 2 1 0 H-1 -2 -1 0 H1 2 1 0 0 W W", 7.8f),
-        // 7: sweeps from side to side, each ended by a quick slide. A racer that is not steered drifts off its line on every sweep,
-        // where a rival, which follows a bend of one lane, keeps to it.
-        new("0 0 -1 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 1 0 -2 -1 0 1 2 0 0 W W", 7.7f),
+        // 7: sweeps from side to side, each ended by a quick slide, and a last one both ways that bends back gently. A racer that is
+        // not steered drifts off its line on every sweep, where a rival, which follows a bend of one lane, keeps to it.
+        new("0 0 -1 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 1 0 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 1 0 0 W W", 7.7f),
         // 8: short platforms and hurdles on the bends.
         new("0 0 1 S2 H2 1 0 S-1 H-2 -2 0 S1 2 H1 0 -1 S-2 H-1 0 1 S2 H0 -1 S-1 0 0 W W", 7.85f),
         // 9: hurdles just before the slides.
