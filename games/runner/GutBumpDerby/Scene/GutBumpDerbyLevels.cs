@@ -34,8 +34,9 @@ public static class GutBumpDerbyLevels
         new(2, 3, 1, 4, Columns: 7, Rows: 5, Special: 0.06f, RivalPace: 0.75f),
         // 9: rows of walls.
         new(3, 2, 2, 3, Columns: 8, Rows: 5, Ring: true, Special: 0.06f, RivalPace: 0.65f),
-        // 10: the long race.
-        new(3, 3, 2, 3, Columns: 8, Rows: 5, Special: 0.05f, RivalPace: 0.75f),
+        // 10: the long race, its three rivals at the pace of the sixth level's: the fastest of three at the pace of two ran away
+        // with it now and then.
+        new(3, 3, 2, 3, Columns: 8, Rows: 5, Special: 0.05f, RivalPace: 0.72f),
     ];
 
     public static IEnumerable<LevelDataTemplateSO> All(GutBumpDerbyTemplates templates, Theme theme) =>
