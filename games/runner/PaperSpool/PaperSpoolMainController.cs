@@ -11,9 +11,6 @@ public sealed class PaperSpoolMainController : GameplayBehaviourBase
 
     public Transform StartTransform = null!;
 
-    /// <summary>Seconds that a tapped jump lasts, a level each, repeating; the roll's own where empty.</summary>
-    public float[] JumpTimes = [];
-
     public readonly SafeEvent OnRollJump = new();
 
     /// <summary>True for a high bounce.</summary>
@@ -46,11 +43,6 @@ public sealed class PaperSpoolMainController : GameplayBehaviourBase
         character.OnRollLand.AddListener(OnRollLand.Invoke);
         character.OnBouncerBoxHit.AddListener(OnBouncerBoxHit.Invoke);
         CameraController.SetTarget(character.RollTransform, true);
-        if (JumpTimes.Length > 0)
-        {
-            var jump = character.JumpNormal;
-            character.JumpNormal = new() { JumpTime = JumpTimes[LevelManager.Instance.CurrentLevelIndex % JumpTimes.Length], JumpHeight = jump.JumpHeight, JumpCurve = jump.JumpCurve };
-        }
     }
 
     public override void Stop()

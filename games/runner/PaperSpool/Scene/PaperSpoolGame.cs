@@ -26,13 +26,13 @@ public sealed class PaperSpoolGame : Game
         var rig = scene.Rig(offset: new(0, 4.2f, -7.5f), lookAt: new(0, 0.8f, 7), fieldOfView: 60);
         var camera = rig.SceneObject.Add(new PaperSpoolCameraController { SourceTransform = rig, SmoothFactor = 8 });
 
+        var pace = world.Child("Pace").Add(new PaperSpoolPace { RollTemplate = templates.Roll, JumpTimes = PaperSpoolLevels.JumpTimes });
         var main = world.Child("PaperSpool").Add(new PaperSpoolMainController
         {
             InputController = input,
             CameraController = camera,
             CharacterTemplate = templates.Roll.SceneObject,
             StartTransform = start.Transform,
-            JumpTimes = PaperSpoolLevels.JumpTimes,
         });
         var jump = world.Child("Jump Sound").AddSound(Sounds.Jump, 0.7f);
         var bounce = world.Child("Bounce Sound").AddSound(Sounds.Bounce);
@@ -100,6 +100,6 @@ public sealed class PaperSpoolGame : Game
         var showcase = world.Child(templates.Roll);
         showcase.Enabled = false;
         scene.ShowInMenu(showcase.SceneObject.At(start.Transform.Position));
-        scene.List(input, track, main, camera);
+        scene.List(input, track, pace, main, camera);
     }
 }
