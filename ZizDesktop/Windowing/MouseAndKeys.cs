@@ -48,7 +48,7 @@ internal sealed class MouseAndKeys : IDisposable
     private void FeedMouse(InputFeed feed)
     {
         _changes.Clear();
-        _leftChanges?.Drain(_changes);
+        var hasMovedAfter = _leftChanges?.Drain(_changes) ?? false;
         var now = Letterbox.ToScreen(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var before = _before ?? now;
         _before = now;
@@ -59,7 +59,7 @@ internal sealed class MouseAndKeys : IDisposable
         var isHeard = _changes.Count > 0 && _changes[^1].IsDown == Raylib.IsMouseButtonDown(MouseButton.Left);
         if (isHeard && (isPressed || isReleased || (_changes.Count >= 2 && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen())))
         {
-            LeftButtonFeed.Feed(feed, _changes, before, now);
+            LeftButtonFeed.Feed(feed, _changes, before, now, hasMovedAfter);
         }
         else
         {
