@@ -21,4 +21,18 @@ public abstract class GameplayBehaviourBase : Component
 
     /// <param name="isQuittingGameplay">True when play is left for the menu, false at the end of a level.</param>
     public abstract void Unsetup(bool isQuittingGameplay);
+
+    /// <summary>
+    /// Takes a level, or a thing in it, out of play at once and destroys it at the end of the frame. Destroyed alone it would work
+    /// on to the end of the frame, and a retry or the next level is built in that same frame, where the old player and hazards
+    /// would meet the new level's. Switched off, it meets nothing and nothing meets it. None is fine.
+    /// </summary>
+    protected static void TakeOutOfPlay(SceneObject? thing)
+    {
+        if (thing == null)
+            return;
+
+        thing.IsActive = false;
+        Destroy(thing);
+    }
 }

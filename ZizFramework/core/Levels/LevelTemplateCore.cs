@@ -2,7 +2,7 @@ namespace ZizFramework.Core;
 
 /// <summary>
 /// The core of a game whose every level is one template and whose player is one <typeparamref name="TPlayer"/>: builds each level
-/// from its template under itself, and takes it down again at the end of the frame with the camera put back where it stood before
+/// from its template under itself, and takes it out of play and down again with the camera put back where it stood before
 /// the first level. The scene's first one is found through <see cref="Instance"/>; the level's player sets <see cref="Player"/> when
 /// it starts.
 /// </summary>
@@ -30,8 +30,7 @@ public abstract class LevelTemplateCore<TSelf, TPlayer> : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (_lvlTemplate != null)
-            Destroy(_lvlTemplate);
+        TakeOutOfPlay(_lvlTemplate);
         _lvlTemplate = null;
         Camera.Transform.Position = _cameraPos;
         Camera.Transform.EulerAngles = _cameraRot;

@@ -31,18 +31,10 @@ public abstract class SideSteeredRunnerController<TRunner> : GameplayBehaviourBa
         return runner;
     }
 
-    /// <summary>
-    /// Switched off at once, for it goes only at the end of the frame: a retry builds the next try's level in the same frame, with its
-    /// pickups where they were, and the runner left behind where it stopped would meet them and end the new try.
-    /// </summary>
     protected void DestroyRunner()
     {
         if (Runner != null)
-        {
-            Runner.SceneObject.SetActive(false);
-            Destroy(Runner.SceneObject);
-        }
-
+            TakeOutOfPlay(Runner.SceneObject);
         Runner = null;
     }
 

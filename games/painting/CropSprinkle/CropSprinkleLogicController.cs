@@ -101,8 +101,7 @@ public sealed class CropSprinkleLogicController : GameplayBehaviourBaseUpdateabl
     {
         base.Unsetup(isQuittingGameplay);
         _moveDirection = Vector2.Zero;
-        if (_levelInstance != null)
-            Destroy(_levelInstance);
+        TakeOutOfPlay(_levelInstance);
         _levelInstance = null;
         PlayerController = null;
     }

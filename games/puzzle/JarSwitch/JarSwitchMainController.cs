@@ -62,8 +62,7 @@ public sealed class JarSwitchMainController : GameplayBehaviourBaseUpdateable
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);
-        if (TemplateInstance != null)
-            Destroy(TemplateInstance);
+        TakeOutOfPlay(TemplateInstance);
         TemplateInstance = null;
         LastContainer = null;
     }

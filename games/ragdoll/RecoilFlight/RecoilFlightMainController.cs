@@ -45,8 +45,7 @@ public sealed class RecoilFlightMainController : GameplayBehaviourBase
             // Taken out of the world at once: destroying waits for the frame's end, and the rock is already drawn anew for the next
             // run, so a body left lying in it would touch it again and lose the new run before it began.
             PlayerInstance.CanApplyInvisible = false;
-            PlayerInstance.SceneObject.SetActive(false);
-            Destroy(PlayerInstance.SceneObject);
+            TakeOutOfPlay(PlayerInstance.SceneObject);
         }
 
         PlayerInstance = null;

@@ -43,8 +43,7 @@ public sealed class BuzzFlight_Core : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (_lvlTemplate != null)
-            Destroy(_lvlTemplate);
+        TakeOutOfPlay(_lvlTemplate);
         _lvlTemplate = null;
         Camera.Position = _cameraPos;
         Camera.EulerAngles = _cameraRot;

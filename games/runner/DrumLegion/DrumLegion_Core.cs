@@ -72,17 +72,9 @@ public sealed class DrumLegion_Core : GameplayBehaviourBase
             _instance.Value = null;
     }
 
-    /// <summary>
-    /// Takes the level down. It goes out of play at once, since it is destroyed only at the end of the frame: a retry builds the
-    /// same level in the same frame, and the warrior left standing at a barricade would meet the new one and lose the new run.
-    /// </summary>
     private void TakeDown()
     {
-        if (_level == null)
-            return;
-
-        _level.IsActive = false;
-        Destroy(_level);
+        TakeOutOfPlay(_level);
         _level = null;
     }
 }

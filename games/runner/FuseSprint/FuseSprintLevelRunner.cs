@@ -47,9 +47,7 @@ public sealed class FuseSprintLevelRunner : Component
     /// <summary>Takes the path into a segment, keeping the bomb where it stands and as far across.</summary>
     public void Turn(FuseSprintLevelSegment segment)
     {
-        // On a retry the level left behind lies where the new one lies until the end of the frame, and its segments are not this run's.
-        var level = FuseSprintLevelController.Instance;
-        if (segment == _currentSegment || (level != null && !level.Segments.Contains(segment)))
+        if (segment == _currentSegment)
             return;
 
         _currentSegment = segment;

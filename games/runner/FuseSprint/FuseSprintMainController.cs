@@ -57,7 +57,7 @@ public sealed class FuseSprintMainController : GameplayBehaviourBase
             Destroy(player.SceneObject);
         var level = FuseSprintLevelController.Instance;
         if (level != null)
-            Destroy(level.SceneObject);
+            TakeOutOfPlay(level.SceneObject);
     }
 
     /// <summary>A drag across the whole screen swerves the bomb by the runner's sideways gain.</summary>

@@ -22,18 +22,8 @@ public sealed class GobbleBeast_Boss : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Tag == "Player" && !_isFight && (_player == null || _player.Boss == null) && IsOfThisStreet(other.Transform))
+        if (other.SceneObject.Tag == "Player" && !_isFight && (_player == null || _player.Boss == null))
             GetInFight();
-    }
-
-    /// <summary>
-    /// Whether a thing stands in this boss's own street. A street tried again is built while the one just lost is still there, to
-    /// the end of that frame, and its monster stands where this boss does: it must not drag the new monster into a duel at the start.
-    /// </summary>
-    public bool IsOfThisStreet(Transform thing)
-    {
-        var street = Transform.Parent != null ? Transform.Parent.Parent : null;
-        return street == null || thing.IsChildOf(street);
     }
 
     public void GetInFight()

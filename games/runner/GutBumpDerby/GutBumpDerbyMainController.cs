@@ -51,7 +51,7 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
             StopRoutine(respawn);
         _respawns.Clear();
         if (_levelInstance != null)
-            Destroy(_levelInstance.SceneObject);
+            TakeOutOfPlay(_levelInstance.SceneObject);
         (_levelInstance, _playerInstance) = (null, null);
     }
 

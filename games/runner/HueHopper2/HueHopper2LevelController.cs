@@ -71,8 +71,7 @@ public sealed class HueHopper2LevelController : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (LevelInstance != null)
-            Destroy(LevelInstance);
+        TakeOutOfPlay(LevelInstance);
         LevelInstance = null;
         InstanceList.DestroyObjects();
     }

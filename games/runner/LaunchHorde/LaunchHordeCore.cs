@@ -31,14 +31,7 @@ public sealed class LaunchHordeCore : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        // Out of play at once, not only at the end of the frame: a leader left lying at a bar whose crowd is gone would otherwise
-        // meet the bar again in the next step, once the retried level plays, and lose it at its start.
-        if (_level != null)
-        {
-            _level.IsActive = false;
-            Destroy(_level);
-        }
-
+        TakeOutOfPlay(_level);
         _level = null;
         Camera.Position = _camPos;
     }

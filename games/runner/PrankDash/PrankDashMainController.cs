@@ -38,8 +38,7 @@ public sealed class PrankDashMainController : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (_levelInstance != null)
-            Destroy(_levelInstance);
+        TakeOutOfPlay(_levelInstance);
         if (_playerInstance != null)
             Destroy(_playerInstance.SceneObject.Transform.Root.SceneObject);
         (_levelInstance, _playerInstance) = (null, null);

@@ -109,7 +109,7 @@ public sealed class WordSprintGameManager : GameplayBehaviourBaseUpdateable
     {
         base.Unsetup(isQuittingGameplay);
         if (Transform.ChildCount > 0)
-            Destroy(Transform.GetChild(0).SceneObject);
+            TakeOutOfPlay(Transform.GetChild(0).SceneObject);
         ClearWord();
     }
 

@@ -45,8 +45,7 @@ public sealed class AisleBossMainController : GameplayBehaviourBase
     public override void Unsetup(bool isQuittingGameplay)
     {
         Release();
-        if (_levelInstance != null)
-            Destroy(_levelInstance);
+        TakeOutOfPlay(_levelInstance);
         _levelInstance = null;
     }
 

@@ -62,8 +62,7 @@ public sealed class HillCoasterMainController : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (LevelInstance != null)
-            Destroy(LevelInstance);
+        TakeOutOfPlay(LevelInstance);
         if (PlayerInstance != null)
             Destroy(PlayerInstance.SceneObject);
         LevelInstance = null;

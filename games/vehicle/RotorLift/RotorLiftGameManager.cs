@@ -73,8 +73,7 @@ public sealed class RotorLiftGameManager : GameplayBehaviourBase
 
     public override void Unsetup(bool isQuittingGameplay)
     {
-        if (_currentlySpawnedLevel != null)
-            Destroy(_currentlySpawnedLevel);
+        TakeOutOfPlay(_currentlySpawnedLevel);
         _currentlySpawnedLevel = null;
         PlayerMover.DestroyRotorLift();
         StopRoutine(_countdownRoutine);

@@ -84,7 +84,7 @@ public sealed class SkidCircuitCore : GameplayBehaviourBase
     /// <summary>After a stop everything is gone already, and this does no harm.</summary>
     public override void Unsetup(bool isQuittingGameplay)
     {
-        Destroy(_level);
+        TakeOutOfPlay(_level);
         if (Player != null)
             Destroy(Player.SceneObject);
         ShowMenuBackground();

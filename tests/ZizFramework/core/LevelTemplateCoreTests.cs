@@ -40,4 +40,49 @@ public sealed class LevelTemplateCoreTests : LevelCycleTest
         Assert.True(Core.Instance == null);
         Assert.True(second != null);
     }
+
+    /// <summary>Counts the things of other levels that touch it.</summary>
+    private sealed class Hazard : Component, ITriggerEnter
+    {
+        public int Strangers;
+
+        public void OnTriggerEnter(Collider other)
+        {
+            if (!other.Transform.IsChildOf(Transform.Parent!))
+                Strangers++;
+        }
+    }
+
+    [Fact]
+    public void A_level_torn_down_is_out_of_play_at_once_and_meets_nothing_of_the_try_built_in_the_same_frame()
+    {
+        Core core = null!;
+        PlayGame(game =>
+        {
+            var levels = game.Get<LevelManager>()!.LevelDataManager.LevelData;
+            for (var i = 0; i < levels.Count; i++)
+                ((LevelDataTemplateSO)levels[i]).LevelData.Template = Template.Of($"Level {i + 1}", static level =>
+                {
+                    // The runner stops on the spot where each try's hazard stands.
+                    level.Child("Runner").At(0, 5, 0).SphereCollider(0.5f).Kinematic();
+                    level.Child("Hazard").BoxTrigger(2, 2, 2).Add<Hazard>();
+                });
+            core = Listed(new Core { Camera = game.Get<CameraManager>()!.Camera });
+        });
+        var old = core._lvlTemplate!;
+        old.Transform.Find("Runner")!.Position = Vector3.Zero;
+        Steps(3);
+        Assert.Equal(0, old.GetInChildren<Hazard>()!.Strangers);
+
+        Gameplay.GameOver();
+        Frames();
+        Machine.ChangeState<GameStatePostOver>();
+        Assert.False(old.IsActiveInHierarchy);
+        Frames(2);
+        Steps(3);
+
+        Assert.True(old.IsDestroyed);
+        Assert.NotSame(old, core._lvlTemplate);
+        Assert.Equal(0, core._lvlTemplate!.GetInChildren<Hazard>()!.Strangers);
+    }
 }
