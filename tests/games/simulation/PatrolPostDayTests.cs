@@ -95,6 +95,22 @@ public sealed class PatrolPostDayTests : EngineTest
         Assert.True(Day.IsDayDone);
     }
 
+    [Fact]
+    public void The_speed_gun_reads_the_oncoming_cars_speed_in_about_a_second_while_it_passes()
+    {
+        PlayUntil(() => Day.CurrentState is PatrolPostStateWaitingForStop && Day.TrackedCar != null, seconds: 30);
+        var car = Day.TrackedCar!;
+        var gun = Scene.Find<PatrolPostPlayerRigController>()!.SpeedText;
+        var read = new List<string>();
+        for (var frame = 0; frame < Maths.RoundToInt(1.1f / Engine.FrameSeconds) && Day.TrackedCar == car; frame++)
+        {
+            Frames();
+            read.Add(gun.Text);
+        }
+
+        Assert.Contains(((int)car.SpeedInKmph).ToString(System.Globalization.CultureInfo.InvariantCulture), read);
+    }
+
     [Theory]
     [InlineData(4.99f, false)]
     [InlineData(5, false)]
