@@ -16,6 +16,9 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
     public FollowTargetTransformController CameraFollow = null!;
 
     public HoopBrawlIndicatorUi Indicator = null!;
+
+    /// <summary>While the player's hands are empty, points at the nearest loose ball when it is out of view.</summary>
+    public HoopBrawlIndicatorUi? BallIndicator;
     public HoopBrawlLevelController LevelController = null!;
 
     /// <summary>Shown over the player during the intro.</summary>
@@ -52,6 +55,25 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
 
         var player = LevelController.PlayerInstance;
         Indicator.TrackedTransform = player != null && player.Interaction.CarriedBall != null ? LevelController.Hoop.Transform : null;
+        if (BallIndicator != null)
+            BallIndicator.TrackedTransform = player != null && player.Interaction.CarriedBall == null ? NearestFreeBall(player.Transform.Position) : null;
+    }
+
+    private Transform? NearestFreeBall(Vector3 from)
+    {
+        Transform? nearest = null;
+        var best = float.MaxValue;
+        foreach (var ball in LevelController.Level!.FreeBalls)
+        {
+            if (ball == null)
+                continue;
+
+            var distance = Vector3.Distance(from, ball.Transform.Position);
+            if (distance < best)
+                (nearest, best) = (ball.Transform, distance);
+        }
+
+        return nearest;
     }
 
     public override void Unsetup(bool isQuittingGameplay)
@@ -64,6 +86,8 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         _afterScoreSequence = null;
         if (Indicator != null)
             Indicator.TrackedTransform = null;
+        if (BallIndicator != null)
+            BallIndicator.TrackedTransform = null;
 
         if (JoystickManager != null)
         {
@@ -127,6 +151,11 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
 
     public void DoTeamWin(int teamIndex)
     {
+        // The arrows have nothing to point the way to once the game is decided.
+        Indicator.TrackedTransform = null;
+        if (BallIndicator != null)
+            BallIndicator.TrackedTransform = null;
+
         if (teamIndex >= 0 && teamIndex < LevelController.TeamCount)
         {
             foreach (var member in LevelController.GetTeam(teamIndex).Members)

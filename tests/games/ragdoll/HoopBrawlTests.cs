@@ -308,6 +308,38 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(highest > 2, $"the brawler rose {highest:0.00}");
     }
 
+    /// <summary>A ball a few steps to the side can be off a tall, narrow screen; the ball arrow shows it however near it is.</summary>
+    [Theory]
+    [InlineData(8, -1, true)]
+    [InlineData(-8, -1, true)]
+    [InlineData(0, -14, true)]
+    [InlineData(1.5f, 4, false)]
+    public void The_ball_arrow_points_to_a_loose_ball_only_while_it_is_off_screen(float across, float along, bool shown)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var player = controller.PlayerInstance;
+        var arrow = Scene.FindAll<HoopBrawlIndicatorUi>().Single(static each => each.HideWhileInView);
+        var spot = player.Transform.Position.WithY(0.4f) + new Vector3(across, 0, along);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            foreach (var ball in controller.Level!.FreeBalls)
+                ball.Transform.Position = spot;
+            Frames();
+        }
+
+        Assert.Equal(shown, arrow.Canvas.Enabled);
+        if (shown)
+        {
+            var pointed = arrow.IndicatorImage.Transform.LocalPosition;
+            Assert.True(across == 0 ? pointed.Y < 0 : MathF.Sign(pointed.X) == MathF.Sign(across), $"the arrow sits at {pointed}");
+        }
+
+        Assert.True(player.Interaction.PickUpBall(controller.Level!.FreeBalls[0].BallView!));
+        Frames(2);
+        Assert.False(arrow.Canvas.Enabled);
+    }
+
     private HoopBrawlLevelController PlayLevel(int index)
     {
         Frames();

@@ -47,6 +47,7 @@ public sealed class HoopBrawlGame : Game
             JoystickManager = input,
             CameraFollow = follow,
             Indicator = HoopArrow(scene, rig),
+            BallIndicator = BallArrow(scene, rig),
             LevelController = levels,
             PlayerIndicatorTemplate = templates.PlayerMarker,
             AfterScorePauseTime = 2.2f,
@@ -72,7 +73,7 @@ public sealed class HoopBrawlGame : Game
         scene.Camera.Transform.SetParent(zoomer.Transform, keepWorldPose: false);
         scene.Camera.Transform.LocalPosition = Vector3.Zero;
         scene.Camera.Transform.LocalRotation = Quaternion.Identity;
-        scene.Camera.FieldOfView = 54;
+        scene.Camera.FieldOfView = 62;
         return (rig.Transform, zoom);
     }
 
@@ -114,15 +115,25 @@ public sealed class HoopBrawlGame : Game
     }
 
     /// <summary>An arrow round the middle of the screen towards the hoop while the player runs with the ball far from it.</summary>
-    private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig)
+    private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig) => Arrow(scene, rig, "Hoop Arrow", Colors.Yellow);
+
+    /// <summary>An arrow in the ball's orange towards the nearest loose ball while the player's hands are empty and it is off screen.</summary>
+    private static HoopBrawlIndicatorUi BallArrow(StandardScene scene, Transform rig)
     {
-        var holder = scene.Hud.Child("Hoop Arrow");
+        var arrow = Arrow(scene, rig, "Ball Arrow", Colors.Orange);
+        arrow.HideWhileInView = true;
+        return arrow;
+    }
+
+    private static HoopBrawlIndicatorUi Arrow(StandardScene scene, Transform rig, string name, Color color)
+    {
+        var holder = scene.Hud.Child(name);
         holder.GetOrAdd<UIRect>().Stretch();
         var canvas = holder.Add(new Canvas());
         // The rules turn the arrow from pointing right; the icon points up, so it is laid on its side inside a pivot.
         var pivot = holder.Child("Pivot").GetOrAdd<UIRect>();
         pivot.Place(Alignment.Center, Vector2.Zero, new(120, 120));
-        var arrow = pivot.SceneObject.Icon("Arrow", Icons.Arrow, Colors.Yellow, Alignment.Center, Vector2.Zero, 120);
+        var arrow = pivot.SceneObject.Icon("Arrow", Icons.Arrow, color, Alignment.Center, Vector2.Zero, 120);
         arrow.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
         arrow.Transform.LocalRotation = Quaternion.AngleAxis(-90, Vector3.Forward);
         canvas.Enabled = false;

@@ -20,6 +20,15 @@ public sealed class HoopBrawlIndicatorUi : Component
     /// <summary>Pixels from the canvas's middle.</summary>
     public float Distance = 300;
 
+    /// <summary>
+    /// Hide the arrow only while the target is on screen, however near it is, rather than while it is near: for a thing the player
+    /// has to find, such as a ball rolled to a wall out of view.
+    /// </summary>
+    public bool HideWhileInView;
+
+    /// <summary>How far inside the screen's edges, as a share of the screen, a target counts as in view.</summary>
+    private const float ViewMargin = 0.06f;
+
     protected override void Update()
     {
         if (TrackedTransform == null)
@@ -29,7 +38,7 @@ public sealed class HoopBrawlIndicatorUi : Component
         }
 
         var v = (TrackedTransform.Position - Root.Position).WithY(0);
-        if (v.Length() <= NearDistance)
+        if (HideWhileInView ? InView(TrackedTransform.Position) : v.Length() <= NearDistance)
         {
             Canvas.Enabled = false;
             return;
@@ -41,5 +50,15 @@ public sealed class HoopBrawlIndicatorUi : Component
         var u = new Vector2(local.X, local.Y).Normalized * Distance;
         IndicatorImage.Transform.LocalRotation = Quaternion.AngleAxis(MathF.Atan2(u.Y, u.X) * Degrees, Vector3.Forward);
         IndicatorImage.Transform.LocalPosition = new Vector3(u.X, u.Y, 0);
+    }
+
+    private static bool InView(Vector3 point)
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+            return false;
+
+        var p = camera.WorldToViewportPoint(point);
+        return p.Z > 0 && p.X >= ViewMargin && p.X <= 1 - ViewMargin && p.Y >= ViewMargin && p.Y <= 1 - ViewMargin;
     }
 }
