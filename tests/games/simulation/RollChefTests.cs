@@ -279,6 +279,28 @@ public sealed class RollChefTests : EngineTest
     }
 
     [Fact]
+    public void A_knife_just_out_of_a_cut_rests_clear_of_the_roll_so_a_sagging_sideways_drag_does_not_cut_there_again()
+    {
+        ToCutting(fill: false);
+        var knife = Knife.KnifeInstanceTransform!;
+        var finger = new Vector2(540, 900);
+        Press(finger);
+        Frames();
+        foreach (var wanted in (ReadOnlySpan<Vector3>)[new(-0.5f, 1.4f, 0), new(-0.5f, -0.3f, 0), new(-0.5f, Knife.YBelowThreshold + 0.02f, 0)])
+            finger = Follow(finger, knife, wanted);
+        Assert.Equal((RollChefCuttingController.CuttingSubStateType.MovingOnXY, 1), (Knife.CurrentCuttingState, Knife.CurrentSliceCount));
+
+        finger = Follow(finger, knife, knife.Position + new Vector3(0.3f, -0.08f, 0));
+        Assert.Equal(RollChefCuttingController.CuttingSubStateType.MovingOnXY, Knife.CurrentCuttingState);
+        Assert.Single(Knife.BlackRingInstances);
+
+        // A drag meant to go down still starts the next cut.
+        Follow(finger, knife, knife.Position + new Vector3(0, -0.5f, 0));
+        Assert.Equal(RollChefCuttingController.CuttingSubStateType.SlicingOnY, Knife.CurrentCuttingState);
+        Release();
+    }
+
+    [Fact]
     public void A_level_left_while_the_roll_comes_to_the_middle_starts_again_at_the_rice()
     {
         ToIngredients();

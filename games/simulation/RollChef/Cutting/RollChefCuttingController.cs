@@ -37,6 +37,12 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
     /// <summary>The knife's height that completes a cut's downward stroke.</summary>
     public float YLowestThreshold;
 
+    /// <summary>
+    /// How far above the height where a cut begins the knife comes to rest after a cut, so that a sideways drag that sags a little does
+    /// not cut again where the last cut was.
+    /// </summary>
+    public float RestAboveCut = 0.3f;
+
     /// <summary>Cuts in a level.</summary>
     public int WantedSliceCount = 3;
 
@@ -270,6 +276,7 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
         {
             DidReachLowest = false;
             CurrentCuttingState = CuttingSubStateType.MovingOnXY;
+            LiftKnifeClear();
             return;
         }
 
@@ -279,6 +286,13 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
             Mat.ModifySlices(XCutPositionList);
         IngredientController.ModifySlicesByIngredients();
         OnSlicingFinished.Invoke();
+    }
+
+    private void LiftKnifeClear()
+    {
+        var at = KnifeInstanceTransform!.Position;
+        at.Y = MathF.Max(at.Y, MathF.Min(YBelowThreshold + RestAboveCut, KnifeLimitsY.Y));
+        KnifeInstanceTransform.Position = at;
     }
 
     /// <summary>Where the finger's ray meets the plane z = 0, in which the knife moves.</summary>
