@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace ZizEngine.Mechanics;
 
@@ -14,6 +15,13 @@ internal sealed class Pair
     /// stack rocking on the one below, so that a settled pile never sleeps. Such boxes sink in by a few thousandths instead.
     /// </summary>
     private const float Skin = 0.008f;
+
+    /// <summary>
+    /// A contact along which the bodies' locks leave them less than this share of a free body's give cannot push them apart: it
+    /// would take a vast impulse on a sliver of freedom, and fling them. It is left out; what can move moves along the others. One
+    /// along which they are locked outright is the solver's to ignore.
+    /// </summary>
+    private const float LeastGive = 0.01f;
 
     private RigidBody? _pushed;
     private int _testedVersions;
@@ -171,6 +179,35 @@ internal sealed class Pair
             _points[_pointCount++] = new ContactPoint((touch.OnA + touch.OnB) * 0.5f, touch.Normal, -touch.Depth);
     }
 
+    /// <summary>How readily the two would give way along a normal at their centres, were they free.</summary>
+    private float Free => 1 / A.Body!.Mass + (B.IsDynamic ? 1 / B.Body!.Mass : 0);
+
+    /// <summary>How readily the two give way along a direction at a point, through the axes that their locks leave free.</summary>
+    private float Yields(in ShapeTouch point, Vector3 along) =>
+        Yields(A.Body!.Solid, point.OnA, along) + (B.IsDynamic ? Yields(B.Body!.Solid, point.OnB, along) : 0);
+
+    private static float Yields(RigidBody body, Vector3 at, Vector3 along)
+    {
+        ref var data = ref body.Data;
+        var lever = (JVector)Vector3.Cross(at - (Vector3)data.Position, along);
+        return Vector3.Dot(along * (Vector3)data.InverseMassVector, along) + Vector3.Dot(lever, (Vector3)JVector.Transform(lever, data.InverseInertiaWorld));
+    }
+
+    /// <summary>
+    /// Whether sliding across the normal is all but locked, one way or every way, yet not quite: friction would spend a vast impulse
+    /// on that sliver of freedom, and fling the body. A way that is locked outright is no trouble.
+    /// </summary>
+    private bool HardlySlides(in ShapeTouch point)
+    {
+        var across = Vector3.Cross(point.Normal, MathF.Abs(point.Normal.X) < 0.6f ? Vector3.UnitX : Vector3.UnitY).Normalized;
+        var other = Vector3.Cross(point.Normal, across);
+        var (a, c) = (Yields(point, across), Yields(point, other));
+        var b = (Yields(point, (across + other).Normalized) * 2 - a - c) / 2;
+        var spread = MathF.Sqrt((a - c) * (a - c) / 4 + b * b);
+        var (least, most) = ((a + c) / 2 - spread, (a + c) / 2 + spread);
+        return (most > 0 && most < Free * LeastGive) || (least > Free * 1e-6f && least < Free * LeastGive);
+    }
+
     /// <summary>A box or a hull without rounding; not a triangle of a mesh.</summary>
     private static bool IsFlat(in Convex convex) => convex.Radius == 0 && !convex.IsTriangle;
 
@@ -183,6 +220,14 @@ internal sealed class Pair
         contact.Restitution = A.Collider.Surface.BounceWith(B.Collider.Surface);
         contact.ResetMode();
         foreach (var point in points)
+        {
+            var give = Yields(point, point.Normal);
+            if (give > 0 && give < Free * LeastGive)
+                continue;
+
+            if (HardlySlides(point))
+                contact.Friction = 0;
             contact.AddContact(point.OnA, point.OnB - point.Normal * skin, point.Normal);
+        }
     }
 }
