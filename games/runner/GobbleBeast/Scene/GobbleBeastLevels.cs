@@ -45,10 +45,10 @@ public static class GobbleBeastLevels
             _;_;T;_;_;_;_;_;T;_;_;_;_;_;_;_;_
             H;H;_;_;H;H;T;_;_;H;H;H;_;_;H;_;_
             """),
-        // 5: all three, closer together.
-        (52, """
+        // 5: all three, closer together, with one steady way down the middle past a single building.
+        (44, """
             H;H;B;H;H;T;_;H;H;B;_;H;H;T;H;_;_
-            B;_;H;H;_;B;H;H;_;_;T;_;B;H;H;_;_
+            _;H;H;H;_;B;H;H;_;_;T;_;_;H;H;_;_
             H;T;_;B;H;H;_;B;H;H;H;B;_;H;H;_;_
             """),
         // 6: a row of buildings with one way through at a time.
