@@ -88,7 +88,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
             PlayerSpeed = Speed,
             PlayerSideSpeed = SideSpeed,
             CameraHolder = growth.CameraHolder,
-            CameraHolderFight = monster.Child("Fight Holder").At(7, 7, -7).Turned(pitch: 24, yaw: -38).Transform,
+            CameraHolderFight = monster.Child("Fight Holder").At(GobbleBeastFraming.FightOffset).Turned(pitch: GobbleBeastFraming.FightPitch, yaw: -GobbleBeastFraming.FightYaw).Transform,
         });
         monster.Add(new GobbleBeast_MonsterFight
         {
