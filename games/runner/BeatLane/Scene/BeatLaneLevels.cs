@@ -33,8 +33,9 @@ public static class BeatLaneLevels
         // 4: holes that drop on the snare, a lane of walls that rise on every kick to cross, and two lanes of holes that take turns:
         // step across on every snare.
         ("CCC*4 CNC*4 HCC*2 CNC*4 CCH*2 CNC*4 CHC*2 NCC*4 NV_*3 NVC*11 _VN*3 CNC*3 HCH*2 CNC*4 CHC*2 CCN*3 _VN*3 NVN*11 NV_*3 CNC*3 NUC*3 _UO*14 CUO*2 CNC*3 C_C*2 NCC*3 CCC*5", BeatLaneMusic.Neon),
-        // 5: a fourth lane, and two lanes of walls that take turns: step across on every kick.
-        ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 _AW_*14 CNNC*3 HCCW*2 NCCN*3 C__C*2 CNNC*3 _WA_*14 CNNC*3 CC__*2 NCNC*3 __CC*2 CNNC*3 CCCC*5", BeatLaneMusic.Pulse),
+        // 5: a fourth lane, and two lanes of walls that take turns: step across on every kick, a few times first, then more, to the
+        // first tune's kick.
+        ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 _AW_*8 CNNC*3 HCCW*2 NCCN*3 C__C*2 CNNC*3 _WA_*10 CNNC*3 CC__*2 NCNC*3 __CC*2 CNNC*3 CCCC*5", BeatLaneMusic.Neon),
         // 6: walls on every kick, two lanes of walls to cross at once, and three that take turns.
         ("CCCC*4 CNNC*4 VCCV CNNC*3 CVVC NCCN*3 NW__*3 NWWC*8 __WN*3 CNNC*3 _AWA*14 CNNC*3 C__C*2 NCCN*3 AWA_*14 CNNC*3 CCVV NNCC*3 CCCC*5", BeatLaneMusic.Pulse),
         // 7: five lanes.
