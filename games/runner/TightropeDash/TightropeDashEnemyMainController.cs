@@ -35,7 +35,7 @@ public sealed class TightropeDashEnemyMainController : GameplayBehaviourBase
         foreach (var rival in EnemyInstanceList)
         {
             if (rival != null)
-                Destroy(rival.SceneObject);
+                TakeOutOfPlay(rival.SceneObject);
         }
 
         EnemyInstanceList.Clear();

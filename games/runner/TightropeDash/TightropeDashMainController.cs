@@ -32,7 +32,7 @@ public sealed class TightropeDashMainController : GameplayBehaviourBase
     public override void Unsetup(bool isQuittingGameplay)
     {
         if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
+            TakeOutOfPlay(PlayerInstance.SceneObject);
         PlayerInstance = null;
     }
 

@@ -102,9 +102,9 @@ public sealed class TwinStrideCharacterMainController : GameplayBehaviourBaseUpd
         base.Unsetup(isQuittingGameplay);
         StopRoutine(nameof(WaitFrameCRT));
         if (_playerController != null)
-            Destroy(_playerController.SceneObject);
+            TakeOutOfPlay(_playerController.SceneObject);
         if (_cloneController != null)
-            Destroy(_cloneController.SceneObject);
+            TakeOutOfPlay(_cloneController.SceneObject);
         (_playerController, _cloneController) = (null, null);
         _obstacleList.Clear();
     }
