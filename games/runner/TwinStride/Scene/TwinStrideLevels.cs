@@ -63,8 +63,8 @@ public static class TwinStrideLevels
         new([Beat.Split, Beat.Crossed, Beat.Sliders], 20, 3),
         new([Beat.Crossed, Beat.Sliders, Beat.Own], 22, 3),
         new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Own], 26, 2.5f),
-        new([Beat.Sliders, Beat.Crossed, Beat.Slider, Beat.Mirrored], 28, 2),
-        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Clone, Beat.Own], 30, 2),
+        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Mirrored], 24, 2.75f),
+        new([Beat.Split, Beat.Sliders, Beat.Crossed, Beat.Clone, Beat.Own], 28, 2.6f),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All() => LevelDataSO_GenericRunnerLanes.Each(nameof(TwinStride), [.. Courses.Select((course, i) => Text(course, i + 1))]);
