@@ -33,11 +33,12 @@ public static class SkidCircuitLevels
             LeftRails = [(0.9f, 0.18f), (0.3f, 0.6f), (0.72f, 0.82f)],
         },
 
-        // 3: an S through the bay with rails on the straights only: bump a rival off and grow.
+        // 3: an S through the bay with rails on the straights only: bump a rival off and grow. From here on the rivals finish a few
+        // seconds behind a clean race, so that a driver who scrapes the rails or goes for a swim has to race again.
         new("Bay Esses", [new(0, 0, 0), new(0, 0, 40), new(12, 0, 62), new(36, 0, 60), new(46, 0, 36), new(66, 0, 22), new(90, 0, 32), new(106, 0, 56), new(124, 0, 60), new(136, 0, 40), new(128, 0, 10), new(108, 0, -22), new(60, 0, -30), new(20, 0, -30), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 3)
         {
-            RivalPace = 0.9f,
+            RivalPace = 1.04f,
             LeftRails = [(0.93f, 0.1f), (0.74f, 0.86f)],
             RightRails = [(0.95f, 0.08f), (0.78f, 0.88f)],
         },
@@ -46,7 +47,7 @@ public static class SkidCircuitLevels
         new("Barrel Docks", [new(0, 0, 0), new(0, 0, 48), new(10, 0, 70), new(34, 0, 74), new(52, 0, 58), new(60, 0, 32), new(82, 0, 16), new(104, 0, 28), new(122, 0, 16), new(112, 0, -16), new(96, 0, -28), new(62, 0, -34), new(20, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 4)
         {
-            RivalPace = 0.8f,
+            RivalPace = 0.92f,
             LeftRails = [(0.94f, 0.12f)],
             RightRails = [(0.94f, 0.12f), (0.5f, 0.6f)],
             Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
@@ -57,7 +58,7 @@ public static class SkidCircuitLevels
         new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 5)
         {
-            RivalPace = 0.8f,
+            RivalPace = 0.92f,
             LeftRails = [(0.96f, 0.08f), (0.19f, 0.34f), (0.44f, 0.63f), (0.72f, 0.86f)],
             RightRails = [(0.96f, 0.08f), (0.12f, 0.17f), (0.35f, 0.41f), (0.64f, 0.7f)],
             Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
