@@ -320,6 +320,27 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    /// <summary>The ring through each gap of a turbine row is the way through: straight along it, at flight height, nothing is struck.</summary>
+    [Theory]
+    [InlineData(3, 7)]
+    [InlineData(4, 3)]
+    public void Flying_through_the_middle_of_a_gap_ring_touches_no_blade(int level, int rings)
+    {
+        Replay(level);
+        TakeOff();
+        var gaps = Manager.CurrentlySpawnedLevel!.GetAllInChildren<Transform>().Where(static each => each.SceneObject.Name == "Gap").ToList();
+        Assert.Equal(rings, gaps.Count);
+        foreach (var gap in gaps)
+        {
+            Assert.True(MathF.Abs(gap.Position.Y - Heli.Transform.Position.Y) < 0.5f, $"ring at {gap.Position}, flying at {Heli.Transform.Position}");
+            HeliBody.Position = gap.Position - new Vector3(0, 0, 8);
+            HeliBody.Velocity = Vector3.Zero;
+            Heli.ControlsVector = new(0, 1, 0);
+            PlayUntil(() => Heli.Transform.Position.Z > gap.Position.Z + 6 || !GameplayManager.Instance.IsInGameplay, seconds: 3);
+            Assert.True(GameplayManager.Instance.IsInGameplay, $"struck something through the ring at {gap.Position}");
+        }
+    }
+
     [Fact]
     public void Flying_out_of_the_zone_counts_down_and_loses_unless_it_comes_back()
     {

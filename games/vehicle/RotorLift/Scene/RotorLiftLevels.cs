@@ -27,7 +27,8 @@ public sealed record CoursePlan(string Name, Vector2 Landing, Vector2 ZoneCenter
 public static class RotorLiftLevels
 {
     // The helicopter does 11 units a second, so a course of 60 to 200 units takes 15 to 45 seconds with its take-off and landing; the
-    // lesson's does 6, so that a newcomer who lets go late still stops over its pad.
+    // lesson's does 6, so that a newcomer who lets go late still stops over its pad, and the last course's 10, since a gap in it comes
+    // every two or three seconds.
     public static readonly IReadOnlyList<CoursePlan> Courses =
     [
         new("First Flight", Landing: new(0, 64), ZoneCenter: new(0, 36), ZoneSize: new(50, 108), ZoneTurn: 0,
@@ -84,10 +85,10 @@ public static class RotorLiftLevels
             new(CourseThing.Stack, 28, 134),
             new(CourseThing.Bridge, 20, 148, -10),
             new(CourseThing.Lighthouse, 40, 168),
-            new(CourseThing.Turbine, 18, 172),
-            new(CourseThing.Turbine, 34, 172),
-            new(CourseThing.Stack, 24, 186, 30),
-        ]),
+            new(CourseThing.Turbine, 16, 172),
+            new(CourseThing.Turbine, 36, 172),
+            new(CourseThing.Stack, 22, 186, 30),
+        ], Speed: 10),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(RotorLiftTemplates templates)

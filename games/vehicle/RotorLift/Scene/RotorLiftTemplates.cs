@@ -33,6 +33,15 @@ public sealed class RotorLiftTemplates
     private const float BladeReach = BladeLength + 0.2f;
     private const float BuoySpacing = 7;
 
+    /// <summary>Marks on the water lie this far above it.</summary>
+    private const float MarkLift = 0.05f;
+
+    /// <summary>The middle of a flying helicopter, with its skids just above the take-off pad's trigger.</summary>
+    private static float FlightHeight => FlightFloor + Aircraft.BodyCenter.Y;
+
+    /// <summary>Room left between a ring through a gap and the circles of the blades either side, and the largest ring.</summary>
+    private const float GapRingMargin = 0.4f, GapRingLargest = 3.2f;
+
     /// <summary>From the water to the rope along the zone's edge, level with a flying helicopter's rotor.</summary>
     private const float EdgeHeight = FlightFloor - SeaLevel + 2;
 
@@ -83,7 +92,50 @@ public sealed class RotorLiftTemplates
         Zone(root, course);
         foreach (var placed in course.Things)
             Place(root, placed);
+
+        Gaps(root, course.Things);
     });
+
+    /// <summary>
+    /// Rings the way between each two neighbouring turbines of a row, at flight height. From behind, how far aside blades some way ahead
+    /// reach cannot be told against the helicopter, but a ring straight ahead can: it stands over the helicopter's own line of flight.
+    /// </summary>
+    private static void Gaps(SceneObject course, Placed[] things)
+    {
+        var hub = Coast.TurbineHub(TurbineHub - SeaLevel);
+        foreach (var left in things)
+        {
+            if (left.Thing != CourseThing.Turbine)
+                continue;
+
+            var right = NextInRow(left, things);
+            if (right is not { } next)
+                continue;
+
+            var gap = next.X - left.X - BladeReach * 2;
+            if (gap <= 0)
+                continue;
+
+            var radius = Math.Min(gap / 2 - GapRingMargin, GapRingLargest);
+            course.Child("Gap").At((left.X + next.X) / 2, FlightHeight, left.Z + hub.Z).Turned(pitch: 90)
+                .Shows(Shapes.Torus(radius, 0.18f, 40), Materials.Glowing(Colors.Lime)).CastingNoShadow()
+                .Add(new HiddenNearCamera { Near = HiddenBehindBy });
+        }
+    }
+
+    /// <summary>The nearest turbine to the right of this one, in its row, or none.</summary>
+    private static Placed? NextInRow(Placed turbine, Placed[] things)
+    {
+        Placed? nearest = null;
+        foreach (var other in things)
+        {
+            if (other.Thing == CourseThing.Turbine && other.Z == turbine.Z && other.X > turbine.X && (nearest == null || other.X < nearest.Value.X))
+                nearest = other;
+        }
+
+        return nearest;
+    }
+
 
     /// <summary>
     /// Its collider, tag and mover are on the root, where the pads look for them. The body floats: gravity comes on only when it
@@ -245,6 +297,12 @@ public sealed class RotorLiftTemplates
         turbine.Child("Sweep").At(Coast.TurbineHub(height)).Turned(pitch: 90).Shows(Shapes.Torus(BladeReach, 0.09f, 40), Materials.Glowing(Colors.Red))
             .CastingNoShadow();
         blades.Shows(Coast.TurbineBlades(BladeLength)).Spinning(55, Vector3.Forward);
+
+        // Seen from behind, the reach of blades some way ahead cannot be told against the helicopter's: a red band on the water right
+        // under the circle they sweep can, beside the helicopter's spot below it.
+        var hub = Coast.TurbineHub(height);
+        turbine.Child("Sweep Mark").At(hub.X, MarkLift, hub.Z).Shows(Shapes.Box(BladeReach * 2, 0.02f, 0.7f), Materials.Veil(Colors.Red with { A = 0.75f }))
+            .CastingNoShadow();
         blades.Add(new Body { IsKinematic = true, UseGravity = false });
         for (var blade = 0; blade < 3; blade++)
         {
