@@ -3,8 +3,8 @@ using ZizGames.Simulation.HoseBrigade;
 namespace ZizGames.Tests.Simulation;
 
 /// <summary>
-/// The first street as it is played through the knob: the truck held in the street, and the jet following
-/// the finger.
+/// The streets as they are played through the knob: the truck held in the street, the jet following the finger, and the water
+/// putting out the flame that it is seen to reach.
 /// </summary>
 public sealed class HoseBrigadeStreetTests : EngineTest
 {
@@ -19,7 +19,11 @@ public sealed class HoseBrigadeStreetTests : EngineTest
     {
         Load(new HoseBrigadeGame().Compose);
         Frames();
-        LevelManager.Instance.CurrentLevelIndex = 0;
+    }
+
+    private void Begin(int level)
+    {
+        LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         PlayUntil(() => Core.Street != null && Core.FireTruckController != null, seconds: 5);
         Seconds(1);
@@ -32,6 +36,7 @@ public sealed class HoseBrigadeStreetTests : EngineTest
     [InlineData(1, -1)]
     public void The_truck_driven_hard_at_the_building_line_or_the_yard_stays_in_the_street(float right, float up)
     {
+        Begin(0);
         var truck = Core.FireTruckController.Transform;
         Press(Thumb);
         MoveTo(Thumb + new Vector2(right, up) * Slide, 5);
@@ -50,6 +55,7 @@ public sealed class HoseBrigadeStreetTests : EngineTest
     [InlineData(-1, 0)]
     public void With_the_hose_out_the_jet_follows_the_finger(float right, float up)
     {
+        Begin(0);
         var jet = HoseOut();
         var person = Core.PlayerFirefighter.Transform;
         var (rise, turn) = (jet.Forward.Y, Vector3.Dot(jet.Forward, person.Right));
@@ -63,6 +69,55 @@ public sealed class HoseBrigadeStreetTests : EngineTest
             Assert.True(jet.Forward.Y > rise + 0.02f, $"a slide up left the jet at {jet.Forward.Y} from {rise}");
         if (right != 0)
             Assert.True(MathF.Sign(Vector3.Dot(jet.Forward, person.Right) - turn) == MathF.Sign(right), $"a slide of {right} turned the jet the other way");
+    }
+
+    /// <summary>
+    /// The flame furthest off the truck's line, aimed at as a player does: the jet is turned until its water is seen to land on the
+    /// flame, and that puts the flame out. Drops that fall away under the reach, or a reach that leaves from elsewhere than the
+    /// nozzle, leave the flame burning under water that is seen on it.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Water_seen_on_a_flame_off_the_trucks_line_puts_it_out(int level)
+    {
+        Begin(level);
+        var jet = HoseOut();
+        var water = Core.PlayerFirefighter.Get<HoseBrigadePlayerController>()!.WaterSystem;
+        var flame = Core.Street!.GetAllInChildren<HoseBrigadeFireController>().MaxBy(fire => MathF.Abs(fire.Transform.Position.X - jet.Position.X))!;
+        var at = flame.Transform.Position;
+        var amount = flame.FireAmount;
+        jet.Rotation = Quaternion.LookRotation(at - jet.Position, Vector3.Up);
+        var seen = Vector3.Zero;
+        for (var look = 0; look < 4 && flame != null && !flame.IsOut; look++)
+        {
+            Seconds(1);
+            seen = Seen(water, at.Z);
+            if (flame == null || flame.IsOut || new Vector2(seen.X - at.X, seen.Y - at.Y).Length() < 0.3f)
+                break;
+
+            jet.Rotation = Quaternion.FromTo(seen - jet.Position, at - jet.Position) * jet.Rotation;
+        }
+
+        PlayUntil(() => flame == null || flame.IsOut, seconds: 2f * amount / 10 * Time.FixedDelta + 2);
+    }
+
+    /// <summary>Where the water is drawn as it crosses the depth of the building's front: the middle of its drops there.</summary>
+    private static Vector3 Seen(ParticleSystem water, float depth)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var layer in water.SceneObject.GetAllInChildren<ParticleSystem>())
+        {
+            foreach (var drop in layer.Particles)
+            {
+                var where = layer.Space == ParticleSpace.Local ? layer.Transform.TransformPoint(drop.Position) : drop.Position;
+                if (MathF.Abs(where.Z - depth) < 1.5f)
+                    (sum, count) = (sum + where, count + 1);
+            }
+        }
+
+        Assert.True(count > 0, "no water was seen reaching the front of the block");
+        return sum / count;
     }
 
     private Transform HoseOut()

@@ -83,6 +83,8 @@ public sealed class HoseBrigadeGame : Game
             DriveHint = Hint(hints, "HoseBrigade_drive_hint"),
             AimHint = Hint(hints, "HoseBrigade_aim_hint"),
             DriveHand = SlideHint.Build(hints, "Drive Hand", anchor.Transform, new(0, 220)),
+            BackHint = Hint(hints, "HoseBrigade_back_hint"),
+            BackHand = SlideHint.Build(hints, "Back Hand", anchor.Transform, new(0, -220)),
             FiresPill = pill.SceneObject.Inactive(),
             FiresLeft = left,
         });

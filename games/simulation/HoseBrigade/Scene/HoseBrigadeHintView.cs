@@ -2,7 +2,8 @@ namespace ZizGames.Simulation.HoseBrigade;
 
 /// <summary>
 /// Says which task is on: drive while the engine is on its way, aim once the firefighter holds the hose; and keeps the count of fires
-/// still burning in sight all the while, beside the HUD's own passing count.
+/// still burning in sight all the while, beside the HUD's own passing count. An engine pushed on against a car or a wall that will
+/// not give is told the way out: it steers only while it rolls, so it backs out first.
 /// </summary>
 public sealed class HoseBrigadeHintView : Component
 {
@@ -13,6 +14,16 @@ public sealed class HoseBrigadeHintView : Component
     public SceneObject AimHint = null!;
 
     public SlideHint DriveHand = null!;
+
+    /// <summary>Shown while the engine is pushed on but stands stuck: slide down to back out.</summary>
+    public SceneObject BackHint = null!;
+
+    public SlideHint BackHand = null!;
+
+    /// <summary>Seconds of pushing on without moving before the way out is shown.</summary>
+    public float StuckSeconds = 0.8f;
+
+    private float _stuck;
 
     public SceneObject FiresPill = null!;
 
@@ -26,8 +37,14 @@ public sealed class HoseBrigadeHintView : Component
         var isPlaying = street != null && GameplayManager.Instance.IsInGameplay;
         var isDriving = isPlaying && Core.FireTruckController != null && Core.FireTruckController.IsControllable;
         var isAiming = isPlaying && Core.PlayerFirefighter != null && Core.PlayerFirefighter.IsActive;
-        Show(DriveHint, isDriving);
-        Show(DriveHand.SceneObject, isDriving && Core.FireTruckController!._myRigidbody.Velocity.Length() < 0.5f);
+        var speed = isDriving ? Core.FireTruckController!._myRigidbody.Velocity.Length() : 0;
+        var push = isDriving ? Core.FireTruckController!._joystickInput.DeltaOffset.Y : 0;
+        _stuck = !isDriving || push < -0.3f || speed > 2 ? 0 : push > 0.3f && speed < 1 ? _stuck + Time.Delta : _stuck;
+        var isStuck = _stuck >= StuckSeconds;
+        Show(DriveHint, isDriving && !isStuck);
+        Show(DriveHand.SceneObject, isDriving && !isStuck && speed < 0.5f && push <= 0.3f);
+        Show(BackHint, isStuck);
+        Show(BackHand.SceneObject, isStuck);
         Show(AimHint, isAiming);
         Show(FiresPill, isPlaying);
         if (!isPlaying)
@@ -45,6 +62,9 @@ public sealed class HoseBrigadeHintView : Component
     protected override void WhenDisabled()
     {
         Show(DriveHint, false);
+        Show(BackHint, false);
+        Show(BackHand.SceneObject, false);
+        _stuck = 0;
         Show(AimHint, false);
         Show(FiresPill, false);
     }

@@ -10,8 +10,11 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
 {
     public const string ArrivalName = "Arrival";
 
-    /// <summary>The arrival line lies this far before the building's front, across the road.</summary>
-    public const float ArrivalBeforeBuilding = 15;
+    /// <summary>
+    /// The arrival line lies this far before the building's front, across the road: far enough back that from the hydrant every
+    /// flame on the front lies within the hose's turn of 30 degrees either way, the far corner's too.
+    /// </summary>
+    public const float ArrivalBeforeBuilding = 19;
 
     /// <summary>The hydrant stands beside the arrival line, this far right of the road's middle.</summary>
     public const float HydrantX = 4.2f;
@@ -20,7 +23,7 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
 
     private const float BuildingDepth = 6;
     private const float WheelDrive = 1150;
-    private const float Steering = 7;
+    private const float Steering = 4.5f;
     private const float JetLength = 24;
 
     /// <summary>Units across the jet's reach: as wide as the spray has spread by the time it reaches the building.</summary>
