@@ -112,6 +112,51 @@ public sealed class GigCrewTests : EngineTest
     }
 
     /// <summary>
+    /// The box in the hand hangs above the finger, away from the cell it is put in; the drop cell shows where it comes to rest: on the
+    /// floor, dropped high over an empty column, or on the box already standing in its column.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    [InlineData(0, 2)]
+    public void A_box_let_go_comes_to_rest_where_its_drop_cell_shows(int column, int row)
+    {
+        Play(level: 0);
+        var boxes = Boxes._draggableObjectList;
+        var guide = Scene.Find<GigCrewGuide>()!;
+        Carry(boxes[4], column: 0, row: 0);
+
+        var box = boxes[3];
+        Press(OnScreen(box.Position + new Vector3(0.1f, 0.25f, -0.25f)));
+        MoveTo(OnScreen(DoorCell(column, row, box.Width)), frames: 15);
+        Assert.True(guide.DropCell.IsActive);
+        var shown = guide.DropCell.Transform.Position;
+        Release();
+        Seconds(1.5f);
+        Assert.False(guide.DropCell.IsActive);
+        AssertNear(shown, box.Position, 0.05f);
+        Assert.Equal(column == 0 ? 0.5f : 0, box.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_box_let_go_between_truck_and_door_shows_no_drop_cell_falls_to_the_ground_and_is_carried_on_from_there()
+    {
+        Play(level: 0);
+        var box = Boxes._draggableObjectList[4];
+        var guide = Scene.Find<GigCrewGuide>()!;
+        Press(OnScreen(box.Position + new Vector3(0.1f, 0.25f, -0.25f)));
+        MoveTo(OnScreen(new Vector3(GigCrewLayout.DockX, 0.6f, Boxes._dragZPos)), frames: 15);
+        Assert.False(guide.DropCell.IsActive);
+        Release();
+        Seconds(1.5f);
+        Assert.Null(box.CurrentContainer);
+        Assert.Equal(0, box.Position.Y, 0.05f);
+
+        Carry(box, column: 0, row: 0);
+        Assert.True(Boxes.IsUnloaded(box));
+    }
+
+    /// <summary>
     /// Singles stacked up the middle of the door leave the wide box no room: the door says so and points back to the truck, and once a
     /// single is lifted back out (and so no longer counts as unloaded, though the truck's bed is as high as the door's top) the wide
     /// box fits again and the door goes back to asking for boxes.

@@ -59,6 +59,7 @@ public sealed class GigCrewGame : Game
             WayOut = wayOut,
             UnloadBanner = banners.Unload,
             NoRoomBanner = banners.NoRoom,
+            DropCell = DropCell(door),
             Cell = GigCrewTemplates.Cell,
             Pieces = pieces,
             Guitar = guitar,
@@ -107,6 +108,14 @@ public sealed class GigCrewGame : Game
         }, input, logic, boxes);
         view._controller = state;
         return (state, boxes, door, count, arrow, wayOut, (unloadBanner, noRoom.SceneObject));
+    }
+
+    /// <summary>The glowing outline of the cell that a box in the hand goes to if let go, a unit cube scaled to the box.</summary>
+    private static SceneObject DropCell(GigCrewDraggableObject3DContainerController door)
+    {
+        var cell = door.Transform.Parent!.SceneObject.Child("Drop Cell");
+        cell.Child("Look").At(0, 0.5f, 0).Shows(Box(1, 1, 1), Materials.Veil(Colors.Yellow with { A = 0.5f })).CastingNoShadow();
+        return cell.Inactive();
     }
 
     /// <summary>A container: its trigger volume from its root up past its top, in the container plane.</summary>

@@ -16,6 +16,12 @@ public sealed class GigCrewGuide : Component
     public SceneObject UnloadBanner = null!;
     public SceneObject NoRoomBanner = null!;
 
+    /// <summary>
+    /// Shows, while a box in the hand hovers over a cell that takes it, where that box will come to rest if let go: its cell, lowered
+    /// onto whatever stands below it, for a box is put in the cell and then settles. The box itself hangs above the finger.
+    /// </summary>
+    public SceneObject DropCell = null!;
+
     /// <summary>The side of a box's cell, in world units.</summary>
     public float Cell = 0.5f;
 
@@ -76,6 +82,7 @@ public sealed class GigCrewGuide : Component
         if (WayIn.IsActive != pointing)
             WayIn.IsActive = pointing;
 
+        ShowDropCell();
         var isFull = IsDoorFull();
         if (WayOut.IsActive != isFull)
         {
@@ -83,6 +90,38 @@ public sealed class GigCrewGuide : Component
             NoRoomBanner.IsActive = isFull;
             UnloadBanner.IsActive = !isFull;
         }
+    }
+
+    private void ShowDropCell()
+    {
+        var box = Boxes.CurrentDraggableObject;
+        var drop = Boxes.DropCell;
+        var isShown = box != null && drop != null;
+        if (DropCell.IsActive != isShown)
+            DropCell.IsActive = isShown;
+        if (!isShown)
+            return;
+
+        DropCell.Transform.Position = RestingPlace(box!, drop!.Value.Cell, drop.Value.Container);
+        DropCell.Transform.LocalScale = new(box!.Width, box.Height, Cell);
+    }
+
+    /// <summary>The cell lowered while the cells under each of the box's cells are free, down to the container's floor.</summary>
+    public Vector3 RestingPlace(GigCrewDraggableObject3DController box, Vector3 cell, GigCrewDraggableObject3DContainerController container)
+    {
+        // The box hovers in the container plane; the search for boxes in the way starts from the drag plane, as the snap test's does.
+        var ahead = Boxes._singleBoxSize * 0.51f - (box.Position.Z - Boxes._dragZPos);
+        var floor = container.RootTransform.Position.Y;
+        while (cell.Y - Cell > floor - 0.001f)
+        {
+            var lower = cell - new Vector3(0, Cell, 0);
+            if (box.HasObstaclesForward(new(lower.X - box.Position.X, lower.Y - box.Position.Y, 0), ahead, Boxes._dragObjectsLayerMask))
+                break;
+
+            cell = lower;
+        }
+
+        return cell;
     }
 
     /// <summary>

@@ -21,6 +21,13 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
     /// <summary>Where the dragged box was lifted from, to go back to when a container refuses it.</summary>
     public Vector3 _liftedFrom;
 
+    /// <summary>
+    /// The container cell that the dragged box would be put in if it were let go where it was last moved to, and that container; none
+    /// while it floats over no cell that takes it. A box let go over no container falls where it is, to the ground between truck and
+    /// door, and waits there to be picked up again.
+    /// </summary>
+    public (Vector3 Cell, GigCrewDraggableObject3DContainerController Container)? DropCell { get; private set; }
+
     protected override SceneObject? PiecesTemplate => (LevelManager.Instance.CurrentLevelData as LevelDataSerializable_GigCrew)?.UnpackingBoxesTemplate;
 
     protected override Transform PiecesRoot => _truckContainer.RootTransform;
@@ -33,6 +40,7 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
             return;
 
         SetCurrent(box);
+        DropCell = null;
         _liftedFrom = box.Position;
         box.SetupForDrag();
         _truckContainer.Forget(box);
@@ -51,8 +59,8 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
         box.SetPosition(new(p.X, y, _dragZPos));
         StopRoutine(nameof(TrackStillCRT));
         var container = ContainerUnder(pos);
-        var z = container != null && CanObstacleBeSnappedInsideContainer(container, out _) ? _containerZPos : _dragZPos;
-        box.SetPosition(new(p.X, y, z));
+        DropCell = container != null && CanObstacleBeSnappedInsideContainer(container, out var cell) ? (cell, container) : null;
+        box.SetPosition(new(p.X, y, DropCell != null ? _containerZPos : _dragZPos));
     }
 
     public override void Release(Vector3 pos)
@@ -72,6 +80,7 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
             StartRoutine(TrackStillCRT());
 
         SetCurrent(null);
+        DropCell = null;
     }
 
     /// <summary>Whether the dragged box fits the container's cell nearest to it, and where it would then stand.</summary>
@@ -139,6 +148,7 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
     protected override void Clear()
     {
         StopRoutine(nameof(TrackStillCRT));
+        DropCell = null;
         base.Clear();
     }
 }
