@@ -17,7 +17,7 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
 
     public HoopBrawlIndicatorUi Indicator = null!;
 
-    /// <summary>While the player's hands are empty, points at the nearest loose ball when it is out of view.</summary>
+    /// <summary>While the player's hands are empty and no loose ball is in view, points at the nearest one.</summary>
     public HoopBrawlIndicatorUi? BallIndicator;
     public HoopBrawlLevelController LevelController = null!;
 
@@ -56,10 +56,14 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         var player = LevelController.PlayerInstance;
         Indicator.TrackedTransform = player != null && player.Interaction.CarriedBall != null ? LevelController.Hoop.Transform : null;
         if (BallIndicator != null)
-            BallIndicator.TrackedTransform = player != null && player.Interaction.CarriedBall == null ? NearestFreeBall(player.Transform.Position) : null;
+            BallIndicator.TrackedTransform = player != null && player.Interaction.CarriedBall == null ? BallToFind(player.Transform.Position) : null;
     }
 
-    private Transform? NearestFreeBall(Vector3 from)
+    /// <summary>
+    /// The nearest loose ball while none is in view; none while one is, since a ball on the screen needs no arrow, and an arrow that
+    /// pointed past it to a nearer one off screen would send the player away from the ball they see.
+    /// </summary>
+    private Transform? BallToFind(Vector3 from)
     {
         Transform? nearest = null;
         var best = float.MaxValue;
@@ -67,6 +71,9 @@ public sealed class HoopBrawlMainController : GameplayBehaviourBaseUpdateable
         {
             if (ball == null)
                 continue;
+
+            if (HoopBrawlIndicatorUi.IsInView(ball.Transform.Position))
+                return null;
 
             var distance = Vector3.Distance(from, ball.Transform.Position);
             if (distance < best)

@@ -308,23 +308,29 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(highest > 2, $"the brawler rose {highest:0.00}");
     }
 
-    /// <summary>A ball a few steps to the side can be off a tall, narrow screen; the ball arrow shows it however near it is.</summary>
+    /// <summary>
+    /// A ball a few steps to the side can be off a tall, narrow screen; the ball arrow shows it however near it is, but only while no
+    /// loose ball is in view: pointing past a ball on the screen to a nearer one off it would send the player away from the one seen.
+    /// </summary>
     [Theory]
-    [InlineData(8, -1, true)]
-    [InlineData(-8, -1, true)]
-    [InlineData(0, -14, true)]
-    [InlineData(1.5f, 4, false)]
-    public void The_ball_arrow_points_to_a_loose_ball_only_while_it_is_off_screen(float across, float along, bool shown)
+    [InlineData(8, -1, 8, -1, true)]
+    [InlineData(-8, -1, -8, -1, true)]
+    [InlineData(0, -14, 0, -14, true)]
+    [InlineData(1.5f, 4, 1.5f, 4, false)]
+    [InlineData(7, -1, 0, 9, false)]
+    public void The_ball_arrow_points_to_the_nearest_loose_ball_only_while_none_is_on_screen(float across, float along, float otherAcross, float otherAlong, bool shown)
     {
         Load(new HoopBrawlGame().Compose);
         var controller = PlayLevel(0);
         var player = controller.PlayerInstance;
         var arrow = Scene.FindAll<HoopBrawlIndicatorUi>().Single(static each => each.HideWhileInView);
-        var spot = player.Transform.Position.WithY(0.4f) + new Vector3(across, 0, along);
+        var at = player.Transform.Position.WithY(0.4f);
+        var balls = controller.Level!.FreeBalls;
+        Assert.Equal(2, balls.Count);
         for (var frame = 0; frame < 3; frame++)
         {
-            foreach (var ball in controller.Level!.FreeBalls)
-                ball.Transform.Position = spot;
+            balls[0].Transform.Position = at + new Vector3(across, 0, along);
+            balls[1].Transform.Position = at + new Vector3(otherAcross, 0, otherAlong);
             Frames();
         }
 
@@ -335,7 +341,7 @@ public sealed class HoopBrawlTests : EngineTest
             Assert.True(across == 0 ? pointed.Y < 0 : MathF.Sign(pointed.X) == MathF.Sign(across), $"the arrow sits at {pointed}");
         }
 
-        Assert.True(player.Interaction.PickUpBall(controller.Level!.FreeBalls[0].BallView!));
+        Assert.True(player.Interaction.PickUpBall(balls[0].BallView!));
         Frames(2);
         Assert.False(arrow.Canvas.Enabled);
     }

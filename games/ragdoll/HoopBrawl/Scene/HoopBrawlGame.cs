@@ -117,7 +117,7 @@ public sealed class HoopBrawlGame : Game
     /// <summary>An arrow round the middle of the screen towards the hoop while the player runs with the ball far from it.</summary>
     private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig) => Arrow(scene, rig, "Hoop Arrow", Colors.Yellow);
 
-    /// <summary>An arrow in the ball's orange towards the nearest loose ball while the player's hands are empty and it is off screen.</summary>
+    /// <summary>An arrow in the ball's orange towards the nearest loose ball while the player's hands are empty and no loose ball is in view.</summary>
     private static HoopBrawlIndicatorUi BallArrow(StandardScene scene, Transform rig)
     {
         var arrow = Arrow(scene, rig, "Ball Arrow", Colors.Orange);

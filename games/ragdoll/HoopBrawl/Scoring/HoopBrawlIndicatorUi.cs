@@ -38,7 +38,7 @@ public sealed class HoopBrawlIndicatorUi : Component
         }
 
         var v = (TrackedTransform.Position - Root.Position).WithY(0);
-        if (HideWhileInView ? InView(TrackedTransform.Position) : v.Length() <= NearDistance)
+        if (HideWhileInView ? IsInView(TrackedTransform.Position) : v.Length() <= NearDistance)
         {
             Canvas.Enabled = false;
             return;
@@ -52,7 +52,8 @@ public sealed class HoopBrawlIndicatorUi : Component
         IndicatorImage.Transform.LocalPosition = new Vector3(u.X, u.Y, 0);
     }
 
-    private static bool InView(Vector3 point)
+    /// <summary>Whether the main camera shows the point, inside the screen's edges by <see cref="ViewMargin"/>.</summary>
+    public static bool IsInView(Vector3 point)
     {
         var camera = Camera.Main;
         if (camera == null)
