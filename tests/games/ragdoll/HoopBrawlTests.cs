@@ -323,7 +323,7 @@ public sealed class HoopBrawlTests : EngineTest
         Load(new HoopBrawlGame().Compose);
         var controller = PlayLevel(0);
         var player = controller.PlayerInstance;
-        var arrow = Scene.FindAll<HoopBrawlIndicatorUi>().Single(static each => each.HideWhileInView);
+        var arrow = Scene.FindAll<HoopBrawlIndicatorUi>().Single(static each => each.SceneObject.Name == "Ball Arrow");
         var at = player.Transform.Position.WithY(0.4f);
         var balls = controller.Level!.FreeBalls;
         Assert.Equal(2, balls.Count);
@@ -344,6 +344,38 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(player.Interaction.PickUpBall(balls[0].BallView!));
         Frames(2);
         Assert.False(arrow.Canvas.Enabled);
+    }
+
+    /// <summary>
+    /// Seen from far down the court, the hoop is high on the tall screen: walked from the hoop to the far end, the player keeps it in
+    /// sight below the bar along the top of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void The_hoop_stays_in_sight_below_the_bar_at_the_top_of_the_screen_from_anywhere_on_the_court(float x)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var body = controller.PlayerInstance.Movement.Rigidbody;
+        var faults = new List<string>();
+        for (var z = 7f; z >= -11; z -= 0.5f)
+        {
+            for (var frame = 0; frame < 12; frame++)
+            {
+                body.Position = new Vector3(x, 0, z);
+                body.Velocity = Vector3.Zero;
+                Frames();
+            }
+
+            var rim = Camera.Main!.WorldToViewportPoint(controller.Hoop.Transform.Position);
+            if (rim.Y is <= 0 or >= 1)
+                faults.Add($"the player at ({x}, {z}): the rim is off the screen, at {rim.Y:0.00} of its height");
+            faults.AddRange(ScreenLayout.Covered($"the player at ({x}, {z})"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     private HoopBrawlLevelController PlayLevel(int index)

@@ -16,8 +16,11 @@ public sealed class HoopBrawlArena
     /// <summary>How far inside a lightning board's paint its strike begins.</summary>
     private const float BoardEdge = 0.5f;
 
-    /// <summary>How far over a brawler the words of a strike show, in units, so that they leave the brawler in sight.</summary>
-    private const float WordsAbove = 3.5f;
+    /// <summary>
+    /// How far over the player the words of a strike show, in units, so that they leave the player in sight; no further, since the
+    /// camera lies flatter down the court and the words would rise over the hoop.
+    /// </summary>
+    private const float WordsAbove = 2.6f;
 
 
     /// <summary>The radius of an updraft's glass, and of the wind inside it.</summary>
@@ -191,7 +194,14 @@ public sealed class HoopBrawlArena
             if (on)
                 AudioManager.Instance.PlaySoundEffect(Sounds.Zap, 0.5f);
         });
-        rules.OnStruck.Says("Zap!", above: WordsAbove);
+        // Words say why the player dropped the ball; a rival struck is marked by the flash and the burst alone, as words over one
+        // struck across the court rose over the hoop.
+        rules.OnStruck.Wire(rules, static (_, at) =>
+        {
+            var levels = Scene.Find<HoopBrawlLevelController>();
+            if (levels != null && levels.TeamCount > 0 && levels.PlayerInstance != null && Vector3.Distance(levels.PlayerInstance.Movement.Position, at) < 0.1f)
+                FloatingWords.Say("Zap!", at + Vector3.Up * WordsAbove);
+        });
         rules.OnStruck.Bursts(Effects.Hit);
         return this;
     }
@@ -265,6 +275,7 @@ public sealed class HoopBrawlArena
         board.Shows(Shapes.RoundedBox(3.1f, 1.9f, 0.08f, 0.04f), new Material(Shader.Transparent, Color.White with { A = 0.3f }) { Glossiness = 0.9f }).CastingNoShadow();
         Frame(board.Child("Frame"), new(3.2f, 2), 0.12f, 0.14f, Materials.Lit(Color.White));
         Frame(board.Child("Square").At(0, -0.3f, -0.06f), new(1.2f, 0.9f), 0.12f, 0.03f, _theme.Danger);
+        board.Add(new Marked { Is = Marked.Kind.Goal });
         stand.Child("Arm").At(0, HoopBrawlTemplates.RimHeight, -1.3f).Shows(Shapes.Box(0.12f, 0.12f, 1.2f), Colors.Steel);
 
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
@@ -272,6 +283,7 @@ public sealed class HoopBrawlArena
         hoop.Child("Net").At(0, -0.45f, 0).Shows(Shapes.Cone(1.02f, 0.9f, 0.7f, sides: 16), new Material(Shader.Transparent, Color.White with { A = 0.45f })).Turned(roll: 180).CastingNoShadow();
         // Wider than the rim, so that a bounce a little off the trampoline's middle still goes in.
         hoop.BoxTrigger(3, 1.6f, 3);
+        hoop.Add(new Marked { Is = Marked.Kind.Goal });
 
         var bed = _root.Child("Trampoline").At(spot);
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);

@@ -11,6 +11,14 @@ public sealed class HoopBrawlGame : Game
 
     private const float CameraDistance = 17;
 
+    /// <summary>
+    /// The camera's pitch at the far end of the court, and how much further back it stands there: flat and far enough that the hoop
+    /// and its board, 20 units ahead and 6 high, stay below the bar along the top of the screen. It steepens towards the hoop.
+    /// </summary>
+    private const float FarCameraPitch = 38;
+
+    private const float FarPullBack = 5;
+
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
     public override Gesture Gesture => Gesture.Joystick;
@@ -67,6 +75,14 @@ public sealed class HoopBrawlGame : Game
         var rig = new SceneObject("Camera Rig");
         // The boom's pivot a little ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
         var boom = rig.Child("Boom").At(0, 0.6f, 2).Turned(pitch: CameraPitch);
+        // Down the court the boom lies flatter and further back, so that the far hoop stays below the bar along the top of the screen.
+        boom.Add(new HoopBrawlCourtFraming
+        {
+            TrackedTransform = rig.Transform,
+            AlongRange = new(-HoopBrawlArena.HalfLength + 1.5f, HoopBrawlArena.HoopSpot.Z),
+            PitchRange = new(FarCameraPitch, CameraPitch),
+            PullBackRange = new(FarPullBack, 0),
+        });
         var zoomer = boom.Child("Zoom").At(0, 0, -CameraDistance);
         // The rig rises with a launch already; the zoom only eases back a little, so that the court round the flyer stays in view.
         var zoom = zoomer.Add(new HoopBrawlCameraZoomController { YPositionRange = new(0.5f, 7), DistanceFactorRange = new(1, 1.15f) });
@@ -114,8 +130,17 @@ public sealed class HoopBrawlGame : Game
         });
     }
 
-    /// <summary>An arrow round the middle of the screen towards the hoop while the player runs with the ball far from it.</summary>
-    private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig) => Arrow(scene, rig, "Hoop Arrow", Colors.Yellow);
+    /// <summary>
+    /// An arrow round the middle of the screen towards the hoop while the player runs with the ball and the hoop is out of sight, as
+    /// it is during a high bounce. The camera keeps the hoop in view from anywhere on the court, and an arrow drawn over the court
+    /// while the hoop is in sight hid the boards' warnings ahead.
+    /// </summary>
+    private static HoopBrawlIndicatorUi HoopArrow(StandardScene scene, Transform rig)
+    {
+        var arrow = Arrow(scene, rig, "Hoop Arrow", Colors.Yellow);
+        arrow.HideWhileInView = true;
+        return arrow;
+    }
 
     /// <summary>An arrow in the ball's orange towards the nearest loose ball while the player's hands are empty and no loose ball is in view.</summary>
     private static HoopBrawlIndicatorUi BallArrow(StandardScene scene, Transform rig)

@@ -22,7 +22,7 @@ public sealed class HoopBrawlIndicatorUi : Component
 
     /// <summary>
     /// Hide the arrow only while the target is on screen, however near it is, rather than while it is near: for a thing the player
-    /// has to find, such as a ball rolled to a wall out of view.
+    /// has to find, such as a ball rolled to a wall out of view, and for a target that the camera keeps in view but now and then.
     /// </summary>
     public bool HideWhileInView;
 

@@ -1,0 +1,35 @@
+namespace ZizGames.Ragdoll.HoopBrawl;
+
+/// <summary>
+/// Lays the camera's boom flatter and draws it back as the tracked thing goes down the court, away from the hoop, so that the hoop,
+/// high over the far end, stays on the tall screen below the bar along its top; near the hoop the boom comes up steep and close again.
+/// </summary>
+public sealed class HoopBrawlCourtFraming : Component
+{
+    /// <summary>What the camera follows: the rig over the player.</summary>
+    public Transform? TrackedTransform;
+
+    /// <summary>Positions along the court, the far end first, over which the boom goes from the far framing to the near one.</summary>
+    public Vector2 AlongRange = new(-11, 8.5f);
+
+    /// <summary>The boom's downward tilt in degrees, far and near.</summary>
+    public Vector2 PitchRange = new(40, 58);
+
+    /// <summary>How far the boom's pivot is drawn back along the boom, far and near, in units.</summary>
+    public Vector2 PullBackRange = new(4, 0);
+
+    private Vector3 _pivot;
+
+    protected override void WhenCreated() => _pivot = Transform.LocalPosition;
+
+    protected override void Update()
+    {
+        if (TrackedTransform == null)
+            return;
+
+        var t = Maths.InverseLerp(AlongRange.X, AlongRange.Y, TrackedTransform.Position.Z);
+        var turn = Quaternion.Euler(Maths.Lerp(PitchRange.X, PitchRange.Y, t), 0, 0);
+        Transform.LocalRotation = turn;
+        Transform.LocalPosition = _pivot - turn * Vector3.Forward * Maths.Lerp(PullBackRange.X, PullBackRange.Y, t);
+    }
+}
