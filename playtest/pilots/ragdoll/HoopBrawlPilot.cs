@@ -8,8 +8,8 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// loose ball (passing over one on a board that warns or strikes while another is loose), and with a ball runs for the trampoline,
 /// bending away from the rivals near its way and from the boards, updrafts and sweepers that it can see (further ahead the faster it
 /// runs; a board that flashes its warning or strikes is a wall, and one under its feet it leaves by the nearest edge), eases off the
-/// stick near the trampoline and lets go once the slide that leaves runs over its middle, so that the bounce goes up through the
-/// rim. To lose, it stands still and lets the rivals score.
+/// stick near the trampoline, lets go of it to stop when a pad has sped it on there, and lets go once the slide that leaves runs over
+/// its middle, so that the bounce goes up through the rim. To lose, it stands still and lets the rivals score.
 /// </summary>
 public sealed class HoopBrawlPilot : Pilot
 {
@@ -69,6 +69,9 @@ public sealed class HoopBrawlPilot : Pilot
     /// </summary>
     private const int MostFramesToStart = 45;
 
+    /// <summary>Units per second, faster than a full run, above which a run near the trampoline is stopped before it turns in.</summary>
+    private const float Brake = 11.5f;
+
     /// <summary>How far the thumb leans while a pad has the player running fast: about the usual pace.</summary>
     private const float Eased = 0.6f;
 
@@ -113,6 +116,11 @@ public sealed class HoopBrawlPilot : Pilot
         else if (carries && SlidesOnto(player, at, goal))
         {
             // Let go a little short of the middle, running at it: the player slides on to it and the bounce goes up through the rim.
+            Hand.Release();
+        }
+        else if (carries && Velocity(player).Length() > Brake && way.Length() < Slide(player) * 2 + Home)
+        {
+            // Sped on by a pad towards the trampoline, a person lets go of the stick to stop short of it rather than run on past it.
             Hand.Release();
         }
         else if (carries && way.Length() < MathF.Max(Home, Slide(player) * 2))
