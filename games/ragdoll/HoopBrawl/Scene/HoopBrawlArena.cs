@@ -16,11 +16,8 @@ public sealed class HoopBrawlArena
     /// <summary>How far inside a lightning board's paint its strike begins.</summary>
     private const float BoardEdge = 0.5f;
 
-    /// <summary>
-    /// How far over the player the words of a strike show, in units, so that they leave the player in sight; no further, since the
-    /// camera lies flatter down the court and the words would rise over the hoop.
-    /// </summary>
-    private const float WordsAbove = 2.6f;
+    /// <summary>Where the words of a strike show, from the middle of the screen in shares of its height: below the player.</summary>
+    private const float WordsBelowMiddle = -0.3f;
 
 
     /// <summary>The radius of an updraft's glass, and of the wind inside it.</summary>
@@ -194,13 +191,13 @@ public sealed class HoopBrawlArena
             if (on)
                 AudioManager.Instance.PlaySoundEffect(Sounds.Zap, 0.5f);
         });
-        // Words say why the player dropped the ball; a rival struck is marked by the flash and the burst alone, as words over one
-        // struck across the court rose over the hoop.
+        // Words say why the player dropped the ball, low on the screen below the player, where only the floor behind shows: over the
+        // player they rose over the boards ahead and the hoop. A rival struck is marked by the flash and the burst alone.
         rules.OnStruck.Wire(rules, static (_, at) =>
         {
             var levels = Scene.Find<HoopBrawlLevelController>();
             if (levels != null && levels.TeamCount > 0 && levels.PlayerInstance != null && Vector3.Distance(levels.PlayerInstance.Movement.Position, at) < 0.1f)
-                FloatingWords.Say("Zap!", at + Vector3.Up * WordsAbove);
+                FloatingWords.SayOnScreen("Zap!", new Vector2(0, WordsBelowMiddle));
         });
         rules.OnStruck.Bursts(Effects.Hit);
         return this;

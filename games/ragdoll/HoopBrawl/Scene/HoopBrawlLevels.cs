@@ -59,15 +59,19 @@ public static class HoopBrawlLevels
             .Rounds(5)
             .PlayerTeam(PlayerSpawn, new(-5, 0, -10))
             .OtherTeam(RivalSpawn, RivalMateSpawn)
-            .Cannon(-1, -5)
-            .Cannon(1, -5)
+            // The balls pass each other rather than meet in the middle, where one glanced off up the court to the rivals, and land on
+            // the player's half, so that a player who heads for one at the start of a round gets there first.
+            .Cannon(-1, -7.5f, speed: 6)
+            .Cannon(1, -5.5f, speed: 6)
             // Lanes run by the walls and down the middle between the boards.
             .LightningBoard(-4.2f, 2.5f, width: 2.4f)
             .LightningBoard(4.2f, 2.5f, width: 2.4f)
             .LightningBoard(4.2f, -6, width: 2.4f, depth: 3)
             // Off the wall by more than a ball and a brawler, so that a ball along the wall is fetched without floating over it.
             .Updraft(-4.2f, 9, height: 5)
-            .SpeedPad(0, -7));
+            // At the home end beside the start, behind the ball drop: a pad on the way from the start to the balls threw a player on
+            // past them.
+            .SpeedPad(4.5f, -9.5f));
     }
 
     private static LevelDataTemplateSO Level(string name, HoopBrawlTemplates templates, Theme theme, Action<HoopBrawlArena> dress)
