@@ -31,7 +31,8 @@ public sealed class HoopBrawlGame : Game
         var scene = StandardScene.Compose(this, Palettes.Day, Palettes.Sunset, Palettes.Mint, Palettes.Violet, Palettes.Dusk);
         var templates = new HoopBrawlTemplates(scene.Theme);
         scene.Levels(HoopBrawlLevels.All(templates, scene.Theme));
-        Backdrops.City(scene.Theme, height: -0.6f).Clearing(Vector2.Zero, new(HoopBrawlArena.HalfWidth * 2 + 8, HoopBrawlArena.HalfLength * 2 + 10));
+        // The clearing reaches further behind the home end, where the camera stands back from a player far down the court.
+        Backdrops.City(scene.Theme, height: -0.6f).Clearing(new(0, -6), new(HoopBrawlArena.HalfWidth * 2 + 8, HoopBrawlArena.HalfLength * 2 + 22));
         Physics.IgnoreLayers(HoopBrawlTemplates.BallLayer, HoopBrawlTemplates.MovingLayer);
 
         var world = scene.World;
