@@ -11,10 +11,10 @@ public static class HueHopper2Levels
     public const string Pickup = "gem", Ramp = "ramp", Jump = "jump", Empty = "___";
 
     /// <summary>
-    /// Units between rows: 0.6 s at the runner's speed, and half the length of a jump. Between two rows one behind the other that
-    /// leaves 0.45 s clear of both, time enough for a quick flick across one lane.
+    /// Units between rows: 0.7 s at the runner's speed, and half the length of a jump. Between two rows one behind the other that
+    /// leaves 0.55 s clear of both, time enough for a flick across one lane made a moment after the first row is met.
     /// </summary>
-    public const float RowSpacing = 6;
+    public const float RowSpacing = 7;
 
     /// <summary>The levels, each with its track built as a level object.</summary>
     public static readonly HueHopper2Tracks Tracks = new("HueHopper2", RowSpacing, Element,
