@@ -84,10 +84,7 @@ public sealed class HandTrolleyLevelController : GameplayBehaviourBase
     public override void Unsetup(bool isQuittingGameplay)
     {
         foreach (var element in _elements)
-        {
-            if (element != null)
-                Destroy(element);
-        }
+            TakeOutOfPlay(element);
 
         _elements.Clear();
         _rails.Clear();

@@ -51,7 +51,7 @@ public sealed class HandTrolleyMainController : GameplayBehaviourBaseUpdateable
     public override void Unsetup(bool isQuittingGameplay)
     {
         if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
+            TakeOutOfPlay(PlayerInstance.SceneObject);
         PlayerInstance = null;
         _playerRail = null;
         base.Unsetup(isQuittingGameplay);

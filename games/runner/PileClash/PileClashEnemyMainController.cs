@@ -59,7 +59,7 @@ public sealed class PileClashEnemyMainController : GameplayBehaviourBase
         foreach (var rival in EnemyInstanceList)
         {
             if (rival != null)
-                Destroy(rival.SceneObject);
+                TakeOutOfPlay(rival.SceneObject);
         }
 
         EnemyInstanceList.Clear();

@@ -44,7 +44,7 @@ public sealed class PileClashMainController : GameplayBehaviourBaseUpdateable
     {
         base.Unsetup(isQuittingGameplay);
         if (PlayerInstance != null)
-            Destroy(PlayerInstance.SceneObject);
+            TakeOutOfPlay(PlayerInstance.SceneObject);
         PlayerInstance = null;
         PileClashCubePickup.DestroyAllReferences();
     }

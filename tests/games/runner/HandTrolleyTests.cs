@@ -248,8 +248,13 @@ public sealed class HandTrolleyTests : EngineTest
         Assert.All(poles.Skip(1), static pole => Assert.NotEmpty(pole.GetAllInChildren<Collider>()));
         Assert.Equal(11, Level._rails.Sum(static rails => rails.Count(static rail => rail != null)));
 
+        var rider = Main.PlayerInstance!.SceneObject;
+        var elements = Level._elements.ToList();
         Main.Unsetup(false);
         Level.Unsetup(false);
+        // Out of play at once: the next try is built in this same frame, and must meet nothing of this one.
+        Assert.False(rider.IsActiveInHierarchy);
+        Assert.All(elements, static element => Assert.False(element.IsActiveInHierarchy));
         Frames();
         Assert.Empty(Scene.FindAll<HandTrolleyRail>());
         Assert.Empty(Scene.FindAll<HandTrolleyBonusPlatform>());

@@ -196,6 +196,26 @@ public sealed class PileClashTests : EngineTest
         Assert.False(Runner.FirstVisualEntityRoot.IsActive);
     }
 
+    [Fact]
+    public void A_level_torn_down_takes_the_runner_and_its_rivals_out_of_play_at_once()
+    {
+        var enemies = Scene.Find<PileClashEnemyMainController>()!;
+        enemies.Setup();
+        var rivals = enemies.EnemyInstanceList.Select(static rival => rival.SceneObject).ToList();
+        Assert.NotEmpty(rivals);
+        var runner = Runner.SceneObject;
+
+        Scene.Find<PileClashMainController>()!.Unsetup(false);
+        enemies.Unsetup(false);
+
+        // The next try is built in this same frame, and must meet nothing of this one.
+        Assert.False(runner.IsActiveInHierarchy);
+        Assert.All(rivals, static rival => Assert.False(rival.IsActiveInHierarchy));
+        Frames();
+        Assert.True(runner.IsDestroyed);
+        Assert.All(rivals, static rival => Assert.True(rival.IsDestroyed));
+    }
+
     /// <summary>A second runner of the player's kind, steered by nobody.</summary>
     private PileClashEntityController Another(Vector3 at)
     {
