@@ -34,7 +34,7 @@ public static class PuppetAthleteLevels
         // 5: all of them, closer together, with a pitcher throwing across.
         yield return Level(new PuppetAthletePitch("Run 5", theme, templates, length: 86, speed: 7.5f, Color.Hex(0x34308F), Color.Hex(0xF79AB5))
             .Pitch(8).Line(20, rayAhead: 5, -Close / 2, Close / 2).Leap(40, rayAhead: 5, -Lane, 0, Lane)
-            .Line(60, rayAhead: 4.5f, -Close, 0, Close).Leap(76, rayAhead: 4.5f, -Lane / 2, Lane / 2));
+            .Line(60, rayAhead: 5, -Lane, 0, Lane).Leap(76, rayAhead: 4.5f, -Lane / 2, Lane / 2));
     }
 
     private static LevelDataTemplateSO Level(PuppetAthletePitch pitch) =>
