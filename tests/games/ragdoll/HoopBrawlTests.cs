@@ -378,6 +378,31 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>
+    /// The last court's cannons lob their balls past each other on to the player's half: met in the middle, one glanced off up the court
+    /// to the rivals.
+    /// </summary>
+    [Fact]
+    public void The_last_courts_balls_pass_each_other_and_come_down_on_the_players_half()
+    {
+        Load(new HoopBrawlGame().Compose);
+        Frames();
+        Scene.Find<LevelManager>()!.CurrentLevelIndex = HoopBrawlLevels.Count - 1;
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        var balls = Scene.Find<HoopBrawlLevelController>()!.Level!.FreeBalls;
+        Assert.Equal(2, balls.Count);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < Maths.RoundToInt(2.5f / Engine.FrameSeconds); frame++)
+        {
+            Frames();
+            closest = MathF.Min(closest, Vector3.Distance(balls[0].Transform.Position, balls[1].Transform.Position));
+        }
+
+        Assert.True(closest > 0.8f, $"the balls came within {closest:0.00} of each other");
+        Assert.All(balls, static ball => Assert.True(ball.Transform.Position.Z < -3, $"a ball lies at {ball.Transform.Position}"));
+    }
+
     private HoopBrawlLevelController PlayLevel(int index)
     {
         Frames();
