@@ -451,13 +451,20 @@ public sealed class RotorLiftTests : EngineTest
     {
         TakeOff();
         var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
-        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        var arrow = landing.Transform.Parent!.Find("Beacon")!.SceneObject.Get<HiddenNearCamera>()!;
+        HeliBody.Position = (landing.Transform.Position - new Vector3(0, 0, 15)).WithY(Heli.Transform.Position.Y);
         HeliBody.Velocity = Vector3.Zero;
         Heli.ControlsVector = Vector3.Zero;
+        Seconds(2);
+        Assert.False(arrow.IsHidden, "the arrow over the pad hides from a helicopter on its way there");
+
+        HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+        HeliBody.Velocity = Vector3.Zero;
         Seconds(2);
 
         Assert.Equal(landing, Heli.CurrentZoneTrigger);
         Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.True(arrow.IsHidden, "the arrow over the pad covers the helicopter that hovers under it");
     }
 
     [Fact]

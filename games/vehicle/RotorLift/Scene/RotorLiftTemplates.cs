@@ -189,7 +189,10 @@ public sealed class RotorLiftTemplates
         air.Add(new RotorLiftImportantZoneTrigger { IsLandingTrigger = false });
     }
 
-    /// <summary>The column of air above the pad reaches above the flight height; the goal lies on the deck.</summary>
+    /// <summary>
+    /// The column of air above the pad reaches above the flight height; the goal lies on the deck. The arrow over it hides while it
+    /// stands between the camera and a helicopter that hovers over the pad, as it would cover it just as it is to be set down.
+    /// </summary>
     private void LandingPad(SceneObject course, Vector2 at, float radius)
     {
         var pad = Pad(course, "Landing Pad", at, Colors.Yellow, radius);
@@ -206,7 +209,7 @@ public sealed class RotorLiftTemplates
         landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0)).Says("Touchdown!", goal, 3);
 
         pad.Child("Beacon").At(0, PadColumnHeight + 1.5f, 0).Turned(pitch: 90).Scaled(3.2f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow))
-            .Bobbing(0.5f, 1.2f).CastingNoShadow();
+            .Bobbing(0.5f, 1.2f).CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
     }
 
     private static SceneObject Pad(SceneObject course, string name, Vector2 at, Color ring, float radius)
