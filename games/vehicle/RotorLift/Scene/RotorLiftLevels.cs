@@ -85,9 +85,9 @@ public static class RotorLiftLevels
             new(CourseThing.Stack, 28, 134),
             new(CourseThing.Bridge, 20, 148, -10),
             new(CourseThing.Lighthouse, 40, 168),
-            new(CourseThing.Turbine, 16, 172),
-            new(CourseThing.Turbine, 36, 172),
-            new(CourseThing.Stack, 22, 186, 30),
+            new(CourseThing.Turbine, 11, 172),
+            new(CourseThing.Turbine, 31, 172),
+            new(CourseThing.Stack, 17, 186, 30),
         ], Speed: 10),
     ];
 
