@@ -142,12 +142,13 @@ public sealed class TightropeDashTests : EngineTest
     }
 }
 
-/// <summary>The race as it is played: the finish decides it for whoever is first over the line, and a fall ends it only without checkpoints.</summary>
+/// <summary>The race as it is played: the finish decides it for whoever is first over the line, and a fall ends it only on the levels without checkpoints.</summary>
 public sealed class TightropeDashRaceTests : EngineTest
 {
-    public TightropeDashRaceTests()
+    private void Start(int level = 1)
     {
         Load(new TightropeDashGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = level - 1;
         Frames();
         UIActions.Click(ButtonNames.Play);
         PlayUntil(() => Player.CanUpdate && Rivals.TrueForAll(static rival => rival.CanUpdate), seconds: 2);
@@ -171,6 +172,7 @@ public sealed class TightropeDashRaceTests : EngineTest
     [InlineData("player below the deck", -1.2f, "running", "")]
     public void The_race_goes_to_the_first_racer_over_the_line(string first, float y, string outcome, string reason)
     {
+        Start();
         var finish = Player.FinalZ;
         Put(first == "rival" ? Rivals[1] : Player, finish + 0.05f, first == "rival" ? 0.3f : y);
         if (y < 0)
@@ -188,20 +190,26 @@ public sealed class TightropeDashRaceTests : EngineTest
         Assert.Equal(outcome == "running" ? "won" : outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "running");
     }
 
-    /// <summary>Dragged off its line, the racer drops into the water: it is put back on its last platform, or the race is lost without checkpoints.</summary>
+    /// <summary>
+    /// Dragged off its line, the racer drops into the water: before level 5 it is put back on its last platform, from there on the
+    /// race is lost.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_drag_off_the_line_drops_the_racer_into_the_water(bool checkpoints)
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(10, false)]
+    public void A_drag_off_the_line_drops_the_racer_into_the_water(int level, bool checkpoints)
     {
-        Player.UseCheckpoints = checkpoints;
+        Start(level);
+        Assert.Equal(checkpoints, Player.UseCheckpoints);
         Seconds(0.5f);
         var respawns = 0;
         Player.OnRespawn.AddListener(_ => respawns++);
 
-        // Sideways until the racer is over the water between its line and the next.
-        Press(new(300, 900));
-        for (var x = 300f; Player.MainRigidbody.Position.X < 1.4f && x < 1000; x += 10)
+        // Sideways until the racer is over the water between its line and the next, to the left, where no course bends first.
+        Press(new(780, 900));
+        for (var x = 780f; Player.MainRigidbody.Position.X > -1.4f && x > 80; x -= 10)
             MoveTo(new(x, 900));
         Release();
         PlayUntil(() => respawns > 0 || !GameplayManager.Instance.IsInGameplay, seconds: 3);

@@ -51,6 +51,8 @@ public sealed class TightropeDashGame : Game
         {
             RivalTemplate = templates.Rival.Get<TightropeDashPlayerController>()!,
             RivalSpeeds = [.. TightropeDashLevels.Courses.Select(static course => course.RivalSpeed)],
+            PlayerTemplate = templates.Player.Get<TightropeDashPlayerController>()!,
+            PlayerCheckpoints = [.. TightropeDashLevels.Courses.Select(static course => course.Checkpoints)],
         });
         var rivals = world.Child("Rivals").Add(new TightropeDashEnemyMainController
         {
@@ -74,6 +76,6 @@ public sealed class TightropeDashGame : Game
         scene.Hud.Add(new TightropeDashProgress { MainController = main });
 
         scene.ShowInMenu(world.Child(templates.Player));
-        scene.List(input, lanes, main, pace, rivals, follow, camera, looks);
+        scene.List(input, lanes, pace, main, rivals, follow, camera, looks);
     }
 }

@@ -2,11 +2,13 @@ namespace ZizGames.Runner.TightropeDash;
 
 /// <summary>
 /// The courses. Each racer has a line of its own, and the three lines bend alike side by side, so that the race is even and the
-/// rivals are always in sight. A line is written as rows of <see cref="RowLength"/> units, each a piece and a lane: <c>P</c> a
+/// rivals are always in sight; only where the player's line slides from one side to the other do the rivals' lines take two rows. A line is written as rows of <see cref="RowLength"/> units, each a piece and a lane: <c>P</c> a
 /// platform, <c>H</c> one with a hurdle, <c>S</c> a short one with a wider gap after it, and a signed number of half-lane steps
 /// from the line's middle (the letter may be left out for a platform). A step of one from row to row is a gentle bend; a step of
-/// two asks for a quick slide, and the rivals, who only look at the platform they stand on, often miss it. <c>W</c> is a row of
-/// platforms from side to side, as at the finish, a lane apart.
+/// two asks for a quick slide, and the rivals, who only look at the platform they stand on, often miss it. A step of four, from one
+/// side to the other, leaves no overlap between the two platforms: the racer waits at the near edge and slides across in the hop,
+/// a window of under half a second. <c>W</c> is a row of platforms from side to side, as at the finish, a lane apart.
+/// From level 5 on, a fall ends the player's race; before it, the racer is put back on its last platform.
 /// </summary>
 public static class TightropeDashLevels
 {
@@ -28,6 +30,9 @@ public static class TightropeDashLevels
 
     private const int Side = LineSpacing + MostBend;
 
+    /// <summary>The widest step from row to row of a rival's line, in lanes.</summary>
+    private const int RivalStep = 2;
+
     /// <summary>Where each racer starts across the course: the player's line in the middle, a rival's on either side.</summary>
     public static readonly float[] StartX = [0, -LineSpacing * LaneWidth, LineSpacing * LaneWidth];
 
@@ -40,7 +45,8 @@ public static class TightropeDashLevels
     /// A course and how fast the rivals run on it. The player's racer runs 8 units a second; a rival loses a little to its weaving,
     /// so that one that never falls finishes a second or so after a player who never falls, from level 5 on.
     /// </summary>
-    public sealed record Course(string Line, float RivalSpeed);
+    /// <param name="Checkpoints">Whether a fall puts the player's racer back on its last platform; where not, a fall ends the race.</param>
+    public sealed record Course(string Line, float RivalSpeed, bool Checkpoints = true);
 
     // Racers run 8 units a second, so a course of 25 rows lasts about 19 seconds.
     public static readonly Course[] Courses =
@@ -51,21 +57,21 @@ public static class TightropeDashLevels
         new("0 0 0 0 1 2 2 1 0 0 -1 -2 -2 -1 0 0 1 2 1 0 0 0 0 W W", 7f),
         // 3: longer bends, both ways.
         new("0 0 0 1 2 2 1 0 -1 -2 -2 -1 0 1 2 1 0 -1 -2 -1 0 1 2 2 1 0 W W", 7.45f),
-        // 4: the first two quick slides.
-        new("0 0 0 1 2 2 1 0 -1 -2 -2 0 0 1 2 2 1 0 -1 -1 0 2 2 1 0 0 W W", 7.6f),
-        // 5: short platforms, where a racer is in the air for longer, and slides after them.
-        new("0 0 1 2 S2 1 0 -1 S-1 1 2 1 0 S0 -1 -2 -2 S-2 0 1 2 1 S1 0 -1 0 0 W W", 7.8f),
-        // 6: hurdles on the platforms.
-        new("0 0 1 H2 2 1 0 H0 -1 -2 H-2 0 1 H1 2 1 0 H-1 -2 -1 0 H1 2 1 0 0 W W", 7.8f),
-        // 7: sweeps from side to side, each ended by a quick slide, and a last one both ways that bends back gently. A racer that is
-        // not steered drifts off its line on every sweep, where a rival, which follows a bend of one lane, keeps to it.
-        new("0 0 -1 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 1 0 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 1 0 0 W W", 7.7f),
+        // 4: the first quick slides, and the first from side to side, where a fall still only puts the racer back.
+        new("0 0 0 1 2 2 1 0 -1 -2 -2 0 0 1 2 2 -2 -1 0 -1 0 2 2 1 -2 0 W W", 7.6f),
+        // 5: short platforms, where a racer is in the air for longer, and slides after them; from here a fall ends the race.
+        new("0 0 1 2 S2 -2 -1 0 S0 1 2 1 0 S0 -1 -2 2 S2 1 0 -1 -2 S-2 2 1 0 -1 0 0 W W", 7.8f, Checkpoints: false),
+        // 6: hurdles on the platforms, and slides from side to side after them.
+        new("0 0 1 H2 -2 -1 0 H0 -1 -2 H2 1 0 H-1 -2 2 1 H0 -1 -2 H2 1 0 H-2 -1 0 2 1 0 0 W W", 7.8f, Checkpoints: false),
+        // 7: sweeps from side to side, each ended by a quick slide, two of them all the way back. A racer that is not steered drifts
+        // off its line on every sweep, where a rival, which follows a bend of one lane, keeps to it.
+        new("0 0 -1 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 -2 -1 0 1 2 0 -1 -2 -1 0 1 2 -2 -1 0 1 0 0 W W", 7.7f, Checkpoints: false),
         // 8: short platforms and hurdles on the bends.
-        new("0 0 1 S2 H2 1 0 S-1 H-2 -2 0 S1 2 H1 0 -1 S-2 H-1 0 1 S2 H0 -1 S-1 0 0 W W", 7.85f),
-        // 9: hurdles just before the slides.
-        new("0 0 1 H2 0 -1 H-2 -1 0 1 H2 1 0 H0 -2 -1 S0 H1 2 1 H1 -1 -2 H-1 0 0 W W", 7.9f),
+        new("0 0 1 S2 H-2 -1 0 S1 2 1 0 S-1 -2 H2 1 0 S-1 -2 2 1 S0 H-1 -2 2 1 0 -2 0 0 W W", 7.85f, Checkpoints: false),
+        // 9: hurdles just before the wide slides.
+        new("0 0 1 H2 -2 -1 H0 1 2 -2 H-1 0 1 2 1 S0 H-1 -2 2 0 H1 2 -2 -1 H0 2 1 -2 0 0 W W", 7.9f, Checkpoints: false),
         // 10: everything, and a long way.
-        new("0 0 1 2 S2 0 -1 H-2 -1 0 1 S2 H1 -1 -2 -1 0 S1 H2 2 0 -1 -2 S-1 H0 2 1 0 S-1 0 0 W W", 7.95f),
+        new("0 0 1 2 S2 0 -2 H-1 2 1 S0 H-1 -2 2 0 S-1 H-2 -1 0 2 -2 S-1 H0 2 1 -2 -1 S0 1 2 -2 0 0 W W", 7.95f, Checkpoints: false),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()
@@ -82,6 +88,9 @@ public static class TightropeDashLevels
         for (var lane = 0; lane < lanes.Length; lane++)
             lanes[lane] = [.. Enumerable.Repeat("_", rows.Length)];
 
+        // The rivals' lines take a slide from one side to the other in two steps of two lanes: a rival steers only about the
+        // platform it stands on, and one that met a gap it cannot cross would fall back onto the same platform for ever.
+        var rivalBend = 0;
         for (var row = 0; row < rows.Length; row++)
         {
             var piece = rows[row];
@@ -94,8 +103,12 @@ public static class TightropeDashLevels
 
             var kind = char.IsLetter(piece[0]) ? piece[..1] : Platform;
             var bend = int.Parse(char.IsLetter(piece[0]) ? piece[1..] : piece, System.Globalization.CultureInfo.InvariantCulture);
+            rivalBend = row == 0 ? bend : rivalBend + Math.Clamp(bend - rivalBend, -RivalStep, RivalStep);
             foreach (var start in StartX)
-                lanes[Side + bend + Maths.RoundToInt(start / LaneWidth)][row] = start == StartX[0] ? kind.ToLowerInvariant() : kind;
+            {
+                var own = start == StartX[0];
+                lanes[Side + (own ? bend : rivalBend) + Maths.RoundToInt(start / LaneWidth)][row] = own ? kind.ToLowerInvariant() : kind;
+            }
         }
 
         return string.Join("\n", lanes.Select(static lane => string.Join(";", lane)));
