@@ -24,6 +24,12 @@ public sealed class JellyStridePilot : LaneBallPilot
         return new Ball(at, size.X, at.Y < size.Y + 0.2f, ball._isControlable && !ball._hasReachFinish);
     }
 
+    /// <summary>
+    /// The ball rises a spike block's height a fifth of a second after it leaves the track, and comes down again a second later, so
+    /// spikes are jumped from about 2.4 units beyond the ball's front to a few units further: a bigger ball meets them sooner.
+    /// </summary>
+    protected override (float Near, float Far) SpikesJumpWindow(Ball ball) => (2.4f + ball.Radius, 6.4f + ball.Radius);
+
     protected override void AddHazards(Ball ball, List<Vector2> into) => Ahead("Obstacle", ball.At, into, HazardBehind);
 
     protected override void AddJumpable(Ball ball, List<Vector2> into) => Ahead("Obstacle", ball.At, into);

@@ -60,6 +60,9 @@ public abstract class LaneBallPilot : Pilot
     /// <summary>Whether a jump must also come down on track all the way: where what it clears costs less than a fall.</summary>
     protected virtual bool JumpsOnlyOntoTrack => false;
 
+    /// <summary>How far ahead spikes make it jump, in units: a unit or two further than a gap, for the ball has to be up by then.</summary>
+    protected virtual (float Near, float Far) SpikesJumpWindow(Ball ball) => (JumpWindow.Near + 1, JumpWindow.Far + 2);
+
     /// <summary>How far ahead a jump lands and the ball is ready to jump again, in units.</summary>
     private const float LandingReach = 18;
 
@@ -167,7 +170,8 @@ public abstract class LaneBallPilot : Pilot
         foreach (var spikes in _spikes)
         {
             var distance = spikes.Y - at.Z;
-            if (distance < JumpWindow.Near + 1 || distance > JumpWindow.Far + 2)
+            var (near, far) = SpikesJumpWindow(ball);
+            if (distance < near || distance > far)
                 continue;
 
             // Spikes that slide sweep the whole track: they are jumped wherever they are. A big ball brushes those beside its lane.

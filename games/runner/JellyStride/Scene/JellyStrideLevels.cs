@@ -61,11 +61,12 @@ public static class JellyStrideLevels
             _;_;_;O;_;_;F;F;_;O;_;_;_;G;_;F;F;_;_;_;M;_;_;_;G;_;_;O;_;_;F;_;_;_;_
             _;_;_;F;F;_;_;O;_;_;F;F;_;G;_;_;F;F;O;_;F;_;F;_;G;_;F;F;_;O;_;F;F;_;_
             """),
-        // 8: gaps in turn with spikes beyond them.
+        // 8: gaps in turn with spikes beyond them, and spikes right before them that one jump clears with the gap. A jump flies
+        // about four rows, so spikes three rows before a gap left a ball too big to pass between them only a jump into the gap.
         (12, """
-            _;_;_;F;F;_;G;_;_;F;F;_;O;_;_;G;_;_;F;F;F;_;O;_;_;G;_;_;F;F;_;_;_
-            _;_;_;O;_;_;G;_;_;O;_;F;F;_;_;G;_;_;O;_;_;F;F;_;_;G;_;_;O;_;F;_;_
-            _;_;_;F;F;_;G;_;_;F;F;_;O;_;_;G;_;_;F;F;_;_;O;_;_;G;_;_;F;F;F;_;_
+            _;_;_;F;F;_;G;_;_;F;F;_;_;_;O;G;_;_;F;F;F;_;_;_;O;G;_;_;F;F;_;_;_
+            _;_;_;O;_;_;G;_;_;O;_;_;_;F;F;G;_;_;O;_;_;_;_;F;F;G;_;_;O;_;F;_;_
+            _;_;_;F;F;_;G;_;_;F;F;_;_;_;O;G;_;_;F;F;_;_;_;_;O;G;_;_;F;F;F;_;_
             """),
         // 9: sliding spikes among puddles and gaps.
         (14, """
