@@ -7,7 +7,8 @@ namespace ZizPlaytest.Pilots.Runner;
 /// Keeps a finger on the screen and slides it sideways: before a wall, to the opening its column can pay for with the most to spare,
 /// wide of a rival alongside and by a way over no puddle where it can; otherwise to the nearest cube ahead that lies clear of
 /// puddles, by a way that crosses none, and that no rival making for it will reach first, and with no cube in reach, off the puddles
-/// ahead. To lose, it keeps away from the cubes and runs into the column of a wall that is tallest wherever its body ends up.
+/// ahead. To lose, it keeps to a way that meets the fewest cubes and runs into the column of a wall that is tallest wherever its
+/// body ends up.
 /// </summary>
 [ReadsHidden("the runner's target x", "the finger's drag sets it and the runner follows it within a moment; a person steers by the runner's place as it answers")]
 public sealed class PileClashPilot : Pilot
@@ -16,6 +17,9 @@ public sealed class PileClashPilot : Pilot
     private const float WallAhead = 14;
 
     private const float CubeAhead = 12;
+
+    /// <summary>How far aside the runner gets for each unit it runs on, as a finger slides it across: it runs on twice as fast.</summary>
+    private const float CrossingSlope = 0.5f;
 
     /// <summary>How far ahead a rival looks for cubes, in units, and a quarter of that to either side.</summary>
     private const float RivalSight = 14;
@@ -125,8 +129,9 @@ public sealed class PileClashPilot : Pilot
             var worst = WorstWithin(wall, x, Margin);
             var roomy = WorstWithin(wall, x, 3 * Margin);
             // To lose, the column has to be met wherever within the hand's reach the body ends up, so the lowest of them counts.
+            // Each cube taken on the way makes the column one higher, as a lower column would.
             var score = lose
-                ? -LeastWithin(wall, x, 3 * Margin) * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
+                ? (CubesOnWay(body, x, wallZ, weighed: false) - LeastWithin(wall, x, 3 * Margin)) * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
                 : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f + (CrossesPuddle(body, x, wallZ, puddles) ? PuddleCost : 0) + Crowding(rivals, body, x);
             if (score < best.Score)
                 best = (score, x);
@@ -153,26 +158,41 @@ public sealed class PileClashPilot : Pilot
         return crowding;
     }
 
-    /// <summary>The lane with the fewest cubes ahead, to run short of them.</summary>
+    /// <summary>The x of the way that runs into the fewest cubes ahead, the nearer ones counting more, to run short of them.</summary>
     private static float EmptierEdge(Vector3 body)
     {
-        var cubes = Scene.FindAll<PileClashCubePickup>();
-        var best = (Count: int.MaxValue, X: 0f);
+        var best = (Count: float.MaxValue, X: 0f);
         for (var x = -4.4f; x <= 4.41f; x += 0.2f)
         {
-            var count = 0;
-            foreach (var cube in cubes)
-            {
-                var at = cube.MyTransform.Position;
-                if (at.Z > body.Z && at.Z < body.Z + CubeAhead && MathF.Abs(at.X - x) < 1)
-                    count++;
-            }
-
-            if (count < best.Count || (count == best.Count && MathF.Abs(x - body.X) < MathF.Abs(best.X - body.X)))
+            var count = CubesOnWay(body, x, body.Z + CubeAhead, weighed: true);
+            if (count < best.Count - 0.001f || (MathF.Abs(count - best.Count) <= 0.001f && MathF.Abs(x - body.X) < MathF.Abs(best.X - body.X)))
                 best = (count, x);
         }
 
         return best.X;
+    }
+
+    /// <summary>
+    /// The cubes that a runner making for <paramref name="x"/> meets before <paramref name="untilZ"/>: it crosses no faster than
+    /// <see cref="CrossingSlope"/> units aside for each unit on. Weighed, a cube counts double just ahead and less the further it lies,
+    /// as there is time to steer round it yet.
+    /// </summary>
+    private static float CubesOnWay(Vector3 body, float x, float untilZ, bool weighed)
+    {
+        var count = 0f;
+        foreach (var cube in Scene.FindAll<PileClashCubePickup>())
+        {
+            var at = cube.MyTransform.Position;
+            var ahead = at.Z - body.Z;
+            if (ahead <= 0 || at.Z >= untilZ)
+                continue;
+
+            var across = Math.Clamp(x - body.X, -ahead * CrossingSlope, ahead * CrossingSlope);
+            if (MathF.Abs(at.X - (body.X + across)) < 1)
+                count += weighed ? 2 - ahead / CubeAhead : 1;
+        }
+
+        return count;
     }
 
     /// <summary>The tallest column that a body within <paramref name="reach"/> of <paramref name="x"/> would meet.</summary>
