@@ -48,6 +48,28 @@ public sealed class NavigationTests : LevelCycleTest
         Assert.False(NavMesh.HasData, "tear-down removes what others added too");
     }
 
+    /// <summary>A level that bakes on first use is baked once, from its own colliders, when it is first set up; its copies share that.</summary>
+    [Fact]
+    public void A_level_model_with_settings_bakes_its_own_ground_at_the_first_set_up_once()
+    {
+        var level = Template.Of("Level", root =>
+        {
+            root.Child("Floor").At(0, -0.5f, 0).Add(new BoxCollider { Size = new(8, 1, 8) });
+            root.Add(new NavMeshDataModel { BakesOnFirstUse = new() });
+        });
+        PlayGame(game =>
+        {
+            ((LevelDataTemplateSO)game.Get<LevelManager>()!.LevelDataManager.LevelData[0]).LevelData.Template = level;
+            Listed(new NavMeshSurfaceGameplayBehaviour { GetNavMeshDataFromCurrentLevelData = true });
+        });
+        Assert.True(NavMesh.SamplePosition(new Vector3(3, 0, -3), out _, 0.5f));
+        Assert.False(NavMesh.SamplePosition(new Vector3(6, 0, 0), out _, 0.5f));
+
+        var data = level.Get<NavMeshDataModel>()!.NavMeshData;
+        Assert.Same(data, level.Get<NavMeshDataModel>()!.NavMeshData);
+        Assert.Same(data, ZizEngine.Objects.Entity.Instantiate(level).Get<NavMeshDataModel>()!.NavMeshData);
+    }
+
     [Fact]
     public void A_destination_within_reach_is_arrived_at_in_the_call()
     {

@@ -50,7 +50,7 @@ public sealed class AisleBossStore
         dress(store);
         var moving = LayerMask.Of(AisleBossTemplates.WorkerLayer, AisleBossTemplates.PeopleLayer, AisleBossTemplates.TaskLayer);
         var settings = new NavMeshBakeSettings { AgentRadius = 0.35f, AgentHeight = 1.8f, CellSize = 0.25f, Layers = ~moving };
-        root.Add(new NavMeshDataModel { NavMeshData = NavMeshData.Bake(root, settings) });
+        root.Add(new NavMeshDataModel { BakesOnFirstUse = settings });
     });
 
     /// <summary>A worker standing at that spot when the shift starts; a tiring one runs out of stamina within a busy shift.</summary>
