@@ -46,7 +46,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 150, 400, Poor),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 150, 400, Poor),
             new("Rock Speaker", Hammer, PitchPanelTemplates.Look.Speaker, 150, 350, Good),
-        ], [0], 8),
+        ], [0], 10),
         new(300, 850,
         [
             new("Glass Drone", Hammer, PitchPanelTemplates.Look.Drone, 200, 450, Poor),
@@ -55,7 +55,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 200, 450, Poor),
             new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 200, 450, Good),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 200, 450, Poor),
-        ], [-0.25f, 0, 0.25f], 7),
+        ], [-0.25f, 0, 0.25f], 11),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(PitchPanelTemplates templates)
