@@ -157,11 +157,12 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         var jet = person.Child("Water Jet").At(hands.Transform.LocalPosition);
         var water = jet.AddEffect(Effects.Spray.Scaled(4).Times(0.9f), plays: false);
 
-        // The water flies straight and far, as a jet under pressure does over a street's width, so that where it is seen is where it
-        // reaches: lobbed and slowed, it fell onto a flame while the reach passed above.
+        // The water flies straight, as a jet under pressure does over a street's width, so that where it is seen is where it reaches:
+        // lobbed and slowed, it fell onto a flame while the reach passed above. It ends, and splashes, where it lands.
         foreach (var layer in water.SceneObject.GetAllInChildren<ParticleSystem>(includeInactive: true))
-            (layer.Gravity, layer.Drag, layer.StartLifetime) = (0, 0, layer.StartLifetime * 1.4f);
-        jet.Child("Spatter").At(0, 0, JetLength * 0.55f).Turned(yaw: 0).AddEffect(Effects.Splash.Scaled(0.6f), plays: false);
+            (layer.Gravity, layer.Drag) = (0, 0);
+        var spatter = jet.Child("Spatter").AddEffect(Effects.Splash.Scaled(0.9f), plays: false);
+        jet.Add(new HoseBrigadeJetView { Jet = jet.Transform, Water = water, Spatter = spatter, Reach = JetLength });
         jet.Add(new Body { IsKinematic = true, UseGravity = false });
         var reach = jet.Child("Reach").At(0, 0, JetLength / 2);
         reach.Tag = HoseBrigadeFireController.JetTag;
