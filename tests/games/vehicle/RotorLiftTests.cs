@@ -320,11 +320,14 @@ public sealed class RotorLiftTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
-    /// <summary>The ring through each gap of a turbine row is the way through: straight along it, at flight height, nothing is struck.</summary>
+    /// <summary>
+    /// The ring through each gap of a turbine row and under each bridge is the way through: straight along it, at flight height,
+    /// nothing is struck.
+    /// </summary>
     [Theory]
     [InlineData(3, 7)]
-    [InlineData(4, 3)]
-    public void Flying_through_the_middle_of_a_gap_ring_touches_no_blade(int level, int rings)
+    [InlineData(4, 5)]
+    public void Flying_through_the_middle_of_a_ring_touches_nothing(int level, int rings)
     {
         Replay(level);
         TakeOff();

@@ -97,7 +97,7 @@ public sealed class RotorLiftTemplates
     });
 
     /// <summary>
-    /// Rings the way between each two neighbouring turbines of a row, at flight height. From behind, how far aside blades some way ahead
+    /// Rings the way between each two neighbouring turbines of a row, and under the middle of each bridge, at flight height. From behind, how far aside blades some way ahead
     /// reach cannot be told against the helicopter, but a ring straight ahead can: it stands over the helicopter's own line of flight.
     /// </summary>
     private static void Gaps(SceneObject course, Placed[] things)
@@ -105,6 +105,8 @@ public sealed class RotorLiftTemplates
         var hub = Coast.TurbineHub(TurbineHub - SeaLevel);
         foreach (var left in things)
         {
+            if (left.Thing == CourseThing.Bridge)
+                Ring(course, new(left.X, FlightHeight, left.Z), left.Turn, GapRingLargest);
             if (left.Thing != CourseThing.Turbine)
                 continue;
 
@@ -116,12 +118,12 @@ public sealed class RotorLiftTemplates
             if (gap <= 0)
                 continue;
 
-            var radius = Math.Min(gap / 2 - GapRingMargin, GapRingLargest);
-            course.Child("Gap").At((left.X + next.X) / 2, FlightHeight, left.Z + hub.Z).Turned(pitch: 90)
-                .Shows(Shapes.Torus(radius, 0.18f, 40), Materials.Glowing(Colors.Lime)).CastingNoShadow()
-                .Add(new HiddenNearCamera { Near = HiddenBehindBy });
+            Ring(course, new((left.X + next.X) / 2, FlightHeight, left.Z + hub.Z), 0, Math.Min(gap / 2 - GapRingMargin, GapRingLargest));
         }
     }
+
+    private static void Ring(SceneObject course, Vector3 at, float turn, float radius) => course.Child("Gap").At(at).Turned(pitch: 90, yaw: turn)
+        .Shows(Shapes.Torus(radius, 0.18f, 40), Materials.Glowing(Colors.Lime)).CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
 
     /// <summary>The nearest turbine to the right of this one, in its row, or none.</summary>
     private static Placed? NextInRow(Placed turbine, Placed[] things)
