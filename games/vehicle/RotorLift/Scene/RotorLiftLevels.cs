@@ -83,7 +83,7 @@ public static class RotorLiftLevels
             new(CourseThing.Turbine, 22, 112),
             new(CourseThing.Stack, 3, 130, 90),
             new(CourseThing.Stack, 28, 134),
-            new(CourseThing.Bridge, 20, 148, -10),
+            new(CourseThing.Bridge, 12, 148, -10),
             new(CourseThing.Lighthouse, 40, 168),
             new(CourseThing.Turbine, 11, 172),
             new(CourseThing.Turbine, 31, 172),
