@@ -379,6 +379,47 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
+    /// Behind the trampoline, up against the back wall, the camera stops at the hoop: followed on, it looked out over the wall, and the
+    /// picture was half city with the trampoline off its edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void Behind_the_hoop_the_picture_stays_on_the_court_with_the_trampoline_in_it(float x)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var body = controller.PlayerInstance.Movement.Rigidbody;
+        var faults = new List<string>();
+        for (var z = HoopBrawlArena.HoopSpot.Z; z <= HoopBrawlArena.HalfLength - 0.5f; z += 1)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                body.Position = new Vector3(x, 0, z);
+                body.Velocity = Vector3.Zero;
+                Frames();
+            }
+
+            var camera = Camera.Main!;
+            var middle = camera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
+            var seen = middle.Origin + middle.Direction * (-middle.Origin.Y / middle.Direction.Y);
+            if (seen.Z > HoopBrawlArena.HalfLength)
+                faults.Add($"the player at ({x}, {z}): the middle of the picture is beyond the back wall, at z {seen.Z:0.0}");
+            // The trampoline's rim on the player's side: from beside the side wall its middle lies at the picture's edge.
+            var rim = HoopBrawlArena.HoopSpot + new Vector3(MathF.Sign(x) * 1.4f, 0, 0);
+            foreach (var (name, point) in new[] { ("trampoline", rim), ("player", body.Position) })
+            {
+                var on = camera.WorldToViewportPoint(point);
+                if (on.X is <= 0 or >= 1 || on.Y is <= 0 or >= 1)
+                    faults.Add($"the player at ({x}, {z}): the {name} is off the screen, at {on.X:0.00}, {on.Y:0.00}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// The last court's cannons lob their balls past each other on to the player's half: met in the middle, one glanced off up the court
     /// to the rivals.
     /// </summary>

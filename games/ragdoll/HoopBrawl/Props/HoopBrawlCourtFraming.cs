@@ -3,6 +3,8 @@ namespace ZizGames.Ragdoll.HoopBrawl;
 /// <summary>
 /// Lays the camera's boom flatter and draws it back as the tracked thing goes down the court, away from the hoop, so that the hoop,
 /// high over the far end, stays on the tall screen below the bar along its top; near the hoop the boom comes up steep and close again.
+/// Past the hoop it holds its place along the court, so that a player behind the trampoline is seen against the court rather than the
+/// camera looking out over the back wall at the city.
 /// </summary>
 public sealed class HoopBrawlCourtFraming : Component
 {
@@ -30,6 +32,7 @@ public sealed class HoopBrawlCourtFraming : Component
         var t = Maths.InverseLerp(AlongRange.X, AlongRange.Y, TrackedTransform.Position.Z);
         var turn = Quaternion.Euler(Maths.Lerp(PitchRange.X, PitchRange.Y, t), 0, 0);
         Transform.LocalRotation = turn;
-        Transform.LocalPosition = _pivot - turn * Vector3.Forward * Maths.Lerp(PullBackRange.X, PullBackRange.Y, t);
+        var beyond = MathF.Max(0, TrackedTransform.Position.Z - AlongRange.Y);
+        Transform.LocalPosition = _pivot - turn * Vector3.Forward * Maths.Lerp(PullBackRange.X, PullBackRange.Y, t) - new Vector3(0, 0, beyond);
     }
 }
