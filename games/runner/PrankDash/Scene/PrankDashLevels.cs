@@ -27,7 +27,7 @@ public static class PrankDashLevels
         // 4: tough officers who come back once, and a star that fells anything at a stroke.
         ". PL . t . . |R . * . PR . . t . |L . pR . . |L . t . . |R . PL . . t . |L . . .",
         // 5: catchers: shake the bat free, then strike the lever, which lies far enough on for a first shake to take its time.
-        ". pR . . cL . . . . . |R . t . |L . pL . . |R . t . |R . . . cR . . . . |L . PL . t . . |L . pR . . |R . t . |L . .",
+        ". pR . . cL . . . . . |R . t . |L . pL . . . |R . . cR . . . . |L . PL . . t . . |L . pR . . |R . t . . |L . .",
         // 6: balloons with hearts: strike them to take their heart.
         ". bL . . pR . . t . . cR . . . |L . . bR . . PL . . . . t . . |L . . pR . .",
         // 7: levers close together, officers between.
