@@ -8,7 +8,7 @@ internal static class BudgetChecks
     private const int MostDrawCalls = 60;
     private const int TimedPictures = 30;
     private const int WarmingPictures = 5;
-    private const int MostAttempts = 3;
+    private const int MostAttempts = 5;
 
     public static IEnumerable<Action<Probe>> All => [CrowdIsBatched, ColouredCopiesStillBatch, LookSceneIsBatched, DroppedAssetsAreReleased];
 
@@ -28,12 +28,13 @@ internal static class BudgetChecks
             probe.Window.Draw(Screen.Width / 2, Screen.Height / 2);
         }
         var times = new double[TimedPictures];
-        var bytes = 0L;
+        var bytes = long.MaxValue;
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             // A collection's pauses hand this thread's unused allocation buffer back, which the counter reads as bytes allocated.
             // The collection that building the scene started may still be running in the background: it is waited out here,
-            // and a collection that another thread starts meanwhile spoils the measure, which is then taken again.
+            // and a collection that another thread starts meanwhile spoils the measure, which is then taken again. On a busy
+            // machine every attempt may meet one; drawing that allocates shows in each, so the least of them is the measure.
             GC.Collect();
             GC.WaitForPendingFinalizers();
             var collections = GC.GetGCMemoryInfo(GCKind.Any).Index;
@@ -46,7 +47,7 @@ internal static class BudgetChecks
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
 
-            bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
+            bytes = Math.Min(bytes, (GC.GetAllocatedBytesForCurrentThread() - before) / times.Length);
             if (GC.GetGCMemoryInfo(GCKind.Any).Index == collections)
                 break;
         }
