@@ -74,10 +74,11 @@ public static class JellyStrideLevels
             _;_;_;_;M;_;W;W;_;_;_;_;G;_;_;_;M;_;W;_;_;_;_;_;G;_;_;_;M;_;_;_;_;_
             _;_;_;F;F;_;W;W;F;F;F;_;G;_;_;F;F;_;W;_;F;F;F;_;G;_;_;F;F;_;F;F;_;_
             """),
-        // 10: everything, and the biggest boss.
+        // 10: everything, and the biggest boss. Sliding spikes, which are jumped wherever they are, lie right before a gap or four
+        // rows and more before one: a jump flies about four rows, so from sliding spikes three rows before a gap it came down in it.
         (11, """
             _;_;_;F;F;O;_;F;F;_;_;G;_;_;F;F;_;O;F;F;_;_;G;_;W;F;F;_;O;_;F;F;_;_;G;_;_;F;F;_;_
-            _;_;_;O;_;_;_;M;_;_;_;G;_;_;O;_;_;_;_;M;_;_;G;_;W;_;O;_;_;M;_;_;_;_;G;_;_;_;_;_;_
+            _;_;_;O;_;_;_;M;_;_;_;G;_;_;O;_;_;_;_;_;_;M;G;_;W;_;O;_;_;M;_;_;_;_;G;_;_;_;_;_;_
             _;_;_;F;F;O;_;F;F;F;_;G;_;_;F;F;_;O;F;F;_;_;G;_;W;F;F;_;O;_;F;F;F;_;G;_;_;F;F;_;_
             """),
     ];
