@@ -12,13 +12,19 @@ public static class PuppetMallLevels
     /// <summary>Off the centre line by less than the puppet's half width, so that only a lean to the other side gets past.</summary>
     private const float InTheWay = 0.3f;
 
+    /// <summary>
+    /// Far enough off the centre line that the trolley, walked straight on, still clips it, while any lean to the other side gets
+    /// past with room to spare: the first aisle's sign, for a hand that is new to the disc and a little late with it.
+    /// </summary>
+    private const float Clipped = 0.45f;
+
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetMallTemplates templates)
     {
-        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past. The sign stands plainly in the way, not
-        // just beside it, where a puppet walking by could not tell whether it would graze it.
-        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 26, speed: 1.4f).Hint()
-            .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2)
-            .WetFloor(InTheWay, 16).Goods(-1, 19, 4));
+        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past. The sign comes late, after fourteen
+        // seconds of goods to learn the disc on, and stands in the trolley's way, but so far to one side that a small lean clears it.
+        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 30, speed: 1.4f).Hint()
+            .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2).Goods(-1, 14, 3)
+            .WetFloor(Clipped, 20).Goods(-1, 23, 4));
 
         // 2: spilt goods that the trolley scoops up, and obstacles on either side in turn.
         yield return Level(new PuppetMallAisle("Aisle 2", theme, templates, length: 34, speed: 1.5f)
