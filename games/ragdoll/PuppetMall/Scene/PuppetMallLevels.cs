@@ -20,9 +20,10 @@ public static class PuppetMallLevels
 
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetMallTemplates templates)
     {
-        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past. The sign comes late, after fourteen
-        // seconds of goods to learn the disc on, and stands in the trolley's way, but so far to one side that a small lean clears it.
-        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 30, speed: 1.4f).Hint()
+        // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past, at a stroll. The sign comes late, after
+        // some sixteen seconds of goods to learn the disc on, and stands in the trolley's way, but so far to one side that a small
+        // lean clears it. The camera shows little of the aisle ahead, so the slower walk is what gives time to see it and act.
+        yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 28, speed: 1.1f).Hint()
             .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2).Goods(-1, 14, 3)
             .WetFloor(Clipped, 20).Goods(-1, 23, 4));
 
