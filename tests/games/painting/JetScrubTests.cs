@@ -174,6 +174,34 @@ public sealed class JetScrubTests : EngineTest
         Assert.InRange(hidden, 0, probe.ImplicitPointsList.Count / 10);
     }
 
+    /// <summary>
+    /// Level 1 is won by turning the gnome round on its feet alone: jetted from the camera at every turn of it, no dirt that counts is
+    /// left for a ring to point at. The flat sole under its tuft faces the ground at every turn; its dirt, ringed at the base's edge,
+    /// never came off, and kept the win out of reach of a player who had missed a little elsewhere.
+    /// </summary>
+    [Fact]
+    public void Every_spot_of_the_gnomes_dirt_is_washed_by_turning_it_round_upright()
+    {
+        Play();
+        Coverage.UseForceRotation = false;
+        Coverage.ModelInstance!.Transform.Rotation = Quaternion.Identity;
+        var model = Coverage.ModelInstanceTransform!;
+        var camera = CameraManager.Instance.Camera.Transform.Position;
+        var mask = LayerMask.Of(JetScrubTemplates.PaintLayer);
+        foreach (var point in Coverage.ImplicitPointsList.Select(model.TransformPoint).ToList())
+        {
+            for (var turn = 0; turn < 360; turn += Coverage.ReachTurnStep)
+            {
+                var from = Vector3.Transform(camera, Quaternion.Euler(0, turn, 0));
+                if (Physics.Raycast(from, point - from, out var hit, Physics.Unlimited, mask))
+                    Coverage.CheckImplicitPointsAtWorldPosition(hit.Point);
+            }
+        }
+
+        Assert.Empty(Coverage.ImplicitPointsList);
+        Assert.True(GameplayManager.Instance.IsGameStateFinished);
+    }
+
     private void Play()
     {
         UIActions.Click(ButtonNames.Play);

@@ -68,6 +68,7 @@ public sealed class JetScrubGame : Game
             TriangleSurfaceAreaThreshold = 0.05f,
             TriangleLongestSideThreshold = 0.35f,
             DrawGizmos = false,
+            ReachMask = LayerMask.Of(JetScrubTemplates.PaintLayer),
         });
     }
 

@@ -27,6 +27,15 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
     /// <summary>The share of the sample points that wins the level; the progress bar is full there.</summary>
     public float WinPercentage = 0.9f;
 
+    /// <summary>
+    /// The layers the jet lands on. When set, the dirt counts only where the jet reaches it from the camera with the thing upright and
+    /// turned round: a sole that faces the ground at every turn holds dirt that no aim can wash, and it would keep the win out of reach.
+    /// </summary>
+    public LayerMask? ReachMask;
+
+    /// <summary>Degrees between the turns of the thing from which the reach is tried.</summary>
+    public int ReachTurnStep = 15;
+
     public SceneObject? ModelInstance;
 
     public Body? ModelInstanceRB;
@@ -57,6 +66,7 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
 
         Spin();
         base.Setup();
+        DropOutOfReach();
         ProgressController.Instance.SetProgress(0);
     }
 
@@ -88,6 +98,33 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
     {
         if (ModelInstanceRB != null && UseForceRotation && SurrogateRotationRB != null)
             ModelInstanceRB.Rotation = SurrogateRotationRB.Rotation;
+    }
+
+    /// <summary>Leaves out of the count the points that no ray from the camera meets within the brush, whichever way the thing is turned round.</summary>
+    private void DropOutOfReach()
+    {
+        if (ReachMask is not { } mask || UseNormals || ModelInstanceTransform == null || ModelInstance == null)
+            return;
+
+        var model = ModelInstanceTransform;
+        var centre = ModelInstance.Transform.Position;
+        var eye = CameraManager.Instance.Camera.Transform.Position - centre;
+        var step = Math.Max(1, ReachTurnStep);
+        var radiusSquared = BrushWorldSpaceRadius * BrushWorldSpaceRadius;
+        ImplicitPointsList.RemoveAll(local =>
+        {
+            var point = model.TransformPoint(local);
+            for (var turn = 0; turn < 360; turn += step)
+            {
+                var from = centre + Vector3.Transform(eye, Quaternion.Euler(0, turn, 0));
+                if (Physics.Raycast(from, point - from, out var hit, Physics.Unlimited, mask)
+                    && Vector3.DistanceSquared(model.InverseTransformPoint(hit.Point), local) < radiusSquared)
+                    return false;
+            }
+
+            return true;
+        });
+        InitialImplicitPointCount = ImplicitPointsList.Count;
     }
 
     /// <summary>Gives the surrogate the model's shape and its starting spin.</summary>
