@@ -155,6 +155,48 @@ public sealed class RelicExcavateTests : EngineTest
         Assert.Empty(TakeFaults());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Breaking_every_cube_that_can_be_seen_completes_the_dig(int level)
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            GameplayManager.Instance.GoToMenu();
+            Frames(3);
+            LevelManager.Instance.CurrentLevelIndex = level;
+            Random.Seed(seed);
+            UIActions.Click(ButtonNames.Play);
+            Frames(3);
+
+            while (SeenCube() is { } cube)
+                Dig.BreakChunk(cube);
+
+            Assert.True(Dig.CurrentProgress >= 1, $"level {level + 1}, seed {seed}: {Dig.CurrentProgress:P0} with no cube left in sight");
+        }
+    }
+
+    /// <summary>A cube that stands in front of everything else somewhere on a grid of screen points 12 pixels apart.</summary>
+    private static VoxelGrid3DChunk? SeenCube()
+    {
+        var camera = CameraManager.Instance.Camera;
+        var seen = LayerMask.Of(RelicExcavateTemplates.DigLayer, RelicExcavateTemplates.PaintLayer);
+        for (var y = 0f; y < Screen.Height; y += 12)
+        {
+            for (var x = 0f; x < Screen.Width; x += 12)
+            {
+                if (Physics.Raycast(camera.ScreenPointToRay(new Vector2(x, y)), out var hit, Physics.Unlimited, seen, TriggerMode.Hit)
+                    && hit.Collider.GetInParents<VoxelGrid3DChunk>() is { } cube)
+                    return cube;
+            }
+        }
+
+        return null;
+    }
+
     private void ReachTank()
     {
         foreach (var chunk in Dig.ChunksContainingArtifactList.ToList())

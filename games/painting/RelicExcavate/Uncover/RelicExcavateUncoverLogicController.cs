@@ -2,7 +2,8 @@ namespace ZizGames.Painting.RelicExcavate;
 
 /// <summary>
 /// The dig. At set-up the level's artifact is buried at a random place and heading inside the block, and the cubes that hold a part of it
-/// are listed; a tap on a cube sends the pickaxe there. Progress is the share of listed cubes broken. The hand-over lifts the artifact,
+/// are listed, but for those that the artifact itself hides from the camera; a tap on a cube sends the pickaxe there. Progress is the share
+/// of listed cubes broken. The hand-over lifts the artifact,
 /// hangs it on the camera's rig and turns the camera to the tank.
 /// </summary>
 /// <remarks>The camera manager's transform is the rig that carries the camera: the camera's parent, or the manager itself when it has none.</remarks>
@@ -28,6 +29,9 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
 
     /// <summary>What the dig ray hits.</summary>
     public LayerMask DigLayerMask;
+
+    /// <summary>The artifact's own surface, which hides the cubes in its hollows and behind it.</summary>
+    public LayerMask ArtifactLayerMask;
 
     /// <summary>Room the artifact needs: it is buried at least half of this away from the block's faces.</summary>
     public Vector3 ArtifactMaxBounds = Vector3.One;
@@ -64,7 +68,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
 
     public int InitialChunksContainingArtifactCount = 1;
 
-    /// <summary>Cubes that hold a part of the artifact and still stand.</summary>
+    /// <summary>Cubes that hold a part of the artifact, can be seen, and still stand.</summary>
     public List<VoxelGrid3DChunk> ChunksContainingArtifactList = [];
 
     public readonly SafeEvent<float> OnProgressChanged = new();
@@ -98,6 +102,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
         ArtifactInstance = Instantiate(level.ArtifactTemplate!, new Vector3(x, y, z), Quaternion.Euler(0, heading, 0));
         SprayLogicController.SetupInitialArtifactVisuals();
         ListBuriedChunks();
+        ForgetChunksHiddenByArtifact();
 
         InitialChunksContainingArtifactCount = ChunksContainingArtifactList.Count;
         SetShown(EnvironmentRootObject, true);
@@ -209,6 +214,42 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
                 break;
             }
         }
+    }
+
+    /// <summary>
+    /// The camera stands still through the dig, so a cube that the artifact hides from it now, one in a hollow of the artifact or wholly
+    /// behind it, can never be seen or struck; waiting for it would stop the dig short with nothing left in sight.
+    /// </summary>
+    private void ForgetChunksHiddenByArtifact()
+    {
+        var eye = CameraManager.Instance.CameraTransform.Position;
+        for (var i = ChunksContainingArtifactList.Count - 1; i >= 0; i--)
+        {
+            if (IsHiddenByArtifact(ChunksContainingArtifactList[i], eye))
+                ChunksContainingArtifactList.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Every point of a lattice of 3 x 3 x 3 over the cube, its faces' edges just inside, lies behind the artifact's surface.</summary>
+    private bool IsHiddenByArtifact(VoxelGrid3DChunk chunk, Vector3 eye)
+    {
+        var centre = chunk.MyTransform.Position;
+        var step = VoxelGrid3DController.VoxelChunkSize * 0.45f;
+        for (var i = -1; i <= 1; i++)
+        {
+            for (var j = -1; j <= 1; j++)
+            {
+                for (var k = -1; k <= 1; k++)
+                {
+                    var toPoint = centre + step * new Vector3(i, j, k) - eye;
+                    var distance = toPoint.Length();
+                    if (!Physics.Raycast(eye, toPoint / distance, distance, ArtifactLayerMask, TriggerMode.Ignore))
+                        return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void OnPressed(Vector3 screenPosition)
