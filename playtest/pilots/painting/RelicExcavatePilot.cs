@@ -14,7 +14,16 @@ public sealed class RelicExcavatePilot : Pilot
     /// <summary>Game seconds after which a phase that offers Next is left through it.</summary>
     private const float PatiencePerPhase = 25;
 
-    private const float AimAbove = 0.25f;
+    /// <summary>How far above the finger the cleaning lands, as a share of the screen's height: as far as the ring shows it.</summary>
+    private static float AimAbove
+    {
+        get
+        {
+            var painter = Scene.Find<RelicExcavatePaintingManager>();
+            return painter != null ? painter.AimUpOffsetScreenHeightPercentage : 0;
+        }
+    }
+
     private const float Edge = 50;
 
     private readonly List<Vector3> _finds = [];

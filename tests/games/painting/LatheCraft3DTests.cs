@@ -281,6 +281,28 @@ public sealed class LatheCraft3DTests : EngineTest
         Assert.False(baking.IsChangingBakingValue);
     }
 
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(0.5f)]
+    [InlineData(0.3f)]
+    public void The_piece_is_cut_to_the_drawn_tip_of_the_chisel_on_the_screen(float tipFromAxis)
+    {
+        Play();
+        var camera = CameraManager.Instance.Camera;
+        var (tool, r) = (Carve.CarveTransformTool, Carve.CarveRadius);
+        var axis = Carve.MeshController.MyTransform.Position;
+        tool.Position = new(0.1f, axis.Y - tipFromAxis - r, 0);
+
+        for (var i = 0; i < 200; i++)
+            Carve.CarveAtPosition(tool.Position, r);
+
+        var cylinder = Carve.MeshController;
+        var radius = cylinder.Vertices[cylinder.ReferenceEdgeVertexIndices[cylinder.GetFloorRingIndexFromXInMeshSpace(tool.Position.X)]].X;
+        var tip = camera.WorldToScreenPoint(tool.TransformPoint(new Vector3(0, r, 0)));
+        var edge = camera.WorldToScreenPoint(new Vector3(tool.Position.X, axis.Y - radius, 0));
+        AssertNear(tip.Y, edge.Y, 2);
+    }
+
     private void Play()
     {
         UIActions.Click(ButtonNames.Play);

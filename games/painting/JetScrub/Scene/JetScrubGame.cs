@@ -96,8 +96,8 @@ public sealed class JetScrubGame : Game
     }
 
     /// <summary>
-    /// The jet: the lance rests on a sphere round the thing and sprays at the aim point, a finger's width above the finger; the splash
-    /// sits where it lands. The mask starts clear, for dirt everywhere, and is filled white, for clean everywhere, once the level is won.
+    /// The jet: the lance rests on a sphere round the thing and sprays at the aim point, right under the pointer, which is the mouse
+    /// and hides nothing: the ring, the lance's tip and the wash are where it points. The splash sits where it lands. The mask starts clear, for dirt everywhere, and is filled white, for clean everywhere, once the level is won.
     /// </summary>
     private static JetScrubPaintingManager Jet(StandardScene scene, SceneObject world, LineRenderer rainbow)
     {
@@ -130,7 +130,7 @@ public sealed class JetScrubGame : Game
             SprinkleVFXTransform = nozzle.Transform,
             AimRectTransform = mark.UIRect,
             AimCanvas = canvas,
-            AimUpOffset = 230,
+            AimUpOffset = 0,
             AimSphereLayerMask = LayerMask.Of(JetScrubTemplates.AimLayer),
             NormalOffset = 0.8f,
             SphereRadius = SphereRadius,

@@ -239,7 +239,8 @@ public sealed class LatheCraft3DGame : Game
     }
 
     /// <summary>
-    /// The spray can on a sphere round the standing piece, always facing the paint; a mist where it lands. The mask starts clear, so the
+    /// The spray can on a sphere round the standing piece, always facing the paint; a mist where it lands, right under the pointer, which is
+    /// the mouse and hides nothing. The mask starts clear, so the
     /// glaze shows until sprayed, and is never flooded at the end, which would hide the painting.
     /// </summary>
     private static LatheCraft3DPaintingStateController Painting(SceneObject world, LatheCraft3DTemplates templates, LatheCraft3DHud hud, LatheCraft3DCarveController carve,
@@ -279,7 +280,7 @@ public sealed class LatheCraft3DGame : Game
             PaintingToolRenderers = [can],
             AimRectTransform = aimMark,
             AimCanvas = aimCanvas,
-            AimUpOffset = 200,
+            AimUpOffset = 0,
             AimSphereLayerMask = LayerMask.Of(LatheCraft3DTemplates.AimLayer),
             NormalOffset = 0.7f,
             SphereRadius = SprayRadius,

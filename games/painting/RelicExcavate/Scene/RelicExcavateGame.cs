@@ -279,7 +279,8 @@ public sealed class RelicExcavateGame : Game
     }
 
     /// <summary>
-    /// A finger's painting on the artifact: a nozzle between camera and find, an effect where it lands, and its own mask. The brush is sized
+    /// A finger's painting on the artifact: a nozzle between camera and find, an effect where it lands, right under the pointer, which is
+    /// the mouse and hides nothing, and its own mask. The brush is sized
     /// to the finds, about 0.7 units round on the surface, a broad fingertip, and the mask starts clear so that nothing is cleaned until touched.
     /// </summary>
     private static RelicExcavatePaintingManager Painter(SceneObject bench, string name, RelicExcavateStagePoses poses, Transform aim, RelicExcavateHud hud,
@@ -314,6 +315,7 @@ public sealed class RelicExcavateGame : Game
             RotateVFXTransform = true,
             AimRectTransform = aimMark,
             AimCanvas = aimCanvas,
+            AimUpOffsetScreenHeightPercentage = 0,
             AimSphereLayerMask = LayerMask.Of(RelicExcavateTemplates.AimLayer),
             NormalOffset = 1.0f,
             SphereRadius = 1.35f,
