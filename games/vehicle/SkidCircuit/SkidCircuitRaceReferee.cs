@@ -25,8 +25,12 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// <summary>Raised with the laps done, when the player finishes a lap that is not the last.</summary>
     public readonly EventInt OnLap = new();
 
-    /// <summary>Seconds that the player may push on without getting any further round before the car is put back on the road.</summary>
-    public float StuckSeconds = 5;
+    /// <summary>
+    /// Seconds that the player may push on without getting any further round before the car is put back on the road. A car that has
+    /// come to a stop nose to a rail cannot turn away, as it turns only while it rolls, so a newcomer who does not think to reverse
+    /// waits no longer than this.
+    /// </summary>
+    public float StuckSeconds = 3;
 
     /// <summary>Share of the way between two gates that counts as getting further.</summary>
     public const float LeastHeadway = 0.1f;

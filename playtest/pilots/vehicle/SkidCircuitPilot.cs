@@ -15,8 +15,8 @@ public sealed class SkidCircuitPilot : Pilot
     /// <summary>Pixels of deflection: a little past the joystick's range, so that full is full.</summary>
     private const float Reach = 170;
 
-    /// <summary>Degrees off the aim that ask for full lock.</summary>
-    private const float FullLock = 25;
+    /// <summary>Degrees off the aim that ask for full lock: a thumb pushes aside further the further the car points off.</summary>
+    private const float FullLock = 17;
 
     /// <summary>Units from a gate at which the aim moves on to the next one.</summary>
     private const float LookOn = 12;

@@ -10,6 +10,9 @@ public sealed class SkidCircuitGame : Game
     /// </summary>
     private const float CameraTurnSpeed = 165;
 
+    /// <summary>Where "Back on track!" shows, from the screen's middle in shares of its height: just over the car, under the HUD.</summary>
+    private const float RescueWordsHeight = 0.12f;
+
     public override string Goal => "Push up to drive, sideways to drift. Finish first!";
 
     public override Gesture Gesture => Gesture.Joystick;
@@ -53,7 +56,10 @@ public sealed class SkidCircuitGame : Game
         referee.OnStarted.Plays(Sounds.Horn, 0.6f);
         referee.OnLap.Plays(Sounds.Success).Wire(core, static (core, _) => FloatingWords.Say("Lap!", PlayerAhead(core), Colors.Yellow));
         referee.OnPlaceChanged.Plays(Sounds.Tick);
-        referee.OnRescued.Plays(Sounds.Whoosh).Wire(core, static (_, position) => FloatingWords.Say("Back on track!", position + new Vector3(0, 3, 0), Colors.Yellow));
+
+        // Said on the screen rather than over the car: the camera has only just jumped behind the car, at its height, and from there a
+        // point over the car shows at the top edge, over the level badge.
+        referee.OnRescued.Plays(Sounds.Whoosh).Wire(static () => FloatingWords.SayOnScreen("Back on track!", new(0, RescueWordsHeight), Colors.Yellow));
 
         scene.List(input, core, referee);
     }

@@ -18,9 +18,10 @@ public static class SkidCircuitLevels
     public static readonly SkidCircuitTrack[] Tracks =
     [
         // 1: a wide oval with rails all round; two slow rivals to pass, slow enough that a newcomer who scrapes the outer rail round
-        // every bend still wins.
+        // every bend still wins. Wider than the rest, so that a first drive that swings from one rail towards the other has room to
+        // come straight.
         new("Harbour Oval", [new(0, 0, 0), new(0, 0, 45), new(10, 0, 68), new(38, 0, 76), new(66, 0, 68), new(76, 0, 45), new(76, 0, 0), new(66, 0, -23), new(38, 0, -31), new(12, 0, -28), new(0, 0, -20)],
-            Width: 16, Laps: 2, Rivals: 2)
+            Width: 20, Laps: 2, Rivals: 2)
         {
             RivalPace = 0.4f,
         },
@@ -53,14 +54,15 @@ public static class SkidCircuitLevels
             Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
         },
 
-        // 5: a long coast road open to the sea, barrels and five rivals. The outsides of its bends are railed, where a newcomer who
-        // takes one too fast would otherwise go for a swim every time; the insides and the straights, where rivals push, are open.
+        // 5: a long coast road open to the sea, barrels and five rivals. The outsides of its bends are railed from a little before
+        // each bend begins, where a newcomer who takes one too fast would otherwise go for a swim every time; the insides and the
+        // straights, where rivals push, are open.
         new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 5)
         {
-            RivalPace = 0.92f,
-            LeftRails = [(0.96f, 0.08f), (0.19f, 0.34f), (0.44f, 0.63f), (0.72f, 0.86f)],
-            RightRails = [(0.96f, 0.08f), (0.12f, 0.17f), (0.35f, 0.41f), (0.64f, 0.7f)],
+            RivalPace = 0.96f,
+            LeftRails = [(0.89f, 0.08f), (0.115f, 0.34f), (0.41f, 0.63f), (0.655f, 0.86f)],
+            RightRails = [(0.96f, 0.08f), (0.12f, 0.17f), (0.29f, 0.41f), (0.59f, 0.7f)],
             Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
         },
     ];

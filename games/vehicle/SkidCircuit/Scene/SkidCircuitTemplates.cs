@@ -30,6 +30,13 @@ public sealed class SkidCircuitTemplates
     /// <summary>Less grip than the player's car, so that a rival swings wide and a shove carries it off.</summary>
     private const float RivalDrag = 1.6f;
 
+    /// <summary>
+    /// Degrees of turn per unit of speed and of deflection, a second: at top speed a half push aside turns some 50 degrees a second,
+    /// about what the bends ask, and full lock twice that for the hairpins. The body turns at once but its way and the camera follow
+    /// only as the drift dies away, so a keener wheel had a newcomer swinging from rail to rail.
+    /// </summary>
+    private const float PlayerSteering = 4.5f;
+
     /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
     private const float PlayerTopSpeed = 22;
     /// <summary>Where the water shows; a car that reaches it is out.</summary>
@@ -148,7 +155,7 @@ public sealed class SkidCircuitTemplates
             CarModel = model.Transform,
             GravityAmount = -16,
             PlayerSpeed = PlayerTopSpeed * CarDrag * PlayerMass * 50,
-            PlayerSteering = 6.5f,
+            PlayerSteering = PlayerSteering,
             RotationSmooth = 0.3f,
         });
         car.Add(new SkidCircuitCameraMount { MainTransform = car.Transform });
