@@ -142,12 +142,14 @@ public sealed class SkidCircuitTests : EngineTest
         var falls = 0;
         Car.OnFellOff.AddListener(_ => falls++);
 
-        // Turned out to sea on the open coast past the first gates, with the throttle held.
+        // Turned out to sea over the open inside of the bend at (74, 66) on the coast, with the throttle held.
         var gates = Core.GetWaypoints();
         var laps = Car.SceneObject.Require<SkidCircuitLapCounter>();
-        laps.NextGate = 4;
-        Car.MyRigidbody.Position = Vector3.Lerp(gates[3].Transform.Position, gates[4].Transform.Position, 0.5f) + new Vector3(0, 0.3f, 0);
-        Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
+        var from = gates.IndexOf(gates.MinBy(static gate => Vector3.Distance(gate.Transform.Position.WithY(0), new Vector3(64, 0, 69)))!);
+        laps.NextGate = from + 1;
+        Car.MyRigidbody.Position = Vector3.Lerp(gates[from].Transform.Position, gates[from + 1].Transform.Position, 0.5f) + new Vector3(0, 0.3f, 0);
+        var ahead = (gates[from + 1].Transform.Position - gates[from].Transform.Position).WithY(0);
+        Car.MyRigidbody.Rotation = Quaternion.Euler(0, MathF.Atan2(-ahead.Z, ahead.X) * Maths.RadToDeg, 0);
         Press(Rest);
         MoveTo(Rest + new Vector2(0, 150), frames: 6);
         PlayUntil(() => falls > 0);
@@ -205,7 +207,8 @@ public sealed class SkidCircuitTests : EngineTest
 
         Press(Rest);
         MoveTo(Rest + new Vector2(0, 150), frames: 6);
-        Seconds(4);
+        var stuck = Scene.Find<SkidCircuitRaceReferee>()!.StuckSeconds;
+        Seconds(stuck - 1);
         Assert.Equal(0, rescues);
         Seconds(2.5f);
         Release();
