@@ -85,9 +85,9 @@ public static class RotorLiftLevels
             new(CourseThing.Stack, 28, 134),
             new(CourseThing.Bridge, 12, 148, -10),
             new(CourseThing.Lighthouse, 40, 168),
-            new(CourseThing.Turbine, 11, 172),
-            new(CourseThing.Turbine, 31, 172),
-            new(CourseThing.Stack, 17, 186, 30),
+            new(CourseThing.Turbine, 2, 172),
+            new(CourseThing.Turbine, 22, 172),
+            new(CourseThing.Stack, 6, 190, 30),
         ], Speed: 10),
     ];
 

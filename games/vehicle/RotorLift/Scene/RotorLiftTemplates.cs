@@ -48,6 +48,12 @@ public sealed class RotorLiftTemplates
     /// <summary>A stretch of the zone's edge or an obstacle hides while it stands this much nearer the camera than the helicopter.</summary>
     private const float HiddenBehindBy = 2;
 
+    /// <summary>
+    /// Where "Touchdown!" shows, from the screen's middle in shares of its height: the won panel comes up in the same moment, and over
+    /// the pad the words stood on its "+25"; below the middle they rise between the reward and the button.
+    /// </summary>
+    private const float TouchdownWordsHeight = -0.16f;
+
     /// <summary>Warm stone, with a little of each level's scenery colour in it.</summary>
     private static readonly Color Rock = Color.Hex(0xD9915E);
 
@@ -208,7 +214,8 @@ public sealed class RotorLiftTemplates
         goal.Add(new BoxCollider { Size = new(radius * 2, 0.6f, radius * 2), IsTrigger = true });
         goal.Add<RotorLiftWinTrigger>();
         var landed = goal.Add(new TriggerEnterEvent { UseLayerMaskFilter = true, LayerMaskFilter = LayerMask.Of(PlayerLayer) });
-        landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0)).Says("Touchdown!", goal, 3);
+        landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0))
+            .Wire(static () => FloatingWords.SayOnScreen("Touchdown!", new(0, TouchdownWordsHeight)));
 
         pad.Child("Beacon").At(0, PadColumnHeight + 1.5f, 0).Turned(pitch: 90).Scaled(3.2f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow))
             .Bobbing(0.5f, 1.2f).CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
