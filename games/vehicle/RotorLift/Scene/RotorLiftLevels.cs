@@ -72,7 +72,7 @@ public static class RotorLiftLevels
             new(CourseThing.Turbine, 16, 103),
             new(CourseThing.Stack, 22, 125),
         ]),
-        new("Under the Bridge", Landing: new(30, 196), ZoneCenter: new(8, 100), ZoneSize: new(40, 216), ZoneTurn: 7,
+        new("Under the Bridge", Landing: new(20, 200), ZoneCenter: new(8, 100), ZoneSize: new(40, 216), ZoneTurn: 7,
         [
             new(CourseThing.Stack, -6, 24),
             new(CourseThing.Stack, 8, 34, 60),
