@@ -12,6 +12,9 @@ public sealed class HillCoasterCourse
     public const float Width = 10;
     public const float NarrowWidth = 5;
 
+    /// <summary>The width of a wide stretch, where a rider comes down blind from a cliff and must find the line again.</summary>
+    public const float WideWidth = 12;
+
     /// <summary>How far below the lowest track the meadow lies: any fall from the track to it is a crash.</summary>
     public const float MeadowDepth = 64;
 
@@ -113,6 +116,10 @@ public sealed class HillCoasterCourse
                 break;
             case 'w':
                 walk.TargetWidth = Width;
+                walk.Run(8, 8, 0, 3);
+                break;
+            case 'W':
+                walk.TargetWidth = WideWidth;
                 walk.Run(8, 8, 0, 3);
                 break;
         }

@@ -5,7 +5,8 @@ namespace ZizGames.Vehicle.HillCoaster;
 /// flat ledge and ends on a flat finish. Pieces:
 /// <c>=</c> flat, <c>-</c> a gentle slope, <c>\</c> a steep one, <c>~</c> a crest that throws the bike,
 /// <c>(</c> and <c>)</c> a bend to the left and to the right, <c>/</c> a kicker that ends the track over a gap,
-/// <c>|</c> a cliff edge with the track going on well below, <c>n</c> and <c>w</c> narrow and widen what follows.
+/// <c>|</c> a cliff edge with the track going on well below, <c>n</c> and <c>w</c> narrow and widen what follows, <c>W</c> makes it
+/// wider still.
 /// Things on the piece before: <c>x</c> a boulder in the middle, <c>o</c> and <c>O</c> one on the left and on the right,
 /// <c>L</c> a log across the left half, <c>J</c> one across the right half.
 /// </summary>
@@ -24,8 +25,9 @@ public static class HillCoasterLevels
         @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
         // 5: cliff drops that fling the rider into a flip, and what level 4 taught waiting below. The landing cannot be seen from the
         // edge, so it runs straight for two pieces, time to come out of the flip and look, before a bend or a boulder; a boulder
-        // stands one piece past the way out of a bend, where it is seen once the bend is done.
-        @"- \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \o ( - ) - \x - | - - \ =",
+        // stands one piece past the way out of a bend, where it is seen once the bend is done. The whole hill is wide: at 10 a
+        // rider who came down a little aside and leant into the first bend half a second early or late was off the edge.
+        @"- W \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \o ( - ) - \x - | - - \ =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.

@@ -3,7 +3,7 @@ namespace ZizGames.Vehicle.HillCoaster;
 /// <summary>One stretch of a hill: its shape, and what lies on it.</summary>
 public readonly record struct HillCoasterPiece(char Shape, string Things)
 {
-    public const string Shapes = @"=-\~()/|nw";
+    public const string Shapes = @"=-\~()/|nwW";
     public const string ThingMarks = "xoOLJ";
 
     /// <summary>Pieces separated by spaces; a piece is one shape followed by the marks of the things on it.</summary>
