@@ -25,6 +25,7 @@ public sealed class HoopBrawlCharacter : Component
 
     public void RespawnAt(Transform point)
     {
+        Movement.EndSpeedChanges();
         var body = Movement.Rigidbody;
         body.Velocity = Vector3.Zero;
         body.Position = point.Position;

@@ -40,6 +40,7 @@ public sealed class HoopBrawlCharacterMovement : Component
     private bool _isGrounded;
     private Plane _groundPlane = new(Vector3.Up, 0);
     private float _speed;
+    private readonly List<Tween> _speedChanges = [];
 
     public bool IsGrounded
     {
@@ -63,6 +64,26 @@ public sealed class HoopBrawlCharacterMovement : Component
     public float SpeedFactor => Maths.Clamp(_speed / MaxSpeed, 0, 1);
 
     public Vector3 Position => Rigidbody.Position;
+
+    /// <summary>Keeps the tween that puts a boost or a freeze back, so that a new round can end it at once.</summary>
+    public void TrackSpeedChange(Tween putBack)
+    {
+        _speedChanges.RemoveAll(static tween => !tween.IsAlive || tween.IsComplete);
+        _speedChanges.Add(putBack);
+    }
+
+    /// <summary>Ends every boost and freeze now, with what each does as it ends, and leaves the speed limit at its own.</summary>
+    public void EndSpeedChanges()
+    {
+        foreach (var tween in _speedChanges.ToArray())
+        {
+            if (tween.IsAlive)
+                tween.Complete();
+        }
+
+        _speedChanges.Clear();
+        MaxSpeedModifier = 1;
+    }
 
     protected override void WhenCreated()
     {

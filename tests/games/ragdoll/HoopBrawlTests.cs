@@ -165,6 +165,40 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.NotEmpty(controller.Level.FreeBalls);
     }
 
+    /// <summary>
+    /// A boost or a freeze taken late in the pause after a basket ends as the next round starts: the player crossed a pad just before the
+    /// round began and was carried off at the boost's speed from the spawn point.
+    /// </summary>
+    [Fact]
+    public void A_new_round_starts_every_brawler_at_its_own_speed_and_a_later_boost_lasts_its_whole_time()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(1);
+        var pause = Scene.Find<HoopBrawlMainController>()!.AfterScorePauseTime;
+        var pad = Scene.FindAll<HoopBrawlSpeedUpPlatform>()[0];
+        var player = controller.PlayerInstance;
+        var rival = controller.GetTeam(1).Members[0];
+        var collider = static (HoopBrawlCharacter brawler) => brawler.Movement.Rigidbody.Get<Collider>()!;
+
+        controller.Hoop.OnScored.Invoke(1);
+        Seconds(pause - 0.5f);
+        pad.OnTriggerEnter(collider(player));
+        var board = Spawn(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 100, EffectDuration = 2 });
+        board.OnTriggerEnter(collider(rival));
+        board.SetActive(true);
+        Assert.Equal(pad.SpeedUpFactor, player.Movement.MaxSpeedModifier);
+        Seconds(0.6f);
+
+        Assert.Equal(1, player.Movement.MaxSpeedModifier);
+        Assert.Equal(1, rival.Movement.MaxSpeedModifier);
+        Assert.True(rival.Interaction.CanPickupBall);
+
+        Seconds(0.5f);
+        pad.OnTriggerEnter(collider(player));
+        Seconds(pad.SpeedUpTime - 0.2f);
+        Assert.Equal(pad.SpeedUpFactor, player.Movement.MaxSpeedModifier);
+    }
+
     [Fact]
     public void A_rival_entering_a_hoop_kept_for_another_team_keeps_the_ball()
     {

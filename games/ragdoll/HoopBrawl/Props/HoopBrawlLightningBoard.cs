@@ -115,11 +115,11 @@ public sealed class HoopBrawlLightningBoard : Component, ITriggerEnter, ITrigger
         movement.Rigidbody.Velocity = Vector3.Zero;
         movement.MaxSpeedModifier = 0;
         OnStruck.Raise(movement.Position);
-        Tween.After(EffectDuration, () =>
+        movement.TrackSpeedChange(Tween.After(EffectDuration, () =>
         {
             movement.MaxSpeedModifier = 1;
             if (!character.IsFollower)
                 interaction.CanPickupBall = true;
-        }).For(character);
+        }).For(character));
     }
 }

@@ -19,7 +19,7 @@ public sealed class HoopBrawlSpeedUpPlatform : Component, ITriggerEnter
 
         var movement = character.Movement;
         movement.MaxSpeedModifier = SpeedUpFactor;
-        Tween.After(SpeedUpTime, () => movement.MaxSpeedModifier = 1).For(movement);
+        movement.TrackSpeedChange(Tween.After(SpeedUpTime, () => movement.MaxSpeedModifier = 1).For(movement));
         OnSpedUp.Raise(movement.Position);
     }
 }
