@@ -413,6 +413,35 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
+    /// Down the court the camera keeps about its distance from the player and tilts by little: it stood a quarter further off at the far
+    /// end, where the brawlers looked small, and swung through 20 degrees on the way.
+    /// </summary>
+    [Fact]
+    public void Along_the_court_the_brawlers_keep_their_size_and_the_camera_its_tilt_within_15_degrees()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var body = controller.PlayerInstance.Movement.Rigidbody;
+        var (distances, pitches) = (new List<float>(), new List<float>());
+        for (var z = HoopBrawlArena.HoopSpot.Z; z >= -HoopBrawlArena.HalfLength + 1.5f; z -= 2)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                body.Position = new Vector3(0, 0, z);
+                body.Velocity = Vector3.Zero;
+                Frames();
+            }
+
+            var camera = Camera.Main!.Transform;
+            distances.Add(Vector3.Distance(camera.Position, body.Position));
+            pitches.Add(MathF.Asin(-camera.Forward.Y) * 180 / MathF.PI);
+        }
+
+        Assert.True(distances.Max() < distances.Min() * 1.12f, $"the camera stood from {distances.Min():0.0} to {distances.Max():0.0} off");
+        Assert.True(pitches.Max() - pitches.Min() < 15, $"the camera tilted from {pitches.Min():0} to {pitches.Max():0} degrees");
+    }
+
+    /// <summary>
     /// Behind the trampoline, up against the back wall, the camera stops at the hoop: followed on, it looked out over the wall, and the
     /// picture was half city with the trampoline off its edge.
     /// </summary>

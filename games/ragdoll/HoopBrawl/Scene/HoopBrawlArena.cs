@@ -19,6 +19,10 @@ public sealed class HoopBrawlArena
     /// <summary>Where the words of a strike show, from the middle of the screen in shares of its height: below the player.</summary>
     private const float WordsBelowMiddle = -0.3f;
 
+    /// <summary>How far below the player the words of a strike start at the least, in shares of the screen's height, so that risen they
+    /// stay under the player's feet where the camera shows the player low on the screen.</summary>
+    private const float WordsBelowPlayer = 0.22f;
+
 
     /// <summary>The radius of an updraft's glass, and of the wind inside it.</summary>
     public const float UpdraftRadius = 1.3f;
@@ -196,8 +200,12 @@ public sealed class HoopBrawlArena
         rules.OnStruck.Wire(rules, static (_, at) =>
         {
             var levels = Scene.Find<HoopBrawlLevelController>();
-            if (levels != null && levels.TeamCount > 0 && levels.PlayerInstance != null && Vector3.Distance(levels.PlayerInstance.Movement.Position, at) < 0.1f)
-                FloatingWords.SayOnScreen("Zap!", new Vector2(0, WordsBelowMiddle));
+            if (levels == null || levels.TeamCount == 0 || levels.PlayerInstance == null || Vector3.Distance(levels.PlayerInstance.Movement.Position, at) >= 0.1f)
+                return;
+
+            var eye = Camera.Main;
+            var player = eye != null ? eye.WorldToViewportPoint(at).Y - 0.5f : 0;
+            FloatingWords.SayOnScreen("Zap!", new Vector2(0, MathF.Min(WordsBelowMiddle, player - WordsBelowPlayer)));
         });
         rules.OnStruck.Bursts(Effects.Hit);
         return this;

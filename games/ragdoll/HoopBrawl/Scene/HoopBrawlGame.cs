@@ -12,12 +12,16 @@ public sealed class HoopBrawlGame : Game
     private const float CameraDistance = 17;
 
     /// <summary>
-    /// The camera's pitch at the far end of the court, and how much further back it stands there: flat and far enough that the hoop
-    /// and its board, 20 units ahead and 6 high, stay below the bar along the top of the screen. It steepens towards the hoop.
+    /// The camera's pitch at the far end of the court, how much further back along the boom it stands there and how far its pivot
+    /// moves on towards the hoop: the hoop and its board, 20 units ahead and 6 high, stay below the bar along the top of the screen,
+    /// the camera stays about as far from the player as under the hoop, so that the brawlers keep their size, and the pitch changes
+    /// by 14 degrees along the court rather than swinging visibly.
     /// </summary>
-    private const float FarCameraPitch = 38;
+    private const float FarCameraPitch = 44;
 
-    private const float FarPullBack = 5;
+    private const float FarPullBack = 4.5f;
+
+    private const float FarAhead = 4.8f;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
@@ -76,13 +80,15 @@ public sealed class HoopBrawlGame : Game
         var rig = new SceneObject("Camera Rig");
         // The boom's pivot a little ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
         var boom = rig.Child("Boom").At(0, 0.6f, 2).Turned(pitch: CameraPitch);
-        // Down the court the boom lies flatter and further back, so that the far hoop stays below the bar along the top of the screen.
+        // Down the court the boom lies flatter, further back and further on, so that the far hoop stays below the bar along the top of
+        // the screen.
         boom.Add(new HoopBrawlCourtFraming
         {
             TrackedTransform = rig.Transform,
             AlongRange = new(-HoopBrawlArena.HalfLength + 1.5f, HoopBrawlArena.HoopSpot.Z),
             PitchRange = new(FarCameraPitch, CameraPitch),
             PullBackRange = new(FarPullBack, 0),
+            AheadRange = new(FarAhead, 0),
         });
         var zoomer = boom.Child("Zoom").At(0, 0, -CameraDistance);
         // The rig rises with a launch already; the zoom only eases back a little, so that the court round the flyer stays in view.

@@ -1,6 +1,9 @@
 namespace ZizGames.Ragdoll.HoopBrawl;
 
-/// <summary>An arrow round the middle of the screen that points the way to a far-off target.</summary>
+/// <summary>
+/// An arrow round the player that points the way to a far-off target. The ring is centred where <see cref="Root"/> shows on the screen,
+/// so that an arrow pointing back towards the camera lies beyond the player rather than on them when the player rides low on the screen.
+/// </summary>
 public sealed class HoopBrawlIndicatorUi : Component
 {
     /// <summary>Radians to degrees.</summary>
@@ -17,7 +20,7 @@ public sealed class HoopBrawlIndicatorUi : Component
     public Canvas Canvas = null!;
     public UIRect IndicatorImage = null!;
 
-    /// <summary>Pixels from the canvas's middle.</summary>
+    /// <summary>Pixels from where <see cref="Root"/> shows, or from the canvas's middle while it is behind the camera.</summary>
     public float Distance = 300;
 
     /// <summary>
@@ -49,7 +52,23 @@ public sealed class HoopBrawlIndicatorUi : Component
         var local = camera.InverseTransformDirection(v);
         var u = new Vector2(local.X, local.Y).Normalized * Distance;
         IndicatorImage.Transform.LocalRotation = Quaternion.AngleAxis(MathF.Atan2(u.Y, u.X) * Degrees, Vector3.Forward);
-        IndicatorImage.Transform.LocalPosition = new Vector3(u.X, u.Y, 0);
+        IndicatorImage.Transform.LocalPosition = RootOnCanvas() + new Vector3(u.X, u.Y, 0);
+    }
+
+    /// <summary>Where the root shows, in the arrow's parent's space, for an overlay canvas whose world space is the screen's pixels.</summary>
+    private Vector3 RootOnCanvas()
+    {
+        var eye = Camera.Main;
+        var parent = IndicatorImage.Transform.Parent;
+        if (eye == null || parent == null)
+            return Vector3.Zero;
+
+        var screen = eye.WorldToScreenPoint(Root.Position);
+        if (screen.Z <= 0)
+            return Vector3.Zero;
+
+        var local = parent.InverseTransformPoint(new Vector3(screen.X, screen.Y, 0));
+        return new Vector3(local.X, local.Y, 0);
     }
 
     /// <summary>Whether the main camera shows the point, inside the screen's edges by <see cref="ViewMargin"/>.</summary>
