@@ -13,8 +13,8 @@ public sealed class PuppetMallPilot : Pilot
     /// <summary>How far ahead of the trolley an obstacle is dodged, in units; the shopper makes about 1.5 a second.</summary>
     private const float LookAhead = 4.5f;
 
-    /// <summary>How far ahead a rolling trolley is dodged: it comes on at a few units a second.</summary>
-    private const float RunawayAhead = 14;
+    /// <summary>How far ahead a rolling trolley is dodged: it comes on at a few units a second, and the camera shows it from afar.</summary>
+    private const float RunawayAhead = 20;
 
     /// <summary>Where the root leans to, either side.</summary>
     private const float Lean = PuppetMall_IKcontroller.RootSway;

@@ -189,6 +189,35 @@ public sealed class PuppetMallTests : EngineTest
         Assert.Single(bargain.Items, static look => look.IsActive);
     }
 
+    /// <summary>
+    /// The camera shows the aisle far enough ahead that the first sign comes out from under the hint with time to spare: seen from
+    /// steeply above, it showed only a few units ahead, and a newcomer had under three seconds from first seeing the sign to meeting it.
+    /// </summary>
+    [Fact]
+    public void The_first_sign_shows_below_the_hint_many_seconds_before_the_trolley_meets_it()
+    {
+        var shopper = Play(level: 0);
+        var camera = PuppetMall_Core.Instance!.Camera;
+        var hint = Scene.FindAll<UIRect>().Single(static rect => rect.SceneObject.Name == "Hint");
+        var sign = Scene.FindAllTagged(PuppetMall_PlayerCollisions.ObstacleTag).Single(static each => each.Name == "Wet Floor").Transform;
+        var middle = Screen.Height / 2f;
+        var hintEdge = new[] { -1f, 1 }.Select(side => hint.WorldCenter.Y + side * hint.Size.Y / 2).MinBy(edge => MathF.Abs(edge - middle));
+        var (from, start) = (shopper.Transform.Position.Z, Time.Elapsed);
+        Seconds(1);
+        var speed = (shopper.Transform.Position.Z - from) / (Time.Elapsed - start);
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            var top = camera.WorldToScreenPoint(sign.Position + new Vector3(0, 0.8f, 0));
+            if (top.Z > 0 && MathF.Abs(top.Y - middle) < MathF.Abs(hintEdge - middle))
+                break;
+            Frames();
+        }
+
+        // The trolley's front runs about a unit ahead of the puppet.
+        var seconds = (sign.Position.Z - shopper.Transform.Position.Z - 1.2f) / speed;
+        Assert.True(seconds > 5, $"the sign showed below the hint {seconds:0.0} s before the trolley met it");
+    }
+
     [Fact]
     public void Tear_down_takes_the_aisle_away_and_puts_the_camera_back()
     {

@@ -22,7 +22,7 @@ public static class PuppetMallLevels
     {
         // 1: goods to reach for on both sides, a bargain shelf, and one sign to lean past, at a stroll. The sign comes late, after
         // some sixteen seconds of goods to learn the disc on, and stands in the trolley's way, but so far to one side that a small
-        // lean clears it. The camera shows little of the aisle ahead, so the slower walk is what gives time to see it and act.
+        // lean clears it, at a walk slow enough to see it coming and act.
         yield return Level(new PuppetMallAisle("Aisle 1", theme, templates, length: 28, speed: 1.1f).Hint()
             .Goods(-1, 5, 4).Goods(1, 8, 4, onSale: true).Spill(0, 11, 2).Goods(-1, 14, 3)
             .WetFloor(Clipped, 20).Goods(-1, 23, 4));
@@ -38,18 +38,20 @@ public static class PuppetMallLevels
             .WetFloor(Off, 17).Spill(-0.3f, 20, 3).Goods(-1, 22, 2).Cactus(-1, 23).Goods(-1, 23.6f, 2)
             .Boxes(Off, 27).Goods(1, 29, 4, low: true).WetFloor(-Off, 32));
 
-        // 4: trolleys rolling down one lane at the shopper, who keeps to the other.
+        // 4: trolleys rolling down one lane at the shopper, who keeps to the other. The first comes once the goods at the start are
+        // past, and no cactus stands on the shelf of the side that it is dodged to.
         yield return Level(new PuppetMallAisle("Aisle 4", theme, templates, length: 42, speed: 1.6f)
-            .Goods(1, 4, 4).Runaway(-Off, 7).Goods(1, 9, 3, onSale: true).Cactus(1, 10.6f)
+            .Goods(1, 4, 4).Runaway(-Off, 12).Goods(1, 9, 3, onSale: true).Cactus(1, 13.4f)
             .WetFloor(Off, 21).Spill(-0.3f, 24, 2).Runaway(Off, 30).Goods(-1, 30, 3).Cactus(-1, 31.6f)
             .Boxes(Off, 36));
 
-        // 5: all of it, closer together, at a brisk walk, with a slalom of boxes and signs in the middle; the first sign stands far enough past the first cactus that a lean begun
-        // once the cactus has gone by clears both.
-        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 2.1f)
-            .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 10).Goods(1, 11.5f, 3, onSale: true).Boxes(-Off, 14.5f)
-            .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 25)
-            .WetFloor(Off, 28.5f).Boxes(-Off, 32).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 36)
+        // 5: all of it, closer together, at a brisk walk, with a slalom of boxes and signs in the middle; the first sign stands far
+        // enough past the first cactus that a lean begun once the cactus has gone by clears both. The slalom's turns stand four and a
+        // half units apart, some two seconds at this pace, and the last cactus comes after the trolley that is dodged towards it.
+        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 2.05f)
+            .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 10).Goods(1, 11.5f, 3, onSale: true).Boxes(-Off, 15.5f)
+            .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 24.5f)
+            .WetFloor(Off, 29).Boxes(-Off, 33.5f).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 39.3f)
             .Goods(-1, 40, 4, onSale: true).Boxes(Off, 44));
     }
 

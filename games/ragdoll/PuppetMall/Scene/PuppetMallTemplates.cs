@@ -223,7 +223,9 @@ public sealed class PuppetMallTemplates
         foreach (var part in parts)
             triggers.Add(shopper.Child("Trigger").Tagged(PuppetMallItem.PlayerTag).SphereTrigger(0.17f).At(part.Position).Transform);
 
-        var mount = shopper.Child("Camera Mount").At(0, 6.2f, -1.9f).Turned(pitch: 58);
+        // Low behind the puppet and tilted down by 40 degrees, so that the aisle shows far ahead and a sign is seen well before it
+        // comes out from under the points and the hint.
+        var mount = shopper.Child("Camera Mount").At(0, 5, -2.9f).Turned(pitch: 40);
         var handles = Handles(shopper);
         var controller = shopper.Add(new PuppetMall_IKcontroller
         {
