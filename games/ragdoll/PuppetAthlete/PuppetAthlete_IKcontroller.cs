@@ -30,6 +30,13 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
     /// <summary>The camera's offset along the pivot's forward in photo mode.</summary>
     public float CameraDistance;
 
+    /// <summary>
+    /// The camera's offset along the pivot's forward while posing. The camera stays on the centre line, so it draws in only as far as
+    /// shows the runner whole, hands and all, at either side limit: drawn in to 5, it showed a runner at the side limit half off
+    /// the screen.
+    /// </summary>
+    public float PoseCameraDistance = -7.5f;
+
     public FullBodyIK IK_component = null!;
 
     public UIRect L_Hand_IK = null!;
@@ -175,7 +182,7 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
     public IEnumerator<Wait> SlowMo()
     {
         Swerve.IsControlable = false;
-        Zoom(-5, 0.25f);
+        Zoom(PoseCameraDistance, 0.25f);
         yield return Wait.Seconds(0.25f);
 
         IK_Canvas.Enabled = true;
@@ -304,7 +311,9 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
         switch (_currentBodyPart)
         {
             case BodyPartIK.Body:
+                var before = Body_IK_transform.Position.X;
                 Place(Body_IK_transform, Body_IK, Body_Bounds.MinX, Body_Bounds.MaxX, Body_Bounds);
+                CarryLimbs(Body_IK_transform.Position.X - before);
                 break;
             case BodyPartIK.L_Hand:
                 Place(L_Hand_IK_transform, L_Hand_IK, Arms_Bounds.MinX, R_Hand_IK_transform.Position.X, Arms_Bounds);
@@ -318,6 +327,25 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
             case BodyPartIK.R_Leg:
                 Place(R_Leg_IK_transform, R_Leg_IK, L_Leg_IK_transform.Position.X, Legs_Bounds.MaxX, Legs_Bounds);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The body carries the hands and feet across with it, each within its bounds, and their rings with them: moved alone, the body
+    /// leant out over feet left standing in the lane, and a newcomer who dragged the body clear of a defender was tackled by the feet.
+    /// </summary>
+    private void CarryLimbs(float across)
+    {
+        if (across == 0)
+            return;
+
+        foreach (var (target, handle, bounds) in (ReadOnlySpan<(Transform, UIRect, Bounds4)>)
+            [(L_Hand_IK_transform, L_Hand_IK, Arms_Bounds), (R_Hand_IK_transform, R_Hand_IK, Arms_Bounds),
+             (L_Leg_IK_transform, L_Leg_IK, Legs_Bounds), (R_Leg_IK_transform, R_Leg_IK, Legs_Bounds)])
+        {
+            var at = target.Position;
+            target.Position = at with { X = Maths.Clamp(at.X + across, bounds.MinX, bounds.MaxX) };
+            PlaceOnTarget(handle, target);
         }
     }
 

@@ -99,6 +99,60 @@ public sealed class PuppetAthleteTests : EngineTest
         Assert.Equal(BodyPartIK.nothing, athlete.CurrentBodyPart);
     }
 
+    /// <summary>
+    /// The body's ring carries the hands and feet across with the body, and their rings with them: moved alone, the body leant out
+    /// over feet left in the lane, and a newcomer who dragged it clear of a defender was tackled by the feet.
+    /// </summary>
+    [Fact]
+    public void Dragging_the_body_across_carries_the_hands_and_feet_and_their_rings_with_it()
+    {
+        var athlete = Play(level: 0);
+        athlete.EnterAttackZone();
+        Seconds(0.3f);
+        var camera = PuppetAthlete_Core.Instance!.Camera;
+        var limbs = new[]
+        {
+            (athlete.L_Hand_IK_transform, athlete.L_Hand_IK), (athlete.R_Hand_IK_transform, athlete.R_Hand_IK),
+            (athlete.L_Leg_IK_transform, athlete.L_Leg_IK), (athlete.R_Leg_IK_transform, athlete.R_Leg_IK),
+        };
+        var before = limbs.Select(static limb => limb.Item1.Position.X).ToArray();
+        var body = athlete.Body_IK_transform.Position;
+
+        athlete.SelectBodypartToMove((int)BodyPartIK.Body);
+        Press(athlete.Body_IK.Transform.Position.XY);
+        MoveTo(camera.WorldToScreenPoint(body + new Vector3(1, 0, 0)).XY, frames: 10);
+        Release();
+        var across = athlete.Body_IK_transform.Position.X - body.X;
+
+        AssertNear(1, across, 0.05f);
+        for (var i = 0; i < limbs.Length; i++)
+        {
+            var (target, ring) = limbs[i];
+            AssertNear(before[i] + across, target.Position.X, 0.01f);
+            AssertNear(camera.WorldToScreenPoint(target.Position).XY, ring.Transform.Position.XY, 3);
+        }
+    }
+
+    /// <summary>The camera, drawn in for a pose, still shows the whole runner at either side limit.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Posing_at_the_side_limit_keeps_the_whole_runner_on_the_screen(int side)
+    {
+        var athlete = Play(level: 0);
+        athlete.Swerve.MoveOnSides(side * 1000);
+        AssertNear(side * PuppetAthleteTemplates.SideBound, athlete.Transform.Position.X);
+        athlete.EnterAttackZone();
+        Seconds(0.4f);
+
+        var camera = PuppetAthlete_Core.Instance!.Camera;
+        foreach (var part in new[] { athlete.L_Hand_IK_transform, athlete.R_Hand_IK_transform, athlete.L_Leg_IK_transform, athlete.R_Leg_IK_transform, athlete.Body_IK_transform })
+        {
+            var on = camera.WorldToViewportPoint(part.Position);
+            Assert.True(on.X is > 0.03f and < 0.97f && on.Y is > 0 and < 1, $"{part.SceneObject.Name} shows at {on.X:0.00}, {on.Y:0.00}");
+        }
+    }
+
     [Fact]
     public void The_pause_key_keeps_the_slow_pace_and_gives_it_back()
     {
