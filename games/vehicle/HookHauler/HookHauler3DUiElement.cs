@@ -20,4 +20,14 @@ public class HookHauler3DUiElement : Component, IColliderPress, IColliderRelease
     protected virtual void Pressed()
     {
     }
+
+    /// <summary>
+    /// The press ends when the control is put away under a held finger, as the console swaps its sets: it cannot see the release
+    /// while it is away, and would otherwise come back still held and follow a finger that is working another control.
+    /// </summary>
+    protected virtual void Dropped()
+    {
+    }
+
+    protected override void WhenDisabled() => Dropped();
 }

@@ -37,6 +37,12 @@ public sealed class HookHauler3DUiJoystick : HookHauler3DUiElement
         _isSteering = true;
     }
 
+    protected override void Dropped()
+    {
+        _isSteering = false;
+        DoReset();
+    }
+
     protected override void Update()
     {
         if (Input.WasReleased())

@@ -33,9 +33,7 @@ public sealed class HookHauler3DUiSteeringWheel : HookHauler3DUiElement
         var euler = Transform.LocalEulerAngles;
         if (Input.WasReleased())
         {
-            IsSteeringPressed = false;
-            _isSteering = false;
-            Transform.LocalEulerAngles = euler with { Y = 0 };
+            LetGo();
             return;
         }
 
@@ -52,9 +50,22 @@ public sealed class HookHauler3DUiSteeringWheel : HookHauler3DUiElement
         IsSteeringPressed = true;
     }
 
+    protected override void Dropped()
+    {
+        if (_isSteering)
+            LetGo();
+    }
+
     protected override void Update()
     {
         if (_isSteering)
             UpdateSteering();
+    }
+
+    private void LetGo()
+    {
+        IsSteeringPressed = false;
+        _isSteering = false;
+        Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Y = 0 };
     }
 }

@@ -203,6 +203,34 @@ public sealed class HookHaulerTests : EngineTest
         Assert.Equal(money - hits * truck.CollisionCurrencyPunishment, Tracking.CurrentCurrency);
     }
 
+    [Fact]
+    public void A_control_put_away_under_a_held_finger_comes_back_let_go()
+    {
+        var wheel = Console.SteeringWheel;
+        Press(Camera.Main.WorldToScreenPoint(wheel.Transform.Position).XY + new Vector2(0, 60));
+        Frames(3);
+        Assert.True(wheel.IsSteeringPressed);
+
+        // Parked with the wheel still held: the levers come in, the finger lifts, and it then works a lever.
+        SwapTo(Console.ShowArmConsole);
+        Release();
+        Frames();
+        var lever = Console.HorizontalJoystick;
+        var at = Camera.Main.WorldToScreenPoint(lever.Transform.Position).XY;
+        Press(at);
+        MoveTo(at + lever.Map * (0.5f / lever.Scale * Screen.Width), frames: 2);
+        Assert.True(lever.IsHeld && lever.Value > 0.4f);
+
+        // The car is stored while the lever is held: the wheel is back, and neither follows the finger.
+        SwapTo(Console.ShowDrivingConsole);
+        MoveTo(at + new Vector2(-150, -150), frames: 3);
+        Assert.False(wheel.IsSteeringPressed);
+        Assert.Equal(0, wheel.Transform.LocalEulerAngles.Y, 0.01f);
+        Assert.False(lever.IsHeld);
+        Assert.Equal(0, lever.Value);
+        Release();
+    }
+
     private void Replay(int level)
     {
         UIActions.Click(ButtonNames.Pause);
@@ -212,6 +240,12 @@ public sealed class HookHaulerTests : EngineTest
         LevelManager.Instance.CurrentLevelIndex = level;
         UIActions.Click(ButtonNames.Play);
         Frames();
+    }
+
+    private void SwapTo(Action swap)
+    {
+        swap();
+        PlayUntil(() => Console.RunningTween == null || !Console.RunningTween.IsPlaying, seconds: 4);
     }
 
     /// <summary>Holds the wheel at its top, which drives the truck straight on in its gear.</summary>
