@@ -48,7 +48,7 @@ public sealed class HookHaulerGame : Game
 
         scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 7f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
-            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 15f);
+            .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.RotationSpeedPerUnitTravelled), 5f, 40f, 13f);
         scene.ShowInMenu(MakeShowcase(world, templates, scene.Palette));
         scene.List(main, tracking, console);
     }

@@ -9,9 +9,9 @@ public static class HookHaulerLevels
 {
     public static IEnumerable<LevelDataBaseSO> All(HookHaulerTemplates templates, Palette palette)
     {
-        // 1: one car straight ahead; drive, park, crane, and back.
-        yield return Level(new HookHaulerYard("Yard 1", templates, palette, new(-14, -8), new(14, 40))
-            .Car(0, 26, 0));
+        // 1: one car straight ahead; drive, park, crane, and back, with room all round to turn for home in a wide, slow circle.
+        yield return Level(new HookHaulerYard("Yard 1", templates, palette, new(-22, -8), new(22, 46))
+            .Car(0, 22, 0));
 
         // 2: a spot across the way, to turn into, past a row of cones.
         yield return Level(new HookHaulerYard("Yard 2", templates, palette, new(-23, -8), new(16, 38))

@@ -95,7 +95,7 @@ public sealed class HookHaulerTemplates
             MaxSpeed = 7,
             Acceleration = 22,
             Drag = 3.5f,
-            RotationSpeedPerUnitTravelled = 15,
+            RotationSpeedPerUnitTravelled = 13,
             ArmController = arm,
             MainAlignmentCollider = main,
             CarStoreArea = bed,
