@@ -1,4 +1,5 @@
 using ZizGames.Painting.CropSprinkle;
+using ZizKit.Standard;
 
 namespace ZizGames.Tests.Painting;
 
@@ -118,6 +119,49 @@ public sealed class CropSprinkleTests : EngineTest
         Assert.Equal(1, ProgressController.Instance.ProgressValue);
         Release();
         Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public void Off_the_fields_an_arrow_at_his_feet_points_to_the_nearest_dry_patch_and_goes_once_he_is_back()
+    {
+        var logic = Play();
+        var farmer = logic.PlayerController!;
+        var way = Scene.Find<WayArrow>()!;
+        Frames();
+        Assert.False(way.IsShown);
+
+        var field = Scene.Find<CropSprinkleImplicitPointsController>()!.PointList;
+        var left = field.Min(static point => point.X);
+        farmer.Rigidbody.Position = new Vector3(left - 4, 0, field.Average(static point => point.Y));
+        Frames(2);
+        Assert.True(way.IsShown);
+        Assert.Equal(left, way.Target.X, 0.01f);
+        var pointing = way.Look.Transform.Forward;
+        Assert.True(pointing.X > 0.95f, $"the arrow points {pointing}");
+
+        // Back within reach of a dry patch the arrow goes; a little way out again it stays away.
+        farmer.Rigidbody.Position = new Vector3(left - 1, 0, farmer.Rigidbody.Position.Z);
+        Frames(2);
+        Assert.False(way.IsShown);
+        farmer.Rigidbody.Position = new Vector3(left - 1.8f, 0, farmer.Rigidbody.Position.Z);
+        Frames(2);
+        Assert.False(way.IsShown);
+    }
+
+    [Fact]
+    public void The_farmer_stands_still_once_the_finger_lifts()
+    {
+        var logic = Play();
+        var farmer = logic.PlayerController!;
+        Press(new(540, 500));
+        MoveTo(new(540, 300), frames: 4);
+        Seconds(0.5f);
+        Release();
+        Frames();
+        var at = farmer.Rigidbody.Position;
+        Seconds(0.5f);
+
+        AssertNear(0, Vector3.Distance(at, farmer.Rigidbody.Position), 0.01f);
     }
 
     [Fact]

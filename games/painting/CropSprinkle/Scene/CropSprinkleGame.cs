@@ -88,6 +88,13 @@ public sealed class CropSprinkleGame : Game
             RingTemplate = PatchRings.Template(0.3f, Color.Hex(0xFFD23F)),
         });
 
+        // Walked off the fields, or far from the patches still dry, the farmer has an arrow at his feet toward the nearest of them.
+        var way = WayArrow.On(farm, Color.Hex(0xFFD23F), 1.2f);
+        way.Offset = 1.4f;
+        way.From = () => logic.PlayerController == null ? null : logic.PlayerController.Transform;
+        way.Count = () => coverage.PointList.Count;
+        way.At = i => new Vector3(coverage.PointList[i].X, 0, coverage.PointList[i].Y);
+
         scene.ShowInMenu(Showcase(world));
         scene.List(input, season, logic, coverage, beds, plants, painting, trail, trailFollow, follow);
     }
