@@ -22,6 +22,9 @@ public static class Random
 
     public static void Seed(int seed) => Generator.Seed(seed);
 
+    /// <summary>Starts the draws afresh from the run's seed and the keys: what was drawn before bears no more on what follows.</summary>
+    public static void Restart(params ReadOnlySpan<int> keys) => Generator.Restart(Engine.Current.Options.Seed, keys);
+
     /// <inheritdoc cref="RandomGenerator.Range(float, float)"/>
     public static float Range(float from, float to) => Generator.Range(from, to);
 

@@ -41,6 +41,18 @@ public sealed class RandomGenerator(int seed)
 
     public void Seed(int value) => State = (ulong)value;
 
+    /// <summary>
+    /// Starts the stream afresh from <paramref name="seed"/> and the keys, each of which tells the streams apart as much as the seed
+    /// does: what was drawn before bears no more on what follows.
+    /// </summary>
+    public void Restart(int seed, params ReadOnlySpan<int> keys)
+    {
+        State = (ulong)(uint)seed;
+        foreach (var key in keys)
+            State = Next() ^ (uint)key;
+        State = Next();
+    }
+
     /// <summary>Both ends can be drawn; they may be reversed.</summary>
     public float Range(float from, float to) => Maths.Lerp(from, to, Value);
 

@@ -35,8 +35,7 @@ public sealed class Playthrough : IDisposable
         _game = game;
         _options = options;
         Pilot = options.Pilot ?? Pilots.For(game);
-        Pilot.Dice = new(unchecked((options.Seed * 31) + 0x3C6EF372));
-        Pilot.Hand.Seed(options.Seed);
+        SeedPilot(level: 1);
         Pilot.Hand.Error = HandError.Person;
     }
 
@@ -157,11 +156,20 @@ public sealed class Playthrough : IDisposable
         (_allocated, _frames) = (0, 0);
         _frameTimes.Clear();
         _frameCpuTimes.Clear();
-        Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         // What the level set up is made by the press that started it, or by the Next that the level before was left by.
         var setUpAfter = CurrentState is GameStateGameplay && CurrentLevel == level ? _handedOnAfter : LastId();
+        Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
         var hasStarted = Reach(level);
         var startId = LastId();
+        // The first level plays on the run's own draws. Each one after it starts the pilot's dice, its hand's errors and the beat of
+        // its decisions afresh, so that it plays alike after the levels before as when played alone.
+        if (level > 1)
+        {
+            SeedPilot(level);
+            Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
+            _sinceDecision = Pilot.DecisionSeconds;
+        }
+
         Decide(Pilot.Begin);
         var endless = !_game.CanWin(level) && !_game.CanLose(level);
         var played = PlayFor(player, endless ? Math.Min(seconds, Pilot.SecondsBeforeLeaving) : seconds, level);
@@ -221,6 +229,14 @@ public sealed class Playthrough : IDisposable
                 .. Engine.Journal.Faults.TakeLast(Math.Min(3, faults)).Select(static each => each.Message),
             ],
         };
+    }
+
+    /// <summary>Seeds the pilot's dice and its hand's errors from the run's seed and the level, counting from 1.</summary>
+    private void SeedPilot(int level)
+    {
+        var seed = unchecked(_options.Seed + ((level - 1) * 0x2F6B4C1D));
+        Pilot.Dice = new(unchecked((seed * 31) + 0x3C6EF372));
+        Pilot.Hand.Seed(seed);
     }
 
     /// <summary>Plays a frame without the pilot.</summary>

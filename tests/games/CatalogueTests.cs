@@ -76,6 +76,41 @@ public sealed class CatalogueTests
         return runs[0] == runs[1] ? [] : [$"one seed, two runs: {runs[0]} and then {runs[1]}"];
     });
 
+    /// <summary>
+    /// A level reached by Next begins as it does when played alone: the game's draws, the pilot's and its hand's, and the camera's
+    /// turn start afresh, so that a level lost in a run of levels is lost again when replayed alone. Where things stand may differ
+    /// by a frame's run: Play starts a level before the frame's updates, Next after them.
+    /// </summary>
+    [Theory]
+    [InlineData("GutBumpDerby")]
+    [InlineData("PileClash")]
+    public void A_level_begins_alike_after_the_level_before_and_alone(string stem)
+    {
+        var game = Catalogue.Games.First(each => each.Stem == stem);
+        string Begun(int first)
+        {
+            var seen = "";
+            Playthrough? played = null;
+            played = new Playthrough(game, new PlayOptions { Seed = 11 })
+            {
+                Watcher = moment =>
+                {
+                    if (seen == "" && moment is { Kind: MomentKind.Play, Level: 2 })
+                        seen = $"draws {Random.State}, pilot {played!.Pilot.Dice.State}, camera turned {Camera.Main.Transform.Rotation}";
+                },
+            };
+            using (played)
+            {
+                played.Enter(first);
+                Assert.All(played.Play(first, 2, Player.Win, Catalogue.LevelSeconds), static report => Assert.Equal(LevelReport.Won, report.Outcome));
+            }
+
+            return seen;
+        }
+
+        Assert.Equal(Begun(2), Begun(1));
+    }
+
     [Fact]
     public void A_game_left_in_mid_level_is_entered_again_as_it_was() => Catalogue.EachGame(static game =>
     {

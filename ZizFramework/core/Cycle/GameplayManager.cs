@@ -301,6 +301,7 @@ public sealed class GameplayManager : Component
     private void GameStart()
     {
         LossReason = "";
+        Levels.RestartDraws(LevelStage.Play);
         OnGameStart.Invoke(Levels.CurrentLevelIndex);
         foreach (var behaviour in GameplayBehaviourList)
             behaviour.Setup();

@@ -40,6 +40,7 @@ public sealed class LevelManager : Component
     public bool UseBonusLevels;
     public int BonusLevelMod = 5;
 
+    private readonly Dictionary<int, int> _setUps = [];
     private int _currentLevelIndex = -1;
 
     public static LevelManager Instance => Scene.Single<LevelManager>()!;
@@ -108,6 +109,21 @@ public sealed class LevelManager : Component
         {
             CurrentLevelIndex = RestartLevelOnLose ? CurrentLevelIndex : 0;
         }
+
+        _setUps[CurrentLevelIndex] = _setUps.GetValueOrDefault(CurrentLevelIndex) + 1;
+        RestartDraws(LevelStage.SetUp);
+    }
+
+    /// <summary>
+    /// Starts the game's random draws afresh for the level chosen last, from the run's seed, the level, how many times it has been set
+    /// up in this visit and the stage: a level plays the same whether it is reached from the menu or from the levels before it, and a
+    /// try again draws anew. The first level, the first time, draws on from loading, which nothing played comes before.
+    /// </summary>
+    public void RestartDraws(LevelStage stage)
+    {
+        var setUps = _setUps.GetValueOrDefault(CurrentLevelIndex);
+        if (CurrentLevelIndex > 0 || setUps > 1)
+            Random.Restart(CurrentLevelIndex, setUps, (int)stage);
     }
 
     /// <summary>Goes back to the first level and restarts play from whatever state the game is in.</summary>
@@ -158,4 +174,14 @@ public sealed class LevelManager : Component
         LevelDataSOSource = null;
         return LevelGenerator.GenerateLevel(index);
     }
+}
+
+/// <summary>Where a level stands when its draws start afresh.</summary>
+public enum LevelStage
+{
+    /// <summary>Chosen, and about to be set up.</summary>
+    SetUp,
+
+    /// <summary>Set up, and its play starting.</summary>
+    Play,
 }
