@@ -27,7 +27,8 @@ public sealed class GutBumpDerbyCameraController : GameplayBehaviourBaseUpdateab
     public override void Setup()
     {
         base.Setup();
-        ZoomFactor = 0;
+        // Every race starts close in, however fat the racer that ended the last one had grown.
+        (ZoomFactor, _currentZoom) = (0, 0);
     }
 
     public override void CustomUpdate()

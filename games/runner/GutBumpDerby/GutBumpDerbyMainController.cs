@@ -113,6 +113,8 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
             return;
 
         SpawnPlayer();
+        // The last race ended with the camera on its winner, turned to face it: the new one starts behind the player at once.
+        CameraController.Snap();
         for (var team = 1; team < _levelInstance.PlayerSpawnPoints.Length; team++)
             SpawnRival(team);
     }
