@@ -28,6 +28,9 @@ public sealed class PileClashEnemyController : Component, ITriggerEnter, ITrigge
     public float WallDistance = 10;
 
     private List<PileClashObstacleWall> _wallList = [];
+
+    /// <summary>When the race began: the sweep is timed from there, so that it goes the same however long the game has run.</summary>
+    private float _setUpAt;
     public PileClashObstacleWall? NextWall;
     public float WanderTimeScale = 0.25f;
     public float WanderAmplitude = 3;
@@ -42,6 +45,7 @@ public sealed class PileClashEnemyController : Component, ITriggerEnter, ITrigge
     {
         EntityController.Setup(endPosition, index);
         WantedX = InitialX = EntityController.CurrentX = BodyPosition.X;
+        _setUpAt = Time.Elapsed;
         StartRoutine(ForwardSpeedCRT());
         NextWall = null;
         StartRoutine(SortCRT());
@@ -129,7 +133,7 @@ public sealed class PileClashEnemyController : Component, ITriggerEnter, ITrigge
         }
 
         if (!TryGoingToPickup())
-            WantedX = InitialX + WanderAmplitude * MathF.Cos(WanderTimeScale * Time.Elapsed + WanderTimeOffset);
+            WantedX = InitialX + WanderAmplitude * MathF.Cos(WanderTimeScale * (Time.Elapsed - _setUpAt) + WanderTimeOffset);
     }
 
     private IEnumerator<Wait> SortCRT()
