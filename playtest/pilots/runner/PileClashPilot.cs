@@ -21,6 +21,9 @@ public sealed class PileClashPilot : Pilot
     /// <summary>How far aside the runner gets for each unit it runs on, as a finger slides it across: it runs on twice as fast.</summary>
     private const float CrossingSlope = 0.5f;
 
+    /// <summary>How far aside a runner swept across gets for each unit it runs on: it crosses twice as fast as it runs on.</summary>
+    private const float SweepSlope = 2;
+
     /// <summary>How far ahead a rival looks for cubes, in units, and a quarter of that to either side.</summary>
     private const float RivalSight = 14;
 
@@ -39,11 +42,19 @@ public sealed class PileClashPilot : Pilot
     /// <summary>How close in depth a rival runs to make the pilot pass it wide at a wall's opening, in units.</summary>
     private const float RivalNear = 3;
 
-    /// <summary>Run before a wall kept for crossing to its opening, in units: a crossing of the whole track and a little to spare.</summary>
-    private const float ClearRun = 8;
+    /// <summary>Run kept before a wall beyond what the crossing from a cube to the wall's opening takes, in units.</summary>
+    private const float SpareRun = 1.5f;
+
+    /// <summary>How far aside a cube may lie for each unit ahead and still be reached: the runner crosses about twice as fast as it runs on.</summary>
+    private const float ReachSlope = 1.5f;
+
+    /// <summary>The cube made for, held to until it is taken or out of reach, as a person keeps to the cube chosen.</summary>
+    private Vector3? _chosen;
 
     /// <summary>Sideways room a body needs from a column boundary, in units: half the body and what the hand may stray.</summary>
     private const float Margin = 0.2f;
+
+    public override void Begin() => _chosen = null;
 
     public override void Win() => SteerTo(BestX(lose: false));
 
@@ -62,7 +73,7 @@ public sealed class PileClashPilot : Pilot
             SidewaysDrag.SteerTo(Hand, x, runner.CurrentX, runner.XDeltaPositionFactor);
     }
 
-    private static float BestX(bool lose)
+    private float BestX(bool lose)
     {
         var runner = Runner();
         if (runner == null)
@@ -71,15 +82,32 @@ public sealed class PileClashPilot : Pilot
         var body = runner.MainRigidbody.Position;
         var wall = NextWall(body.Z);
         if (wall == null || wall.MyTransform.Position.Z - body.Z >= WallAhead)
-            return lose ? EmptierEdge(body) : NearestCube(body, float.MaxValue) ?? ClearOfPuddles(body);
+            return lose ? EmptierEdge(body) : CubeToTake(body, null, 0) ?? ClearOfPuddles(body);
 
-        // A cube well before the wall is still worth taking, while there is time to cross to the opening after it.
+        // A cube before the wall is still worth taking while there is time to cross from it to the opening.
         var through = ThroughWall(wall, runner, lose);
-        var wallZ = wall.MyTransform.Position.Z;
-        if (lose || wallZ - body.Z < ClearRun)
-            return through;
+        return lose ? through : CubeToTake(body, wall.MyTransform.Position.Z, through) ?? through;
+    }
 
-        return NearestCube(body, wallZ - ClearRun) ?? through;
+    /// <summary>
+    /// The x of the cube made for: the one chosen before while it still lies ahead within reach, else the nearest that is worth the
+    /// swerve. Before a wall at <paramref name="wallZ"/>, only a cube from which the runner can still cross to <paramref name="through"/>.
+    /// </summary>
+    private float? CubeToTake(Vector3 body, float? wallZ, float through)
+    {
+        var puddles = Scene.FindAll<PileClashMeltingArea>();
+        bool IsInTime(Vector3 at) => wallZ is not { } z || z - at.Z >= MathF.Abs(through - at.X) / CrossingSlope + SpareRun;
+        if (_chosen is { } chosen)
+        {
+            var still = Scene.FindAll<PileClashCubePickup>().Exists(cube => Vector3.Distance(cube.MyTransform.Position, chosen) < 0.3f);
+            var ahead = chosen.Z - body.Z;
+            if (still && ahead > 0.3f && MathF.Abs(chosen.X - body.X) <= ahead * ReachSlope + 0.5f && IsInTime(chosen) && !IsMelting(chosen, puddles))
+                return chosen.X;
+            _chosen = null;
+        }
+
+        _chosen = NearestCube(body, IsInTime);
+        return _chosen?.X;
     }
 
     /// <summary>Where the runner is, or the nearest x from which it runs on past every puddle just ahead.</summary>
@@ -173,8 +201,8 @@ public sealed class PileClashPilot : Pilot
     }
 
     /// <summary>
-    /// The cubes that a runner making for <paramref name="x"/> meets before <paramref name="untilZ"/>: it crosses no faster than
-    /// <see cref="CrossingSlope"/> units aside for each unit on. Weighed, a cube counts double just ahead and less the further it lies,
+    /// The cubes that a runner making for <paramref name="x"/> meets before <paramref name="untilZ"/>: it sweeps across at up to
+    /// <see cref="SweepSlope"/> units aside for each unit on, so the cubes on the nearest rows between count. Weighed, a cube counts double just ahead and less the further it lies,
     /// as there is time to steer round it yet.
     /// </summary>
     private static float CubesOnWay(Vector3 body, float x, float untilZ, bool weighed)
@@ -187,7 +215,7 @@ public sealed class PileClashPilot : Pilot
             if (ahead <= 0 || at.Z >= untilZ)
                 continue;
 
-            var across = Math.Clamp(x - body.X, -ahead * CrossingSlope, ahead * CrossingSlope);
+            var across = Math.Clamp(x - body.X, -ahead * SweepSlope, ahead * SweepSlope);
             if (MathF.Abs(at.X - (body.X + across)) < 1)
                 count += weighed ? 2 - ahead / CubeAhead : 1;
         }
@@ -226,23 +254,24 @@ public sealed class PileClashPilot : Pilot
         return next;
     }
 
-    private static float? NearestCube(Vector3 body, float before)
+    private static Vector3? NearestCube(Vector3 body, Func<Vector3, bool> isInTime)
     {
         var puddles = Scene.FindAll<PileClashMeltingArea>();
         var rivals = Scene.FindAll<PileClashEnemyController>();
-        float? best = null;
+        Vector3? best = null;
         var bestScore = float.MaxValue;
         foreach (var cube in Scene.FindAll<PileClashCubePickup>())
         {
             var at = cube.MyTransform.Position;
             var ahead = at.Z - body.Z;
-            if (ahead < 0.5f || ahead > CubeAhead || at.Z > before || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals)
+            if (ahead < 0.5f || ahead > CubeAhead || MathF.Abs(at.X - body.X) > (ahead - 0.5f) * ReachSlope || !isInTime(at)
+                || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals)
                 || CrossesPuddle(body, at.X, at.Z, puddles) || CrossesPuddle(at, at.X, at.Z + RunOn, puddles))
                 continue;
 
             var score = ahead + MathF.Abs(at.X - body.X) * 2;
             if (score < bestScore)
-                (best, bestScore) = (at.X, score);
+                (best, bestScore) = (at, score);
         }
 
         return best;
