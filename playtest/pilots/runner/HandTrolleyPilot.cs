@@ -84,13 +84,17 @@ public sealed class HandTrolleyPilot : Pilot
         return z + _lookAhead;
     }
 
-    /// <summary>Whether every rail from <paramref name="from"/> to <paramref name="to"/> is clear over the length that a move takes.</summary>
+    /// <summary>
+    /// Whether every rail from <paramref name="from"/> to <paramref name="to"/> is clear over the length that a move takes: a move
+    /// over two rails takes twice as long as one over the next.
+    /// </summary>
     private bool CanCross(int from, int to, float z)
     {
         var (low, high) = (Math.Min(from, to), Math.Max(from, to));
+        var length = _crossing * Math.Max(1, high - low);
         for (var rail = low; rail <= high; rail++)
         {
-            for (var at = z; at <= z + _crossing; at += Step)
+            for (var at = z; at <= z + length; at += Step)
             {
                 if (!IsClear(rail, at))
                     return false;
