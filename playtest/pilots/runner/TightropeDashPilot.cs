@@ -5,7 +5,8 @@ namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
 /// Keeps a finger down and slides it sideways to keep the racer over the platforms of its own pale line; for a slide too wide to
-/// step across, it waits at the near edge and slides as the racer hops. To lose, it steers off its line into the water beside it.
+/// step across, it waits at the near edge and slides once it sees the racer hop off. To lose, it steers off its line into the
+/// water beside it.
 /// </summary>
 [ReadsHidden("how far the racer moves for a drag across the screen", "a person learns it within a second of steering and corrects by eye")]
 public sealed class TightropeDashPilot : Pilot
@@ -13,6 +14,9 @@ public sealed class TightropeDashPilot : Pilot
     private const float Edge = 80;
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.35f);
+
+    /// <summary>How high the racer stood when last looked at, to tell a hop going up from one coming down.</summary>
+    private float _lastHeight;
 
     public override void Win() => SteerTo(BestLine());
 
@@ -53,18 +57,21 @@ public sealed class TightropeDashPilot : Pilot
 
     /// <summary>
     /// The middle of the platform of its own pale line a little ahead, where the racer's hop will come down; where the line has
-    /// ended, as over the wide rows before the finish, it keeps on as it is. Where the next platform lies too far aside to step
-    /// across to, it keeps to the near edge of the one underfoot and slides across only as the racer hops off it.
+    /// ended, as over the wide rows before the finish, it keeps on as it is. Where the next platform lies aside, it goes no further
+    /// than the near edge of the one underfoot, and slides on across only once it sees the racer hop off it: begun on the deck,
+    /// before the hop, a slide of a lane or more runs the racer off the deck's side, where the hop never comes.
     /// </summary>
-    private static float BestLine()
+    private float BestLine()
     {
         var racer = Racer();
         if (racer == null)
             return 0;
 
         var position = racer.MainRigidbody.Position;
+        var rising = position.Y > _lastHeight;
+        _lastHeight = position.Y;
         var best = (Distance: float.MaxValue, X: position.X);
-        (float End, float X)? under = null;
+        (float Start, float End, float X, float Y)? under = null;
         foreach (var deck in Scene.FindAll<TightropeDashPlatform>())
         {
             if (!deck.SceneObject.Name.StartsWith(TightropeDashTemplates.OwnName, StringComparison.Ordinal))
@@ -77,23 +84,34 @@ public sealed class TightropeDashPilot : Pilot
             if (at.Z <= position.Z && position.Z < at.Z + TightropeDashLevels.RowLength && (under == null || at.Z > under.Value.End - TightropeDashLevels.RowLength))
             {
                 var surface = deck.SceneObject.GetInChildren<BoxCollider>();
-                under = (at.Z + (surface != null ? surface.Size.Z : TightropeDashLevels.RowLength), at.X);
+                under = (at.Z, at.Z + (surface != null ? surface.Size.Z : TightropeDashLevels.RowLength), at.X, at.Y);
             }
         }
 
         if (best.Distance > TightropeDashLevels.RowLength)
             return position.X;
 
-        if (under is { } now && now.X != best.X && MathF.Abs(best.X - now.X) > TightropeDashTemplates.PlatformWidth - (2 * EdgeMargin)
-            && position.Z < now.End - SlideLead)
-            return now.X + (MathF.Sign(best.X - now.X) * ((TightropeDashTemplates.PlatformWidth / 2) - EdgeMargin));
+        // Until the racer is off the deck underfoot, it keeps over that deck, on the side of the next one.
+        const float Reach = (TightropeDashTemplates.PlatformWidth / 2) - EdgeMargin;
+        if (under is { } now && !HasHoppedOff(now.Start, now.End, now.Y, position, rising))
+            return Math.Clamp(best.X, now.X - Reach, now.X + Reach);
 
         return best.X;
     }
 
+    /// <summary>
+    /// Whether the racer is in the air off the deck it is over: past the deck's end, or going up from it. The hop that brought it
+    /// onto the deck goes up only over the deck's first units; a hop over a hurdle, or off the end, goes up further on.
+    /// </summary>
+    private static bool HasHoppedOff(float start, float end, float deck, Vector3 racer, bool rising) =>
+        racer.Y > deck + InTheAir && (racer.Z > end || (rising && racer.Z > start + IncomingHopRises));
+
     /// <summary>How far ahead it looks for the platform to be over: about where a hop begun now comes down.</summary>
     private const float Ahead = 3;
 
-    /// <summary>How far inside a platform's edge it waits for a wide slide, and how far before the platform's end it begins it.</summary>
-    private const float EdgeMargin = 0.35f, SlideLead = 1.2f;
+    /// <summary>How far inside a platform's edge it waits for the hop.</summary>
+    private const float EdgeMargin = 0.35f;
+
+    /// <summary>How far above the deck the racer's feet show it to be hopping, and over how much of a deck the hop onto it rises.</summary>
+    private const float InTheAir = 0.3f, IncomingHopRises = 2;
 }
