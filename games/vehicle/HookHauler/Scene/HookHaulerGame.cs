@@ -76,9 +76,9 @@ public sealed class HookHaulerGame : Game
             RotationTransform = pivot.Transform,
             CameraTransform = camera,
             RotationSpeed = 120,
-            // The road view looks well ahead, so that the far cars of a yard stand below the HUD at the start; the crane view keeps
-            // the hook, the car and the bed in the middle band between the hints and the console.
-            DefaultEuler = new(52, 0, 0),
+            // The road view looks well ahead and low, so that the far cars of a yard at the start and the depot seen from across it
+            // stand below the HUD; the crane view keeps the hook, the car and the bed in the middle band between the hints and the console.
+            DefaultEuler = new(47, 0, 0),
             DefaultCameraDistance = -36,
             DefaultLocalOffset = new(0, 0, 5.5f),
             PickupEuler = new(64, 20, 0),
