@@ -162,6 +162,7 @@ public sealed class SkidCircuitTemplates
         car.Add(new SkidCircuitLapCounter());
         var size = car.Add(new SkidCircuitSizeController { SizeLvl = 1, ObjectTransform = car.Transform, MyRigidbody = body });
         Dress(car, mover, size);
+        SayGrowth(car, size);
         mover.OnBumped.Wire(car, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.MediumImpact));
         mover.OnFellOff.Wire(car, static (_, _) => VibrationManager.Instance.Vibrate(HapticType.HeavyImpact));
 
@@ -221,8 +222,14 @@ public sealed class SkidCircuitTemplates
         rules.OnBumped.Bursts(Effects.Hit).Plays(Sounds.Crash, 0.7f);
         rules.OnFellOff.Bursts(Effects.Splash.Scaled(2.5f)).Plays(Sounds.Splash);
         rules.OnRespawned.Bursts(Effects.Puff.Scaled(2)).Plays(Sounds.Pop);
-        size.OnLevelUp.Plays(Sounds.PowerUp).Says("Bigger!", car, above: 3);
+        size.OnLevelUp.Plays(Sounds.PowerUp);
     }
+
+    /// <summary>
+    /// Only the player's growth is put in words: the camera keeps that car low in the middle of the picture, while a rival that grows
+    /// is often far up the road, where words over it stood on the HUD at the top.
+    /// </summary>
+    private static void SayGrowth(SceneObject car, SkidCircuitSizeController size) => size.OnLevelUp.Says("Bigger!", car, above: 3);
 
     private SceneObject MakeBarrel() => Template.Of("Barrel", barrel =>
     {
