@@ -49,6 +49,9 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
 
     public bool UseJump = true;
     public float JumpForce = 50;
+
+    /// <summary>Whether the body still rises from its last jump, which no ground under it starts again.</summary>
+    private bool _isHopRising;
     public float JumpCastUpOffset = 0.25f;
     public float JumpCastRadius = 0.1f;
     public float JumpCastHeight = 1;
@@ -219,6 +222,7 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
 
     public void Jump()
     {
+        _isHopRising = true;
         OnJump.Raise(MainRigidbody.Position);
         MainRigidbody.AddForce(Vector3.Up * JumpForce, ForceMode.Impulse);
     }
@@ -371,8 +375,12 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
             MainRigidbody.MovePosition(new Vector3(position.X, surface.Point.Y, position.Z) + Vector3.Up * CheckExitDistance);
         }
 
-        var jumped = false;
-        if (UseJump && Physics.BoxCast(position + Vector3.Up * JumpCastUpOffset, new Vector3(JumpCastRadius, JumpCastHeight, JumpCastRadius),
+        // A hop is one impulse: the contacts of the step it began in still count as ground on the step after.
+        if (_isHopRising && MainRigidbody.Velocity.Y <= 0)
+            _isHopRising = false;
+
+        var jumped = _isHopRising;
+        if (!jumped && UseJump && Physics.BoxCast(position + Vector3.Up * JumpCastUpOffset, new Vector3(JumpCastRadius, JumpCastHeight, JumpCastRadius),
                 Quaternion.Identity, Vector3.Forward, out _, JumpCastForwardDistance, GroundLayerMask)
             && !(UseVelocityMovementComponent && !MyMovingSphere.OnGround))
         {

@@ -227,5 +227,28 @@ public sealed class TightropeDashRaceTests : EngineTest
             Assert.False(Player.CanUpdate);
         }
     }
-}
+    /// <summary>
+    /// Each hop is one impulse: the ground contacts of the step a hop starts in still count on the step after, and a racer still at
+    /// a deck's end was pushed a second time and rose twice as high, off the line a hop of the usual height keeps to.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_racer_hops_once_at_each_deck_end(int level)
+    {
+        Start(level);
+        var steps = new List<int>();
+        Player.OnJump.AddListener(_ => steps.Add(Time.StepCount));
+        var peak = 0f;
+        PlayUntil(() =>
+        {
+            peak = MathF.Max(peak, Player.MainRigidbody.Position.Y);
+            return steps.Count >= 4 || !GameplayManager.Instance.IsInGameplay;
+        }, seconds: 20);
 
+        Assert.True(steps.Count >= 2, $"{steps.Count} hops");
+        for (var i = 1; i < steps.Count; i++)
+            Assert.True(steps[i] - steps[i - 1] > 10, $"hops at steps {string.Join(", ", steps)}");
+        Assert.True(peak < 1.8f, $"rose to {peak}");
+    }
+}

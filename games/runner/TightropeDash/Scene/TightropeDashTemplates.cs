@@ -103,7 +103,7 @@ public sealed class TightropeDashTemplates
             GroundLayerMask = LayerMask.Of(GroundLayer),
             GameOverLayerMask = LayerMask.Of(DeadlyLayer),
             GravityScale = 2,
-            JumpForce = 4.4f,
+            JumpForce = 8.8f,
             AutoJumpForwardDistance = 0.6f,
             UseJump = true,
             JumpCastForwardDistance = 0.6f,
