@@ -125,7 +125,7 @@ public sealed class RelicExcavateGame : Game
             VoxelGrid3DController = grid,
             SprayLogicController = null!,
             DigLayerMask = LayerMask.Of(RelicExcavateTemplates.DigLayer),
-            ArtifactLayerMask = LayerMask.Of(RelicExcavateTemplates.PaintLayer),
+            ArtifactLayerMask = LayerMask.Of(RelicExcavateTemplates.PaintLayer, RelicExcavateTemplates.DirtLayer),
             ArtifactMaxBounds = new(1.3f, 1.5f, 1.3f),
             CameraManagerTransformLocalPosition = RelicExcavateStagePoses.RigOffset,
             CameraRotationTransform = pivot,

@@ -30,8 +30,11 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     /// <summary>What the dig ray hits.</summary>
     public LayerMask DigLayerMask;
 
-    /// <summary>The artifact's own surface, which hides the cubes in its hollows and behind it.</summary>
+    /// <summary>The artifact's surface and the clods on it, which hide the cubes in its hollows and behind it.</summary>
     public LayerMask ArtifactLayerMask;
+
+    /// <summary>A cube of which no more than this many points of a lattice of 3 x 3 x 3 can be seen past the artifact counts as hidden.</summary>
+    public int MostPointsSeenOfHiddenChunk = 8;
 
     /// <summary>Room the artifact needs: it is buried at least half of this away from the block's faces.</summary>
     public Vector3 ArtifactMaxBounds = Vector3.One;
@@ -217,8 +220,8 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     }
 
     /// <summary>
-    /// The camera stands still through the dig, so a cube that the artifact hides from it now, one in a hollow of the artifact or wholly
-    /// behind it, can never be seen or struck; waiting for it would stop the dig short with nothing left in sight.
+    /// The camera stands still through the dig, so a cube that the artifact hides from it now, one in a hollow of the artifact or behind
+    /// it but for a sliver, is never seen as one to strike; waiting for it would stop the dig short with nothing left in sight.
     /// </summary>
     private void ForgetChunksHiddenByArtifact()
     {
@@ -230,11 +233,12 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
         }
     }
 
-    /// <summary>Every point of a lattice of 3 x 3 x 3 over the cube, its faces' edges just inside, lies behind the artifact's surface.</summary>
+    /// <summary>All but a few points of a lattice of 3 x 3 x 3 over the cube, its faces' edges just inside, lie behind the artifact.</summary>
     private bool IsHiddenByArtifact(VoxelGrid3DChunk chunk, Vector3 eye)
     {
         var centre = chunk.MyTransform.Position;
         var step = VoxelGrid3DController.VoxelChunkSize * 0.45f;
+        var seen = 0;
         for (var i = -1; i <= 1; i++)
         {
             for (var j = -1; j <= 1; j++)
@@ -243,7 +247,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
                 {
                     var toPoint = centre + step * new Vector3(i, j, k) - eye;
                     var distance = toPoint.Length();
-                    if (!Physics.Raycast(eye, toPoint / distance, distance, ArtifactLayerMask, TriggerMode.Ignore))
+                    if (!Physics.Raycast(eye, toPoint / distance, distance, ArtifactLayerMask, TriggerMode.Ignore) && ++seen > MostPointsSeenOfHiddenChunk)
                         return false;
                 }
             }
