@@ -135,18 +135,25 @@ public sealed class RelicExcavateTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_kept_up_while_the_find_is_lifted_out_of_the_tank_does_not_carry_it_off()
+    public void A_drag_kept_up_once_the_water_has_done_moves_neither_the_find_nor_the_camera_until_the_finger_lifts()
     {
         ReachTank();
         Seconds(0.5f);
         var artifact = Dig.ArtifactInstance!.MyRigidbody.Transform;
-        Scene.Find<RelicExcavateSubmergeShakeStateController>()!.OnProgressCompletedCallback();
-
+        var camera = CameraManager.Instance.CameraTransform;
         Press(new(540, 900));
-        for (var i = 0; i < 60 && Phase == "SubmergeShake"; i++)
+        Scene.Find<RelicExcavateSubmergeShakeStateController>()!.OnProgressCompletedCallback();
+        var (find, eye, look) = (artifact.Position, camera.Position, camera.Rotation);
+
+        for (var i = 0; i < 60; i++)
             MoveTo(new(540 + (i % 2 == 0 ? 300 : -300), i % 4 < 2 ? 500 : 900), frames: 2);
-        PlayUntil(() => Phase != "SubmergeShake");
+
+        Assert.Equal("SubmergeShake", Phase);
+        AssertNear(find, artifact.Position, 0.05f);
+        AssertNear(eye, camera.Position);
+        AssertNear(look * Vector3.UnitZ, camera.Rotation * Vector3.UnitZ);
         Release();
+        PlayUntil(() => Phase != "SubmergeShake");
 
         // Brought close for cleaning, the find stands in the middle of the screen.
         Seconds(1);
@@ -172,29 +179,37 @@ public sealed class RelicExcavateTests : EngineTest
             UIActions.Click(ButtonNames.Play);
             Frames(3);
 
-            while (SeenCube() is { } cube)
-                Dig.BreakChunk(cube);
+            for (var cubes = NoticedCubes(); cubes.Count > 0; cubes = NoticedCubes())
+            {
+                foreach (var cube in cubes)
+                    Dig.BreakChunk(cube);
+            }
 
             Assert.True(Dig.CurrentProgress >= 1, $"level {level + 1}, seed {seed}: {Dig.CurrentProgress:P0} with no cube left in sight");
+            Assert.True(Dig.InitialChunksContainingArtifactCount > 1, $"level {level + 1}, seed {seed}: the find lies under no cube");
         }
     }
 
-    /// <summary>A cube that stands in front of everything else somewhere on a grid of screen points 12 pixels apart.</summary>
-    private static VoxelGrid3DChunk? SeenCube()
+    /// <summary>
+    /// The cubes that a player notices: those that stand in front of everything else at eight or more points of a grid of screen points
+    /// 12 pixels apart, each a patch about as wide as a fingertip on the screen of a phone.
+    /// </summary>
+    private static List<VoxelGrid3DChunk> NoticedCubes()
     {
         var camera = CameraManager.Instance.Camera;
-        var seen = LayerMask.Of(RelicExcavateTemplates.DigLayer, RelicExcavateTemplates.PaintLayer);
+        var seen = LayerMask.Of(RelicExcavateTemplates.DigLayer, RelicExcavateTemplates.PaintLayer, RelicExcavateTemplates.DirtLayer);
+        var hits = new Dictionary<VoxelGrid3DChunk, int>();
         for (var y = 0f; y < Screen.Height; y += 12)
         {
             for (var x = 0f; x < Screen.Width; x += 12)
             {
                 if (Physics.Raycast(camera.ScreenPointToRay(new Vector2(x, y)), out var hit, Physics.Unlimited, seen, TriggerMode.Hit)
                     && hit.Collider.GetInParents<VoxelGrid3DChunk>() is { } cube)
-                    return cube;
+                    hits[cube] = hits.GetValueOrDefault(cube) + 1;
             }
         }
 
-        return null;
+        return [.. hits.Where(each => each.Value >= 8).Select(each => each.Key)];
     }
 
     private void ReachTank()

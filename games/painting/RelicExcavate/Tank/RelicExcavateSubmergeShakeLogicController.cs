@@ -110,7 +110,10 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
         OnDirtFall.Raise();
     }
 
-    /// <summary>Lifts the find out and brings it close; a finger still dragging no longer moves it, or it would be carried off the screen.</summary>
+    /// <summary>
+    /// Lifts the find out and brings it close once the finger is off the screen; a finger still dragging no longer moves it, or it would
+    /// be carried off the screen, and the camera keeps still under it, for a turn in mid-drag reads as the drag swinging the camera away.
+    /// </summary>
     public void PrepareForNextState()
     {
         DragObjectController.CanMove = false;
@@ -131,6 +134,9 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
 
     private IEnumerator<Wait> PrepareCRT()
     {
+        while (Input.IsHeld())
+            yield return Wait.Frame;
+
         var artifact = Artifact;
         var moved = artifact.MyRigidbody.Transform;
         if (ArtifactPositionTweenUp != null)
