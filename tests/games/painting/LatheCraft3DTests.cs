@@ -267,18 +267,24 @@ public sealed class LatheCraft3DTests : EngineTest
         Assert.Equal(view.MetColor, view.Fill.Color);
     }
 
-    [Fact]
-    public void A_tap_on_the_kilns_dial_stops_the_needle()
+    [Theory]
+    [InlineData("Dial", 0)]
+    [InlineData("Star", 0)]
+    [InlineData("Star", 25)]
+    [InlineData("Icon", 0)]
+    public void A_tap_on_the_kilns_dial_its_star_or_its_flame_stops_the_needle(string part, float above)
     {
         Play();
         ToBaking();
         var baking = Scene.Find<LatheCraft3DBakingManager>()!;
         PlayUntil(() => baking.IsChangingBakingValue, 3);
         var dial = Scene.FindAll<LatheCraft3DBakingStateView>()[0].DialButton!;
+        var graphic = dial.GetAllInChildren<Graphic>().Find(each => each.SceneObject.Name == part)!;
+        var at = Canvas.RootOf(graphic)!.ToScreen(graphic.UIRect.WorldCenter) + new Vector2(0, above);
 
-        dial.Click();
+        Tap(at);
 
-        Assert.False(baking.IsChangingBakingValue);
+        Assert.False(baking.IsChangingBakingValue, $"the needle swings on after a tap on {part}, where the pointer finds {UIPointer.HitAt(at)}");
     }
 
     [Theory]

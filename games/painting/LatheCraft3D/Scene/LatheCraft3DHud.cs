@@ -56,11 +56,12 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         centre.GetOrAdd<UIRect>().Place(Alignment.Bottom, new(0, 40), Vector2.Zero);
 
         var target = Needle(centre, "Target", Colors.Yellow, 22, DialRadius);
-        target.SceneObject.Icon("Star", Icons.Star, Colors.Yellow, Alignment.Top, new(0, 40), 70);
+        // The star and the flame stand out over the dial's edge at the ends of their needles, and are what a player aims a tap at.
+        target.SceneObject.Icon("Star", Icons.Star, Colors.Yellow, Alignment.Top, new(0, 40), 70).IsHitTarget = true;
         var fire = Needle(centre, "Needle", Color.White, 16, DialRadius - 30);
         var flame = fire.SceneObject.Child("Flame");
         flame.GetOrAdd<UIRect>().Place(Alignment.Top, Vector2.Zero, Vector2.Zero);
-        flame.Icon("Icon", Icons.Drop, Colors.Orange, Alignment.Center, new(0, 30), 70);
+        flame.Icon("Icon", Icons.Drop, Colors.Orange, Alignment.Center, new(0, 30), 70).IsHitTarget = true;
         centre.Icon("Hub", Icons.Disc, Color.White, Alignment.Center, Vector2.Zero, 60);
         return root.Add(new LatheCraft3DBakingStateView
         {
