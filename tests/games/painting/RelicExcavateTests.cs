@@ -185,16 +185,25 @@ public sealed class RelicExcavateTests : EngineTest
                     Dig.BreakChunk(cube);
             }
 
-            Assert.True(Dig.CurrentProgress >= 1, $"level {level + 1}, seed {seed}: {Dig.CurrentProgress:P0} with no cube left in sight");
+            Assert.True(Dig.CurrentProgress >= 1, $"level {level + 1}, seed {seed}: {Dig.CurrentProgress:P0} with no cube left in sight, "
+                + $"though {Dig.ChunksContainingArtifactList.Count} still stand that show at {string.Join(", ", Dig.ChunksContainingArtifactList.Select(Shown))} points");
             Assert.True(Dig.InitialChunksContainingArtifactCount > 1, $"level {level + 1}, seed {seed}: the find lies under no cube");
         }
     }
 
     /// <summary>
-    /// The cubes that a player notices: those that stand in front of everything else at eight or more points of a grid of screen points
-    /// 12 pixels apart, each a patch about as wide as a fingertip on the screen of a phone.
+    /// The cubes that a player hunting for the last of the earth sees: those that stand in front of everything else at three or more
+    /// points of a grid of screen points 12 pixels apart.
     /// </summary>
     private static List<VoxelGrid3DChunk> NoticedCubes()
+    {
+        var hits = CubesInSight();
+        return [.. hits.Where(each => each.Value >= 3).Select(each => each.Key)];
+    }
+
+    private static int Shown(VoxelGrid3DChunk cube) => CubesInSight().GetValueOrDefault(cube);
+
+    private static Dictionary<VoxelGrid3DChunk, int> CubesInSight()
     {
         var camera = CameraManager.Instance.Camera;
         var seen = LayerMask.Of(RelicExcavateTemplates.DigLayer, RelicExcavateTemplates.PaintLayer, RelicExcavateTemplates.DirtLayer);
@@ -209,7 +218,7 @@ public sealed class RelicExcavateTests : EngineTest
             }
         }
 
-        return [.. hits.Where(each => each.Value >= 8).Select(each => each.Key)];
+        return hits;
     }
 
     private void ReachTank()

@@ -2,7 +2,7 @@ namespace ZizGames.Painting.RelicExcavate;
 
 /// <summary>
 /// The dig. At set-up the level's artifact is buried at a random place and heading inside the block, and the cubes that hold a part of it
-/// are listed, but for those that the artifact itself hides from the camera; a tap on a cube sends the pickaxe there. Progress is the share
+/// and stand between the camera and the artifact's near side are listed; a tap on a cube sends the pickaxe there. Progress is the share
 /// of listed cubes broken. The hand-over lifts the artifact,
 /// hangs it on the camera's rig and turns the camera to the tank.
 /// </summary>
@@ -30,11 +30,8 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     /// <summary>What the dig ray hits.</summary>
     public LayerMask DigLayerMask;
 
-    /// <summary>The artifact's surface and the clods on it, which hide the cubes in its hollows and behind it.</summary>
+    /// <summary>The artifact's surface and the clods on it, which hide its own far side from the camera.</summary>
     public LayerMask ArtifactLayerMask;
-
-    /// <summary>A cube of which no more than this many points of a lattice of 3 x 3 x 3 can be seen past the artifact counts as hidden.</summary>
-    public int MostPointsSeenOfHiddenChunk = 8;
 
     /// <summary>Room the artifact needs: it is buried at least half of this away from the block's faces.</summary>
     public Vector3 ArtifactMaxBounds = Vector3.One;
@@ -71,7 +68,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
 
     public int InitialChunksContainingArtifactCount = 1;
 
-    /// <summary>Cubes that hold a part of the artifact, can be seen, and still stand.</summary>
+    /// <summary>Cubes that hold a part of the artifact, hide some of what the camera would see of it, and still stand.</summary>
     public List<VoxelGrid3DChunk> ChunksContainingArtifactList = [];
 
     public readonly SafeEvent<float> OnProgressChanged = new();
@@ -79,6 +76,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     public readonly SafeEvent OnPrepareForNextStateCompleted = new();
 
     private readonly List<Vector3> _worldVertices = [];
+    private readonly HashSet<VoxelGrid3DChunk> _hiding = [];
     private Bounds _candidates;
 
     /// <summary>The transform that carries the camera.</summary>
@@ -105,7 +103,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
         ArtifactInstance = Instantiate(level.ArtifactTemplate!, new Vector3(x, y, z), Quaternion.Euler(0, heading, 0));
         SprayLogicController.SetupInitialArtifactVisuals();
         ListBuriedChunks();
-        ForgetChunksHiddenByArtifact();
+        ForgetChunksThatHideNothing();
 
         InitialChunksContainingArtifactCount = ChunksContainingArtifactList.Count;
         SetShown(EnvironmentRootObject, true);
@@ -220,41 +218,40 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     }
 
     /// <summary>
-    /// The camera stands still through the dig, so a cube that the artifact hides from it now, one in a hollow of the artifact or behind
-    /// it but for a sliver, is never seen as one to strike; waiting for it would stop the dig short with nothing left in sight.
+    /// The camera stands still through the dig, so a cube that holds a part of the artifact but stands between the camera and none of its
+    /// near side, one in a hollow of the artifact or behind it, is never seen to cover it; waiting for it would stop the dig short with
+    /// the artifact in plain sight.
     /// </summary>
-    private void ForgetChunksHiddenByArtifact()
+    private void ForgetChunksThatHideNothing()
     {
         var eye = CameraManager.Instance.CameraTransform.Position;
+        _hiding.Clear();
+        foreach (var vertex in _worldVertices)
+        {
+            var toVertex = vertex - eye;
+            var distance = toVertex.Length();
+            var direction = toVertex / distance;
+            var reach = distance - NearSideTolerance;
+            if (Physics.Raycast(eye, direction, reach, ArtifactLayerMask, TriggerMode.Ignore))
+                continue;
+
+            foreach (var hit in Physics.RaycastAll(eye, direction, reach, DigLayerMask, TriggerMode.Hit))
+            {
+                var chunk = hit.Collider.GetInParents<VoxelGrid3DChunk>();
+                if (chunk != null)
+                    _hiding.Add(chunk);
+            }
+        }
+
         for (var i = ChunksContainingArtifactList.Count - 1; i >= 0; i--)
         {
-            if (IsHiddenByArtifact(ChunksContainingArtifactList[i], eye))
+            if (!_hiding.Contains(ChunksContainingArtifactList[i]))
                 ChunksContainingArtifactList.RemoveAt(i);
         }
     }
 
-    /// <summary>All but a few points of a lattice of 3 x 3 x 3 over the cube, its faces' edges just inside, lie behind the artifact.</summary>
-    private bool IsHiddenByArtifact(VoxelGrid3DChunk chunk, Vector3 eye)
-    {
-        var centre = chunk.MyTransform.Position;
-        var step = VoxelGrid3DController.VoxelChunkSize * 0.45f;
-        var seen = 0;
-        for (var i = -1; i <= 1; i++)
-        {
-            for (var j = -1; j <= 1; j++)
-            {
-                for (var k = -1; k <= 1; k++)
-                {
-                    var toPoint = centre + step * new Vector3(i, j, k) - eye;
-                    var distance = toPoint.Length();
-                    if (!Physics.Raycast(eye, toPoint / distance, distance, ArtifactLayerMask, TriggerMode.Ignore) && ++seen > MostPointsSeenOfHiddenChunk)
-                        return false;
-                }
-            }
-        }
-
-        return true;
-    }
+    /// <summary>World units short of a vertex at which the ray towards it stops, so that the surface it lies on does not count as hiding it.</summary>
+    private const float NearSideTolerance = 0.02f;
 
     private void OnPressed(Vector3 screenPosition)
     {
