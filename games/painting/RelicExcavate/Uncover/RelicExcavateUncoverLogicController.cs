@@ -1,10 +1,9 @@
 namespace ZizGames.Painting.RelicExcavate;
 
 /// <summary>
-/// The dig. At set-up the level's artifact is buried at a random place and heading inside the block, and the cubes that hold a part of it
-/// and stand between the camera and the artifact's near side are listed; a tap on a cube sends the pickaxe there. Progress is the share
-/// of listed cubes broken. The hand-over lifts the artifact,
-/// hangs it on the camera's rig and turns the camera to the tank.
+/// The dig. At set-up the level's artifact is buried at a random place and heading inside the block, and the cubes that stand between the
+/// camera and the artifact's near side are listed; a tap on a cube sends the pickaxe there. Progress is the share of listed cubes broken.
+/// The hand-over lifts the artifact, hangs it on the camera's rig and turns the camera to the tank.
 /// </summary>
 /// <remarks>The camera manager's transform is the rig that carries the camera: the camera's parent, or the manager itself when it has none.</remarks>
 public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseUpdateable, IDrawGizmos, IRelicExcavatePhaseLogic
@@ -68,7 +67,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
 
     public int InitialChunksContainingArtifactCount = 1;
 
-    /// <summary>Cubes that hold a part of the artifact, hide some of what the camera would see of it, and still stand.</summary>
+    /// <summary>Cubes that hide some of what the camera would see of the artifact and still stand.</summary>
     public List<VoxelGrid3DChunk> ChunksContainingArtifactList = [];
 
     public readonly SafeEvent<float> OnProgressChanged = new();
@@ -103,7 +102,7 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
         ArtifactInstance = Instantiate(level.ArtifactTemplate!, new Vector3(x, y, z), Quaternion.Euler(0, heading, 0));
         SprayLogicController.SetupInitialArtifactVisuals();
         ListBuriedChunks();
-        ForgetChunksThatHideNothing();
+        ListChunksHidingNearSide();
 
         InitialChunksContainingArtifactCount = ChunksContainingArtifactList.Count;
         SetShown(EnvironmentRootObject, true);
@@ -218,11 +217,12 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
     }
 
     /// <summary>
-    /// The camera stands still through the dig, so a cube that holds a part of the artifact but stands between the camera and none of its
-    /// near side, one in a hollow of the artifact or behind it, is never seen to cover it; waiting for it would stop the dig short with
-    /// the artifact in plain sight.
+    /// The camera stands still through the dig, and what the player sees of the artifact is its near side: the cubes to break are those
+    /// that stand between the camera and that side. A cube in a hollow of the artifact or behind it is never seen to cover it, and one in
+    /// front of it hides it whether or not it holds a part of it; counting otherwise stopped the dig short with the artifact in plain
+    /// sight, or ended it with the artifact still behind earth.
     /// </summary>
-    private void ForgetChunksThatHideNothing()
+    private void ListChunksHidingNearSide()
     {
         var eye = CameraManager.Instance.CameraTransform.Position;
         _hiding.Clear();
@@ -243,10 +243,11 @@ public sealed class RelicExcavateUncoverLogicController : GameplayBehaviourBaseU
             }
         }
 
-        for (var i = ChunksContainingArtifactList.Count - 1; i >= 0; i--)
+        ChunksContainingArtifactList.Clear();
+        foreach (var chunk in VoxelGrid3DController.ChunkInstanceList)
         {
-            if (!_hiding.Contains(ChunksContainingArtifactList[i]))
-                ChunksContainingArtifactList.RemoveAt(i);
+            if (_hiding.Contains(chunk))
+                ChunksContainingArtifactList.Add(chunk);
         }
     }
 
