@@ -191,14 +191,11 @@ public sealed class RelicExcavateTests : EngineTest
         }
     }
 
-    /// <summary>
-    /// The cubes that a player hunting for the last of the earth sees: those that stand in front of everything else at three or more
-    /// points of a grid of screen points 12 pixels apart.
-    /// </summary>
+    /// <summary>The cubes that a player hunting for the last of the earth sees: those in front of everything else somewhere on a grid of screen points 12 pixels apart.</summary>
     private static List<VoxelGrid3DChunk> NoticedCubes()
     {
         var hits = CubesInSight();
-        return [.. hits.Where(each => each.Value >= 3).Select(each => each.Key)];
+        return [.. hits.Keys];
     }
 
     private static int Shown(VoxelGrid3DChunk cube) => CubesInSight().GetValueOrDefault(cube);
