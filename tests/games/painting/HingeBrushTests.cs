@@ -292,6 +292,15 @@ public sealed class HingeBrushTests : EngineTest
         var ring = view.Marker(bottomLeft).Position;
         AssertNear(corner, new Vector2(ring.X, ring.Z));
         Assert.False(view.IsMarked(tiles.FindIndex(tile => tile == new Vector2(1, 0))));
+
+        // Both spots lie under seams, which are drawn over the paint: each shows as a dot of the bare surface until it is painted.
+        Assert.Equal(2, view.DotsShown);
+        var dot = view.Dot(0).Position;
+        Assert.Contains(new Vector2(dot.X, dot.Z), runtime.XZImplicitDataList);
+        runtime.XZImplicitDataList.Remove(corner);
+        runtime.OnPaintedAreaChanged.Invoke(0.99f, 0.995f);
+        Frames();
+        Assert.Equal((2, 1), (view.TilesLeft, view.DotsShown));
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class HingeBrushGame : Game
         var fever = Fever(world, templates);
         var main = world.Child("HingeBrush").Add(new HingeBrushMainController { LevelRuntimeManager = runtime, CameraManager = cameras, FeverManager = fever });
         Themes(scene, templates, background);
-        HingeBrushHud.Build(scene, fever, runtime, templates.Marker());
+        HingeBrushHud.Build(scene, fever, runtime, templates.Marker(), templates.Spot(), templates.BareSurface);
         Sounds(world);
         world.Child("Cues").Add(new HingeBrushCues { Main = main });
 

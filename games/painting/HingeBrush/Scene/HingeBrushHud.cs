@@ -2,19 +2,21 @@ namespace ZizGames.Painting.HingeBrush;
 
 /// <summary>
 /// The play screen under the standard top row: the stage with a node for each of its levels, the score, the "+1"s of painted spots
-/// rising towards it, and the fever's three gem slots and banner. The score and stage keep to the top, the gem slots, the count of
+/// rising beside it, and the fever's three gem slots and banner. The score and stage keep to the top, the gem slots, the count of
 /// tiles left and the hint to the bottom, so that the band between, where the camera keeps the stick and its gems, stays clear.
 /// </summary>
 public static class HingeBrushHud
 {
     private const float StageRow = -250;
     private const float ScoreRow = -370;
+    private const float PaintedWordsRow = -530;
+    private const float PaintedWordsX = 300;
     private const float SlotRow = 310;
     private const float NodeSpacing = 110;
     private const float TilesLeftRow = 205;
     private const float HintRow = 110;
 
-    public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever, HingeBrushLevelRuntimeManager runtime, SceneObject marker)
+    public static HingeBrushGameplayUI Build(StandardScene scene, HingeBrushFeverManager fever, HingeBrushLevelRuntimeManager runtime, SceneObject marker, SceneObject spot, Material bare)
     {
         var hud = scene.Hud.Child("HingeBrush");
         hud.GetOrAdd<UIRect>().Stretch();
@@ -31,10 +33,18 @@ public static class HingeBrushHud
 
         hud.Text("Hint", "HingeBrush_hint", 58, Alignment.Bottom, new(0, HintRow), Color.White, 960);
         var tilesLeft = hud.Number("Tiles Left", 72, Alignment.Bottom, new(0, TilesLeftRow), Colors.Yellow, 900);
-        scene.Root.Child("Tiles Left View").Add(new HingeBrushTilesLeftView { LevelRuntimeManager = runtime, TilesLeftText = tilesLeft, MarkerTemplate = marker });
+        scene.Root.Child("Tiles Left View").Add(new HingeBrushTilesLeftView
+        {
+            LevelRuntimeManager = runtime,
+            TilesLeftText = tilesLeft,
+            MarkerTemplate = marker,
+            SpotTemplate = spot,
+            SpotMaterial = bare,
+        });
 
+        // The "+1"s rise beside the score rather than through it, and fade before they reach the stage's last node.
         var upper = hud.Child("Painted Words");
-        upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(0, -500), new(10, 10));
+        upper.GetOrAdd<UIRect>().Place(Alignment.Top, new(PaintedWordsX, PaintedWordsRow), new(10, 10));
         var middle = hud.Child("Praise Words");
         middle.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 200), new(10, 10));
 
@@ -54,7 +64,7 @@ public static class HingeBrushHud
             FloatingTextWordTemplate = FloatingWords.Template(64, Colors.Yellow),
             FloatingTextScreenMiddleRoot = middle.Get<UIRect>()!,
             FloatingTextScreenUpperRoot = upper.Get<UIRect>()!,
-            MinMaxLeftRightRange = new(-170, 170),
+            MinMaxLeftRightRange = new(-60, 60),
             WorldSpaceCanvasRoot = hud.Get<UIRect>()!,
             FeverCanvas = feverCanvas,
             FeverSlotsCanvasGroupBlink = slotsBlink,

@@ -27,6 +27,9 @@ public sealed class HingeBrushTemplates
 
     public Material Pickup { get; } = new(Color.White) { Name = "HingeBrush Pickup", Glossiness = 0.8f };
 
+    /// <summary>The bare surface as it shows, given its colour by the tiles-left view.</summary>
+    public Material BareSurface { get; } = new(Shader.Unlit, Color.White) { Name = "HingeBrush Bare Surface" };
+
     public Material Stripes { get; } = Materials.Patterned(Color.White, Patterns.Stripes(Color.White, Color.Hex(0x2F3A68)));
 
     public SceneObject Tile() => Template.Of("Tile", tile =>
@@ -104,6 +107,10 @@ public sealed class HingeBrushTemplates
         breath.Add(new Pulse { Amount = 0.2f, Period = 0.8f });
         breath.Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(0.13f, 0.03f), Materials.Glowing(Color.Hex(0x2F3A68))).CastingNoShadow();
     });
+
+    /// <summary>A dot of bare surface over a spot left to paint, a little wider than the spots lie apart, so that spots left side by side join up.</summary>
+    public SceneObject Spot() => Template.Of("Spot Left", spot =>
+        spot.Child("Dot").Shows(Shapes.Cylinder(0.075f, 0.002f, sides: 14), BareSurface).CastingNoShadow());
 
     /// <summary>A spinning gem that the stick collects by touching it.</summary>
     public HingeBrushFeverPickup FeverPickup() => Template.Of("Fever Pickup", pickup =>
