@@ -257,4 +257,38 @@ public sealed class ClaySculptTests : EngineTest
         Assert.Equal(0.5f, ResizeFactor(new(20, 10, 0), new(15, 10, 0), new(10, 10, 0)), 4);
         Assert.Equal([0, 0.5f, 1, 0.5f, 0], new[] { 0, 0.25f, 0.5f, 0.75f, 1 }.Select(t => ClaySculptLevelDataElement.BlinkShare(t, 0.5f)));
     }
+
+    [Fact]
+    public void The_size_shown_is_the_piece_against_its_part_and_turns_near_once_close()
+    {
+        var view = Scene.Find<ClaySculptSizeView>()!;
+        int Expected()
+        {
+            var part = Main.LevelDataFinalAssemblyInstance!.GetElementAtIndex(Main.GetCurrentPartIndex()).Renderer.Bounds;
+            return Maths.RoundToInt(100 * ClaySculptSizeView.Width(Main.CurrentObjectControllerInstance!.Renderer.Bounds) / ClaySculptSizeView.Width(part));
+        }
+
+        // The fresh clay is two thirds as wide as the snowman's body, and nearly as wide as its head.
+        Main.ColorSelectionController.RequestHide();
+        Frames();
+        Assert.InRange(view.Percent, 60, 75);
+        Assert.Equal(Expected(), view.Percent);
+        Assert.All(view.Labels, label => Assert.Equal((view.FarColor, $"Size: {view.Percent}%"), (label.Color, label.Text)));
+
+        MakePart();
+        Main.ColorSelectionController.RequestHide();
+        Frames();
+        Assert.InRange(view.Percent, 90, 99);
+        Assert.Equal(view.NearColor, view.Labels[1].Color);
+
+        // Sized down to half, it is far again; once stored, nothing is being made.
+        Main.FinishModelling();
+        Main.CurrentObjectControllerInstance!.ScaleByDelta(0.5f);
+        Frames();
+        Assert.Equal(Expected(), view.Percent);
+        Assert.Equal(view.FarColor, view.Labels[1].Color);
+        Main.FinishResizing();
+        Frames();
+        Assert.Equal(-1, view.Percent);
+    }
 }

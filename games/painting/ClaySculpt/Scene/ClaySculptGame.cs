@@ -78,6 +78,7 @@ public sealed class ClaySculptGame : Game
             FinalAnimationCurve = Curve.Smooth((0, 0), (0.75f, 1.05f), (1, 1)),
         });
         mainView.MainController = main;
+        world.Child("Size View").Add(new ClaySculptSizeView { MainController = main, Labels = hud.SizeLabels, NearColor = Colors.Yellow });
         modelling.MainController = main;
         resizing.MainController = main;
 

@@ -50,11 +50,16 @@ public sealed class ClaySculptHud(StandardScene scene)
         return root.Add(new ClaySculptColorSelectionView { AcceptButton = accept, UiSelectionDataList = elements });
     }
 
+    /// <summary>The labels of the piece's size, one in each shaping phase's view.</summary>
+    public List<Label> SizeLabels { get; } = [];
+
+    /// <summary>Shaping goes on to sizing through Next, so that the first tap shows the step changing; sizing ends with Done.</summary>
     public ClaySculptModellingView Modelling()
     {
         var root = Screen("Modelling");
         root.Text("Hint", "ClaySculpt_model", 56, Alignment.Bottom, new(0, 420), width: 1000);
-        var (reset, finish) = Buttons(root, ModelResetName, ModelFinishName);
+        SizeLabel(root);
+        var (reset, finish) = Buttons(root, ModelResetName, ModelFinishName, "UI_next", Icons.Next, Colors.Blue);
         return root.Add(new ClaySculptModellingView { ResetButton = reset, FinishButton = finish });
     }
 
@@ -62,15 +67,23 @@ public sealed class ClaySculptHud(StandardScene scene)
     {
         var root = Screen("Resizing");
         root.Text("Hint", "ClaySculpt_size", 56, Alignment.Bottom, new(0, 420), width: 1000);
-        var (reset, finish) = Buttons(root, SizeResetName, SizeFinishName);
+        SizeLabel(root);
+        var (reset, finish) = Buttons(root, SizeResetName, SizeFinishName, "ClaySculpt_done", Icons.Check, Colors.Green);
         return root.Add(new ClaySculptResizingView { ResetButton = reset, FinishButton = finish });
     }
 
-    private static (Button Reset, Button Finish) Buttons(SceneObject root, string resetName, string finishName)
+    /// <summary>Under the part's name, left of the preview figure.</summary>
+    private void SizeLabel(SceneObject root)
+    {
+        var label = root.Number("Size", 64, Alignment.Top, new(-90, -345), Color.White, 620);
+        SizeLabels.Add(label);
+    }
+
+    private static (Button Reset, Button Finish) Buttons(SceneObject root, string resetName, string finishName, string finishKey, Sprite finishIcon, Color finishColor)
     {
         var reset = root.IconButton(resetName, Icons.Restart, Colors.Orange, Alignment.Bottom, new(-260, 200), 150);
         reset.OnPress.Plays(Sounds.Tap);
-        var finish = root.Button(finishName, "ClaySculpt_done", Colors.Green, Alignment.Bottom, new(120, 200), new(420, 150), Icons.Check);
+        var finish = root.Button(finishName, finishKey, finishColor, Alignment.Bottom, new(120, 200), new(420, 150), finishIcon);
         finish.OnPress.Plays(Sounds.Tap);
         finish.SceneObject.Add(new PopIn { FromScale = 0.4f });
         return (reset, finish);
