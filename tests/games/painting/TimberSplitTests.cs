@@ -37,6 +37,30 @@ public sealed class TimberSplitTests : EngineTest
     }
 
     [Fact]
+    public void The_call_to_swipe_stands_beside_the_log_and_clear_of_the_rings_down_the_track()
+    {
+        Load(new TimberSplitGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        FloatingText? words = null;
+        for (var frame = 0; frame < 600 && words == null; frame++)
+        {
+            Frames();
+            words = Scene.FindAll<FloatingText>().Find(text => text.Enabled && text.Text?.Text == "Swipe!");
+        }
+
+        Assert.NotNull(words);
+        var camera = Camera.Main!;
+        var said = words.Text!.UIRect.WorldCenter;
+        var log = Scene.FindAll<TimberSplitCuttableObjectController>().Find(log => log.IsStoppingPlayer && !log.IsSliced)!;
+        var rings = camera.WorldToScreenPoint(Scene.Find<TimberSplitCutZoneController>()!.Transform.Position);
+        var onLog = camera.WorldToScreenPoint(log.Transform.Position);
+        Assert.True(said.X < onLog.X - 100, $"The words at {said} stand over the log at {onLog}.");
+        Assert.True(Vector2.Distance(new(said.X, said.Y), new(rings.X, rings.Y)) > 250, $"The words at {said} cover the rings at {rings}.");
+        Assert.InRange(said.X, 0, Screen.Width);
+    }
+
+    [Fact]
     public void A_plane_along_the_axis_or_below_the_ground_never_counts()
     {
         var tree = StandingTree(centre: 1, size: 10);

@@ -289,8 +289,10 @@ public sealed class TimberSplitTemplates
         if (stops)
             rules.OnSetSelected.Wire(thing, static (thing, selected) =>
             {
-                if (selected)
-                    FloatingWords.Say("Swipe!", thing.Transform.Position + Vector3.Up * 1.5f, Colors.Yellow);
+                // Beside the log at its middle: above it, the words stood over the rings of the tree down the track.
+                var camera = Camera.Main;
+                if (selected && camera != null)
+                    FloatingWords.Say("Swipe!", thing.Transform.Position - camera.Transform.Right * 1.7f + Vector3.Up * 0.5f, Colors.Yellow);
             });
         rules.OnCutAxePosition.Plays(Sounds.Slice).Bursts(Effects.Hit);
         sliceable.OnSliced.Plays(Sounds.Chop).Bursts(Effects.Debris, at: thing, offset: new(0, size.Y / 2, 0));

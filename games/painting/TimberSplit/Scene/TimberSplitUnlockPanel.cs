@@ -42,8 +42,8 @@ public static class TimberSplitUnlockPanel
         var root = card.Child(name);
         root.GetOrAdd<UIRect>().Stretch();
         root.Text("Title", title, 60, Alignment.Top, new(0, -36), Colors.Orange, width: 560);
-        // The axe still to be won shows faintly in its own colours, and fills in full colour from the bottom.
-        var outline = root.Icon("Outline", Icons.Axe, Color.White with { A = 0.3f }, Alignment.Center, new(0, 10), PictureSize);
+        // The axe still to be won shows in its own colours in shade, and fills in full colour from the bottom.
+        var outline = root.Icon("Outline", Icons.Axe, new Color(0.5f, 0.5f, 0.56f, 0.9f), Alignment.Center, new(0, 10), PictureSize);
         var fill = root.Icon("Fill", Icons.Axe, Color.White, Alignment.Center, new(0, 10), PictureSize);
         fill.FillMethod = FillMethod.FromBottom;
         return new() { DataRootObject = root, MaskImage = fill, FilledImage = fill, OutlineImage = outline };
