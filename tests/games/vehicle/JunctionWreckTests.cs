@@ -102,6 +102,19 @@ public sealed class JunctionWreckTests : EngineTest
         _ = car;
     }
 
+    [Fact]
+    public void A_car_tapped_as_it_comes_up_to_a_person_on_the_pavement_swerves_into_them()
+    {
+        var walker = Entity.Instantiate(_templates.Pedestrians[0], new Vector3(-JunctionWreckGame.WalkX, 0.2f, -13), Quaternion.Identity).Get<JunctionWreckHumanoid>()!;
+        var car = Car(new(-JunctionWreckGame.LaneWidth / 2, 0.05f, -24), yaw: 0);
+        Frames(3);
+
+        car.Deviate();
+        Seconds(2.5f);
+
+        Assert.Equal(JunctionWreckHumanoid.JWHState.Dead, walker.CurrentState);
+    }
+
     private JunctionWreckCarController Car(Vector3 at, float yaw) =>
         Entity.Instantiate(_templates.Cars[0], at, Quaternion.Euler(0, yaw, 0)).Get<JunctionWreckCarController>()!;
 }

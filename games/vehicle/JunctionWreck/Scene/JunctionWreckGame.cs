@@ -73,6 +73,7 @@ public sealed class JunctionWreckGame : Game
         Backdrops.City(scene.Theme).Clearing(2 * FrontX + 2).Clearing(Vector2.Zero, new(1000, 2 * FrontX + 2));
         scene.View(new(0, 34, -21), new(0, 0, 4), fieldOfView: 52);
         HideCounts(scene);
+        Hint(scene);
 
         var world = scene.World;
         var templates = new JunctionWreckTemplates();
@@ -99,6 +100,15 @@ public sealed class JunctionWreckGame : Game
     }
 
     /// <summary>There is one crossing, it never ends and it pays nothing, so neither the menu nor the HUD counts levels or coins.</summary>
+    /// <summary>When to tap, over the houses at the top left, clear of both streets and of the cars on them.</summary>
+    private static void Hint(StandardScene scene)
+    {
+        var hint = scene.Hud.Child("JunctionWreck");
+        hint.GetOrAdd<UIRect>().Stretch();
+        var label = hint.Text("Hint", "JunctionWreck_hint", 50, Alignment.Top, new(-350, -335), Color.White, 340);
+        (label.Wraps, label.UIRect.SizeDelta) = (true, new(340, 50 * 1.3f * 4));
+    }
+
     private static void HideCounts(StandardScene scene)
     {
         Hide(scene.Overlay.SceneObject, "Coins");
