@@ -15,6 +15,12 @@ public sealed class JarSwitchMainController : GameplayBehaviourBaseUpdateable
     /// <summary>Paint particles per unit of the container's surface.</summary>
     public float EmissionRatePerSurface = 100;
 
+    /// <summary>
+    /// Whether the deal leaves no container in its own colour. Otherwise only the first is sure to be wrong, and a level of five
+    /// can come out one swap from solved.
+    /// </summary>
+    public bool DealsEveryContainerWrong;
+
     public SceneObject? TemplateInstance;
     public JarSwitchColorContainer? LastContainer;
     public Color SourceColor;
@@ -153,6 +159,33 @@ public sealed class JarSwitchMainController : GameplayBehaviourBaseUpdateable
         indices.Remove(first);
         for (var i = 1; i < ContainerList.Count; i++)
             ContainerList[i].SetColor(ColorList[indices.RemoveAtRandomIndexAndReturn()], invokeEvent: false);
+
+        if (DealsEveryContainerWrong)
+            PutRightOnesWrong();
+    }
+
+    /// <summary>
+    /// Each container dealt its own colour trades with one whose colour is another and that does not want this one, so both end
+    /// wrong and every container already wrong stays so.
+    /// </summary>
+    private void PutRightOnesWrong()
+    {
+        foreach (var container in ContainerList)
+        {
+            if (!container.IsCorrect)
+                continue;
+
+            foreach (var other in ContainerList)
+            {
+                if (other.CurrentColor == container.CorrectColor || other.CorrectColor == container.CurrentColor)
+                    continue;
+
+                var colour = container.CurrentColor;
+                container.SetColor(other.CurrentColor, invokeEvent: false);
+                other.SetColor(colour, invokeEvent: false);
+                break;
+            }
+        }
     }
 
     private void AddPaintEffect(JarSwitchColorContainer container)

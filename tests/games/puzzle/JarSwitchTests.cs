@@ -47,14 +47,13 @@ public sealed class JarSwitchTests : EngineTest
     [InlineData(4)]
     [InlineData(6)]
     [InlineData(8)]
-    public void Every_deal_is_the_level_s_own_colours_with_the_first_jar_wrong(int level)
+    public void Every_deal_is_the_level_s_own_colours_with_every_jar_wrong(int level)
     {
         for (var round = 0; round < 12; round++)
         {
             StartLevel(level);
             Assert.True(GameplayManager.Instance.IsInGameplay);
-            Assert.False(Jars[0].IsCorrect);
-            Assert.NotEqual(Jars[0].CorrectColor, Jars[0].CurrentColor);
+            Assert.All(Jars, static jar => Assert.NotEqual(jar.CorrectColor, jar.CurrentColor));
             Assert.Equal(Sorted(Jars.Select(static jar => jar.CorrectColor)), Sorted(Jars.Select(static jar => jar.CurrentColor)));
             Assert.All(Jars, static jar => Assert.Equal(jar.CurrentColor == jar.CorrectColor, jar.IsCorrect));
             Leave();

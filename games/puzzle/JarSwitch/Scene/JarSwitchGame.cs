@@ -17,7 +17,8 @@ public sealed class JarSwitchGame : Game
         var scene = StandardScene.Compose(this, Palettes.Blossom, Palettes.Mint, Palettes.Lemon, Palettes.Violet, Palettes.Candy);
         scene.Levels(JarSwitchLevels.All());
         scene.View(position: new(0, 10.4f, -7.4f), target: new(0, 0.4f, 1.1f), fieldOfView: 52);
-        Backdrops.Room(scene.Theme, wallDistance: 7);
+        // Moved aside so that the shelf of books stands off the right edge rather than under the coin pill.
+        Backdrops.Room(scene.Theme, wallDistance: 7).At(3, 0, 0);
 
         var world = scene.World;
         world.Child("Table").Shows(Model.Of("JarSwitchTable", static m => m
@@ -43,6 +44,7 @@ public sealed class JarSwitchGame : Game
             PaintMask = LayerMask.Of(ContainerLayer),
             DirectionalWaveAnimationController = wave,
             JarSwitchPSTemplate = JarSwitchTemplates.Paint,
+            DealsEveryContainerWrong = true,
         });
         main.OnSelect.Plays(Sounds.Pop);
         main.OnDeselect.Plays(Sounds.Tick);
