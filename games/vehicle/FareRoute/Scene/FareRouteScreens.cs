@@ -14,6 +14,8 @@ public static class FareRouteScreens
     public static FareRoutePassengerChoiceController CallPanel(SceneObject hud, FareRouteNavMap map)
     {
         var canvas = FareRouteDashboard.Nested(hud, "Call");
+        // Hidden until the phone rings, when the offers have been filled in.
+        canvas.Enabled = false;
         var screen = canvas.SceneObject;
         // A veil that takes no touches, so that the pause button stays in reach while the phone rings.
         screen.Panel("Veil", Ui.Veil with { A = 0.45f }, Alignment.Center, Vector2.Zero, Vector2.Zero, 0).UIRect.Stretch();

@@ -8,9 +8,12 @@ public sealed class FareRouteTemplates
 {
     public const string CarsLayer = "Cars";
 
-    /// <summary>Where the driving camera hangs behind and above the taxi, and the point ahead that it looks at.</summary>
+    /// <summary>
+    /// Where the driving camera hangs behind and above the taxi, and the point just ahead that it looks at: steep enough that a
+    /// pick-up or drop-off marker up the street comes into sight below the level badge and the fare's clock, not under them.
+    /// </summary>
     private static readonly Vector3 ChaseOffset = new(0, 25, -13);
-    private static readonly Vector3 ChaseLook = new(0, 0, 7);
+    private static readonly Vector3 ChaseLook = new(0, 0, 1);
 
     /// <summary>The kerb camera stands off the taxi's right side, where passengers get in.</summary>
     private static readonly Vector3 KerbOffset = new(8.5f, 4.5f, 5.5f);
@@ -162,6 +165,7 @@ public sealed class FareRouteTemplates
         var arrow = marker.Child("Arrow").At(0, 3.4f, 0).Bobbing(0.35f, 1.2f).Spinning(120);
         arrow.Child("Head").Turned(pitch: 180).Shows(Shapes.Cone(0.6f, 0.9f, sides: 16), accent);
         arrow.Child("Shaft").At(0, 0.8f, 0).Shows(Shapes.Cylinder(0.24f, 0.9f, sides: 12), accent);
+        marker.Add(new Marked { Is = Marked.Kind.Goal });
     });
 
     /// <summary>A camera on a rig, so that the tall-screen adjuster may move the lens along the rig's view. It outranks the overview camera.</summary>
