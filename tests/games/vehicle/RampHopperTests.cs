@@ -248,7 +248,7 @@ public sealed class RampHopperTests : EngineTest
     }
 
     [Fact]
-    public void A_distance_must_pass_a_threshold_to_unlock_and_then_unlocks_once()
+    public void A_distance_must_pass_a_threshold_to_unlock_once_and_the_piece_is_worn_at_once()
     {
         Enter();
         var bridge = Scene.Find<RampHopperLevelUnlockContentBridge>()!;
@@ -263,6 +263,8 @@ public sealed class RampHopperTests : EngineTest
         distances.OnCurrentDistanceChanged.Invoke(first + 1);
         Assert.Equal(0, bridge.CurrentGearUnlockIndex);
         Assert.Equal(1, announced);
+        Assert.Equal(bridge.UnlockableContent[0].UnlockData.ID, bridge.CurrentGearID);
+        Assert.Equal("1/1", bridge.CurrentlyUnlockedCountText.Text);
     }
 
     [Theory]

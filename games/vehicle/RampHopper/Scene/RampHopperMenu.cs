@@ -61,6 +61,8 @@ public static class RampHopperMenu
             NextLevelText = coming,
             ProgressSlider = slider,
         });
+        // A piece just won goes on the rider's head at once, so that the picker shows it rather than the empty outline.
+        bridge.OnNewUnlock.AddListener(() => bridge.SelectID(bridge.LastUnlockedId));
         next.OnClick.Wire(bridge, static bridge => bridge.SelectNext());
         previous.OnClick.Wire(bridge, static bridge => bridge.SelectPrevious());
         return (bridge, bestLabel);

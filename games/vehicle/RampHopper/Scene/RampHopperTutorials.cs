@@ -1,6 +1,6 @@
 namespace ZizGames.Vehicle.RampHopper;
 
-/// <summary>The first run's five cards, the tap and hold hands of every run, and the gear hints.</summary>
+/// <summary>The first run's card, the tap and hold hands of every run, and the gear hints.</summary>
 public static class RampHopperTutorials
 {
     /// <summary>The name of the card's button.</summary>
@@ -53,13 +53,15 @@ public static class RampHopperTutorials
             ButtonRootObject = buttonRoot,
             ContentImage = picture,
             ContentText = text,
-            ButtonShowDelay = 0.8f,
+            ButtonShowDelay = 0.35f,
             WaitFrameCount = 20,
             TAMoment_OnFirstPlay_HoldToSpeedUp = Card("RampHopper_card_hold", Icons.HandPressed),
-            TAMoment_OnBeforeFirstGearShift = Card("RampHopper_card_shift", Icons.Bolt),
-            TAMoment_OnAfterExitRamp_TapToJumpOff = Card("RampHopper_card_jump", Icons.Hand),
-            TAMoment_OnAfterJumpOffCar_HoldToGlide = Card("RampHopper_card_glide", Icons.Sparkle),
-            TAMoment_OnStartedShooting_DragToAim = Card("RampHopper_card_aim", Icons.Target),
+            // One card before the first run. The shift, the jump, the glide and the aim each have a hint of their own on the
+            // screen when they come, and a card for each stopped the first run four more times.
+            TAMoment_OnBeforeFirstGearShift = Card("RampHopper_card_shift", Icons.Bolt, shows: false),
+            TAMoment_OnAfterExitRamp_TapToJumpOff = Card("RampHopper_card_jump", Icons.Hand, shows: false),
+            TAMoment_OnAfterJumpOffCar_HoldToGlide = Card("RampHopper_card_glide", Icons.Sparkle, shows: false),
+            TAMoment_OnStartedShooting_DragToAim = Card("RampHopper_card_aim", Icons.Target, shows: false),
         });
         // A card carries the key of its words, and its label shows them in the player's language, following a change of it.
         var words = text.SceneObject.Add(new LocalizationUITextAssign { UIText = text });
@@ -68,7 +70,8 @@ public static class RampHopperTutorials
         return moments;
     }
 
-    private static RampHopperTutorialAnimationMomentController.TutorialAnimationMomentData Card(string key, Sprite picture) => new() { Text = key, Sprite = picture };
+    private static RampHopperTutorialAnimationMomentController.TutorialAnimationMomentData Card(string key, Sprite picture, bool shows = true) =>
+        new() { Text = key, Sprite = picture, CanShow = shows };
 
     private static RampHopperTutorialGestureAnimationController Gestures(StandardScene scene, RampHopperMainController main)
     {
