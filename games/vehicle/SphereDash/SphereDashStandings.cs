@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ZizGames.Vehicle.SphereDash;
 
 /// <summary>
@@ -10,8 +8,11 @@ public sealed class SphereDashStandings : Component
 {
     public SphereDashCore Core = null!;
 
-    /// <summary>Shows the place as "2/4" during the race, if there is one.</summary>
+    /// <summary>Shows the place during the race, if there is one.</summary>
     public Label? PlaceText;
+
+    /// <summary>The words around the place: a key whose text takes the place as {0} and the number of balls as {1}.</summary>
+    public string PlaceKey = "";
 
     private readonly List<SphereDashRacer> _racers = [];
     private int _shownPlace;
@@ -50,6 +51,8 @@ public sealed class SphereDashStandings : Component
             return;
 
         (_shownPlace, _shownCount) = (place, count);
-        PlaceText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", place, count);
+        PlaceText.Text = PlaceKey.Length > 0 && LocalizationRuntimeManager.HasRawInstance
+            ? LocalizationRuntimeManager.Instance.GetCurrentLanguageValueForKey(PlaceKey, this, place, count)
+            : FormattableString.Invariant($"{place}/{count}");
     }
 }

@@ -40,7 +40,7 @@ public sealed class SphereDashGame : Game
         });
 
         var hud = scene.Hud;
-        var place = hud.Number("Place", 120, Alignment.Top, new(0, -250), Colors.Yellow);
+        var place = hud.Number("Place", 96, Alignment.Top, new(0, -250), Colors.Yellow, width: 900);
         place.SceneObject.Add(new PopsOnChange { Amount = 0.25f });
         var lap = hud.RichText("Lap Time", 58, Alignment.Top, new(0, -360));
         lap.SceneObject.Add(new PopIn());
@@ -62,7 +62,7 @@ public sealed class SphereDashGame : Game
             JumpText = jump,
             LapTimeText = lap,
         });
-        core.SceneObject.Add(new SphereDashStandings { Core = core, PlaceText = place });
+        core.SceneObject.Add(new SphereDashStandings { Core = core, PlaceText = place, PlaceKey = "SphereDash_place" });
 
         scene.Tune<SphereDashPlayerController>(nameof(SphereDashBall.Speed), 200f, 1500f, 650f)
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 11f)

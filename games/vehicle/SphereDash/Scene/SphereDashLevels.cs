@@ -41,13 +41,15 @@ public static class SphereDashLevels
     /// <summary>
     /// How fast the rivals roll, as a share of their own speed, course by course: as they are on the lesson, a little faster on the
     /// second course, where the first hurdle is to be learnt, and from then on fast enough that a ball has to be steered well, but for
-    /// the fourth, where the bumpers are to be learnt: a ball knocked back by one loses some seconds, and two such knocks lost the race.
+    /// the fourth, where the bumpers are to be learnt, and the fifth, the first of two laps: a ball knocked back by a bumper loses some
+    /// seconds, and at the full pace nearly every newcomer lost both.
     /// </summary>
     public static float RivalPace(int level) => level switch
     {
         0 => 1,
         1 => 1.1f,
-        3 => 1.15f,
+        3 => 1.05f,
+        4 => 1.15f,
         _ => 1.25f,
     };
 
