@@ -13,26 +13,26 @@ public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
 
     public RecoilFlightMainController Main = null!;
 
-    public Vector2 FirstAmplitude = new(0.2f, 0.4f);
+    /// <summary>The rock's bumps in the first canyons, one after another; every later canyon has the rock's own.</summary>
+    public List<Vector2> FirstAmplitudes = [new(0.2f, 0.4f), new(0.5f, 1), new(0.7f, 1.4f), new(0.8f, 1.8f)];
 
     /// <summary>The pace of the first canyons, one after another, as a share of the usual: shots throw by it, gravity by its square.</summary>
-    public List<float> FirstPaces = [0.75f, 0.88f];
+    public List<float> FirstPaces = [0.75f, 0.8f, 0.85f, 0.9f, 0.95f];
 
     private readonly Dictionary<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour, Vector2> _usual = [];
     private Vector3? _usualGravity;
 
     public override void Setup()
     {
-        var isFirst = LevelManager.Instance.CurrentLevelIndex == 0;
+        var level = LevelManager.Instance.CurrentLevelIndex;
         foreach (var rock in Rock)
         {
             if (!_usual.TryGetValue(rock, out var usual))
                 _usual[rock] = usual = rock.AmplitudeRange;
-            rock.AmplitudeRange = isFirst ? FirstAmplitude : usual;
+            rock.AmplitudeRange = level < FirstAmplitudes.Count ? FirstAmplitudes[level] : usual;
         }
 
         _usualGravity ??= Physics.Gravity;
-        var level = LevelManager.Instance.CurrentLevelIndex;
         var pace = level < FirstPaces.Count ? FirstPaces[level] : 1;
         Main.Pace = pace;
         Physics.Gravity = _usualGravity.Value * (pace * pace);

@@ -29,6 +29,12 @@ public sealed class RecoilFlightPilot : Pilot
 
     private const float Sample = 0.05f;
 
+    /// <summary>
+    /// Units of room by which waiting has to beat tapping now for the pilot to wait: a person taps as soon as a tap does as well as
+    /// any later one, rather than at the last moment that still works.
+    /// </summary>
+    private const float WaitWorth = 0.5f;
+
     /// <summary>Half the length of the tumbling body along the canyon, in units.</summary>
     private const float HalfLength = 0.8f;
 
@@ -87,7 +93,7 @@ public sealed class RecoilFlightPilot : Pilot
         var now = BestAfter(at, speed, TapLag, wantsRounds);
         for (var wait = TapLag + DecisionSeconds; wait < Span - Horizon; wait += DecisionSeconds)
         {
-            if (BestAfter(at, speed, wait, wantsRounds) >= now)
+            if (BestAfter(at, speed, wait, wantsRounds) >= now + WaitWorth)
                 return;
         }
 

@@ -163,9 +163,13 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
-    /// <summary>The first canyon, where the rhythm is learnt, has nearly flat rock, a calm pace and a line that says when to tap and when to wait; the second is a little quicker.</summary>
+    /// <summary>
+    /// The first canyon, where the rhythm is learnt, has nearly flat rock, a calm pace and a line that says when to tap and when to
+    /// wait. The canyons after it come up by steps to the rock's full bumps and the full pace, with no lines: the second went straight
+    /// to the full bumps and the third to the full pace, and a newcomer's late tap met the rock after the first hop.
+    /// </summary>
     [Fact]
-    public void The_first_canyon_is_calm_and_slow_and_says_when_to_tap_the_second_has_its_bumps_and_no_lines_and_the_third_the_full_pace()
+    public void The_first_canyon_is_calm_and_says_when_to_tap_and_the_next_ones_come_up_by_steps_to_the_full_bumps_and_pace()
     {
         Load(new RecoilFlightGame().Compose);
         var gunner = Play();
@@ -182,21 +186,23 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(hint.Wait.IsActiveInHierarchy);
         Assert.False(hint.Tap.IsActiveInHierarchy);
 
-        UIActions.Click(ButtonNames.Pause);
-        UIActions.Click(ButtonNames.Home);
-        LevelManager.Instance.CurrentLevelIndex = 1;
-        Play();
-        Assert.All(Scene.FindAll<PerlinOneDirectionalTerrain>(), static strip => Assert.True(strip.Amplitude >= 1, $"Amplitude {strip.Amplitude}"));
-        Assert.InRange(Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace, gunner.Pace + 0.05f, 0.95f);
-        Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
+        var calm = Scene.Find<RecoilFlightCalmFirstCanyon>()!;
+        var (pace, bumps) = (gunner.Pace, calm.FirstAmplitudes[0].Y);
+        for (var level = 1; level <= calm.FirstPaces.Count; level++)
+        {
+            UIActions.Click(ButtonNames.Pause);
+            UIActions.Click(ButtonNames.Home);
+            LevelManager.Instance.CurrentLevelIndex = level;
+            var next = Play().Pace;
+            var most = Scene.FindAll<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour>().Max(static each => each.AmplitudeRange.Y);
+            Assert.True(next > pace && most >= bumps, $"canyon {level + 1}: pace {next} after {pace}, bumps up to {most} after {bumps}");
+            Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
+            (pace, bumps) = (next, most);
+        }
 
-        // From the third canyon on, the full pace under the usual gravity.
-        UIActions.Click(ButtonNames.Pause);
-        UIActions.Click(ButtonNames.Home);
-        LevelManager.Instance.CurrentLevelIndex = 2;
-        Play();
         Assert.Equal(RecoilFlightGame.Gravity, Physics.Gravity.Y);
-        Assert.Equal(1, Scene.Find<RecoilFlightMainController>()!.PlayerInstance!.Pace);
+        Assert.Equal(1, pace);
+        Assert.All(Scene.FindAll<PerlinOneDirectionalTerrain>(), static strip => Assert.True(strip.Amplitude >= 1, $"Amplitude {strip.Amplitude}"));
     }
 
     /// <summary>Flown by steady taps, the gunner keeps well inside the picture, with most of the canyon in view ahead of it.</summary>
