@@ -10,9 +10,10 @@ namespace ZizPlaytest.Pilots.Ragdoll;
 /// too. To lose, it cuts the gunner loose with one shot and lets it fall.
 /// </summary>
 [ReadsHidden("which way a boost ring throws", "a person sees the ring's arrow and, after a ring or two, where it throws the gunner")]
+[ReadsHidden("the canyon's pace", "a person sees from the first hops how high and how quickly a shot throws the gunner")]
 public sealed class RecoilFlightPilot : Pilot
 {
-    /// <summary>About how fast a shot throws the gunner up, in units a second, as one sees after a few shots.</summary>
+    /// <summary>About how fast a shot throws the gunner up at the full pace, in units a second, as one sees after a few shots.</summary>
     private const float HopSpeed = 5.2f;
 
     /// <summary>Seconds from a tap to the shot, for a finger that comes a little late.</summary>
@@ -65,6 +66,9 @@ public sealed class RecoilFlightPilot : Pilot
 
     private static readonly Vector2 Finger = new(Screen.Width / 2f, Screen.Height * 0.45f);
 
+    /// <summary>How fast a shot throws the gunner up in this canyon, by its pace.</summary>
+    private float _hop = HopSpeed;
+
     private readonly List<(float Z0, float Z1, float Top, bool IsFloor)> _rock = [];
     private readonly List<Vector3> _boxes = [];
     private readonly List<(Vector3 Centre, Vector3 Push)> _rings = [];
@@ -82,6 +86,7 @@ public sealed class RecoilFlightPilot : Pilot
             return;
         }
 
+        _hop = HopSpeed * gunner.Pace;
         var chest = gunner.RigidbodyToForceOnFire;
         var (at, speed) = (chest.Position, chest.Velocity);
         Look(at.Z, at.Z + MathF.Max(speed.Z, 3) * Span + HalfLength);
@@ -130,7 +135,7 @@ public sealed class RecoilFlightPilot : Pilot
         {
             var tapped = (t < first && t + Sample >= first) || (t < second && t + Sample >= second);
             // A shot sets the speed anew, but taken as never slowing a rise, so that a tap is no brake.
-            up = tapped ? MathF.Max(up, HopSpeed) : up + gravity * Sample;
+            up = tapped ? MathF.Max(up, _hop) : up + gravity * Sample;
             for (var ring = boosted + 1; ring < _rings.Count; ring++)
             {
                 var (centre, push) = _rings[ring];
@@ -138,7 +143,7 @@ public sealed class RecoilFlightPilot : Pilot
                     continue;
 
                 // A ring throws the gunner its way, and a shot fired as it does throws it further.
-                (up, forward, boosted) = (push.Y + (tapped ? HopSpeed : 0), push.Z, ring);
+                (up, forward, boosted) = (push.Y + (tapped ? _hop : 0), push.Z, ring);
                 break;
             }
 

@@ -165,11 +165,12 @@ public sealed class RecoilFlightTests : EngineTest
 
     /// <summary>
     /// The first canyon, where the rhythm is learnt, has nearly flat rock, a calm pace and a line that says when to tap and when to
-    /// wait. The canyons after it come up by steps to the rock's full bumps and the full pace, with no lines: the second went straight
-    /// to the full bumps and the third to the full pace, and a newcomer's late tap met the rock after the first hop.
+    /// wait. The canyons after it come up by steps to the rock's full bumps, the spikes' full length and the full pace, with no lines:
+    /// the second went straight to the full bumps and the third to the full pace, and a newcomer's late tap met the rock after the
+    /// first hop.
     /// </summary>
     [Fact]
-    public void The_first_canyon_is_calm_and_says_when_to_tap_and_the_next_ones_come_up_by_steps_to_the_full_bumps_and_pace()
+    public void The_first_canyon_is_calm_and_says_when_to_tap_and_the_next_ones_come_up_by_steps_to_the_full_bumps_spikes_and_pace()
     {
         Load(new RecoilFlightGame().Compose);
         var gunner = Play();
@@ -196,6 +197,10 @@ public sealed class RecoilFlightTests : EngineTest
             var next = Play().Pace;
             var most = Scene.FindAll<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour>().Max(static each => each.AmplitudeRange.Y);
             Assert.True(next > pace && most >= bumps, $"canyon {level + 1}: pace {next} after {pace}, bumps up to {most} after {bumps}");
+            var share = level < calm.FirstSpikeLengths.Count ? calm.FirstSpikeLengths[level] : 1;
+            var spikes = Scene.FindAll<RecoilFlightObstacle>().Where(static each => each.ScalePivot.SceneObject.Name == "Pivot").ToList();
+            Assert.NotEmpty(spikes);
+            Assert.All(spikes, each => Assert.InRange(each.ScalePivot.LocalScale.Y, share * each.HeightRange.X - 0.01f, share * each.HeightRange.Y + 0.01f));
             Assert.False(hint.Tap.IsActiveInHierarchy || hint.Wait.IsActiveInHierarchy);
             (pace, bumps) = (next, most);
         }

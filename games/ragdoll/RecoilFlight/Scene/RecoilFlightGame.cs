@@ -104,7 +104,7 @@ public sealed class RecoilFlightGame : Game
         var (ammo, progress) = Hud(scene, main);
         var lesson = Lesson(scene, main);
         scene.ShowInMenu(Showcase(world, scene.Palette));
-        var calm = world.Child("Calm First Canyon").Add(new RecoilFlightCalmFirstCanyon { Rock = [floor, ceiling], Main = main });
+        var calm = world.Child("Calm First Canyon").Add(new RecoilFlightCalmFirstCanyon { Rock = [floor, ceiling], Main = main, Course = lanes });
         scene.List(lanes, calm, floor, ceiling, main, pickups, follow, ammo, progress, lesson);
     }
 
