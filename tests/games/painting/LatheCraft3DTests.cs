@@ -204,17 +204,32 @@ public sealed class LatheCraft3DTests : EngineTest
     }
 
     [Theory]
-    [InlineData("uncut", false)]
-    [InlineData("to the outline", true)]
-    [InlineData("past the outline", false)]
-    public void Carving_is_judged_as_it_ends_and_a_piece_far_from_its_outline_loses_there(string cut, bool goesOn)
+    [InlineData("uncut", false, false)]
+    [InlineData("short of the mark", false, false)]
+    [InlineData("to the outline", true, true)]
+    [InlineData("past saving", true, false)]
+    public void Next_waits_for_a_piece_that_passes_or_can_no_longer_pass_and_carving_is_judged_as_it_ends(string cut, bool showsNext, bool goesOn)
     {
         Play();
         var cylinder = Carve.MeshController;
         for (var i = 0; cut != "uncut" && i <= cylinder.YCount; i++)
-            cylinder.SetRingRadius(i, cut == "to the outline" ? cylinder.TargetVertices[i].X : cylinder.TargetVertices[i].X * 0.2f);
+        {
+            var (target, whole) = (cylinder.TargetVertices[i].X, cylinder.Radius);
+            cylinder.SetRingRadius(i, cut switch
+            {
+                "short of the mark" => Maths.Lerp(whole, target, 0.4f),
+                "to the outline" => target,
+                _ => target * 0.2f,
+            });
+        }
 
-        UIActions.Click(LatheCraft3DHud.PhaseNextName);
+        Frames(2);
+        var next = Scene.FindAll<LatheCraft3DCarvingStateView>()[0].NextButton;
+        Assert.Equal(showsNext, next.IsReachable);
+        if (!showsNext)
+            return;
+
+        next.Click();
         Seconds(2);
 
         Assert.Equal(goesOn, Phase == "Baking");

@@ -4,7 +4,8 @@ namespace ZizGames.Painting.LatheCraft3D;
 
 /// <summary>
 /// Shows while carving how near the piece has come to its outline: the share of the cut to the line that is made, against the mark that
-/// the piece has to pass once carving ends. Cutting past the line takes the share down again.
+/// the piece has to pass once carving ends. Cutting past the line takes the share down again. Next shows only once the piece would pass,
+/// or once cuts past the line have left it no way to: a press short of the mark would only lose a piece that could still be saved.
 /// </summary>
 public sealed class LatheCraft3DCarveMatchView : Component
 {
@@ -28,6 +29,9 @@ public sealed class LatheCraft3DCarveMatchView : Component
 
     public float DeepShare = 0.05f;
 
+    /// <summary>The phase's Next button, shown only while pressing it ends carving for good.</summary>
+    public SceneObject? Next;
+
     private int _shown = -1;
 
     /// <summary>From 0 for the blank as it was to 1 for a piece on the outline.</summary>
@@ -36,18 +40,30 @@ public sealed class LatheCraft3DCarveMatchView : Component
     /// <summary>The share that a piece has to pass.</summary>
     public float Goal => Carve.CanFailWinCondition ? 1 - Carve.WinConditionPercentage : 0;
 
+    /// <summary>The piece would pass now.</summary>
+    public bool IsPassing => Match > Goal || !Carve.CanFailWinCondition;
+
+    /// <summary>Cuts past the line have taken more than the piece may be off by: no cutting can bring it to the mark any more.</summary>
+    public bool IsPastSaving { get; private set; }
+
     protected override void Update()
     {
         if (!Carve.CanCarve)
             return;
 
         Match = Carve.StartTargetDistance > 0 ? Maths.Clamp01(1 - Carve.MeshController.GetCurrentTargetDistance() / Carve.StartTargetDistance) : 1;
+        var past = PastTheOutline();
+        IsPastSaving = Carve.CanFailWinCondition && past >= Carve.CurrentWinDistance;
         if (TooDeep != null)
         {
-            var isTooDeep = PastTheOutline() > DeepShare * Carve.StartTargetDistance;
+            var isTooDeep = past > DeepShare * Carve.StartTargetDistance;
             if (TooDeep.IsActive != isTooDeep)
                 TooDeep.IsActive = isTooDeep;
         }
+
+        var showsNext = IsPassing || IsPastSaving;
+        if (Next != null && Next.IsActive != showsNext)
+            Next.IsActive = showsNext;
 
         MatchSlider.Value = Match;
         Fill.Color = Match > Goal ? MetColor : ShortColor;

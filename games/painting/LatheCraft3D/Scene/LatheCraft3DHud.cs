@@ -15,7 +15,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
 
     private readonly SceneObject _overlay = scene.Overlay.SceneObject;
 
-    /// <summary>The banner, and under it how near the piece has come to its outline, with the mark it has to pass.</summary>
+    /// <summary>The banner, and under it how near the piece has come to its outline, with the mark it has to pass; Next waits for the mark.</summary>
     public LatheCraft3DCarvingStateView Carving(LatheCraft3DCarveController carve)
     {
         var root = Screen("Carving");
@@ -29,8 +29,11 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         var deep = root.Text("Too Deep", "LatheCraft3D_too_deep", 64, Alignment.Top, new(0, MatchY - 130), Colors.Red, 700);
         deep.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.6f });
         deep.SceneObject.IsActive = false;
+        var next = PaintingHud.Next(root);
+        next.SceneObject.IsActive = false;
         root.Add(new LatheCraft3DCarveMatchView
         {
+            Next = next.SceneObject,
             TooDeep = deep.SceneObject,
             Carve = carve,
             MatchSlider = match,
@@ -40,7 +43,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
             ShortColor = Colors.Orange,
             MetColor = Colors.Green,
         });
-        return root.Add(new LatheCraft3DCarvingStateView { NextButton = PaintingHud.Next(root) });
+        return root.Add(new LatheCraft3DCarvingStateView { NextButton = next });
     }
 
     /// <summary>A half dial low on the screen, clear of the kiln: a mark to stop at, and the needle with a flame on its tip. A tap on the dial stops the needle as Next does.</summary>
