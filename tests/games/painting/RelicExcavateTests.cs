@@ -135,7 +135,7 @@ public sealed class RelicExcavateTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_kept_up_once_the_water_has_done_moves_neither_the_find_nor_the_camera_until_the_finger_lifts()
+    public void A_drag_kept_up_once_the_water_has_done_moves_neither_the_find_nor_the_camera_and_asks_for_the_finger_to_lift()
     {
         ReachTank();
         Seconds(0.5f);
@@ -152,7 +152,11 @@ public sealed class RelicExcavateTests : EngineTest
         AssertNear(find, artifact.Position, 0.05f);
         AssertNear(eye, camera.Position);
         AssertNear(look * Vector3.UnitZ, camera.Rotation * Vector3.UnitZ);
+        var lift = Scene.Find<RelicExcavateSubmergeShakeLogicController>()!.LiftHint!;
+        Assert.True(lift.IsActiveInHierarchy);
         Release();
+        Frames(2);
+        Assert.False(lift.IsActive);
         PlayUntil(() => Phase != "SubmergeShake");
 
         // Brought close for cleaning, the find stands in the middle of the screen.

@@ -191,6 +191,7 @@ public sealed class RelicExcavateGame : Game
             ArtifactPositionTweenUp = up,
             ArtifactPositionTweenCloser = closer,
             NextStateArtifactTransformPositionReference = anchor.Transform,
+            LiftHint = hud.LiftHint(),
         });
 
         var view = hud.PhaseView<RelicExcavateSubmergeShakeStateView>("SubmergeShake", "RelicExcavate_shake", Colors.Blue);

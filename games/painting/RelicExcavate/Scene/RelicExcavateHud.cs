@@ -53,6 +53,17 @@ public sealed class RelicExcavateHud(StandardScene scene)
         });
     }
 
+    /// <summary>The banner's place taken, once the phase's view has gone, by a call to lift the finger, pulsing; hidden until shown.</summary>
+    public SceneObject LiftHint()
+    {
+        var root = PaintingHud.Screen(_overlay, "Lift");
+        var banner = PaintingHud.Banner(root, "RelicExcavate_lift", Colors.Green);
+        banner.IsHitTarget = false;
+        banner.SceneObject.Add(new Pulse { Amount = 0.06f, Period = 0.7f });
+        root.IsActive = false;
+        return root;
+    }
+
     /// <summary>A ring that floats above the finger where the jet lands, on a canvas of its own.</summary>
     public (Canvas Canvas, UIRect Mark) Aim(string name)
     {

@@ -26,6 +26,9 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
 
     public CustomRotationTween? CameraNextStageRotationTween;
 
+    /// <summary>Says to lift the finger, shown while the hand-over waits for it: the last clod can fall in the middle of a drag.</summary>
+    public SceneObject? LiftHint;
+
     public float CurrentProgress;
 
     public readonly SafeEvent<float> OnProgressChanged = new();
@@ -64,6 +67,7 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
     {
         base.Unsetup(isQuittingGameplay);
         StopRoutine(nameof(PrepareCRT));
+        SetLiftHintShown(false);
         SetEnvironmentShown(false);
         StopTween(ArtifactPositionTweenUp);
         StopTween(ArtifactPositionTweenCloser);
@@ -134,8 +138,11 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
 
     private IEnumerator<Wait> PrepareCRT()
     {
+        SetLiftHintShown(Input.IsHeld());
         while (Input.IsHeld())
             yield return Wait.Frame;
+
+        SetLiftHintShown(false);
 
         var artifact = Artifact;
         var moved = artifact.MyRigidbody.Transform;
@@ -173,6 +180,12 @@ public sealed class RelicExcavateSubmergeShakeLogicController : GameplayBehaviou
         artifact.SetPhysicsObjectActive(true);
         artifact.DeactivateColliderForAllDirtPieces();
         OnPrepareForNextStateCompleted.Invoke();
+    }
+
+    private void SetLiftHintShown(bool shown)
+    {
+        if (LiftHint != null && LiftHint.IsActive != shown)
+            LiftHint.IsActive = shown;
     }
 
     private void SetEnvironmentShown(bool shown)
