@@ -105,6 +105,23 @@ public sealed class JetScrubTests : EngineTest
     }
 
     [Fact]
+    public void The_lance_stays_under_the_banner_and_the_gauge_when_the_finger_goes_above_the_thing()
+    {
+        Play();
+        var gauge = Scene.FindAll<UIRect>().Find(static rect => rect.SceneObject.Name == "Clean")!;
+        var bottom = Canvas.RootOf(gauge)!.ToScreen(gauge.Transform.TransformPoint(new Vector3(gauge.PointAt(new Vector2(0.5f, 0)), 0))).Y;
+        var camera = CameraManager.Instance.Camera;
+        var nozzle = Jet.SprinkleVFXTransform!;
+        Press(FingerOnThing);
+        for (var y = FingerOnThing.Y; y < Screen.Height - 10; y += 60)
+        {
+            MoveTo(new(FingerOnThing.X + 80, y), frames: 2);
+            foreach (var end in (Vector3[])[nozzle.Position, nozzle.TransformPoint(new Vector3(0, 0, -Jet.NozzleToolLength))])
+                Assert.True(camera.WorldToScreenPoint(end).Y < bottom, $"with the finger at {y} the lance reaches {camera.WorldToScreenPoint(end).Y}, over the gauge's foot at {bottom}");
+        }
+    }
+
+    [Fact]
     public void A_hit_on_a_paintable_thing_without_a_body_paints_but_counts_nothing_and_says_so()
     {
         Play();

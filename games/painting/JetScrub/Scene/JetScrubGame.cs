@@ -97,7 +97,8 @@ public sealed class JetScrubGame : Game
 
     /// <summary>
     /// The jet: the lance rests on a sphere round the thing and sprays at the aim point, right under the pointer, which is the mouse
-    /// and hides nothing: the ring, the lance's tip and the wash are where it points. The splash sits where it lands. The mask starts clear, for dirt everywhere, and is filled white, for clean everywhere, once the level is won.
+    /// and hides nothing: the ring, the lance's tip and the wash are where it points; aimed over the thing, the lance stays under the banner
+    /// and the gauge. The splash sits where it lands. The mask starts clear, for dirt everywhere, and is filled white, for clean everywhere, once the level is won.
     /// </summary>
     private static JetScrubPaintingManager Jet(StandardScene scene, SceneObject world, LineRenderer rainbow)
     {
@@ -134,6 +135,8 @@ public sealed class JetScrubGame : Game
             AimSphereLayerMask = LayerMask.Of(JetScrubTemplates.AimLayer),
             NormalOffset = 0.8f,
             SphereRadius = SphereRadius,
+            NozzleClearOfTop = 0.24f,
+            NozzleToolLength = 0.9f,
             ForceStrength = 0.75f,
             AudioSourceWashTarget = wash,
             AudioSourceWashEmpty = hiss,

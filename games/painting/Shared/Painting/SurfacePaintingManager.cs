@@ -113,6 +113,12 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
 
     public float SphereRadius = 2;
 
+    /// <summary>The share of the screen's height at its top, where the HUD stands, that the nozzle and its tool keep below; 0 for none.</summary>
+    public float NozzleClearOfTop;
+
+    /// <summary>How far the tool reaches back from the nozzle, along the nozzle's back, in world units.</summary>
+    public float NozzleToolLength;
+
     /// <summary>Paint has landed since the last set-up.</summary>
     public bool DidStartToDraw;
 
@@ -391,8 +397,10 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         if (Physics.Raycast(ray, out var sphere, Physics.Unlimited, AimSphereLayerMask))
         {
             SprinkleVFXTransform.Position = sphere.Point + sphere.Normal * NormalOffset;
+            var faces = painted ? paintPoint : sphere.Point;
             if (RotateVFXTransform)
-                TurnNozzleTowards(painted ? paintPoint : sphere.Point);
+                TurnNozzleTowards(faces);
+            KeepNozzleClearOfTop(faces);
             return;
         }
 
@@ -401,6 +409,32 @@ public class SurfacePaintingManager : GameplayBehaviourBaseUpdateable
         SprinkleVFXTransform.Position = PaintOrigin + (onPlane - PaintOrigin).Normalized * (NormalOffset + SphereRadius);
         if (RotateVFXTransform)
             TurnNozzleTowards(PaintOrigin);
+        KeepNozzleClearOfTop(PaintOrigin);
+    }
+
+    /// <summary>
+    /// Lowers the nozzle, still facing <paramref name="faces"/>, until neither it nor its tool's far end stands in the top
+    /// <see cref="NozzleClearOfTop"/> of the screen: aimed over the thing, the tool would rise over the HUD.
+    /// </summary>
+    private void KeepNozzleClearOfTop(Vector3 faces)
+    {
+        var camera = CameraManager.Instance.Camera;
+        if (NozzleClearOfTop <= 0 || camera == null)
+            return;
+
+        var nozzle = SprinkleVFXTransform!;
+        var most = 1 - NozzleClearOfTop;
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var (tip, back) = (camera.WorldToViewportPoint(nozzle.Position), camera.WorldToViewportPoint(nozzle.TransformPoint(new Vector3(0, 0, -NozzleToolLength))));
+            var over = MathF.Max(tip.Z > 0 ? tip.Y : 0, back.Z > 0 ? back.Y : 0) - most;
+            if (over <= 0.001f)
+                return;
+
+            nozzle.Position -= Vector3.UnitY * (over * 2 * camera.HalfSizeAt(MathF.Max(tip.Z, back.Z)).Y);
+            if (RotateVFXTransform)
+                TurnNozzleTowards(faces);
+        }
     }
 
     private void TurnNozzleTowards(Vector3 target) =>
