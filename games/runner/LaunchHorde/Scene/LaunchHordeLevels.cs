@@ -46,11 +46,12 @@ public static class LaunchHordeLevels
         ______O_P_______S___W_________O_____________
         ____P_______P_______W_____P_____P_____P_____
         """,
-        // 5: two slingshots, gates of two bars whose free lane changes, and few groups.
+        // 5: two slingshots and one group beside the first gate; after each landing a slalom of gates whose free lane moves one lane
+        // every three rows, so a crowd that swerves late is cut down to nothing.
         """
-        ____P_______O__O_____W_______O______O__O____________
-        ______P_O___O____S___W_____P____O___O_______S___W___
-        ________O______O_____________O__O______O________W___
+        _________P_O__O______W____O__O_____O__O__O______________O__O__
+        _______O_________S___W____O_____O_____O_____S___W____O_____O__
+        _______O___O__O______________O__O__O_____O______W____O__O_____
         """,
         // 6: bars on both sides of a narrow way to the slingshot, and a wall open in the middle.
         """
