@@ -26,17 +26,17 @@ public static class FuseSprintLevels
             P;P;P;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;P;P;P;_;_;_;_;_;_;_;P;P
             _;_;_;_;_;_;_;_;P;P;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;P;P;P;_;_
             """, [], FuseSprintBombType.Grenade, [10, 20, 30, 40]),
-        // 2: the first barricades, alone in the middle lane.
+        // 2: the first barricades, alone in the middle lane; the sparks change sides only once one has gone by.
         new("""
-            _;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;P;P;P;_;_;_
-            P;P;_;_;_;_;_;_;X;_;_;P;P;_;_;_;X;_;_;_;_;_;X;_;_;P;_;_;_;_;_;_;X;_
-            _;_;_;_;_;_;_;P;P;P;_;_;_;_;P;P;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;P;P;P
+            _;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_
+            P;P;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_
+            _;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_
             """, [], FuseSprintBombType.Grenade, [10, 20, 30, 40]),
-        // 3: the road bends, left and right.
+        // 3: the road bends, left and right, with the barricades still in the middle and clear of the bends.
         new("""
-            _;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;_;P;P;P;_;_;_
-            P;P;_;_;_;_;_;_;_;X;_;_;P;P;P;_;_;_;_;_;_;X;_;_;_;_;P;P;_;_;_;_;_;_;X;_
-            _;_;_;X;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;_;_;P;P;P;_;_;_;_;X;_;_;_;_;P;P;_
+            _;_;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P
+            P;P;_;_;_;X;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;X;_;_
+            _;_;_;_;_;_;_;P;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_
             """, [(8, 30), (20, -35), (30, 25)], FuseSprintBombType.Grenade, [10, 20, 30, 40, 40]),
         // 4: spikes, and barricades to either side in turn, so the bomb weaves.
         new("""
@@ -44,11 +44,11 @@ public static class FuseSprintLevels
             P;P;_;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;_;_;_;_;_;X;_;_;_;_;_;_;_
             _;_;_;X;_;_;_;P;P;_;_;S;_;_;_;P;P;X;_;_;_;P;P;_;_;X;_;_;_;_;P;P;_;_;_;_;P;P
             """, [(12, -25), (26, 30)], FuseSprintBombType.Grenade, [10, 20, 30, 40, 40]),
-        // 5: walls across two lanes with one gap each, the sparks beside the gaps.
+        // 5: walls across two lanes with one gap each, the sparks in the gaps' lanes just before them, to lead the way.
         new("""
-            _;_;_;P;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;P;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;P;X;_;_;_
-            P;P;_;_;X;_;_;_;P;P;_;_;_;_;_;_;P;P;_;_;_;_;_;_;P;P;_;_;X;_;_;_;P;_;_;_;X;_;_;_
-            _;_;_;_;_;_;_;_;X;_;_;P;X;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_
+            _;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_
+            P;P;_;_;X;_;_;_;P;P;_;P;_;_;_;_;P;P;_;P;_;_;_;_;P;P;_;_;X;_;_;_;P;_;_;_;X;_;_;_
+            _;_;_;P;_;_;_;_;X;_;_;_;X;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;P;_;_;_;_
             """, [(14, 30), (30, -30)], FuseSprintBombType.Grenade, [10, 20, 30, 30]),
         // 6: a bomb that starts as dynamite, and a tougher base to match.
         new("""
