@@ -4,16 +4,20 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
-/// Watches the blocks ahead: when one on the face that is up comes within a roll's reach, it taps, unless a block on the face that the
-/// roll would turn up is closer still or right beside the runner. To lose, it leaves a block up and never taps.
+/// Watches the blocks ahead: when one on the face that is up comes within a second or so, it taps, unless a block on the face that the
+/// roll would turn up is closer still or right beside the runner. A person rolls a block away once it is plainly coming, rather than
+/// at the last moment, and so has time to spare for a slow hand. To lose, it leaves a block up and never taps.
 /// </summary>
 public sealed class HueHopperPilot : Pilot
 {
     /// <summary>Where it taps: low on the screen, clear of the runner and of the pause button.</summary>
     private static readonly Vector2 TapAt = new(540, 420);
 
-    /// <summary>Seconds of run ahead within which a block on top is rolled away: a decision's delay and the hand's, and the roll.</summary>
-    private const float LeadSeconds = 0.62f;
+    /// <summary>
+    /// Seconds of run ahead within which a block on top is rolled away: a decision's delay and a slow hand's, the roll, and some to
+    /// spare; the next block of the other face is rarely nearer.
+    /// </summary>
+    private const float LeadSeconds = 1.2f;
 
     /// <summary>Units about the runner within which a block that swings up would strike it.</summary>
     private const float Beside = 1.0f;
