@@ -20,9 +20,9 @@ public static class PrismPathLevels
             "XXXXXXXXXXXX......XXXXXXXXXXXX..........",
             "......XXXXXXXXXXXXXXXX..................",
         ],
-        // 2: a box of the other colour right after yours: leave the track before it.
+        // 2: a box of the other colour right after yours: leave the track before it, come back, and leave again for good.
         [
-            "......OOOOOOOOOOOOOXXXOOOOOOOOOOOOOXXX.....",
+            "......OOOOOOOOOOOOOXXXOOOOOOOOOOOOOOOOOOOOO",
             "XXXXXXXXXXXOOOXXXXXXXXXXXXXOOOXXXXXXXXXXXXX",
             "...........................................",
         ],
@@ -32,9 +32,10 @@ public static class PrismPathLevels
             "XXXXXXXXXXXXXXXXXXXXXXXOXXXXXXXXXXOOO....",
             ".......OOOOOOOOOOXXXX....................",
         ],
-        // 4: stray boxes on the third track, some of the colour that would end the run.
+        // 4: stray boxes on the third track, some of the colour that would end the run; the red track on the left runs on past the
+        // second red box in the middle, so one roll gets by it.
         [
-            ".OOOO........OOOOOOO..OOOOOOO......OOOO.",
+            ".OOOO........OOOOOOO..OOOOOOOOO....OOOO.",
             "XXXXXXXXXXXXXXXXXXXOXXXXXXXXXOXXXXXXXXXX",
             "....OOOOOOOOOXXXXXXXXXXXOOOOOOOOOOOXXXXX",
         ],
