@@ -12,8 +12,11 @@ namespace ZizPlaytest.Pilots.Runner;
 /// </summary>
 public sealed class MorphRacerPilot : Pilot
 {
-    /// <summary>Units before the next stretch at which it taps: lava is met as a truck or not at all, and a wall is no use to be early for.</summary>
-    private const float Lead = 0.4f, LavaLead = 2.5f, WallLead = 0.8f;
+    /// <summary>
+    /// Units before the next stretch at which it taps: lava is met as a truck or not at all, so it turns truck half a second ahead, as
+    /// a person does who would rather lose a little speed than the race; a wall is no use to be early for.
+    /// </summary>
+    private const float Lead = 0.4f, LavaLead = 3.5f, WallLead = 0.8f;
 
     public override void Win()
     {
