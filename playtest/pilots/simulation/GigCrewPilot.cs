@@ -4,7 +4,7 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Pilots.Simulation;
 
 /// <summary>
-/// Does each job as it comes and presses Next once it shows: lifts the highest box still outside the door onto the lowest free cells
+/// Does each job as it comes and presses Next once it shows: lifts the highest box outside the door that has room onto the lowest free cells
 /// of the door's stack, and lifts the top one back onto the truck when the door says it has no room; drags each stage piece onto the
 /// pad of its colour; drags the selected string sideways until its mark meets the goal, then lets go; taps each slider of the desk at its target, the signalled one first, correcting by what the handle shows.
 /// </summary>
@@ -53,22 +53,16 @@ public sealed class GigCrewPilot : Pilot
     }
 
     /// <summary>
-    /// The highest box outside the door goes onto the lowest row of the door with room for it, leftmost first. When the door says it
+    /// The highest box outside the door that has room goes onto the lowest row of the door with room for it, leftmost first. When the door says it
     /// has no room left, the box on top of the door's stack goes back onto the truck.
     /// </summary>
     private void Unload(GigCrewUnloadingMainDraggableController boxes)
     {
         var door = boxes._doorContainer;
-        GigCrewDraggableObject3DController? next = null;
-        foreach (var box in boxes._draggableObjectList)
+        var outside = boxes._draggableObjectList.FindAll(box => box.CurrentContainer != door);
+        if (outside.Count == 0)
         {
-            if (box.CurrentContainer != door && (next == null || box.Position.Y > next.Position.Y))
-                next = box;
-        }
-
-        if (next == null)
-        {
-            // Every box is in: wait for them to settle, and nudge one that stands too high.
+            // Every box is in: wait for them to settle.
             return;
         }
 
@@ -87,8 +81,16 @@ public sealed class GigCrewPilot : Pilot
             return;
         }
 
-        if (FreeCell(boxes, door, next) is { } to)
-            Carry(boxes, next, to);
+        // The highest box that has a cell standing on something; a wide one that has none waits while the others go in.
+        outside.Sort(static (a, b) => b.Position.Y.CompareTo(a.Position.Y));
+        foreach (var box in outside)
+        {
+            if (FreeCell(boxes, door, box) is { } to)
+            {
+                Carry(boxes, box, to);
+                return;
+            }
+        }
     }
 
     private void Carry(GigCrewUnloadingMainDraggableController boxes, GigCrewDraggableObject3DController box, Vector2 to)
@@ -97,7 +99,10 @@ public sealed class GigCrewPilot : Pilot
         Hand.Press(from).Wait(DecisionSeconds).MoveTo(to, 0.5f).Wait(DecisionSeconds).Release().Wait(0.4f);
     }
 
-    /// <summary>Where on the screen to drop the box so that it takes the lowest free cells of the container that stand on something, leftmost first.</summary>
+    /// <summary>
+    /// Where on the screen to drop the box so that it comes to rest lowest in the container, leftmost first: a box settles onto the
+    /// highest box under any of its cells, as the drop cell shows, and a wide one may reach out over a gap.
+    /// </summary>
     private static Vector2? FreeCell(GigCrewUnloadingMainDraggableController boxes, GigCrewDraggableObject3DContainerController container, GigCrewDraggableObject3DController next)
     {
         var size = boxes._singleBoxSize;
@@ -105,34 +110,31 @@ public sealed class GigCrewPilot : Pilot
         var columns = Maths.RoundToInt(container.Width / size);
         var rows = Maths.RoundToInt((container.TopTransform.Position.Y - container.RootTransform.Position.Y) / size);
         var cells = Maths.RoundToInt(next.Width / size);
-        var taken = new bool[columns, rows];
+        var heights = new int[columns];
         foreach (var box in boxes._draggableObjectList)
         {
             if (box == next || box.CurrentContainer != container)
                 continue;
 
-            var row = Maths.RoundToInt((box.Position.Y - container.RootTransform.Position.Y) / size);
+            var top = Maths.RoundToInt((box.Position.Y + box.Height - container.RootTransform.Position.Y) / size);
             var first = Maths.RoundToInt((box.Position.X - box.Width / 2 - left) / size);
-            for (var c = 0; c < Maths.RoundToInt(box.Width / size); c++)
-            {
-                if (first + c >= 0 && first + c < columns && row >= 0 && row < rows)
-                    taken[first + c, row] = true;
-            }
+            for (var c = Math.Max(0, first); c < Math.Min(columns, first + Maths.RoundToInt(box.Width / size)); c++)
+                heights[c] = Math.Max(heights[c], top);
         }
 
-        for (var row = 0; row < rows; row++)
+        (int Column, int Row)? best = null;
+        for (var column = 0; column + cells <= columns; column++)
         {
-            for (var column = 0; column + cells <= columns; column++)
-            {
-                var fits = true;
-                for (var c = 0; c < cells; c++)
-                    fits &= !taken[column + c, row] && (row == 0 || taken[column + c, row - 1]);
-                if (fits)
-                    return OnScreen(new Vector3(left + size * column + next.Width / 2, container.RootTransform.Position.Y + size * row + 0.12f, boxes._dragZPos));
-            }
+            var row = 0;
+            for (var c = 0; c < cells; c++)
+                row = Math.Max(row, heights[column + c]);
+            if (row < rows && (best == null || row < best.Value.Row))
+                best = (column, row);
         }
 
-        return null;
+        return best is { } cell
+            ? OnScreen(new Vector3(left + size * cell.Column + next.Width / 2, container.RootTransform.Position.Y + size * cell.Row + 0.12f, boxes._dragZPos))
+            : null;
     }
 
     /// <summary>A piece not yet in its place goes onto the pad of its colour.</summary>

@@ -138,6 +138,26 @@ public sealed class GigCrewTests : EngineTest
         Assert.Equal(column == 0 ? 0.5f : 0, box.Position.Y, 0.05f);
     }
 
+    /// <summary>
+    /// A finger just inside the door's edge holds the box, which hangs in the nearer drag plane, half over the jamb: the nearest cell
+    /// would be outside the door, and a box put there stood in the wall, counted as unloaded while leaving the wide box no room.
+    /// </summary>
+    [Fact]
+    public void A_box_brought_in_over_the_doors_edge_takes_the_first_cell_inside_it()
+    {
+        Play(level: 0);
+        var box = Boxes._draggableObjectList[4];
+        var door = Boxes._doorContainer;
+        var left = door.RootTransform.Position.X - door.Width / 2;
+        Press(OnScreen(box.Position + new Vector3(0.1f, 0.25f, -0.25f)));
+        MoveTo(OnScreen(new Vector3(left + 0.02f, 0.12f, Boxes._containerZPos)), frames: 15);
+        Assert.True(box.Position.X - box.Width / 2 < left - GigCrewTemplates.Cell / 2);
+        Release();
+        Seconds(1.5f);
+        AssertNear(new Vector3(left + box.Width / 2, door.RootTransform.Position.Y, door.RootTransform.Position.Z), box.Position, 0.05f);
+        Assert.True(Boxes.IsUnloaded(box));
+    }
+
     [Fact]
     public void A_box_let_go_between_truck_and_door_shows_no_drop_cell_falls_to_the_ground_and_is_carried_on_from_there()
     {

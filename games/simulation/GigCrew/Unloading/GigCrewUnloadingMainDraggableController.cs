@@ -93,8 +93,10 @@ public sealed class GigCrewUnloadingMainDraggableController : LevelPiecesDragCon
 
         var objLeft = box.Position - new Vector3(box.Width * 0.5f, 0, 0);
         var contLeft = container.RootTransform.Position - new Vector3(container.Width * 0.5f, 0, 0);
-        var column = MathF.Round((objLeft.X - contLeft.X) / _singleBoxSize, MidpointRounding.ToEven);
-        var row = MathF.Round((objLeft.Y - contLeft.Y) / _singleBoxSize, MidpointRounding.ToEven);
+        // The nearest cell that holds the whole box: over the container's edge, a box must not take a cell half in its wall.
+        var lastColumn = MathF.Max(0, MathF.Round((container.Width - box.Width) / _singleBoxSize));
+        var column = Math.Clamp(MathF.Round((objLeft.X - contLeft.X) / _singleBoxSize, MidpointRounding.ToEven), 0, lastColumn);
+        var row = MathF.Max(0, MathF.Round((objLeft.Y - contLeft.Y) / _singleBoxSize, MidpointRounding.ToEven));
         var snapped = new Vector3(contLeft.X + _singleBoxSize * column, contLeft.Y + _singleBoxSize * row, objLeft.Z);
         if (snapped.Y + box.Height > container.TopTransform.Position.Y + 0.001f)
             return false;
