@@ -46,13 +46,15 @@ public static class PuppetMallLevels
             .Boxes(Off, 36));
 
         // 5: all of it, closer together, at a brisk walk, with a slalom of boxes and signs in the middle; the first sign stands far
-        // enough past the first cactus that a lean begun once the cactus has gone by clears both. The slalom's turns stand four and a
-        // half units apart, some two seconds at this pace, and the last cactus comes after the trolley that is dodged towards it.
-        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 50, speed: 2.05f)
+        // enough past the first cactus that a lean begun once the cactus has gone by clears both. The slalom's turns stand six units
+        // apart, some three seconds at this pace: at four and a half, the lean to the next side could begin only once the last obstacle
+        // had cleared the trolley and the puppet behind it, and had to be over a second later. The last cactus comes after the trolley
+        // that is dodged towards it.
+        yield return Level(new PuppetMallAisle("Aisle 5", theme, templates, length: 56, speed: 2.05f)
             .Goods(-1, 4, 3).Cactus(-1, 5.4f).WetFloor(Off, 10).Goods(1, 11.5f, 3, onSale: true).Boxes(-Off, 15.5f)
             .Runaway(-Off, 19).Spill(0.3f, 17, 3).Goods(1, 20, 2).Cactus(1, 21).Goods(1, 21.6f, 2).Boxes(-Off, 24.5f)
-            .WetFloor(Off, 29).Boxes(-Off, 33.5f).Goods(-1, 33, 3, low: true).Runaway(Off, 38).Cactus(-1, 39.3f)
-            .Goods(-1, 40, 4, onSale: true).Boxes(Off, 44));
+            .WetFloor(Off, 30.5f).Boxes(-Off, 36.5f).Goods(-1, 36, 3, low: true).Runaway(Off, 42).Cactus(-1, 43.3f)
+            .Goods(-1, 44, 4, onSale: true).Boxes(Off, 49));
     }
 
     private static LevelDataTemplateSO Level(PuppetMallAisle aisle) =>
