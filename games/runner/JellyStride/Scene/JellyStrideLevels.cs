@@ -38,13 +38,13 @@ public static class JellyStrideLevels
             _;_;_;F;F;_;_;O;_;_;F;F;_;_;_;F;O;_;_;F;F;_;_;_;_;_
             """),
         // 4: gaps right across: let go to jump them.
-        (7, """
+        (12, """
             _;_;_;F;F;_;G;_;F;F;_;_;G;_;F;F;F;_;G;_;F;_;_;_;_;_
             _;_;_;_;_;_;G;_;_;_;_;_;G;_;_;_;_;_;G;_;F;F;_;_;_;_
             _;_;_;F;F;_;G;_;F;F;_;_;G;_;F;F;_;_;G;_;_;_;_;_;_;_
             """),
         // 5: puddles, and bodies behind spikes and past gaps.
-        (10, """
+        (19, """
             _;_;_;F;F;W;_;O;F;F;_;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;_;_;_;_
             _;_;_;O;_;W;F;F;_;_;_;G;_;O;_;W;F;F;F;_;_;_;G;_;O;_;_;_;_;_
             _;_;_;F;F;W;_;O;_;F;F;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;F;_;_;_
