@@ -226,6 +226,7 @@ public sealed class LatheCraft3DTests : EngineTest
         Frames(2);
         var next = Scene.FindAll<LatheCraft3DCarvingStateView>()[0].NextButton;
         Assert.Equal(showsNext, next.IsReachable);
+        Assert.Equal(cut == "past saving", Scene.Find<LatheCraft3DCarveMatchView>()!.PastSaving!.IsActive);
         if (!showsNext)
             return;
 

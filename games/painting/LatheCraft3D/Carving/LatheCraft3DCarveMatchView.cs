@@ -29,6 +29,9 @@ public sealed class LatheCraft3DCarveMatchView : Component
 
     public float DeepShare = 0.05f;
 
+    /// <summary>Shown in place of <see cref="TooDeep"/> once the piece is past saving: Next then only ends the try.</summary>
+    public SceneObject? PastSaving;
+
     /// <summary>The phase's Next button, shown only while pressing it ends carving for good.</summary>
     public SceneObject? Next;
 
@@ -56,10 +59,13 @@ public sealed class LatheCraft3DCarveMatchView : Component
         IsPastSaving = Carve.CanFailWinCondition && past >= Carve.CurrentWinDistance;
         if (TooDeep != null)
         {
-            var isTooDeep = past > DeepShare * Carve.StartTargetDistance;
+            var isTooDeep = past > DeepShare * Carve.StartTargetDistance && !IsPastSaving;
             if (TooDeep.IsActive != isTooDeep)
                 TooDeep.IsActive = isTooDeep;
         }
+
+        if (PastSaving != null && PastSaving.IsActive != IsPastSaving)
+            PastSaving.IsActive = IsPastSaving;
 
         var showsNext = IsPassing || IsPastSaving;
         if (Next != null && Next.IsActive != showsNext)

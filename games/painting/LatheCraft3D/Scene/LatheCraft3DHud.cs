@@ -29,12 +29,15 @@ public sealed class LatheCraft3DHud(StandardScene scene)
         var deep = root.Text("Too Deep", "LatheCraft3D_too_deep", 64, Alignment.Top, new(0, MatchY - 130), Colors.Red, 700);
         deep.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.6f });
         deep.SceneObject.IsActive = false;
+        var lost = root.Text("Past Saving", "LatheCraft3D_past_saving", 56, Alignment.Top, new(0, MatchY - 140), Colors.Red, 800);
+        lost.SceneObject.IsActive = false;
         var next = PaintingHud.Next(root);
         next.SceneObject.IsActive = false;
         root.Add(new LatheCraft3DCarveMatchView
         {
             Next = next.SceneObject,
             TooDeep = deep.SceneObject,
+            PastSaving = lost.SceneObject,
             Carve = carve,
             MatchSlider = match,
             MatchText = percent,
