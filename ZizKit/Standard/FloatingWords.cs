@@ -2,7 +2,8 @@ namespace ZizKit.Standard;
 
 /// <summary>
 /// Words that pop up where something happened and drift up as they fade: <c>barrel.OnPickup.Says("+1")</c>. They go through the
-/// scene's <see cref="FloatingTextUI"/>, on the overlay, so they stay crisp and above the world.
+/// scene's <see cref="FloatingTextUI"/>, on the overlay, so they stay crisp and above the world. Words said at a place in the world
+/// belong to the play and go as the level is won or lost, or they would show through the end panel's title; words said on the screen stay.
 /// </summary>
 public static class FloatingWords
 {
@@ -45,7 +46,7 @@ public static class FloatingWords
         if (screen.Z <= 0)
             return;
 
-        Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color);
+        Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color).Add<GoesWithPlay>();
     }
 
     /// <summary>
@@ -68,12 +69,13 @@ public static class FloatingWords
         return new Vector2(x, y);
     }
 
-    private static void Launch(string text, Vector2 fromMiddle, Color? color)
+    private static SceneObject Launch(string text, Vector2 fromMiddle, Color? color)
     {
         var service = FloatingTextUI.Instance;
         var words = service.SpawnScreenSpaceFloatingText(text, KeptOnScreen(text, fromMiddle), service.FloatingTextScreenMiddleRoot);
         if (color is { } tint)
             words.Get<FloatingText>()!.SetStartingColors(tint);
+        return words;
     }
 
     /// <summary>
@@ -86,4 +88,15 @@ public static class FloatingWords
     /// <summary>Says the text above an object whenever the event is raised.</summary>
     public static TEvent Says<TEvent>(this TEvent source, string text, SceneObject at, float above = 1.5f) where TEvent : WiredEventBase =>
         source.Wire(at, (text, above), static (at, words) => Say(words.text, at.Transform.Position + Vector3.Up * words.above));
+
+    /// <summary>Takes its words away once the level is decided.</summary>
+    private sealed class GoesWithPlay : Component
+    {
+        protected override void Update()
+        {
+            var gameplay = Scene.Single<GameplayManager>();
+            if (gameplay != null && gameplay.IsGameStateFinished)
+                Entity.Destroy(SceneObject);
+        }
+    }
 }

@@ -61,6 +61,24 @@ public sealed class TimberSplitTests : EngineTest
     }
 
     [Fact]
+    public void Words_said_at_the_tree_go_as_the_level_is_won_and_words_said_on_the_screen_stay()
+    {
+        Load(new TimberSplitGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(3);
+        FloatingWords.Say("CHOP!", Scene.Find<TimberSplitCutZoneController>()!.Transform.Position);
+        FloatingWords.SayOnScreen("Bonus", Vector2.Zero);
+        Frames(2);
+        GameplayManager.Instance.GameWon();
+        Frames(2);
+
+        var said = Scene.FindAll<FloatingText>().Where(static words => words.Enabled).Select(static words => words.Text?.Text).ToList();
+        Assert.DoesNotContain("CHOP!", said);
+        Assert.Contains("Bonus", said);
+    }
+
+    [Fact]
     public void A_plane_along_the_axis_or_below_the_ground_never_counts()
     {
         var tree = StandingTree(centre: 1, size: 10);
