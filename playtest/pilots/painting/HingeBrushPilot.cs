@@ -17,13 +17,16 @@ public sealed class HingeBrushPilot : Pilot
     private static readonly Vector2 TapAt = new(Screen.Width / 2f, Screen.Height * 0.3f);
 
     /// <summary>
-    /// The nearest that the end may come to the floor's edge when it is pinned, as a share of the stick's length. The edge lies half
-    /// an end cube beyond the tiles: an end whose cube overlaps a tile stands on it.
+    /// The nearest that the end may come to the floor's edge when it is pinned, as a share of the stick's length. The edge is taken to
+    /// lie half an end cube beyond the tiles, where the end's cube still overlaps a tile, short of the little more that the floor forgives.
     /// </summary>
     private const float EdgeMargin = 0.06f;
 
     /// <summary>Spots this far inside the stick's reach count as in reach, as a share of its length.</summary>
     private const float Reach = 0.97f;
+
+    /// <summary>How far out from the tiles the end must be for a tap that loses: well past what the floor forgives.</summary>
+    private const float OverTheVoid = HingeBrushTemplates.EdgeGrace + 0.15f;
 
     /// <summary>Frames of looking ahead at most: a full turn at the slowest speed.</summary>
     private const int MostFrames = 300;
@@ -33,6 +36,12 @@ public sealed class HingeBrushPilot : Pilot
 
     /// <summary>Frames of staying inside the floor after that which still earn a tap some preference, for a finger later still.</summary>
     private const int Patience = 20;
+
+    /// <summary>
+    /// What staying inside through all of <see cref="Patience"/> is worth, in unpainted spots within reach: a person taps as the end
+    /// comes well onto a tile, where a finger late by a moment still finds floor, rather than at its rim.
+    /// </summary>
+    private const float StayingWorth = 4;
 
     /// <summary>How much less than the best of a later look a tap now may be worth: too little to be worth another turn.</summary>
     private const float Hesitation = 0.3f;
@@ -97,7 +106,7 @@ public sealed class HingeBrushPilot : Pilot
         {
             for (var k = 1; k <= NextLook; k++)
             {
-                if (Depth(EndAt(pivot, length, At(k))) < -0.2f && Depth(EndAt(pivot, length, At(k + Slack))) < -0.2f)
+                if (Depth(EndAt(pivot, length, At(k))) < -OverTheVoid && Depth(EndAt(pivot, length, At(k + Slack))) < -OverTheVoid)
                 {
                     Hand.Tap(TapAt);
                     return;
@@ -141,7 +150,7 @@ public sealed class HingeBrushPilot : Pilot
         while (staying < Patience && IsWellInside(EndAt(pivot, length, at(k + Slack + staying + 1)), length))
             staying++;
 
-        return Score(remaining, EndAt(pivot, length, at(k + Slack / 2)), length) - 0.01f * k + 0.5f * staying / Patience;
+        return Score(remaining, EndAt(pivot, length, at(k + Slack / 2)), length) - 0.01f * k + StayingWorth * staying / Patience;
     }
 
     /// <summary>Whether the end stays well inside the floor for all the frames that a finger coming down from <paramref name="k"/> frames on may take.</summary>

@@ -153,13 +153,17 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Empty(TakeFaults());
     }
 
-    /// <summary>The first floor's left edge lies half a tile left of the start; the end's cube is a quarter of a tile wide.</summary>
+    /// <summary>
+    /// The first floor's left edge lies half a tile left of the start; the end's cube is a quarter of a tile wide, and the floor forgives
+    /// a little over half a cube more.
+    /// </summary>
     [Theory]
     [InlineData(0.45f, true)]
     [InlineData(0.6f, true)]
-    [InlineData(0.66f, false)]
+    [InlineData(0.68f, true)]
+    [InlineData(0.72f, false)]
     [InlineData(1, false)]
-    public void An_end_whose_cube_still_overlaps_a_tile_stands_on_it(float length, bool stands)
+    public void An_end_whose_cube_overlaps_or_all_but_touches_a_tile_stands_on_it(float length, bool stands)
     {
         var stick = Play().PlayerControllerInstance!;
         stick.CanUpdate = false;

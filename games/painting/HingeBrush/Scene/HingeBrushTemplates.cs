@@ -18,6 +18,9 @@ public sealed class HingeBrushTemplates
     /// <summary>The width of the stick's end cubes.</summary>
     public const float Cube = 0.25f;
 
+    /// <summary>How far past a tile's rim the centre of the end's cube may lie and the end still stand on the tile.</summary>
+    public const float EdgeGrace = 0.19f;
+
     private readonly Material _seam = Materials.Glowing(Color.Hex(0xD9D2E4));
     private const float Rod = 0.075f;
 
@@ -37,9 +40,9 @@ public sealed class HingeBrushTemplates
         tile.OnLayer(FloorLayer);
         tile.Child("Block").At(0, TileTop - TileDepth / 2, 0).Shows(Shapes.RoundedBox(1, TileDepth, 1, 0.05f), Tiles);
 
-        // The floor reaches as far as the end's cube can lie and still rest on the tile: a stick whose end cube overlaps a tile's
-        // rim stands on it, as it looks.
-        tile.Add(new BoxCollider { Center = new(0, TileTop - TileDepth / 2, 0), Size = new(1 + Cube, TileDepth, 1 + Cube) });
+        // The floor reaches a little past where the end's cube still rests on the tile: a stick whose end cube overlaps a tile's rim, or
+        // all but touches it, stands on it, so that a tap a moment late as the end swings off still finds the floor.
+        tile.Add(new BoxCollider { Center = new(0, TileTop - TileDepth / 2, 0), Size = new(1 + 2 * EdgeGrace, TileDepth, 1 + 2 * EdgeGrace) });
 
         // Seams over the paint, so that the floor reads as tiles to paint one by one; neighbours' seams lie on each other.
         var seams = tile.Child("Seams").At(0, SeamHeight, 0);
