@@ -9,7 +9,16 @@ public sealed partial class StandardScene
     /// An on-screen joystick on the HUD that appears under the finger wherever a touch begins: a ring and a knob that the finger
     /// pulls up to <paramref name="range"/> pixels from where it went down. List the manager first. Neither part is a hit target.
     /// </summary>
-    public GameplayBehaviourInputManagerJoystick Joystick(int range = 130)
+    public GameplayBehaviourInputManagerJoystick Joystick(int range = 130) => Joystick(new GameplayBehaviourInputManagerJoystick(), range);
+
+    /// <summary>
+    /// The same joystick, read as the player sees it: a push points across the ground the way it points on the screen, at the place
+    /// of <paramref name="at"/> (see <see cref="ViewedJoystick"/>), for a stick that sets a heading under a slanted camera.
+    /// </summary>
+    public ViewedJoystick ViewedJoystick(Transform at, int range = 130) => Joystick(new ViewedJoystick { View = Camera, At = at }, range);
+
+    private T Joystick<T>(T manager, int range)
+        where T : GameplayBehaviourInputManagerJoystick
     {
         var area = Hud.Child(JoystickName);
         area.GetOrAdd<UIRect>().Stretch();
@@ -20,11 +29,9 @@ public sealed partial class StandardScene
         var stick = knob.SceneObject.Add(new JoystickController { MovementRange = range, UseOnlyCustomDrag = true });
         ring.SceneObject.SetActive(false);
         // The graphics go with the HUD; the manager must stay active to be set up before the HUD shows.
-        return Root.Child("Joystick Input").Add(new GameplayBehaviourInputManagerJoystick
-        {
-            Joystick = stick,
-            JoystickRoot = ring.SceneObject,
-            JoystickBaseTransform = ring.UIRect,
-        });
+        manager.Joystick = stick;
+        manager.JoystickRoot = ring.SceneObject;
+        manager.JoystickBaseTransform = ring.UIRect;
+        return Root.Child("Joystick Input").Add(manager);
     }
 }

@@ -105,10 +105,13 @@ public sealed class HillCoasterPilot : Pilot
 
     private static HillCoasterPlayerController? Rider() => Scene.Find<HillCoasterPlayerController>();
 
-    /// <summary>Pushes the stick that way, as far as <paramref name="deflection"/> of its reach.</summary>
+    /// <summary>
+    /// Pushes the stick the way that <paramref name="heading"/> runs on the screen from the rider, as a person sees it, as far as
+    /// <paramref name="deflection"/> of its reach.
+    /// </summary>
     private void Point(Vector3 heading, float deflection)
     {
-        var direction = new Vector2(heading.X, heading.Z).Normalized;
+        var direction = OnScreen(heading);
         if (!Hand.IsDown)
         {
             Hand.Press(Rest);
@@ -119,6 +122,20 @@ public sealed class HillCoasterPilot : Pilot
         var stick = Scene.Find<JoystickController>();
         var reach = stick != null ? stick.MovementRange : 120;
         Hand.MoveTo(Rest + direction * (reach * deflection * 1.15f), DecisionSeconds);
+    }
+
+    /// <summary>The way a heading across the ground runs on the screen from the rider.</summary>
+    private static Vector2 OnScreen(Vector3 heading)
+    {
+        var rider = Rider();
+        var flat = heading.WithY(0);
+        if (rider == null || flat.LengthSquared() < 1e-8f)
+            return new Vector2(heading.X, heading.Z).Normalized;
+
+        var at = rider.RootTransform.Position;
+        var camera = Camera.Main;
+        var way = camera.WorldToScreenPoint(at + flat.Normalized * 2).AsVector2() - camera.WorldToScreenPoint(at).AsVector2();
+        return way.LengthSquared() > 1e-6f ? way.Normalized : new Vector2(heading.X, heading.Z).Normalized;
     }
 
     /// <summary>The middle of the trail down every slab, in order from the top of the hill.</summary>

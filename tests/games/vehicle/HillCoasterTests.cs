@@ -179,6 +179,27 @@ public sealed class HillCoasterTests : EngineTest
         AssertNear(0, Rider.TargetMaxSpeedModifier);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(-60)]
+    [InlineData(150)]
+    public void A_push_along_a_way_as_the_screen_shows_it_heads_the_rider_along_that_way(float heading)
+    {
+        Ride();
+        var at = Rider.RootTransform.Position;
+        var way = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
+        var camera = Camera.Main;
+        var onScreen = (camera.WorldToScreenPoint(at + way * 3).AsVector2() - camera.WorldToScreenPoint(at).AsVector2()).Normalized;
+        var joystick = Scene.Find<ViewedJoystick>()!;
+        joystick.At = Rider.RootTransform;
+
+        // The knob pulled that way on the screen, at half its reach: x of a push is positive to the left.
+        joystick.OnJoystickMove(new Vector2(-onScreen.X, onScreen.Y) * 0.5f);
+        AssertNear(0, Maths.DeltaAngle(heading, Rider.TargetAngle), 0.5f);
+        AssertNear(0.5f, Rider.TargetMaxSpeedModifier);
+    }
+
     [Fact]
     public void A_landing_from_the_threshold_crashes_and_one_just_below_does_not()
     {

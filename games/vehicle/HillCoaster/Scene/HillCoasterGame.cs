@@ -35,9 +35,10 @@ public sealed class HillCoasterGame : Game
         }
 
         scene.Levels(levels);
-        var joystick = scene.Joystick(range: 190);
-
+        // The camera looks down the hill at a slant, so the stick is read across the ground where the rider is, as the player sees
+        // it: a push along the track on the screen rides along the track.
         var (followed, pivot, offset) = CameraRig(scene);
+        var joystick = scene.ViewedJoystick(followed.Transform, range: 190);
         var follow = followed.Add(new FollowTargetTransformController { CameraTransform = followed.Transform, CameraFollowLerpSpeed = 10 });
         var wind = offset.Child("Wind").At(0, 1.5f, -CameraDistance + 7).Turned(yaw: 180).AddEffect(Effects.Spray.Tinted(Color.White with { A = 0.6f }), plays: false);
 
