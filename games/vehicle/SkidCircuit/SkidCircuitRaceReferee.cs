@@ -32,6 +32,15 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// </summary>
     public float StuckSeconds = 3;
 
+    /// <summary>
+    /// Seconds that the car may stand still, while the player pushes on and it is free to drive, before it is put back: a car stopped
+    /// nose to a rail stays there however the knob is turned, so a newcomer is not kept waiting for the slower watch above.
+    /// </summary>
+    public float StoppedSeconds = 1;
+
+    /// <summary>Units a second under which a car counts as standing still.</summary>
+    public const float StoppedSpeed = 1.5f;
+
     /// <summary>Share of the way between two gates that counts as getting further.</summary>
     public const float LeastHeadway = 0.1f;
 
@@ -46,6 +55,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     private int _shownPlace = -1;
     private float _bestProgress;
     private float _stuckFor;
+    private float _stoppedFor;
 
     public static string PlaceWord(int place) => place >= 1 && place <= PlaceWords.Length ? PlaceWords[place - 1] : place.ToString(CultureInfo.InvariantCulture);
 
@@ -55,7 +65,7 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
         _racers.Clear();
         _player = null;
         _shownLap = _shownPlace = -1;
-        (_bestProgress, _stuckFor) = (0, 0);
+        (_bestProgress, _stuckFor, _stoppedFor) = (0, 0, 0);
         if (Core.Player != null && Core.Player.SceneObject.TryGet(out SkidCircuitLapCounter? player))
             (_player = player).OnLapDone.AddListener(OnPlayerLap);
 
@@ -108,22 +118,33 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
             GameplayManager.Instance.GameOver(BeatenReason);
     }
 
-    /// <summary>A car wedged against a rail or left off the road, while the player pushes on, goes back to the last gate it passed.</summary>
+    /// <summary>
+    /// A car wedged against a rail or left off the road, while the player pushes on, goes back to the last gate it passed: at once
+    /// once it has stood still for <see cref="StoppedSeconds"/>, and otherwise once it has got no further for <see cref="StuckSeconds"/>.
+    /// </summary>
     private void WatchForStuck(float progress)
     {
         var isPushing = Core.Joystick != null && Core.Joystick.DeltaOffset.Y > SkidCircuitMovementController.ThrottleDeadZone;
+        if (!_player!.SceneObject.TryGet(out SkidCircuitMovementController? car))
+            return;
+
+        var isStopped = isPushing && car.IsControllable && car.MyRigidbody.Velocity.Length() < StoppedSpeed;
+        _stoppedFor = isStopped ? _stoppedFor + Time.Delta : 0;
         if (progress > _bestProgress + LeastHeadway || !isPushing)
         {
             _bestProgress = Math.Max(_bestProgress, progress);
             _stuckFor = 0;
-            return;
+            if (_stoppedFor < StoppedSeconds)
+                return;
+        }
+        else
+        {
+            _stuckFor += Time.Delta;
+            if (_stuckFor < StuckSeconds && _stoppedFor < StoppedSeconds)
+                return;
         }
 
-        _stuckFor += Time.Delta;
-        if (_stuckFor < StuckSeconds || !_player!.SceneObject.TryGet(out SkidCircuitMovementController? car))
-            return;
-
-        (_stuckFor, _bestProgress) = (0, float.MinValue);
+        (_stuckFor, _stoppedFor, _bestProgress) = (0, 0, float.MinValue);
         if (!FaceOnFromLastGate(car))
             return;
 

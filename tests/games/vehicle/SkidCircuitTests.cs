@@ -195,26 +195,48 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
-    public void A_car_driven_into_the_rail_and_stuck_there_is_put_back_at_the_last_gate_facing_the_next()
+    public void A_car_driven_nose_first_into_the_rail_is_put_back_at_the_last_gate_facing_the_next_a_moment_after_it_stops()
     {
         StartLevel(0);
         foreach (var rival in Core.EnemyList)
             Entity.Destroy(rival.SceneObject);
         Seconds(1.2f);
+        var referee = Scene.Find<SkidCircuitRaceReferee>()!;
         var rescues = 0;
-        Scene.Find<SkidCircuitRaceReferee>()!.OnRescued.AddListener(_ => rescues++);
+        referee.OnRescued.AddListener(_ => rescues++);
         Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
 
+        // Square into the left rail, where it stands however the knob is turned: a standing car does not turn.
         Press(Rest);
         MoveTo(Rest + new Vector2(0, 150), frames: 6);
-        var stuck = Scene.Find<SkidCircuitRaceReferee>()!.StuckSeconds;
-        Seconds(stuck - 1);
+        PlayUntil(() => Car.MyRigidbody.Position.X < -7.5f && Car.MyRigidbody.Velocity.Length() < SkidCircuitRaceReferee.StoppedSpeed, seconds: 2);
+        MoveTo(Rest + new Vector2(120, 150), frames: 3);
+        Seconds(referee.StoppedSeconds - 0.3f);
         Assert.Equal(0, rescues);
-        Seconds(2.5f);
+        Seconds(0.6f);
         Release();
 
         Assert.Equal(1, rescues);
         AssertNear(0, Maths.DeltaAngle(0, Car.MyRigidbody.Rotation.EulerAngles.Y), 5);
+    }
+
+    [Fact]
+    public void A_barrel_knocked_at_a_rail_goes_over_the_edge_and_comes_back_on_the_road_rather_than_lodging_against_it()
+    {
+        StartLevel(3);
+        var barrel = Scene.FindAll<SkidCircuitRespawnController>()[0];
+        var comebacks = 0;
+        barrel.OnRespawned.AddListener(_ => comebacks++);
+        Seconds(0.5f);
+
+        // Sent at the left rail of the start straight, as a car's shove would.
+        barrel.MyRigidbody.Position = new Vector3(-4, 0.5f, 10);
+        barrel.MyRigidbody.Velocity = new Vector3(-12, 0, 0);
+        PlayUntil(() => comebacks > 0, seconds: 4);
+        Seconds(1.5f);
+
+        var at = barrel.MyRigidbody.Position;
+        Assert.True(Physics.Raycast(at + Vector3.Up, Vector3.Down, out var under, 3) && under.Collider.SceneObject.Tag == SkidCircuitTags.Ground, $"The barrel lies at {at}.");
     }
 
     [Fact]

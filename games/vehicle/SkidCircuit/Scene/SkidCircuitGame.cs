@@ -20,6 +20,7 @@ public sealed class SkidCircuitGame : Game
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Lagoon, Palettes.Sunset, Palettes.Mint, Palettes.Dusk, Palettes.Autumn);
+        Physics.IgnoreLayers(SkidCircuitTemplates.RailLayer, SkidCircuitTemplates.BarrelLayer);
         var templates = new SkidCircuitTemplates(scene.Theme);
         scene.Levels(SkidCircuitLevels.All(templates));
         Backdrops.Sea(scene.Theme, height: SkidCircuitTemplates.SeaLevel);

@@ -34,12 +34,13 @@ public static class SkidCircuitLevels
             LeftRails = [(0.9f, 0.18f), (0.3f, 0.6f), (0.72f, 0.82f)],
         },
 
-        // 3: an S through the bay with rails on the straights only: bump a rival off and grow. From here on the rivals finish a few
-        // seconds behind a clean race, so that a driver who scrapes the rails or goes for a swim has to race again.
+        // 3: an S through the bay with rails on the straights only: bump a rival off and grow. Its open esses ask more than the
+        // barrels of the next, so its rivals run a little slower: a driver who scrapes the rails or goes for a swim more than once
+        // still has to race again.
         new("Bay Esses", [new(0, 0, 0), new(0, 0, 40), new(12, 0, 62), new(36, 0, 60), new(46, 0, 36), new(66, 0, 22), new(90, 0, 32), new(106, 0, 56), new(124, 0, 60), new(136, 0, 40), new(128, 0, 10), new(108, 0, -22), new(60, 0, -30), new(20, 0, -30), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 3)
         {
-            RivalPace = 1.04f,
+            RivalPace = 0.94f,
             LeftRails = [(0.93f, 0.1f), (0.74f, 0.86f)],
             RightRails = [(0.95f, 0.08f), (0.78f, 0.88f)],
         },

@@ -39,6 +39,14 @@ public sealed class SkidCircuitTemplates
 
     /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
     private const float PlayerTopSpeed = 22;
+    /// <summary>
+    /// The rails and the barrels, which do not meet: a barrel knocked to the edge goes over it into the sea and comes back on the road,
+    /// rather than lodging against a rail, where it stopped a car dead as a wall would.
+    /// </summary>
+    public const string RailLayer = "Rail";
+
+    public const string BarrelLayer = "Barrel";
+
     /// <summary>Where the water shows; a car that reaches it is out.</summary>
     public const float SeaLevel = -7;
 
@@ -113,10 +121,10 @@ public sealed class SkidCircuitTemplates
         var slippery = new Surface(Friction: 0.05f, FrictionMix: SurfaceMix.Minimum);
         foreach (var (from, to) in stretches)
         {
-            var rail = track.Child("Rail").Shows(circuit.Rail(from, to, side), material);
+            var rail = track.Child("Rail").OnLayer(RailLayer).Shows(circuit.Rail(from, to, side), material);
             var end = to < from ? to + 1 : to;
             for (var start = from; start < end - 0.001f; start += RailPiece)
-                rail.Child("Piece").Add(new MeshCollider { SharedMesh = circuit.Rail(start % 1, start % 1 + Math.Min(RailPiece, end - start), side), Surface = slippery });
+                rail.Child("Piece").OnLayer(RailLayer).Add(new MeshCollider { SharedMesh = circuit.Rail(start % 1, start % 1 + Math.Min(RailPiece, end - start), side), Surface = slippery });
         }
     }
 
@@ -238,5 +246,6 @@ public sealed class SkidCircuitTemplates
         barrel.Child("Look").At(0, 0.55f, 0).Shows(Things.Barrel).Scaled(1.2f);
         var respawn = barrel.Add(new SkidCircuitRespawnController());
         respawn.OnRespawned.Bursts(Effects.Puff).Plays(Sounds.Pop, 0.5f);
+        barrel.OnLayer(BarrelLayer);
     });
 }
