@@ -195,7 +195,30 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
-    public void A_car_driven_nose_first_into_the_rail_is_put_back_at_the_last_gate_facing_the_next_a_moment_after_it_stops()
+    public void A_car_driven_square_into_a_rail_is_turned_along_it_and_rolls_on()
+    {
+        StartLevel(0);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        Seconds(1.2f);
+        var rescues = 0;
+        Scene.Find<SkidCircuitRaceReferee>()!.OnRescued.AddListener(_ => rescues++);
+        Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
+
+        // Square at the left rail with the knob held straight up: a car that turns only while it rolls would stand there.
+        Press(Rest);
+        MoveTo(Rest + new Vector2(0, 150), frames: 6);
+        PlayUntil(() => Car.MyRigidbody.Position.X < -7.5f, seconds: 2);
+        Seconds(1);
+        Release();
+
+        Assert.True(Car.MyRigidbody.Velocity.Length() > 5, $"The car rolls at {Car.MyRigidbody.Velocity.Length()}.");
+        Assert.True(MathF.Abs(Maths.DeltaAngle(-90, Car.MyRigidbody.Rotation.EulerAngles.Y)) > 60);
+        Assert.Equal(0, rescues);
+    }
+
+    [Fact]
+    public void A_car_held_against_what_it_cannot_push_is_put_back_at_the_last_gate_facing_the_next_a_moment_after_it_stops()
     {
         StartLevel(0);
         foreach (var rival in Core.EnemyList)
@@ -204,12 +227,13 @@ public sealed class SkidCircuitTests : EngineTest
         var referee = Scene.Find<SkidCircuitRaceReferee>()!;
         var rescues = 0;
         referee.OnRescued.AddListener(_ => rescues++);
-        Car.MyRigidbody.Rotation = Quaternion.Euler(0, -90, 0);
 
-        // Square into the left rail, where it stands however the knob is turned: a standing car does not turn.
+        // A wall across the road just ahead, which nothing turns the car along.
+        var ahead = Car.MyRigidbody.Position + new Vector3(0, 0, 8);
+        new SceneObject("Wall").At(ahead).With(new BoxCollider { Size = new(30, 4, 1) });
         Press(Rest);
         MoveTo(Rest + new Vector2(0, 150), frames: 6);
-        PlayUntil(() => Car.MyRigidbody.Position.X < -7.5f && Car.MyRigidbody.Velocity.Length() < SkidCircuitRaceReferee.StoppedSpeed, seconds: 2);
+        PlayUntil(() => Car.MyRigidbody.Position.Z > ahead.Z - 4 && Car.MyRigidbody.Velocity.Length() < SkidCircuitRaceReferee.StoppedSpeed, seconds: 2);
         MoveTo(Rest + new Vector2(120, 150), frames: 3);
         Seconds(referee.StoppedSeconds - 0.3f);
         Assert.Equal(0, rescues);

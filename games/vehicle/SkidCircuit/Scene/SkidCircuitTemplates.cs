@@ -124,7 +124,7 @@ public sealed class SkidCircuitTemplates
             var rail = track.Child("Rail").OnLayer(RailLayer).Shows(circuit.Rail(from, to, side), material);
             var end = to < from ? to + 1 : to;
             for (var start = from; start < end - 0.001f; start += RailPiece)
-                rail.Child("Piece").OnLayer(RailLayer).Add(new MeshCollider { SharedMesh = circuit.Rail(start % 1, start % 1 + Math.Min(RailPiece, end - start), side), Surface = slippery });
+                rail.Child("Piece").OnLayer(RailLayer).With(new GuideRail()).Add(new MeshCollider { SharedMesh = circuit.Rail(start % 1, start % 1 + Math.Min(RailPiece, end - start), side), Surface = slippery });
         }
     }
 
