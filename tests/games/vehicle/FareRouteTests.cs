@@ -122,10 +122,10 @@ public sealed class FareRouteTests : EngineTest
         Assert.True(Main.TimeRemaining > left - 0.3f);
     }
 
-    /// <summary>From level 5 a fare asks for quick swipes: one a quarter of a second after each arrow delivers it, one 0.7 s after loses it.</summary>
+    /// <summary>From level 5 a fare asks for swipes in good time: one 0.9 s after each arrow delivers it, as a newcomer manages, one 3 s after loses it.</summary>
     [Theory]
-    [InlineData(0.25f, true)]
-    [InlineData(0.7f, false)]
+    [InlineData(0.9f, true)]
+    [InlineData(3f, false)]
     public void From_level_5_a_fare_is_won_by_quick_swipes_and_lost_by_slow_ones(float reaction, bool won)
     {
         UIActions.Click(ButtonNames.Pause);
