@@ -450,16 +450,19 @@ public sealed class RotorLiftTests : EngineTest
     }
 
     [Fact]
-    public void Hovering_over_the_landing_pad_does_not_win_until_the_helicopter_is_down()
+    public void Hovering_over_the_landing_pad_lights_its_ring_but_does_not_win_until_the_helicopter_is_down()
     {
         TakeOff();
         var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
-        var arrow = landing.Transform.Parent!.Find("Beacon")!.SceneObject.Get<HiddenNearCamera>()!;
+        var pad = landing.Transform.Parent!;
+        var arrow = pad.Find("Beacon")!.SceneObject;
+        var ring = pad.Find("Over Pad Ring")!.SceneObject;
         HeliBody.Position = (landing.Transform.Position - new Vector3(0, 0, 15)).WithY(Heli.Transform.Position.Y);
         HeliBody.Velocity = Vector3.Zero;
         Heli.ControlsVector = Vector3.Zero;
         Seconds(2);
-        Assert.False(arrow.IsHidden, "the arrow over the pad hides from a helicopter on its way there");
+        Assert.False(arrow.Get<HiddenNearCamera>()!.IsHidden, "the arrow over the pad hides from a helicopter on its way there");
+        Assert.False(ring.IsActiveInHierarchy, "the ring on the deck lights before the helicopter is over the pad");
 
         HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
         HeliBody.Velocity = Vector3.Zero;
@@ -467,7 +470,12 @@ public sealed class RotorLiftTests : EngineTest
 
         Assert.Equal(landing, Heli.CurrentZoneTrigger);
         Assert.True(GameplayManager.Instance.IsInGameplay);
-        Assert.True(arrow.IsHidden, "the arrow over the pad covers the helicopter that hovers under it");
+        Assert.False(arrow.IsActiveInHierarchy, "the arrow over the pad covers the helicopter that hovers under it");
+        Assert.True(ring.IsActiveInHierarchy, "nothing on the deck says the helicopter is over the pad");
+
+        HeliBody.Position = (landing.Transform.Position - new Vector3(0, 0, 12)).WithY(Heli.Transform.Position.Y);
+        Steps(2);
+        Assert.True(arrow.IsActiveInHierarchy && !ring.IsActiveInHierarchy, "the arrow comes back and the ring goes out beside the pad");
     }
 
     [Fact]

@@ -23,6 +23,12 @@ public sealed class RotorLiftTemplates
     /// </summary>
     private static Vector3 Hover => new(0, Aircraft.BodyCenter.Y, 0);
     private const float PadColumnHeight = 10;
+
+    /// <summary>
+    /// The arrow over the landing pad bobs at about a flying helicopter's height, well below the camera: higher, nearly level with the
+    /// camera, it stood on the same line of the screen all the way there, under the hint that names it. It goes out over the pad.
+    /// </summary>
+    private const float BeaconHeight = FlightFloor + 2;
     private const float ZoneHeight = 26;
     private const float StackHeight = 18;
     private const float LighthouseHeight = 13;
@@ -199,7 +205,7 @@ public sealed class RotorLiftTemplates
 
     /// <summary>
     /// The column of air above the pad reaches above the flight height; the goal lies on the deck. The arrow over it hides while it
-    /// stands between the camera and a helicopter that hovers over the pad, as it would cover it just as it is to be set down.
+    /// stands between the camera and the helicopter, and gives way to a ring on the deck once the helicopter is above the pad.
     /// </summary>
     private void LandingPad(SceneObject course, Vector2 at, float radius)
     {
@@ -217,8 +223,11 @@ public sealed class RotorLiftTemplates
         landed.OnVolumeEnterEvent.Plays(Sounds.Success).Bursts(Effects.Ring, goal).Bursts(Effects.Sparkles, goal, new(0, 1, 0))
             .Wire(static () => FloatingWords.SayOnScreen("Touchdown!", new(0, TouchdownWordsHeight)));
 
-        pad.Child("Beacon").At(0, PadColumnHeight + 1.5f, 0).Turned(pitch: 90).Scaled(3.2f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow))
-            .Bobbing(0.5f, 1.2f).CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy });
+        var beacon = pad.Child("Beacon").At(0, BeaconHeight, 0).Turned(pitch: 90).Scaled(3.2f).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow))
+            .Bobbing(0.5f, 1.2f).CastingNoShadow().Add(new HiddenNearCamera { Near = HiddenBehindBy }).SceneObject;
+        var ring = pad.Child("Over Pad Ring").At(0, 0.12f, 0).Shows(Shapes.Torus(radius - 0.35f, 0.22f, 40), Materials.Glowing(Colors.Lime))
+            .CastingNoShadow();
+        column.Add(new RotorLiftPadCue { Column = column.Get<RotorLiftImportantZoneTrigger>()!, Beacon = beacon, Ring = ring });
     }
 
     private static SceneObject Pad(SceneObject course, string name, Vector2 at, Color ring, float radius)
