@@ -28,10 +28,36 @@ public sealed class HookHaulerCameraController : Component
     public float PickupCameraDistance;
     public Vector3 PickupLocalOffset;
 
-    public void GoToPickupCamera(bool isInverted, bool animate) =>
-        GoTo(isInverted ? PickupEulerInverted : PickupEuler, PickupLocalOffset, PickupCameraDistance, animate);
+    /// <summary>
+    /// Where set, a transform between the rig and the pivot that the road view slides back along the truck while it is in reverse, by
+    /// <see cref="ReverseLookBack"/> units: the view then shows the ground behind the truck, which otherwise lies under the cabin's
+    /// console at the bottom of the screen.
+    /// </summary>
+    public Transform? LookBackTransform;
 
-    public void ResetCamera(bool animate) => GoTo(DefaultEuler, DefaultLocalOffset, DefaultCameraDistance, animate);
+    public float ReverseLookBack;
+
+    /// <summary>Set each frame by the game from the gear the truck is in.</summary>
+    public bool IsReversing { get; set; }
+
+    private bool _isRoadView = true;
+    private float _lookBack;
+
+    public float LookBack => _lookBack;
+
+    public void GoToPickupCamera(bool isInverted, bool animate)
+    {
+        _isRoadView = false;
+        GoTo(isInverted ? PickupEulerInverted : PickupEuler, PickupLocalOffset, PickupCameraDistance, animate);
+    }
+
+    public void ResetCamera(bool animate)
+    {
+        _isRoadView = true;
+        if (!animate)
+            (_lookBack, IsReversing) = (0, false);
+        GoTo(DefaultEuler, DefaultLocalOffset, DefaultCameraDistance, animate);
+    }
 
     protected override void LateUpdate()
     {
@@ -41,6 +67,12 @@ public sealed class HookHaulerCameraController : Component
         Transform.Position = FollowTarget.Position;
         var wanted = Quaternion.LookRotation(FollowTarget.Forward, Vector3.Up);
         Transform.Rotation = Maths.RotateTowards(Transform.Rotation, wanted, Time.Delta * RotationSpeed);
+        if (LookBackTransform == null)
+            return;
+
+        var back = _isRoadView && IsReversing ? ReverseLookBack : 0;
+        _lookBack = Maths.MoveTowards(_lookBack, back, ReverseLookBack / Duration * Time.Delta);
+        LookBackTransform.LocalPosition = new(0, 0, -_lookBack);
     }
 
     private void GoTo(Vector3 euler, Vector3 offset, float distance, bool animate)

@@ -86,6 +86,7 @@ public sealed class HookHaulerMainController : GameplayBehaviourBaseUpdateable
         }
 
         _playerInstance.TargetSpeed = !Console.SteeringWheel.IsSteeringPressed ? 0 : Console.ReverseToggle.Value ? 1 : -1;
+        HookHaulerCamera.IsReversing = !Console.ReverseToggle.Value;
         _playerInstance.RotationFactor = -Console.SteeringWheel.SteeringAngleFactor;
         var target = NextTarget();
         GpsArrow.WorldDirectionTarget = target == null ? null : target.Position - _playerInstance.Transform.Position;

@@ -64,6 +64,28 @@ public sealed class HookHaulerTests : EngineTest
         Assert.Equal(1, Tracking.CarsRemaining);
     }
 
+    /// <summary>
+    /// The ground just behind the truck lies under the cabin's console in forward gear; put in reverse, the road view slides back along
+    /// the truck until it stands well clear above the console, and it slides forward again in forward gear.
+    /// </summary>
+    [Fact]
+    public void In_reverse_the_road_view_shows_the_ground_behind_the_truck()
+    {
+        var truck = Main.PlayerInstance!.Transform;
+        float Behind() => Camera.Main.WorldToScreenPoint(truck.Position - truck.Forward * 7).Y / Screen.Height;
+
+        Seconds(1);
+        var forward = Behind();
+        Tap(Camera.Main.WorldToScreenPoint(Console.ReverseToggle.Transform.Position).XY);
+        Seconds(1);
+        var reversing = Behind();
+        Assert.True(forward < 0.3f && reversing > 0.4f, $"behind the truck at {forward:0.00} of the screen's height forward and {reversing:0.00} in reverse");
+
+        Tap(Camera.Main.WorldToScreenPoint(Console.ReverseToggle.Transform.Position).XY);
+        Seconds(1);
+        AssertNear(forward, Behind(), 0.02f);
+    }
+
     public static TheoryData<string, float, float, bool> Lowerings => new()
     {
         // where the hook is lowered, the lever's push, the swing after lowering, whether it takes the car

@@ -65,7 +65,8 @@ public sealed class HookHaulerGame : Game
     private static HookHaulerCameraController MakeCameraRig(StandardScene scene)
     {
         var rig = new SceneObject("Camera Rig");
-        var pivot = rig.Child("Pivot");
+        var back = rig.Child("Look Back");
+        var pivot = back.Child("Pivot");
         var camera = scene.Camera.Transform;
         camera.SetParent(pivot.Transform, keepWorldPose: false);
         camera.LocalRotation = Quaternion.Identity;
@@ -78,13 +79,15 @@ public sealed class HookHaulerGame : Game
             RotationSpeed = 120,
             // The road view looks well ahead and low, so that the far cars of a yard at the start and the depot seen from across it
             // stand below the HUD; the crane view keeps the hook, the car and the bed in the middle band between the hints and the console.
-            DefaultEuler = new(47, 0, 0),
+            DefaultEuler = new(42, 0, 0),
             DefaultCameraDistance = -36,
             DefaultLocalOffset = new(0, 0, 5.5f),
             PickupEuler = new(64, 20, 0),
             PickupEulerInverted = new(64, -20, 0),
             PickupCameraDistance = -16,
             PickupLocalOffset = new(0.8f, 0, -1),
+            LookBackTransform = back.Transform,
+            ReverseLookBack = 9,
         });
         controller.ResetCamera(false);
         return controller;
