@@ -39,17 +39,23 @@ public static class SphereDashLevels
     public sealed record Element(ElementKind Kind, float At, float Across = 0, float Size = 3, float Length = 8);
 
     /// <summary>
-    /// How fast the rivals roll, as a share of their own speed, course by course: as they are on the lesson, a little faster on the
-    /// second course, where the first hurdle is to be learnt, and from then on fast enough that a ball has to be steered well, but for
-    /// the fourth, where the bumpers are to be learnt, and the fifth, the first of two laps: a ball knocked back by a bumper loses some
-    /// seconds, and at the full pace nearly every newcomer lost both.
+    /// How fast the rivals roll, as a share of their own speed, course by course: as they are on the lesson, and a little slower on the
+    /// second, where the first hurdle is to be learnt and a ball that meets it loses a few seconds; their own pace on the third, and a
+    /// little under it on the fourth, where the bumpers are to be learnt, and the fifth, the first of two laps, where each knock costs
+    /// twice; from then on a little faster at each course, up to a quarter over their own pace on the last, so that a ball has to be
+    /// steered better and better. At a tenth to a quarter over their own pace from the second course on, newcomers won the third to
+    /// the fifth races less than half the time.
     /// </summary>
     public static float RivalPace(int level) => level switch
     {
         0 => 1,
-        1 => 1.1f,
-        3 => 1.05f,
-        4 => 1.15f,
+        1 => 0.92f,
+        2 => 1,
+        3 => 0.95f,
+        4 => 0.95f,
+        5 => 1.1f,
+        6 => 1.15f,
+        7 or 8 => 1.2f,
         _ => 1.25f,
     };
 
