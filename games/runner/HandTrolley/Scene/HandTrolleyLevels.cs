@@ -69,18 +69,18 @@ public static class HandTrolleyLevels
         8 ==== _ ==x=
         12 ==== ==== ====
         """,
-        // 5: one rail at a time, and sparks on the rails between.
+        // 5: one rail at a time, and sparks on the rails between, which run side by side long enough to cross two rails at speed.
         """
         8 ==== ==== ====
-        6 ==== ==x= ====
+        8 ==== ==x= ====
         8 _ _ cccc
-        6 ==== ==== ====
+        8 ==== ==== ====
         8 cccc _ _
-        6 ==== ==== ==x=
+        8 ==== ==== ==x=
         8 _ cccc _
-        6 ==x= ==== ====
+        8 ==x= ==== ====
         8 _ _ cccc
-        6 ==== ==== ===x
+        8 ==== ==== ===x
         8 ==x= cccc _
         12 ==== ==== ====
         """,
