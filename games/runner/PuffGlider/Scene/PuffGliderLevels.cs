@@ -17,7 +17,7 @@ public static class PuffGliderLevels
     public const float LaneWidth = 1.7f;
 
     /// <summary>The balloon's speed on each level, units per second: faster from the fourth, so that there is less time to let go.</summary>
-    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 6.5f, 6, 6, 6.5f, 6.5f, 6.5f];
+    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 5.5f, 6, 6, 6.5f, 6.5f, 6.5f];
 
     // The balloon does 1.5 rows a second at first and 2.2 at the end, so a level of 45 rows lasts about 20 to 30 seconds. Its reach for apples ahead is three
     // rows at most, and one held is as much as it may carry over a low crate, three past a stack in the next lane. Apples out to the sides come within reach once it holds two.
