@@ -90,7 +90,7 @@ public sealed class GloveLaneTests : EngineTest
     /// <summary>The lessons run slowly and slow the world most; level 5 runs fast and slows it little.</summary>
     [Theory]
     [InlineData(1, 7 * 0.5f)]
-    [InlineData(5, 10.5f * 0.9f)]
+    [InlineData(5, 10f * 0.8f)]
     public void Each_level_runs_the_boxer_at_its_own_pace_under_a_held_finger(int level, float unitsPerSecond)
     {
         Load(new GloveLaneGame().Compose);
