@@ -12,8 +12,11 @@ namespace ZizPlaytest.Pilots.Runner;
 [ReadsHidden("how far the iron moves for a drag across the screen", "a person learns it within a second of steering and corrects by eye")]
 public sealed class PressGlidePilot : Pilot
 {
-    /// <summary>How far ahead of the iron a rail makes it let go, in units: under a second at the iron's 8 units a second.</summary>
-    private const float RiseAhead = 6;
+    /// <summary>
+    /// How far ahead of the iron a rail makes it let go, in units: a second at the iron's 8 units a second, as a person lets go once
+    /// the rail is plainly coming; a can's water lasts nearly three seconds in the air, enough for two rails close together.
+    /// </summary>
+    private const float RiseAhead = 8;
 
     /// <summary>How far behind the iron's centre a rail still touches it: half the iron and half the rail, and a little to spare.</summary>
     private const float PastBehind = 1.8f;
