@@ -13,6 +13,12 @@ public static class PuppetAthleteLevels
     /// <summary>Lanes of the last run's walls, closer: gaps of 1 that ask for a careful pose.</summary>
     private const float Close = 1.7f;
 
+    /// <summary>
+    /// Lanes of the last run's wall of three, wider: gaps of 1.35. At the last run's pace the camera comes in close, and a gap off the
+    /// centre line between two reaches of 1.2 showed as a sliver narrower than the runner's shoulders.
+    /// </summary>
+    private const float Wide = 2.05f;
+
     public static IEnumerable<LevelDataBaseSO> All(Theme theme, PuppetAthleteTemplates templates)
     {
         // 1: one defender straight down the middle: step aside.
@@ -34,7 +40,7 @@ public static class PuppetAthleteLevels
         // 5: all of them, closer together, with a pitcher throwing across.
         yield return Level(new PuppetAthletePitch("Run 5", theme, templates, length: 86, speed: 7.5f, Color.Hex(0x34308F), Color.Hex(0xF79AB5))
             .Pitch(8).Line(20, rayAhead: 5, -Close / 2, Close / 2).Leap(40, rayAhead: 5, -Lane, 0, Lane)
-            .Line(60, rayAhead: 5, -Lane, 0, Lane).Leap(76, rayAhead: 4.5f, -Lane / 2, Lane / 2));
+            .Line(60, rayAhead: 5, -Wide, 0, Wide).Leap(76, rayAhead: 4.5f, -Lane / 2, Lane / 2));
     }
 
     private static LevelDataTemplateSO Level(PuppetAthletePitch pitch) =>
