@@ -29,8 +29,13 @@ public sealed class ProxyMovableMouseInputController : GameplayBehaviourBaseUpda
             return;
 
         var position = CameraManager.Instance.GetCurrentMousePositionZ0();
-        if (!Input.WasPressed() && _lastWorldPosition is { } last && IProxyMovableBehaviour is IProxyMovable movable)
-            movable.MoveBy((position - last).XY * Speed);
+        if (IProxyMovableBehaviour is IProxyMovable movable)
+        {
+            if (!Input.WasPressed() && _lastWorldPosition is { } last)
+                movable.MoveBy((position - last).XY * Speed);
+            else
+                movable.Grab();
+        }
 
         _lastWorldPosition = position;
     }

@@ -138,6 +138,38 @@ public sealed class LatheCraft3DTests : EngineTest
     }
 
     [Fact]
+    public void A_stroke_pushed_past_the_chisels_box_brings_it_back_only_with_the_finger_so_the_two_never_drift_apart()
+    {
+        Play();
+        var (tool, start) = (Carve.CarveTransformTool, Carve.CarveTransformTool.Position);
+        var finger = OnScreen(start) + new Vector2(30, 40);
+        var outside = start with { X = Carve.XLimits.Y + 1 };
+
+        Press(finger);
+        MoveTo(finger + OnScreen(outside) - OnScreen(start), 20);
+        AssertNear(Carve.XLimits.Y, tool.Position.X);
+        MoveTo(finger, 20);
+        AssertNear(start.X, tool.Position.X, 0.02f);
+        AssertNear(start.Y, tool.Position.Y, 0.02f);
+        Release();
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void The_first_pieces_chisel_stops_a_little_under_the_outlines_thinnest_ring_and_later_ones_reach_the_axis(int level, bool stopsUnderTheLine)
+    {
+        LevelManager.Instance.CurrentLevelIndex = level;
+        Play();
+        var axis = Carve.MeshController.MyTransform.Position.Y;
+        var thinnest = Carve.MeshController.TargetVertices.Min(target => target.X);
+        var deepestEdge = axis - (Carve.YLimits.Y + Carve.CarveRadius);
+
+        Assert.Equal(stopsUnderTheLine, deepestEdge > thinnest - 0.1f);
+        Assert.True(deepestEdge < thinnest, "the chisel cannot reach the line's thinnest ring");
+    }
+
+    [Fact]
     public void A_tool_below_the_blank_cuts_nothing()
     {
         Play();
@@ -217,7 +249,7 @@ public sealed class LatheCraft3DTests : EngineTest
             var (target, whole) = (cylinder.TargetVertices[i].X, cylinder.Radius);
             cylinder.SetRingRadius(i, cut switch
             {
-                "short of the mark" => Maths.Lerp(whole, target, 0.4f),
+                "short of the mark" => Maths.Lerp(whole, target, 0.3f),
                 "to the outline" => target,
                 _ => target * 0.2f,
             });
@@ -259,14 +291,14 @@ public sealed class LatheCraft3DTests : EngineTest
         Frames();
         Assert.Equal(0, view.Match);
         Assert.Equal("0%", view.MatchText.Text);
-        AssertNear(0.5f, view.Goal);
+        AssertNear(0.4f, view.Goal);
 
         var cylinder = Carve.MeshController;
         for (var i = 0; i <= cylinder.YCount; i++)
-            cylinder.SetRingRadius(i, Maths.Lerp(cylinder.Radius, cylinder.TargetVertices[i].X, 0.5f));
+            cylinder.SetRingRadius(i, Maths.Lerp(cylinder.Radius, cylinder.TargetVertices[i].X, 0.35f));
         Frames();
 
-        AssertNear(0.5f, view.Match, 0.01f);
+        AssertNear(0.35f, view.Match, 0.01f);
         Assert.Equal(view.ShortColor, view.Fill.Color);
         Assert.False(view.TooDeep!.IsActive);
 

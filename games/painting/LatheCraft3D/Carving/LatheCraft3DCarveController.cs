@@ -103,6 +103,15 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
     /// <summary>The upright rotation, in degrees.</summary>
     public Vector3 RTVTargetRotation = new(0, 0, -90);
 
+    /// <summary>
+    /// How far below the outline's thinnest ring the tool's edge may reach, when set: the box stops it there, so that a slip cuts a notch
+    /// no deeper. Unset, the edge may reach the axis.
+    /// </summary>
+    public float? ReachBelowOutline;
+
+    // Where the pointer's travel since the stroke began has taken the tool, box or no box.
+    private Vector2? _stroke;
+
     private Vector3 Origin => MeshController.MyTransform.Position;
 
     public override void Setup()
@@ -115,6 +124,7 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
         MeshController.CalculateTargetVerticesFromCurve(data != null ? data.Curve : new Curve());
         SetupWinDistance();
         PlaceTool();
+        _stroke = null;
         CanCarve = true;
         DidCarve = false;
         CarveTransformTool.SceneObject.SetActive(true);
@@ -167,11 +177,18 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
         }
     }
 
-    /// <summary>Moves the tool by a world delta in the plane of the screen, within its box.</summary>
+    /// <summary>A stroke begins where the tool stands.</summary>
+    public void Grab() => _stroke = CarveTransformTool.Position.XY;
+
+    /// <summary>
+    /// Moves the tool by a world delta in the plane of the screen, within its box. The stroke's own path goes on past the box, so that a
+    /// finger pushed beyond an edge has to come back as far before the tool leaves it: the tool keeps its place under the finger.
+    /// </summary>
     public void MoveBy(Vector2 deltaPosition)
     {
         var tool = CarveTransformTool.Position;
-        var moved = new Vector3(Math.Clamp(tool.X + deltaPosition.X, XLimits.X, XLimits.Y), Math.Clamp(tool.Y + deltaPosition.Y, YLimits.X, YLimits.Y), tool.Z);
+        _stroke = (_stroke ?? tool.XY) + deltaPosition;
+        var moved = new Vector3(Math.Clamp(_stroke.Value.X, XLimits.X, XLimits.Y), Math.Clamp(_stroke.Value.Y, YLimits.X, YLimits.Y), tool.Z);
         if ((moved - tool).LengthSquared() <= float.Epsilon)
             return;
 
@@ -312,15 +329,28 @@ public sealed class LatheCraft3DCarveController : GameplayBehaviourBaseUpdateabl
         if (IsHorizontal)
         {
             XLimits = new(-h / 2, h / 2);
-            YLimits = new(p.Y - r * ToolMaxYOffsetRadiusFactor, p.Y - CarveRadius - ToolOffsetFromMaxY);
+            YLimits = new(p.Y - r * ToolMaxYOffsetRadiusFactor, p.Y - CarveRadius - Math.Max(ToolOffsetFromMaxY, DeepestEdge()));
             CarveTransformTool.Position = new(0, p.Y - r * ToolStartYOffsetRadiusFactor, 0);
         }
         else
         {
             YLimits = new(p.Y - h / 2, p.Y + h / 2);
-            XLimits = new(p.X + CarveRadius + ToolOffsetFromMaxY, p.X + r * ToolMaxYOffsetRadiusFactor);
+            XLimits = new(p.X + CarveRadius + Math.Max(ToolOffsetFromMaxY, DeepestEdge()), p.X + r * ToolMaxYOffsetRadiusFactor);
             CarveTransformTool.Position = new(p.X + r * ToolStartYOffsetRadiusFactor, p.Y, 0);
         }
+    }
+
+    /// <summary>The least distance from the axis that the tool's edge may reach: 0, or under the outline's thinnest ring by <see cref="ReachBelowOutline"/>.</summary>
+    private float DeepestEdge()
+    {
+        var targets = MeshController.TargetVertices;
+        if (ReachBelowOutline is not { } below || targets.Length == 0)
+            return 0;
+
+        var thinnest = float.PositiveInfinity;
+        foreach (var target in targets)
+            thinnest = MathF.Min(thinnest, target.X);
+        return MathF.Max(thinnest - below, 0);
     }
 
     /// <summary>A horizontal piece: the reference edge faces world -y, where the tool works.</summary>

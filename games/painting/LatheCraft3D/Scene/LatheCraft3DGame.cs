@@ -64,9 +64,17 @@ public sealed class LatheCraft3DGame : Game
             Kiln = world.Child("Kiln Roar").Add(new AudioSource { Clip = Sounds.FireLoop, Loop = true, Volume = 0.5f }),
         });
 
-        // A piece must come this near its outline, level by level: half of the cut may be left at first, a little over a quarter by
-        // the fourth, and by the last a fifth, which asks for a steady hand along the whole line.
-        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness { Carve = carve, LeftOverShares = [0.5f, 0.42f, 0.35f, 0.28f, 0.21f] });
+        // A piece must come this near its outline, level by level: six tenths of the cut may be left at first, a little over a quarter
+        // by the fourth, and by the last a fifth, which asks for a steady hand along the whole line. The first piece's chisel cuts at
+        // half the pace and stops a little under the outline's thinnest ring, so that a stroke that dips past the line leaves a shallow
+        // mark to see and lift from rather than a notch to the axis.
+        var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness
+        {
+            Carve = carve,
+            LeftOverShares = [0.6f, 0.45f, 0.35f, 0.28f, 0.21f],
+            CutsPerFrame = [0.006f, 0.009f, 0.012f],
+            ReachesBelowOutline = [0.08f],
+        });
 
         scene.ShowInMenu(templates.Showcase(world, Centre));
         scene.List(strictness, machine);
@@ -164,7 +172,6 @@ public sealed class LatheCraft3DGame : Game
             TargetRendererList = [cylinder.MeshFilter],
             IsHorizontal = true,
             CarveRadius = CarveRadiusInScene,
-            MaxDeltaPerFrame = 0.012f,
             ToolStartYOffsetRadiusFactor = 1.6f,
             ToolMaxYOffsetRadiusFactor = 2.8f,
             CanFailWinCondition = true,
