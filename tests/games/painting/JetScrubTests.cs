@@ -153,6 +153,27 @@ public sealed class JetScrubTests : EngineTest
         Assert.Equal(force, Quaternion.Angle(before, Coverage.ModelInstance.Transform.Rotation) > 1);
     }
 
+    /// <summary>
+    /// The statue, pushed away from the camera off its middle, used to swing round until it pointed at the camera, where no push could
+    /// turn it back and the sides of its base stayed dirty. It turns round its upright axis alone; the gnome still tumbles.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_thing_that_stays_upright_turns_only_round_its_upright_axis(int level, bool staysUpright)
+    {
+        LevelManager.Instance.CurrentLevelIndex = level;
+        Play();
+        Coverage.SurrogateRotationRB!.AngularVelocity = Vector3.Zero;
+
+        Press(CameraManager.Instance.Camera.WorldToScreenPoint(new Vector3(0.6f, -1.5f, 0)).AsVector2() - new Vector2(0, Jet.AimUpOffset));
+        Seconds(1);
+
+        var up = Vector3.Transform(Vector3.UnitY, Coverage.ModelInstance!.Transform.Rotation);
+        Assert.Equal(staysUpright, Vector3.Dot(up, Vector3.UnitY) > 0.999f);
+        Assert.True(Quaternion.Angle(Quaternion.Identity, Coverage.ModelInstance.Transform.Rotation) > 5, "the jet turned the thing");
+    }
+
     public static TheoryData<int> Things => [0, 1, 2, 3, 4];
 
     [Theory]

@@ -25,6 +25,8 @@ public static class JetScrubTemplates
         {
             BrushUVSize = thing.BrushUVSize,
             BrushWorldSpaceRadius = thing.BrushWorldSpaceRadius,
+            Push = thing.Push,
+            StaysUpright = thing.StaysUpright,
             BackgroundLRGradient = new Gradient(thing.Sky),
         });
     });

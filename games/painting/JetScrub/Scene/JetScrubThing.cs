@@ -16,6 +16,15 @@ public sealed record JetScrubThing(string Name, Action<Model> Build, Color Mud, 
     /// <summary>What one hit washes, in the thing's own units.</summary>
     public float BrushWorldSpaceRadius { get; init; } = 0.24f;
 
+    /// <summary>How hard the jet turns it: a slim thing, whose parts lie near its middle, wants more to come round.</summary>
+    public float Push { get; init; } = 1;
+
+    /// <summary>
+    /// The jet turns it only round its upright axis. A tall, slim thing pushed away from the camera otherwise swings until it points
+    /// at it, and there the jet can neither turn it back nor reach the sides of its base.
+    /// </summary>
+    public bool StaysUpright { get; init; }
+
     /// <summary>How many times the dirt's pattern repeats across the mask.</summary>
     public float DirtTiling { get; init; } = 3;
 

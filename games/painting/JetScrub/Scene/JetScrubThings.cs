@@ -89,6 +89,8 @@ public static class JetScrubThings
     {
         BrushUVSize = 0.08f,
         BrushWorldSpaceRadius = 0.22f,
+        Push = 1.5f,
+        StaysUpright = true,
     };
 
     /// <summary>A bicycle: two thin tyres, a frame of tubes, a saddle and a handlebar.</summary>

@@ -36,6 +36,9 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
     /// <summary>Degrees between the turns of the thing from which the reach is tried.</summary>
     public int ReachTurnStep = 15;
 
+    /// <summary>The level's model's share of the jet's turning push.</summary>
+    public float Push = 1;
+
     public SceneObject? ModelInstance;
 
     public Body? ModelInstanceRB;
@@ -62,7 +65,9 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
         ModelInstanceRB = ModelInstance.Get<Body>();
         var settings = ModelInstance.GetInChildren<LevelDataMono_JetScrub>(includeInactive: true);
         if (settings != null)
-            BrushWorldSpaceRadius = settings.BrushWorldSpaceRadius;
+            (BrushWorldSpaceRadius, Push) = (settings.BrushWorldSpaceRadius, settings.Push);
+        if (SurrogateRotationRB != null)
+            SurrogateRotationRB.Locks = BodyLocks.Position | (settings != null && settings.StaysUpright ? BodyLocks.RotationX | BodyLocks.RotationZ : BodyLocks.None);
 
         Spin();
         base.Setup();
@@ -91,7 +96,7 @@ public sealed class JetScrubImplicitManager : SamplePointCoverageManager
     public void AddForceAtPositionToSurrogate(Vector3 force, Vector3 position, ForceMode forceMode)
     {
         if (UseForceRotation && SurrogateRotationRB != null)
-            SurrogateRotationRB.AddForceAtPosition(force, position, forceMode);
+            SurrogateRotationRB.AddForceAtPosition(force * Push, position, forceMode);
     }
 
     protected override void FixedUpdate()
