@@ -44,8 +44,9 @@ public sealed partial class StandardScene
     /// <summary>
     /// Clouds high over the way ahead, spawned <paramref name="ahead"/> units in front of <paramref name="follows"/> (the camera's
     /// rig, or whatever the game aims the spawner at) as it moves on, <paramref name="offset"/> from it, and spread wide to either side.
+    /// With <paramref name="risesWith"/> (a camera that climbs) the offset's height is taken from it, and the clouds keep above it.
     /// </summary>
-    public PositionBasedSpawnerBehaviour Clouds(SceneObject cloud, Vector3 offset, float ahead, Transform? follows = null) =>
+    public PositionBasedSpawnerBehaviour Clouds(SceneObject cloud, Vector3 offset, float ahead, Transform? follows = null, Transform? risesWith = null) =>
         World.Child("Clouds").Add(new PositionBasedSpawnerBehaviour
         {
             TemplateList = [cloud],
@@ -58,6 +59,7 @@ public sealed partial class StandardScene
             ScaleRangeMin = new(2.2f),
             ScaleRangeMax = new(3.6f),
             TargetTransform = follows,
+            HeightTransform = risesWith,
         });
 
     /// <summary>The bar at the top of the HUD that fills as the level's progress goes from start to goal; returns the bar.</summary>

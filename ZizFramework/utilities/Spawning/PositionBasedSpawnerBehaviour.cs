@@ -29,6 +29,12 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
     public List<SceneObject> TemplateList = [];
     public Transform? TargetTransform;
 
+    /// <summary>
+    /// When set, the stream stands at this transform's height and rises and falls with it, the copies too: clouds aimed at a camera
+    /// that climbs stay above it instead of drifting down into its view.
+    /// </summary>
+    public Transform? HeightTransform;
+
     /// <summary>How far from <see cref="Offset"/> along the axis the last copy stands.</summary>
     public float LastAxisPosition;
 
@@ -37,6 +43,7 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
     public override void Setup()
     {
         base.Setup();
+        KeepHeight();
         LastAxisPosition = 0;
         SpawnUpTo(InitialSpawnDistance);
     }
@@ -49,6 +56,7 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
 
     public override void CustomUpdate()
     {
+        KeepHeight();
         if (TargetTransform != null)
             SpawnUpTo(AlongAxis(TargetTransform.Position) + ForwardSpawnDistance);
     }
@@ -65,6 +73,12 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
         copy.Transform.LocalScale = VectorUtilityZiz.RandomBetween(ScaleRangeMin, ScaleRangeMax);
         InstanceList.Add(copy);
         LastAxisPosition = AlongAxis(fromStart);
+    }
+
+    private void KeepHeight()
+    {
+        if (HeightTransform != null)
+            Transform.Position = Transform.Position with { Y = HeightTransform.Position.Y };
     }
 
     // With an axis shorter than 1 the stream converges instead of advancing, and would never reach the distance.
