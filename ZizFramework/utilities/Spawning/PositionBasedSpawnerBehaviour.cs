@@ -30,8 +30,8 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
     public Transform? TargetTransform;
 
     /// <summary>
-    /// When set, the stream stands at this transform's height and rises and falls with it, the copies too: clouds aimed at a camera
-    /// that climbs stay above it instead of drifting down into its view.
+    /// When set, the stream stands at this transform's height and rises and falls with it, the copies too, and <see cref="Offset"/>
+    /// is taken from that height: clouds aimed at a camera that climbs stay above it instead of drifting down into its view.
     /// </summary>
     public Transform? HeightTransform;
 
@@ -69,7 +69,11 @@ public sealed class PositionBasedSpawnerBehaviour : GameplayBehaviourBaseUpdatea
             + VerticalVector * VerticalRange.Random();
         var rotation = Quaternion.Euler(VectorUtilityZiz.RandomBetween(RotationRangeMin, RotationRangeMax));
 
-        var copy = Instantiate(TemplateList.GetAtRandomIndex(), Offset + fromStart, rotation, Transform);
+        var at = Offset + fromStart;
+        // A stream that keeps to a height spawns each copy at its offset from that height, as it stands now.
+        if (HeightTransform != null)
+            at.Y += Transform.Position.Y;
+        var copy = Instantiate(TemplateList.GetAtRandomIndex(), at, rotation, Transform);
         copy.Transform.LocalScale = VectorUtilityZiz.RandomBetween(ScaleRangeMin, ScaleRangeMax);
         InstanceList.Add(copy);
         LastAxisPosition = AlongAxis(fromStart);

@@ -192,6 +192,26 @@ public sealed class KegFloatTests : EngineTest
         Assert.False(Raft.CanMove);
     }
 
+    [Fact]
+    public void The_clouds_keep_their_height_above_the_camera_as_the_stack_lifts_it()
+    {
+        ClearTheWater();
+        Raft.SinkingSpeed = 0;
+        StartRunning();
+        Seconds(0.5f);
+        var clouds = Scene.Find<PositionBasedSpawnerBehaviour>()!;
+        float Clearance() => clouds.InstanceList.Min(static cloud => cloud.Transform.Position.Y) - Camera.Main.Transform.Position.Y;
+        var clearance = Clearance();
+        Assert.True(clearance > 10, $"the lowest cloud is {clearance:0.0} above the camera");
+
+        for (var i = 0; i < 8; i++)
+            Raft.StackBarrel(FloatingBarrel());
+        Seconds(2);
+
+        Assert.True(Camera.Main.Transform.Position.Y > 8 + 5);
+        AssertNear(clearance, Clearance(), 0.5f);
+    }
+
     /// <summary>A small drag starts the run and leaves the raft near the middle.</summary>
     private void StartRunning()
     {

@@ -30,7 +30,7 @@ public sealed class KegFloatGame : Game
         var follow = scene.FollowRig(offset: new(0, 5.2f, -8.5f), lookAt: new(0, 0.6f, 4.5f), fieldOfView: 62, FollowTargetTransformController.FollowType.YZ, lerpSpeed: 8);
 
         // The main controller aims the clouds at the raft; they keep their height above the camera, which climbs as the stack grows.
-        var clouds = scene.Clouds(templates.Cloud, offset: new(0, 15.5f, 80), ahead: 70, risesWith: follow.CameraTransform);
+        var clouds = scene.Clouds(templates.Cloud, offset: new(0, 19, 80), ahead: 70, risesWith: follow.CameraTransform);
 
         var main = world.Child("KegFloat").Add(new KegFloatMainController
         {
