@@ -1,14 +1,16 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
-/// <summary>Shows how far a canister's blast reaches on the road until it has gone off.</summary>
+/// <summary>Shows how far a canister's blast or a hydrant's jet reaches on the road until the trap has gone off.</summary>
 public sealed class HazardStrollReachView : Component
 {
-    public HazardStroll_TrapExplosion Trap = null!;
+    public HazardStroll_TrapAbstract Trap = null!;
     public MeshRenderer Reach = null!;
+
+    private bool HasActed => Trap is HazardStroll_TrapExplosion { HasExplodedYet: true } or HazardStroll_TrapHydrant { IsOpen: true };
 
     protected override void LateUpdate()
     {
-        if (!Trap.HasExplodedYet)
+        if (!HasActed)
             return;
 
         Reach.Enabled = false;

@@ -16,6 +16,12 @@ public sealed class HazardStroll_Dummy : Component, ITriggerEnter, ITriggerExit
 
     public Transform CameraHolder = null!;
 
+    /// <summary>
+    /// How much of the dummy's drift between the lines the camera takes with it: kept to the street's middle, it keeps the traps on
+    /// both pavements in view while the dummy walks the far line.
+    /// </summary>
+    public float CameraSideShare;
+
     /// <summary>The visible body, which sinks through an open manhole.</summary>
     public Transform Body = null!;
 
@@ -247,8 +253,11 @@ public sealed class HazardStroll_Dummy : Component, ITriggerEnter, ITriggerExit
 
     protected override void LateUpdate()
     {
-        if (_isWalking && _myCamera != null)
-            _myCamera.Position = CameraHolder.Position;
+        if (!_isWalking || _myCamera == null)
+            return;
+
+        CameraHolder.Position = CameraHolder.Position with { X = Transform.Position.X * CameraSideShare };
+        _myCamera.Position = CameraHolder.Position;
     }
 
     private static char LetterOf(SceneObject zone) => zone.Name.Length > HazardStroll_Core.LetterIndex ? zone.Name[HazardStroll_Core.LetterIndex] : ' ';

@@ -218,7 +218,7 @@ public sealed class HazardStrollTests : EngineTest
     }
 
     [Fact]
-    public void From_the_far_line_the_pole_is_off_the_screen_and_a_tap_on_its_wire_arms_the_shock_and_lights_the_puddle()
+    public void From_the_far_line_the_pole_stays_on_the_screen_and_a_tap_on_its_wire_arms_the_shock_and_lights_the_puddle()
     {
         var core = Play(level: 3);
         var dummy = core.Player!;
@@ -227,7 +227,7 @@ public sealed class HazardStrollTests : EngineTest
         Frames(2);
 
         var foot = core.Camera.WorldToScreenPoint(pole.Transform.Position + new Vector3(0, 1, 0));
-        Assert.True(foot.X < 0, $"the pole stands at {foot.X:0} px");
+        Assert.InRange(foot.X, 0, Screen.Width);
         var wire = pole.Transform.FindDescendant(HazardStrollStreet.Named("Pole wire", 'F'))!.SceneObject;
         var over = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X, wire.Require<Collider>().Bounds.Center.Y, pole.Transform.Position.Z));
         Assert.InRange(over.X, 0, Screen.Width);
@@ -241,7 +241,7 @@ public sealed class HazardStrollTests : EngineTest
     }
 
     [Fact]
-    public void From_the_far_line_the_saw_is_off_the_screen_and_a_tap_on_its_slot_beside_the_dummy_rolls_it_and_arms_the_cut()
+    public void From_the_far_line_the_saw_stays_on_the_screen_and_a_tap_on_its_slot_beside_the_dummy_rolls_it_and_arms_the_cut()
     {
         var core = Play(level: 4);
         var dummy = core.Player!;
@@ -249,7 +249,7 @@ public sealed class HazardStrollTests : EngineTest
         dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - 2.5f);
         Frames(2);
 
-        Assert.True(core.Camera.WorldToScreenPoint(saw.Require<Collider>().Bounds.Max).X < 0);
+        Assert.InRange(core.Camera.WorldToScreenPoint(saw.Require<Collider>().Bounds.Center).X, 0, Screen.Width);
         var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, saw.Transform.Position.Z));
         Assert.InRange(slot.X, 0, Screen.Width);
 
@@ -283,7 +283,7 @@ public sealed class HazardStrollTests : EngineTest
         dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, canister.Transform.Position.Z - 0.5f);
         Frames(2);
         Assert.True(dummy.IsInTrap);
-        Assert.True(core.Camera.WorldToScreenPoint(canister.Canister.Transform.Position).X < 0);
+        Assert.InRange(core.Camera.WorldToScreenPoint(canister.Canister.Transform.Position).X, 0, Screen.Width);
 
         core.Tap(core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, dummy.Transform.Position.Z + 1)).XY);
 

@@ -16,7 +16,7 @@ public sealed class HazardStrollGame : Game
         Physics.IgnoreLayers(HazardStrollTemplates.DummyLayer, HazardStrollTemplates.PiecesLayer);
         Physics.IgnoreLayers(HazardStrollTemplates.DummyLayer, HazardStrollTemplates.DummyLayer);
         Backdrops.City(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(24, 110));
-        scene.View(new(0, 5.2f, -6.2f), new(0, 1.2f, 6), fieldOfView: 62);
+        scene.View(new(0, 5.6f, -7), new(0, 1.1f, 6.8f), fieldOfView: 62);
 
         var counter = scene.Hud.RichText("Dummy Counter", 84, Alignment.Top, new(0, -250), Colors.Yellow, width: 700);
         counter.SceneObject.SetActive(false);

@@ -13,8 +13,8 @@ public sealed class HazardStrollStreet
     private const float Pavement = 2.2f;
     private const float Behind = 12;
 
-    /// <summary>The crane's container hangs low enough to be seen below the counter as the dummy walks up to it.</summary>
-    private const float LoadHeight = 4;
+    /// <summary>The crane's container hangs high enough that the road ahead shows under it, and low enough to be seen below the counter as the dummy walks up to it.</summary>
+    private const float LoadHeight = 5.2f;
 
     /// <summary>How far the arrow's rim stands behind it, along the arrow's thickness.</summary>
     private const float RimBehind = 0.1f;
@@ -78,24 +78,25 @@ public sealed class HazardStrollStreet
         water.Transform.LocalRotation = Quaternion.Euler(0, 0, 70);
         // The cap flies up off the jet and lands upside down on the pavement behind, instead of hanging in the air for the rest of the street.
         var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0.9f, 0.28f - 0.95f, 0.3f), new(180, 0, 15), lift: 3, seconds: 0.7f) });
-        return Add(zone.Add(new HazardStroll_TrapHydrant { MyAnimator = animator, Water = water }), zone, markerX: hydrant.Transform.LocalPosition.X);
+        var trap = zone.Add(new HazardStroll_TrapHydrant { MyAnimator = animator, Water = water });
+        // The jet's sweep shows on the road in the water's blue, from the hydrant's foot, until the cap is off.
+        Reach(zone, trap, x: 0.6f, ZoneWidth / 2 + 0.6f, 1, Colors.Blue);
+        return Add(trap, zone, markerX: hydrant.Transform.LocalPosition.X);
     }
 
-    /// <summary>A red canister on the left pavement that blows up whoever stands near it when it is tapped.</summary>
+    /// <summary>A red canister at the left kerb that blows up whoever stands near it when it is tapped.</summary>
     public HazardStrollStreet Barrel(float z)
     {
         var zone = Zone("Canister", HazardStroll_Core.ExplosionLetter, z, depth: 3.2f, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
-        var at = new Vector3(-RoadWidth / 2 - 0.5f, Streets.KerbHeight, 0);
+        // On the road at the kerb, where the camera still shows it while the dummy is beside it on the far line.
+        var at = new Vector3(-RoadWidth / 2 + 0.35f, 0, 0);
         var canister = zone.Child("Canister").At(at);
         canister.Shows(Things.Barrel, _theme.Dye(new Material { Glossiness = 0.6f }, static palette => palette.Danger));
         canister.Child("Sign").At(0, 0.5f, 0.42f).Shows(Shapes.Cone(0.16f, 0.26f, sides: 3), Materials.Glowing(Colors.Yellow)).Turned(pitch: 90).CastingNoShadow();
         var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
         var trap = zone.Add(new HazardStroll_TrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
-        // The blast's reach glows on the road, which answers a tap as the canister does: walking the far line, the dummy takes the
-        // camera so far over that the canister is off the screen by the time the dummy is beside it.
-        var reach = zone.Child("Reach").At(-0.6f, 0.07f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 28), Materials.Glowing(Colors.Red with { A = 0.4f }))
-            .Scaled(ZoneWidth / 2 + 0.4f, 1, 1.45f).CastingNoShadow();
-        zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>() });
+        // The blast's reach glows on the road in the canister's red and answers a tap as the canister does.
+        Reach(zone, trap, x: -0.6f, ZoneWidth / 2 + 0.4f, 1.45f, Colors.Red);
         return Add(trap, zone, markerX: at.X);
     }
 
@@ -154,12 +155,13 @@ public sealed class HazardStrollStreet
         var zone = crane.Child(Named("Crane drop", 'C')).At(0, 0, 0);
         zone.Tag = HazardStroll_Core.ObstacleTag;
         zone.BoxTrigger(ZoneWidth, 1.6f, 2.2f, new(0, 0.8f, 0));
-        zone.Child("Cross").At(0, 0.05f, 0).Shows(Shapes.Box(2.6f, 0.01f, 2), Materials.Lit(Colors.Yellow)).CastingNoShadow();
+        var blue = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim);
+        // Where it will land is marked in its own colour, a footprint as large as the container.
+        zone.Child("Drop").At(0, 0.05f, 0).Shows(Shapes.Box(3, 0.01f, 1.6f), _theme.Dye(new Material(Shader.Unlit, Color.White), static palette => palette.Trim with { A = 0.55f })).CastingNoShadow();
 
         var load = crane.Child(Named("Container", 'C')).At(0, LoadHeight, 0);
         load.Tag = HazardStroll_Core.ObstacleTag;
         load.BoxCollider(3, 1.6f, 1.6f);
-        var blue = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim);
         var panels = new SceneObject[6];
         var sides = (ReadOnlySpan<(string, Vector3, Vector3)>)[
             ("Roof", new(0, 0.75f, 0), new(3, 0.1f, 1.6f)), ("Floor", new(0, -0.75f, 0), new(3, 0.1f, 1.6f)),
@@ -189,7 +191,7 @@ public sealed class HazardStrollStreet
     {
         _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.4f), Materials.Lit(Colors.Ink)).CastingNoShadow();
         // It waits just off the road, where it is still in view as the dummy nears, and cuts a wide swathe, so a tap a little early or late still tells.
-        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.3f, 0, z).Kinematic();
+        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.1f, 0, z).Kinematic();
         saw.Tag = HazardStroll_Core.ObstacleTag;
         saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, 0));
         var blade = saw.Child("Blade").At(0, 0.9f, 0).Turned(roll: 90);
@@ -208,8 +210,17 @@ public sealed class HazardStrollStreet
         slot.BoxTrigger(RoadWidth + 2, 0.2f, 0.9f, new(0, 0.1f, 0));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
-        // Its arrow leans in over the road, since the saw's own spot is at the screen's edge when the dummy is near.
-        return Add(trap, saw, markerX: 0.8f, markerY: 2.9f);
+        // Its arrow stands just over the guard and a little in towards the road: higher up, seen from behind the dummy, it would seem
+        // to point at the next trap along.
+        return Add(trap, saw, markerX: 0.4f, markerY: 2.2f);
+    }
+
+    /// <summary>A glow on the road over a trap's zone, in the trap's own colour, shown until the trap has acted.</summary>
+    private static void Reach(SceneObject zone, HazardStroll_TrapAbstract trap, float x, float halfWidth, float halfDepth, Color color)
+    {
+        var reach = zone.Child("Reach").At(x, 0.07f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 28), Materials.Glowing(color with { A = 0.4f }))
+            .Scaled(halfWidth, 1, halfDepth).CastingNoShadow();
+        zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>() });
     }
 
     private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)

@@ -107,7 +107,7 @@ public sealed class HazardStrollTemplates
             flash.Child("Bolt").At(x, y, -0.2f).Turned(roll: roll).Shows(Bolt, Materials.Glowing(Colors.Yellow)).CastingNoShadow();
         flash.SetActive(false);
 
-        var holder = dummy.Child("Camera Holder").At(0, 5.2f, -6.2f).Turned(pitch: 18);
+        var holder = dummy.Child("Camera Holder").At(0, 5.6f, -7).Turned(pitch: 18);
         return dummy.Add(new HazardStroll_Dummy
         {
             Ragdoll = ragdoll,
