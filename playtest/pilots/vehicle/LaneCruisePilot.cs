@@ -33,16 +33,22 @@ public sealed class LaneCruisePilot : Pilot
     /// <summary>Seconds that the car spends in a lane that it crosses, from which on a bale ahead in it would be hit.</summary>
     private const float CrossingSeconds = 0.8f;
 
+    /// <summary>Seconds that the car spends in a lane that it only passes through on its way across, as over a row of bales.</summary>
+    private const float PassingSeconds = 0.35f;
+
     /// <summary>
     /// How far ahead it steers round a bale or onto a ramp: the seconds of driving that the road ahead is read over, and as many
     /// world units at the least. A bale comes up fast behind a draft, and a lane change takes most of a second.
     /// </summary>
     private const float LookoutSeconds = 1.2f, LeastLookout = 70;
 
-    /// <summary>What a bale weighs against a lane: one that the car can still steer round, and one too close to miss once there.</summary>
-    private const float BaleCost = 40, BaleHitCost = 120;
+    /// <summary>
+    /// What a bale weighs against a lane: one that the car can still steer round, and one too close to miss once there, which costs
+    /// more than running into a rival, as a bale of a row slows the car more.
+    /// </summary>
+    private const float BaleCost = 40, BaleHitCost = 300;
 
-    /// <summary>What running into a rival's tail weighs: more than a bale, as it slows the car as much and leaves the rival in the way.</summary>
+    /// <summary>What running into a rival's tail weighs: more than a bale still to steer round, as it slows the car and leaves the rival in the way.</summary>
     private const float RamCost = 250;
 
     /// <summary>Units a second squared by which the car sped up since the last decision, as its pace and the widening view show.</summary>
@@ -65,7 +71,13 @@ public sealed class LaneCruisePilot : Pilot
         var x = Decide();
         var car = Car();
         if (car != null && Bale(car, x))
-            x = FreeLane(car, avoid: x);
+        {
+            // Out of the way of a bale, but not into a lane where the next one comes sooner.
+            var other = FreeLane(car, avoid: x);
+            if (HazardAhead(car, other, isRamp: false) > HazardAhead(car, x, isRamp: false))
+                x = other;
+        }
+
         SteerTo(x);
     }
 
@@ -149,7 +161,7 @@ public sealed class LaneCruisePilot : Pilot
             {
                 var between = width / 2 - road.RoadWidth / 2 + width * crossed;
                 var isCrossed = between > MathF.Min(x, car.XPositionCurrent) + 0.5f && between < MathF.Max(x, car.XPositionCurrent) - 0.5f;
-                if (isCrossed && HazardAhead(car, between, isRamp: false) < car.CurrentTSpeedInUnits * CrossingSeconds)
+                if (isCrossed && HazardAhead(car, between, isRamp: false) < car.CurrentTSpeedInUnits * PassingSeconds)
                     score -= BaleHitCost;
                 if (isCrossed && IsRammedCrossing(car, between, width))
                     score -= RamCost;

@@ -232,6 +232,35 @@ public sealed class LaneCruiseTests : EngineTest
     }
 
     [Fact]
+    public void The_fifth_race_lays_rows_of_bales_on_the_lane_centres_that_leave_one_lane_open()
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        LevelManager.Instance.CurrentLevelIndex = 4;
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+
+        var lanes = new[] { -5f, 0, 5 };
+        var rows = Scene.FindAll<LaneCruisePickupBarrier>().GroupBy(static bale => bale.Transform.Parent).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var piece = row.Key!.Parent!.SceneObject.Get<LaneCruiseRoadSegment>()!;
+            var taken = row.Select(bale =>
+            {
+                var at = bale.Transform.Position;
+                var across = piece.GetTrackDistanceOnSegmentSigned(piece.GetTPositionOnSegment(at), at);
+                return Array.FindIndex(lanes, lane => MathF.Abs(lane - across) < 0.5f);
+            }).ToList();
+            Assert.DoesNotContain(-1, taken);
+            Assert.Equal(2, taken.Distinct().Count());
+            Assert.All(row, static bale => AssertNear(-50, bale.SpeedChange));
+        }
+    }
+
+    [Fact]
     public void A_swipe_moves_the_car_by_the_amplitude_at_most_and_never_past_the_limit()
     {
         Press(new(540, 600));

@@ -11,6 +11,7 @@ public sealed class LaneCruiseCourseSetter : GameplayBehaviourBase
     public LaneCruise_LaneDataGroupSO Ramps = null!;
     public LaneCruise_LaneDataGroupSO Bales = null!;
     public LaneCruise_LaneDataGroupSO Both = null!;
+    public LaneCruise_LaneDataGroupSO Walls = null!;
 
     /// <summary>Text keys of why a race is lost: a rival won it, where only the win counts, or the car finished out of the top places.</summary>
     public string BeatenReason = "";
@@ -30,11 +31,22 @@ public sealed class LaneCruiseCourseSetter : GameplayBehaviourBase
         {
             LaneCruiseHazards.Bales => Bales,
             LaneCruiseHazards.Both => Both,
+            LaneCruiseHazards.Walls => Walls,
             _ => Ramps,
         };
-        HazardsTemplate.CustomLaneTrackDataList = course.Hazards == LaneCruiseHazards.None
-            ? []
-            : [new LaneCruiseLaneTrackData { UseRandomTrackQuantized = true, SpaceBetweenObjectsRange = course.HazardGap }];
+        HazardsTemplate.CustomLaneTrackDataList = course.Hazards switch
+        {
+            LaneCruiseHazards.None => [],
+
+            // A row spans the road, so it stands on the road's middle: from its right edge, half the road back.
+            LaneCruiseHazards.Walls => [new LaneCruiseLaneTrackData
+            {
+                LaneOffset = 0,
+                LaneOffsetRangeSignIndependent = new(-Road.RoadWidth / 2, -Road.RoadWidth / 2),
+                SpaceBetweenObjectsRange = course.HazardGap,
+            }],
+            _ => [new LaneCruiseLaneTrackData { UseRandomTrackQuantized = true, SpaceBetweenObjectsRange = course.HazardGap }],
+        };
     }
 
     public override void Unsetup(bool isQuittingGameplay)

@@ -96,6 +96,7 @@ public sealed class LaneCruiseGame : Game
             Ramps = templates.BarrierGroup,
             Bales = templates.BaleGroup,
             Both = templates.MixedGroup,
+            Walls = templates.WallGroup,
             BeatenReason = "UI_lost_beaten",
             TooFarBackReason = "LaneCruise_lost_place",
         });

@@ -7,4 +7,7 @@ public enum LaneCruiseHazards
     Ramps,
     Bales,
     Both,
+
+    /// <summary>Rows of bales across all lanes but one.</summary>
+    Walls,
 }

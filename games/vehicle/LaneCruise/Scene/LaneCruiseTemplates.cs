@@ -11,6 +11,9 @@ public sealed class LaneCruiseTemplates
     /// <summary>The kit's cars are 1.8 by 3.6; at this scale they match the race's car length and width.</summary>
     public const float CarScale = 1.2f;
 
+    /// <summary>Percent of its speed that a car loses to a bale lying alone, and to one of a row, which leaves a lane open to take.</summary>
+    private const float LoneBaleSlowing = 25, WallBaleSlowing = 50;
+
     /// <summary>World units of road to one dash of the lane lines.</summary>
     private const float DashRepeat = 9;
 
@@ -33,6 +36,7 @@ public sealed class LaneCruiseTemplates
         BarrierGroup = new LaneCruise_LaneDataGroupSO { TemplateList = [Boost.Transform] };
         BaleGroup = new LaneCruise_LaneDataGroupSO { TemplateList = [Bale.Transform] };
         MixedGroup = new LaneCruise_LaneDataGroupSO { TemplateList = [Boost.Transform, Bale.Transform] };
+        WallGroup = new LaneCruise_LaneDataGroupSO { TemplateList = [.. Enumerable.Range(0, Lanes).Select(gap => MakeBaleWall(gap).Transform)] };
     }
 
     public SceneObject Crash { get; }
@@ -48,6 +52,12 @@ public sealed class LaneCruiseTemplates
     public LaneCruise_LaneDataGroupSO BaleGroup { get; }
 
     public LaneCruise_LaneDataGroupSO MixedGroup { get; }
+
+    /// <summary>
+    /// Rows of bales across every lane but one, a different one each time, as the group never hands out the same template twice
+    /// running: every row makes the car change lanes, and in time.
+    /// </summary>
+    public LaneCruise_LaneDataGroupSO WallGroup { get; }
 
     /// <summary>A road surface with the lanes marked, in the area's asphalt.</summary>
     public static Material RoadMaterial(Color surface, Color paint) =>
@@ -276,6 +286,23 @@ public sealed class LaneCruiseTemplates
     private SceneObject MakeBarrier(string name, bool isBoost) => Template.Of(name, barrier =>
     {
         barrier.Add(new LaneCruiseSideObjectMono { Radius = 2.5f, AllowRandomYRotation = false });
+        Barrier(barrier, name, isBoost);
+    });
+
+    /// <summary>A row of bales standing across the road at the lanes' centres, with the lane <paramref name="gap"/> left open.</summary>
+    private SceneObject MakeBaleWall(int gap) => Template.Of($"Bale Wall {gap}", wall =>
+    {
+        wall.Add(new LaneCruiseSideObjectMono { Radius = 2.5f, AllowRandomYRotation = false });
+        var laneWidth = RoadWidth / Lanes;
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            if (lane != gap)
+                Barrier(wall.Child($"Bale {lane}").At(laneWidth * (lane - (Lanes - 1) / 2f), 0, 0), "Hay Bale", isBoost: false, WallBaleSlowing);
+        }
+    });
+
+    private static void Barrier(SceneObject barrier, string name, bool isBoost, float baleSlowing = LoneBaleSlowing)
+    {
         barrier.Add(new Body { IsKinematic = true, UseGravity = false });
         barrier.Add(new BoxCollider { Size = new(3.6f, 1.5f, 1.6f), Center = new(0, 0.75f, 0), IsTrigger = true });
         if (isBoost)
@@ -293,13 +320,13 @@ public sealed class LaneCruiseTemplates
         var rules = barrier.Add(new LaneCruisePickupBarrier
         {
             IsSpeedChangePercentage = true,
-            SpeedChange = isBoost ? 10 : -25,
+            SpeedChange = isBoost ? 10 : -baleSlowing,
             UseBuff = isBoost,
             BuffToAdd = new LCBuff { ID = name, StartValue = isBoost ? 20 : 0, Duration = isBoost ? 0.9f : 0.6f },
         });
         rules.OnPlayerEnterEvent.Bursts(isBoost ? Effects.Sparkles : Effects.Debris, barrier).Plays(isBoost ? Sounds.PowerUp : Sounds.Thud)
             .Says(isBoost ? "BOOST!" : "BUMP", barrier, 2.5f);
-    });
+    }
 
     /// <summary>Something that lines the road: a mesh standing on the ground with its footprint's radius.</summary>
     public static SceneObject Roadside(string name, Mesh mesh, Material material, float radius, Vector2? scale = null, bool alongRoad = false) =>
