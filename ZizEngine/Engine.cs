@@ -40,6 +40,9 @@ public sealed partial class Engine : IDisposable
     /// <summary>True from the moment the game is being left.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Whether the frame under way has still to run its updates: while input is handled and physics steps run.</summary>
+    public bool IsBeforeUpdates { get; private set; }
+
     internal Clock Clock { get; } = new();
     internal RandomGenerator Generator { get; }
     internal World World { get; } = new();
@@ -77,8 +80,10 @@ public sealed partial class Engine : IDisposable
         LoadRequestedScene();
         Clock.BeginFrame();
         Feed.BeginFrame();
+        IsBeforeUpdates = true;
         RunSystems(static system => system.HandleInput());
         RunSteps();
+        IsBeforeUpdates = false;
         World.Run(World.Updates);
         World.RunPendingStarts();
         Scheduler.RunFrame(Clock);

@@ -39,6 +39,13 @@ internal sealed class Clock
 
     public void MarkLoad() => LoadedAt = Scaled;
 
+    /// <summary>Puts the next step a whole step length away, as on the first frame after loading.</summary>
+    public void RestartSteps()
+    {
+        _unstepped = 0;
+        _runningAtStep = _running;
+    }
+
     public void BeginFrame()
     {
         Frame++;

@@ -36,6 +36,12 @@ public static class Time
 
     public static float SinceLoad => (float)(Clock.Scaled - Clock.LoadedAt);
 
+    /// <summary>
+    /// Lines the physics steps up from now, as loading does: the next step comes a whole step length on, whatever share of one the
+    /// frames before left over.
+    /// </summary>
+    public static void RestartSteps() => Clock.RestartSteps();
+
     public static int FrameCount => Clock.Frame;
 
     public static int StepCount => Clock.StepCount;

@@ -17,6 +17,12 @@ public sealed class Playthrough : IDisposable
     /// <summary>How many frames a button stays put before it is aimed at.</summary>
     private const int SteadyFrames = 3;
 
+    /// <summary>
+    /// How many frames of a level have gone by when the pilot first looks, however the level was reached: Play starts it as the
+    /// finger comes down, which is lifted two frames on; the Next of the level before starts it in the frame after the lift.
+    /// </summary>
+    private const int FirstLookFrames = 2;
+
     private readonly Game _game;
     private readonly PlayOptions _options;
     private readonly List<double> _frameTimes = [];
@@ -41,7 +47,7 @@ public sealed class Playthrough : IDisposable
 
     public Game Game => _game;
 
-    public Pilot Pilot { get; }
+    public Pilot Pilot { get; private set; }
 
     /// <summary>The engine of the visit under way; none before the game is entered.</summary>
     public Engine Engine { get; private set; } = null!;
@@ -159,12 +165,15 @@ public sealed class Playthrough : IDisposable
         // What the level set up is made by the press that started it, or by the Next that the level before was left by.
         var setUpAfter = CurrentState is GameStateGameplay && CurrentLevel == level ? _handedOnAfter : LastId();
         Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
-        var hasStarted = Reach(level);
+        var hasStarted = Reach(level) && PlayUntil(static () => LevelTime.Frames >= FirstLookFrames);
         var startId = LastId();
-        // The first level plays on the run's own draws. Each one after it starts the pilot's dice, its hand's errors and the beat of
-        // its decisions afresh, so that it plays alike after the levels before as when played alone.
+        // The first level plays on the run's own draws. Each one after it is played by a pilot of its own, with its dice, its hand's
+        // errors and the beat of its decisions started afresh, so that nothing the pilot kept from the levels before (which way its
+        // finger last wavered, say) bears on it: it plays alike after them as when played alone.
         if (level > 1)
         {
+            if (_options.Pilot == null)
+                Pilot = Pilots.For(_game);
             SeedPilot(level);
             Pilot.Hand.Error = player == Player.Novice ? HandError.Novice : HandError.Person;
             _sinceDecision = Pilot.DecisionSeconds;

@@ -4,11 +4,22 @@ namespace ZizPlaytest.Playing;
 public static class Poses
 {
     /// <summary>Positions and rotations to a millimetre and a thousandth, hashed in scene order.</summary>
-    public static string Digest()
+    public static string Digest() => Hash(static _ => true);
+
+    /// <summary>
+    /// The same of the world alone, without the screens over it: their flourishes, such as the won panel's turning rays, go on from
+    /// one showing to the next, and do not bear on play.
+    /// </summary>
+    public static string WorldDigest() => Hash(static transform => transform.SceneObject.Get<UIRect>() == null);
+
+    private static string Hash(Func<Transform, bool> counts)
     {
         var hash = 14695981039346656037UL;
         foreach (var transform in Scene.FindAll<Transform>())
         {
+            if (!counts(transform))
+                continue;
+
             var (position, rotation) = (transform.Position, transform.Rotation);
             Span<float> values = [position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W];
             foreach (var value in values)

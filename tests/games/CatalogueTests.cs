@@ -77,38 +77,45 @@ public sealed class CatalogueTests
     });
 
     /// <summary>
-    /// A level reached by Next begins as it does when played alone: the game's draws, the pilot's and its hand's, and the camera's
-    /// turn start afresh, so that a level lost in a run of levels is lost again when replayed alone. Where things stand may differ
-    /// by a frame's run: Play starts a level before the frame's updates, Next after them.
+    /// A level reached by Next plays as it does when played alone, frame for frame: the game's draws, the pilot and its hand start
+    /// afresh, the physics steps line up from the level's start, and play begins at one place in the frame and the pilot first
+    /// looks at one frame of the level however it was reached. So a level lost in a run of levels is lost again when replayed
+    /// alone, after the same time, with everything standing where it stood.
     /// </summary>
     [Theory]
-    [InlineData("GutBumpDerby")]
-    [InlineData("PileClash")]
-    public void A_level_begins_alike_after_the_level_before_and_alone(string stem)
+    [InlineData("GutBumpDerby", 2)]
+    [InlineData("PileClash", 2)]
+    [InlineData("GaleDash", 3)]
+    [InlineData("JellyStride", 2)]
+    [InlineData("HandTrolley", 2)]
+    public void A_level_plays_alike_after_the_levels_before_and_alone(string stem, int level)
     {
         var game = Catalogue.Games.First(each => each.Stem == stem);
-        string Begun(int first)
+        string Played(int first)
         {
-            var seen = "";
+            var (begun, ended) = ("", "");
             Playthrough? played = null;
             played = new Playthrough(game, new PlayOptions { Seed = 11 })
             {
                 Watcher = moment =>
                 {
-                    if (seen == "" && moment is { Kind: MomentKind.Play, Level: 2 })
-                        seen = $"draws {Random.State}, pilot {played!.Pilot.Dice.State}, camera turned {Camera.Main.Transform.Rotation}";
+                    if (moment.Level != level)
+                        return;
+                    if (begun == "" && moment.Kind == MomentKind.Play)
+                        begun = $"draws {Random.State}, pilot {played!.Pilot.Dice.State}, camera turned {Camera.Main.Transform.Rotation}";
+                    if (ended == "" && moment.Kind == MomentKind.Outcome)
+                        ended = Poses.WorldDigest();
                 },
             };
             using (played)
             {
                 played.Enter(first);
-                Assert.All(played.Play(first, 2, Player.Win, Catalogue.LevelSeconds), static report => Assert.Equal(LevelReport.Won, report.Outcome));
+                var last = played.Play(first, level, Player.Win, Catalogue.LevelSeconds).Last();
+                return $"begun with {begun}; {last.Outcome} after {last.Seconds} s, the world at {ended}";
             }
-
-            return seen;
         }
 
-        Assert.Equal(Begun(2), Begun(1));
+        Assert.Equal(Played(level), Played(1));
     }
 
     [Fact]

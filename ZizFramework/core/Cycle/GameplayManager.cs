@@ -215,7 +215,18 @@ public sealed class GameplayManager : Component
     {
         if (newState is GameStateSetup)
         {
-            Machine.ChangeState<GameStateGameplay>();
+            // Play begins after the updates of the frame, however the level was reached: Play in the menu is pressed before them, a
+            // next level or a retry comes after them. Begun at one place in the frame, a level plays alike whichever way it came. The
+            // first level, the first time, has nothing before it to play alike with, and begins as it always has.
+            if (Engine.Current.IsBeforeUpdates && !Levels.IsFirstPlay)
+            {
+                CancelCalls(nameof(BeginPlay));
+                CallAfter(0, BeginPlay);
+            }
+            else
+            {
+                Machine.ChangeState<GameStateGameplay>();
+            }
         }
         else if (newState is GameStatePostOver)
         {
@@ -223,6 +234,12 @@ public sealed class GameplayManager : Component
             StopRoutine(nameof(NextStateCRT));
             StartRoutine(NextStateCRT());
         }
+    }
+
+    private void BeginPlay()
+    {
+        if (Machine.CurrentState is GameStateSetup)
+            Machine.ChangeState<GameStateGameplay>();
     }
 
     private IEnumerator<Wait> NextStateCRT()
@@ -302,6 +319,9 @@ public sealed class GameplayManager : Component
     {
         LossReason = "";
         Levels.RestartDraws(LevelStage.Play);
+        if (!Levels.IsFirstPlay)
+            Time.RestartSteps();
+        LevelTime.Restart();
         OnGameStart.Invoke(Levels.CurrentLevelIndex);
         foreach (var behaviour in GameplayBehaviourList)
             behaviour.Setup();

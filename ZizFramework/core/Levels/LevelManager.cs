@@ -121,10 +121,12 @@ public sealed class LevelManager : Component
     /// </summary>
     public void RestartDraws(LevelStage stage)
     {
-        var setUps = _setUps.GetValueOrDefault(CurrentLevelIndex);
-        if (CurrentLevelIndex > 0 || setUps > 1)
-            Random.Restart(CurrentLevelIndex, setUps, (int)stage);
+        if (!IsFirstPlay)
+            Random.Restart(CurrentLevelIndex, _setUps.GetValueOrDefault(CurrentLevelIndex), (int)stage);
     }
+
+    /// <summary>Whether the level chosen last is the first one, set up for the first time in this visit: nothing played comes before it.</summary>
+    public bool IsFirstPlay => CurrentLevelIndex == 0 && _setUps.GetValueOrDefault(0) <= 1;
 
     /// <summary>Goes back to the first level and restarts play from whatever state the game is in.</summary>
     public void ResetCurrentLevelIndexTo0()
