@@ -36,9 +36,9 @@ public sealed class TimberSplitCutZoneController : Component
         BottomTransform.Position = BottomTransform.Position with { Y = BottomLimit };
     }
 
-    protected override void Start() => Move(Time.Elapsed);
+    protected override void Start() => Move(LevelTime.Elapsed);
 
-    protected override void Update() => Move(Time.Elapsed);
+    protected override void Update() => Move(LevelTime.Elapsed);
 
     private static float Wave(Vector2 range, Vector2 speedPhase, float time) =>
         range.X + (range.Y - range.X) * (MathF.Sin(time * speedPhase.X + speedPhase.Y) * 0.5f + 0.5f);

@@ -70,6 +70,6 @@ public sealed class TightropeDashEnemyAIController : Component, ICollisionEnter
 
         var side = PlayerController.MainRigidbody.Position.X > TargetMidpointOffset ? -1 : 1;
         PlayerController.MoveDeltaXLocal(side * MaxDeltaX * Time.Delta);
-        PlayerController.AdditionalForwardSpeed = SpeedAmplitude * MathF.Sin(Time.Elapsed * SpeedPeriod);
+        PlayerController.AdditionalForwardSpeed = SpeedAmplitude * MathF.Sin(LevelTime.Elapsed * SpeedPeriod);
     }
 }

@@ -69,7 +69,7 @@ public sealed class LatheCraft3DBakingManager : GameplayBehaviourBaseUpdateable
     public override void CustomUpdate()
     {
         if (IsChangingBakingValue)
-            BakingValue = MathF.Sin(BakingValueSinPeriod * MathF.Tau * Time.Elapsed) * 0.5f + 0.5f;
+            BakingValue = MathF.Sin(BakingValueSinPeriod * MathF.Tau * LevelTime.Elapsed) * 0.5f + 0.5f;
     }
 
     /// <summary>Every turn and the firing stop here, so that none of them runs on into the next level's phases.</summary>

@@ -242,7 +242,7 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     }
 
     private float SwungTopSpeed() =>
-        Maths.Lerp(TSpeedRange.X, TSpeedRange.Y, MathF.Cos(TCurrentMaxSpeedOffset + TCurrentMaxSpeedPeriod * (MathF.PI / 180) * Time.SinceLoad) * 0.5f + 0.5f);
+        Maths.Lerp(TSpeedRange.X, TSpeedRange.Y, MathF.Cos(TCurrentMaxSpeedOffset + TCurrentMaxSpeedPeriod * (MathF.PI / 180) * LevelTime.Elapsed) * 0.5f + 0.5f);
 
     /// <summary>
     /// Whether the car eases off: it is far enough ahead of the player's car, which was running well below the held speed within
