@@ -77,8 +77,15 @@ public sealed class GaleDashPilot : Pilot
             Hand.MoveTo(to, DecisionSeconds);
     }
 
-    /// <summary>Whether the runner is moving away from where it should be, as a runner pushed by the wind does.</summary>
-    private static bool IsDrifting(GaleDashPlayerController runner, float off) => runner.MainRigidbody.Velocity.X * off < -0.5f;
+    /// <summary>
+    /// Whether a side wind pushes the runner away from where it should be, as the leaves blowing across show. A runner still moving
+    /// away on its own, towards where the finger was before, is not drifting: it turns as soon as the finger does.
+    /// </summary>
+    private static bool IsDrifting(GaleDashPlayerController runner, float off)
+    {
+        var wind = runner.WindController;
+        return wind != null && wind.ForceIntensity > 0 && wind.WindDirection.X * off < 0 && runner.MainRigidbody.Velocity.X * off < -0.5f;
+    }
 
     /// <summary>On a tornado platform, where the tornado will be as the runner reaches its throw.</summary>
     private static bool OnPlatform(Vector3 at, out float x)
