@@ -29,7 +29,8 @@ public sealed class HoopBrawlCourtFraming : Component
 
     protected override void WhenCreated() => _pivot = Transform.LocalPosition;
 
-    protected override void Update()
+    // After the updates and the physics step, so that a player put back at the spawn is framed there in the frame it lands in.
+    protected override void LateUpdate()
     {
         if (TrackedTransform == null)
             return;
