@@ -128,7 +128,7 @@ public sealed class RecoilFlightTemplates
         pivot.Child("Crystal").At(0, 0.5f, 0).Shows(Shapes.Cone(1.1f, 1, 0.08f, sides: 6), crystal).HullCollider();
         pivot.Child("Shard").At(0.45f, 0.27f, 0.3f).Turned(roll: -14).Scaled(0.5f, 0.55f, 0.5f).Shows(Shapes.Cone(0.8f, 1, 0.06f, sides: 6), crystal);
         pivot.Child("Base").At(0, 0.17f, 0).Shows(Shapes.Cone(1.15f, 0.35f, 0.7f, sides: 7), Materials.Lit(Colors.Bark));
-        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(3, 5.6f) });
+        spike.Add(new RecoilFlightObstacle { ScalePivot = pivot.Transform, HeightRange = new(3, 5f) });
     });
 
     /// <summary>A box of rounds that reloads the gun; it bobs and turns so that it catches the eye.</summary>
