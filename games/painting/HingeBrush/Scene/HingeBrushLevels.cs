@@ -14,7 +14,7 @@ public static class HingeBrushLevels
         new("Square", ["XXX", "OXX"], 95, Colors(0x9BE7C4, 0xE6FFF3, 0xF3F0E6, 0x1FB5A8, 0x6FB59A, 0x27405A, 0xFF9F1C)),
         new("Corner", ["XXX", "XXX", "OX."], 85, Colors(0xFFD6A5, 0xFFF3E0, 0xF6F1EC, 0xFF7A3D, 0xC99A6E, 0x3B2F5C, 0x4CC9F0)),
         new("Tower", ["XX", "XX", ".X", "XX", "OX"], 85, Colors(0xA0E8FF, 0xE0FBFF, 0xEEF6F4, 0x00A6D6, 0x5FA9C2, 0x1D3557, 0xFF4D6D)),
-        new("Window", ["XXX", "X.X", "XXX", "XOX"], 70, Colors(0xCDB4FF, 0xF1E9FF, 0xF5F2F8, 0x8E5CF7, 0x9C86C9, 0x23264A, 0xFFD23F)),
+        new("Window", ["XXX", "X.X", "XXX", "XOX"], 80, Colors(0xCDB4FF, 0xF1E9FF, 0xF5F2F8, 0x8E5CF7, 0x9C86C9, 0x23264A, 0xFFD23F)),
         new("Stairs", ["...XX", "..XX.", ".XX..", "XX...", "OX..."], 145, Colors(0xFFE27A, 0xFFF8D6, 0xF6F3E8, 0xE63946, 0xC9A646, 0x2B2D42, 0x06D6A0)),
         new("Snake", ["XXXX", "...X", "XXXX", "X...", "OXXX"], 160, Colors(0xFFB3C6, 0xFFE8EF, 0xF7F0F2, 0x3A86FF, 0xCF8CA3, 0x2D1E3E, 0xFFBE0B)),
         new("Cross", [".XX.", "XXXX", "XXXX", ".XX.", ".XX.", ".OX."], 175, Colors(0x90F1C9, 0xD8FFF0, 0xF2F5EE, 0xF15BB5, 0x62B594, 0x1B263B, 0xFEE440)),
