@@ -109,8 +109,11 @@ public sealed class TightropeDashPilot : Pilot
     /// <summary>How far ahead it looks for the platform to be over: about where a hop begun now comes down.</summary>
     private const float Ahead = 3;
 
-    /// <summary>How far inside a platform's edge it waits for the hop.</summary>
-    private const float EdgeMargin = 0.35f;
+    /// <summary>
+    /// How far inside a platform's edge it waits for the hop. The racer runs on sideways for a moment after the finger stops, by
+    /// as much as four tenths of a unit after a short slide, so a nearer wait can carry it off the side before the deck ends.
+    /// </summary>
+    private const float EdgeMargin = 0.6f;
 
     /// <summary>How far above the deck the racer's feet show it to be hopping, and over how much of a deck the hop onto it rises.</summary>
     private const float InTheAir = 0.3f, IncomingHopRises = 2;
