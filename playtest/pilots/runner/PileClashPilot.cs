@@ -6,9 +6,9 @@ namespace ZizPlaytest.Pilots.Runner;
 /// <summary>
 /// Keeps a finger on the screen and slides it sideways: before a wall, to the opening its column can pay for with the most to spare,
 /// wide of a rival alongside and by a way over no puddle where it can; otherwise to the nearest cube ahead that lies clear of
-/// puddles, by a way that crosses none, and that no rival making for it will reach first, and with no cube in reach, off the puddles
-/// ahead. To lose, it keeps to a way that meets the fewest cubes and runs into the column of a wall that is tallest wherever its
-/// body ends up.
+/// puddles, by a way that crosses none and no rival alongside blocks, and that no rival making for it will reach first, and with no
+/// cube in reach, off the puddles ahead. To lose, it keeps to a way that meets the fewest cubes and runs into the column of a wall
+/// that is tallest wherever its body ends up.
 /// </summary>
 [ReadsHidden("the runner's target x", "the finger's drag sets it and the runner follows it within a moment; a person steers by the runner's place as it answers")]
 public sealed class PileClashPilot : Pilot
@@ -38,6 +38,12 @@ public sealed class PileClashPilot : Pilot
 
     /// <summary>What a way to a wall's opening over a puddle weighs: more than a long crossing, less than a column's cube.</summary>
     private const float PuddleCost = 5;
+
+    /// <summary>About the width of a runner's body, in units: a rival nearer than that alongside is in the way.</summary>
+    private const float RivalBody = 0.9f;
+
+    /// <summary>What an opening that a rival alongside stands in the way of weighs: more than three columns' worth of height.</summary>
+    private const float BlockedCost = 35;
 
     /// <summary>How close in depth a rival runs to make the pilot pass it wide at a wall's opening, in units.</summary>
     private const float RivalNear = 3;
@@ -101,7 +107,8 @@ public sealed class PileClashPilot : Pilot
         {
             var still = Scene.FindAll<PileClashCubePickup>().Exists(cube => Vector3.Distance(cube.MyTransform.Position, chosen) < 0.3f);
             var ahead = chosen.Z - body.Z;
-            if (still && ahead > 0.3f && MathF.Abs(chosen.X - body.X) <= ahead * ReachSlope + 0.5f && IsInTime(chosen) && !IsMelting(chosen, puddles))
+            if (still && ahead > 0.3f && MathF.Abs(chosen.X - body.X) <= ahead * ReachSlope + 0.5f && IsInTime(chosen) && !IsMelting(chosen, puddles)
+                && !IsBlockedByARival(chosen, body, Scene.FindAll<PileClashEnemyController>()))
                 return chosen.X;
             _chosen = null;
         }
@@ -160,7 +167,8 @@ public sealed class PileClashPilot : Pilot
             // Each cube taken on the way makes the column one higher, as a lower column would.
             var score = lose
                 ? (CubesOnWay(body, x, wallZ, weighed: false) - LeastWithin(wall, x, 3 * Margin)) * 10 + MathF.Abs(x - runner.CurrentX) * 0.1f
-                : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f + (CrossesPuddle(body, x, wallZ, puddles) ? PuddleCost : 0) + Crowding(rivals, body, x);
+                : worst * 10 + roomy * 2 + MathF.Abs(x - runner.CurrentX) * 0.1f + (CrossesPuddle(body, x, wallZ, puddles) ? PuddleCost : 0) + Crowding(rivals, body, x)
+                    + (IsBlockedByARival(new Vector3(x, 0, wallZ), body, rivals) ? BlockedCost : 0);
             if (score < best.Score)
                 best = (score, x);
         }
@@ -265,7 +273,7 @@ public sealed class PileClashPilot : Pilot
             var at = cube.MyTransform.Position;
             var ahead = at.Z - body.Z;
             if (ahead < 0.5f || ahead > CubeAhead || MathF.Abs(at.X - body.X) > (ahead - 0.5f) * ReachSlope || !isInTime(at)
-                || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals)
+                || IsMelting(at, puddles) || IsNearerToARival(at, body, rivals) || IsBlockedByARival(at, body, rivals)
                 || CrossesPuddle(body, at.X, at.Z, puddles) || CrossesPuddle(at, at.X, at.Z + RunOn, puddles))
                 continue;
 
@@ -289,6 +297,29 @@ public sealed class PileClashPilot : Pilot
             var runner = rival.EntityController;
             var from = runner.MainRigidbody.Position;
             if (runner.IsRacing && from.Z < at.Z && Vector3.Distance(at, from) < mine - 0.5f && RivalsCube(from) is { } aim && Vector3.Distance(aim, at) < 0.5f)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A rival running alongside, between the runner and a cube to one side, is a body in the way: pushing into it holds the runner
+    /// where it is, so a person goes for a cube it leaves open instead.
+    /// </summary>
+    private static bool IsBlockedByARival(Vector3 at, Vector3 body, List<PileClashEnemyController> rivals)
+    {
+        var side = at.X - body.X;
+        if (MathF.Abs(side) < RivalBody)
+            return false;
+
+        foreach (var rival in rivals)
+        {
+            var runner = rival.EntityController;
+            var from = runner.MainRigidbody.Position;
+            var aside = from.X - body.X;
+            if (runner.IsRacing && MathF.Abs(from.Z - body.Z) < RivalBody * 2 && MathF.Sign(aside) == MathF.Sign(side)
+                && MathF.Abs(aside) < MathF.Abs(side) + RivalBody)
                 return true;
         }
 
