@@ -70,11 +70,15 @@ public sealed class LaneCruisePilot : Pilot
 
         var x = Decide();
         var car = Car();
-        if (car != null && Bale(car, x))
+        if (car != null)
         {
-            // Out of the way of a bale, but not into a lane where the next one comes sooner.
+            // Out of the way of a bale, but not into a lane where the next one comes sooner. A person sees a row of bales from
+            // afar and makes for its gap early, before a rival comes up alongside to shut the way: the more lanes away the gap
+            // lies, the sooner.
             var other = FreeLane(car, avoid: x);
-            if (HazardAhead(car, other, isRamp: false) > HazardAhead(car, x, isRamp: false))
+            var lanesAcross = MathF.Abs(other - car.XPositionCurrent) / (LaneCruiseRoadManager.Instance.RoadWidth / LaneCruiseCarAIManager.Instance.TrackCount);
+            var bale = HazardAhead(car, x, isRamp: false);
+            if (bale < Lookout(car) * MathF.Max(1, 2 * lanesAcross - 1) && HazardAhead(car, other, isRamp: false) > bale)
                 x = other;
         }
 
