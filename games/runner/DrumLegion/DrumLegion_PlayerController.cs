@@ -37,6 +37,9 @@ public sealed class DrumLegion_PlayerController : Component, ITriggerEnter
 
     public float _lastXpos;
 
+    /// <summary>Whether <see cref="_lastXpos"/> belongs to the press now held.</summary>
+    public bool _isDragging;
+
     /// <summary>Text key of the lost panel's reason.</summary>
     public string ObstacleReason = "";
 
@@ -87,8 +90,12 @@ public sealed class DrumLegion_PlayerController : Component, ITriggerEnter
 
     private void ReadPointer()
     {
-        if (Input.WasPressed())
+        // A finger the warrior did not see come down (the press on Play, say) is taken up from where it is now.
+        if (Input.WasPressed() || (Input.IsHeld() && !_isDragging))
+        {
             _lastXpos = Input.PointerPosition.X;
+            _isDragging = true;
+        }
 
         if (Input.IsHeld())
         {
@@ -96,7 +103,10 @@ public sealed class DrumLegion_PlayerController : Component, ITriggerEnter
             _lastXpos = Input.PointerPosition.X;
         }
 
-        if (Input.WasReleased())
+        if (Input.WasReleased() || !Input.IsHeld())
+        {
             _delta = 0;
+            _isDragging = false;
+        }
     }
 }

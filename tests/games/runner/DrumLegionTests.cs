@@ -37,6 +37,21 @@ public sealed class DrumLegionTests : EngineTest
         Assert.True(Warrior.Transform.Position.Z > z + 1);
     }
 
+    /// <summary>A finger already down when the warrior comes into play (the press on Play, say) moves it only as far as it drags after.</summary>
+    [Fact]
+    public void A_press_begun_before_the_warrior_looked_does_not_throw_it_aside()
+    {
+        Warrior.Enabled = false;
+        Press(Thumb);
+        Frames();
+        Warrior.Enabled = true;
+        Frames();
+        MoveTo(Thumb + new Vector2(30, 0), frames: 5);
+        Frames();
+
+        AssertNear(30 * DrumLegionTemplates.DragFactor / Screen.Width, Warrior.Transform.Position.X, 0.01f);
+    }
+
     /// <summary>In a formation's lane the warrior takes up an attack of its kind, and its enemies fly apart and drop out of its way.</summary>
     [Fact]
     public void Running_into_a_formation_knocks_its_enemies_flying()
