@@ -6,7 +6,9 @@ namespace ZizPlaytest.Pilots.Simulation;
 /// <summary>
 /// Keeps a thumb on the joystick: drives the engine flat out towards the yellow line before the burning block, swerving round the
 /// parked cars it sees ahead, and lets go once it has arrived; then, with the hose out, slides the knob until the water lies on the
-/// nearest flame and holds it there until that fire is out. Nothing is lost here, so there is no way to play for a loss.
+/// nearest flame and holds it there until that fire is out. When the engine stands stuck against a car or the kerb and the game
+/// says so, it does as the hint says: backs out for a second, turning the nose towards the way, then drives on. Nothing is lost
+/// here, so there is no way to play for a loss.
 /// </summary>
 public sealed class HoseBrigadePilot : Pilot
 {
@@ -24,6 +26,9 @@ public sealed class HoseBrigadePilot : Pilot
 
     /// <summary>Units either side of the truck's line within which a parked car counts as in the way.</summary>
     private const float InTheWay = 3.2f;
+
+    /// <summary>Seconds a person backs out for, once told the engine is stuck, before driving on.</summary>
+    private const float BackOutSeconds = 1.2f;
 
     public override void Win()
     {
@@ -45,10 +50,11 @@ public sealed class HoseBrigadePilot : Pilot
             return;
         }
 
-        Drive(core.Street, truck.Transform);
+        var hint = Scene.Find<HoseBrigadeHintView>();
+        Drive(core.Street, truck.Transform, hint != null && hint.BackHint.IsActiveInHierarchy);
     }
 
-    private void Drive(SceneObject street, Transform truck)
+    private void Drive(SceneObject street, Transform truck, bool isStuck)
     {
         var arrival = street.Transform.Find(HoseBrigadeTemplates.ArrivalName);
         if (arrival == null)
@@ -62,6 +68,13 @@ public sealed class HoseBrigadePilot : Pilot
 
         // A positive angle lies to the left of the heading; the finger slides right to steer right.
         var steer = Maths.Clamp(-off / FullLock, -1, 1);
+        if (isStuck && Hand.IsDown)
+        {
+            // Backing, the nose swings the other way for the same slide.
+            Hand.MoveTo(Rest + new Vector2(-steer, -1) * Reach, DecisionSeconds).Wait(BackOutSeconds);
+            return;
+        }
+
         Hold(new(steer, 1));
     }
 
