@@ -93,9 +93,11 @@ public sealed class TrailWeaverPilot : Pilot
             return null;
 
         var pierAt = pier.Transform.Position + new Vector3(0, 0, 2);
-        var reach = Stock() * UnitsPerPlank + Vector3.Distance(runner.Transform.Position, from);
-        var direct = Way(from, pierAt);
-        if (direct < reach - 8)
+        // The planks left carry the runner on from where she is, and the floor holds a moment after the last; she has still to
+        // walk to the end of the laid walk before the way on from there counts.
+        var reach = Stock() * UnitsPerPlank + TrailWeaver_GameplayController.FloorSeconds * TrailWeaverLevels.Speed;
+        var needed = Vector3.Distance(runner.Transform.Position, from) + Way(from, pierAt);
+        if (needed < reach - 8)
             return pierAt;
 
         // Short of planks for the pier, it takes the nearest crate ahead that a turn can still bring the walk to.
