@@ -140,6 +140,30 @@ public sealed class TightropeDashTests : EngineTest
 
         Assert.Equal(allowed.Length, seen.Count);
     }
+
+    [Fact]
+    public void Every_course_keeps_the_rivals_lines_as_far_from_the_player_s_as_they_start_even_across_a_slide()
+    {
+        foreach (var course in TightropeDashLevels.Courses)
+        {
+            var lanes = TightropeDashLevels.Lanes(course.Line).Split('\n').Select(static lane => lane.Split(';')).ToArray();
+            int[]? before = null;
+            for (var row = 0; row < lanes[0].Length; row++)
+            {
+                var own = Array.FindIndex(lanes, lane => lane[row] is "p" or "h" or "s");
+                if (own < 0)
+                    continue;
+
+                int[] rivals = [.. Enumerable.Range(0, lanes.Length).Where(lane => lanes[lane][row] is "P" or "H" or "S")];
+                Assert.Equal(2, rivals.Length);
+                Assert.All(rivals, lane => Assert.True(Math.Abs(lane - own) >= TightropeDashLevels.LineSpacing, $"{course.Line}: row {row}"));
+                // A rival steers only about the platform it stands on, so its line still bends by at most two lanes a row.
+                if (before != null)
+                    Assert.All(rivals.Zip(before), pair => Assert.True(Math.Abs(pair.First - pair.Second) <= 2, $"{course.Line}: row {row}"));
+                before = rivals;
+            }
+        }
+    }
 }
 
 /// <summary>The race as it is played: the finish decides it for whoever is first over the line, and a fall ends it only on the levels without checkpoints.</summary>

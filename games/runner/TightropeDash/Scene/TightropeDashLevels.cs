@@ -89,12 +89,16 @@ public static class TightropeDashLevels
             lanes[lane] = [.. Enumerable.Repeat("_", rows.Length)];
 
         // The rivals' lines take a slide from one side to the other in two steps of two lanes: a rival steers only about the
-        // platform it stands on, and one that met a gap it cannot cross would fall back onto the same platform for ever.
-        var rivalBend = 0;
+        // platform it stands on, and one that met a gap it cannot cross would fall back onto the same platform for ever. The rival
+        // the slide heads for steps aside a row early and the other a row late, so that neither line comes nearer the player's
+        // than it runs elsewhere: halfway across, either would lie a short hop from the player's deck, and a rival weaving about
+        // its own deck would step onto the player's line and bump the racer from behind.
+        var bends = rows.Select(static piece => piece == "W" ? (int?)null : Bend(piece)).ToArray();
+        var rivalBends = new int[StartX.Length];
         for (var row = 0; row < rows.Length; row++)
         {
             var piece = rows[row];
-            if (piece == "W")
+            if (bends[row] is not { } bend)
             {
                 for (var lane = 0; lane < lanes.Length; lane += 2)
                     lanes[lane][row] = Platform;
@@ -102,15 +106,27 @@ public static class TightropeDashLevels
             }
 
             var kind = char.IsLetter(piece[0]) ? piece[..1] : Platform;
-            var bend = int.Parse(char.IsLetter(piece[0]) ? piece[1..] : piece, System.Globalization.CultureInfo.InvariantCulture);
-            rivalBend = row == 0 ? bend : rivalBend + Math.Clamp(bend - rivalBend, -RivalStep, RivalStep);
-            foreach (var start in StartX)
+            var next = row + 1 < rows.Length ? bends[row + 1] : null;
+            for (var racer = 0; racer < StartX.Length; racer++)
             {
-                var own = start == StartX[0];
-                lanes[Side + (own ? bend : rivalBend) + Maths.RoundToInt(start / LaneWidth)][row] = own ? kind.ToLowerInvariant() : kind;
+                var start = StartX[racer];
+                var lane = Side + Maths.RoundToInt(start / LaneWidth);
+                if (racer == 0)
+                {
+                    lanes[lane + bend][row] = kind.ToLowerInvariant();
+                    continue;
+                }
+
+                var aim = next is { } ahead && Math.Abs(ahead - bend) > RivalStep && Math.Sign(ahead - bend) == Math.Sign(start) ? ahead : bend;
+                rivalBends[racer] = row == 0 ? bend : rivalBends[racer] + Math.Clamp(aim - rivalBends[racer], -RivalStep, RivalStep);
+                lanes[lane + rivalBends[racer]][row] = kind;
             }
         }
 
         return string.Join("\n", lanes.Select(static lane => string.Join(";", lane)));
     }
+
+    /// <summary>A row's signed half-lane steps from the line's middle, its piece's letter left off.</summary>
+    private static int Bend(string piece) =>
+        int.Parse(char.IsLetter(piece[0]) ? piece[1..] : piece, System.Globalization.CultureInfo.InvariantCulture);
 }
