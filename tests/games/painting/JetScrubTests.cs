@@ -154,11 +154,11 @@ public sealed class JetScrubTests : EngineTest
     }
 
     /// <summary>
-    /// The statue, pushed away from the camera off its middle, used to swing round until it pointed at the camera, where no push could
-    /// turn it back and the sides of its base stayed dirty. It turns round its upright axis alone; the gnome still tumbles.
+    /// The gnome and the statue, pushed away from the camera off their middle, used to swing round until they pointed at the camera, where
+    /// no push could turn them back and the sides of the coat or the base stayed dirty. They turn round their upright axis alone.
     /// </summary>
     [Theory]
-    [InlineData(0, false)]
+    [InlineData(0, true)]
     [InlineData(4, true)]
     public void A_thing_that_stays_upright_turns_only_round_its_upright_axis(int level, bool staysUpright)
     {

@@ -38,6 +38,7 @@ public static class JetScrubThings
     {
         BrushUVSize = 0.09f,
         BrushWorldSpaceRadius = 0.28f,
+        StaysUpright = true,
     };
 
     /// <summary>A yellow rubber boot with a blue rim: a shaft that stands open on the foot, and a dark opening at the top.</summary>
