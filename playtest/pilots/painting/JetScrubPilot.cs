@@ -5,7 +5,8 @@ namespace ZizPlaytest.Pilots.Painting;
 
 /// <summary>
 /// Holds the finger down and steers the jet onto the dirt still to wash that faces the camera, nearest first. When all that shows is
-/// clean, it sprays the thing's right-hand side, which turns the dirty back round to the front.
+/// clean, it sprays the thing off its middle, which turns the dirty back round to the front: a thing that turns only round its upright
+/// axis is sprayed on its right-hand side alone, for a push above or below turns it not at all and one on the left undoes the last.
 /// </summary>
 [ReadsHidden("the spots of dirt left on the thing's mesh", "a person sees them as the dirt still on it")]
 public sealed class JetScrubPilot : Pilot
@@ -19,6 +20,8 @@ public sealed class JetScrubPilot : Pilot
     private const float Patience = 1.5f;
 
     private static readonly Vector2[] Sides = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+
+    private static readonly Vector2[] Beside = [Vector2.UnitX];
 
     private readonly List<(float Distance, int Index)> _candidates = [];
     private int _turns;
@@ -46,7 +49,7 @@ public sealed class JetScrubPilot : Pilot
 
         var above = new Vector2(0, jet.AimUpOffset * (jet.AimCanvas != null ? jet.AimCanvas.Transform.LocalScale.X : 1));
         var aim = Hand.IsDown ? Hand.Position + above : new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        var target = VisiblePatch(coverage, aim, above) ?? Edge(coverage.ModelInstance.Transform.Position, above);
+        var target = VisiblePatch(coverage, aim, above) ?? Edge(coverage.ModelInstance.Transform.Position, above, StaysUpright(coverage) ? Beside : Sides);
         var finger = Vector2.Clamp(target - above, new(Margin), new(Screen.Width - Margin, Screen.Height - Margin));
         if (!Hand.IsDown)
             Hand.Press(finger);
@@ -55,12 +58,12 @@ public sealed class JetScrubPilot : Pilot
     }
 
     /// <summary>
-    /// A place on the thing off its centre, where the jet turns it: to one side for a while, then above, then the other side, then below,
-    /// so that every face comes round in the end.
+    /// A place on the thing off its centre, where the jet turns it: to one of the sides for a while, then the next, so that every face
+    /// comes round in the end.
     /// </summary>
-    private Vector2 Edge(Vector3 centre, Vector2 above)
+    private Vector2 Edge(Vector3 centre, Vector2 above, Vector2[] sides)
     {
-        var side = Sides[_turns++ / 12 % Sides.Length];
+        var side = sides[_turns++ / 12 % sides.Length];
         var middle = OnScreen(centre);
         var mask = LayerMask.Of(JetScrubTemplates.PaintLayer);
         var camera = CameraManager.Instance.Camera;
@@ -106,6 +109,11 @@ public sealed class JetScrubPilot : Pilot
 
         return null;
     }
+
+    /// <summary>Whether the thing turns only round its upright axis, as a person sees it do under the jet.</summary>
+    private static bool StaysUpright(JetScrubImplicitManager coverage) =>
+        coverage.SurrogateRotationRB != null
+        && (coverage.SurrogateRotationRB.Locks & (BodyLocks.RotationX | BodyLocks.RotationZ)) == (BodyLocks.RotationX | BodyLocks.RotationZ);
 
     private static Vector2 OnScreen(Vector3 world) => CameraManager.Instance.Camera.WorldToScreenPoint(world).AsVector2();
 }
