@@ -25,6 +25,9 @@ public sealed class Window : IDisposable
     private int _framesUnshown;
     private bool _isWarmingUp;
 
+    /// <summary>Whether the window has taken a size of its own asking since the last picture shown.</summary>
+    private bool _isResized;
+
     /// <summary>
     /// Without a display or OpenGL 3.3, says so in a sentence with the window library's own reason and ends the process with exit
     /// code 3. A display that does not answer is asked once more, for a busy machine can be slow to.
@@ -72,8 +75,11 @@ public sealed class Window : IDisposable
         get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         set
         {
-            if (value != IsFullscreen)
-                Raylib.ToggleBorderlessWindowed();
+            if (value == IsFullscreen)
+                return;
+
+            Raylib.ToggleBorderlessWindowed();
+            _isResized = true;
         }
     }
 
@@ -129,11 +135,12 @@ public sealed class Window : IDisposable
     /// <summary>Draws the current engine's scene into the window.</summary>
     public unsafe void Show()
     {
+        if (_isResized)
+            SwapToNewSize();
+
         var area = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var picture = _renderer.Draw(area.Width, area.Height);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.ClearColor(0.06f, 0.07f, 0.12f, 1);
-        Gl.Clear(Gl.ColorBit);
+        ClearWindow();
         picture.CopyToWindow(area);
         Raylib.SwapScreenBuffer();
         if (_isWarmingUp)
@@ -173,7 +180,27 @@ public sealed class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void ShowOnMonitor()
+    /// <summary>
+    /// A window that has just changed size may still be drawn into a buffer of its old size, until the next swap: the first picture
+    /// would stand shifted and cut, laid out for the size before. One swap of the letterbox's colour alone lets the buffer take the
+    /// window's new size before any picture is drawn into it.
+    /// </summary>
+    private void SwapToNewSize()
+    {
+        _isResized = false;
+        ClearWindow();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Clears the window to the letterbox's colour, around where the picture goes.</summary>
+    private static unsafe void ClearWindow()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.ClearColor(0.06f, 0.07f, 0.12f, 1);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    private void ShowOnMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var space = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -183,6 +210,7 @@ public sealed class Window : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + (space - new Vector2(area.Width, area.Height)) / 2;
             Raylib.SetWindowSize(area.Width, area.Height);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            _isResized = true;
         }
 
         Raylib.SetWindowMinSize((int)(SmallestHeight * Screen.Aspect), SmallestHeight);

@@ -64,7 +64,7 @@ public sealed class TheApp : IDisposable
     }
 
     /// <summary>Tries <paramref name="isDone"/> until it holds, for as long as a loaded machine may need; whether it came to hold.</summary>
-    public static bool Within(int seconds, Func<bool> isDone)
+    public static bool Within(int seconds, Func<bool> isDone, int pollMilliseconds = 250)
     {
         var start = Stopwatch.GetTimestamp();
         while (!isDone())
@@ -72,7 +72,7 @@ public sealed class TheApp : IDisposable
             if (Stopwatch.GetElapsedTime(start).TotalSeconds > seconds)
                 return false;
 
-            Thread.Sleep(250);
+            Thread.Sleep(pollMilliseconds);
         }
 
         return true;
