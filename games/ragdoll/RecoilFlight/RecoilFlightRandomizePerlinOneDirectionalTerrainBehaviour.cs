@@ -10,7 +10,7 @@ public sealed class RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour : 
     public Vector2 AmplitudeRange = new(4, 6);
     public Vector2 FrequencyRange = new(0.15f, 0.25f);
 
-    /// <summary>Added to the seconds since start-up, which alone already changes the shape from run to run.</summary>
+    /// <summary>Where along the noise the strip begins, drawn with the level's draws: the level and its seed alone set the shape.</summary>
     public Vector2 FrequencyOffsetRange = new(0, 0);
 
     /// <summary>Along z, where the strip begins.</summary>
@@ -38,7 +38,7 @@ public sealed class RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour : 
         var scale = UseFrequencyScalePerLength ? length / FrequencyScalePer100Units : 1;
 
         Terrain.Frequency = scale * VectorUtilityZiz.Random(FrequencyRange);
-        Terrain.FrequencyOffset = Time.UnscaledElapsed + VectorUtilityZiz.Random(FrequencyOffsetRange);
+        Terrain.FrequencyOffset = VectorUtilityZiz.Random(FrequencyOffsetRange);
         Terrain.Amplitude = VectorUtilityZiz.Random(AmplitudeRange);
         Terrain.GenerateTerrain();
     }
