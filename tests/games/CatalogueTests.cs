@@ -88,6 +88,8 @@ public sealed class CatalogueTests
     [InlineData("GaleDash", 3)]
     [InlineData("JellyStride", 2)]
     [InlineData("HandTrolley", 2)]
+    [InlineData("RecoilFlight", 2)]
+    [InlineData("CritterCare", 2)]
     public void A_level_plays_alike_after_the_levels_before_and_alone(string stem, int level)
     {
         var game = Catalogue.Games.First(each => each.Stem == stem);

@@ -18,8 +18,13 @@ public sealed class CritterCare_Electrode : Component
 
     public Vector3 HiddenPos;
 
+    /// <summary>How it stood when first made ready: one that was pulled onto an animal before stays turned towards it otherwise.</summary>
+    private Quaternion? _readyRotation;
+
     public void PrepareElectrode()
     {
+        _readyRotation ??= Transform.Rotation;
+        Transform.Rotation = _readyRotation.Value;
         Transform.TweenPosition(StartPos, 2);
         MyRigidbody.Locks = BodyLocks.All;
         IsInSnap = false;

@@ -72,13 +72,13 @@ public sealed class CritterCare_ListenAnimal : CritterCare_HealingBase
         SpawnRow();
     }
 
+    /// <summary>With the level's draws, so that the row is the same however long the game had run before the level.</summary>
     private void BuildPattern()
     {
         Pattern.Clear();
         var bad = 0;
         for (var c = 0; c < NumberOfEmotions; c++)
         {
-            Random.Seed(c * Time.Now.Millisecond);
             var isBad = Random.Range(0, BadChance) == 1;
             Pattern.Add(isBad);
             bad += isBad ? 1 : 0;
@@ -104,7 +104,6 @@ public sealed class CritterCare_ListenAnimal : CritterCare_HealingBase
             icon.Transform.LocalRotation = Quaternion.Identity;
             icon.Get<UIRect>()!.AnchoredPosition = new(StartSpawnPosition.X + DistanceBetweenIcons * j, StartSpawnPosition.Y);
             icon.Interaction = this;
-            Random.Seed(j * Time.Now.Millisecond);
             icon.IsBadEmotion = Pattern[j];
             var pictures = Pattern[j] ? BadEmotions : GoodEmotions;
             var image = icon.Get<Image>();
