@@ -313,6 +313,14 @@ public sealed class LatheCraft3DTests : EngineTest
         Assert.Equal("100%", view.MatchText.Text);
         Assert.False(view.TooDeep.IsActive);
         Assert.Equal(view.MetColor, view.Fill.Color);
+
+        // Cut along the middle of the drawn line everywhere, the piece is on the line to the eye: it passes and is not called too deep.
+        var line = Carve.OutlineManager.LRRight.StartWidth;
+        for (var i = 0; i <= cylinder.YCount; i++)
+            cylinder.SetRingRadius(i, cylinder.TargetVertices[i].X - line / 2);
+        Frames();
+        Assert.True(view.IsPassing);
+        Assert.False(view.TooDeep.IsActive);
     }
 
     [Theory]

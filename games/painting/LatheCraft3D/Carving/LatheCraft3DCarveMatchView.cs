@@ -24,10 +24,16 @@ public sealed class LatheCraft3DCarveMatchView : Component
     public Color ShortColor = new(1, 0.6f, 0.1f);
     public Color MetColor = new(0.3f, 0.85f, 0.3f);
 
-    /// <summary>Shown while the piece is cut past its outline by more than <see cref="DeepShare"/> of what the blank had to lose.</summary>
+    /// <summary>
+    /// Shown while the piece is cut inside the drawn line by more than <see cref="DeepShare"/> of what the blank had to lose: a cut that
+    /// ends on the line, anywhere across its width, is on the line to the eye and is not called too deep.
+    /// </summary>
     public SceneObject? TooDeep;
 
-    public float DeepShare = 0.05f;
+    public float DeepShare = 0.03f;
+
+    /// <summary>How thick the outline is drawn, inwards from the target, in the piece's units.</summary>
+    public float LineWidth;
 
     /// <summary>Shown in place of <see cref="TooDeep"/> once the piece is past saving: Next then only ends the try.</summary>
     public SceneObject? PastSaving;
@@ -55,11 +61,10 @@ public sealed class LatheCraft3DCarveMatchView : Component
             return;
 
         Match = Carve.StartTargetDistance > 0 ? Maths.Clamp01(1 - Carve.MeshController.GetCurrentTargetDistance() / Carve.StartTargetDistance) : 1;
-        var past = PastTheOutline();
-        IsPastSaving = Carve.CanFailWinCondition && past >= Carve.CurrentWinDistance;
+        IsPastSaving = Carve.CanFailWinCondition && PastTheOutline(0) >= Carve.CurrentWinDistance;
         if (TooDeep != null)
         {
-            var isTooDeep = past > DeepShare * Carve.StartTargetDistance && !IsPastSaving;
+            var isTooDeep = PastTheOutline(LineWidth) > DeepShare * Carve.StartTargetDistance && !IsPastSaving;
             if (TooDeep.IsActive != isTooDeep)
                 TooDeep.IsActive = isTooDeep;
         }
@@ -84,14 +89,14 @@ public sealed class LatheCraft3DCarveMatchView : Component
         MatchText.Text = percent.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
-    /// <summary>How far the rings are cut inside their targets, summed, in the units of the target distance.</summary>
-    private float PastTheOutline()
+    /// <summary>How far the rings are cut inside their targets less a margin, summed, in the units of the target distance.</summary>
+    private float PastTheOutline(float margin)
     {
         var cylinder = Carve.MeshController;
         var (targets, rings) = (cylinder.TargetVertices, cylinder.ReferenceEdgeVertexIndices);
         var past = 0f;
         for (var i = 0; i < targets.Length && i < rings.Length && rings[i] < cylinder.Vertices.Length; i++)
-            past += MathF.Max(0, targets[i].X - cylinder.Vertices[rings[i]].X);
+            past += MathF.Max(0, targets[i].X - margin - cylinder.Vertices[rings[i]].X);
         return past;
     }
 }

@@ -39,6 +39,7 @@ public sealed class LatheCraft3DHud(StandardScene scene)
             TooDeep = deep.SceneObject,
             PastSaving = lost.SceneObject,
             Carve = carve,
+            LineWidth = carve.OutlineManager.LRRight.StartWidth,
             MatchSlider = match,
             MatchText = percent,
             GoalMark = goal.UIRect,
