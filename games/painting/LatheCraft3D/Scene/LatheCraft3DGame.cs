@@ -65,13 +65,14 @@ public sealed class LatheCraft3DGame : Game
         });
 
         // A piece must come this near its outline, level by level: six tenths of the cut may be left at first, a little over a quarter
-        // by the fourth, and by the last a fifth, which asks for a steady hand along the whole line. The first piece's chisel cuts at
-        // half the pace and stops a little under the outline's thinnest ring, so that a stroke that dips past the line leaves a shallow
-        // mark to see and lift from rather than a notch to the axis.
+        // by the fourth, a little more than a fifth on the goblet, whose stem is cut deep along half its length, and after it a fifth,
+        // which asks for a steady hand along the whole line. The first piece's chisel cuts at half the pace and stops a little under
+        // the outline's thinnest ring, so that a stroke that dips past the line leaves a shallow mark to see and lift from rather than
+        // a notch to the axis.
         var strictness = world.Child("Strictness").Add(new LatheCraft3DStrictness
         {
             Carve = carve,
-            LeftOverShares = [0.6f, 0.45f, 0.35f, 0.28f, 0.21f],
+            LeftOverShares = [0.6f, 0.45f, 0.35f, 0.28f, 0.22f, 0.21f],
             CutsPerFrame = [0.006f, 0.009f, 0.012f],
             ReachesBelowOutline = [0.08f],
         });
