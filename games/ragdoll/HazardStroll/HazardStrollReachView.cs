@@ -1,16 +1,44 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
-/// <summary>Shows how far a canister's blast or a hydrant's jet reaches on the road until the trap has gone off.</summary>
+/// <summary>
+/// Shows how far a canister's blast or a hydrant's jet reaches on the road for as long as the trap can still catch a dummy: a canister
+/// until it has gone off, since its blast is over at once; a hydrant until the walking dummy is past it, since its jet, once open, still
+/// throws whoever walks into it.
+/// </summary>
 public sealed class HazardStrollReachView : Component
 {
     public HazardStroll_TrapAbstract Trap = null!;
     public MeshRenderer Reach = null!;
 
-    private bool HasActed => Trap is HazardStroll_TrapExplosion { HasExplodedYet: true } or HazardStroll_TrapHydrant { IsOpen: true };
+    private bool IsSpent => Trap switch
+    {
+        HazardStroll_TrapExplosion canister => canister.HasExplodedYet,
+        _ => IsPassed,
+    };
+
+    /// <summary>Whether the level has moved on beyond this trap to one further along, or has no trap next at all.</summary>
+    private bool IsPassed
+    {
+        get
+        {
+            var core = HazardStroll_Core.Instance;
+            if (core == null || !core.IsIngame)
+                return false;
+
+            var index = -1;
+            for (var i = 0; i < core.Traps.Count && index < 0; i++)
+            {
+                if (core.Traps[i] == Trap)
+                    index = i;
+            }
+
+            return index >= 0 && core.TrapNr > index;
+        }
+    }
 
     protected override void LateUpdate()
     {
-        if (!HasActed)
+        if (!IsSpent)
             return;
 
         Reach.Enabled = false;

@@ -51,7 +51,7 @@ public sealed class HazardStrollPilot : Pilot
             if (IsSawTime(dummy, saw) && !Tap(core, trap, trap.SceneObject))
             {
                 // The saw is off the screen: its slot across the road, beside the dummy, answers as well.
-                var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X + SlotBeside, 0.1f, saw.Transform.Position.Z));
+                var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X + SlotBeside, 0.1f, saw.Transform.Position.Z - HazardStrollStreet.SawPast));
                 if (slot.Z > 0 && IsOnScreen(slot.XY))
                     Hand.Tap(slot.XY);
             }

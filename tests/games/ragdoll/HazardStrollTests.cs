@@ -246,11 +246,11 @@ public sealed class HazardStrollTests : EngineTest
         var core = Play(level: 4);
         var dummy = core.Player!;
         var saw = (HazardStroll_Cirkular)core.Traps[0];
-        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - 2.5f);
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - HazardStrollStreet.SawPast - 2.5f);
         Frames(2);
 
         Assert.InRange(core.Camera.WorldToScreenPoint(saw.Require<Collider>().Bounds.Center).X, 0, Screen.Width);
-        var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, saw.Transform.Position.Z));
+        var slot = core.Camera.WorldToScreenPoint(new Vector3(dummy.Transform.Position.X - 0.9f, 0.1f, saw.Transform.Position.Z - HazardStrollStreet.SawPast));
         Assert.InRange(slot.X, 0, Screen.Width);
 
         core.Tap(slot.XY);
@@ -266,7 +266,7 @@ public sealed class HazardStrollTests : EngineTest
         var core = Play(level: 4);
         var dummy = core.Player!;
         var saw = core.Traps[0];
-        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - 0.6f);
+        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - HazardStrollStreet.SawPast - 0.6f);
         dummy.CanDieOnEnter = true;
         Frames(3);
 
@@ -313,6 +313,62 @@ public sealed class HazardStrollTests : EngineTest
         dummy.Transform.Position = new(0, 0, other.Transform.Position.Z + HazardStrollCableView.PassedBy + 0.2f);
         Seconds(0.3f);
         Assert.True(other.Transform.Position.Y < hanging);
+    }
+
+    [Fact]
+    public void An_opened_hydrants_reach_stays_on_the_road_until_the_dummy_is_past_it()
+    {
+        var core = Play(level: 1);
+        var dummy = core.Player!;
+        var hydrant = core.Traps.OfType<HazardStroll_TrapHydrant>().First();
+        var reach = hydrant.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>();
+        dummy.Transform.Position = new(0, 0, hydrant.Transform.Position.Z - 4);
+        Frames(3);
+        Assert.Same(hydrant, core.Traps[core.TrapNr]);
+
+        TapOn(core, hydrant.SceneObject);
+        Frames(3);
+        Assert.True(hydrant.IsOpen);
+        Assert.True(reach.Enabled, "the jet still throws whoever walks into it");
+
+        dummy.CanDieOnEnter = false;
+        dummy.Transform.Position = new(0, 0, hydrant.Transform.Position.Z + 1.5f);
+        Frames(3);
+        Assert.False(reach.Enabled);
+    }
+
+    [Fact]
+    public void A_saw_set_rolling_as_the_dummy_steps_over_its_slot_still_cuts_it_and_keeps_its_arrow_till_then()
+    {
+        var core = Play(level: 4);
+        var dummy = core.Player!;
+        var saw = (HazardStroll_Cirkular)core.Traps[0];
+        dummy.Transform.Position = new(0, 0, saw.Transform.Position.Z - HazardStrollStreet.SawPast + 0.1f);
+        Frames(2);
+        Assert.Equal(0, core.TrapNr);
+        Assert.True(saw.ACtrl.Enabled);
+
+        TapOn(core, saw.SceneObject);
+        Assert.True(dummy.CanDieOnEnter);
+        PlayUntil(() => !dummy.Enabled, seconds: 2);
+        Assert.Equal(4, core.RespawnNum);
+    }
+
+    [Fact]
+    public void A_hanging_container_stands_above_the_cameras_eye_so_it_hides_none_of_the_road_ahead_and_a_tap_on_its_arrow_lets_it_go()
+    {
+        var core = Play(level: 4);
+        var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
+        core.Player!.Transform.Position = new(0, 0, crane.Transform.Position.Z - 6);
+        Frames(3);
+
+        var floor = crane.Require<Collider>().Bounds.Min.Y;
+        Assert.True(floor > core.Camera.Transform.Position.Y, $"the container's floor at {floor:0.0} is below the camera at {core.Camera.Transform.Position.Y:0.0}");
+
+        core.Tap(core.Camera.WorldToScreenPoint(crane.ACtrl.Transform.Position).XY);
+        Assert.NotNull(crane.RB);
+        Assert.True(core.Player.CanDieOnEnter);
+        Assert.Equal(2, core.Player.TrapType);
     }
 
     private HazardStroll_Core Play(int level)

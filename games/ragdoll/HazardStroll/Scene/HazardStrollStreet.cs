@@ -13,11 +13,18 @@ public sealed class HazardStrollStreet
     private const float Pavement = 2.2f;
     private const float Behind = 12;
 
-    /// <summary>The crane's container hangs high enough that the road ahead shows under it, and low enough to be seen below the counter as the dummy walks up to it.</summary>
-    private const float LoadHeight = 5.2f;
+    /// <summary>
+    /// The crane's container hangs with its floor above the camera's eye, which rides 5.6 units over the road behind the dummy: seen
+    /// from there it stands against the sky and the house fronts and hides nothing of the road beyond it, where any lower it would
+    /// cover the traps ahead and the finish.
+    /// </summary>
+    private const float LoadHeight = 6.5f;
 
     /// <summary>How far the arrow's rim stands behind it, along the arrow's thickness.</summary>
     private const float RimBehind = 0.1f;
+
+    /// <summary>How far past its slot a saw's trap stands: the blade's radius and a dummy's half width.</summary>
+    public const float SawPast = 1.2f;
 
     /// <summary>The zones span the road, so that a dummy on any line walks into them.</summary>
     private const float ZoneWidth = RoadWidth;
@@ -79,7 +86,7 @@ public sealed class HazardStrollStreet
         // The cap flies up off the jet and lands upside down on the pavement behind, instead of hanging in the air for the rest of the street.
         var animator = hydrant.Add(new Animator { Controller = HazardStrollTemplates.Opening("Cap", new(0.9f, 0.28f - 0.95f, 0.3f), new(180, 0, 15), lift: 3, seconds: 0.7f) });
         var trap = zone.Add(new HazardStroll_TrapHydrant { MyAnimator = animator, Water = water });
-        // The jet's sweep shows on the road in the water's blue, from the hydrant's foot, until the cap is off.
+        // The jet's sweep shows on the road in the water's blue, from the hydrant's foot, until the dummy is past it.
         Reach(zone, trap, x: 0.6f, ZoneWidth / 2 + 0.6f, 1, Colors.Blue);
         return Add(trap, zone, markerX: hydrant.Transform.LocalPosition.X);
     }
@@ -182,7 +189,12 @@ public sealed class HazardStrollStreet
         var dust = load.AddEffect(Effects.Debris.Scaled(1.6f), new(0, -0.7f, 0), plays: false);
         var trap = load.Add(new HazardStroll_TrapCrane { VFX = dust, ContainerPieces = panels });
         cable.Add(new HazardStrollCableView { Crane = trap, Cable = cable.Require<MeshRenderer>() });
-        // Its arrow hangs under the container and points at the drop, where the camera sees it below the counter.
+        // Its arrow hangs under the container and points at the drop, below the horizon, where the camera sees it under the
+        // counter; the air between the container and the arrow answers a tap as the container does, so that a finger on the arrow
+        // lets it go. The dummy walks through it without noticing, as through a saw's slot.
+        var under = load.Child(Named("Under container", 'C')).At(0, -1.55f, 0).OnLayer(HazardStrollTemplates.PiecesLayer);
+        under.Tag = HazardStroll_Core.ObstacleTag;
+        under.BoxTrigger(3, 1.5f, 1.6f, Vector3.Zero);
         return Add(trap, load, markerY: -1.7f);
     }
 
@@ -191,10 +203,13 @@ public sealed class HazardStrollStreet
     {
         _root.Child("Slot").At(0, 0.03f, z).Shows(Shapes.Box(RoadWidth + 2, 0.02f, 0.4f), Materials.Lit(Colors.Ink)).CastingNoShadow();
         // It waits just off the road, where it is still in view as the dummy nears, and cuts a wide swathe, so a tap a little early or late still tells.
-        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.1f, 0, z).Kinematic();
+        // The trap itself stands past the blade, by its radius and a dummy's half width: a dummy counts as past a trap once it is
+        // beyond the trap's z, and only then does the saw stop being its next trap, so that the saw's arrow stays on it and its cut
+        // still tells for as long as the blade rolling across can meet the dummy.
+        var saw = _root.Child(Named("Circular saw", 'X')).At(-3.1f, 0, z + SawPast).Kinematic();
         saw.Tag = HazardStroll_Core.ObstacleTag;
-        saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, 0));
-        var blade = saw.Child("Blade").At(0, 0.9f, 0).Turned(roll: 90);
+        saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, -SawPast));
+        var blade = saw.Child("Blade").At(0, 0.9f, -SawPast).Turned(roll: 90);
         blade.Shows(Model.Of("HazardStrollBlade", static m =>
         {
             m.Add(Shapes.Cylinder(0.85f, 0.08f, sides: 24), Colors.Steel);
@@ -202,17 +217,17 @@ public sealed class HazardStrollStreet
                 m.Add(Shapes.Cone(0.12f, 0.25f, sides: 4), Colors.Steel.Darker(0.2f), Quaternion.Euler(0, tooth * 30, 0) * new Vector3(0, 0, 0.9f), new(90, tooth * 30, 0));
             m.Add(Shapes.Cylinder(0.2f, 0.14f, sides: 12), Colors.Red);
         }));
-        saw.Child("Guard").At(0, 1.2f, 0).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
+        saw.Child("Guard").At(0, 1.2f, -SawPast).Shows(Shapes.Box(0.3f, 1.1f, 1.9f), Materials.Glossy(Colors.Yellow));
         // Its slot across the road answers a tap as the saw does, for the same reason as the canister's reach; the dummy walks
         // through it without noticing, being on a layer that ignores the pieces'.
-        var slot = saw.Child(Named("Saw slot", 'X')).At(-saw.Transform.LocalPosition.X, 0, 0).OnLayer(HazardStrollTemplates.PiecesLayer);
+        var slot = saw.Child(Named("Saw slot", 'X')).At(-saw.Transform.LocalPosition.X, 0, -SawPast).OnLayer(HazardStrollTemplates.PiecesLayer);
         slot.Tag = HazardStroll_Core.ObstacleTag;
         slot.BoxTrigger(RoadWidth + 2, 0.2f, 0.9f, new(0, 0.1f, 0));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
         // Its arrow stands just over the guard and a little in towards the road: higher up, seen from behind the dummy, it would seem
         // to point at the next trap along.
-        return Add(trap, saw, markerX: 0.4f, markerY: 2.2f);
+        return Add(trap, saw, markerX: 0.4f, markerY: 2.2f, markerZ: -SawPast);
     }
 
     /// <summary>A glow on the road over a trap's zone, in the trap's own colour, shown until the trap has acted.</summary>
@@ -223,9 +238,9 @@ public sealed class HazardStrollStreet
         zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>() });
     }
 
-    private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f)
+    private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f, float markerZ = 0)
     {
-        var marker = holder.Child("Marker").At(markerX, markerY, 0);
+        var marker = holder.Child("Marker").At(markerX, markerY, markerZ);
         var arrow = marker.Child("Arrow").Turned(pitch: 90).Shows(Things.Arrow(Colors.Yellow), Materials.Glowing(Colors.Yellow)).CastingNoShadow();
         // A dark rim just behind it keeps the arrow plain on a street of yellow and orange houses.
         var rim = arrow.Child("Rim").At(0, RimBehind, 0).Scaled(1.35f, 0.5f, 1.3f).Shows(Things.Arrow(Colors.Ink), Materials.Glowing(Colors.Ink)).CastingNoShadow();
