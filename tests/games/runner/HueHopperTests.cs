@@ -133,6 +133,23 @@ public sealed class HueHopperTests : EngineTest
     }
 
     [Fact]
+    public void A_runner_that_takes_the_coins_before_a_block_and_only_then_taps_still_rolls_it_aside()
+    {
+        Play("U30 R60", length: 80);
+        var coins = Beam._elements.FindAll(static e => e.TryGet(out CurrencyPickupController? _) && e.Transform.Position.Z < 30);
+        Assert.NotEmpty(coins);
+        var nearest = coins.Max(static c => c.Transform.Position.Z);
+
+        PlayUntil(() => coins.TrueForAll(static c => c.IsDestroyed || !c.IsActive), seconds: 6);
+        Assert.True(Runner.Position.Z < 30, $"the last coin was taken at {Runner.Position.Z:0.0}, the nearest stood at {nearest:0.0}");
+        Seconds(0.15f);
+        Tap(Thumb);
+        PlayUntil(() => Runner.Position.Z > 32 || !GameplayManager.Instance.IsInGameplay, seconds: 3);
+
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
     public void A_beam_of_another_colour_than_the_runner_s_loses_the_level_at_once()
     {
         var other = new HueHopperColor { ColorMaterial = Materials.Lit(Colors.Red) };

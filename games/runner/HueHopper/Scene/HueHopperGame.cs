@@ -28,8 +28,10 @@ public sealed class HueHopperGame : Game
             _levelCubeTemplate = templates.Beam,
             _obstacleCube = templates.Block,
             _currencyPickupTemplate = templates.Coin,
-            _currencySpread = 1.2f,
-            _currencyDistanceBeforeObstacle = 4,
+            // Two coins, three and six units before each block, on its face: they swing away with the block, so a player who wants
+            // them takes them first and rolls after, and past the nearer one there is still a good third of a second to roll in.
+            _currencySpread = 3,
+            _currencyDistanceBeforeObstacle = 6,
             _rotationSpeed = 600,
         });
         level.SceneObject.Add(new Body { IsKinematic = true, UseGravity = false });

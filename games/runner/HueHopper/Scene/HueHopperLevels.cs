@@ -9,9 +9,10 @@ public static class HueHopperLevels
 {
     private static readonly (float Length, float Speed, string Blocks)[] Courses =
     [
-        // 1: a few blocks on top, far apart, with coins before each: tap once to roll a block away, then twice more.
-        (170, 7, "U40 U85 U130"),
-        // 2: blocks on the other face too, so the beam has to be rolled back.
+        // 1: three blocks far apart, with coins before each: tap once to roll the first away, then twice more, for the second on the
+        // face that the roll turned up and the third on top again.
+        (170, 7, "U40 R85 U130"),
+        // 2: more blocks on both faces, closer together.
         (200, 7.5f, "U35 R65 U95 R125 U155"),
         // 3: taller blocks.
         (220, 8, "U35 R60:1.6 U85 R110:1.6 U135:1.6 R160 U185"),
