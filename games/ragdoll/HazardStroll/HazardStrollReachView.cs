@@ -16,23 +16,12 @@ public sealed class HazardStrollReachView : Component
         _ => IsPassed,
     };
 
-    /// <summary>Whether the level has moved on beyond this trap to one further along, or has no trap next at all.</summary>
     private bool IsPassed
     {
         get
         {
             var core = HazardStroll_Core.Instance;
-            if (core == null || !core.IsIngame)
-                return false;
-
-            var index = -1;
-            for (var i = 0; i < core.Traps.Count && index < 0; i++)
-            {
-                if (core.Traps[i] == Trap)
-                    index = i;
-            }
-
-            return index >= 0 && core.TrapNr > index;
+            return core != null && core.IsIngame && core.IsPast(Trap);
         }
     }
 

@@ -54,6 +54,13 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
 
     public IReadOnlyList<HazardStroll_TrapAbstract> Traps => _trapList;
 
+    /// <summary>Whether the walking dummies are past <paramref name="trap"/>, which can then catch none of them.</summary>
+    public bool IsPast(HazardStroll_TrapAbstract trap)
+    {
+        var index = _trapList.IndexOf(trap);
+        return index >= 0 && index < _trapNr;
+    }
+
     public SceneObject? LevelInstance => _stage.Instance;
 
     public override void Setup()

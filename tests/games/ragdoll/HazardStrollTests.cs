@@ -371,6 +371,24 @@ public sealed class HazardStrollTests : EngineTest
         Assert.Equal(2, core.Player.TrapType);
     }
 
+    [Fact]
+    public void A_passed_poles_wire_no_longer_takes_a_tap_aimed_through_it_at_the_container_beyond()
+    {
+        var core = Play(level: 3);
+        var pole = core.Traps.OfType<HazardStroll_ElectricPole>().First();
+        var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
+        var dummy = core.Player!;
+        dummy.Transform.Position = new(0, 0, pole.Transform.Position.Z + 3);
+        Frames(3);
+        Assert.Same(crane, core.Traps[core.TrapNr]);
+
+        core.Tap(core.Camera.WorldToScreenPoint(crane.ACtrl.Transform.Position).XY);
+
+        Assert.NotNull(crane.RB);
+        Assert.Equal(2, dummy.TrapType);
+        Assert.True(pole.WireRBs.TrueForAll(static wire => wire.IsKinematic), "the passed pole went off again");
+    }
+
     private HazardStroll_Core Play(int level)
     {
         Load(new HazardStrollGame().Compose);

@@ -145,6 +145,7 @@ public sealed class HazardStrollStreet
         live.Child("Glow").At(0, 0.02f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 24), Materials.Glowing(Colors.Yellow with { A = 0.7f })).Scaled(RoadWidth / 2 - 0.2f, 1, 1.1f).CastingNoShadow().Bobbing(0.03f, 0.2f);
         live.SetActive(false);
         var trap = pole.Add(new HazardStroll_ElectricPole { WireRBs = wires, Sparks = sparks, PudleCol = live });
+        span.Add(new HazardStrollPassedTarget { Trap = trap, Target = span.Require<Collider>() });
         return Add(trap, pole, markerY: 7.4f);
     }
 
