@@ -16,13 +16,13 @@ public sealed class RecoilFlightCalmFirstCanyon : GameplayBehaviourBase
     public GenericStraightRunnerLevelController Course = null!;
 
     /// <summary>The rock's bumps in the first canyons, one after another; every later canyon has the rock's own.</summary>
-    public List<Vector2> FirstAmplitudes = [new(0.2f, 0.4f), new(0.3f, 0.7f), new(0.5f, 1), new(0.6f, 1.3f), new(0.8f, 1.8f)];
+    public List<Vector2> FirstAmplitudes = [new(0.2f, 0.4f), new(0.3f, 0.7f), new(0.5f, 1), new(0.6f, 1.3f), new(0.7f, 1.6f)];
 
     /// <summary>The pace of the first canyons, one after another, as a share of the usual: shots throw by it, gravity by its square.</summary>
     public List<float> FirstPaces = [0.75f, 0.78f, 0.81f, 0.85f, 0.9f];
 
     /// <summary>The spikes' length in the first canyons, one after another, as a share of the length each is drawn.</summary>
-    public List<float> FirstSpikeLengths = [1, 0.7f, 0.75f, 0.8f, 0.9f];
+    public List<float> FirstSpikeLengths = [1, 0.7f, 0.75f, 0.8f, 0.85f];
 
     private readonly Dictionary<RecoilFlightRandomizePerlinOneDirectionalTerrainBehaviour, Vector2> _usual = [];
     private Vector3? _usualGravity;

@@ -23,8 +23,8 @@ public static class RecoilFlightLevels
         "_;_;_;_;_;V;_;_;_;_;_;A;_;_;_;_;V;_;_;_;_;A;_;_;_;_;V;_;_;_;_;A;_;_;_",
         // 4: boost rings, each with open air beyond, between spikes.
         "_;_;_;_;_;A;_;_;_;V;_;_;B;_;_;_;A;_;_;_;V;_;_;B;_;_;_;A;_;_;_;V;_;_;_;_",
-        // 5: floor and ceiling take turns, two rows apart.
-        "_;_;_;_;_;A;_;V;_;A;_;V;_;_;A;_;V;_;A;_;_;_;B;_;_;_;V;_;A;_;V;_;A;_;_;_;_",
+        // 5: floor and ceiling take turns, three rows apart at first, then two.
+        "_;_;_;_;_;A;_;_;V;_;_;A;_;_;V;_;_;_;A;_;V;_;_;_;B;_;_;_;V;_;_;A;_;V;_;_;A;_;_;_;_",
         // 6: pairs of spikes, rising and hanging.
         "_;_;_;_;_;A;A;_;_;V;V;_;_;A;A;_;_;_;B;_;_;_;V;V;_;_;A;A;_;_;V;V;_;_;_;_",
         // 7: a long run with few boxes of rounds to spare.
