@@ -413,6 +413,37 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
+    /// The joystick shows under the thumb, which rests on the lower part of the screen: from anywhere on the court the player stands
+    /// above the lowest 40 parts in a hundred, where the joystick's ring and knob lay over the player's body.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-6)]
+    [InlineData(6)]
+    public void The_player_stands_above_the_thumb_from_anywhere_on_the_court(float x)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var body = controller.PlayerInstance.Movement.Rigidbody;
+        var faults = new List<string>();
+        for (var z = HoopBrawlArena.HoopSpot.Z; z >= -HoopBrawlArena.HalfLength + 1.5f; z -= 1)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                body.Position = new Vector3(x, 0, z);
+                body.Velocity = Vector3.Zero;
+                Frames();
+            }
+
+            var chest = Camera.Main!.WorldToViewportPoint(body.Position + new Vector3(0, 1, 0));
+            if (chest.Y < 0.4f)
+                faults.Add($"the player at ({x}, {z}) shows at {chest.Y:0.00} of the screen's height");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
     /// Down the court the camera keeps about its distance from the player and tilts by little: it stood a quarter further off at the far
     /// end, where the brawlers looked small, and swung through 20 degrees on the way.
     /// </summary>

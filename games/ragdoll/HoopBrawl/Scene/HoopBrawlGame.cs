@@ -5,9 +5,10 @@ public sealed class HoopBrawlGame : Game
 {
     /// <summary>
     /// The camera looks down at this many degrees from behind the player, steeply enough that the rim, high over the trampoline,
-    /// stays well below the bar at the top of the screen while the player stands under it.
+    /// stays well below the bar at the top of the screen while the player stands under it, and flatly enough that the player stands
+    /// at the middle of the screen, above the thumb that steers.
     /// </summary>
-    private const float CameraPitch = 58;
+    private const float CameraPitch = 52;
 
     private const float CameraDistance = 17;
 
@@ -15,13 +16,14 @@ public sealed class HoopBrawlGame : Game
     /// The camera's pitch at the far end of the court, how much further back along the boom it stands there and how far its pivot
     /// moves on towards the hoop: the hoop and its board, 20 units ahead and 6 high, stay below the bar along the top of the screen,
     /// the camera stays about as far from the player as under the hoop, so that the brawlers keep their size, and the pitch changes
-    /// by 14 degrees along the court rather than swinging visibly.
+    /// by 14 degrees along the court rather than swinging visibly. The player stays a little below the middle of the screen all the
+    /// way, where the joystick that shows under a thumb on the lower third of the screen leaves the player in sight.
     /// </summary>
-    private const float FarCameraPitch = 44;
+    private const float FarCameraPitch = 38;
 
-    private const float FarPullBack = 4.5f;
+    private const float FarPullBack = 4;
 
-    private const float FarAhead = 4.8f;
+    private const float FarAhead = 3;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
@@ -78,8 +80,8 @@ public sealed class HoopBrawlGame : Game
     private static (Transform Rig, HoopBrawlCameraZoomController Zoom) CameraRig(StandardScene scene)
     {
         var rig = new SceneObject("Camera Rig");
-        // The boom's pivot a little ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
-        var boom = rig.Child("Boom").At(0, 0.6f, 2).Turned(pitch: CameraPitch);
+        // The boom's pivot just ahead of the player keeps the player just below the middle of the screen, clear of the thumb.
+        var boom = rig.Child("Boom").At(0, 0.6f, 0.5f).Turned(pitch: CameraPitch);
         // Down the court the boom lies flatter, further back and further on, so that the far hoop stays below the bar along the top of
         // the screen.
         boom.Add(new HoopBrawlCourtFraming
