@@ -1,3 +1,5 @@
+using ZizPlaytest.Checks;
+using ZizPlaytest.Playing;
 using ZizGames.Ragdoll.PuppetAthlete;
 using ZizGames.Ragdoll.PuppetMall;
 
@@ -315,5 +317,34 @@ public sealed class PuppetAthleteTests : EngineTest
         UIActions.Click(ButtonNames.Play);
         Seconds(0.3f);
         return PuppetAthlete_Core.Instance!.PlayerIK!;
+    }
+}
+
+/// <summary>The defenders, seen through the camera while the last run's walls are played.</summary>
+public sealed class PuppetAthleteScreenTests
+{
+    /// <summary>The hint for posing lay by the horizon, over the defenders ahead, and hid the next wall while the runner posed.</summary>
+    [Fact]
+    public void No_part_of_the_screen_hides_a_defender_while_the_runner_poses_past_them()
+    {
+        var game = Catalogue.Games.Single(static each => each.Stem == "PuppetAthlete");
+        var (faults, posing, frame) = (new List<string>(), 0, 0);
+        using var run = new Playthrough(game, new PlayOptions { Seed = 5 })
+        {
+            Watcher = moment =>
+            {
+                if (moment.Kind != MomentKind.Play || ++frame % 10 != 0)
+                    return;
+
+                if (PuppetAthlete_Core.Instance?.PlayerIK?.IK_Canvas.Enabled == true)
+                    posing++;
+                faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
+            },
+        };
+        run.Enter(5);
+        run.PlayLevel(5, Player.Win, seconds: 60);
+
+        Assert.True(posing > 5, $"the runner posed in {posing} of the frames looked at");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
     }
 }

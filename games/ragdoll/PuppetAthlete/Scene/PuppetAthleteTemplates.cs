@@ -26,8 +26,11 @@ public sealed class PuppetAthleteTemplates
 
     public static readonly Vector3 FootRest = new(0.14f, 0.06f, 0.02f);
 
-    /// <summary>How near the camera, along its view, a defender who has got past the runner comes before he vanishes.</summary>
-    public const float PassedBy = 3.4f;
+    /// <summary>
+    /// How near the camera, along its view, a defender who has got past the runner comes before he vanishes: the camera stands 7.5 to 8
+    /// behind the runner, so he goes a step and a half behind, out of reach, rather than lingering at the foot of the screen.
+    /// </summary>
+    public const float PassedBy = 6;
 
     /// <summary>Sideways limit of the runner, either side of the centre line.</summary>
     public const float SideBound = 1.6f;
@@ -117,8 +120,9 @@ public sealed class PuppetAthleteTemplates
         var ikCanvas = canvas.Add(new Canvas { SortOrder = 5, Enabled = false });
         canvas.Add<HiddenOnceDecided>();
         SlowMotionBars(canvas);
-        // Two lines of a size read at a glance; a single line of the whole sentence shrank to a third of it.
-        var hint = canvas.Hint("PuppetAthlete_hint", Alignment.Top, new(0, -440), size: 66, width: 960);
+        // Two lines of a size read at a glance; a single line of the whole sentence shrank to a third of it. It stands over the foot
+        // bar, on the track behind the runner: up by the horizon it lay over the defenders ahead, the next wall's among them.
+        var hint = canvas.Hint("PuppetAthlete_hint", Alignment.Bottom, new(0, 200), size: 66, width: 960);
         hint.Require<Label>().Color = Colors.Yellow;
         hint.SetActive(true);
 
@@ -220,6 +224,7 @@ public sealed class PuppetAthleteTemplates
         var body = defender.Add(new Body { IsKinematic = true });
         var reach = defender.Add(new BoxCollider { Size = TackleSize, Center = new(0, TackleSize.Y / 2 + 0.05f, 0), IsTrigger = true });
         var figure = defender.Figure(Colors.Blue, skin: Beech);
+        figure.SceneObject.Add(new Marked { Is = Marked.Kind.Hazard });
         figure.Animator.Controller = DefenderController();
         figure.Head.SceneObject.Child("Helmet").At(0, 0.2f, 0).Shows(Outfits.Helmet(Colors.Blue));
         foreach (var arm in (ReadOnlySpan<string>)[Bones.ArmLeft, Bones.ArmRight])
