@@ -57,10 +57,19 @@ public sealed class PileClashPilot : Pilot
     /// <summary>The cube made for, held to until it is taken or out of reach, as a person keeps to the cube chosen.</summary>
     private Vector3? _chosen;
 
+    /// <summary>
+    /// How far ahead a row of cubes is when the runner begins to sweep along it, and how far past it the sweep may go on, in units:
+    /// a body meets a cube over a unit and four fifths of its run, and a sweep across two cubes, with the hand's lag, takes most of it.
+    /// </summary>
+    private const float SweepFrom = 1.6f, RowDepth = 0.9f;
+
     /// <summary>Sideways room a body needs from a column boundary, in units: half the body and what the hand may stray.</summary>
     private const float Margin = 0.2f;
 
-    public override void Begin() => _chosen = null;
+    /// <summary>The far end of a row of cubes that the runner is sweeping along, held to until the row is passed.</summary>
+    private Vector3? _sweep;
+
+    public override void Begin() => (_chosen, _sweep) = (null, null);
 
     public override void Win() => SteerTo(BestX(lose: false));
 
@@ -103,18 +112,81 @@ public sealed class PileClashPilot : Pilot
     {
         var puddles = Scene.FindAll<PileClashMeltingArea>();
         bool IsInTime(Vector3 at) => wallZ is not { } z || z - at.Z >= MathF.Abs(through - at.X) / CrossingSlope + SpareRun;
-        if (_chosen is { } chosen)
+        var rivals = Scene.FindAll<PileClashEnemyController>();
+        var cubes = Scene.FindAll<PileClashCubePickup>();
+        if (_sweep is { } sweep)
         {
-            var still = Scene.FindAll<PileClashCubePickup>().Exists(cube => Vector3.Distance(cube.MyTransform.Position, chosen) < 0.3f);
-            var ahead = chosen.Z - body.Z;
-            if (still && ahead > 0.3f && MathF.Abs(chosen.X - body.X) <= ahead * ReachSlope + 0.5f && IsInTime(chosen) && !IsMelting(chosen, puddles)
-                && !IsBlockedByARival(chosen, body, Scene.FindAll<PileClashEnemyController>()))
-                return chosen.X;
-            _chosen = null;
+            if (body.Z < sweep.Z + RowDepth && IsThere(sweep, cubes) && IsInTime(sweep) && !IsBlockedByARival(sweep, body, rivals))
+                return sweep.X;
+            _sweep = null;
         }
 
-        _chosen = NearestCube(body, IsInTime);
-        return _chosen?.X;
+        if (_chosen is { } chosen)
+        {
+            var ahead = chosen.Z - body.Z;
+            if (!IsThere(chosen, cubes) || ahead <= 0.3f || MathF.Abs(chosen.X - body.X) > ahead * ReachSlope + 0.5f || !IsInTime(chosen) || IsMelting(chosen, puddles)
+                || IsBlockedByARival(chosen, body, rivals))
+                _chosen = null;
+        }
+
+        _chosen ??= NearestCube(body, IsInTime);
+        if (_chosen is not { } aim)
+            return null;
+
+        // Come up to a row of touching cubes at its end, the runner sweeps along it as it passes, as a person takes the whole row.
+        if (aim.Z - body.Z <= SweepFrom && FarEnd(aim, body, cubes, puddles) is { } end && IsInTime(end) && !IsBlockedByARival(end, body, rivals))
+        {
+            (_sweep, _chosen) = (end, null);
+            return end.X;
+        }
+
+        return aim.X;
+    }
+
+    /// <summary>Whether a cube still lies at a place.</summary>
+    private static bool IsThere(Vector3 at, List<PileClashCubePickup> cubes)
+    {
+        foreach (var cube in cubes)
+        {
+            if (Vector3.Distance(cube.MyTransform.Position, at) < 0.3f)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The last cube of the row of touching cubes that <paramref name="from"/> begins, on the side along which more of them lie, or
+    /// away from the runner where as many do; none where the cube stands alone.
+    /// </summary>
+    private static Vector3? FarEnd(Vector3 from, Vector3 body, List<PileClashCubePickup> cubes, List<PileClashMeltingArea> puddles)
+    {
+        Vector3 Last(int side)
+        {
+            var last = from;
+            for (var found = true; found;)
+            {
+                found = false;
+                foreach (var cube in cubes)
+                {
+                    var at = cube.MyTransform.Position;
+                    if (MathF.Abs(at.Z - from.Z) < 0.3f && MathF.Abs(at.X - (last.X + side)) < 0.15f && !IsMelting(at, puddles))
+                    {
+                        (last, found) = (at, true);
+                        break;
+                    }
+                }
+            }
+
+            return last;
+        }
+
+        var (left, right) = (Last(-1), Last(1));
+        var (l, r) = (from.X - left.X, right.X - from.X);
+        if (l < 0.5f && r < 0.5f)
+            return null;
+
+        return l > r + 0.5f || (MathF.Abs(l - r) <= 0.5f && from.X < body.X) ? left : right;
     }
 
     /// <summary>Where the runner is, or the nearest x from which it runs on past every puddle just ahead.</summary>
@@ -133,12 +205,17 @@ public sealed class PileClashPilot : Pilot
         return body.X;
     }
 
-    /// <summary>Whether running straight from the body to a point ahead takes the runner over a puddle.</summary>
+    /// <summary>
+    /// Whether making for a point ahead takes the runner over a puddle: it sweeps across first, at up to <see cref="SweepSlope"/>
+    /// units aside for each unit on, and then runs straight on.
+    /// </summary>
     private static bool CrossesPuddle(Vector3 body, float x, float z, List<PileClashMeltingArea> puddles)
     {
         for (var s = 0f; s <= 1.001f; s += 0.05f)
         {
-            var (px, pz) = (Maths.Lerp(body.X, x, s), Maths.Lerp(body.Z, z, s));
+            var pz = Maths.Lerp(body.Z, z, s);
+            var aside = MathF.Max(pz - body.Z, 0) * SweepSlope;
+            var px = body.X + Math.Clamp(x - body.X, -aside, aside);
             foreach (var puddle in puddles)
             {
                 var at = puddle.Transform.Position;
