@@ -61,9 +61,9 @@ public static class SkidCircuitLevels
         new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 5)
         {
-            RivalPace = 0.96f,
-            LeftRails = [(0.89f, 0.08f), (0.115f, 0.34f), (0.41f, 0.63f), (0.655f, 0.86f)],
-            RightRails = [(0.96f, 0.08f), (0.12f, 0.17f), (0.29f, 0.41f), (0.59f, 0.7f)],
+            RivalPace = 1,
+            LeftRails = [(0.41f, 0.34f)],
+            RightRails = [(0.88f, 0.84f)],
             Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
         },
     ];
