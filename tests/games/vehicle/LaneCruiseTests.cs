@@ -258,6 +258,10 @@ public sealed class LaneCruiseTests : EngineTest
             Assert.Equal(2, taken.Distinct().Count());
             Assert.All(row, static bale => AssertNear(-50, bale.SpeedChange));
         }
+
+        // A car whose middle has crossed the lane line into the open lane clears the bale beside it; one half a unit short of it does not.
+        var reach = rows[0].First().SceneObject.Require<BoxCollider>().Size.X / 2 + ((BoxCollider)Player.Collider!).Size.X / 2;
+        Assert.InRange(reach, 2.5f - 0.5f, 2.5f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public static class LaneCruiseLevels
         // 5: rows of hay bales on a bending road, each leaving one lane open and a different one from the row before, halve the
         // speed of the car that hits them: every row asks for a lane change in time, out of a rival's draft if need be. With no ramp
         // to catch up by, the pack runs a little slower than in the races around it, so that one bale can be made good again.
-        new() { Rivals = 5, RivalSpeed = new(100, 106), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Walls, HazardGap = new(160, 210) },
+        new() { Rivals = 5, RivalSpeed = new(98, 104), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Walls, HazardGap = new(160, 210) },
 
         // 6: ramps and bales together, spaced wide enough to steer round while drafting; six rivals.
         new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Both, HazardGap = new(70, 110) },

@@ -14,6 +14,15 @@ public sealed class LaneCruiseTemplates
     /// <summary>Percent of its speed that a car loses to a bale lying alone, and to one of a row, which leaves a lane open to take.</summary>
     private const float LoneBaleSlowing = 25, WallBaleSlowing = 50;
 
+    /// <summary>
+    /// Width across the road that a ramp or a lone bale catches a car over, a little wider than it looks; and that a bale of a row does,
+    /// narrower than its 3.2, so that a car whose middle is in the open lane goes through, as it looks to the driver, and one that
+    /// straddles the lane line still meets the bale: at full width a car a wheel over the line was caught and halved.
+    /// </summary>
+    private const float BarrierHitWidth = 3.6f, WallBaleHitWidth = 2.8f;
+
+    private const float OpenLaneGateHeight = 3.5f;
+
     /// <summary>World units of road to one dash of the lane lines.</summary>
     private const float DashRepeat = 9;
 
@@ -289,22 +298,26 @@ public sealed class LaneCruiseTemplates
         Barrier(barrier, name, isBoost);
     });
 
-    /// <summary>A row of bales standing across the road at the lanes' centres, with the lane <paramref name="gap"/> left open.</summary>
+    /// <summary>
+    /// A row of bales standing across the road at the lanes' centres, with the lane <paramref name="gap"/> left open under a green gate.
+    /// Far off, on a bend, low bales did not show which lane they left open until too late to change into it; the gate stands tall.
+    /// </summary>
     private SceneObject MakeBaleWall(int gap) => Template.Of($"Bale Wall {gap}", wall =>
     {
         wall.Add(new LaneCruiseSideObjectMono { Radius = 2.5f, AllowRandomYRotation = false });
         var laneWidth = RoadWidth / Lanes;
+        wall.Child("Open Lane").At(laneWidth * (gap - (Lanes - 1) / 2f), 0, 0).Shows(Things.Gate(laneWidth - 1, OpenLaneGateHeight, Colors.Green));
         for (var lane = 0; lane < Lanes; lane++)
         {
             if (lane != gap)
-                Barrier(wall.Child($"Bale {lane}").At(laneWidth * (lane - (Lanes - 1) / 2f), 0, 0), "Hay Bale", isBoost: false, WallBaleSlowing);
+                Barrier(wall.Child($"Bale {lane}").At(laneWidth * (lane - (Lanes - 1) / 2f), 0, 0), "Hay Bale", isBoost: false, WallBaleSlowing, WallBaleHitWidth);
         }
     });
 
-    private static void Barrier(SceneObject barrier, string name, bool isBoost, float baleSlowing = LoneBaleSlowing)
+    private static void Barrier(SceneObject barrier, string name, bool isBoost, float baleSlowing = LoneBaleSlowing, float hitWidth = BarrierHitWidth)
     {
         barrier.Add(new Body { IsKinematic = true, UseGravity = false });
-        barrier.Add(new BoxCollider { Size = new(3.6f, 1.5f, 1.6f), Center = new(0, 0.75f, 0), IsTrigger = true });
+        barrier.Add(new BoxCollider { Size = new(hitWidth, 1.5f, 1.6f), Center = new(0, 0.75f, 0), IsTrigger = true });
         if (isBoost)
             barrier.Child("Look").Shows(Model.Of("LaneCruiseRamp", static m => m
                 .Add(Shapes.RoundedBox(3.4f, 0.25f, 2.6f, 0.08f), Colors.Yellow, new(0, 0.3f, 0), new(-12, 0, 0))
