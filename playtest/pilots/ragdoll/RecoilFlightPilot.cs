@@ -59,6 +59,9 @@ public sealed class RecoilFlightPilot : Pilot
     /// <summary>How close to a ring's centre the chest passes when a bone goes through it, in units.</summary>
     private const float RingReach = 1.4f;
 
+    /// <summary>Units beyond a ring's reach within which a shot is not fired, for the body passes through it over several frames.</summary>
+    private const float RingMargin = 1;
+
     /// <summary>About how fast a ring throws the gunner the way its arrow points, in units a second, as one sees after a ring or two.</summary>
     private const float RingThrow = 9;
 
@@ -89,7 +92,8 @@ public sealed class RecoilFlightPilot : Pilot
         _hop = HopSpeed * gunner.Pace;
         var chest = gunner.RigidbodyToForceOnFire;
         var (at, speed) = (chest.Position, chest.Velocity);
-        Look(at.Z, at.Z + MathF.Max(speed.Z, 3) * Span + HalfLength);
+        // As far ahead as the flight pictured can reach: a ring on the way throws the gunner on faster than it flies now.
+        Look(at.Z, at.Z + MathF.Max(speed.Z, RingThrow) * Span + HalfLength);
         var wantsRounds = gunner.CurrentBulletCount <= LowOnRounds;
         if (speed.Y > Lifting)
             return;
@@ -136,14 +140,19 @@ public sealed class RecoilFlightPilot : Pilot
             var tapped = (t < first && t + Sample >= first) || (t < second && t + Sample >= second);
             // A shot sets the speed anew, but taken as never slowing a rise, so that a tap is no brake.
             up = tapped ? MathF.Max(up, _hop) : up + gravity * Sample;
+            // A shot fired in a ring's reach is one or the other's throw, whichever comes last, as a person soon sees: the pilot
+            // leaves the ring to do the throwing.
+            if (tapped && _rings.Exists(ring => Vector2.Distance(new(ring.Centre.Y, ring.Centre.Z), new(y, z)) < RingReach + RingMargin))
+                return float.MinValue;
+
             for (var ring = boosted + 1; ring < _rings.Count; ring++)
             {
                 var (centre, push) = _rings[ring];
                 if (Vector2.Distance(new(centre.Y, centre.Z), new(y, z)) > RingReach)
                     continue;
 
-                // A ring throws the gunner its way, and a shot fired as it does throws it further.
-                (up, forward, boosted) = (push.Y + (tapped ? _hop : 0), push.Z, ring);
+                // A ring throws the gunner its way.
+                (up, forward, boosted) = (push.Y, push.Z, ring);
                 break;
             }
 
