@@ -17,7 +17,7 @@ public sealed class HookHaulerPilot : Pilot
     /// <summary>How far ahead along a spot's line it aims once lined up with it.</summary>
     private const float LookAhead = 4.5f;
 
-    /// <summary>Degrees of wheel per degree of heading error.</summary>
+    /// <summary>Share of full lock per 90 degrees of heading error.</summary>
     private const float SteerGain = 2.2f;
 
     private enum Grip
@@ -78,7 +78,7 @@ public sealed class HookHaulerPilot : Pilot
 
         var to = (point - truck.Transform.Position) with { Y = 0 };
         var error = Vector3.SignedAngle(truck.Transform.Forward with { Y = 0 }, to, Vector3.Up);
-        Steer(console.SteeringWheel, Math.Clamp(-error * SteerGain, -90, 90));
+        Steer(console.SteeringWheel, -error * SteerGain / 90);
     }
 
     /// <summary>Held against something and barely moving: back off for a while in reverse, then go forward again.</summary>
@@ -96,7 +96,7 @@ public sealed class HookHaulerPilot : Pilot
         // Backing off turns the truck as well, a different way each time, so that it comes at the thing from another angle.
         if (!wantsForward)
         {
-            Steer(console.SteeringWheel, _ram % 2 == 0 ? 40 : -40);
+            Steer(console.SteeringWheel, _ram % 2 == 0 ? 0.45f : -0.45f);
             return true;
         }
 
@@ -235,9 +235,10 @@ public sealed class HookHaulerPilot : Pilot
         return nearest == null ? 1 : Vector3.Dot(nearest.Transform.Position - truck.Transform.Position, truck.Transform.Right);
     }
 
-    /// <summary>Holds the wheel at its top and turns it by <paramref name="degrees"/>, anticlockwise positive.</summary>
-    private void Steer(HookHauler3DUiSteeringWheel wheel, float degrees)
+    /// <summary>Holds the wheel at its top and turns it by <paramref name="share"/> of full lock, anticlockwise positive.</summary>
+    private void Steer(HookHauler3DUiSteeringWheel wheel, float share)
     {
+        var degrees = Math.Clamp(share, -1, 1) * wheel.SteeringWheelRotationMax;
         var camera = Camera.Main;
         var centre = camera.WorldToScreenPoint(wheel.Transform.Position).XY;
         var rim = camera.WorldToScreenPoint(wheel.Transform.Position + wheel.Transform.Right * 0.14f).XY;

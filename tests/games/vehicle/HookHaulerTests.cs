@@ -226,10 +226,34 @@ public sealed class HookHaulerTests : EngineTest
     }
 
     [Fact]
+    public void The_wheel_is_held_by_its_rim_not_its_hub_and_turns_to_full_lock_over_most_of_a_half_turn()
+    {
+        var wheel = Console.SteeringWheel;
+        SwapTo(static () => { });
+        Press(Camera.Main.WorldToScreenPoint(wheel.Transform.Position).XY + new Vector2(0, 25));
+        Frames(3);
+        Assert.False(wheel.IsSteeringPressed);
+        Release();
+        Frames(2);
+
+        Press(WheelTop());
+        Frames(2);
+        Assert.True(wheel.IsSteeringPressed);
+        foreach (var (degrees, factor) in new[] { (-30f, -0.2f), (75f, 0.5f), (170f, 1f) })
+        {
+            MoveTo(WheelAt(degrees), frames: 4);
+            Assert.Equal(factor, wheel.SteeringAngleFactor, 0.03f);
+        }
+
+        Release();
+    }
+
+    [Fact]
     public void A_control_put_away_under_a_held_finger_comes_back_let_go()
     {
         var wheel = Console.SteeringWheel;
-        Press(Camera.Main.WorldToScreenPoint(wheel.Transform.Position).XY + new Vector2(0, 60));
+        SwapTo(static () => { });
+        Press(WheelTop());
         Frames(3);
         Assert.True(wheel.IsSteeringPressed);
 
@@ -270,10 +294,24 @@ public sealed class HookHaulerTests : EngineTest
         PlayUntil(() => Console.RunningTween == null || !Console.RunningTween.IsPlaying, seconds: 4);
     }
 
-    /// <summary>Holds the wheel at its top, which drives the truck straight on in its gear.</summary>
+    /// <summary>Where the top of the wheel's rim is on the screen.</summary>
+    private Vector2 WheelTop() => WheelAt(0);
+
+    /// <summary>The point of the rim that far round from the top, anticlockwise in degrees, on the screen.</summary>
+    private Vector2 WheelAt(float degrees)
+    {
+        var wheel = Console.SteeringWheel.Transform;
+        var centre = Camera.Main.WorldToScreenPoint(wheel.Position).XY;
+        var radius = Vector2.Distance(centre, Camera.Main.WorldToScreenPoint(wheel.Position + wheel.Right * 0.16f).XY);
+        var turn = degrees * Maths.DegToRad;
+        return centre + new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * radius;
+    }
+
+    /// <summary>Holds the wheel at its top, which drives the truck straight on in its gear, once the console has tilted in.</summary>
     private void Drive(float seconds)
     {
-        Press(Camera.Main.WorldToScreenPoint(Console.SteeringWheel.Transform.Position).XY + new Vector2(0, 60));
+        SwapTo(static () => { });
+        Press(WheelTop());
         Seconds(seconds);
         Release();
     }

@@ -16,6 +16,17 @@ public static class HookHaulerCabin
 
     private const float LeverTravel = 0.085f;
 
+    /// <summary>
+    /// Degrees the wheel turns from straight to full lock: most of a half turn, so that a finger sliding along the rim steers
+    /// by a little and a slip of it is no sharp swerve.
+    /// </summary>
+    private const float WheelTravel = 150;
+
+    /// <summary>The band round the hub where the wheel is held, from 0.09 to 0.23 from its middle.</summary>
+    private const float WheelGripRadius = 0.16f;
+
+    private const float WheelGripWidth = 0.14f;
+
     public static HookHaulerConsoleController Build(Transform camera, Palette palette, SceneObject sounds)
     {
         var console = camera.SceneObject.Child("Console").At(ConsolePlace);
@@ -56,8 +67,16 @@ public static class HookHaulerCabin
             .Add(Box(0.3f, 0.02f, 0.03f), Colors.Steel)
             .Add(Box(0.03f, 0.02f, 0.15f), Colors.Steel, new(0, 0, 0.075f))
             .Add(Sphere(0.022f, 8), Colors.Red, new(0, 0.015f, -0.155f)))).CastingNoShadow();
-        wheel.Add(new BoxCollider { Size = new(0.4f, 0.06f, 0.4f) });
-        return wheel.Add(new HookHauler3DUiSteeringWheel());
+        // Only the rim takes hold, through four bars round the hub: the turn is measured about the hub, so a finger near it would spin
+        // the wheel at the least slip.
+        const float across = WheelGripRadius * 2 + WheelGripWidth;
+        foreach (var side in (float[])[-1, 1])
+        {
+            wheel.Add(new BoxCollider { Center = new(0, 0, side * WheelGripRadius), Size = new(across, 0.06f, WheelGripWidth) });
+            wheel.Add(new BoxCollider { Center = new(side * WheelGripRadius, 0, 0), Size = new(WheelGripWidth, 0.06f, across - 2 * WheelGripWidth) });
+        }
+
+        return wheel.Add(new HookHauler3DUiSteeringWheel { SteeringWheelRotationMax = WheelTravel });
     }
 
     private static HookHauler3DUiToggle GearButton(SceneObject driving, SceneObject sounds)
