@@ -75,6 +75,52 @@ public sealed class HillCoasterTests : EngineTest
     }
 
     [Fact]
+    public void A_fall_off_the_side_is_watched_from_up_by_the_hill_until_the_lost_panel_and_after()
+    {
+        Ride();
+        var edge = Rider.MainRigidbody.Position.Y;
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(200, 0), frames: 6);
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 15);
+        Release();
+        Assert.True(IsLost);
+
+        var view = Camera.Main;
+        foreach (var _ in new[] { 0, 1 })
+        {
+            var body = Rider.RagdollMainRigidbody.Position;
+            Assert.True(body.Y < edge - 30, "the rider has gone down towards the meadow");
+            Assert.True(view.Transform.Position.Y > edge - 15, $"the camera stays up by the hill: {view.Transform.Position.Y} against {edge}");
+            var seen = view.WorldToScreenPoint(body);
+            Assert.True(seen.Z > 0 && seen.X is > 0 and < Screen.Width && seen.Y is > 0 and < Screen.Height, $"the rider is in view at {seen}");
+            Seconds(2);
+        }
+    }
+
+    [Fact]
+    public void The_view_turns_with_the_track_without_whipping_so_that_a_stick_held_up_the_screen_rides_through_the_bends()
+    {
+        Ride(level: 1);
+        var view = Scene.Find<HeadingFollow>()!;
+        Assert.InRange(Maths.DeltaAngle(view.Heading, Rider.RootTransform.Rotation.EulerAngles.Y), -1, 1);
+
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(0, 180), frames: 6);
+        var (least, most) = (view.Heading, view.Heading);
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            var before = view.Heading;
+            Frames();
+            Assert.InRange(MathF.Abs(Maths.DeltaAngle(before, view.Heading)), 0, view.MaxDegreesPerSecond / 60 + 0.01f);
+            (least, most) = (MathF.Min(least, view.Heading), MathF.Max(most, view.Heading));
+        }
+
+        Assert.Equal(HillCoasterPlayerController.PlayerState.Driving, Rider.CurrentPlayerState);
+        Assert.True(most - least > 40, $"the view turned with the bends, from {least} to {most}");
+        Release();
+    }
+
+    [Fact]
     public void A_thrown_rider_still_tumbling_loses_the_level_once_the_crash_is_old_enough()
     {
         Ride();
@@ -121,8 +167,17 @@ public sealed class HillCoasterTests : EngineTest
         Press(Thumb);
         MoveTo(Thumb + new Vector2(0, 190 * reach + 0.5f), frames: 6);
 
-        PlayUntil(() => Rider.MainRigidbody.Position.Z > start.Z + 5 || Rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving, seconds: 12);
+        // The camera follows a flight over the gap as ever; it holds back to watch only a fall that no track will catch.
+        var view = Scene.Find<HillCoasterFallView>()!;
+        var watched = false;
+        PlayUntil(() =>
+        {
+            watched |= view.IsWatching;
+            return Rider.MainRigidbody.Position.Z > start.Z + 5 || Rider.CurrentPlayerState != HillCoasterPlayerController.PlayerState.Driving;
+        }, seconds: 12);
         Assert.Equal(clears, Rider.CurrentPlayerState == HillCoasterPlayerController.PlayerState.Driving && Rider.MainRigidbody.Position.Y > start.Y - 4);
+        if (clears)
+            Assert.False(watched);
         Release();
     }
 

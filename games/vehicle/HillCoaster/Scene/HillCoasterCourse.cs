@@ -70,6 +70,7 @@ public sealed class HillCoasterCourse
         start.At(walk.Runs[0][6].Position + hill.Transform.LocalPosition + Vector3.Up * HillCoasterTemplates.BallRadius).Turned(yaw: walk.Runs[0][6].Yaw);
         for (var i = 0; i < walk.Runs.Count; i++)
             Slab(hill, walk.Runs[i], i, floor);
+        Track(root, walk.Runs, hill.Transform.LocalPosition);
         hill.Child("Path").Shows(PathMesh(walk.Runs), _path).CastingNoShadow();
         hill.Child("Kerbs").Shows(KerbMesh(walk.Runs), _kerb).CastingNoShadow();
         foreach (var (at, yaw, width, mark) in walk.Things)
@@ -300,6 +301,20 @@ public sealed class HillCoasterCourse
         thing.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         if (template == _templates.Log)
             thing.Transform.LocalScale = new(width / Width, 1, 1);
+    }
+
+    /// <summary>The middle of the track and its way at every step, for the camera to turn with it.</summary>
+    private static void Track(SceneObject root, List<List<Sample>> runs, Vector3 offset)
+    {
+        var track = root.Add(new HillCoasterTrack());
+        foreach (var run in runs)
+        {
+            foreach (var sample in run)
+            {
+                track.Points.Add(sample.Position + offset);
+                track.Headings.Add(sample.Yaw);
+            }
+        }
     }
 
     private void Finish(SceneObject root, Vector3 at, float yaw)

@@ -40,6 +40,9 @@ public sealed class HillCoasterGame : Game
         var (followed, pivot, offset) = CameraRig(scene);
         var joystick = scene.ViewedJoystick(followed.Transform, range: 190);
         var follow = followed.Add(new FollowTargetTransformController { CameraTransform = followed.Transform, CameraFollowLerpSpeed = 10 });
+        // The view turns with the track, so that the way ahead stands up the screen through every bend.
+        var way = world.Child("Track Heading");
+        var view = followed.Add(new HeadingFollow { Target = way.Transform, Lag = 0.45f, MaxDegreesPerSecond = 120 });
         var wind = offset.Child("Wind").At(0, 1.5f, -CameraDistance + 7).Turned(yaw: 180).AddEffect(Effects.Spray.Tinted(Color.White with { A = 0.6f }), plays: false);
 
         var main = world.Child("HillCoaster").Add(new HillCoasterMainController
@@ -63,10 +66,19 @@ public sealed class HillCoasterGame : Game
             DistanceChangeSpeed = 12,
         });
 
+        way.Add(new HillCoasterTrackHeading { MainController = main }).OnNewTrack.Wire(view, static view => view.Face());
+        var fall = world.Child("Fall View").Add(new HillCoasterFallView
+        {
+            MainController = main,
+            FollowedTransform = followed.Transform,
+            Camera = scene.Camera,
+            GroundMask = LayerMask.Of(HillCoasterTemplates.GroundLayer),
+        });
+
         Jolts(scene, templates.Rider);
         var (progress, words) = Hud(scene, main);
         scene.ShowInMenu(Showcase(world, templates, TopMaterials(scene.Theme)[0]));
-        scene.List(joystick, main, bump, follow, progress, words);
+        scene.List(joystick, main, bump, follow, fall, progress, words);
     }
 
     private static HillCoasterCourse Course(Theme theme, HillCoasterTemplates templates)
