@@ -36,8 +36,8 @@ public static class JetScrubThings
         m.Pair(Shapes.Sphere(0.055f, 8), Ink, new(0.16f, 0.48f + Y, -0.39f));
     }, Mud, 0.65f, Dust, Rainbow)
     {
-        BrushUVSize = 0.09f,
-        BrushWorldSpaceRadius = 0.28f,
+        BrushUVSize = 0.11f,
+        BrushWorldSpaceRadius = 0.34f,
         StaysUpright = true,
     };
 
