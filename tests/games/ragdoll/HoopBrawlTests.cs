@@ -343,6 +343,37 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
+    /// A player who lets go of the stick a step short, with a foot over the frame that is drawn, looks to be on the trampoline: he is
+    /// thrown, and from the edge still goes up through the hoop.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1.8f)]
+    [InlineData(1.8f, 0)]
+    [InlineData(-1.3f, -1.3f)]
+    public void A_brawler_standing_over_the_trampoline_frame_is_thrown_into_the_hoop(float x, float z)
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(0);
+        var player = controller.PlayerInstance;
+        var body = player.Movement.Rigidbody;
+        var scored = 0;
+        controller.Hoop.OnScored.AddListener(_ => scored++);
+        body.Position = HoopBrawlArena.HoopSpot + new Vector3(x, 0, z);
+        body.Velocity = Vector3.Zero;
+        player.Movement.IsGrounded = true;
+        player.Interaction.PickUpBall(new SceneObject("Ball View").Add(new SphereCollider { Radius = 0.34f }).Transform);
+        var highest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames();
+            highest = MathF.Max(highest, body.Position.Y);
+        }
+
+        Assert.True(highest > 2, $"the brawler rose {highest:0.00}");
+        Assert.Equal(1, scored);
+    }
+
+    /// <summary>
     /// A ball a few steps to the side can be off a tall, narrow screen; the ball arrow shows it however near it is, but only while no
     /// loose ball is in view: pointing past a ball on the screen to a nearer one off it would send the player away from the one seen.
     /// </summary>

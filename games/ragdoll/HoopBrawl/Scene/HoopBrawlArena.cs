@@ -13,6 +13,9 @@ public sealed class HoopBrawlArena
     /// <summary>Where the trampoline lies, under the rim.</summary>
     public static readonly Vector3 HoopSpot = new(0, 0, 8.5f);
 
+    /// <summary>Across the square under the trampoline's frame in which a brawler is thrown up.</summary>
+    public const float TrampolineWidth = 2.9f;
+
     /// <summary>How far inside a lightning board's paint its strike begins.</summary>
     private const float BoardEdge = 0.5f;
 
@@ -294,7 +297,9 @@ public sealed class HoopBrawlArena
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);
         bed.Child("Mat").At(0, 0.2f, 0).Shows(Shapes.Cylinder(1.35f, 0.06f, sides: 28), Colors.Ink.Lighter(0.15f)).CastingNoShadow();
         bed.Child("Spring Ring").At(0, 0.1f, 0).Shows(Shapes.Cylinder(1.5f, 0.2f, sides: 28), Colors.Steel.Darker(0.2f));
-        bed.BoxTrigger(2.4f, 0.8f, 2.4f, new(0, 0.4f, 0));
+        // As wide as the frame that is drawn: a brawler who stopped with a foot over the frame stood there unthrown. Thrown straight
+        // up from the edge, a brawler still rises into the hoop's trigger, which is wider still.
+        bed.BoxTrigger(TrampolineWidth, 0.8f, TrampolineWidth, new(0, 0.4f, 0));
         var trampoline = bed.Add(new HoopBrawlTrampoline { BoingClip = Sounds.Bounce, Impulse = HoopBrawlTemplates.Bounce });
         trampoline.OnLaunched.Bursts(Effects.Ring);
 
