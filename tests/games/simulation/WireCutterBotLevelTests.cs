@@ -72,21 +72,27 @@ public sealed class WireCutterBotLevelTests : EngineTest
         var marks = new List<(string What, Vector3 At)>();
         foreach (var wire in Bomb._wireList)
             marks.Add((wire.ID, wire.Transform.TransformPoint(wire.Get<BoxCollider>()!.Center)));
+        var wires = marks.Count;
         foreach (var screw in Bomb.SceneObject.GetAllInChildren<WireCutterBotBombScrewController>())
             marks.Add(("screw", screw.Transform.Position));
         foreach (var pole in Bomb.SceneObject.GetAllInChildren<WireCutterBotBombPoleController>())
             marks.Add(("handle", pole.Transform.Position));
 
-        foreach (var (what, at) in marks)
+        for (var i = 0; i < marks.Count; i++)
         {
+            var (what, at) = marks[i];
             // Inside the rectangle by more than the stick's smallest step, and at the depth that the tip works in.
             Assert.InRange(at.X, middle.X + arm._leftRightPositionLimits.X + 0.05f, middle.X + arm._leftRightPositionLimits.Y - 0.05f);
             Assert.InRange(at.Y, middle.Y + arm._bottomTopPositionLimits.X + 0.05f, middle.Y + arm._bottomTopPositionLimits.Y - 0.05f);
             Assert.InRange(at.Z - tip.Z, -0.1f, 0.05f);
-            foreach (var (other, there) in marks)
+            for (var j = 0; j < marks.Count; j++)
             {
-                if (there != at)
-                    Assert.True(new Vector2(at.X - there.X, at.Y - there.Y).Length() > 0.2f, $"{what} and {other} lie too close for one tool at a time");
+                // Side by side, two wires leave the cutter a gap of at least 4 cm either way of a wire's middle in which it cuts that
+                // wire alone; anything else lies clear of the tools' width.
+                var (other, there) = marks[j];
+                var least = i < wires && j < wires ? 0.16f : 0.2f;
+                if (i != j)
+                    Assert.True(new Vector2(at.X - there.X, at.Y - there.Y).Length() > least, $"{what} and {other} lie too close for one tool at a time");
             }
         }
     }
@@ -103,6 +109,13 @@ public sealed class WireCutterBotLevelTests : EngineTest
         Seconds(1.5f);
 
         Assert.All(Bomb._wireList, wire => Assert.True(wire._isActive, wire.ID + " stays shut"));
+        foreach (var wire in Bomb._wireList)
+        {
+            // However close its neighbours hang, the cutter within 4 cm of a wire's middle cuts that wire alone.
+            foreach (var aside in new[] { -0.04f, 0, 0.04f })
+                Assert.Same(wire, WireCutterBotGuide.WireAt(Middle(wire) + new Vector3(aside, 0, 0), Bomb));
+        }
+
         Assert.All(Bomb._idsToCutList, id => Assert.Contains(Bomb._wireList, wire => wire.ID == id));
         Assert.True(Bomb._wireList.Exists(wire => !Bomb._idsToCutList.Contains(wire.ID)), "no wrong wire to avoid");
         var rings = Scene.Find<WireCutterBotVisualJoystickController>()!._colorCodedRingList;

@@ -7,7 +7,8 @@ namespace ZizGames.Simulation.WireCutterBot;
 /// and two colours to cut; a flap held by two screws, fetched by the screwdriver; a flap locked by a handle that the gripper turns,
 /// with three colours; and two flaps, one screwed and one locked. Every wire, screw and handle lies in the arm's reach, one apart
 /// from the next by more than the tools' width. From the fourth bomb a wire to cut hangs close beside one to leave, near enough that
-/// the cutter closed between them cuts both, so the arm has to stop on the wire and the aiming ring show its colour.
+/// the cutter closed between them cuts both, so the arm has to stop on the wire and the aiming ring show its colour: 7 cm either way
+/// of the wire's middle on the fourth bomb, 5 cm on the fifth, where the wires to cut hang between two others.
 /// </summary>
 public static class WireCutterBotLevels
 {
@@ -54,9 +55,9 @@ public static class WireCutterBotLevels
         {
             var behind = new[]
             {
-                parts.Wire(face, "Purple", new(0.03f, 1.45f), 0.5f, exposed: false, listed: true),
+                parts.Wire(face, "Purple", new(0.05f, 1.45f), 0.5f, exposed: false, listed: true),
                 parts.Wire(face, "Green", new(0.24f, 1.5f), 0.5f, exposed: false, listed: false),
-                parts.Wire(face, "Blue", new(0.45f, 1.45f), 0.5f, exposed: false, listed: true),
+                parts.Wire(face, "Blue", new(0.43f, 1.45f), 0.5f, exposed: false, listed: true),
             };
             var flap = parts.Flap(face, new(0.24f, 0.82f), new(0.86f, 0.8f), Colors.Orange.Darker(0.35f), behind);
             var pole = parts.Pole(face, new(-0.52f, 0.92f));
@@ -72,13 +73,13 @@ public static class WireCutterBotLevels
         {
             var left = new[]
             {
-                parts.Wire(face, "Yellow", new(-0.59f, 1.38f), 0.42f, exposed: false, listed: false),
+                parts.Wire(face, "Yellow", new(-0.55f, 1.38f), 0.42f, exposed: false, listed: false),
                 parts.Wire(face, "Red", new(-0.38f, 1.38f), 0.42f, exposed: false, listed: true),
-                parts.Wire(face, "Green", new(-0.17f, 1.38f), 0.42f, exposed: false, listed: false),
+                parts.Wire(face, "Green", new(-0.21f, 1.38f), 0.42f, exposed: false, listed: false),
             };
             var right = new[]
             {
-                parts.Wire(face, "Green", new(0.3f, 1.38f), 0.42f, exposed: false, listed: false),
+                parts.Wire(face, "Green", new(0.35f, 1.38f), 0.42f, exposed: false, listed: false),
                 parts.Wire(face, "Blue", new(0.52f, 1.38f), 0.42f, exposed: false, listed: true),
             };
             var screwed = parts.Flap(face, new(-0.38f, 0.84f), new(0.56f, 0.66f), Colors.Teal.Darker(0.25f), left);
