@@ -170,6 +170,25 @@ public sealed class WireCutterBotLevelTests : EngineTest
         Assert.Equal(outcome, GameplayManager.Instance.IsGameWon ? "won" : GameplayManager.Instance.IsGameLost ? "lost" : "playing");
     }
 
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.05f)]
+    [InlineData(0.056f)]
+    [InlineData(0.07f)]
+    public void The_screwdrivers_ring_is_lit_just_where_a_held_push_turns_the_screw_out(float aside)
+    {
+        Play(4);
+        var guide = Scene.Find<WireCutterBotGuide>()!;
+        var console = Scene.Find<WireCutterBotHandSwitchButtonMainController>()!;
+        Tap(OnScreen(console._buttonList.Find(button => button.HandTypeID == WireCutterBotTemplates.Screwdriver)!.Transform.Position));
+        Seconds(1.5f);
+        var screw = guide.Screws[1];
+        SteerTo(screw.Transform.Position + new Vector3(aside, aside, 0));
+        var lit = guide.IsOnMark(Tip, Bomb, WireCutterBotTemplates.Screwdriver);
+        PushUp(3f);
+        Assert.Equal(lit, screw.IsUnscrewed);
+    }
+
     [Fact]
     public void The_screwdriver_held_on_each_screw_and_the_gripper_closed_on_the_handle_open_the_last_bomb()
     {

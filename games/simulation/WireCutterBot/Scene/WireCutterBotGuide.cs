@@ -187,7 +187,7 @@ public sealed class WireCutterBotGuide : Component
             case WireCutterBotTemplates.Cutter:
                 return WireAt(tip, bomb) != null;
             case WireCutterBotTemplates.Screwdriver:
-                return Screws.Exists(screw => !screw.IsUnscrewed && Flat(tip - screw.Transform.Position) < 0.1f);
+                return Screws.Exists(screw => !screw.IsUnscrewed && Flat(tip - screw.Transform.Position) < 0.08f);
             default:
                 return Poles.Exists(pole => pole._currentRotationCount < pole._maxRotationCount && Flat(tip - pole.Transform.Position) < 0.12f);
         }
