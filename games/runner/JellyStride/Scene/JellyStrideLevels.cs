@@ -10,7 +10,7 @@ public static class JellyStrideLevels
     public const char Body = 'F', Spikes = 'O', Sliding = 'M', Gap = 'G', Puddle = 'W';
 
     public const float RowLength = 5;
-    public const float LaneWidth = 2.2f;
+    public const float LaneWidth = 2.5f;
 
     /// <summary>How far past the last row the finish lies, and the boss beyond it.</summary>
     public const float FinishAfter = 10, BossAfterFinish = 12;
@@ -44,7 +44,7 @@ public static class JellyStrideLevels
             _;_;_;F;F;_;G;_;F;F;_;_;G;_;F;F;_;_;G;_;_;_;_;_;_;_
             """),
         // 5: puddles, and bodies behind spikes and past gaps.
-        (19, """
+        (15, """
             _;_;_;F;F;W;_;O;F;F;_;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;_;_;_;_
             _;_;_;O;_;W;F;F;_;_;_;G;_;O;_;W;F;F;F;_;_;_;G;_;O;_;_;_;_;_
             _;_;_;F;F;W;_;O;_;F;F;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;F;_;_;_
