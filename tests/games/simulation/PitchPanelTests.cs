@@ -79,7 +79,7 @@ public sealed class PitchPanelTests : EngineTest
     [Theory]
     [InlineData(0, 30)]
     [InlineData(2, 9)]
-    [InlineData(4, 8)]
+    [InlineData(4, 9.5f)]
     public void Each_level_sets_how_long_an_inventor_waits_and_the_wait_runs_out_to_the_second(int level, float seconds)
     {
         Play(level);

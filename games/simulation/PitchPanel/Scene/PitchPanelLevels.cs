@@ -3,7 +3,7 @@ namespace ZizGames.Simulation.PitchPanel;
 /// <summary>
 /// Five panels, each with one thing more: one sturdy gadget to hammer, a plain good bid; three gadgets to hammer, one of them
 /// flimsy; the flame test beside the hammer; the cleaning test beside both; and inventors who haggle, so that the asking price moves.
-/// The last two panels' inventors wait about eight seconds, so that each test has to be worked briskly, not tried at leisure.
+/// The last two panels' inventors wait nine and a half seconds, so that each test has to be worked briskly, not tried at leisure.
 /// Bidding on every good product reaches the goal at any asking price, and a bid on a poor one that fails leaves it out of reach.
 /// </summary>
 public static class PitchPanelLevels
@@ -47,7 +47,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 150, 400, Poor),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 150, 400, Poor),
             new("Rock Speaker", Hammer, PitchPanelTemplates.Look.Speaker, 150, 350, Good),
-        ], [0], 8.2f),
+        ], [0], 9.5f),
         new(300, 850,
         [
             new("Glass Drone", Hammer, PitchPanelTemplates.Look.Drone, 200, 450, Poor),
@@ -56,7 +56,7 @@ public static class PitchPanelLevels
             new("Sticky Sneaker", Clean, PitchPanelTemplates.Look.Sneaker, 200, 450, Poor),
             new("Steel Phone", Hammer, PitchPanelTemplates.Look.Phone, 200, 450, Good),
             new("Paper Jacket", Flame, PitchPanelTemplates.Look.Jacket, 200, 450, Poor),
-        ], [-0.25f, 0, 0.25f], 8),
+        ], [-0.25f, 0, 0.25f], 9.5f),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All(PitchPanelTemplates templates)
