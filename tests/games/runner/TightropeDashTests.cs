@@ -150,7 +150,7 @@ public sealed class TightropeDashTests : EngineTest
             int[]? before = null;
             for (var row = 0; row < lanes[0].Length; row++)
             {
-                var own = Array.FindIndex(lanes, lane => lane[row] is "p" or "h" or "s");
+                var own = Array.FindIndex(lanes, lane => lane[row].TrimEnd(TightropeDashLevels.Landing[0]) is "p" or "h" or "s");
                 if (own < 0)
                     continue;
 
@@ -251,6 +251,35 @@ public sealed class TightropeDashRaceTests : EngineTest
             Assert.False(Player.CanUpdate);
         }
     }
+    /// <summary>
+    /// The racer's sideways speed is held to its running speed, so a quick drag across carries it only part of the way: on level 5's
+    /// first slide from side to side, a drag from the middle of one deck to the middle of the next, a tenth of a second long and
+    /// begun as the racer hops, brought it down just short of a plain deck. The deck it comes down on is wider and meets it there.
+    /// </summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void A_quick_drag_across_in_the_hop_lands_a_slide_from_side_to_side(int frames)
+    {
+        Start(5);
+        var decks = Scene.FindAll<TightropeDashPlatform>().Where(static deck => deck.SceneObject.Name.StartsWith(TightropeDashTemplates.OwnName, StringComparison.Ordinal))
+            .OrderBy(static deck => deck.Transform.Position.Z).ToList();
+        var (from, to) = (decks[4].Transform.Position, decks[5].Transform.Position);
+        Assert.True(MathF.Abs(from.X - to.X) >= 2, "the fifth row slides from one side to the other");
+        Player.MainRigidbody.Position = new Vector3(from.X, 0.3f, from.Z + 1.5f);
+        Player.MainRigidbody.Velocity = new Vector3(0, 0, Player.ForwardSpeed);
+        var hops = 0;
+        Player.OnJump.AddListener(_ => hops++);
+        Press(new(540, 1200));
+        PlayUntil(() => hops > 0, seconds: 2);
+
+        MoveTo(new(540 + ((to.X - from.X) * Screen.Width / Player.XDeltaFactor), 1200), frames);
+        PlayUntil(() => Player.MainRigidbody.Position.Z > to.Z + 4 || !GameplayManager.Instance.IsInGameplay, seconds: 3);
+
+        Assert.True(GameplayManager.Instance.IsInGameplay, $"fell at x {Player.MainRigidbody.Position.X}");
+        Assert.True(Player.MainRigidbody.Position.Y > 0);
+    }
+
     /// <summary>
     /// Each hop is one impulse: the ground contacts of the step a hop starts in still count on the step after, and a racer still at
     /// a deck's end was pushed a second time and rose twice as high, off the line a hop of the usual height keeps to.

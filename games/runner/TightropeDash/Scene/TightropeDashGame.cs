@@ -33,7 +33,10 @@ public sealed class TightropeDashGame : Game
             (TightropeDashLevels.Short, templates.Short),
             (TightropeDashLevels.OwnPlatform, templates.OwnPlatform),
             (TightropeDashLevels.OwnHurdle, templates.OwnHurdle),
-            (TightropeDashLevels.OwnShort, templates.OwnShort));
+            (TightropeDashLevels.OwnShort, templates.OwnShort),
+            (TightropeDashLevels.OwnPlatform + TightropeDashLevels.Landing, templates.OwnLandingPlatform),
+            (TightropeDashLevels.OwnHurdle + TightropeDashLevels.Landing, templates.OwnLandingHurdle),
+            (TightropeDashLevels.OwnShort + TightropeDashLevels.Landing, templates.OwnLandingShort));
 
         var follow = scene.FollowRig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), follow: FollowTargetTransformController.FollowType.XZ, lerpSpeed: 8);
         var rig = follow.CameraTransform;

@@ -19,6 +19,12 @@ public static class TightropeDashLevels
     /// <summary>The same pieces on the player's own line, which stands out in colour.</summary>
     public const string OwnPlatform = "p", OwnHurdle = "h", OwnShort = "s";
 
+    /// <summary>
+    /// Marks a piece of the player's own line that a slide from side to side comes down on, which is wider: the racer's sideways
+    /// speed is held to its running speed, so a quick drag across carries it only part of the way, and the deck meets it there.
+    /// </summary>
+    public const string Landing = "+";
+
     public const float RowLength = 6;
     public const float LaneWidth = 0.5f;
 
@@ -113,7 +119,8 @@ public static class TightropeDashLevels
                 var lane = Side + Maths.RoundToInt(start / LaneWidth);
                 if (racer == 0)
                 {
-                    lanes[lane + bend][row] = kind.ToLowerInvariant();
+                    var across = row > 0 && bends[row - 1] is { } before && Math.Abs(bend - before) > RivalStep;
+                    lanes[lane + bend][row] = kind.ToLowerInvariant() + (across ? Landing : "");
                     continue;
                 }
 

@@ -15,6 +15,12 @@ public sealed class TightropeDashTemplates
     /// </summary>
     public const float PlatformWidth = 1.8f;
 
+    /// <summary>
+    /// The width of a deck of the player's own line that a slide from side to side comes down on: its near edge lies three tenths of a
+    /// unit nearer than a plain deck's, within the sideways reach of a drag across in a tenth of a second or so.
+    /// </summary>
+    public const float LandingWidth = 2.4f;
+
     /// <summary>The top of the deadly water, which the posts reach down to.</summary>
     public const float SeaLevel = -2.5f;
 
@@ -31,6 +37,9 @@ public sealed class TightropeDashTemplates
         OwnPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor);
         OwnHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor);
         OwnShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor);
+        OwnLandingPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor, LandingWidth);
+        OwnLandingHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor, LandingWidth);
+        OwnLandingShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor, LandingWidth);
     }
 
     public SceneObject Player { get; }
@@ -49,6 +58,13 @@ public sealed class TightropeDashTemplates
     public SceneObject OwnHurdle { get; }
 
     public SceneObject OwnShort { get; }
+
+    /// <summary>The player's own decks where a slide from side to side comes down, wider than the rest.</summary>
+    public SceneObject OwnLandingPlatform { get; }
+
+    public SceneObject OwnLandingHurdle { get; }
+
+    public SceneObject OwnLandingShort { get; }
 
     /// <summary>What the platforms of the player's own line are called.</summary>
     public const string OwnName = "Own Platform";
@@ -124,18 +140,18 @@ public sealed class TightropeDashTemplates
             racer.Add(new TightropeDashEnemyAIController { PlayerController = runner, TargetMidpointOffsetRangeInt = new(1, 1), TargetMidpointQuant = 0.15f, MaxDeltaX = 0.6f });
     });
 
-    private SceneObject MakePlatform(string name, float length, bool hurdle, Color color) => Template.Of(name, platform =>
+    private SceneObject MakePlatform(string name, float length, bool hurdle, Color color, float width = PlatformWidth) => Template.Of(name, platform =>
     {
         platform.Add<TightropeDashPlatform>();
         var deck = platform.Child("Deck").At(0, -0.15f, length / 2).OnLayer(GroundLayer);
-        deck.Shows(Shapes.RoundedBox(PlatformWidth, 0.3f, length, 0.06f), color);
-        deck.Add(new BoxCollider { Size = new(PlatformWidth, 0.3f, length) });
+        deck.Shows(Shapes.RoundedBox(width, 0.3f, length, 0.06f), color);
+        deck.Add(new BoxCollider { Size = new(width, 0.3f, length) });
         deck.Child("Post").At(0, -1.6f, 0).Shows(Shapes.Box(0.18f, 3, 0.18f), Colors.Steel);
         if (!hurdle)
             return;
 
         var bar = platform.Child("Hurdle").At(0, 0.08f, length / 2).OnLayer(GroundLayer);
-        bar.Shows(Shapes.Box(PlatformWidth, 0.16f, 0.25f), _palette.Danger);
-        bar.Add(new BoxCollider { Size = new(PlatformWidth, 0.16f, 0.25f) });
+        bar.Shows(Shapes.Box(width, 0.16f, 0.25f), _palette.Danger);
+        bar.Add(new BoxCollider { Size = new(width, 0.16f, 0.25f) });
     });
 }
