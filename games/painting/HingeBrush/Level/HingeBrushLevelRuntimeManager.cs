@@ -54,6 +54,10 @@ public sealed class HingeBrushLevelRuntimeManager : Component
     public Curve CameraTestZoomCurve = new();
     public float CameraTestDefaultOrthoSize = 16;
 
+    /// <summary>Heights of the floor's underside and of the stick above it: what the camera frames.</summary>
+    public float FloorBottom = -0.6f;
+    public float FloorTop = 0.1f;
+
     public LevelDataSO_HingeBrush? CurrentLevelData;
     public HingeBrushPlayerController? PlayerControllerInstance;
 
@@ -105,8 +109,11 @@ public sealed class HingeBrushLevelRuntimeManager : Component
 
         var cameras = HingeBrushMainController.Instance.CameraManager;
         cameras.SetTarget(stick.FixedNode.MyTransform, instantMove: true);
-        if (UseCameraTest)
-            SetCameraOrthoByDistance(tiles);
+
+        // The tiles' centres, out to where the stick's end swings from a pivot on the outermost tile, end cube and all.
+        var (min, max) = Extent(tiles);
+        var (pivot, reach) = (LevelSpawnPivot.Position, DefaultBrushLength + 0.25f);
+        cameras.Frame(pivot + new Vector3(min.X - reach, FloorBottom, min.Y - reach), pivot + new Vector3(max.X + reach, FloorTop, max.Y + reach));
 
         stick.OnSwitchExecuted.AddListener(OnSwitchExecutedListener);
         stick.OnAngleChanged.AddListener(OnAngleChangedListener);

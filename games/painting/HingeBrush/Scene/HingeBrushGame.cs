@@ -115,6 +115,8 @@ public sealed class HingeBrushGame : Game
             CameraTestZoomDuration = 0.9f,
             CameraTestZoomCurve = Curve.EaseInOut(),
             CameraTestDefaultOrthoSize = PlayViewSize,
+            FloorBottom = HingeBrushTemplates.TileTop - HingeBrushTemplates.TileDepth,
+            FloorTop = HingeBrushTemplates.StickHeight,
         });
     }
 

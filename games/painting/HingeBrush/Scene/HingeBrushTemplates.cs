@@ -11,7 +11,7 @@ public sealed class HingeBrushTemplates
     /// <summary>The tiles' tops lie just under the paint, which lies at y = 0.</summary>
     public const float TileTop = -0.02f;
 
-    private const float TileDepth = 0.6f;
+    public const float TileDepth = 0.6f;
     private const float SeamHeight = 0.02f;
     private const float SeamWidth = 0.035f;
 
@@ -38,6 +38,9 @@ public sealed class HingeBrushTemplates
     public SceneObject Tile() => Template.Of("Tile", tile =>
     {
         tile.OnLayer(FloorLayer);
+
+        // What is left to paint is the player's aim: no row of the HUD may lie over a tile.
+        tile.Add(new Marked { Is = Marked.Kind.Target });
         tile.Child("Block").At(0, TileTop - TileDepth / 2, 0).Shows(Shapes.RoundedBox(1, TileDepth, 1, 0.05f), Tiles);
 
         // The floor reaches a little past where the end's cube still rests on the tile: a stick whose end cube overlaps a tile's rim, or
