@@ -17,14 +17,15 @@ public sealed class CoinsForWin : Component
     private int _paidByGame;
 
     /// <summary>
-    /// Coins that the game has just paid for the coming win by its own rule (a multiplier at the end of a run, say): the won panel's
-    /// sum shows them with <see cref="Amount"/>. Call it before the level is won.
+    /// Coins that the game has paid in this level by its own rule (coins taken on the way, a multiplier at the end of a run): the won
+    /// panel's sum shows them with <see cref="Amount"/>. Call it before the level is won; a level started afresh counts from none.
     /// </summary>
     public void PaidByGame(int coins) => _paidByGame += coins;
 
     protected override void Start()
     {
         GameplayManager.Instance.OnGameWon.AddListener(Pay);
+        GameplayManager.Instance.OnGameStart.AddListener(Forget);
         Show();
     }
 
@@ -32,8 +33,13 @@ public sealed class CoinsForWin : Component
     {
         var gameplay = Scene.Single<GameplayManager>();
         if (gameplay != null)
+        {
             gameplay.OnGameWon.RemoveListener(Pay);
+            gameplay.OnGameStart.RemoveListener(Forget);
+        }
     }
+
+    private void Forget(int level) => _paidByGame = 0;
 
     private void Pay(int level)
     {

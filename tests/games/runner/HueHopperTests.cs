@@ -150,6 +150,31 @@ public sealed class HueHopperTests : EngineTest
     }
 
     [Fact]
+    public void Coins_taken_are_credited_as_they_are_taken_and_counted_into_the_won_panel_s_sum()
+    {
+        // A level lost after taking coins leaves nothing over for the next win's sum.
+        Play("U30", length: 50);
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 10);
+        Assert.True(GameplayManager.Instance.IsGameLost);
+        UIActions.Click(ButtonNames.Retry);
+        Frames();
+
+        var before = CurrencyController.Instance.CurrentCurrency;
+        var coins = Beam._elements.FindAll(static e => e.TryGet(out CurrencyPickupController? _));
+        Assert.NotEmpty(coins);
+        PlayUntil(() => coins.TrueForAll(static c => c.IsDestroyed || !c.IsActive), seconds: 6);
+        Assert.Equal(before + coins.Count, CurrencyController.Instance.CurrentCurrency);
+        Seconds(0.15f);
+        Tap(Thumb);
+
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 10);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        var win = Scene.Find<CoinsForWin>()!;
+        Assert.Equal(before + coins.Count + win.Amount, CurrencyController.Instance.CurrentCurrency);
+        Assert.Equal($"+{coins.Count + win.Amount}", win.Sum!.Text);
+    }
+
+    [Fact]
     public void A_beam_of_another_colour_than_the_runner_s_loses_the_level_at_once()
     {
         var other = new HueHopperColor { ColorMaterial = Materials.Lit(Colors.Red) };

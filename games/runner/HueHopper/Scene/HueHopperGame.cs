@@ -34,6 +34,8 @@ public sealed class HueHopperGame : Game
             _currencyDistanceBeforeObstacle = 6,
             _rotationSpeed = 600,
         });
+        // The coins taken on the way count into the won panel's sum with the win's own.
+        templates.Coin.Require<CurrencyPickupController>().OnPickedUpAmount.Wire(scene.WinCoins, static (coins, amount) => coins.PaidByGame(amount));
         level.SceneObject.Add(new Body { IsKinematic = true, UseGravity = false });
 
         var follow = scene.FollowRig(offset: new(0, 5.2f, -6.5f), lookAt: new(0, 0.4f, 9), lerpSpeed: 12);
@@ -52,6 +54,7 @@ public sealed class HueHopperGame : Game
         var setter = world.Child("Course").Add(new HueHopperCourseSetter { Level = level, Runner = templates.Runner, Finish = finish.Transform });
 
         scene.ProgressBar();
+        scene.CoinFlights();
         scene.Hud.Add(new HueHopperProgress { Main = main, Finish = finish.Transform });
 
         scene.ShowInMenu(templates.Showcase(world));

@@ -67,7 +67,8 @@ public sealed class HueHopperTemplates
     {
         coin.Child("Face").Shows(Things.Coin).Scaled(0.9f).Turned(pitch: 90).Spinning(180, Vector3.UnitY);
         coin.SphereTrigger(0.45f);
-        coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = false, CurrencyAmount = 1 });
+        // Credited the moment it is taken, under the "+1" said over the runner.
+        coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = true, CurrencyAmount = 1 });
     });
 
     private HueHopperCharacterController MakeRunner() => Template.Of("Runner", runner =>
