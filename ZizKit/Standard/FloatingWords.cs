@@ -15,6 +15,12 @@ public static class FloatingWords
     /// <summary>The shares of the size that a letter takes across, on average, and a line takes up, in the house font.</summary>
     private const float LetterWidth = 0.62f, LineHeight = 1.3f;
 
+    /// <summary>What was said last at a place in the world, so that the same words at the same place are not said over themselves.</summary>
+    private static readonly SceneLocal<Said> _lastSaid = new(static () => new());
+
+    /// <summary>Nearer than this, in world units, is the same place.</summary>
+    private const float SamePlace = 0.05f;
+
     /// <summary>The template that the standard scene gives its floating-text service.</summary>
     public static SceneObject Template(float size = Size, Color? color = null) => ZizEngine.Objects.Template.Of("Floating Words", words =>
     {
@@ -35,7 +41,10 @@ public static class FloatingWords
         floating.OnCompleted.Wire(words, static words => Entity.Destroy(words));
     });
 
-    /// <summary>Says the text at the screen point where a world position shows.</summary>
+    /// <summary>
+    /// Says the text at the screen point where a world position shows. Said again at the same place while the first are still
+    /// showing, as a thing that several parts of a body touch one after another raises its event, the words are not doubled.
+    /// </summary>
     public static void Say(string text, Vector3 worldPosition, Color? color = null)
     {
         var camera = Camera.Main;
@@ -46,7 +55,13 @@ public static class FloatingWords
         if (screen.Z <= 0)
             return;
 
-        Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color).Add<GoesWithPlay>();
+        var last = _lastSaid.Value;
+        if (last.Words != null && last.Text == text && Vector3.Distance(last.At, worldPosition) < SamePlace)
+            return;
+
+        var words = Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color);
+        words.Add<GoesWithPlay>();
+        (last.Words, last.Text, last.At) = (words, text, worldPosition);
     }
 
     /// <summary>
@@ -88,6 +103,13 @@ public static class FloatingWords
     /// <summary>Says the text above an object whenever the event is raised.</summary>
     public static TEvent Says<TEvent>(this TEvent source, string text, SceneObject at, float above = 1.5f) where TEvent : WiredEventBase =>
         source.Wire(at, (text, above), static (at, words) => Say(words.text, at.Transform.Position + Vector3.Up * words.above));
+
+    private sealed class Said
+    {
+        public SceneObject? Words;
+        public string Text = "";
+        public Vector3 At;
+    }
 
     /// <summary>Takes its words away once the level is decided.</summary>
     private sealed class GoesWithPlay : Component

@@ -339,6 +339,30 @@ public sealed class RecoilFlightTests : EngineTest
         Assert.True(heights.Select(static scale => scale.Y).Distinct().Count() > 10);
     }
 
+    [Fact]
+    public void Bones_that_fly_through_a_boost_one_frame_after_another_push_each_time_but_say_Boost_once()
+    {
+        Load(new RecoilFlightGame().Compose);
+        var gunner = Play();
+        var pieces = Scene.Find<GenericStraightRunnerLevelController>()!.LevelPieceList;
+        var ring = Entity.Instantiate(pieces.First(static piece => piece.ID == RecoilFlightLevels.Boost).Template!);
+        ring.Transform.Position = gunner.Transform.Position + new Vector3(0, 0, 3);
+        Frames();
+        var boost = ring.GetInChildren<RecoilFlightPowerUpPickup>()!;
+        var pushes = 0;
+        boost.OnPlayerTrigger.AddListener(_ => pushes++);
+        var bones = gunner.Ragdoll.RagdollRigidbodies;
+
+        foreach (var bone in bones.Take(3))
+        {
+            boost.OnTriggerEnter(bone.SceneObject.GetInChildren<Collider>()!);
+            Frames();
+        }
+
+        Assert.Equal(3, pushes);
+        Assert.Single(Scene.FindAll<Label>(), static label => label.Text == "Boost!" && label.SceneObject.IsActiveInHierarchy);
+    }
+
     private static T Instantiate<T>(T template) where T : Entity => Entity.Instantiate(template);
 
     private RecoilFlightPlayerController Play()

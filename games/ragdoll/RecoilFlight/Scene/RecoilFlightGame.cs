@@ -46,7 +46,8 @@ public sealed class RecoilFlightGame : Game
         var stone = scene.Theme.Dye(new Material { Glossiness = 0.05f }, static palette => palette.Scenery.Darker(0.18f));
 
         var finish = world.Child("Finish Line").At(0, 0, OutOfSight);
-        finish.Child("Banner").At(0, FloorHeight, 0.6f).Shows(Banner);
+        // The banner goes as the gunner crosses it: the camera, following on, would carry it across the won panel's title.
+        finish.Child("Banner").At(0, FloorHeight, 0.6f).Shows(Banner).Add(new HiddenOnceDecided { ShownAgainAtStart = true });
         Ledge(finish, "Far Floor", rock, LedgeLength / 2 - Seam, isCeiling: false);
         Ledge(finish, "Far Ceiling", stone, LedgeLength / 2 - Seam, isCeiling: true);
 
