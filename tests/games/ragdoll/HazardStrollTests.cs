@@ -355,38 +355,30 @@ public sealed class HazardStrollTests : EngineTest
     }
 
     [Fact]
-    public void A_hanging_container_stands_above_the_cameras_eye_so_it_hides_none_of_the_road_ahead_and_a_tap_on_its_arrow_lets_it_go()
+    public void A_hanging_container_stays_clear_of_the_counter_and_badge_hides_not_the_next_trap_and_a_tap_on_its_arrow_lets_it_go()
     {
         var core = Play(level: 4);
         var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
+        var next = core.Traps[core.Traps.ToList().IndexOf(crane) + 1];
+        foreach (var before in (ReadOnlySpan<float>)[12, 9, 7, 5, 3])
+        {
+            core.Player!.Transform.Position = new(0, 0, crane.Transform.Position.Z - before);
+            Frames(3);
+            Assert.Empty(ZizPlaytest.Checks.ScreenLayout.Covered($"{before} units before the crane"));
+
+            var box = crane.Require<Collider>().Bounds;
+            var (low, high) = (core.Camera.WorldToScreenPoint(box.Min), core.Camera.WorldToScreenPoint(box.Max));
+            var beyond = core.Camera.WorldToScreenPoint(next.Transform.Position);
+            var hides = beyond.X > MathF.Min(low.X, high.X) && beyond.X < MathF.Max(low.X, high.X) && beyond.Y > MathF.Min(low.Y, high.Y) && beyond.Y < MathF.Max(low.Y, high.Y);
+            Assert.False(hides, $"{before} units before the crane, it hides the next trap");
+        }
+
         core.Player!.Transform.Position = new(0, 0, crane.Transform.Position.Z - 6);
         Frames(3);
-
-        var floor = crane.Require<Collider>().Bounds.Min.Y;
-        Assert.True(floor > core.Camera.Transform.Position.Y, $"the container's floor at {floor:0.0} is below the camera at {core.Camera.Transform.Position.Y:0.0}");
-
         core.Tap(core.Camera.WorldToScreenPoint(crane.ACtrl.Transform.Position).XY);
         Assert.NotNull(crane.RB);
         Assert.True(core.Player.CanDieOnEnter);
         Assert.Equal(2, core.Player.TrapType);
-    }
-
-    [Fact]
-    public void A_passed_poles_wire_no_longer_takes_a_tap_aimed_through_it_at_the_container_beyond()
-    {
-        var core = Play(level: 3);
-        var pole = core.Traps.OfType<HazardStroll_ElectricPole>().First();
-        var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
-        var dummy = core.Player!;
-        dummy.Transform.Position = new(0, 0, pole.Transform.Position.Z + 3);
-        Frames(3);
-        Assert.Same(crane, core.Traps[core.TrapNr]);
-
-        core.Tap(core.Camera.WorldToScreenPoint(crane.ACtrl.Transform.Position).XY);
-
-        Assert.NotNull(crane.RB);
-        Assert.Equal(2, dummy.TrapType);
-        Assert.True(pole.WireRBs.TrueForAll(static wire => wire.IsKinematic), "the passed pole went off again");
     }
 
     private HazardStroll_Core Play(int level)

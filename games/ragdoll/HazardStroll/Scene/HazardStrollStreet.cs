@@ -14,11 +14,12 @@ public sealed class HazardStrollStreet
     private const float Behind = 12;
 
     /// <summary>
-    /// The crane's container hangs with its floor above the camera's eye, which rides 5.6 units over the road behind the dummy: seen
-    /// from there it stands against the sky and the house fronts and hides nothing of the road beyond it, where any lower it would
-    /// cover the traps ahead and the finish.
+    /// The crane's container hangs with its roof just over the camera's eye, which rides 5.6 units over the road behind the dummy: seen
+    /// from there it stands about the horizon, below the counter and the level badge at the top of the screen while it is to be
+    /// tapped, and hides only the road far beyond it. Any higher it rises under them as the dummy nears; any lower it covers the
+    /// traps ahead and the finish.
     /// </summary>
-    private const float LoadHeight = 6.5f;
+    public const float LoadHeight = 5.3f;
 
     /// <summary>How far the arrow's rim stands behind it, along the arrow's thickness.</summary>
     private const float RimBehind = 0.1f;
@@ -169,6 +170,7 @@ public sealed class HazardStrollStreet
 
         var load = crane.Child(Named("Container", 'C')).At(0, LoadHeight, 0);
         load.Tag = HazardStroll_Core.ObstacleTag;
+        load.Add(new Marked { Is = Marked.Kind.Target });
         load.BoxCollider(3, 1.6f, 1.6f);
         var panels = new SceneObject[6];
         var sides = (ReadOnlySpan<(string, Vector3, Vector3)>)[
