@@ -18,7 +18,9 @@ public sealed class HazardStrollGame : Game
         Backdrops.City(scene.Theme).Clearing(new Vector2(0, 30), new Vector2(24, 110));
         scene.View(new(0, 5.6f, -7), new(0, 1.1f, 6.8f), fieldOfView: 62);
 
-        var counter = scene.Hud.RichText("Dummy Counter", 84, Alignment.Top, new(0, -250), Colors.Yellow, width: 700);
+        // The count of dummies left stands at the foot of the screen, on the road behind the dummy: at the top it lay over the
+        // container hanging about the horizon just as it was to be tapped.
+        var counter = scene.Hud.RichText("Dummy Counter", 84, Alignment.Bottom, new(0, 130), Colors.Yellow, width: 700);
         counter.SceneObject.SetActive(false);
         var core = scene.World.Child("HazardStroll").Add(new HazardStroll_Core
         {
