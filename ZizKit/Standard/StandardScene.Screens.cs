@@ -224,6 +224,7 @@ public sealed partial class StandardScene
         reason.Wraps = true;
         reason.UIRect.SizeDelta = new(940, 200);
         reason.SceneObject.Add(new LossReasonLine { Label = reason });
+        LostReason = reason;
         reason.SceneObject.Add(new PopIn { Delay = 0.2f });
         var retry = lost.Button(ButtonNames.Retry, "UI_retry", Again, Alignment.Bottom, new(0, 440), new(560, 180), Icons.Restart);
         retry.SceneObject.Add(new PopIn { Delay = 0.35f });

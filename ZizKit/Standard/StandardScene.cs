@@ -73,6 +73,9 @@ public sealed partial class StandardScene
 
     public SceneObject LostPanel { get; private set; } = null!;
 
+    /// <summary>The lost panel's line that says why the level was lost, in the player's language.</summary>
+    public Label LostReason { get; private set; } = null!;
+
     private UIRect _coinBadge = null!;
 
     public SceneObject PausePanel { get; private set; } = null!;

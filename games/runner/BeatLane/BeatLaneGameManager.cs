@@ -120,7 +120,7 @@ public sealed class BeatLaneGameManager : GameplayBehaviourBaseUpdateable
             _notes[index].Play();
     }
 
-    public void GameOver() => GameOver("");
+    public void GameOver() => GameOver("UI_lost_crashed");
 
     /// <summary>Stops the runner and the music, and lets the loss sink in slowly before the lost panel says <paramref name="reason"/>.</summary>
     public void GameOver(string reason)

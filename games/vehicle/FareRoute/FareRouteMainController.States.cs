@@ -155,14 +155,14 @@ public sealed partial class FareRouteMainController
 
     public sealed class TimeoutState(FareRouteMainController controller) : StateBase(controller)
     {
-        public override void Enter() => Controller.GoToGameOver("Out of time");
+        public override void Enter() => Controller.GoToGameOver(OutOfTimeReason);
 
         public override StateType Update() => StateType.TimeOut;
     }
 
     public sealed class OutOfGasState(FareRouteMainController controller) : StateBase(controller)
     {
-        public override void Enter() => Controller.GoToGameOver("Out of gas");
+        public override void Enter() => Controller.GoToGameOver(OutOfGasReason);
 
         public override StateType Update() => StateType.OutOfGas;
     }

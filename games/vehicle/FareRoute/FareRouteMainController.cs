@@ -32,7 +32,11 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
     /// <summary>Fare added per second of the drop-off leg.</summary>
     public float TaximeterTimeMultiplier = 1;
 
+    /// <summary>The lost panel's line that says why, in the player's language.</summary>
     public Label GameOverReasonText = null!;
+
+    /// <summary>The text keys of the two ways to lose.</summary>
+    public const string OutOfTimeReason = "FareRoute_lost_time", OutOfGasReason = "FareRoute_lost_gas";
 
     public readonly SafeEvent<StateType> OnStateChange = new();
 
@@ -142,8 +146,8 @@ public sealed partial class FareRouteMainController : GameplayBehaviourBaseUpdat
     /// <summary>Ends the level as lost and takes the taxi away, and with it its cameras, so the overview comes back to show the loss.</summary>
     public void GoToGameOver(string reason)
     {
-        GameOverReasonText.Text = reason;
-        GameplayManager.Instance.GameOver();
+        GameOverReasonText.Text = LocalizationRuntimeManager.Instance.GetCurrentLanguageValueForKey(reason, this);
+        GameplayManager.Instance.GameOver(reason);
         PassengerChoiceController.Cancel();
         if (_carInstance == null)
             return;

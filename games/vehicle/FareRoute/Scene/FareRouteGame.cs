@@ -41,7 +41,6 @@ public sealed class FareRouteGame : Game
         var swipes = world.Child("Swipes").Add(new SwipeGestureRecognizer { MinTouchMagnitudeScreenPercent = 0.05f });
         var choices = FareRouteScreens.CallPanel(scene.Hud, map);
         var prompts = FareRouteScreens.Prompts(scene.Hud);
-        var reason = scene.LostPanel.Number("Reason", 80, Alignment.Center, new(0, 140), Colors.Yellow, 900);
 
         var (startPosition, startRotation) = FareRouteCity.Lane((1, 0), (1, 1));
         var start = world.Child("Taxi Rank").At(startPosition).Turned(startRotation);
@@ -58,7 +57,7 @@ public sealed class FareRouteGame : Game
             PassengerChoiceController = choices,
             PassangerWalkSpeed = 2.6f,
             TaximeterTimeMultiplier = 1,
-            GameOverReasonText = reason,
+            GameOverReasonText = scene.LostReason,
         });
 
         var traffic = world.Child("Traffic").Add(new LevelCrowd
