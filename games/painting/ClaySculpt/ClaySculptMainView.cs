@@ -12,6 +12,16 @@ public sealed class ClaySculptMainView : UIViewBase
     {
         MainController.OnCurrentObjectChanged.AddListener(OnCurrentObjectChanged);
         MainController.OnElementsFinished.AddListener(OnElementsFinished);
+        GameplayManager.Instance.OnGameWon.AddListener(OnDecided);
+    }
+
+    /// <summary>However the level ends, the banner goes with it rather than stand under the end panel.</summary>
+    private void OnDecided(int level) => Hide();
+
+    protected override void WhenDestroyed()
+    {
+        if (GameplayManager.Instance != null)
+            GameplayManager.Instance.OnGameWon.RemoveListener(OnDecided);
     }
 
     private void OnCurrentObjectChanged()

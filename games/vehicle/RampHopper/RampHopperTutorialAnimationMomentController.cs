@@ -68,7 +68,14 @@ public sealed class RampHopperTutorialAnimationMomentController : GameplayBehavi
         StartRoutine(InitialCRT());
     }
 
-    public override void Stop() => StopRoutine(nameof(WaitForPlayerJumpOff));
+    /// <summary>A level decided while a card is up takes the card down and lets time run again, for the end panel's sake.</summary>
+    public override void Stop()
+    {
+        StopRoutine(nameof(InitialCRT));
+        StopRoutine(nameof(WaitForPlayerJumpOff));
+        if (IsShowing)
+            HideAndResume();
+    }
 
     public override void Unsetup(bool isQuittingGameplay)
     {

@@ -20,7 +20,9 @@ public sealed class CampusKeeperHud(StandardScene scene)
 
     public CampusKeeperUIController Checklist(out Label tapLine)
     {
-        var holder = _overlay.Child("Checklist");
+        // On the kit's HUD, which goes with the level once it is decided: the card slides in as the last chore is done, and stayed
+        // up under the end panel.
+        var holder = scene.Hud.Child("Checklist");
         holder.GetOrAdd<UIRect>().Stretch();
         var canvas = holder.Add(new Canvas { SortOrder = 12, Enabled = false });
         holder.Cover("Veil", Ui.Veil);

@@ -126,6 +126,7 @@ public static class PatrolPostChase
     {
         var screens = root.Child("Chase Screens");
         screens.GetOrAdd<UIRect>().Stretch();
+        screens.Add<HiddenOnceDecided>();
         var tintRoot = screens.Child("Sirens Tint");
         tintRoot.GetOrAdd<UIRect>().Stretch();
         var tintCanvas = tintRoot.Add(new Canvas { SortOrder = 9 });

@@ -24,9 +24,9 @@ public sealed class PatrolPostHud(StandardScene scene)
     private PatrolPostDayProgressView? _progress;
     private Label? _stops;
 
-    private SceneObject Screen(string name, int order = 11)
+    private SceneObject Screen(string name, int order = 11, SceneObject? parent = null)
     {
-        var root = _overlay.Child(name);
+        var root = (parent != null ? parent : _overlay).Child(name);
         root.GetOrAdd<UIRect>().Stretch();
         root.Add(new Canvas { SortOrder = order });
         return root;
@@ -108,7 +108,8 @@ public sealed class PatrolPostHud(StandardScene scene)
 
     public PatrolPostDayProgressView Progress()
     {
-        var root = Screen("Day Progress", 10);
+        // On the kit's HUD, which goes with the level once it is decided, so the bar does not stand under the end panel.
+        var root = Screen("Day Progress", 10, scene.Hud);
         var pill = root.Panel("Pill", Ui.Ink with { A = 0.7f }, Alignment.Top, new(0, -250), new(620, 110), Image.Round);
         pill.IsHitTarget = false;
         var bar = pill.SceneObject.Gauge("Bar", Colors.Yellow, Alignment.Left, new(200, 0), new(340, 40));
