@@ -46,6 +46,22 @@ public sealed record LevelReport(
     /// <summary>Whether the game says that the level can be lost at all.</summary>
     public bool CanLose { get; init; } = true;
 
+    /// <summary>The text key of the reason the game gave for losing the level; empty when it gave none or the level was not lost.</summary>
+    public string LossReason { get; init; } = "";
+
+    /// <summary>The reason as the lost panel showed it, in the language played.</summary>
+    public string Verdict { get; init; } = "";
+
+    /// <summary>The languages of the game that have no text for <see cref="LossReason"/>.</summary>
+    public IReadOnlyList<string> UntoldIn { get; init; } = [];
+
+    /// <summary>What still showed under the won or lost panel that is neither of it nor of the counters: a card or a hint left up.</summary>
+    public IReadOnlyList<string> UnderPanel { get; init; } = [];
+
+    /// <summary>Whether a lost level told the player why, in words of every language; a level not lost needs no reason.</summary>
+    [JsonIgnore]
+    public bool IsToldWhy => Outcome != Lost || (LossReason.Length > 0 && Verdict.Length > 0 && Verdict != LossReason && UntoldIn.Count == 0);
+
     /// <summary>What went wrong, for a person to read: an outcome not wanted, the first faults, the names of the leftovers.</summary>
     public IReadOnlyList<string> Complaints { get; init; } = [];
 

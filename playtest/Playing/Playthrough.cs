@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using ZizKit.Standard;
+using ZizPlaytest.Checks;
 
 namespace ZizPlaytest.Playing;
 
@@ -35,6 +37,7 @@ public sealed class Playthrough : IDisposable
     private int _frames;
     private long _frameCount;
     private float _sinceDecision = Pilot.DecisionSeconds;
+    private readonly List<(string Language, Dictionary<string, string> Texts)> _texts = [];
 
     public Playthrough(Game game, PlayOptions options)
     {
@@ -191,8 +194,13 @@ public sealed class Playthrough : IDisposable
             Frame(new Moment(MomentKind.Outcome, level, shown));
 
         var (p99, cpuP99, bytes) = Timing();
+        var reason = outcome == LevelReport.Lost ? GameplayManager.Instance.LossReason : "";
         var report = new LevelReport(_game.Stem, level, _options.Seed, player, outcome, Math.Round(played, 2), 0, 0, p99, bytes, digest)
         {
+            LossReason = reason,
+            Verdict = outcome == LevelReport.Lost ? ShownVerdict() : "",
+            UntoldIn = reason.Length > 0 ? UntoldIn(reason) : [],
+            UnderPanel = outcome == LevelReport.Running ? [] : ScreenLayout.LeftUnderPanel(),
             FrameCpuMsP99 = cpuP99,
             SetUpCpuMs = Math.Round(_setUpCpuMs, 2),
             SetUpBytes = _setUpAllocated,
@@ -205,6 +213,11 @@ public sealed class Playthrough : IDisposable
             complaints.Add($"the level never started from {StateName}");
         else if (!report.IsExpected)
             complaints.Add($"{outcome}, where the {player.ToString().ToLowerInvariant()} player wanted otherwise");
+        if (!report.IsToldWhy)
+            complaints.Add(WhyUntold(report));
+        if (report.UnderPanel.Count > 0)
+            complaints.Add($"shown under the {outcome} panel besides it: {string.Join(", ", report.UnderPanel.Take(4))}; what belongs to play goes "
+                + "once the level is decided: put it on the kit's Hud, or give it ShowInPlay or HiddenOnceDecided");
         return new Draft(report, ofLevel, faultsBefore, complaints) { SetUp = setUp };
     }
 
@@ -316,6 +329,35 @@ public sealed class Playthrough : IDisposable
         Pilot.Hand.PressButton(button);
         return PlayUntil(() => !Pilot.Hand.IsBusy);
     }
+
+    /// <summary>What the lost panel's reason line shows; empty when the panel is not up.</summary>
+    private static string ShownVerdict()
+    {
+        var line = Scene.FindAll<LossReasonLine>().FirstOrDefault(static line => line.SceneObject.IsActiveInHierarchy);
+        return line != null ? line.Label.Text : "";
+    }
+
+    /// <summary>The languages of the game that lack a text for the key, read from its files as each language loads them.</summary>
+    private List<string> UntoldIn(string key)
+    {
+        var languages = LocalizationRuntimeManager.Instance.LocalizationDataManager!;
+        if (_texts.Count == 0)
+        {
+            for (var index = 0; index < languages.LanguageCount; index++)
+                _texts.Add((languages.GetLanguageDataForIndex(index).LanguageID, languages.LoadLanguage(index)));
+        }
+
+        return [.. _texts.Where(each => !each.Texts.TryGetValue(key, out var text) || text.Length == 0 || text == key).Select(static each => each.Language)];
+    }
+
+    /// <summary>What is wrong with the reason of a lost level, and what to do about it.</summary>
+    private static string WhyUntold(LevelReport report) => report switch
+    {
+        { LossReason: "" } => "lost without a reason: pass GameplayManager.GameOver the text key of why, for the lost panel to show",
+        { UntoldIn.Count: > 0 } => $"lost for \"{report.LossReason}\", which has no text in {string.Join(", ", report.UntoldIn)}: add the line "
+            + $"\"{report.LossReason};;...\" to the game's or the kit's Language files",
+        _ => $"lost for \"{report.LossReason}\", but the lost panel showed \"{report.Verdict}\": show the kit's lost panel, with its reason line",
+    };
 
     public static string Outcome() => CurrentState switch
     {

@@ -92,6 +92,36 @@ public static class ScreenLayout
         return faults;
     }
 
+    /// <summary>
+    /// What still shows on the screen under a won or lost panel that belongs neither to the panel nor to the counters that stay up
+    /// with it: a card, a hint or a control of the level, left up when it was decided.
+    /// </summary>
+    public static List<string> LeftUnderPanel()
+    {
+        var panels = Scene.FindAll<Transform>().Where(static each => each.SceneObject.Name is "Won" or "Lost" or "Counters" or "Floating Words"
+            && each.Parent != null && each.Parent.SceneObject.Name == "Overlay").ToList();
+        var left = new List<string>();
+        foreach (var shown in new GraphicCollector().Collect(Vector3.Zero, world: false))
+        {
+            if (shown.Alpha * shown.Graphic.Color.A < Faint || shown.Graphic is Label { Text.Length: 0 })
+                continue;
+
+            var box = shown.Graphic is Label label ? TextBox(label) : BoxOf(shown.Graphic.UIRect, shown.Graphic.UIRect.Rect);
+            if (Area(box) > 0 && !panels.Any(panel => shown.Graphic.Transform.IsChildOf(panel)))
+                left.Add(FullPath(shown.Graphic));
+        }
+
+        return [.. left.Distinct()];
+
+        static string FullPath(Component component)
+        {
+            var names = new List<string>();
+            for (var at = component.Transform; at != null; at = at.Parent)
+                names.Insert(0, at.SceneObject.Name);
+            return string.Join('/', names);
+        }
+    }
+
     private static List<Item> Seen() => Seen(out _);
 
     private static List<Item> Seen(out bool isVeiled)

@@ -17,6 +17,21 @@ internal static class Catalogue
 
     public static IReadOnlyList<Game> Games { get; } = ArcadeCatalogue.Games;
 
+    /// <summary>
+    /// What a game shows under its won or lost panel on purpose, as part of the verdict, by game and a part of its path: the remote's
+    /// picture that a blast leaves on "no signal", the dig's final score, the tool that a win unlocks, and the fade between two stops
+    /// of the patrol, which clears by itself a moment after the day's last.
+    /// </summary>
+    public static readonly (string Game, string Part)[] ShownUnderThePanel =
+    [
+        ("WireCutterBot", "Overlay/Remote Screen"), ("RelicExcavate", "Overlay/Swipe View/Score"), ("TimberSplit", "Overlay/Tool Unlock"),
+        ("PatrolPost", "Overlay/Fade"),
+    ];
+
+    /// <summary>What shows under the panel that the game did not mean to leave there.</summary>
+    public static IEnumerable<string> LeftUnderThePanel(string game, IEnumerable<string> shown) =>
+        shown.Where(each => !ShownUnderThePanel.Any(meant => meant.Game == game && each.Contains(meant.Part, StringComparison.Ordinal)));
+
     /// <summary>The drawn seed of this run, if there is one.</summary>
     public static int? DrawnSeed { get; } = int.TryParse(Environment.GetEnvironmentVariable(DrawnSeedVariable), out var seed) ? seed : null;
 

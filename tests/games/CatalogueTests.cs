@@ -178,6 +178,10 @@ public sealed class CatalogueTests
             reasons.Add("faults");
         if (report.Leftovers > 0)
             reasons.Add("leftovers");
+        if (!report.IsToldWhy)
+            reasons.Add("no reason");
+        if (Catalogue.LeftUnderThePanel(report.Game, report.UnderPanel).Any())
+            reasons.Add("left under the panel");
         return string.Join(" and ", reasons);
     }
 

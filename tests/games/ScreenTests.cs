@@ -3,7 +3,10 @@ using ZizPlaytest.Playing;
 
 namespace ZizGames.Tests;
 
-/// <summary>Every screen of every game, in every language, as a person reads it: no word out of its box or under a button.</summary>
+/// <summary>
+/// Every screen of every game, in every language, as a person reads it: no word out of its box or under a button, and nothing of
+/// the level left up under the won or lost panel.
+/// </summary>
 public sealed class ScreenTests
 {
     /// <summary>Long enough for a panel to pop in and its words to settle.</summary>
@@ -31,6 +34,11 @@ public sealed class ScreenTests
         {
             run.PlayUntil(static () => false, SettleSeconds);
             faults.AddRange(ScreenLayout.Faults(screen));
+            if (screen is "won" or "lost")
+            {
+                faults.AddRange(Catalogue.LeftUnderThePanel(game.Stem, ScreenLayout.LeftUnderPanel())
+                    .Select(each => $"{screen}: {each} is left up under the panel; hide it once the level is decided"));
+            }
         }
 
         Look("menu");
