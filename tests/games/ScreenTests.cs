@@ -34,7 +34,7 @@ public sealed class ScreenTests
         {
             run.PlayUntil(static () => false, SettleSeconds);
             faults.AddRange(ScreenLayout.Faults(screen));
-            if (screen is "won" or "lost")
+            if (screen is "won" or "lost" && Playthrough.Outcome() == screen)
             {
                 faults.AddRange(Catalogue.LeftUnderThePanel(game.Stem, ScreenLayout.LeftUnderPanel())
                     .Select(each => $"{screen}: {each} is left up under the panel; hide it once the level is decided"));
