@@ -13,6 +13,7 @@ public sealed class ClaySculptMainView : UIViewBase
         MainController.OnCurrentObjectChanged.AddListener(OnCurrentObjectChanged);
         MainController.OnElementsFinished.AddListener(OnElementsFinished);
         GameplayManager.Instance.OnGameWon.AddListener(OnDecided);
+        GameplayManager.Instance.OnGameOver.AddListener(OnDecided);
     }
 
     /// <summary>However the level ends, the banner goes with it rather than stand under the end panel.</summary>
@@ -21,7 +22,10 @@ public sealed class ClaySculptMainView : UIViewBase
     protected override void WhenDestroyed()
     {
         if (GameplayManager.Instance != null)
+        {
             GameplayManager.Instance.OnGameWon.RemoveListener(OnDecided);
+            GameplayManager.Instance.OnGameOver.RemoveListener(OnDecided);
+        }
     }
 
     private void OnCurrentObjectChanged()
