@@ -23,9 +23,9 @@ public static class BuzzFlightLevels
         _;_;_;Z;_;_;S;_;_;_;_;_;V;_;_;_;_;S;_;_
         _;_;S;_;_;V;_;_;_;S;_;_;_;_;S;_;V;_;_;_
         """,
-        // 3: zappers kill at once.
+        // 3: zappers kill at once. The first stands alone, with only spray beside the way round it, as on the level before.
         """
-        _;_;_;_;Z;_;_;V;_;_;Z;_;_;_;S;_;_;_;Z;_
+        _;_;_;_;S;_;_;V;_;_;Z;_;_;_;S;_;_;_;Z;_
         _;_;_;Z;_;_;Z;_;_;_;_;Z;_;_;_;Z;_;_;_;_
         _;_;S;_;_;V;_;_;Z;_;_;_;V;_;_;_;V;_;_;_
         """,
