@@ -75,9 +75,10 @@ public sealed class LaneCruisePilot : Pilot
             // Out of the way of a bale, but not into a lane where the next one comes sooner. A person sees a row of bales from
             // afar and makes for its gap early, before a rival comes up alongside to shut the way: the more lanes away the gap
             // lies, the sooner.
-            var other = FreeLane(car, avoid: x);
-            var lanesAcross = MathF.Abs(other - car.XPositionCurrent) / (LaneCruiseRoadManager.Instance.RoadWidth / LaneCruiseCarAIManager.Instance.TrackCount);
+            // The gap is judged as far ahead as the row: a lane whose bale is no farther than this one's is no way out.
             var bale = HazardAhead(car, x, isRamp: false);
+            var other = FreeLane(car, avoid: x, lookout: MathF.Max(Lookout(car), bale + 1));
+            var lanesAcross = MathF.Abs(other - car.XPositionCurrent) / (LaneCruiseRoadManager.Instance.RoadWidth / LaneCruiseCarAIManager.Instance.TrackCount);
             if (bale < Lookout(car) * MathF.Max(1, 2 * lanesAcross - 1) && HazardAhead(car, other, isRamp: false) > bale)
                 x = other;
         }
@@ -131,9 +132,15 @@ public sealed class LaneCruisePilot : Pilot
         return nearest;
     }
 
-    /// <summary>The lane centre with the fewest rivals close by, other than the one to avoid, preferring the nearest.</summary>
-    private float FreeLane(LaneCruiseCarInputManager car, float avoid)
+    /// <summary>
+    /// The lane centre with the fewest rivals close by and no bale within <paramref name="lookout"/> world units (the
+    /// <see cref="Lookout"/> by default), other than the one to avoid, preferring the nearest.
+    /// </summary>
+    private float FreeLane(LaneCruiseCarInputManager car, float avoid, float lookout = float.NaN)
     {
+        if (float.IsNaN(lookout))
+            lookout = Lookout(car);
+
         var road = LaneCruiseRoadManager.Instance;
         var lanes = LaneCruiseCarAIManager.Instance.TrackCount;
         var width = road.RoadWidth / lanes;
@@ -155,7 +162,7 @@ public sealed class LaneCruisePilot : Pilot
             }
 
             var bale = HazardAhead(car, x, isRamp: false);
-            if (bale < Lookout(car))
+            if (bale < lookout)
                 score -= bale < car.CurrentTSpeedInUnits * CrossingSeconds ? BaleHitCost : BaleCost;
             else if (Ramp(car, x))
                 score += 5;
