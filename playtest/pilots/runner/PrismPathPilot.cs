@@ -30,7 +30,13 @@ public sealed class PrismPathPilot : Pilot
     private const int Settle = 3;
 
     /// <summary>Decisions of spare time it keeps before the last moment to act.</summary>
-    private const int Slack = 3;
+    private const int Slack = 5;
+
+    /// <summary>
+    /// Decisions earlier still that it swaps the top colours when no way on goes without a swap: a person who sees the colour a
+    /// roll will need readies it first, so that the tap and the roll are not squeezed into the last moment.
+    /// </summary>
+    private const int SwapLead = 4;
 
     private readonly List<(float X, float Start, float End, bool IsBlue)> _boxes = [];
     private float _gate;
@@ -83,7 +89,8 @@ public sealed class PrismPathPilot : Pilot
     /// <summary>
     /// Stays put while it could still stay for <see cref="Slack"/> decisions more and find a way on; otherwise takes the action
     /// that keeps the most ways open at the end of the horizon, a roll before a swap. The ways are found breadth first over the
-    /// tracks, the colours of the sides and the time left before the next roll. So it rolls with time to spare, as a person does.
+    /// tracks, the colours of the sides and the time left before the next roll. So it rolls with time to spare, as a person does,
+    /// and swaps early where every way on needs a swap.
     /// </summary>
     private char Plan(PrismPathTrack track, int lane, int sides, int cooldown, float z, float speed, float gate)
     {
@@ -92,7 +99,10 @@ public sealed class PrismPathPilot : Pilot
         _xs = [.. track.TrackStartTransformList.Select(static t => t.Position.X)];
         var start = (lane, sides, cooldown);
         if (Survivors(start, z, step, speed, ' ', Slack) > 0)
-            return ' ';
+        {
+            var isSwapDue = Survivors(start, z, step, speed, ' ', Slack + SwapLead) == 0 && Survivors(start, z, step, speed, ' ', 0, canSwap: false) == 0;
+            return isSwapDue && Survivors(start, z, step, speed, 'T', 1) > 0 ? 'T' : ' ';
+        }
 
         var (best, bestCount) = (' ', 0);
         foreach (var first in (char[])['L', 'R', 'T', ' '])
@@ -105,8 +115,11 @@ public sealed class PrismPathPilot : Pilot
         return best;
     }
 
-    /// <summary>How many states live at the horizon after <paramref name="first"/>, repeated <paramref name="times"/> times, and then anything.</summary>
-    private int Survivors((int, int, int) start, float z, float step, float speed, char first, int times)
+    /// <summary>
+    /// How many states live at the horizon after <paramref name="first"/>, repeated <paramref name="times"/> times, and then anything
+    /// (no swap at all where <paramref name="canSwap"/> is false).
+    /// </summary>
+    private int Survivors((int, int, int) start, float z, float step, float speed, char first, int times, bool canSwap = true)
     {
         var frontier = new HashSet<(int Lane, int Sides, int Cool)> { start };
         for (var i = 0; i < Horizon && frontier.Count > 0 && z + i * step < _gate; i++)
@@ -116,7 +129,7 @@ public sealed class PrismPathPilot : Pilot
             {
                 foreach (var (after, action) in Next(state, z + i * step, step, speed))
                 {
-                    if (i >= times || action == first)
+                    if ((i >= times || action == first) && (canSwap || action != 'T'))
                         next.Add(after);
                 }
             }
