@@ -17,8 +17,11 @@ public sealed class ParcelScooterPilot : Pilot
     /// <summary>How close ahead a barrier in a lane that it would cross rules that lane out, in units.</summary>
     private const float CrossingRoom = 5;
 
-    /// <summary>How close ahead a barrier in its lane makes it leave the lane, in units: a second's ride.</summary>
-    private const float BarrierNear = 9;
+    /// <summary>
+    /// How close ahead a barrier in its lane makes it leave the lane, in units: a second and a half's ride, time to slide two
+    /// lanes to a row's gap and grip afresh on the way, as a person does who sees the row come.
+    /// </summary>
+    private const float BarrierNear = 14;
 
     /// <summary>Half a lane: what lies within it of a lane's middle is in that lane.</summary>
     private const float InLane = ParcelScooterLevels.LaneWidth / 2;
