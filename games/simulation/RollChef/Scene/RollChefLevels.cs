@@ -2,7 +2,8 @@ namespace ZizGames.Simulation.RollChef;
 
 /// <summary>
 /// Five rolls, each with one thing more: one filling as long as the mat; a second; fillings half as long, laid two end to end; a
-/// fourth kind, a third as long, with its own share; five kinds for a full roll, and a stricter cook.
+/// fourth kind, a third as long, with its own share; five kinds for a full roll. Each cook is stricter than the last: the first takes
+/// any roll with its filling in, the fifth only one cut close to its marks with every filling in every slice.
 /// </summary>
 public static class RollChefLevels
 {
@@ -12,10 +13,10 @@ public static class RollChefLevels
     public static readonly Roll[] Rolls =
     [
         new("Cucumber Roll", [(RollChefFillings.Cucumber, 1)], 0.5f),
-        new("Crab Roll", [(RollChefFillings.Crab, 1), (RollChefFillings.Cucumber, 1)], 0.6f),
-        new("California Roll", [(RollChefFillings.Salmon, 1), (RollChefFillings.Cucumber, 1), (RollChefFillings.Avocado, 1)], 0.65f),
-        new("Rainbow Roll", [(RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Crab, 1)], 0.75f),
-        new("Dragon Roll", [(RollChefFillings.Egg, 1), (RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Cucumber, 1)], 0.85f),
+        new("Crab Roll", [(RollChefFillings.Crab, 1), (RollChefFillings.Cucumber, 1)], 0.65f),
+        new("California Roll", [(RollChefFillings.Salmon, 1), (RollChefFillings.Cucumber, 1), (RollChefFillings.Avocado, 1)], 0.75f),
+        new("Rainbow Roll", [(RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Crab, 1)], 0.85f),
+        new("Dragon Roll", [(RollChefFillings.Egg, 1), (RollChefFillings.Tuna, 1), (RollChefFillings.Salmon, 1), (RollChefFillings.Avocado, 1), (RollChefFillings.Cucumber, 1)], 0.9f),
     ];
 
     public static IEnumerable<LevelDataBaseSO> All()
