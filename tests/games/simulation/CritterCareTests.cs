@@ -203,27 +203,32 @@ public sealed class CritterCareTests : EngineTest
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(1, false)]
-    public void Tapping_more_good_emotions_than_the_tolerance_takes_the_second_table_once_the_last_icon_is_gone(int goodTaps, bool secondTable)
+    [InlineData(2, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, true)]
+    public void Tapping_a_good_emotion_or_letting_a_bad_one_scroll_away_is_an_error_and_more_than_the_tolerance_takes_the_second_table(
+        int goodTaps, int badLeft, bool secondTable)
     {
         var listen = Listening(6, 3);
         listen.NumberOfErrorsTolerance = 1;
         Frames();
         var icons = listen.IconHolder.GetAllInChildren<CritterCare_IconEmotion>();
-        var good = 0;
+        var (good, bad) = (0, 0);
         foreach (var icon in icons)
         {
-            if (icon.IsBadEmotion || good++ < goodTaps)
+            if (icon.IsBadEmotion ? bad++ >= badLeft : good++ < goodTaps)
                 icon.OnInteractionClicked();
         }
 
         Frames();
         Assert.Equal(goodTaps, listen.NumberOfErrors);
-        Assert.Equal(3 + goodTaps, listen.NumberOfDestroyed);
+        Assert.Equal(3 - badLeft + goodTaps, listen.NumberOfDestroyed);
         Assert.Empty(listen.InteractionStats);
         listen.XpositonToDestroy = float.MaxValue;
         Frames(3);
+        Assert.Equal(goodTaps + badLeft, listen.NumberOfErrors);
         Assert.Equal(!secondTable, listen.InteractionStats[0].IsSuccesHealing);
     }
 

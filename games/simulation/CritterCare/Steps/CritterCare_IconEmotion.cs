@@ -1,6 +1,9 @@
 namespace ZizGames.Simulation.CritterCare;
 
-/// <summary>One emotion the animal speaks: it scrolls to the left and goes when it leaves the screen or is tapped.</summary>
+/// <summary>
+/// One emotion the animal speaks: it scrolls to the left and goes when it leaves the screen or is tapped. A good one tapped, or a bad
+/// one left to scroll away, is an error.
+/// </summary>
 public sealed class CritterCare_IconEmotion : Component
 {
     public bool IsBadEmotion;
@@ -34,8 +37,13 @@ public sealed class CritterCare_IconEmotion : Component
 
     protected override void FixedUpdate()
     {
-        if (!_isGone && Transform.Position.X < Interaction.XpositonToDestroy)
-            Go();
+        if (_isGone || Transform.Position.X >= Interaction.XpositonToDestroy)
+            return;
+
+        // A bad feeling let go by is as much a slip as a good one tapped away.
+        if (IsBadEmotion)
+            Interaction.NumberOfErrors++;
+        Go();
     }
 
     private void Go()

@@ -2,7 +2,7 @@ namespace ZizGames.Simulation.CritterCare;
 
 /// <summary>
 /// Listening: the animal's emotions scroll across the screen in a row; the bad ones are tapped away and the good ones left alone. More
-/// good ones tapped than the tolerance takes the second outcome table.
+/// errors than the tolerance, good ones tapped or bad ones let go by, take the second outcome table.
 /// </summary>
 public sealed class CritterCare_ListenAnimal : CritterCare_HealingBase
 {
