@@ -29,9 +29,10 @@ public static class PuppetAthleteLevels
         yield return Level(new PuppetAthletePitch("Run 2", theme, templates, length: 58, speed: 6, Color.Hex(0x19C7B7), Color.Hex(0xD8FFEA))
             .Line(20, rayAhead: 6, -Lane / 2, Lane / 2).Line(42, rayAhead: 6, 0));
 
-        // 3: walls of three: pick a gap and pose through it.
-        yield return Level(new PuppetAthletePitch("Run 3", theme, templates, length: 64, speed: 6.5f, Color.Hex(0xFF8468), Color.Hex(0xFFE2B0))
-            .Line(20, rayAhead: 5.5f, -Lane, 0, Lane).Line(44, rayAhead: 5.5f, -Lane / 2, Lane / 2));
+        // 3: walls of three: pick a gap and pose through it. The runner starts in the middle defender's lane, so the first wall
+        // stands far enough off for a second steer into the gap before the ray slows time.
+        yield return Level(new PuppetAthletePitch("Run 3", theme, templates, length: 72, speed: 6.5f, Color.Hex(0xFF8468), Color.Hex(0xFFE2B0))
+            .Line(28, rayAhead: 5.5f, -Lane, 0, Lane).Line(52, rayAhead: 5.5f, -Lane / 2, Lane / 2));
 
         // 4: defenders who leap off a springboard at head height: crouch under them.
         yield return Level(new PuppetAthletePitch("Run 4", theme, templates, length: 66, speed: 6.5f, Color.Hex(0x6C5BFF), Color.Hex(0xCDBEFF))
