@@ -42,7 +42,8 @@ public static class FloatingWords
     });
 
     /// <summary>
-    /// Says the text at the screen point where a world position shows. Said again at the same place while the first are still
+    /// Says the text by the screen point where a world position shows: there, or where it is nearest without hiding what the game
+    /// marks on its way up, such as the player that picked something up. Said again at the same place while the first are still
     /// showing, as a thing that several parts of a body touch one after another raises its event, the words are not doubled.
     /// </summary>
     public static void Say(string text, Vector3 worldPosition, Color? color = null)
@@ -59,8 +60,9 @@ public static class FloatingWords
         if (last.Words != null && last.Text == text && Vector3.Distance(last.At, worldPosition) < SamePlace)
             return;
 
-        var words = Launch(text, new Vector2(screen.X, screen.Y) - Screen.Size / 2, color);
+        var words = Launch(text, KeptClear(text, screen.XY - Screen.Size / 2, Marked.ShownThisFrame()), color);
         words.Add<GoesWithPlay>();
+        words.Add(new GivesWay { Size = Extent(text) });
         (last.Words, last.Text, last.At) = (words, text, worldPosition);
     }
 
@@ -76,13 +78,26 @@ public static class FloatingWords
     /// </summary>
     public static Vector2 KeptOnScreen(string text, Vector2 fromMiddle)
     {
-        var halfWidth = MathF.Min(text.Length * LetterWidth * Size, 700) * Swell / 2;
-        var halfHeight = LineHeight * Size * Swell / 2;
+        var (halfWidth, halfHeight) = (Extent(text).X / 2, Extent(text).Y / 2);
         var across = MathF.Max(0, Screen.Width / 2f - halfWidth);
         var x = Math.Clamp(fromMiddle.X, -across, across);
         var y = Math.Clamp(fromMiddle.Y, -Screen.Height / 2f + halfHeight, Screen.Height / 2f - halfHeight - Rise);
         return new Vector2(x, y);
     }
+
+    /// <summary>
+    /// Where words said at a point (from the screen's middle, in pixels, upwards) start so that, swollen and on their way up, they
+    /// hide none of the marked things' screen boxes (in pixels from the screen's bottom left) and stay on the screen.
+    /// </summary>
+    public static Vector2 KeptClear(string text, Vector2 fromMiddle, IReadOnlyList<Rect> marks)
+    {
+        var middle = Screen.Size / 2;
+        var fromItsMiddle = marks.Select(mark => mark with { X = mark.X - middle.X, Y = mark.Y - middle.Y }).ToList();
+        return KeepClear.Nearest(fromMiddle, Extent(text), Rise, fromItsMiddle, point => KeptOnScreen(text, point));
+    }
+
+    /// <summary>The size that words take on the screen at their largest.</summary>
+    private static Vector2 Extent(string text) => new Vector2(MathF.Min(text.Length * LetterWidth * Size, 700), LineHeight * Size) * Swell;
 
     private static SceneObject Launch(string text, Vector2 fromMiddle, Color? color)
     {

@@ -58,7 +58,7 @@ public sealed partial class StandardScene
 
     /// <summary>
     /// Coins that a game awards while it is played, flying from where they are earned to the balance in the corner; the layer they
-    /// fly on is the controller's root, which the game shows while it plays.
+    /// fly on is the controller's root, which the game shows while it plays. A coin sets off beside what the game marks, not over it, and passes behind what it crosses on its way.
     /// </summary>
     public CurrencyVisualController CoinFlights()
     {
@@ -71,14 +71,18 @@ public sealed partial class StandardScene
             TargetRectTransform = _coinBadge,
             CurrencyFloatingTemplate = FlyingCoin("Flying Coin", withNumber: false),
             CurrencyWithNumberFloatingTemplate = FlyingCoin("Flying Coins", withNumber: true),
+            KeepStartClear = static at => KeepClear.Nearest(at, new(CoinSize, CoinSize), 0, Marked.ShownThisFrame()),
         });
     }
+
+    private const float CoinSize = 84;
 
     private static SceneObject FlyingCoin(string name, bool withNumber) => Template.Of(name, coin =>
     {
         var rect = coin.GetOrAdd<UIRect>();
-        rect.Place(Alignment.BottomLeft, Vector2.Zero, new(84, 84));
-        coin.Icon("Coin", Icons.Coin, Color.White, Alignment.Center, Vector2.Zero, 84);
+        rect.Place(Alignment.BottomLeft, Vector2.Zero, new(CoinSize, CoinSize));
+        coin.Icon("Coin", Icons.Coin, Color.White, Alignment.Center, Vector2.Zero, CoinSize);
+        coin.Add(new GivesWay { Size = new(CoinSize, CoinSize), Fade = 0 });
         var text = coin.Add(new FloatingText { Duration = 0.6f, RectTransform = rect });
         if (withNumber)
             text.RichText = coin.RichText("Amount", 48, Alignment.Center, new(0, 70), width: 200);

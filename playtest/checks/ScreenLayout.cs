@@ -22,7 +22,10 @@ public static class ScreenLayout
     private const float Hidden = 0.3f;
 
     /// <summary>What hides a marked thing: any graphic over more than <see cref="Hidden"/> of it, but the joystick under the finger.</summary>
-    public static List<string> Covered(string moment)
+    public static List<string> Covered(string moment) => [.. Hiding().Select(each => $"{moment}: {each}")];
+
+    /// <summary>What hides which marked thing now, as "a graphic's path hides the kind and name of the thing".</summary>
+    public static List<string> Hiding()
     {
         var faults = new List<string>();
         var camera = Camera.Main;
@@ -36,7 +39,7 @@ public static class ScreenLayout
 
         foreach (var marked in Scene.FindAll<Marked>())
         {
-            if (ScreenBox(marked, camera) is not { } box || Area(box) < 1)
+            if (!marked.IsActiveAndEnabled || marked.ScreenBox(camera) is not { } box || Area(box) < 1)
                 continue;
 
             foreach (var item in seen)
@@ -45,7 +48,7 @@ public static class ScreenLayout
                     continue;
 
                 if (Overlap(item.Box, box) > Hidden * Area(box))
-                    faults.Add($"{moment}: {Path(item.Graphic)} hides the {marked.Is.ToString().ToLowerInvariant()} {marked.SceneObject.Name}");
+                    faults.Add($"{Path(item.Graphic)} hides the {marked.Is.ToString().ToLowerInvariant()} {marked.SceneObject.Name}");
             }
         }
 
@@ -157,34 +160,6 @@ public static class ScreenLayout
         item.Graphic.SceneObject.Get<Control>() is var control && control != null && control.IsReachable && Area(item.Box) < 0.4f * ScreenArea;
 
     private static float ScreenArea => ZizEngine.Controls.Screen.Width * ZizEngine.Controls.Screen.Height;
-
-    /// <summary>The marked thing's renderers as a box on the screen, cut to the screen; none when it is behind the camera or off it.</summary>
-    private static Rect? ScreenBox(Marked marked, Camera camera)
-    {
-        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
-        foreach (var renderer in marked.SceneObject.GetAllInChildren<MeshRenderer>())
-        {
-            if (!renderer.IsActiveAndEnabled)
-                continue;
-
-            var bounds = renderer.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var world = bounds.Center + bounds.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
-                var screen = camera.WorldToScreenPoint(world);
-                if (screen.Z <= 0)
-                    return null;
-
-                (min, max, any) = (Vector2.Min(min, screen.XY), Vector2.Max(max, screen.XY), true);
-            }
-        }
-
-        if (!any)
-            return null;
-
-        var (low, high) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, new(ZizEngine.Controls.Screen.Width, ZizEngine.Controls.Screen.Height)));
-        return high.X > low.X && high.Y > low.Y ? Rect.FromMinMax(low, high) : null;
-    }
 
     private static bool IsUnderTheFinger(Graphic graphic)
     {

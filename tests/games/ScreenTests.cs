@@ -77,29 +77,21 @@ public sealed class ScreenTests
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
     private static readonly (string Game, string Part)[] HiddenNotYetMended =
     [
-        ("AisleBoss", "level 5: Floating Words/Floating Words(Clone)/Text hides the player Worker 1"),
         ("CampusKeeper", "level 5: Overlay/Drill Hand/Hand hides the player Power Drill"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Fill hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Level Badge hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Next Badge hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Panel hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Smooth Fill hides the hazard Barricade(Clone)"),
-        ("GutBumpDerby", "level 5: Floating Words/Floating Words(Clone)/Text hides the player Player Racer(Clone)"),
-        ("HazardStroll", "level 5: Floating Words/Floating Words(Clone)/Text hides the target Dummy(Clone)"),
         ("HoseBrigade", "level 5: Hud/Hints/Fires Pill hides the goal Arrival"),
-        ("JunctionWreck", "level 5: Floating Words/Floating Words(Clone)/Text hides the player Car Taxi(Clone)"),
         ("LaunchHorde", "level 5: Hud/LevelBadge/Word hides the target Slingshot"),
         ("LaunchHorde", "level 5: Overlay/Hud/LevelBadge hides the target Slingshot"),
         ("LaunchHorde", "level 5: Overlay/Hud/Units hides the target Slingshot"),
         ("MorphRacer", "level 5: Forms/Form NATURAL/Worn hides the hazard Stickman"),
-        ("PaperSpool", "level 5: Coin Flights/Flying Coin(Clone)/Coin hides the target Pad"),
-        ("PrankDash", "level 5: Floating Words/Floating Words(Clone)/Text hides the hazard Police"),
         ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart Back hides the hazard Tomato"),
         ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart hides the hazard Tomato"),
-        ("PuffGlider", "level 5: Hud/Apples/PuffGlider_low_hint hides the hazard Crate"),
         ("PuffGlider", "level 5: Hud/Apples/Slots hides the hazard Crate"),
         ("RotorLift", "level 5: Hud/Hints/RotorLift_takeoff_hint hides the goal Deck"),
-        ("StringDrop", "level 5: Coin Flights/Flying Coin(Clone)/Coin hides the hazard Crates(Clone)"),
     ];
 
     /// <summary>The first level, and the fifth, where most games have brought in all that they hold.</summary>
@@ -109,22 +101,19 @@ public sealed class ScreenTests
     [MemberData(nameof(LevelsLooked))]
     public void While_a_level_is_played_nothing_on_the_screen_hides_what_the_game_marks(int level) => Catalogue.EachGame(game =>
     {
-        var faults = new List<string>();
+        var watch = new HidingWatch();
         var marks = 0;
-        var frame = 0;
         using var run = new Playthrough(game, new PlayOptions())
         {
             Watcher = moment =>
             {
-                if (moment.Kind != MomentKind.Play || ++frame % 30 != 0)
-                    return;
-
-                marks += Scene.FindAll<ZizKit.Standard.Marked>().Count();
-                faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
+                if (watch.Look(moment))
+                    marks += Scene.FindAll<ZizKit.Standard.Marked>().Count();
             },
         };
         run.Enter(level);
         run.PlayLevel(level, Player.Win, seconds: 30);
+        var faults = watch.Faults;
 
         foreach (var (_, part) in HiddenNotYetMended.Where(each => each.Game == game.Stem && each.Part.Contains($"level {level}", StringComparison.Ordinal)))
         {

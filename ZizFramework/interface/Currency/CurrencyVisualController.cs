@@ -24,6 +24,12 @@ public sealed class CurrencyVisualController : Component
 
     public Vector3 DefaultTargetPositionOffset;
 
+    /// <summary>
+    /// Moves the screen point, in pixels, that a coin sets off from to where it hides nothing that must stay in sight; without it a
+    /// coin sets off from the point of the award.
+    /// </summary>
+    public Func<Vector2, Vector2>? KeepStartClear;
+
     public static CurrencyVisualController Instance => Scene.Single<CurrencyVisualController>()!;
 
     public void SpawnCurrencySingleAtPosition(Vector3 worldSpacePosition) => SpawnCurrencySingleAtPosition(worldSpacePosition, DefaultSourcePositionOffset);
@@ -62,6 +68,8 @@ public sealed class CurrencyVisualController : Component
     private FloatingText Create(SceneObject template, Vector3 worldSpacePosition, Vector3 offset)
     {
         var screenPoint = CameraManager.Instance.Camera.WorldToScreenPoint(worldSpacePosition) with { Z = 0 };
+        if (KeepStartClear != null)
+            screenPoint = new Vector3(KeepStartClear(screenPoint.XY), 0);
         var coin = Instantiate(template, screenPoint + offset, Quaternion.Identity, RootRectTransform.Transform).Require<FloatingText>();
         coin.ShouldOverrideEndPosition = true;
         coin.OverrideEndPosition = TargetRectTransform.Transform.Position + DefaultTargetPositionOffset;
