@@ -87,7 +87,6 @@ public sealed class ScreenTests
         ("LaunchHorde", "level 5: Hud/LevelBadge/Word hides the target Slingshot"),
         ("LaunchHorde", "level 5: Overlay/Hud/LevelBadge hides the target Slingshot"),
         ("LaunchHorde", "level 5: Overlay/Hud/Units hides the target Slingshot"),
-        ("MorphRacer", "level 5: Forms/Form NATURAL/Worn hides the hazard Stickman"),
         ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart Back hides the hazard Tomato"),
         ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart hides the hazard Tomato"),
         ("PuffGlider", "level 5: Hud/Apples/Slots hides the hazard Crate"),

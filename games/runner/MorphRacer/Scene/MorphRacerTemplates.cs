@@ -232,7 +232,7 @@ public sealed class MorphRacerTemplates : SceneTemplates
     {
         place.Child(tile);
         var man = place.Child("Stickman").At(0, 0, 0.5f).Turned(yaw: 180);
-        man.Add(new Marked { Is = Marked.Kind.Hazard });
+        var danger = man.Add(new Marked { Is = Marked.Kind.Hazard });
         man.Add(new Body { UseGravity = false, FreezeRotation = true });
         man.Add(new SphereCollider { Radius = 0.55f, Center = new(0, 0.8f, 0), IsTrigger = true });
         var figure = man.Figure(Colors.Ink.Lighter(0.1f), name: "Look");
@@ -248,6 +248,9 @@ public sealed class MorphRacerTemplates : SceneTemplates
             _bodyToPush = ragdoll.RagdollRigidbodies[0],
         });
         rules.OnRemove.Plays(Sounds.Hit).Bursts(Effects.Hit, man, new(0, 1, 0));
+
+        // Knocked flying, he is a danger no more, and may tumble where the eye need not follow.
+        rules.OnRemove.Wire(danger, static danger => danger.Enabled = false);
 
         // Seeing a racer coming, he runs at it.
         var lookout = place.Child("Lookout").At(0, 0, -7);
