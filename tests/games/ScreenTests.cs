@@ -77,7 +77,6 @@ public sealed class ScreenTests
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
     private static readonly (string Game, string Part)[] HiddenNotYetMended =
     [
-        ("CampusKeeper", "level 5: Overlay/Drill Hand/Hand hides the player Power Drill"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Fill hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Level Badge hides the hazard Barricade(Clone)"),
         ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Next Badge hides the hazard Barricade(Clone)"),

@@ -123,12 +123,15 @@ public sealed class CampusKeeperGuide : Component
             : Core._currentInteraction == 0 ? "CampusKeeper_tap_start" : "CampusKeeper_tap_next";
     }
 
-    /// <summary>A new chore's hand shows its first gesture only: once that step is done, the hand goes and the tip line stays.</summary>
+    /// <summary>
+    /// A new chore's hand shows its first gesture only: once that step is done, the hand goes and the tip line stays. The drill's
+    /// first step goes on while it drills, but its hand goes as the cross is tapped, or it would stand over the drill at the wall.
+    /// </summary>
     private void EndTipHand(CampusKeeperMissionBase? mission, string key)
     {
         if (mission != _mission)
             (_mission, _firstKey) = (mission, key);
-        if (mission == null || key == _firstKey)
+        if (mission == null || (key == _firstKey && mission is not CampusKeeperDrillingWall { _doOnce: true } and not CampusKeeperDrillingWall { _isDrilling: true }))
             return;
 
         var hand = Core.TutController._currentTut;
