@@ -355,12 +355,15 @@ public sealed class HazardStrollTests : EngineTest
     }
 
     [Fact]
-    public void A_hanging_container_stays_clear_of_the_counter_and_badge_hides_not_the_next_trap_and_a_tap_on_its_arrow_lets_it_go()
+    public void A_hanging_container_stays_clear_of_the_counter_and_badge_hides_none_of_the_road_beyond_and_a_tap_on_its_arrow_lets_it_go()
     {
         var core = Play(level: 4);
         var crane = core.Traps.OfType<HazardStroll_TrapCrane>().First();
-        var next = core.Traps[core.Traps.ToList().IndexOf(crane) + 1];
-        foreach (var before in (ReadOnlySpan<float>)[12, 9, 7, 5, 3])
+        var traps = core.Traps.ToList();
+        var finish = Scene.FindTagged(HazardStroll_Dummy.FinishTag)!.Transform.Position;
+        var road = traps.Skip(traps.IndexOf(crane) + 1).Select(each => (each.SceneObject.Name, each.Transform.Position))
+            .Concat([("the finish", finish), ("the road's far end", finish + new Vector3(0, 0, 10))]).ToList();
+        foreach (var before in (ReadOnlySpan<float>)[30, 20, 12, 9, 7, 5, 3])
         {
             core.Player!.Transform.Position = new(0, 0, crane.Transform.Position.Z - before);
             Frames(3);
@@ -368,9 +371,12 @@ public sealed class HazardStrollTests : EngineTest
 
             var box = crane.Require<Collider>().Bounds;
             var (low, high) = (core.Camera.WorldToScreenPoint(box.Min), core.Camera.WorldToScreenPoint(box.Max));
-            var beyond = core.Camera.WorldToScreenPoint(next.Transform.Position);
-            var hides = beyond.X > MathF.Min(low.X, high.X) && beyond.X < MathF.Max(low.X, high.X) && beyond.Y > MathF.Min(low.Y, high.Y) && beyond.Y < MathF.Max(low.Y, high.Y);
-            Assert.False(hides, $"{before} units before the crane, it hides the next trap");
+            foreach (var (name, at) in road)
+            {
+                var beyond = core.Camera.WorldToScreenPoint(at);
+                var hides = beyond.X > MathF.Min(low.X, high.X) && beyond.X < MathF.Max(low.X, high.X) && beyond.Y > MathF.Min(low.Y, high.Y) && beyond.Y < MathF.Max(low.Y, high.Y);
+                Assert.False(hides, $"{before} units before the crane, it hides {name}");
+            }
         }
 
         core.Player!.Transform.Position = new(0, 0, crane.Transform.Position.Z - 6);

@@ -14,12 +14,12 @@ public sealed class HazardStrollStreet
     private const float Behind = 12;
 
     /// <summary>
-    /// The crane's container hangs with its roof just over the camera's eye, which rides 5.6 units over the road behind the dummy: seen
-    /// from there it stands about the horizon, below the counter and the level badge at the top of the screen while it is to be
-    /// tapped, and hides only the road far beyond it. Any higher it rises under them as the dummy nears; any lower it covers the
-    /// traps ahead and the finish.
+    /// The crane's container hangs with its floor a little under the camera's eye, which rides 5.6 units over the road behind the
+    /// dummy: seen from there it stands just over the horizon, below the level badge at the top of the screen while it is to be
+    /// tapped, and leaves in sight all of the road that the player still has to read. Any higher it rises under the badge as the
+    /// dummy nears; any lower it stands across the horizon and hides the far road, with the traps ahead and the finish.
     /// </summary>
-    public const float LoadHeight = 5.3f;
+    public const float LoadHeight = 6f;
 
     /// <summary>How far the arrow's rim stands behind it, along the arrow's thickness.</summary>
     private const float RimBehind = 0.1f;
