@@ -100,6 +100,17 @@ public sealed class TrailWeaverPilot : Pilot
         if (needed < reach - 8)
             return pierAt;
 
+        // A crate that the next board runs over if laid straight on is taken before the walk turns: turned there, the boards pass
+        // beside it and the runner, cutting the corner, misses it.
+        var heading = (runner.GameController.WaypointList[^1].Forward with { Y = 0 }).Normalized;
+        var next = from + heading * TrailWeaverTemplates.PointsDistance;
+        foreach (var crate in Scene.FindAll<TrailWeaver_Fuel>())
+        {
+            var at = crate.Transform.Position;
+            if (Vector3.Dot((at - from) with { Y = 0 }, heading) > 0 && Distance(at, from, next) < TrailWeaverTemplates.CrateReach)
+                return next + heading * TrailWeaverTemplates.PointsDistance;
+        }
+
         // Short of planks for the pier, it takes the nearest crate ahead that a turn can still bring the walk to.
         var best = (Way: float.MaxValue, At: (Vector3?)null);
         foreach (var crate in Scene.FindAll<TrailWeaver_Fuel>())
