@@ -107,6 +107,31 @@ public sealed class TrailWeaverTests : EngineTest
         Assert.True(MathF.Abs(Runner.Transform.Position.X) < 0.05f);
     }
 
+    [Fact]
+    public void A_small_drag_after_retry_bends_the_walk_as_the_same_drag_on_a_fresh_lake()
+    {
+        float Bend()
+        {
+            Seconds(0.5f);
+            Drag(Thumb, Thumb + new Vector2(-40, 0), frames: 4);
+            Seconds(2);
+            return Runner.Transform.Position.X;
+        }
+
+        var fresh = Bend();
+        // Lost in mid-drag, the finger lifted only under the panel.
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(300, 0), 8);
+        Core.ChangePlayerFuel(-Core.PlayerFuel + 1);
+        PlayUntil(() => !Manager.IsInGameplay, seconds: 6);
+        MoveTo(Thumb + new Vector2(350, 300), 5);
+        Release();
+        UIActions.Click(ButtonNames.Retry);
+        PlayUntil(() => Manager.IsInGameplay, seconds: 3);
+
+        AssertNear(fresh, Bend(), 0.25f);
+    }
+
     [Theory]
     [InlineData(2.4f, 1)]
     [InlineData(1920f / 1080, 1.26f)]
