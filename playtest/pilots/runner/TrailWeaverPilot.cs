@@ -25,6 +25,9 @@ public sealed class TrailWeaverPilot : Pilot
     /// <summary>How far past a rock's harm a straight walk toward an opening has to keep, in units: the runner's width and the corner she cuts.</summary>
     private const float PassingRoom = 1.2f;
 
+    /// <summary>How near a board's middle line a crate lies that the board runs over: half the board's width and half the crate's.</summary>
+    private const float OverCrate = TrailWeaverTemplates.PlankWidth / 2 + 0.45f;
+
     /// <summary>Units of walk a plank lays: one goes every 0.15 s at 8 units a second.</summary>
     private const float UnitsPerPlank = 1.2f;
 
@@ -107,7 +110,7 @@ public sealed class TrailWeaverPilot : Pilot
         foreach (var crate in Scene.FindAll<TrailWeaver_Fuel>())
         {
             var at = crate.Transform.Position;
-            if (Vector3.Dot((at - from) with { Y = 0 }, heading) > 0 && Distance(at, from, next) < TrailWeaverTemplates.CrateReach)
+            if (Vector3.Dot((at - from) with { Y = 0 }, heading) > 0 && Distance(at, from, next) < OverCrate)
                 return next + heading * TrailWeaverTemplates.PointsDistance;
         }
 

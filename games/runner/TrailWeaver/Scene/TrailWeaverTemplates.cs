@@ -14,8 +14,11 @@ public sealed class TrailWeaverTemplates
 
     public const float PlankWidth = 2.2f;
 
-    /// <summary>Radius within which the runner takes a crate, and that of a rock's harm.</summary>
-    public const float CrateReach = 1.5f, RockReach = 1.3f;
+    /// <summary>
+    /// Radius within which the runner takes a crate, and that of a rock's harm. A crate that the boards touch is taken, though the
+    /// runner cuts the corner where the walk bends.
+    /// </summary>
+    public const float CrateReach = 2, RockReach = 1.3f;
 
     public const string RockReason = "TrailWeaver_lost_rock", FellReason = "TrailWeaver_lost_fell";
 
