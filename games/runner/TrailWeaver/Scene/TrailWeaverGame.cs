@@ -26,7 +26,7 @@ public sealed class TrailWeaverGame : Game
             MaxVerticalAngle = 24,
             OrbitAngles = new(24, 0),
             HeightModifier = 4,
-            TurnSpeed = 120,
+            TurnSpeed = 40,
             Enabled = false,
         });
 
