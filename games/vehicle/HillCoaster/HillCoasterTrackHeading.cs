@@ -15,11 +15,6 @@ public sealed class HillCoasterTrackHeading : Component
     /// <summary>Units down the track past the rider's place at which its way is read.</summary>
     public float LookAhead = 5;
 
-    /// <summary>Points behind the last place and ahead of it among which the rider's place is looked for.</summary>
-    private const int SearchBack = 8;
-
-    private const int SearchAhead = 80;
-
     private SceneObject? _level;
     private HillCoasterTrack? _track;
     private int _place;
@@ -45,7 +40,7 @@ public sealed class HillCoasterTrackHeading : Component
         if (_track == null || _track.Points.Count == 0)
             return;
 
-        _place = Nearest(level.Transform.InverseTransformPoint(target.Position));
+        _place = HillCoasterTrack.Nearest(_track.Points, level.Transform.InverseTransformPoint(target.Position), _place);
         Turn(level.Transform, Ahead(_place));
     }
 
@@ -62,22 +57,6 @@ public sealed class HillCoasterTrackHeading : Component
         }
 
         return i;
-    }
-
-    /// <summary>Near the last place; a point well above the rider is one he has left behind for good, over a cliff or a fall.</summary>
-    private int Nearest(Vector3 at)
-    {
-        var points = _track!.Points;
-        var best = (Index: _place, Distance: float.MaxValue);
-        var last = Math.Min(points.Count, _place + SearchAhead);
-        for (var i = Math.Max(0, _place - SearchBack); i < last; i++)
-        {
-            var distance = Vector3.DistanceSquared(points[i], at) + MathF.Max(0, points[i].Y - at.Y - 2) * 40;
-            if (distance < best.Distance)
-                best = (i, distance);
-        }
-
-        return best.Index;
     }
 
     private void Turn(Transform level, int at) => Transform.Rotation = level.Rotation * Quaternion.Euler(0, _track!.Headings[at], 0);

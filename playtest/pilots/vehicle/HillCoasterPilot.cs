@@ -32,11 +32,6 @@ public sealed class HillCoasterPilot : Pilot
     /// <summary>Units between two points of the trail, seen from above, past which the track breaks off.</summary>
     private const float Break = 1.5f;
 
-    /// <summary>Trail points behind its last place and ahead of it that it looks among for where it is now.</summary>
-    private const int SearchBack = 6;
-
-    private const int SearchAhead = 80;
-
     /// <summary>Units past a lip, seen from above, within which a rider in the air is flying the gap.</summary>
     private const float GapFlight = 24;
 
@@ -157,20 +152,8 @@ public sealed class HillCoasterPilot : Pilot
         }
     }
 
-    /// <summary>The trail point it is at: near its last place, and for a point above it, only one it could still be riding on.</summary>
-    private int Nearest(Vector3 at)
-    {
-        var best = (Index: _place, Distance: float.MaxValue);
-        var last = Math.Min(_trail.Count, _place + SearchAhead);
-        for (var i = Math.Max(0, _place - SearchBack); i < last; i++)
-        {
-            var distance = Vector3.DistanceSquared(_trail[i], at) + MathF.Max(0, _trail[i].Y - at.Y - 2) * 40;
-            if (distance < best.Distance)
-                best = (i, distance);
-        }
-
-        return best.Index;
-    }
+    /// <summary>The trail point it is at, or beside, found near its last place.</summary>
+    private int Nearest(Vector3 at) => HillCoasterTrack.Nearest(_trail, at, _place);
 
     /// <summary>Whether the track breaks off after this point of the trail.</summary>
     private bool IsLip(int i) => i + 1 < _trail.Count && Vector3.Distance(_trail[i].WithY(0), _trail[i + 1].WithY(0)) > Break;
