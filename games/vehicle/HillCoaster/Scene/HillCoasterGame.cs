@@ -9,6 +9,18 @@ public sealed class HillCoasterGame : Game
     /// <summary>How far behind the rider the camera hangs, along its slant.</summary>
     private const float CameraDistance = 15;
 
+    /// <summary>
+    /// Degrees that the view looks down the hill. Steep enough that the rider stands in front of no more than a bike's length of
+    /// the track behind him, where a boulder would hide.
+    /// </summary>
+    private const float CameraSlant = 40;
+
+    /// <summary>
+    /// Units above the rider, across the slant, that the camera aims at: it puts him in the lower half of the picture, over the
+    /// stick, and gives the upper half to the track ahead.
+    /// </summary>
+    private const float AimAbove = 2.5f;
+
     public override string Goal => "Steer the bike down the hill. Stay on the track!";
 
     public override Gesture Gesture => Gesture.Joystick;
@@ -53,8 +65,8 @@ public sealed class HillCoasterGame : Game
             Joystick = joystick,
             CameraRotationTransform = pivot.Transform,
             CameraPositionTransform = offset.Transform,
-            NormalCameraData = new() { RotationEuler = new(30, 0, 0) },
-            InvertedCameraData = new() { RotationEuler = new(30, 180, 0) },
+            NormalCameraData = new() { RotationEuler = new(CameraSlant, 0, 0) },
+            InvertedCameraData = new() { RotationEuler = new(CameraSlant, 180, 0) },
             PlatformTopMaterialList = TopMaterials(scene.Theme),
         });
         var bump = world.Child("Camera Bump").Add(new HillCoasterCameraController
@@ -106,7 +118,7 @@ public sealed class HillCoasterGame : Game
         var followed = scene.World.Child("Camera Follow");
         var pivot = followed.Child("Camera Pivot");
         var offset = pivot.Child("Camera Offset");
-        var rig = scene.Rig(offset: new(0, 0, -CameraDistance), lookAt: new(0, 0.5f, 0), fieldOfView: 64);
+        var rig = scene.Rig(offset: new(0, 0, -CameraDistance), lookAt: new(0, AimAbove, 0), fieldOfView: 64);
         rig.SetParent(offset.Transform, keepWorldPose: false);
         return (followed, pivot, offset);
     }
