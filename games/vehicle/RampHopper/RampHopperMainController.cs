@@ -47,7 +47,10 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
 
     public Canvas ReticleCanvas = null!;
 
-    /// <summary>Degrees per second per joystick axis.</summary>
+    /// <summary>
+    /// Degrees that the view turns at the stick's full pull, per axis. The pull sets the aim rather than a turning rate: the view
+    /// stands still while the thumb does, and the knob's place in its ring shows where the reticle points.
+    /// </summary>
     public Vector2 ReticleMoveMultiplier = new(-1, 1);
 
     /// <summary>Degrees either way.</summary>
@@ -277,35 +280,27 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
             return;
         }
 
-        Aim();
-        if (!_didStartShootingDrag)
+        // The stick has sprung back by the frame of the release: the shot goes where the aim stood before it.
+        if (_didStartShootingDrag && Input.WasReleased())
         {
-            if (!Input.WasPressed())
-                return;
-            _didStartShootingDrag = true;
+            _didStartShootingDrag = false;
+            Shoot(Reticle.Position.XY);
+            return;
         }
 
-        if (!Input.WasReleased())
-            return;
-
-        _didStartShootingDrag = false;
-        Shoot(Reticle.Position.XY);
+        Aim();
+        if (!_didStartShootingDrag && Input.WasPressed())
+            _didStartShootingDrag = true;
     }
 
     private void Aim()
     {
-        var pitch = Wrap(CameraShootingParent2.LocalRotation.EulerAngles.X);
-        var yaw = Wrap(CameraShootingParent.LocalRotation.EulerAngles.Y);
         var delta = JoytickBehaviour.DeltaOffset;
-        pitch += delta.Y * ReticleMoveMultiplier.Y * Time.Delta;
-        yaw += delta.X * ReticleMoveMultiplier.X * Time.Delta;
-        pitch = Maths.Clamp(pitch, -RotationAngleRestriction, RotationAngleRestriction);
-        yaw = Maths.Clamp(yaw, -RotationAngleRestriction, RotationAngleRestriction);
+        var pitch = Maths.Clamp(delta.Y * ReticleMoveMultiplier.Y, -RotationAngleRestriction, RotationAngleRestriction);
+        var yaw = Maths.Clamp(delta.X * ReticleMoveMultiplier.X, -RotationAngleRestriction, RotationAngleRestriction);
         CameraShootingParent.LocalRotation = Quaternion.Euler(0, yaw, 0);
         CameraShootingParent2.LocalRotation = Quaternion.Euler(pitch, 0, 0);
     }
-
-    private static float Wrap(float angle) => angle > 180 ? angle - 360 : angle;
 
     private void OnPressed()
     {

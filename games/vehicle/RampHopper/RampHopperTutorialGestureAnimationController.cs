@@ -31,6 +31,13 @@ public sealed class RampHopperTutorialGestureAnimationController : GameplayBehav
         player.OnPlayerStoppedPosition.Wire(this, static (hints, _) => hints.OnCurrentGlideCountChanged(0, 0));
     }
 
+    /// <summary>Once the rider is down the glide hint means nothing, and it would stand over the reticle of the shot that follows.</summary>
+    public void OnGameplayStateChanged(RampHopperMainController.GameplayStateType state)
+    {
+        if (state == RampHopperMainController.GameplayStateType.Grounded)
+            HideAll();
+    }
+
     public override void Stop()
     {
         base.Stop();
@@ -69,6 +76,7 @@ public sealed class RampHopperTutorialGestureAnimationController : GameplayBehav
 
     protected override void WhenCreated()
     {
+        MainController.OnGameplayStateChanged.AddListener(OnGameplayStateChanged);
         TapToEjectCanvas.Enabled = false;
         HoldToGlideCanvas.Enabled = false;
     }

@@ -140,6 +140,35 @@ public sealed class RampHopperTests : EngineTest
     }
 
     [Fact]
+    public void The_stick_s_pull_sets_the_aim_which_holds_while_the_thumb_does_and_the_shot_goes_where_it_stood()
+    {
+        FlyToGround();
+        PlayUntil(() => Main.ShootingDelayRemaining <= 0);
+        var camera = CameraManager.Instance.Camera.Transform;
+        var right = camera.Right;
+        var reach = Main.JoytickBehaviour.MovementRange;
+        float Aside() => Vector3.Dot(camera.Forward, right);
+
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(reach / 2f, 0), frames: 4);
+        Frames(5);
+        var half = Aside();
+        Frames(30);
+        AssertNear(half, Aside(), 0.03f);
+
+        // Past the ring's edge the view stops at its reach: half the pull turned it half as far.
+        MoveTo(Thumb + new Vector2(reach * 3, 0), frames: 4);
+        Frames(5);
+        var full = Aside();
+        Assert.True(full > 0.3f, $"a full pull to the right turned the view {full:F2} to the right");
+        AssertNear(MathF.Sin(Main.RotationAngleRestriction / 2 * MathF.PI / 180) / MathF.Sin(Main.RotationAngleRestriction * MathF.PI / 180), half / full, 0.05f);
+
+        Release();
+        var shot = Assert.Single(Scene.FindAll<RampHopperBullet>());
+        Assert.True(Vector3.Dot(shot.Transform.Forward, right) > 0.3f, "the shot flew back towards the middle");
+    }
+
+    [Fact]
     public void A_shot_still_flying_at_tear_down_wins_nothing_afterwards()
     {
         FlyToGround();

@@ -15,6 +15,9 @@ public sealed class RampHopperGame : Game
     private const float GroundWidth = 70;
     private const float RampWidth = 9;
 
+    /// <summary>Degrees that the view turns either way, up or aside, at the aiming stick's full pull.</summary>
+    private const float AimReach = 24;
+
     public override string Goal => "Hold to speed down the ramp, release to shift. Tap to jump off, hold to glide!";
 
     public override Gesture Gesture => Gesture.Hold;
@@ -71,8 +74,8 @@ public sealed class RampHopperGame : Game
             JoytickBehaviour = stick,
             Reticle = reticle.Transform,
             ReticleCanvas = reticle.Canvas!,
-            ReticleMoveMultiplier = new(-55, -55),
-            RotationAngleRestriction = 24,
+            ReticleMoveMultiplier = new(-AimReach, -AimReach),
+            RotationAngleRestriction = AimReach,
             CameraShootingParent = rig.Yaw,
             CameraShootingParent2 = rig.Pitch,
             BulletTemplate = templates.Bullet,
