@@ -365,8 +365,8 @@ public sealed class HingeBrushTests : EngineTest
 public sealed class HingeBrushScreenTests
 {
     /// <summary>
-    /// The stick and the fever's gems within its reach (they come within two lengths of the pivot) stay clear of the score, the stage,
-    /// the gem slots, the count of tiles left and the hint while the pilot plays the floors that have gems, however the camera lags.
+    /// The stick and every fever gem stay clear of the score, the stage, the gem slots, the count of tiles left and the hint while the
+    /// pilot plays the floors that have gems: the camera frames the whole floor, and the gems lie on its tiles.
     /// </summary>
     [Fact]
     public void Nothing_on_the_screen_hides_the_stick_or_a_gem()
@@ -380,14 +380,7 @@ public sealed class HingeBrushScreenTests
                 if (moment.Kind != MomentKind.Play || ++frame % 5 != 0)
                     return;
 
-                // A gem left behind far off across a long floor may lie under a row at the edge for a while, as a world does under
-                // any HUD; within reach of the stick it must show.
-                var pickups = Scene.FindAll<HingeBrushFeverPickup>();
-                var stick = HingeBrushMainController.Instance?.LevelRuntimeManager.PlayerControllerInstance;
-                gems = Math.Max(gems, pickups.Count);
-                if (stick == null || pickups.Any(gem => Vector3.Distance(gem.Transform.Position.WithY(0), stick.FixedNode.MyTransform.Position.WithY(0)) > (2 * stick.CurrentLength) + 0.5f))
-                    return;
-
+                gems = Math.Max(gems, Scene.FindAll<HingeBrushFeverPickup>().Count);
                 faults.AddRange(ScreenLayout.Covered($"{moment.Seconds:0.0} s into level {moment.Level}"));
             },
         };
