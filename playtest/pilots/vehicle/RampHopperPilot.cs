@@ -16,9 +16,6 @@ public sealed class RampHopperPilot : Pilot
     /// <summary>The gear's fraction from which it lets go: in the best band even a decision late.</summary>
     private const float ShiftAt = 0.63f;
 
-    /// <summary>Pixels of the joystick's full pull.</summary>
-    private const float Pull = 140;
-
     /// <summary>Pixels off the balloon at which it shoots.</summary>
     private const float OnTarget = 45;
 
@@ -131,11 +128,13 @@ public sealed class RampHopperPilot : Pilot
 
         // A person drags the thumb part of the way towards the balloon at each look, as the view follows the pull. Near the middle of
         // the screen a pixel is the field of view's share of the screen's height; the stick's full pull turns the view its reach.
+        // The stick's ring shows how far the knob goes.
+        var pull = main.JoytickBehaviour.MovementRange;
         var degreesPerPixel = CameraManager.Instance.Camera.FieldOfView / Screen.Height;
-        var pullPerDegree = Pull / MathF.Max(main.RotationAngleRestriction, 1);
+        var pullPerDegree = pull / MathF.Max(main.RotationAngleRestriction, 1);
         _pull += error * (degreesPerPixel * pullPerDegree * Follow);
-        if (_pull.Length() > Pull)
-            _pull = _pull.Normalized * Pull;
+        if (_pull.Length() > pull)
+            _pull = _pull.Normalized * pull;
         Hand.MoveTo(_aimFrom + _pull, 0.05f);
     }
 

@@ -18,6 +18,12 @@ public sealed class RampHopperGame : Game
     /// <summary>Degrees that the view turns either way, up or aside, at the aiming stick's full pull.</summary>
     private const float AimReach = 24;
 
+    /// <summary>
+    /// Units of the aiming stick's full pull: a wide pad, so that the reticle crosses the screen about three times as fast as the
+    /// thumb moves, and a small drag towards a balloon moves it a little.
+    /// </summary>
+    private const int AimPull = 240;
+
     public override string Goal => "Hold to speed down the ramp, release to shift. Tap to jump off, hold to glide!";
 
     public override Gesture Gesture => Gesture.Hold;
@@ -263,7 +269,7 @@ public sealed class RampHopperGame : Game
 
     private static (Canvas Canvas, JoystickController Stick) Joystick(StandardScene scene)
     {
-        var manager = scene.Joystick(range: 140);
+        var manager = scene.Joystick(range: AimPull);
         var area = manager.JoystickRoot.Transform.Parent!.SceneObject;
         var canvas = area.Add(new Canvas { SortOrder = 12, Enabled = false });
         scene.List(manager);
