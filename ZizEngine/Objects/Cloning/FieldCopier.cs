@@ -3,16 +3,24 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 
 namespace ZizEngine.Objects;
 
 /// <summary>
-/// Makes instances of one class and copies their fields: by code emitted once per class where the runtime can emit code, else through
-/// reflection, with the same results.
+/// Makes instances of one class and copies their fields: through reflection, with the same results as emitted code, until the class
+/// has been copied often enough to be worth the code; where the runtime can emit code, by code emitted once per class from then on.
 /// </summary>
 internal sealed class FieldCopier
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// Copies made through reflection before the code is emitted. Compiling a class's copier costs about as much as copying it a few
+    /// hundred times through reflection, and most classes are copied a handful of times as a game loads, so that loading would
+    /// otherwise spend much of its time compiling.
+    /// </summary>
+    public const int CopiesBeforeEmitting = 32;
 
     private static readonly ConcurrentDictionary<Type, FieldCopier> Emitted = new();
     private static readonly ConcurrentDictionary<Type, FieldCopier> Reflected = new();
@@ -20,26 +28,53 @@ internal sealed class FieldCopier
     [ThreadStatic]
     private static bool _reflectsOnly;
 
-    private FieldCopier(Func<object> create, Action<object, object, Cloner> copyFields)
+    [ThreadStatic]
+    private static bool _emitsAtOnce;
+
+    private readonly Type? _toEmit;
+    private readonly Lock _emitting = new();
+    private Func<object> _create;
+    private Action<object, object, Cloner> _copyFields;
+    private int _copies;
+    private bool _isEmitted;
+
+    private FieldCopier(Func<object> create, Action<object, object, Cloner> copyFields, Type? toEmit = null)
     {
-        Create = create;
-        CopyFields = copyFields;
+        _create = create;
+        _copyFields = copyFields;
+        _toEmit = toEmit;
     }
 
-    public Func<object> Create { get; }
+    public Func<object> Create => Volatile.Read(ref _create);
 
     /// <summary>From the first object to the second. For a struct, both are boxes.</summary>
-    public Action<object, object, Cloner> CopyFields { get; }
+    public Action<object, object, Cloner> CopyFields
+    {
+        get
+        {
+            if (RuntimeFeature.IsDynamicCodeSupported && _toEmit != null && !IsEmitted
+                && (_emitsAtOnce || Interlocked.Increment(ref _copies) >= CopiesBeforeEmitting))
+                EmitNow(_toEmit);
 
-    /// <summary>Whether copiers on this thread are emitted code. Tests turn it off to check the reflective copiers where code can be emitted.</summary>
+            return Volatile.Read(ref _copyFields);
+        }
+    }
+
+    /// <summary>Whether the copying is done by emitted code by now.</summary>
+    public bool IsEmitted => Volatile.Read(ref _isEmitted);
+
+    /// <summary>Whether copiers on this thread come to be emitted code. Tests turn it off to check the reflective copiers where code can be emitted.</summary>
     public static bool Emits => RuntimeFeature.IsDynamicCodeSupported && !_reflectsOnly;
 
     public static IDisposable ReflectOnly() => new ReflectingScope();
 
+    /// <summary>Copiers used on this thread are emitted at their first copy. Tests turn it on to check the emitted copiers.</summary>
+    public static IDisposable EmitAtOnce() => new EmittingScope();
+
     public static FieldCopier For(Type type)
     {
         if (RuntimeFeature.IsDynamicCodeSupported && !_reflectsOnly)
-            return Emitted.GetOrAdd(type, Emit);
+            return Emitted.GetOrAdd(type, static type => new(ReflectConstructor(type), ReflectCopy(type), toEmit: type));
         return Reflected.GetOrAdd(type, static type => new(ReflectConstructor(type), ReflectCopy(type)));
     }
 
@@ -66,11 +101,35 @@ internal sealed class FieldCopier
     private static Func<object> Uninitialized(Type type) => () => RuntimeHelpers.GetUninitializedObject(type);
 
     [RequiresDynamicCode("Emits the copier.")]
-    private static FieldCopier Emit(Type type) => new(EmitConstructor(type), EmitCopy(type));
+    private void EmitNow(Type type)
+    {
+        lock (_emitting)
+        {
+            if (_isEmitted)
+                return;
 
-    private static Func<object> ReflectConstructor(Type type) => ConstructorOf(type) is { } constructor
-        ? () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
-        : Uninitialized(type);
+            Volatile.Write(ref _create, EmitConstructor(type));
+            Volatile.Write(ref _copyFields, EmitCopy(type));
+            Volatile.Write(ref _isEmitted, true);
+        }
+    }
+
+    private static Func<object> ReflectConstructor(Type type) => ConstructorOf(type) != null ? () => Construct(type) : Uninitialized(type);
+
+    // The activator calls the constructor through a pointer, where invoking it would compile a stub for it at the second call.
+    [UnconditionalSuppressMessage("Trimming", "IL2067:UnrecognizedReflectionPattern", Justification = "The arcade's assemblies are kept whole, constructors and all.")]
+    private static object Construct(Type type)
+    {
+        try
+        {
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        }
+        catch (TargetInvocationException thrown) when (thrown.InnerException is { } inner)
+        {
+            ExceptionDispatchInfo.Throw(inner);
+            throw;
+        }
+    }
 
     private static Action<object, object, Cloner> ReflectCopy(Type type)
     {
@@ -140,5 +199,14 @@ internal sealed class FieldCopier
         public ReflectingScope() => _reflectsOnly = true;
 
         public void Dispose() => _reflectsOnly = _was;
+    }
+
+    private sealed class EmittingScope : IDisposable
+    {
+        private readonly bool _was = _emitsAtOnce;
+
+        public EmittingScope() => _emitsAtOnce = true;
+
+        public void Dispose() => _emitsAtOnce = _was;
     }
 }

@@ -2,7 +2,8 @@ namespace ZizFramework.Publishing;
 
 /// <summary>
 /// The panel: a button per feature in a side list and a page per feature, each page with a row per tuning value, made from the
-/// templates that the mapping chooses by the value's kind. It is built once, from the data as it stands then.
+/// templates that the mapping chooses by the value's kind. It is built once, when it is first shown, from the data as it stands then:
+/// most players never open it, and building it would lengthen every game's loading.
 /// </summary>
 public sealed class DeveloperOptionsView : Component
 {
@@ -29,16 +30,17 @@ public sealed class DeveloperOptionsView : Component
     private readonly Dictionary<string, SceneObject> _featureIDToRootDict = [];
 
     private DeveloperOptionsController _controller = null!;
+    private bool _isBuilt;
 
     public void Setup(DeveloperOptionsController controller)
     {
         _controller = controller;
         controller.OnIsVisibleChanged.AddListener(OnIsVisibleChanged);
-        CreateData();
     }
 
     public void CreateData()
     {
+        _isBuilt = true;
         var features = _controller.Data.FeatureList;
         foreach (var feature in features)
             CreateFeature(feature);
@@ -68,7 +70,12 @@ public sealed class DeveloperOptionsView : Component
         CloseButton.AddTriggerEventPointerDown(() => SetVisibleToController(false));
     }
 
-    private void OnIsVisibleChanged(bool value) => Canvas.Enabled = value;
+    private void OnIsVisibleChanged(bool value)
+    {
+        if (value && !_isBuilt)
+            CreateData();
+        Canvas.Enabled = value;
+    }
 
     private void CreateFeature(DeveloperOptionsDataSO feature)
     {

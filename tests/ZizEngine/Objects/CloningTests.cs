@@ -151,7 +151,36 @@ public sealed class CloningTests : EngineTest
         Assert.Contains("HashSet", Assert.Throws<NotSupportedException>(() => Entity.Instantiate(template)).Message);
     }
 
-    private static IDisposable? Copiers(bool emitted) => emitted ? null : FieldCopier.ReflectOnly();
+    [Fact]
+    public void A_class_is_copied_through_reflection_until_copied_often_and_then_by_emitted_code_alike()
+    {
+        var template = Template.Of("Keg", keg =>
+        {
+            var tap = keg.Child("Tap").Transform;
+            return keg.Add(new Keg { Tap = tap, Hoops = [tap], Fill = new Slot { Place = tap } });
+        });
+        var copier = FieldCopier.For(typeof(Keg));
+
+        for (var copies = 1; copies <= FieldCopier.CopiesBeforeEmitting + 1; copies++)
+        {
+            var clone = Entity.Instantiate(template);
+            var tap = clone.Transform.Find("Tap")!;
+
+            Assert.Equal((tap, tap, tap), (clone.Tap, clone.Hoops.Single(), clone.Fill.Place));
+            Assert.NotSame(template.Fill, clone.Fill);
+            Assert.Equal(copies >= FieldCopier.CopiesBeforeEmitting, copier.IsEmitted);
+        }
+    }
+
+    private static IDisposable Copiers(bool emitted) => emitted ? FieldCopier.EmitAtOnce() : FieldCopier.ReflectOnly();
+
+    /// <summary>Copied by no other test, so that its copier starts unemitted.</summary>
+    private sealed class Keg : Component
+    {
+        public Transform? Tap;
+        public List<Transform> Hoops = [];
+        public Slot Fill = new();
+    }
 
     private struct Hinge
     {

@@ -91,6 +91,8 @@ public sealed class DeveloperPanelTests : EngineTest
     {
         LoadPanel();
         Assert.False(_controller.View.Canvas.Enabled);
+        // Built when first opened, not as the game loads.
+        Assert.Empty(Scene.FindAll<DeveloperOptionsPropertyViewBase>(includeInactive: true));
 
         Tap(CodeTaps[0]);
         Tap(new Vector2(540, 960));
@@ -98,6 +100,7 @@ public sealed class DeveloperPanelTests : EngineTest
 
         OpenByCode();
         Assert.True(_controller.View.Canvas.Enabled);
+        Assert.Equal(4, Scene.FindAll<DeveloperOptionsPropertyViewBase>(includeInactive: true).Count);
         Assert.Contains("Template not found in ViewDataMappingController for property type ZizFramework.Publishing.DevOpsString", Logged(LogLevel.Error));
 
         UIActions.Click(DeveloperOptionsPanel.CloseName);
