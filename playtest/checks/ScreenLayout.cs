@@ -37,9 +37,11 @@ public static class ScreenLayout
         if (isVeiled || Time.Scale <= 0 || !GameplayManager.Instance.IsInGameplay)
             return faults;
 
-        foreach (var marked in Scene.FindAll<Marked>())
+        var marks = Scene.FindAll<Marked>().ToList();
+        var players = marks.Where(each => each.Is == Marked.Kind.Player && each.IsActiveAndEnabled && each.ScreenBox(camera) != null).ToList();
+        foreach (var marked in marks)
         {
-            if (!marked.IsActiveAndEnabled || marked.ScreenBox(camera) is not { } box || Area(box) < 1)
+            if (!marked.IsActiveAndEnabled || marked.ScreenBox(camera) is not { } box || Area(box) < 1 || IsPassed(marked, players, camera))
                 continue;
 
             foreach (var item in seen)
@@ -160,6 +162,39 @@ public static class ScreenLayout
         item.Graphic.SceneObject.Get<Control>() is var control && control != null && control.IsReachable && Area(item.Box) < 0.4f * ScreenArea;
 
     private static float ScreenArea => ZizEngine.Controls.Screen.Width * ZizEngine.Controls.Screen.Height;
+
+    /// <summary>
+    /// A danger or a target whose middle has fallen behind the player's back, seen from a camera that looks along the ground as it
+    /// chases, has been left behind: what goes under the HUD on its way out of the view, as a crate does under a bottom bar once the
+    /// runner is over it, is no longer anything to watch. A camera that looks down more steeply than it looks ahead sees no behind.
+    /// </summary>
+    private static bool IsPassed(Marked marked, List<Marked> players, Camera camera)
+    {
+        var ahead = camera.Transform.Forward with { Y = 0 };
+        if (marked.Is == Marked.Kind.Player || players.Count == 0 || ahead.Length() < MathF.Sqrt(0.5f) || Along(marked, ahead) is not { } own)
+            return false;
+
+        return players.All(player => Along(player, ahead) is { } theirs && own.Middle < theirs.Near);
+    }
+
+    /// <summary>The nearest point and the middle of the marked thing's renderers along a way on the ground; none when nothing is drawn.</summary>
+    private static (float Near, float Middle)? Along(Marked marked, Vector3 way)
+    {
+        way = way.Normalized;
+        Bounds? all = null;
+        foreach (var renderer in marked.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.IsActiveAndEnabled)
+                all = all is { } some ? some.Including(renderer.Bounds) : renderer.Bounds;
+        }
+
+        if (all is not { } bounds)
+            return null;
+
+        var extent = MathF.Abs(bounds.Extents.X * way.X) + MathF.Abs(bounds.Extents.Z * way.Z);
+        var middle = Vector3.Dot(bounds.Center, way);
+        return (middle - extent, middle);
+    }
 
     private static bool IsUnderTheFinger(Graphic graphic)
     {
