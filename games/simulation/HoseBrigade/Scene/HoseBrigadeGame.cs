@@ -71,7 +71,7 @@ public sealed class HoseBrigadeGame : Game
     {
         var hints = scene.Hud.Child("Hints");
         hints.GetOrAdd<UIRect>().Stretch();
-        var pill = hints.Panel("Fires Pill", Colors.Red, Alignment.TopRight, new(-130, -390), new(210, 90), 45);
+        var pill = hints.Panel("Fires Pill", Colors.Red, Alignment.TopLeft, new(130, -390), new(210, 90), 45);
         pill.SceneObject.Add(new UIShadow { Offset = new(0, -8), EffectColor = Colors.Red.Darker(0.4f) });
         var left = pill.SceneObject.Number("Fires Left", 64, Alignment.Center, new(30, 2), Color.White, 140);
         pill.SceneObject.Icon("Flame", Icons.Star, Colors.Yellow, Alignment.Left, new(50, 0), 64);
