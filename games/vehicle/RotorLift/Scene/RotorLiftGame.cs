@@ -101,7 +101,7 @@ public sealed class RotorLiftGame : Game
     /// <summary>A line under the level badge, above the course, that wraps within the screen and shrinks to two lines in any language.</summary>
     private static SceneObject Hint(SceneObject hints, string key)
     {
-        var hint = hints.Text(key, key, 54, Alignment.Top, new(0, -265), width: 900);
+        var hint = hints.Text(key, key, 54, Alignment.Top, new(0, -228), width: 900);
         (hint.Wraps, hint.AutoSize, hint.MinFontSize) = (true, true, 36);
         hint.UIRect.SizeDelta = new(900, 150);
         hint.SceneObject.Add<Pulse>();
