@@ -146,9 +146,11 @@ public sealed class PrankDashTemplates : SceneTemplates
         var hearts = new List<HealthDataView>();
         for (var i = 0; i < (int)StartHealth; i++)
         {
-            var offset = new Vector2(-400 + 100 * i, -330);
-            hud.Icon("Heart Back", Icons.Heart, Ui.Ink with { A = 0.35f }, Alignment.Top, offset, 88);
-            hearts.Add(new HealthDataView { FrontImage = hud.Icon("Heart", Icons.Heart, Colors.Red, Alignment.Top, offset, 88) });
+            // Along the bottom edge, under the power gauge: the top of the screen is the street ahead and its windows, where
+            // tomatoes are thrown from.
+            var offset = new Vector2(-400 + 100 * i, 110);
+            hud.Icon("Heart Back", Icons.Heart, Ui.Ink with { A = 0.35f }, Alignment.Bottom, offset, 88);
+            hearts.Add(new HealthDataView { FrontImage = hud.Icon("Heart", Icons.Heart, Colors.Red, Alignment.Bottom, offset, 88) });
         }
 
         hud.Add(new PrankDashHealthView { _healthController = health, _canvas = canvas, _healthDataViewList = hearts });
