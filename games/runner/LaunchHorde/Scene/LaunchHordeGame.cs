@@ -24,8 +24,8 @@ public sealed class LaunchHordeGame : Game
         var track = new LaunchHordeTrack(scene.Palette, templates);
         scene.Levels(LaunchHordeLevels.All(track.Build));
 
-        scene.Camera.Transform.Position = new(0, 10, -10);
-        scene.Camera.Transform.EulerAngles = new(38, 0, 0);
+        scene.Camera.Transform.Position = new(0, 6.6f, -12.6f);
+        scene.Camera.Transform.EulerAngles = new(21, 0, 0);
         var core = scene.World.Child("LaunchHorde").Add(new LaunchHordeCore { Camera = scene.Camera.Transform });
         scene.Hud.Add(new LaunchHordeCount { Count = Count(scene) });
         scene.ShowInMenu(templates.Showcase(scene.World, rows: 4).At(0, 0, 3));

@@ -70,7 +70,7 @@ public sealed class LaunchHordeTemplates
         var shoot = leader.Child("Launch").At(0, UnitHeight, 0);
         shoot.Add(new Body { Mass = 1, UseGravity = false, Drag = 0, FreezeRotation = true });
         shoot.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        var holder = leader.Child("Camera Holder").At(0, 10, -10);
+        var holder = leader.Child("Camera Holder").At(0, 6.6f, -12.6f);
         var path = level.Child("Path").Add(new LineRenderer { Width = 0.25f, Material = Materials.Glowing(Color.White) });
         path.Enabled = false;
         var airflow = leader.Child("Airflow").AddEffect(Effects.Trail.Tinted(_palette.Player.Lighter(0.4f)), plays: false);
@@ -131,7 +131,7 @@ public sealed class LaunchHordeTemplates
         point.Add(new BoxCollider { Size = new(LaunchHordeLevels.LaneWidth, 3, 2.4f), Center = new(0, 1.5f, 0), IsTrigger = true });
         point.Child("Ring").At(0, 0.03f, 0).Shows(Shapes.Cylinder(1.3f, 0.04f, sides: 24), Materials.Glass(_palette.Player with { A = 0.35f }));
         var rules = point.Add(new LaunchHordePickUpPoint { UnitTemplate = WaitingUnit, SpawnDistMinMax = new(-0.8f, 0.8f), NrOfSpawns = UnitsInGroup });
-        rules.OnJoined.Plays(Sounds.Pop).Says("+4");
+        rules.OnJoined.Plays(Sounds.Pop).Says("+4", above: 2.6f);
     }
 
     /// <summary>A post with a bar that sweeps round it and kills every unit it touches.</summary>
