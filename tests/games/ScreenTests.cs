@@ -76,21 +76,7 @@ public sealed class ScreenTests
 
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
     private static readonly (string Game, string Part)[] HiddenNotYetMended =
-    [
-        ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Fill hides the hazard Barricade(Clone)"),
-        ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Level Badge hides the hazard Barricade(Clone)"),
-        ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Next Badge hides the hazard Barricade(Clone)"),
-        ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Panel hides the hazard Barricade(Clone)"),
-        ("FuseSprint", "level 5: FuseSprint Hud/Evolution Meter/Smooth Fill hides the hazard Barricade(Clone)"),
-        ("HoseBrigade", "level 5: Hud/Hints/Fires Pill hides the goal Arrival"),
-        ("LaunchHorde", "level 5: Hud/LevelBadge/Word hides the target Slingshot"),
-        ("LaunchHorde", "level 5: Overlay/Hud/LevelBadge hides the target Slingshot"),
-        ("LaunchHorde", "level 5: Overlay/Hud/Units hides the target Slingshot"),
-        ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart Back hides the hazard Tomato"),
-        ("PrankDash", "level 5: Runner(Clone)/Runner Hud/Heart hides the hazard Tomato"),
-        ("PuffGlider", "level 5: Hud/Apples/Slots hides the hazard Crate"),
-        ("RotorLift", "level 5: Hud/Hints/RotorLift_takeoff_hint hides the goal Deck"),
-    ];
+        [];
 
     /// <summary>The first level, and the fifth, where most games have brought in all that they hold.</summary>
     public static TheoryData<int> LevelsLooked => [1, 5];
