@@ -8,7 +8,7 @@ namespace ZizGames.Runner.FuseSprint;
 public static class FuseSprintLevels
 {
     public const float RowLength = 3;
-    public const float LaneWidth = 1.1f;
+    public const float LaneWidth = 1.2f;
 
     /// <summary>The straight run before the first row, and the room that the enemy base takes after the last.</summary>
     public const float StartRun = 9;
@@ -26,11 +26,12 @@ public static class FuseSprintLevels
             P;P;P;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;P;P;P;_;_;_;_;_;_;_;P;P
             _;_;_;_;_;_;_;_;P;P;_;_;_;_;_;P;P;P;_;_;_;_;_;_;_;P;P;P;_;_
             """, [], FuseSprintBombType.Grenade, [10, 20, 30, 40]),
-        // 2: the first barricades, alone in the middle lane; the sparks change sides only once one has gone by.
+        // 2: the first barricades, alone in the middle lane; the sparks change sides only once one has gone by, two clear rows after it,
+        // so that crossing behind a barricade is never a race.
         new("""
-            _;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_
+            _;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_
             P;P;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_
-            _;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_
+            _;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;P;P;_;_;_
             """, [], FuseSprintBombType.Grenade, [10, 20, 30, 40]),
         // 3: the road bends, left and right, with the barricades still in the middle and clear of the bends.
         new("""
@@ -44,12 +45,13 @@ public static class FuseSprintLevels
             P;P;_;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;_;_;_;_;_;X;_;_;_;_;_;_;_
             _;_;_;X;_;_;_;P;P;_;_;S;_;_;_;P;P;X;_;_;_;P;P;_;_;X;_;_;_;_;P;P;_;_;_;_;P;P
             """, [(12, -25), (26, 30)], FuseSprintBombType.Grenade, [10, 20, 30, 40, 40]),
-        // 5: walls across two lanes with one gap each, the sparks in the gaps' lanes just before them, to lead the way.
+        // 5: walls across two lanes with one gap each, four rows apart, the sparks in the gaps' lanes just before them, to lead the
+        // way; four times the gap jumps from one side to the other, and the bends come between walls.
         new("""
-            _;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_
-            P;P;_;_;X;_;_;_;P;P;_;P;_;_;_;_;P;P;_;P;_;_;_;_;P;P;_;_;X;_;_;_;P;_;_;_;X;_;_;_
-            _;_;_;P;_;_;_;_;X;_;_;_;X;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;P;_;_;_;_
-            """, [(14, 30), (30, -30)], FuseSprintBombType.Grenade, [10, 20, 30, 30]),
+            _;_;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;_
+            P;P;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;_;_;_;_
+            _;_;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;_
+            """, [(15, 30), (31, -30)], FuseSprintBombType.Grenade, [10, 20, 30, 30]),
         // 6: a bomb that starts as dynamite, and a tougher base to match.
         new("""
             _;_;_;X;_;_;P;P;_;_;S;_;_;_;_;_;X;_;_;P;P;_;_;S;_;_;_;_;X;_;_;_;P;P;_;_;S;_;_;_

@@ -3,7 +3,7 @@ namespace ZizGames.Runner.FuseSprint;
 /// <summary>The walking bomb in its five kinds, the road and what lies on it, and the enemy camp at its end.</summary>
 public sealed class FuseSprintTemplates : SceneTemplates
 {
-    /// <summary>Units across for a drag over the screen's width: a lane is 1.1 units, so a lane change is a drag of about 300 pixels.</summary>
+    /// <summary>Units across for a drag over the screen's width: a lane is 1.2 units, so a lane change is a drag of about 320 pixels.</summary>
     public const float DragGain = 4;
 
     public const float Speed = 7;
@@ -14,6 +14,12 @@ public sealed class FuseSprintTemplates : SceneTemplates
     /// strays by 40 pixels towards it.
     /// </summary>
     private const float BombReach = 0.36f;
+
+    /// <summary>
+    /// How wide a barricade or a row of spikes strikes: a little less than it looks too, so that a bomb wobbling in the next lane as
+    /// it goes by, or setting off across just as one passes, is not caught by a corner.
+    /// </summary>
+    private const float ObstacleReach = 0.62f;
 
     /// <summary>
     /// Sparks that grow the bomb into the next kind: a course carries about four times as many as the kinds it can grow by, so a
@@ -263,7 +269,7 @@ public sealed class FuseSprintTemplates : SceneTemplates
             m.Add(Shapes.Box(0.95f, 0.14f, 0.95f), Palette.Danger, new(0, 0.6f, 0));
             m.Add(Shapes.Box(0.95f, 0.14f, 0.95f), Color.White, new(0, 0.3f, 0));
         }));
-        Obstacle(barricade, new(0.9f, 1, 0.9f));
+        Obstacle(barricade, new(ObstacleReach, 1, ObstacleReach));
     });
 
     private SceneObject MakeSpikes() => Template.Of("Spikes", spikes =>
@@ -274,7 +280,7 @@ public sealed class FuseSprintTemplates : SceneTemplates
             foreach (var x in (float[])[-0.32f, 0, 0.32f])
                 m.Add(Shapes.Cone(0.13f, 0.55f, sides: 6), Colors.Steel, new(x, 0.38f, 0));
         }));
-        Obstacle(spikes, new(0.9f, 0.7f, 0.5f));
+        Obstacle(spikes, new(ObstacleReach, 0.7f, 0.5f));
     });
 
     private static void Obstacle(SceneObject thing, Vector3 size)
