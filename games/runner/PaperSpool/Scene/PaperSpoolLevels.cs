@@ -17,8 +17,8 @@ public static class PaperSpoolLevels
         "o,o,o,b,o,o,x0,o,o,o,b,o,o,o1,x1,o,o,b,o,o2,o,x0,o,o,o,o",
         // 4: crates straight after a spring: jump onto the spring for the high bounce over them.
         "o,o,o,b,x1,o,o,o,x0,o,o,b,x0,o,o,o1,x1,o,o,b,x1,o,o,o2,o,o",
-        // 5: all of it, closer together.
-        "o,o,o,x0,o,o,x1,o,o,b,x0,o,o1,x1,o,o,b,o,x0,o,o2,x1,o,o,b,x1,o,o,x0,o,o,o",
+        // 5: all of it, closer together: two pairs of boxes three boards apart.
+        "o,o,o,x0,o,o,o,x1,o,o,b,x0,o,o1,x1,o,o,b,o,o,x0,o,o2,x1,o,o,b,x1,o,o,o,x0,o,o,o",
         // 6: a long run of stacks and crates one after another.
         "o,o,o,x1,o,o,x0,o,o1,x1,o,o,x0,o,o,b,x1,o,o2,x0,o,o,x1,o,o,x0,o1,o,b,x0,o,o,x1,o,o,x0,o,o,o",
         // 7: drawn at random.
@@ -34,10 +34,11 @@ public static class PaperSpoolLevels
     public static int Count => Tracks.Length;
 
     /// <summary>
-    /// Seconds that a tapped jump lasts, a level each: the lesson's floats longer, so that a newcomer who taps a little late, or waits
-    /// a moment before tapping, still clears the books; from the second level on a jump is as quick as the springs need.
+    /// Seconds that a tapped jump lasts, a level each: the lesson's floats longest, so that a newcomer who taps a little late, or waits
+    /// a moment before tapping, still clears the books; the crates' level a little less, and from the springs on a jump is as quick
+    /// as they need, a spring met in the air and the next box after a landing.
     /// </summary>
-    public static readonly float[] JumpTimes = [1.5f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f, 1.1f];
+    public static readonly float[] JumpTimes = [1.5f, 1.4f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f];
 
     public static IEnumerable<LevelDataBaseSO> All()
     {

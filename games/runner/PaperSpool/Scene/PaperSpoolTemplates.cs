@@ -120,10 +120,10 @@ public sealed class PaperSpoolTemplates
     private SceneObject MakeFloor(string name, Color color, Texture pattern) => Template.Of(name, floor =>
         floor.Child("Top").At(0, -0.25f, FloorLength / 2).Shows(Shapes.RoundedBox(Width, 0.5f, FloorLength - 0.04f, 0.06f), Materials.Patterned(color, pattern, 2, 3)));
 
-    /// <summary>A stack of books on a board of its own.</summary>
+    /// <summary>A stack of books on a board of its own, as high as what the roll runs into and most of the board's width.</summary>
     private SceneObject MakeBooks() => Obstacle("Books", static look =>
     {
-        var books = Office.Books(look.Child("Stack").Scaled(1.9f, 1.6f, 1.9f));
+        var books = Office.Books(look.Child("Stack").Scaled(6.5f, 6.2f, 4.2f));
         books.Get<BoxCollider>()!.Enabled = false;
     });
 
