@@ -17,6 +17,9 @@ public sealed class StringDropPilot : Pilot
     /// <summary>How far ahead of the yoyo the lane it runs in must be clear: the time to see, decide and steer a lane or two.</summary>
     private const float Soon = 3;
 
+    /// <summary>How far ahead of the yoyo a row of crates right across is seen and let go for: a second of walking.</summary>
+    private const float WallSeen = 5;
+
     /// <summary>How far behind the yoyo's centre an obstacle still touches it: half the yoyo and half a crate, and a little to spare.</summary>
     private const float Behind = 1;
 
@@ -37,6 +40,14 @@ public sealed class StringDropPilot : Pilot
 
         var obstacles = Obstacles(walker);
         var hangingIsClear = HangingIsClear(walker, obstacles);
+        if (hangingIsClear && IsWallAhead(walker, obstacles))
+        {
+            // A row of crates right across shows from afar: a person lets go in good time, not at the last moment.
+            if (Hand.IsDown)
+                Hand.Release();
+            return;
+        }
+
         if (BestLane(walker, obstacles) is not { } x)
         {
             // No lane runs clear: lift the yoyo over the crates if nothing stands in the hanging yoyo's way.
@@ -152,6 +163,21 @@ public sealed class StringDropPilot : Pilot
                 if (StringCrosses(hand, x, ox))
                     return false;
             }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether crates close every lane within <see cref="WallSeen"/> ahead of the yoyo, so that no steering gets past them.</summary>
+    private static bool IsWallAhead(StringDropPlayerController walker, List<(float X, float Z, bool IsPost)> obstacles)
+    {
+        var ahead = obstacles.Where(each => !each.IsPost && each.Z > walker.YoyoDownPosition.Position.Z - Behind
+            && each.Z < walker.YoyoDownPosition.Position.Z + WallSeen).ToList();
+        for (var lane = 0; lane < 5; lane++)
+        {
+            var x = (lane - 2) * StringDropTemplates.Lane;
+            if (!ahead.Any(each => MathF.Abs(each.X - x) < SameLane))
+                return false;
         }
 
         return true;
