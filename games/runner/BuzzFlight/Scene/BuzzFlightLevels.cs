@@ -35,9 +35,9 @@ public static class BuzzFlightLevels
         _;_;_;Z;_;_;G;_;_;_;_;_;V;_;G;_;_;S;_;_;_;_
         _;_;G;_;_;V;_;_;S;_;_;G;_;_;_;_;V;_;_;G;_;_
         """,
-        // 5: everything so far, closer together.
+        // 5: everything so far, closer together, and once, halfway, a zapper in the next lane one row beyond another.
         """
-        _;_;_;_;S;_;Z;V;_;_;G;_;Z;_;S;_;_;Z;G;_;_;_
+        _;_;_;_;S;_;Z;V;_;_;Z;_;Z;_;S;_;_;Z;G;_;_;_
         _;_;_;Z;_;S;_;_;G;Z;_;_;V;_;Z;_;S;_;_;V;_;_
         _;_;G;_;_;V;_;Z;_;S;_;G;_;Z;_;V;_;_;Z;_;_;_
         """,
