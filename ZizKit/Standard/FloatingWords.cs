@@ -38,6 +38,7 @@ public static class FloatingWords
             Enabled = false,
         });
         floating.BaseMeshEffectToColorAlpha.AddRange(label.SceneObject.GetAll<UIEffect>());
+        words.Add<CanvasGroup>();
         floating.OnCompleted.Wire(words, static words => Entity.Destroy(words));
     });
 
@@ -62,7 +63,6 @@ public static class FloatingWords
 
         var words = Launch(text, KeptClear(text, screen.XY - Screen.Size / 2, Marked.ShownThisFrame()), color);
         words.Add<GoesWithPlay>();
-        words.Add(new GivesWay { Size = Extent(text) });
         (last.Words, last.Text, last.At) = (words, text, worldPosition);
     }
 
@@ -98,6 +98,15 @@ public static class FloatingWords
 
     /// <summary>The size that words take on the screen at their largest.</summary>
     private static Vector2 Extent(string text) => new Vector2(MathF.Min(text.Length * LetterWidth * Size, 700), LineHeight * Size) * Swell;
+
+    /// <summary>
+    /// Fades the words said at places, on the layer that the floating-text service says them on, while a marked thing lies under
+    /// them; words said on the screen are placed with care and stay.
+    /// </summary>
+    public static GivesWay GiveWay(SceneObject layer) => layer.Add(new GivesWay
+    {
+        SizeOf = static words => words.Get<GoesWithPlay>() != null && words.GetInChildren<Label>() is var label && label != null ? Extent(label.Text) : null,
+    });
 
     private static SceneObject Launch(string text, Vector2 fromMiddle, Color? color)
     {

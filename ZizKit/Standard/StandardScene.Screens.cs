@@ -65,6 +65,7 @@ public sealed partial class StandardScene
         var layer = Hud.Child("Coin Flights");
         var root = layer.GetOrAdd<UIRect>();
         root.Stretch();
+        layer.Add(new GivesWay { SizeOf = static _ => new Vector2(CoinSize, CoinSize), Fade = 0 });
         return layer.Add(new CurrencyVisualController
         {
             RootRectTransform = root,
@@ -82,7 +83,7 @@ public sealed partial class StandardScene
         var rect = coin.GetOrAdd<UIRect>();
         rect.Place(Alignment.BottomLeft, Vector2.Zero, new(CoinSize, CoinSize));
         coin.Icon("Coin", Icons.Coin, Color.White, Alignment.Center, Vector2.Zero, CoinSize);
-        coin.Add(new GivesWay { Size = new(CoinSize, CoinSize), Fade = 0 });
+        coin.Add<CanvasGroup>();
         var text = coin.Add(new FloatingText { Duration = 0.6f, RectTransform = rect });
         if (withNumber)
             text.RichText = coin.RichText("Amount", 48, Alignment.Center, new(0, 70), width: 200);
@@ -179,6 +180,7 @@ public sealed partial class StandardScene
     {
         var middle = overlay.Child("Floating Words");
         middle.GetOrAdd<UIRect>().Place(Alignment.Center, Vector2.Zero, new(10, 10));
+        FloatingWords.GiveWay(middle);
         Root.Child("Floating Texts").Add(new FloatingTextUI { FloatingTextWordTemplate = FloatingWords.Template(), FloatingTextScreenMiddleRoot = middle.Get<UIRect>()! });
     }
 

@@ -53,28 +53,32 @@ public sealed class KeepClearTests : EngineTest
         var thing = new SceneObject("Thing").Shows(Shapes.Box(1, 1, 1), new Material(Color.White));
         thing.Add(new Marked());
         var canvas = new SceneObject("Canvas").Add(new Canvas()).SceneObject;
-        var coin = canvas.Child("Coin").Add(new GivesWay { Size = new(84, 84), Fade = 0 });
-        var words = canvas.Child("Words").Add(new GivesWay { Size = Words });
+        var coins = canvas.Child("Coins").Add(new GivesWay { SizeOf = static _ => new Vector2(84, 84), Fade = 0 });
+        var said = canvas.Child("Words").Add(new GivesWay { SizeOf = static words => words.Name == "Said" ? Words : null });
+        var coin = coins.SceneObject.Child("Coin").Add<CanvasGroup>();
+        var words = said.SceneObject.Child("Said").Add<CanvasGroup>();
+        var stays = said.SceneObject.Child("On the screen").Add<CanvasGroup>();
         Frames();
         var over = Camera.Main!.WorldToScreenPoint(Vector3.Zero);
 
-        coin.Transform.Position = over with { Z = 0 };
-        words.Transform.Position = over with { Z = 0 };
+        foreach (var each in (ReadOnlySpan<CanvasGroup>)[coin, words, stays])
+            each.Transform.Position = over with { Z = 0 };
         Frames();
-        Assert.Equal(0, coin.Get<CanvasGroup>()!.Alpha);
-        Assert.InRange(words.Get<CanvasGroup>()!.Alpha, 0.01f, 0.99f);
+        Assert.Equal(0, coin.Alpha);
+        Assert.InRange(words.Alpha, 0.01f, 0.99f);
         Seconds(0.2f);
-        Assert.Equal(0, words.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(0, words.Alpha);
+        Assert.Equal(1, stays.Alpha);
 
         coin.Transform.Position = new(100, 100, 0);
         words.Transform.Position = new(100, 100, 0);
         Seconds(0.2f);
-        Assert.Equal(1, coin.Get<CanvasGroup>()!.Alpha);
-        Assert.Equal(1, words.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(1, coin.Alpha);
+        Assert.Equal(1, words.Alpha);
 
         thing.Get<Marked>()!.Enabled = false;
         coin.Transform.Position = over with { Z = 0 };
         Frames();
-        Assert.Equal(1, coin.Get<CanvasGroup>()!.Alpha);
+        Assert.Equal(1, coin.Alpha);
     }
 }
