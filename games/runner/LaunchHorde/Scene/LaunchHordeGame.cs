@@ -24,7 +24,7 @@ public sealed class LaunchHordeGame : Game
         var track = new LaunchHordeTrack(scene.Palette, templates);
         scene.Levels(LaunchHordeLevels.All(track.Build));
 
-        scene.Camera.Transform.Position = new(0, 6.6f, -12.6f);
+        scene.Camera.Transform.Position = new(0, 9.5f, -13);
         scene.Camera.Transform.EulerAngles = new(21, 0, 0);
         var core = scene.World.Child("LaunchHorde").Add(new LaunchHordeCore { Camera = scene.Camera.Transform });
         scene.Hud.Add(new LaunchHordeCount { Count = Count(scene) });

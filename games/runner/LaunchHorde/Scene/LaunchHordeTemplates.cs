@@ -70,7 +70,7 @@ public sealed class LaunchHordeTemplates
         var shoot = leader.Child("Launch").At(0, UnitHeight, 0);
         shoot.Add(new Body { Mass = 1, UseGravity = false, Drag = 0, FreezeRotation = true });
         shoot.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        var holder = leader.Child("Camera Holder").At(0, 6.6f, -12.6f);
+        var holder = leader.Child("Camera Holder").At(0, 9.5f, -13);
         var path = level.Child("Path").Add(new LineRenderer { Width = 0.25f, Material = Materials.Glowing(Color.White) });
         path.Enabled = false;
         var airflow = leader.Child("Airflow").AddEffect(Effects.Trail.Tinted(_palette.Player.Lighter(0.4f)), plays: false);
