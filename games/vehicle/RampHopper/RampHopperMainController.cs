@@ -281,16 +281,21 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
         }
 
         // The stick has sprung back by the frame of the release: the shot goes where the aim stood before it.
-        if (_didStartShootingDrag && Input.WasReleased())
+        if (!(_didStartShootingDrag && Input.WasReleased()))
+            Aim();
+
+        if (!_didStartShootingDrag)
         {
-            _didStartShootingDrag = false;
-            Shoot(Reticle.Position.XY);
-            return;
+            if (!Input.WasPressed())
+                return;
+            _didStartShootingDrag = true;
         }
 
-        Aim();
-        if (!_didStartShootingDrag && Input.WasPressed())
-            _didStartShootingDrag = true;
+        if (!Input.WasReleased())
+            return;
+
+        _didStartShootingDrag = false;
+        Shoot(Reticle.Position.XY);
     }
 
     private void Aim()
