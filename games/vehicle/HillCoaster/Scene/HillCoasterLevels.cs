@@ -27,8 +27,9 @@ public static class HillCoasterLevels
         // edge, so it runs straight for two pieces, time to come out of the flip and look, before a bend or a boulder; a boulder
         // stands one piece past the way out of a bend, where it is seen once the bend is done, and none stands just before a bend on
         // its inside, where a rider leaning in early meets it. The whole hill is wide: at 10 a rider who came down a little aside and
-        // leant into the first bend half a second early or late was off the edge.
-        @"- W \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \O ( - ) - \x - | - - \ =",
+        // leant into the first bend half a second early or late was off the edge. The last landing runs on to a boulder in the
+        // middle, to be passed on either side, before the finish.
+        @"- W \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \O ( - ) - \x - | - - \x \ - =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
