@@ -47,10 +47,7 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
 
     public Canvas ReticleCanvas = null!;
 
-    /// <summary>
-    /// Degrees that the view turns at the stick's full pull, per axis. The pull sets the aim rather than a turning rate: the view
-    /// stands still while the thumb does, and the knob's place in its ring shows where the reticle points.
-    /// </summary>
+    /// <summary>Degrees per second per joystick axis.</summary>
     public Vector2 ReticleMoveMultiplier = new(-1, 1);
 
     /// <summary>Degrees either way.</summary>
@@ -280,10 +277,7 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
             return;
         }
 
-        // The stick has sprung back by the frame of the release: the shot goes where the aim stood before it.
-        if (!(_didStartShootingDrag && Input.WasReleased()))
-            Aim();
-
+        Aim();
         if (!_didStartShootingDrag)
         {
             if (!Input.WasPressed())
@@ -300,12 +294,18 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
 
     private void Aim()
     {
+        var pitch = Wrap(CameraShootingParent2.LocalRotation.EulerAngles.X);
+        var yaw = Wrap(CameraShootingParent.LocalRotation.EulerAngles.Y);
         var delta = JoytickBehaviour.DeltaOffset;
-        var pitch = Maths.Clamp(delta.Y * ReticleMoveMultiplier.Y, -RotationAngleRestriction, RotationAngleRestriction);
-        var yaw = Maths.Clamp(delta.X * ReticleMoveMultiplier.X, -RotationAngleRestriction, RotationAngleRestriction);
+        pitch += delta.Y * ReticleMoveMultiplier.Y * Time.Delta;
+        yaw += delta.X * ReticleMoveMultiplier.X * Time.Delta;
+        pitch = Maths.Clamp(pitch, -RotationAngleRestriction, RotationAngleRestriction);
+        yaw = Maths.Clamp(yaw, -RotationAngleRestriction, RotationAngleRestriction);
         CameraShootingParent.LocalRotation = Quaternion.Euler(0, yaw, 0);
         CameraShootingParent2.LocalRotation = Quaternion.Euler(pitch, 0, 0);
     }
+
+    private static float Wrap(float angle) => angle > 180 ? angle - 360 : angle;
 
     private void OnPressed()
     {

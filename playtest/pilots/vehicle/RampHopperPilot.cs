@@ -5,8 +5,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Holds down the ramp and lets go each time the needle is in the green, taps the car away at the top of its flight, glides from
-/// high up while wings are left, and after the landing drags the stick, which turns the view as far as it is pulled, until the
-/// reticle sits on the biggest balloon, then lets go. It closes the first run's cards with their button. Every jump ends in a win.
+/// high up while wings are left, and after the landing drags the stick until the reticle sits on the biggest balloon, then lets go.
+/// It closes the first run's cards with their button. Every jump ends in a win.
 /// </summary>
 public sealed class RampHopperPilot : Pilot
 {
@@ -16,16 +16,13 @@ public sealed class RampHopperPilot : Pilot
     /// <summary>The gear's fraction from which it lets go: in the best band even a decision late.</summary>
     private const float ShiftAt = 0.63f;
 
+    /// <summary>Pixels of the joystick's full pull.</summary>
+    private const float Pull = 140;
+
     /// <summary>Pixels off the balloon at which it shoots.</summary>
     private const float OnTarget = 45;
 
-    /// <summary>The share of the way to the balloon that it drags the thumb at each look.</summary>
-    private const float Follow = 0.5f;
-
     private Vector2 _aimFrom;
-
-    /// <summary>How far the thumb is from where it pressed.</summary>
-    private Vector2 _pull;
 
     public override void Win()
     {
@@ -114,28 +111,19 @@ public sealed class RampHopperPilot : Pilot
         var error = target - main.Reticle.Position.XY;
         if (!Hand.IsDown)
         {
-            (_aimFrom, _pull) = (Thumb, Vector2.Zero);
+            _aimFrom = Thumb;
             Hand.Press(_aimFrom);
             return;
         }
 
-        // The pull holds the aim, so the thumb lets go where it stands.
         if (error.Length() <= OnTarget)
         {
-            Hand.Release();
+            Hand.MoveTo(_aimFrom, 0.05f).Release();
             return;
         }
 
-        // A person drags the thumb part of the way towards the balloon at each look, as the view follows the pull. Near the middle of
-        // the screen a pixel is the field of view's share of the screen's height; the stick's full pull turns the view its reach.
-        // The stick's ring shows how far the knob goes.
-        var pull = main.JoytickBehaviour.MovementRange;
-        var degreesPerPixel = CameraManager.Instance.Camera.FieldOfView / Screen.Height;
-        var pullPerDegree = pull / MathF.Max(main.RotationAngleRestriction, 1);
-        _pull += error * (degreesPerPixel * pullPerDegree * Follow);
-        if (_pull.Length() > pull)
-            _pull = _pull.Normalized * pull;
-        Hand.MoveTo(_aimFrom + _pull, 0.05f);
+        var deflection = MathF.Min(error.Length() / 500, 1);
+        Hand.MoveTo(_aimFrom + error.Normalized * (Pull * MathF.Max(deflection, 0.12f)), 0.05f);
     }
 
     /// <summary>The screen point of the balloon with the biggest multiplier in view.</summary>

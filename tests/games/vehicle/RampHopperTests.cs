@@ -140,7 +140,7 @@ public sealed class RampHopperTests : EngineTest
     }
 
     [Fact]
-    public void The_stick_s_pull_sets_the_aim_which_holds_while_the_thumb_does_and_the_shot_goes_where_it_stood()
+    public void A_steady_pull_turns_the_view_at_a_rate_up_to_its_limit_and_the_shot_goes_where_it_points()
     {
         FlyToGround();
         PlayUntil(() => Main.ShootingDelayRemaining <= 0);
@@ -152,20 +152,17 @@ public sealed class RampHopperTests : EngineTest
         Press(Thumb);
         MoveTo(Thumb + new Vector2(reach / 2f, 0), frames: 4);
         Frames(5);
-        var half = Aside();
-        Frames(30);
-        AssertNear(half, Aside(), 0.03f);
+        var early = Aside();
+        Frames(10);
+        Assert.True(Aside() > early + 0.02f, $"a held pull stopped turning the view at {early:F2}");
 
-        // Past the ring's edge the view stops at its reach: half the pull turned it half as far.
-        MoveTo(Thumb + new Vector2(reach * 3, 0), frames: 4);
-        Frames(5);
-        var full = Aside();
-        Assert.True(full > 0.3f, $"a full pull to the right turned the view {full:F2} to the right");
-        AssertNear(MathF.Sin(Main.RotationAngleRestriction / 2 * MathF.PI / 180) / MathF.Sin(Main.RotationAngleRestriction * MathF.PI / 180), half / full, 0.05f);
+        // Held on, it turns no further than its limit.
+        Frames(240);
+        AssertNear(MathF.Sin(Main.RotationAngleRestriction * MathF.PI / 180), Aside(), 0.03f);
 
         Release();
         var shot = Assert.Single(Scene.FindAll<RampHopperBullet>());
-        Assert.True(Vector3.Dot(shot.Transform.Forward, right) > 0.3f, "the shot flew back towards the middle");
+        Assert.True(Vector3.Dot(shot.Transform.Forward, right) > 0.2f, "the shot did not fly to the right, where the view pointed");
     }
 
     [Fact]

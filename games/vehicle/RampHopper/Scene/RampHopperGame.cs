@@ -15,15 +15,6 @@ public sealed class RampHopperGame : Game
     private const float GroundWidth = 70;
     private const float RampWidth = 9;
 
-    /// <summary>Degrees that the view turns either way, up or aside, at the aiming stick's full pull.</summary>
-    private const float AimReach = 24;
-
-    /// <summary>
-    /// Units of the aiming stick's full pull: a wide pad, so that the reticle crosses the screen about three times as fast as the
-    /// thumb moves, and a small drag towards a balloon moves it a little.
-    /// </summary>
-    private const int AimPull = 240;
-
     public override string Goal => "Hold to speed down the ramp, release to shift. Tap to jump off, hold to glide!";
 
     public override Gesture Gesture => Gesture.Hold;
@@ -80,8 +71,8 @@ public sealed class RampHopperGame : Game
             JoytickBehaviour = stick,
             Reticle = reticle.Transform,
             ReticleCanvas = reticle.Canvas!,
-            ReticleMoveMultiplier = new(-AimReach, -AimReach),
-            RotationAngleRestriction = AimReach,
+            ReticleMoveMultiplier = new(-55, -55),
+            RotationAngleRestriction = 24,
             CameraShootingParent = rig.Yaw,
             CameraShootingParent2 = rig.Pitch,
             BulletTemplate = templates.Bullet,
@@ -269,7 +260,7 @@ public sealed class RampHopperGame : Game
 
     private static (Canvas Canvas, JoystickController Stick) Joystick(StandardScene scene)
     {
-        var manager = scene.Joystick(range: AimPull);
+        var manager = scene.Joystick(range: 140);
         var area = manager.JoystickRoot.Transform.Parent!.SceneObject;
         var canvas = area.Add(new Canvas { SortOrder = 12, Enabled = false });
         scene.List(manager);
