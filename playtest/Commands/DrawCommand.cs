@@ -9,7 +9,7 @@ using ZizPlaytest.Playing;
 namespace ZizPlaytest.Commands;
 
 /// <summary>
-/// <c>draw GAMES</c>: what a picture of each game's first level costs, against the same things drawn plainly in the same run.
+/// <c>draw GAMES</c>: what a picture of each game's first level, or another, costs, against the same things drawn plainly in the same run.
 /// Times depend on the machine and on what else it is doing, so they are reported, not enforced.
 /// </summary>
 internal static class DrawCommand
@@ -28,6 +28,7 @@ internal static class DrawCommand
         var games = Options.Games();
         var json = new Option<bool>("--json") { Description = "One line of JSON a game" };
         var seed = Options.Seed();
+        var level = new Option<int>("--level") { Description = "The level to draw, counting from 1", DefaultValueFactory = static _ => 1 };
         var without = new Option<LookParts[]>("--without")
         {
             Description = "Parts of the look to leave out, to tell what each costs: ShadowMap, ShadowLookups, Lighting, EdgeSmoothing",
@@ -37,7 +38,7 @@ internal static class DrawCommand
         var output = new Option<DirectoryInfo?>("--out") { Description = "Keep a picture of the middle moment drawn both ways, GAME.png and GAME-plain.png" };
         var command = new Command("draw", "Times pictures of each game's first level at 540 x 960, beside the same things drawn plainly")
         {
-            games, json, seed, without, passes, output,
+            games, json, seed, level, without, passes, output,
         };
         command.SetAction(result =>
         {
@@ -47,7 +48,7 @@ internal static class DrawCommand
             var asJson = result.GetValue(json);
             if (!asJson)
             {
-                Console.WriteLine($"Medians of {Moments - WarmingMoments} moments of level 1, each drawn {RepeatsAMoment} times both ways; draw calls and triangles at most; bytes a moment.");
+                Console.WriteLine($"Medians of {Moments - WarmingMoments} moments of level {result.GetValue(level)}, each drawn {RepeatsAMoment} times both ways; draw calls and triangles at most; bytes a moment.");
                 Console.WriteLine("Wall times, then the processor time that all the process's threads spent, which a busy machine changes less.");
                 Console.WriteLine($"{"game",-16} {"ms",8} {"plain ms",9} {"ratio",6} {"cpu ms",8} {"plain",8} {"ratio",6} {"calls",6} {"triangles",10} {"in shadow",10} {"B/picture",10}");
                 Console.WriteLine($"{"budget",-16} {"",8} {"",9} {MostRatio,6:F1} {"",8} {"",8} {MostRatio,6:F1} {MostDrawCalls,6} {"",10} {"",10} {0,10}");
@@ -65,7 +66,7 @@ internal static class DrawCommand
             foreach (var game in chosen)
             {
                 var parts = result.GetValue(without)?.Aggregate(LookParts.None, static (all, part) => all | part) ?? LookParts.None;
-                var figures = Measure(window, game, result.GetValue(seed), parts, times, folder);
+                var figures = Measure(window, game, result.GetValue(level), result.GetValue(seed), parts, times, folder);
                 Console.WriteLine(asJson ? figures.ToJson() : figures.ToString());
                 if (!asJson && figures.Passes != null)
                     Console.WriteLine(figures.PassesText());
@@ -80,9 +81,9 @@ internal static class DrawCommand
     /// A quick run without pictures tells how long the level lasts, so that the moments can be spread over it; each is drawn in
     /// turn with and without the look, the order changing from one moment to the next so that neither gains from the other.
     /// </summary>
-    private static Figures Measure(Window window, Game game, int seed, LookParts without, PassTimes? times, DirectoryInfo? folder)
+    private static Figures Measure(Window window, Game game, int level, int seed, LookParts without, PassTimes? times, DirectoryInfo? folder)
     {
-        var length = RunCommand.Play(game, (1, 1), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
+        var length = RunCommand.Play(game, (level, level), seed, Player.Win, RunCommand.DefaultSeconds).First().Seconds;
         var every = Math.Max(1, (int)(length / Engine.FrameSeconds / Moments));
         List<double> looks = [], plains = [], lookCpus = [], plainCpus = [];
         var passCount = Enum.GetValues<PicturePass>().Length;
@@ -147,12 +148,12 @@ internal static class DrawCommand
                     Take();
             },
         };
-        run.Enter(1);
+        run.Enter(level);
 
         // As the app does while the game's menu is up.
         window.WarmUp();
         run.PlayUntil(static () => false, MenuSeconds);
-        run.PlayLevel(1, Player.Win, RunCommand.DefaultSeconds);
+        run.PlayLevel(level, Player.Win, RunCommand.DefaultSeconds);
         while (moment <= WarmingMoments)
             Take();
 
