@@ -89,14 +89,24 @@ public sealed class HoopBrawlArena
     public HoopBrawlArena Cannon(float side, float z, float speed = 7)
     {
         var cannon = _root.Child("Cannon").At(side * (HalfWidth + WallThickness / 2), WallHeight, z).Turned(yaw: side < 0 ? 90 : -90);
-        cannon.Child("Base").At(0, 0.25f, 0).Shows(Shapes.Cylinder(0.55f, 0.5f, 0.1f, sides: 14), Colors.Steel.Darker(0.25f));
-        var barrel = cannon.Child("Barrel").At(0, 0.75f, 0).Turned(pitch: -25);
+        // The steel of the base and of the ring round the muzzle is one mesh; the tube wears the palette's colour.
+        cannon.Child("Steel").Shows(CannonSteel);
+        var barrel = cannon.Child("Barrel").At(BarrelAt).Turned(pitch: BarrelPitch);
         barrel.Child("Tube").At(0, 0, 0.4f).Turned(pitch: 90).Shows(Shapes.Cylinder(0.3f, 1.3f, 0.06f, sides: 14), _theme.Danger);
-        barrel.Child("Muzzle Ring").At(0, 0, 1.05f).Turned(pitch: 90).Shows(Shapes.Torus(0.3f, 0.07f, 14), Colors.Steel);
         var muzzle = barrel.Child("Shoot Point").At(0, 0, 1.5f);
         cannon.Add(new HoopBrawlBallCannon { ShootPoint = muzzle.Transform, ShootSpeed = speed });
         return this;
     }
+
+    private static readonly Vector3 BarrelAt = new(0, 0.75f, 0);
+    private const float BarrelPitch = -25;
+
+    private static Mesh CannonSteel => Model.Of("HoopBrawlCannonSteel", static m =>
+    {
+        var barrel = Quaternion.Euler(BarrelPitch, 0, 0);
+        m.Add(Shapes.Cylinder(0.55f, 0.5f, 0.1f, sides: 14), Colors.Steel.Darker(0.25f), new(0, 0.25f, 0));
+        m.Add(Shapes.Torus(0.3f, 0.07f, 14), Colors.Steel, BarrelAt + barrel * new Vector3(0, 0, 1.05f), (barrel * Quaternion.Euler(90, 0, 0)).EulerAngles);
+    });
 
     /// <summary>A pad with arrows that makes whoever crosses it run twice as fast for a while.</summary>
     public HoopBrawlArena SpeedPad(float x, float z, float yaw = 0)
@@ -173,12 +183,14 @@ public sealed class HoopBrawlArena
         // For the second before a strike the board lights up white inside a jittering white rim, unlike its own yellow and black,
         // so that whoever stands on it, or is about to, sees it and steps off.
         var warning = board.Child("Warning").At(0, 0.08f, 0).Bobbing(0.05f, 0.2f);
-        var rim = Materials.Glowing(Color.White);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        warning.Child("Rim").Shows(Model.Of(("HoopBrawlBoardRim", width, depth), m =>
         {
-            warning.Child("Rim").At(side * width / 2, 0, 0).Shows(Shapes.Box(0.24f, 0.06f, depth + 0.24f), rim);
-            warning.Child("Rim").At(0, 0, side * depth / 2).Shows(Shapes.Box(width + 0.24f, 0.06f, 0.24f), rim);
-        }
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                m.Add(Shapes.Box(0.24f, 0.06f, depth + 0.24f), Color.White, new(side * width / 2, 0, 0));
+                m.Add(Shapes.Box(width + 0.24f, 0.06f, 0.24f), Color.White, new(0, 0, side * depth / 2));
+            }
+        }), Materials.Glowing(Color.White));
 
         warning.Child("Light").At(0, -0.02f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Color.White with { A = 0.55f }));
         warning.Add(new Marked { Is = Marked.Kind.Hazard });
@@ -214,15 +226,16 @@ public sealed class HoopBrawlArena
         return this;
     }
 
-    /// <summary>Four bars round a rectangle of the given outer size, in the object's own plane.</summary>
-    private static void Frame(SceneObject holder, Vector2 size, float bar, float depth, Material material)
-    {
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+    /// <summary>Four bars round a rectangle of the given outer size, in the object's own plane, as one mesh.</summary>
+    private static void Frame(SceneObject holder, Vector2 size, float bar, float depth, Material material) =>
+        holder.Shows(Model.Of(("HoopBrawlFrame", size, bar, depth), m =>
         {
-            holder.Child("Bar").At(0, side * (size.Y - bar) / 2, 0).Shows(Shapes.Box(size.X, bar, depth), material);
-            holder.Child("Bar").At(side * (size.X - bar) / 2, 0, 0).Shows(Shapes.Box(bar, size.Y - 2 * bar, depth), material);
-        }
-    }
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                m.Add(Shapes.Box(size.X, bar, depth), Color.White, new(0, side * (size.Y - bar) / 2, 0));
+                m.Add(Shapes.Box(bar, size.Y - 2 * bar, depth), Color.White, new(side * (size.X - bar) / 2, 0, 0));
+            }
+        }), material);
 
     private HoopBrawlLevelDefinition.TeamDefinition Team(string name, Vector3[] spawns)
     {
@@ -240,27 +253,26 @@ public sealed class HoopBrawlArena
         var wood = _theme.Dye(Materials.Patterned(Color.White, Patterns.Planks(0.18f), across: 6, along: 10), static palette => Maths.Lerp(Colors.Wood.Lighter(0.4f), palette.Scenery, 0.2f));
         court.Child("Floor").At(0, -0.5f, 0).Shows(Shapes.RoundedBox(HalfWidth * 2, 1, HalfLength * 2, 0.1f), wood).BoxCollider(HalfWidth * 2, 1, HalfLength * 2);
         var paint = _theme.Dye(new Material { Glossiness = 0.2f }, static palette => palette.Trim);
-        var lines = court.Child("Lines").At(0, 0.012f, 0).CastingNoShadow();
+        var lines = court.Child("Lines").At(0, 0.012f, 0);
         lines.Child("Key").At(HoopSpot.X, 0, HoopSpot.Z - 1).Shows(Shapes.Box(4.4f, 0.01f, 6), paint);
-        lines.Child("Centre").Shows(Shapes.Torus(2.2f, 0.07f, 32), Color.White).Scaled(1, 0.1f, 1);
-        lines.Child("Half").Shows(Shapes.Box(HalfWidth * 2 - 0.4f, 0.01f, 0.14f), Color.White);
-        lines.Child("Arc").At(HoopSpot.X, 0, HoopSpot.Z).Shows(Shapes.Torus(5.5f, 0.07f, 40), Color.White).Scaled(1, 0.1f, 1);
+        lines.Child("White").Shows(Model.Of("HoopBrawlCourtLines", static m => m
+            .Add(Shapes.Torus(2.2f, 0.07f, 32), Color.White, scale: new(1, 0.1f, 1))
+            .Add(Shapes.Box(HalfWidth * 2 - 0.4f, 0.01f, 0.14f), Color.White)
+            .Add(Shapes.Torus(5.5f, 0.07f, 40), Color.White, new(HoopSpot.X, 0, HoopSpot.Z), scale: new(1, 0.1f, 1))));
+        // Flat on the floor, the lines cast no shadow: said once they are all there.
+        lines.CastingNoShadow();
 
         var walls = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Trim.Darker(0.15f));
         var pads = _theme.Dye(new Material { Glossiness = 0.3f }, static palette => palette.Accent);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            var wall = court.Child("Side Wall").At(side * (HalfWidth + WallThickness / 2), WallHeight / 2, 0);
-            wall.Shows(Shapes.RoundedBox(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2, 0.2f), walls).BoxCollider(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2);
-            wall.Child("Pad").At(0, WallHeight / 2 + 0.06f, 0).Shows(Shapes.RoundedBox(WallThickness + 0.1f, 0.14f, HalfLength * 2 + WallThickness * 2, 0.06f), pads);
-        }
-
-        var back = court.Child("Back Wall").At(0, WallHeight / 2, HalfLength + WallThickness / 2);
-        back.Shows(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness, 0.2f), walls).BoxCollider(HalfWidth * 2, WallHeight, WallThickness);
+            court.Child("Side Wall").At(side * (HalfWidth + WallThickness / 2), WallHeight / 2, 0).BoxCollider(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2);
+        court.Child("Back Wall").At(0, WallHeight / 2, HalfLength + WallThickness / 2).BoxCollider(HalfWidth * 2, WallHeight, WallThickness);
         var front = court.Child("Front Wall").At(0, WallHeight / 2, -HalfLength - WallThickness / 2).BoxCollider(HalfWidth * 2, WallHeight, WallThickness);
         var glass = new Material(Shader.Transparent, Colors.Teal.Lighter(0.5f) with { A = 0.35f }) { Glossiness = 0.9f };
         front.Child("Glass").Shows(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness * 0.5f, 0.1f), glass).CastingNoShadow();
-        front.Child("Rail").At(0, WallHeight / 2, 0).Shows(Shapes.RoundedBox(HalfWidth * 2, 0.14f, WallThickness, 0.06f), pads);
+        // The walls are one mesh and the pads along their tops another, each in its colour of the palette.
+        court.Child("Walls").Shows(WallsLook, walls);
+        court.Child("Pads").Shows(PadsLook, pads);
 
         // Unseen panes above the walls, as high as a launch goes, keep a brawler thrown off the trampoline on the court.
         var fence = court.Child("Fence");
@@ -271,20 +283,47 @@ public sealed class HoopBrawlArena
         }
     }
 
+    private static Mesh WallsLook => Model.Of("HoopBrawlWalls", static m =>
+    {
+        var sideWall = Shapes.RoundedBox(WallThickness, WallHeight, HalfLength * 2 + WallThickness * 2, 0.2f);
+        m.Add(sideWall, Color.White, new(-(HalfWidth + WallThickness / 2), WallHeight / 2, 0));
+        m.Add(sideWall, Color.White, new(HalfWidth + WallThickness / 2, WallHeight / 2, 0));
+        m.Add(Shapes.RoundedBox(HalfWidth * 2, WallHeight, WallThickness, 0.2f), Color.White, new(0, WallHeight / 2, HalfLength + WallThickness / 2));
+    });
+
+    private static Mesh PadsLook => Model.Of("HoopBrawlPads", static m =>
+    {
+        var pad = Shapes.RoundedBox(WallThickness + 0.1f, 0.14f, HalfLength * 2 + WallThickness * 2, 0.06f);
+        m.Add(pad, Color.White, new(-(HalfWidth + WallThickness / 2), WallHeight + 0.06f, 0));
+        m.Add(pad, Color.White, new(HalfWidth + WallThickness / 2, WallHeight + 0.06f, 0));
+        m.Add(Shapes.RoundedBox(HalfWidth * 2, 0.14f, WallThickness, 0.06f), Color.White, new(0, WallHeight, -HalfLength - WallThickness / 2));
+    });
+
+    /// <summary>The hoop's pole, its foot and the arm out to the rim, in steel.</summary>
+    private static Mesh StandLook => Model.Of("HoopBrawlStand", static m => m
+        .Add(Shapes.Cylinder(0.18f, HoopBrawlTemplates.RimHeight + 1.4f, sides: 12), Colors.Steel, new(0, (HoopBrawlTemplates.RimHeight + 1.4f) / 2, 0))
+        .Add(Shapes.RoundedBox(1.2f, 0.3f, 1.2f, 0.1f), Colors.Steel.Darker(0.3f), new(0, 0.15f, 0))
+        .Add(Shapes.Box(0.12f, 0.12f, 1.2f), Colors.Steel, new(0, HoopBrawlTemplates.RimHeight, -1.3f)));
+
+    /// <summary>The trampoline's mat and the ring of springs under it.</summary>
+    private static Mesh BedLook => Model.Of("HoopBrawlBed", static m => m
+        .Add(Shapes.Cylinder(1.35f, 0.06f, sides: 28), Colors.Ink.Lighter(0.15f), new(0, 0.2f, 0))
+        .Add(Shapes.Cylinder(1.5f, 0.2f, sides: 28), Colors.Steel.Darker(0.2f), new(0, 0.1f, 0)));
+
     /// <summary>A rim on a pole with a backboard, the trampoline below it, and a trigger round the rim that everyone may score in.</summary>
     private HoopBrawlHoop MakeHoop()
     {
         var spot = HoopSpot;
         var stand = _root.Child("Hoop Stand").At(spot.X, 0, spot.Z + 2.6f);
-        stand.Child("Pole").At(0, (HoopBrawlTemplates.RimHeight + 1.4f) / 2, 0).Shows(Shapes.Cylinder(0.18f, HoopBrawlTemplates.RimHeight + 1.4f, sides: 12), Colors.Steel).BoxCollider(0.36f, HoopBrawlTemplates.RimHeight + 1.4f, 0.36f);
-        stand.Child("Foot").At(0, 0.15f, 0).Shows(Shapes.RoundedBox(1.2f, 0.3f, 1.2f, 0.1f), Colors.Steel.Darker(0.3f)).BoxCollider(1.2f, 0.3f, 1.2f);
+        stand.Shows(StandLook);
+        stand.Child("Pole").At(0, (HoopBrawlTemplates.RimHeight + 1.4f) / 2, 0).BoxCollider(0.36f, HoopBrawlTemplates.RimHeight + 1.4f, 0.36f);
+        stand.Child("Foot").At(0, 0.15f, 0).BoxCollider(1.2f, 0.3f, 1.2f);
         // A glass board in a white frame, so that a brawler bounced behind it stays in sight.
         var board = stand.Child("Backboard").At(0, HoopBrawlTemplates.RimHeight + 0.8f, -0.7f);
         board.Shows(Shapes.RoundedBox(3.1f, 1.9f, 0.08f, 0.04f), new Material(Shader.Transparent, Color.White with { A = 0.3f }) { Glossiness = 0.9f }).CastingNoShadow();
         Frame(board.Child("Frame"), new(3.2f, 2), 0.12f, 0.14f, Materials.Lit(Color.White));
         Frame(board.Child("Square").At(0, -0.3f, -0.06f), new(1.2f, 0.9f), 0.12f, 0.03f, _theme.Danger);
         board.Add(new Marked { Is = Marked.Kind.Goal });
-        stand.Child("Arm").At(0, HoopBrawlTemplates.RimHeight, -1.3f).Shows(Shapes.Box(0.12f, 0.12f, 1.2f), Colors.Steel);
 
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
         hoop.Child("Rim").Shows(Shapes.Torus(1.05f, 0.07f, 28), _theme.Danger);
@@ -295,8 +334,7 @@ public sealed class HoopBrawlArena
 
         var bed = _root.Child("Trampoline").At(spot);
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);
-        bed.Child("Mat").At(0, 0.2f, 0).Shows(Shapes.Cylinder(1.35f, 0.06f, sides: 28), Colors.Ink.Lighter(0.15f)).CastingNoShadow();
-        bed.Child("Spring Ring").At(0, 0.1f, 0).Shows(Shapes.Cylinder(1.5f, 0.2f, sides: 28), Colors.Steel.Darker(0.2f));
+        bed.Child("Bed").Shows(BedLook);
         // As wide as the frame that is drawn: a brawler who stopped with a foot over the frame stood there unthrown. Thrown straight
         // up from the edge, a brawler still rises into the hoop's trigger, which is wider still.
         bed.BoxTrigger(TrampolineWidth, 0.8f, TrampolineWidth, new(0, 0.4f, 0));
