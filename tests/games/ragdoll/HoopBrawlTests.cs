@@ -444,8 +444,8 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
-    /// The joystick shows under the thumb, which rests on the lower part of the screen: from anywhere on the court the player stands
-    /// above the lowest 40 parts in a hundred, where the joystick's ring and knob lay over the player's body.
+    /// The joystick shows under the thumb, which rests on the lower part of the screen: from anywhere on the court the player's feet
+    /// stand above the lowest 42 parts in a hundred, where the joystick's ring and knob lay over the player's body.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -466,12 +466,44 @@ public sealed class HoopBrawlTests : EngineTest
                 Frames();
             }
 
-            var chest = Camera.Main!.WorldToViewportPoint(body.Position + new Vector3(0, 1, 0));
-            if (chest.Y < 0.4f)
-                faults.Add($"the player at ({x}, {z}) shows at {chest.Y:0.00} of the screen's height");
+            var feet = Camera.Main!.WorldToViewportPoint(body.Position);
+            if (feet.Y < 0.42f)
+                faults.Add($"the player at ({x}, {z}) shows at {feet.Y:0.00} of the screen's height");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// After a basket the player is put back at the home end, where the camera showed the player low on the screen: from the moment
+    /// the next round starts, the player's feet stand above the lowest 42 parts in a hundred, where the thumb steers.
+    /// </summary>
+    [Fact]
+    public void The_player_put_back_after_a_basket_stands_above_the_thumb_at_every_frame()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(1);
+        var player = controller.PlayerInstance;
+        var body = player.Movement.Rigidbody;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            body.Position = HoopBrawlArena.HoopSpot + new Vector3(0, HoopBrawlTemplates.RimHeight + 1, 0);
+            body.Velocity = Vector3.Zero;
+            Frames();
+        }
+
+        controller.Hoop.OnScored.Invoke(0);
+        Seconds(Scene.Find<HoopBrawlMainController>()!.AfterScorePauseTime - 0.1f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < Maths.RoundToInt(1.5f / Engine.FrameSeconds); frame++)
+        {
+            Frames();
+            var feet = Camera.Main!.WorldToViewportPoint(body.Position);
+            if (feet.Y < 0.42f)
+                faults.Add($"frame {frame}: the player at {body.Position} shows at {feet.Y:0.00} of the screen's height");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(10)));
     }
 
     /// <summary>

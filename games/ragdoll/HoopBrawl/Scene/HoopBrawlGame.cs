@@ -8,7 +8,7 @@ public sealed class HoopBrawlGame : Game
     /// stays well below the bar at the top of the screen while the player stands under it, and flatly enough that the player stands
     /// at the middle of the screen, above the thumb that steers.
     /// </summary>
-    private const float CameraPitch = 52;
+    private const float CameraPitch = 44;
 
     private const float CameraDistance = 17;
 
@@ -16,14 +16,15 @@ public sealed class HoopBrawlGame : Game
     /// The camera's pitch at the far end of the court, how much further back along the boom it stands there and how far its pivot
     /// moves on towards the hoop: the hoop and its board, 20 units ahead and 6 high, stay below the bar along the top of the screen,
     /// the camera stays about as far from the player as under the hoop, so that the brawlers keep their size, and the pitch changes
-    /// by 14 degrees along the court rather than swinging visibly. The player stays a little below the middle of the screen all the
-    /// way, where the joystick that shows under a thumb on the lower third of the screen leaves the player in sight.
+    /// by 14 degrees along the court rather than swinging visibly. The player's feet stay at about the middle of the screen all the
+    /// way, the home end where each round starts included, well above the joystick that shows under a thumb on the lower part of the
+    /// screen: with the pivot moved on further there, the player stood low enough at the start of a round for the ring to reach it.
     /// </summary>
-    private const float FarCameraPitch = 38;
+    private const float FarCameraPitch = 30;
 
-    private const float FarPullBack = 4;
+    private const float FarPullBack = 2;
 
-    private const float FarAhead = 3;
+    private const float FarAhead = 0.5f;
 
     public override string Goal => "Grab the ball, bounce on the trampoline and dunk. Most baskets wins!";
 
