@@ -17,10 +17,18 @@ public sealed class FramePacer
     {
         _owed += seconds * FramesPerSecond;
         var frames = (int)(_owed + Jitter);
+        if (frames > MostFramesPerPicture)
+        {
+            // What lies beyond the most is let go: kept, it was run off at the most frames a picture once the machine caught up, and
+            // after a stall of a few seconds the game ran on at six times its pace until it had played them all.
+            _owed = 0;
+            return MostFramesPerPicture;
+        }
+
         _owed -= frames;
         if (Math.Abs(_owed) < Jitter && frames > 0)
             _owed *= 0.9;
 
-        return Math.Min(frames, MostFramesPerPicture);
+        return frames;
     }
 }
