@@ -25,6 +25,12 @@ public sealed class HoopBrawlTemplates
 
     public const float BrawlerSpeed = 5;
 
+    /// <summary>Seconds after gaining a ball in which nobody can take it, time enough to turn from a rival who stood by it.</summary>
+    public const float KeepsBall = 1;
+
+    /// <summary>Round a rival who hunts the ball: two brawlers touch when their middles come within about 0.85 of each other.</summary>
+    private const float ReachRadius = 1.1f;
+
     private const float WallHeight = 1.4f;
     private const float WallThickness = 0.6f;
 
@@ -83,12 +89,12 @@ public sealed class HoopBrawlTemplates
         .State("Carry", Carry)
         .Switch("Free", "Carry", When.True("HasBall"));
 
-    /// <summary>Both arms out in front, round the ball.</summary>
+    /// <summary>Both arms up in front, round the ball.</summary>
     private static AnimationClip Carry => AnimationClip.Looping(0.6f)
-        .Turns(ArmLeft, static t => new(-62 + 4 * MathF.Sin(t * MathF.Tau), 0, -12))
-        .Turns(ArmRight, static t => new(-62 + 4 * MathF.Sin(t * MathF.Tau), 0, 12))
-        .Turns(ForearmLeft, static _ => new(-38, 0, 0))
-        .Turns(ForearmRight, static _ => new(-38, 0, 0));
+        .Turns(ArmLeft, static t => new(-100 + 4 * MathF.Sin(t * MathF.Tau), 0, -12))
+        .Turns(ArmRight, static t => new(-100 + 4 * MathF.Sin(t * MathF.Tau), 0, 12))
+        .Turns(ForearmLeft, static _ => new(-30, 0, 0))
+        .Turns(ForearmRight, static _ => new(-30, 0, 0));
 
     /// <summary>An orange ball with dark seams.</summary>
     public static Mesh BallLook => Model.Of("HoopBrawlBall", static m => m
@@ -120,7 +126,9 @@ public sealed class HoopBrawlTemplates
                 for (var k = 0; k < 5; k++)
                     m.Add(Shapes.Cone(0.05f, 0.14f, sides: 6), Colors.Yellow, new(0.14f * MathF.Cos(k * MathF.Tau / 5), 0.11f, 0.14f * MathF.Sin(k * MathF.Tau / 5)));
             }));
-        var grip = spine.Child("Ball Grip").At(0, 0.3f, 0.5f);
+        // Held up in front of the face rather than at the chest, where the body hid it from the camera behind: a player could not
+        // tell whether the ball had been picked up.
+        var grip = spine.Child("Ball Grip").At(0, 0.72f, 0.5f);
 
         var dust = root.AddEffect(Effects.Smoke.Tinted(Colors.Sand).Scaled(0.35f), at: new(0, 0.1f, -0.3f), plays: true);
         var movement = root.Add(new HoopBrawlCharacterMovement
@@ -141,14 +149,25 @@ public sealed class HoopBrawlTemplates
             BumpSpeed = 13,
             UpwardsBumpFactor = 0.35f,
             BumpDuration = 1.6f,
+            KeepsBallFor = KeepsBall,
             VfxTakeBall = StealPuff,
         });
         character.Interaction = interaction;
         character.AnimatorController = root.Add(new HoopBrawlAnimatorController { Animator = figure.Animator, Movement = movement, Interaction = interaction });
         if (isPlayer)
+        {
             root.Add(new Marked());
+        }
         else
+        {
             AddDriver(root, character);
+            // A red ring round the feet of a rival who comes for the ball, a little wider than the touch that takes it.
+            var reach = root.Child("Reach").At(0, 0.08f, 0);
+            reach.Child("Ring").Shows(Shapes.Torus(ReachRadius, 0.09f, 28), Materials.Glowing(Colors.Red)).Scaled(1, 0.4f, 1);
+            reach.CastingNoShadow().SetActive(false);
+            root.Add(new HoopBrawlReachMarker { Character = character, Marker = reach });
+        }
+
         return character;
     });
 
