@@ -35,7 +35,21 @@ public sealed class HoopBrawlCharacterInteraction : Component, ICollisionEnter
     /// <summary>Bursts where a ball is stolen.</summary>
     public SceneObject? VfxTakeBall;
 
+    /// <summary>
+    /// Seconds after a ball is gained, picked up or taken, in which nobody can take it: time to turn away from a rival who stood by
+    /// where it lay. 0 leaves it open to a bump at once.
+    /// </summary>
+    public float KeepsBallFor;
+
     public Transform? CarriedBall;
+
+    private float _safeUntil = float.NegativeInfinity;
+
+    /// <summary>Whether a rival's bump would take the carried ball now.</summary>
+    public bool CanBeRobbed => CarriedBall != null && Time.Elapsed >= _safeUntil;
+
+    /// <summary>Nobody can take the ball, carried now or gained meanwhile, for the next <paramref name="seconds"/> at the least.</summary>
+    public void KeepBall(float seconds) => _safeUntil = MathF.Max(_safeUntil, Time.Elapsed + seconds);
 
     public bool PickUpBall(Transform view)
     {
@@ -45,6 +59,7 @@ public sealed class HoopBrawlCharacterInteraction : Component, ICollisionEnter
         if (view.SceneObject.TryGet(out Collider? collider))
             collider.Enabled = false;
         CarriedBall = view;
+        KeepBall(KeepsBallFor);
         view.SetParent(BallAttachTransform);
         view.LocalPosition = Vector3.Zero;
         return true;
@@ -79,7 +94,7 @@ public sealed class HoopBrawlCharacterInteraction : Component, ICollisionEnter
             return;
 
         var body = collision.Body;
-        if (body == null || !body.TryGet(out HoopBrawlCharacter? opponent) || opponent.TeamIndex == Character.TeamIndex)
+        if (body == null || !body.TryGet(out HoopBrawlCharacter? opponent) || opponent.TeamIndex == Character.TeamIndex || !opponent.Interaction.CanBeRobbed)
             return;
 
         var view = opponent.Interaction.ReleaseBall();

@@ -75,6 +75,34 @@ public sealed class HoopBrawlTests : EngineTest
         Assert.Equal(steals, carrier.Movement.Rigidbody.Velocity.Y > 2);
     }
 
+    /// <summary>
+    /// A ball just gained, or carried on to the trampoline, cannot be taken for a while: a rival who stood by where the ball lay, or by
+    /// the trampoline, took it at the first touch with no time to turn away. Once the while is over a bump takes it again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.5f, false)]
+    [InlineData(false, 1.2f, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 3, true)]
+    public void A_ball_just_gained_or_taken_on_to_the_trampoline_is_kept_for_a_while(bool onTrampoline, float after, bool steals)
+    {
+        var carrier = Brawler(0, new(0, 0, 0));
+        carrier.Interaction.KeepsBallFor = 1;
+        // Held in the air where it stands, with no floor under it, while the time goes by.
+        carrier.Movement.CurrentGravity = 0;
+        var ball = new SceneObject("Ball").Transform;
+        carrier.Interaction.PickUpBall(ball);
+        if (onTrampoline)
+            Spawn(new HoopBrawlTrampoline { KeepsBallFor = 2.4f }).OnTriggerStay(carrier.Movement.Rigidbody.Get<Collider>()!);
+        Seconds(after);
+
+        var bumper = Brawler(1, new(-1, 0, 0));
+        bumper.Movement.Rigidbody.Velocity = new(4, 0, 0);
+        Steps(10);
+
+        Assert.Equal(steals ? bumper.Interaction.CarriedBall : carrier.Interaction.CarriedBall, ball);
+    }
+
     [Fact]
     public void The_end_of_a_lightning_freeze_gives_back_the_ball_to_a_leader_but_never_to_a_follower()
     {

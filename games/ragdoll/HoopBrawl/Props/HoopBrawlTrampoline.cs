@@ -12,6 +12,12 @@ public sealed class HoopBrawlTrampoline : Component, ITriggerEnter, ITriggerStay
     /// <summary>The upward speed given, in units per second.</summary>
     public float Impulse = 25;
 
+    /// <summary>
+    /// Seconds after a launch, and after the last moment on the bed, in which nobody can take the ball of a brawler who stands on it
+    /// or is thrown up from it: who has reached the trampoline with the ball has earned the shot. 0 leaves it open to a bump.
+    /// </summary>
+    public float KeepsBallFor;
+
     /// <summary>With the character's position at every launch.</summary>
     public readonly EventVector3 OnLaunched = new();
 
@@ -25,7 +31,12 @@ public sealed class HoopBrawlTrampoline : Component, ITriggerEnter, ITriggerStay
     public void OnTriggerStay(Collider other)
     {
         var character = HoopBrawlProp.CharacterOf(other);
-        if (character != null && character.Movement.IsGrounded)
+        if (character == null)
+            return;
+
+        if (KeepsBallFor > 0)
+            character.Interaction.KeepBall(KeepsBallFor);
+        if (character.Movement.IsGrounded)
             Launch(character);
     }
 
@@ -33,6 +44,8 @@ public sealed class HoopBrawlTrampoline : Component, ITriggerEnter, ITriggerStay
     {
         if (BoingClip != null)
             AudioManager.Instance.PlaySoundEffect(BoingClip, 1);
+        if (KeepsBallFor > 0)
+            character.Interaction.KeepBall(KeepsBallFor);
         var movement = character.Movement;
         movement.IsGrounded = false;
         movement.Rigidbody.Velocity = movement.Rigidbody.Velocity.WithY(Impulse);

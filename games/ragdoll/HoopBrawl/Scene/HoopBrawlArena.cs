@@ -173,7 +173,10 @@ public sealed class HoopBrawlArena
         return this;
     }
 
-    /// <summary>A board that crackles now and then: whoever stands on it drops the ball and freezes.</summary>
+    /// <summary>
+    /// A board that crackles now and then: whoever stands on it drops the ball and freezes. It is quiet for more than half of its
+    /// time, so that a board can be crossed between strikes, and warns for a second before each.
+    /// </summary>
     public HoopBrawlArena LightningBoard(float x, float z, float width = 4, float depth = 2.4f)
     {
         var board = _root.Child("Lightning Board").At(x, 0.02f, z);
@@ -193,11 +196,13 @@ public sealed class HoopBrawlArena
         }), Materials.Glowing(Color.White));
 
         warning.Child("Light").At(0, -0.02f, 0).Shows(Shapes.Box(width - 0.2f, 0.02f, depth - 0.2f), Materials.Glowing(Color.White with { A = 0.55f }));
+        // White sparks crackle up off it while it warns, which catch the eye of a player looking at the brawlers rather than the floor.
+        warning.AddEffect(Effects.Spray.Tinted(Color.White).Scaled(0.45f), at: new(0, 0.1f, 0), plays: true);
         warning.Add(new Marked { Is = Marked.Kind.Hazard });
         warning.CastingNoShadow().SetActive(false);
         // The strike reaches a little less far than the board's paint, so that a foot on its edge is spared.
         board.BoxTrigger(width - BoardEdge * 2, 1.5f, depth - BoardEdge * 2, new(0, 0.75f, 0));
-        var rules = board.Add(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 4, StayOnFor = 1.4f, EffectDuration = 1.6f, WarnFor = 1, LightningSystem = sparks });
+        var rules = board.Add(new HoopBrawlLightningBoard { SwitchOnEverySeconds = 5, StayOnFor = 1.2f, EffectDuration = 1.6f, WarnFor = 1, LightningSystem = sparks });
         rules.OnSwitched.Wire(glow, static (glow, on) => glow.SetActive(on));
         rules.OnWarned.Wire(warning, static (warning, on) => warning.SetActive(on));
         rules.OnWarned.Wire(rules, static (_, on) =>
@@ -338,7 +343,9 @@ public sealed class HoopBrawlArena
         // As wide as the frame that is drawn: a brawler who stopped with a foot over the frame stood there unthrown. Thrown straight
         // up from the edge, a brawler still rises into the hoop's trigger, which is wider still.
         bed.BoxTrigger(TrampolineWidth, 0.8f, TrampolineWidth, new(0, 0.4f, 0));
-        var trampoline = bed.Add(new HoopBrawlTrampoline { BoingClip = Sounds.Bounce, Impulse = HoopBrawlTemplates.Bounce });
+        // Reached with the ball, the bed is the player's: a rival who stood or bounced by it took the ball at the last step, and the
+        // flight up to the rim, about two seconds, is safe too.
+        var trampoline = bed.Add(new HoopBrawlTrampoline { BoingClip = Sounds.Bounce, Impulse = HoopBrawlTemplates.Bounce, KeepsBallFor = 2.4f });
         trampoline.OnLaunched.Bursts(Effects.Ring);
 
         var rules = hoop.Add(new HoopBrawlHoop { TeamIndex = -1, Trampoline = trampoline });
