@@ -63,10 +63,10 @@ public static class HoopBrawlLevels
             // the player's half, so that a player who heads for one at the start of a round gets there first.
             .Cannon(-1, -7.5f, speed: 6)
             .Cannon(1, -5.5f, speed: 6)
-            // Lanes run by the walls and down the middle between the boards.
+            // Lanes run by the walls and down the middle between the boards, on the way to the hoop and clear of the balls' landing: a
+            // third board beside the ball drop lay where a newcomer fetching a ball was struck.
             .LightningBoard(-4.2f, 2.5f, width: 2.4f)
             .LightningBoard(4.2f, 2.5f, width: 2.4f)
-            .LightningBoard(4.2f, -6, width: 2.4f, depth: 3)
             // Off the wall by more than a ball and a brawler, so that a ball along the wall is fetched without floating over it.
             .Updraft(-4.2f, 9, height: 5)
             // At the home end beside the start, behind the ball drop: a pad on the way from the start to the balls threw a player on
