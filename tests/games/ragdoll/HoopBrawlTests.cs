@@ -378,6 +378,8 @@ public sealed class HoopBrawlTests : EngineTest
     [InlineData(0, -1.8f)]
     [InlineData(1.8f, 0)]
     [InlineData(-1.3f, -1.3f)]
+    [InlineData(0.9f, -2.1f)]
+    [InlineData(-1.6f, -1.6f)]
     public void A_brawler_standing_over_the_trampoline_frame_is_thrown_into_the_hoop(float x, float z)
     {
         Load(new HoopBrawlGame().Compose);

@@ -13,8 +13,11 @@ public sealed class HoopBrawlArena
     /// <summary>Where the trampoline lies, under the rim.</summary>
     public static readonly Vector3 HoopSpot = new(0, 0, 8.5f);
 
-    /// <summary>Across the square under the trampoline's frame in which a brawler is thrown up.</summary>
-    public const float TrampolineWidth = 2.9f;
+    /// <summary>
+    /// Across the square round the trampoline's frame in which a brawler is thrown up: wider than the frame that is drawn, since a
+    /// player who let go of the stick a step short, with the feet by the frame, stood there unthrown.
+    /// </summary>
+    public const float TrampolineWidth = 3.6f;
 
     /// <summary>How far inside a lightning board's paint its strike begins.</summary>
     private const float BoardEdge = 0.5f;
@@ -333,15 +336,13 @@ public sealed class HoopBrawlArena
         var hoop = _root.Child("Hoop").At(spot.X, HoopBrawlTemplates.RimHeight, spot.Z);
         hoop.Child("Rim").Shows(Shapes.Torus(1.05f, 0.07f, 28), _theme.Danger);
         hoop.Child("Net").At(0, -0.45f, 0).Shows(Shapes.Cone(1.02f, 0.9f, 0.7f, sides: 16), new Material(Shader.Transparent, Color.White with { A = 0.45f })).Turned(roll: 180).CastingNoShadow();
-        // Wider than the rim, so that a bounce a little off the trampoline's middle still goes in.
-        hoop.BoxTrigger(3, 1.6f, 3);
+        // As wide as the square that throws, so that a bounce from anywhere on it still goes in.
+        hoop.BoxTrigger(TrampolineWidth, 1.6f, TrampolineWidth);
         hoop.Add(new Marked { Is = Marked.Kind.Goal });
 
         var bed = _root.Child("Trampoline").At(spot);
         bed.Child("Frame").At(0, 0.22f, 0).Shows(Shapes.Torus(1.45f, 0.14f, 28), _theme.Accent);
         bed.Child("Bed").Shows(BedLook);
-        // As wide as the frame that is drawn: a brawler who stopped with a foot over the frame stood there unthrown. Thrown straight
-        // up from the edge, a brawler still rises into the hoop's trigger, which is wider still.
         bed.BoxTrigger(TrampolineWidth, 0.8f, TrampolineWidth, new(0, 0.4f, 0));
         // Reached with the ball, the bed is the player's: a rival who stood or bounced by it took the ball at the last step, and the
         // flight up to the rim, about two seconds, is safe too.
