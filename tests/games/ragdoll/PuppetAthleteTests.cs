@@ -155,6 +155,60 @@ public sealed class PuppetAthleteTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The beams were half a unit wider than a defender's reach, so they glowed red while the runner was already clear, and nothing
+    /// said he was safe; seen from the centre line, a gap judged from the defenders' backs lay nearer the middle than where he stands.
+    /// </summary>
+    [Fact]
+    public void Every_beam_is_exactly_its_defenders_reach_at_the_height_he_meets_the_runner()
+    {
+        Play(level: 4);
+        var rays = Scene.FindAll<PuppetAthlete_Ray>();
+        Assert.Contains(rays, static ray => ray.Defender!.EnemyJumpHeight > 0);
+        foreach (var ray in rays)
+        {
+            var (beam, reach) = (ray.Ray.Bounds, ray.Defender!.Reach);
+            AssertNear(new Vector2(reach.Min.X, reach.Min.Y), new Vector2(beam.Min.X, beam.Min.Y), 0.01f);
+            AssertNear(new Vector2(reach.Max.X, reach.Max.Y), new Vector2(beam.Max.X, beam.Max.Y), 0.01f);
+        }
+    }
+
+    /// <summary>Steered into a gap of a wall of three, the runner is posed clear ring by ring, and a hand dragged back is caught.</summary>
+    [Fact]
+    public void The_rays_turn_clear_and_the_runner_is_told_he_is_safe_once_every_part_is_posed_out_of_every_reach()
+    {
+        var athlete = Play(level: 2);
+        var sign = athlete.SceneObject.GetInChildren<PuppetAthleteSafeSign>()!;
+        var gap = -1.9f / 2;
+        Press(new(540, 1400));
+        MoveTo(new(540 + gap / (0.02f * athlete.Swerve.PlayerSideSpeed), 1400), frames: 12);
+        Release();
+        PlayUntil(() => athlete.IsPosing, seconds: 8);
+        Frames(2);
+
+        var rays = Scene.FindAll<PuppetAthlete_Ray>().FindAll(static ray => ray.Entered > 0);
+        Assert.NotEmpty(rays);
+        Assert.Contains(rays, ray => ray.Ray.SharedMaterial == ray.Bad);
+        Assert.False(sign.IsSafe);
+        Assert.True(sign.Hint.IsActive && !sign.Sign.IsActive);
+
+        Drag(athlete.Body_IK, athlete.Body_IK_transform, new(gap, Figure.HipHeight, 0));
+        Drag(athlete.L_Hand_IK, athlete.L_Hand_IK_transform, new(gap - 0.2f, 2.3f, 0));
+        Drag(athlete.R_Hand_IK, athlete.R_Hand_IK_transform, new(gap + 0.2f, 2.3f, 0));
+        Frames(2);
+        rays = Scene.FindAll<PuppetAthlete_Ray>().FindAll(static ray => ray.Entered > 0);
+        Assert.All(rays, static ray => Assert.Same(ray.Clear, ray.Ray.SharedMaterial));
+        Assert.True(sign.IsSafe, "every part is out of reach");
+        Assert.True(sign.Sign.IsActive && !sign.Hint.IsActive);
+
+        Drag(athlete.R_Hand_IK, athlete.R_Hand_IK_transform, new(0, 1.2f, 0));
+        Frames(2);
+        var middle = Scene.FindAll<PuppetAthlete_Ray>().Find(static ray => MathF.Abs(ray.Transform.Position.X) < 0.01f && ray.Entered > 0)!;
+        Assert.Same(middle.Bad, middle.Ray.SharedMaterial);
+        Assert.False(sign.IsSafe);
+        Assert.True(sign.Hint.IsActive && !sign.Sign.IsActive);
+    }
+
     [Fact]
     public void The_pause_key_keeps_the_slow_pace_and_gives_it_back()
     {
@@ -297,6 +351,15 @@ public sealed class PuppetAthleteTests : EngineTest
             if (distance == MathF.Round(distance))
                 Assert.InRange(distance, -9, -2);
         }
+    }
+
+    /// <summary>Presses a ring and drags it until its part stands at the point given, at the part's own depth.</summary>
+    private void Drag(UIRect ring, Transform part, Vector3 to)
+    {
+        var camera = PuppetAthlete_Core.Instance!.Camera;
+        Press(ring.Transform.Position.XY);
+        MoveTo(camera.WorldToScreenPoint(to with { Z = part.Position.Z }).XY, frames: 8);
+        Release();
     }
 
     private static Vector3 Angles(Vector3 euler) => new(MathF.Round(euler.X), MathF.Round(euler.Y), MathF.Round(euler.Z));

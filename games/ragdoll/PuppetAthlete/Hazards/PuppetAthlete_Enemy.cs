@@ -37,6 +37,41 @@ public sealed class PuppetAthlete_Enemy : Component, ITriggerEnter
 
     public bool HasCollided => _hasCollided;
 
+    /// <summary>
+    /// The box he will sweep down his lane: his reach's width and height at his own x, raised to the height he leaps to, and endless
+    /// along the pitch. A defender who has fallen reaches nothing.
+    /// </summary>
+    public Bounds Reach
+    {
+        get
+        {
+            var reach = Ragdoll.MainCollider!.Bounds;
+            var rise = MathF.Max(0, EnemyJumpHeight - Transform.Position.Y);
+            return new(reach.Center + new Vector3(0, rise, 0), reach.Size with { Z = float.PositiveInfinity });
+        }
+    }
+
+    /// <summary>Whether any part of the runner stands within <see cref="Reach"/>, so that he would be tackled as they meet.</summary>
+    public bool Reaches(PuppetAthlete_IKcontroller athlete)
+    {
+        if (_hasCollided || Ragdoll.IsDead || Ragdoll.MainCollider == null || !Ragdoll.MainCollider.Enabled)
+            return false;
+
+        var reach = Reach;
+        foreach (var bone in athlete.Ragdoll.RagdollRigidbodies)
+        {
+            var collider = bone.Get<Collider>();
+            if (collider == null)
+                continue;
+
+            var part = collider.Bounds;
+            if (part.Min.X < reach.Max.X && part.Max.X > reach.Min.X && part.Min.Y < reach.Max.Y && part.Max.Y > reach.Min.Y)
+                return true;
+        }
+
+        return false;
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.Tag == PlayerTag)

@@ -1,8 +1,10 @@
 namespace ZizGames.Ragdoll.PuppetAthlete;
 
 /// <summary>
-/// A glowing danger volume over an enemy's path. While any of the athlete's colliders is inside it turns red and time slows; when he
-/// has left it and every other ray, slow motion ends and the ray goes out for good.
+/// A glowing danger volume over an enemy's path. While any of the athlete's colliders is inside it time slows, and it glows red as long
+/// as some part of him is within its defender's reach, or <see cref="Clear"/> once every part is posed out of it; when he has left it
+/// and every other ray, slow motion ends and the ray goes out for good. The volume that slows time is a little wider than the reach,
+/// so that time slows before a hand is in it, but the beam shows the reach itself.
 /// </summary>
 public sealed class PuppetAthlete_Ray : Component, ITriggerEnter, ITriggerExit
 {
@@ -16,6 +18,15 @@ public sealed class PuppetAthlete_Ray : Component, ITriggerEnter, ITriggerExit
     public int Entered;
 
     public BoxCollider PlayerCollider = null!;
+
+    /// <summary>The defender whose lane the ray lies along; with <see cref="Clear"/>, its look tells whether he would reach the runner.</summary>
+    public PuppetAthlete_Enemy? Defender;
+
+    /// <summary>The ray's look while the athlete is inside it but clear of its defender's reach.</summary>
+    public Material? Clear;
+
+    /// <summary>Whether its defender would reach some part of the runner as they meet.</summary>
+    public bool IsReaching => Defender != null && Athlete != null && Defender.Reaches(Athlete);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -48,6 +59,13 @@ public sealed class PuppetAthlete_Ray : Component, ITriggerEnter, ITriggerExit
         PlayerCollider.Enabled = false;
         SceneObject.SetActive(false);
         Enabled = false;
+    }
+
+    /// <summary>After the pose has moved the limbs this frame, the look follows whether the defender would reach him.</summary>
+    protected override void LateUpdate()
+    {
+        if (Entered > 0 && Clear != null && Defender != null)
+            Ray.SharedMaterial = IsReaching ? Bad : Clear;
     }
 
     private static PuppetAthlete_IKcontroller? Athlete

@@ -3,7 +3,8 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 /// <summary>
 /// Builds one run as a level template: a striped pitch along +z with stands either side, the runner at the origin, the end zone at
 /// the far end, its own sky, and lines of defenders added at the z where they meet the runner. A line's zone starts 12 units before
-/// that z, and its defenders start 8 beyond it, so that they get there together; a glowing ray lies along each defender's lane.
+/// that z, and its defenders start 8 beyond it, so that they get there together; a glowing ray lies along each defender's lane, its
+/// beam as wide and as high as his reach.
 /// </summary>
 public sealed class PuppetAthletePitch
 {
@@ -15,7 +16,7 @@ public sealed class PuppetAthletePitch
     /// <summary>How far past the meeting a ray reaches.</summary>
     public const float RayBeyond = 1;
 
-    /// <summary>How much wider a ray is than the defender's reach.</summary>
+    /// <summary>How much wider the volume that slows time is than the defender's reach, which the beam shows.</summary>
     public const float RayMargin = 0.5f;
 
     /// <summary>The height a leaping defender's feet rise to: over a crouching runner's head, not a standing one's.</summary>
@@ -32,6 +33,7 @@ public sealed class PuppetAthletePitch
     private readonly float _speed;
     private readonly Material _good;
     private readonly Material _bad;
+    private readonly Material _clear;
 
     public PuppetAthletePitch(string name, Theme theme, PuppetAthleteTemplates templates, float length, float speed, Color skyTop, Color horizon)
     {
@@ -40,6 +42,7 @@ public sealed class PuppetAthletePitch
         _root.Add(new PuppetAthlete_Lvl { Skyboxs = Atmosphere.GradientSky(skyTop, horizon) });
         _good = Materials.Glass(Colors.Teal with { A = 0.22f });
         _bad = Materials.Glass(Colors.Red with { A = 0.4f });
+        _clear = Materials.Glass(Colors.Lime with { A = 0.35f });
         MakeGrass();
         MakeStands();
         MakeEndZone();
@@ -97,20 +100,34 @@ public sealed class PuppetAthletePitch
             defender.Transform.LocalPosition = new(x, 0, StartAhead);
             var enemy = defender.Require<PuppetAthlete_Enemy>();
             (enemy.EnemySpeed, enemy.EnemyJumpHeight) = (speed, leapHeight);
-            Ray(x, meet - rayAhead, meet + RayBeyond);
+            Ray(x, meet - rayAhead, meet + RayBeyond, enemy);
         }
 
         return this;
     }
 
-    /// <summary>A glowing beam along a lane: where the runner will have to be posed clear.</summary>
-    private void Ray(float x, float from, float to)
+    /// <summary>
+    /// A glowing beam along a lane: where the runner will have to be posed clear. The beam is exactly the defender's reach, raised for
+    /// one who leaps, so that it shows at the runner's own depth where his hands and feet must not be: the camera stays on the centre
+    /// line, and a gap judged from the defenders' backs, farther off, lay nearer the middle than it is where the runner stands.
+    /// </summary>
+    private void Ray(float x, float from, float to, PuppetAthlete_Enemy defender)
     {
         var size = new Vector3(PuppetAthleteTemplates.TackleSize.X + RayMargin, 2.6f, to - from);
         var ray = _root.Child("Ray").At(x, 0, (from + to) / 2).OnLayer(PuppetAthleteTemplates.PitchLayer);
         ray.BoxTrigger(size, new(0, size.Y / 2, 0));
-        var beam = ray.Child("Beam").At(0, size.Y / 2, 0).Shows(Shapes.RoundedBox(size.X, size.Y, size.Z, 0.1f), _good).CastingNoShadow();
-        ray.Add(new PuppetAthlete_Ray { Ray = beam.Require<MeshRenderer>(), Good = _good, Bad = _bad, PlayerCollider = ray.Require<BoxCollider>() });
+        var reach = PuppetAthleteTemplates.TackleSize;
+        var bottom = defender.EnemyJumpHeight + PuppetAthleteTemplates.TackleLift;
+        var beam = ray.Child("Beam").At(0, bottom + reach.Y / 2, 0).Shows(Shapes.RoundedBox(reach.X, reach.Y, size.Z, 0.05f), _good).CastingNoShadow();
+        ray.Add(new PuppetAthlete_Ray
+        {
+            Ray = beam.Require<MeshRenderer>(),
+            Good = _good,
+            Bad = _bad,
+            Clear = _clear,
+            PlayerCollider = ray.Require<BoxCollider>(),
+            Defender = defender,
+        });
     }
 
     private void MakeGrass()

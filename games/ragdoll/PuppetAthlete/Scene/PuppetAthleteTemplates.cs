@@ -21,6 +21,9 @@ public sealed class PuppetAthleteTemplates
     /// </summary>
     public static readonly Vector3 TackleSize = new(0.7f, 1.8f, 0.6f);
 
+    /// <summary>How high above his feet the reach begins.</summary>
+    public const float TackleLift = 0.05f;
+
     /// <summary>Where the handles put the hands, feet and body when slow motion begins, from the runner's feet.</summary>
     public static readonly Vector3 HandRest = new(0.62f, 1.2f, 0.15f);
 
@@ -125,6 +128,10 @@ public sealed class PuppetAthleteTemplates
         var hint = canvas.Hint("PuppetAthlete_hint", Alignment.Bottom, new(0, 200), size: 66, width: 960);
         hint.Require<Label>().Color = Colors.Yellow;
         hint.SetActive(true);
+        var safe = canvas.Text("PuppetAthlete_safe", "PuppetAthlete_safe", 96, Alignment.Bottom, new(0, 230), Colors.Lime, width: 960);
+        safe.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.6f });
+        safe.SceneObject.SetActive(false);
+        canvas.Add(new PuppetAthleteSafeSign { Sign = safe.SceneObject, Hint = hint });
 
         var controller = athlete.Add(new PuppetAthlete_IKcontroller
         {
@@ -222,7 +229,7 @@ public sealed class PuppetAthleteTemplates
     {
         defender.OnLayer(DefenderLayer);
         var body = defender.Add(new Body { IsKinematic = true });
-        var reach = defender.Add(new BoxCollider { Size = TackleSize, Center = new(0, TackleSize.Y / 2 + 0.05f, 0), IsTrigger = true });
+        var reach = defender.Add(new BoxCollider { Size = TackleSize, Center = new(0, TackleSize.Y / 2 + TackleLift, 0), IsTrigger = true });
         var figure = defender.Figure(Colors.Blue, skin: Beech);
         figure.SceneObject.Add(new Marked { Is = Marked.Kind.Hazard });
         figure.Animator.Controller = DefenderController();
