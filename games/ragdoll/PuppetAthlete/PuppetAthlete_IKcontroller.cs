@@ -113,6 +113,27 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
 
     public bool IsInSlowMotion => _slowMoCRT != null;
 
+    /// <summary>
+    /// Posing, with the hands, feet and body held fully at their targets. As time slows they ease out into the pose, so until then the
+    /// runner still stands narrower than he will.
+    /// </summary>
+    public bool IsPoseSettled
+    {
+        get
+        {
+            if (!IsPosing)
+                return false;
+
+            foreach (var effector in Effectors)
+            {
+                if (effector.PositionWeight < 0.999f)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     public bool CanMove => _canMove;
 
     public Vector3 TrueRotation => _trueRotation;

@@ -173,7 +173,10 @@ public sealed class PuppetAthleteTests : EngineTest
         }
     }
 
-    /// <summary>Steered into a gap of a wall of three, the runner is posed clear ring by ring, and a hand dragged back is caught.</summary>
+    /// <summary>
+    /// Steered into a gap of a wall of three, the runner is posed clear ring by ring, and a hand dragged back is caught. He was once told
+    /// he was safe in the first moment of slow motion, from his stride, before his arms had eased out into the pose and into a reach.
+    /// </summary>
     [Fact]
     public void The_rays_turn_clear_and_the_runner_is_told_he_is_safe_once_every_part_is_posed_out_of_every_reach()
     {
@@ -183,8 +186,10 @@ public sealed class PuppetAthleteTests : EngineTest
         Press(new(540, 1400));
         MoveTo(new(540 + gap / (0.02f * athlete.Swerve.PlayerSideSpeed), 1400), frames: 12);
         Release();
+        // As time slows his hands and feet ease out from his narrow stride into the pose: he is not safe yet.
         PlayUntil(() => athlete.IsPosing, seconds: 8);
-        Frames(2);
+        PlayUntil(() => sign.IsSafe || athlete.IsPoseSettled, seconds: 3);
+        Frames();
 
         var rays = Scene.FindAll<PuppetAthlete_Ray>().FindAll(static ray => ray.Entered > 0);
         Assert.NotEmpty(rays);

@@ -61,11 +61,14 @@ public sealed class PuppetAthlete_Ray : Component, ITriggerEnter, ITriggerExit
         Enabled = false;
     }
 
-    /// <summary>After the pose has moved the limbs this frame, the look follows whether the defender would reach him.</summary>
+    /// <summary>
+    /// After the pose has moved the limbs this frame, the look follows whether the defender would reach him; until the pose has
+    /// settled it stays red, for the limbs are still easing out into it.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (Entered > 0 && Clear != null && Defender != null)
-            Ray.SharedMaterial = IsReaching ? Bad : Clear;
+        if (Entered > 0 && Clear != null && Defender != null && Athlete != null)
+            Ray.SharedMaterial = Athlete.IsPoseSettled && !IsReaching ? Clear : Bad;
     }
 
     private static PuppetAthlete_IKcontroller? Athlete

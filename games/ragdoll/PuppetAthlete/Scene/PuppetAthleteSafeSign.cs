@@ -2,7 +2,7 @@ namespace ZizGames.Ragdoll.PuppetAthlete;
 
 /// <summary>
 /// While the runner poses, says "Safe!" in place of the posing hint once he stands inside some ray and the defender of none of the
-/// rays he is in would reach any part of him; the hint comes back as soon as a part is dragged into a reach again.
+/// rays he is in would reach any part of him, the pose settled; the hint comes back as soon as a part is dragged into a reach again.
 /// </summary>
 public sealed class PuppetAthleteSafeSign : Component
 {
@@ -12,6 +12,8 @@ public sealed class PuppetAthleteSafeSign : Component
     private readonly List<PuppetAthlete_Ray> _rays = [];
 
     public bool IsSafe { get; private set; }
+
+    private PuppetAthlete_IKcontroller? Athlete => PuppetAthlete_Core.Instance != null ? PuppetAthlete_Core.Instance.PlayerIK : null;
 
     protected override void LateUpdate()
     {
@@ -32,7 +34,8 @@ public sealed class PuppetAthleteSafeSign : Component
             reached |= ray.IsReaching;
         }
 
-        IsSafe = held && !reached;
+        var athlete = Athlete;
+        IsSafe = held && !reached && athlete != null && athlete.IsPoseSettled;
         if (Sign.IsActive != IsSafe)
             Sign.SetActive(IsSafe);
         if (Hint.IsActive == IsSafe)
