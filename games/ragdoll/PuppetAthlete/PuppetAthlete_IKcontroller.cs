@@ -117,22 +117,8 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
     /// Posing, with the hands, feet and body held fully at their targets. As time slows they ease out into the pose, so until then the
     /// runner still stands narrower than he will.
     /// </summary>
-    public bool IsPoseSettled
-    {
-        get
-        {
-            if (!IsPosing)
-                return false;
-
-            foreach (var effector in Effectors)
-            {
-                if (effector.PositionWeight < 0.999f)
-                    return false;
-            }
-
-            return true;
-        }
-    }
+    public bool IsPoseSettled =>
+        IsPosing && Held(IK_component.Body) && Held(IK_component.LeftHand) && Held(IK_component.RightHand) && Held(IK_component.LeftFoot) && Held(IK_component.RightFoot);
 
     public bool CanMove => _canMove;
 
@@ -301,6 +287,8 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
         _camera.Transform.Position = CameraMount.Position;
         _camera.Transform.Rotation = CameraMount.Rotation;
     }
+
+    private static bool Held(Effector effector) => effector.PositionWeight >= 0.999f;
 
     private ReadOnlySpan<Effector> Effectors => new[] { IK_component.Body, IK_component.LeftHand, IK_component.RightHand, IK_component.LeftFoot, IK_component.RightFoot };
 
