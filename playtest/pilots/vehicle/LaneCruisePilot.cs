@@ -6,7 +6,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 /// <summary>
 /// Keeps a finger on the road and slides it sideways. It tucks in behind the nearest rival ahead to draft, pulls out into a free
 /// lane once close (sooner while the car is still gathering speed), never across a rival's tail, and shoves a rival it draws level
-/// with off the road. To lose, it does nothing: from the second race on the pack is faster than a car that does not draft.
+/// with off the road. In the lead it keeps in the lane of a rival coming up close behind, so that it runs into the car's tail
+/// rather than drafting past. To lose, it does nothing: from the second race on the pack is faster than a car that does not draft.
 /// </summary>
 [ReadsHidden("each car's speed along the road", "a person sees how fast the car closes on a rival, and its own pace in the widening view")]
 [ReadsHidden("where the drag steers the car to and where the finger went down", "a person feels where the finger is and sees the car swing across")]
@@ -25,6 +26,9 @@ public sealed class LaneCruisePilot : Pilot
     private const float Level = 4;
 
     private const float Edge = 40;
+
+    /// <summary>World units behind the car within which a rival shows below it on the screen, and a leader keeps in its way.</summary>
+    private const float BlockFrom = 25;
 
     /// <summary>The share of a drag's full reach that the pilot uses, short of the end, where the pointer's error could fall past it.</summary>
     private const float MostReach = 0.95f;
@@ -106,7 +110,10 @@ public sealed class LaneCruisePilot : Pilot
 
         var (rival, ahead) = NearestAhead(car);
         if (rival == null)
-            return FreeLane(car, avoid: float.NaN);
+        {
+            var chaser = Behind(car);
+            return chaser != null ? chaser.XPositionCurrent : FreeLane(car, avoid: float.NaN);
+        }
         if (ahead > Level && ahead - Touching > Closing(car, rival, PullOutSeconds))
             return rival.XPositionCurrent;
         if (ahead > Level)
@@ -130,6 +137,26 @@ public sealed class LaneCruisePilot : Pilot
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// The rival close behind, in sight below the car, that the car should stay in front of: in its lane a rival that comes up
+    /// from behind runs into the car's tail and is slowed, where beside it, it would draft past. One so close that a move across
+    /// would meet its side is let be, as a side-on knock slows both cars.
+    /// </summary>
+    private static LaneCruiseCarAICurve? Behind(LaneCruiseCarInputManager car)
+    {
+        var units = LaneCruiseRoadManager.Instance.SegmentLength;
+        var me = car.GetFinalT();
+        (LaneCruiseCarAICurve? Rival, float Behind) nearest = (null, BlockFrom);
+        foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
+        {
+            var behind = (me - rival.GetFinalT()) * units;
+            if (rival.CanUpdatePosition && behind > 0 && behind < nearest.Behind)
+                nearest = (rival, behind);
+        }
+
+        return nearest.Behind > Touching + 1 ? nearest.Rival : null;
     }
 
     /// <summary>
