@@ -16,6 +16,9 @@ public sealed class TrailWeaver_SverweInput : Component
     private float _percentage2;
     private float _acValue;
 
+    /// <summary>The degrees gathered since they were last taken, left in place: the turn that the next waypoint will make.</summary>
+    public float Gathered => _acValue;
+
     /// <summary>The degrees gathered since the last call, which starts the gathering again.</summary>
     public float GetAccomulatedValue()
     {

@@ -95,6 +95,29 @@ public sealed class TrailWeaverTests : EngineTest
     }
 
     [Fact]
+    public void The_arrows_ahead_turn_with_a_drag_at_once_and_go_red_where_the_planks_run_out()
+    {
+        static bool IsRed(SceneObject arrow) => arrow.Transform.GetChild(1).SceneObject.IsActive;
+
+        Seconds(0.5f);
+        var arrows = Scene.Find<TrailWeaverGuide>()!.Arrows;
+        Assert.True(MathF.Abs(arrows[^1].Transform.Position.X) < 0.05f);
+        Assert.DoesNotContain(arrows, IsRed);
+
+        Drag(Thumb, Thumb + new Vector2(200, 0), frames: 4);
+        Frames(1);
+        Assert.True(arrows[^1].Transform.Position.X > 4, $"The far arrow is at x {arrows[^1].Transform.Position.X}.");
+        Assert.True(MathF.Abs(Runner.Transform.Position.X) < 0.3f);
+
+        // A dozen planks carry her some fourteen units: the walk laid ahead and a board beyond.
+        Core.ChangePlayerFuel(-Core.PlayerFuel + 12);
+        Frames(1);
+        Assert.False(IsRed(arrows[0]));
+        Assert.True(IsRed(arrows[^1]));
+        Assert.Equal(Enumerable.Range(0, arrows.Count).Select(i => i >= arrows.FindIndex(IsRed)), arrows.Select(IsRed));
+    }
+
+    [Fact]
     public void A_drag_made_between_levels_does_not_bend_the_next_walk()
     {
         UIActions.Click(ButtonNames.Pause);

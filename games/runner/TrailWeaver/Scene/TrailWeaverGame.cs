@@ -69,6 +69,7 @@ public sealed class TrailWeaverGame : Game
             PointsDistance = TrailWeaverTemplates.PointsDistance,
         });
         templates.AddRunner(level.Child("Runner"), path, (int)(TrailWeaverLevels.Speed * 50));
+        TrailWeaverTemplates.AddGuide(level.Child("Guide"), path);
 
         var below = level.Child("Lake Bed").At(0, -4, length / 2);
         below.Add(new BoxCollider { Size = new(400, 2, length + 400), IsTrigger = true });

@@ -14,6 +14,9 @@ public sealed class TrailWeaverTemplates
 
     public const float PlankWidth = 2.2f;
 
+    /// <summary>Arrows that show the way the walk runs on, a board's length apart.</summary>
+    public const int GuideArrows = 8;
+
     /// <summary>
     /// Radius within which the runner takes a crate, and that of a rock's harm. A crate that the boards touch is taken, though the
     /// runner cuts the corner where the walk bends.
@@ -72,6 +75,21 @@ public sealed class TrailWeaverTemplates
         });
         path.PlayerScript = moves;
         path.RoadEffect = road;
+    }
+
+    /// <summary>Arrows enough to run a board's length apart across a row of the lake and up to the next.</summary>
+    public static void AddGuide(SceneObject guide, TrailWeaver_GameplayController path)
+    {
+        var arrows = new List<SceneObject>();
+        for (var i = 0; i < GuideArrows; i++)
+        {
+            var arrow = guide.Child("Arrow");
+            arrow.Child("Reached").Scaled(1.1f).Shows(Things.Arrow(Color.White with { A = 0.75f })).CastingNoShadow();
+            arrow.Child("Short").Scaled(1.1f).Shows(Things.Arrow(Colors.Red with { A = 0.85f })).CastingNoShadow();
+            arrows.Add(arrow);
+        }
+
+        guide.Add(new TrailWeaverGuide { Path = path, Arrows = arrows });
     }
 
     /// <summary>A pier at the far end with the finish arch over its head; its trigger covers the boards.</summary>
