@@ -274,6 +274,12 @@ public sealed class RampHopperMainController : GameplayBehaviourBase
         if (_shootingDelayRemaining > 0)
         {
             _shootingDelayRemaining -= Time.Delta;
+            // The stick shows from the landing: a drag begun on it before the aim opens is still the one whose release shoots. A
+            // press held on from the glide is not.
+            if (Input.WasPressed())
+                _didStartShootingDrag = true;
+            else if (Input.WasReleased())
+                _didStartShootingDrag = false;
             return;
         }
 

@@ -166,6 +166,58 @@ public sealed class RampHopperTests : EngineTest
     }
 
     [Fact]
+    public void The_reticle_lights_up_just_while_a_shot_would_hit_a_balloon_and_that_shot_takes_its_multiplier()
+    {
+        FlyToGround();
+        PlayUntil(() => Main.ShootingDelayRemaining <= 0);
+        var view = Scene.Find<RampHopperReticleView>()!;
+        var camera = CameraManager.Instance.Camera.Transform;
+        // One balloon beside the reticle, the others well clear of it.
+        for (var i = 0; i < Main.Baloons.Count; i++)
+            Main.Baloons[i].Transform.Position = camera.Position + (camera.Forward * 30) + (camera.Right * (8 + (6 * i)));
+        var balloon = Main.Baloons[0];
+        Frames(2);
+        Assert.False(view.IsOnTarget, "the reticle lit up beside the balloon");
+        Assert.Equal(view.OffTargetColor, view.Reticle.Color);
+
+        balloon.Transform.Position = camera.Position + (camera.Forward * 30);
+        Frames(2);
+        Assert.True(view.IsOnTarget, "the reticle stayed dark over the balloon");
+        Assert.Equal(view.OnTargetColor, view.Reticle.Color);
+
+        Tap(Thumb);
+        PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 5);
+        Assert.Equal(balloon.ScoreMuliplier, Player.Multiplier);
+        Assert.False(view.IsOnTarget);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_drag_begun_before_the_aim_opens_shoots_when_let_go_but_a_hold_from_the_glide_does_not(bool heldFromGlide, bool shoots)
+    {
+        FlyToGround(glides: heldFromGlide);
+        if (heldFromGlide)
+        {
+            Press(Thumb);
+            PlayUntil(() => Main.CurrentState == RampHopperMainController.GameplayStateType.Grounded);
+        }
+
+        Assert.True(Main.ShootingDelayRemaining > 0.2f);
+        if (!heldFromGlide)
+        {
+            Press(Thumb);
+            MoveTo(Thumb + new Vector2(0, 40), frames: 4);
+        }
+
+        PlayUntil(() => Main.ShootingDelayRemaining <= 0);
+        Frames(3);
+        Release();
+        Frames(2);
+        Assert.Equal(shoots, Main.DidShoot);
+    }
+
+    [Fact]
     public void A_shot_still_flying_at_tear_down_wins_nothing_afterwards()
     {
         FlyToGround();

@@ -71,16 +71,27 @@ public sealed class RampHopperGame : Game
             JoytickBehaviour = stick,
             Reticle = reticle.Transform,
             ReticleCanvas = reticle.Canvas!,
-            ReticleMoveMultiplier = new(-55, -55),
+            ReticleMoveMultiplier = new(-30, -30),
             RotationAngleRestriction = 24,
             CameraShootingParent = rig.Yaw,
             CameraShootingParent2 = rig.Pitch,
             BulletTemplate = templates.Bullet,
             BaloonTemplate = templates.Balloon,
-            BaloonSpawnOffset = new(0, 6, 20),
-            ShootingDelay = 0.6f,
+            // Around the reticle once the camera has turned up to the sky, a little low, so that they rise through it.
+            BaloonSpawnOffset = new(-9, 4.5f, 17),
+            // The aim opens as the camera's move to the sky ends, so the balloons hold still on the screen while the stick is free.
+            ShootingDelay = 1.2f,
         });
         upgradeBridge.MainController = main;
+        var aim = reticle.SceneObject.Add(new RampHopperReticleView { MainController = main, Reticle = reticle, OffTargetColor = Colors.Red, OnTargetColor = Colors.Green });
+        // On a balloon the reticle breathes wider, and ticks once as it comes on.
+        var pulse = reticle.SceneObject.Get<Pulse>()!;
+        aim.OnTargetChanged.AddListener(isOn => pulse.Amount = isOn ? 0.2f : 0.08f);
+        aim.OnTargetChanged.AddListener(static isOn =>
+        {
+            if (isOn)
+                VibrationManager.Instance.Vibrate(HapticType.Selection);
+        });
 
         var course = world.Child("Course").Add(new RampHopperCourseSetter
         {
@@ -102,7 +113,7 @@ public sealed class RampHopperGame : Game
             JumpOffCameraTargetTransform = rig.Moves,
             CurveTCameraTargetTransform = rig.Lean,
             PlayerJumpOffTweenData = new() { Duration = 0.6f, PositionOffset = new(-1, -1.5f, 4), RotationOffset = new(-4, 0, 0) },
-            ShootingTweenData = new() { Duration = 0.8f, PositionOffset = new(-1, 1, -2), RotationOffset = new(-16, 0, 0) },
+            ShootingTweenData = new() { Duration = 0.5f, PositionOffset = new(-1, 1, -2), RotationOffset = new(-16, 0, 0) },
             EndGameDanceTweenData = new() { Duration = 0.8f, PositionOffset = new(0, 5, -8), RotationOffset = new(10, 0, 0) },
             CurveTTweenData = new() { PositionOffset = new(0, 3, -3), RotationOffset = new(6, 0, 0) },
         });
@@ -136,7 +147,7 @@ public sealed class RampHopperGame : Game
         scene.ShowInMenu(Showcase(world, road));
 
         scene.List(main, course, input, gears, gearSounds, blocks, trajectory, camera, rig.Follow, best, hud.CarHeight, hud.Glides, hud.Texts,
-            vibration, unlocks, tutorials.Moments, tutorials.Gestures, tutorials.GearHints);
+            vibration, unlocks, tutorials.Moments, tutorials.Gestures, tutorials.GearHints, aim);
     }
 
     /// <summary>The ramp from its tower down to the kicker, baked once, with kerbs and pillars under it.</summary>
@@ -260,7 +271,7 @@ public sealed class RampHopperGame : Game
 
     private static (Canvas Canvas, JoystickController Stick) Joystick(StandardScene scene)
     {
-        var manager = scene.Joystick(range: 140);
+        var manager = scene.Joystick(range: 200);
         var area = manager.JoystickRoot.Transform.Parent!.SceneObject;
         var canvas = area.Add(new Canvas { SortOrder = 12, Enabled = false });
         scene.List(manager);

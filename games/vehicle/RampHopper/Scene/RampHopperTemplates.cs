@@ -10,6 +10,9 @@ public sealed class RampHopperTemplates : SceneTemplates
     public const string RingLayer = "Ring";
     public const string BalloonLayer = "Balloon";
 
+    /// <summary>How much larger than a party balloon the bonus balloons are drawn.</summary>
+    private const float BalloonScale = 1.4f;
+
     /// <summary>Where the rider stands on the car's roof.</summary>
     public static readonly Vector3 RoofSeat = new(0, 1.32f, -0.35f);
 
@@ -153,12 +156,13 @@ public sealed class RampHopperTemplates : SceneTemplates
     private RampHopperScoreBaloon MakeBalloon() => Template.Of("Balloon", balloon =>
     {
         balloon.OnLayer(BalloonLayer);
-        var floating = balloon.Child("Float").Bobbing(0.25f, 1.6f, rock: 6);
+        // Large enough to read at the distance the shot is taken from, and to hit without a marksman's aim.
+        var floating = balloon.Child("Float").Bobbing(0.25f, 1.6f, rock: 6).Scaled(BalloonScale);
         var skin = floating.Child("Skin").Shows(Shapes.Sphere(1.3f), Materials.Glossy(Color.White));
         skin.Transform.LocalScale = new(1, 1.18f, 1);
         floating.Child("Knot").At(0, -1.55f, 0).Shows(Shapes.Cone(0.22f, 0.3f), Color.White).Turned(pitch: 180);
         floating.Child("String").At(0, -2.6f, 0).Shows(Shapes.Cylinder(0.03f, 2), Colors.Ink);
-        balloon.SphereTrigger(1.6f);
+        balloon.SphereTrigger(1.6f * BalloonScale);
         var burst = balloon.Child("Burst").AddEffect(Effects.Confetti.Scaled(0.6f), plays: false);
         var sign = floating.Child("Sign").At(0, 0, -1.45f).Child("Label").Scaled(0.012f);
         sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
