@@ -5,7 +5,8 @@ namespace ZizPlaytest.Pilots.Vehicle;
 
 /// <summary>
 /// Holds down the ramp and lets go each time the needle is in the green, taps the car away at the top of its flight, glides from
-/// high up while wings are left, and after the landing drags the stick until the reticle sits on the biggest balloon, then lets go.
+/// high up while wings are left, and after the landing pulls the stick towards the biggest balloon, less the nearer the reticle comes,
+/// and lets go once the reticle lights up on it.
 /// It closes the first run's cards with their button. Every jump ends in a win.
 /// </summary>
 public sealed class RampHopperPilot : Pilot
@@ -17,12 +18,33 @@ public sealed class RampHopperPilot : Pilot
     private const float ShiftAt = 0.63f;
 
     /// <summary>Pixels of the joystick's full pull.</summary>
-    private const float Pull = 140;
+    private const float Pull = 200;
 
-    /// <summary>Pixels off the balloon at which it shoots.</summary>
-    private const float OnTarget = 45;
+    /// <summary>Pixels off the balloon's middle within which it lets go once the reticle lights up.</summary>
+    private const float LetGoWithin = 75;
 
+    /// <summary>Pixels the balloon may move against the reticle between two looks for the view to count as still.</summary>
+    private const float StillWithin = 20;
+
+    /// <summary>Pixels off the balloon within which the pull eases off, down to a tenth of a full one.</summary>
+    private const float EaseWithin = 450;
+
+    /// <summary>Seconds of the reticle coming no nearer its balloon after which it takes another.</summary>
+    private const float GiveUpAfter = 1.2f;
+
+    private readonly HashSet<RampHopperScoreBaloon> _unreachable = [];
     private Vector2 _aimFrom;
+    private Vector2 _lastError;
+    private RampHopperScoreBaloon? _target;
+    private float _closest;
+    private float _closestAt;
+
+
+    public override void Begin()
+    {
+        _unreachable.Clear();
+        _target = null;
+    }
 
     public override void Win()
     {
@@ -100,48 +122,73 @@ public sealed class RampHopperPilot : Pilot
             return;
         }
 
-        if (Target(main) is not { } target)
+        var target = Target(main);
+        if (target == null)
         {
-            // Nothing to aim at: a shot into the sky still ends the jump.
+            // Nothing left to aim at: a shot into the sky still ends the jump.
             if (!Hand.IsDown)
                 Hand.Tap(Thumb);
             return;
         }
 
-        var error = target - main.Reticle.Position.XY;
+        var error = target.Value.At - main.Reticle.Position.XY;
         if (!Hand.IsDown)
         {
-            _aimFrom = Thumb;
+            (_aimFrom, _target, _closest, _closestAt) = (Thumb, target.Value.Balloon, error.Length(), Time.Elapsed);
             Hand.Press(_aimFrom);
             return;
         }
 
-        if (error.Length() <= OnTarget)
+        // Lit on the balloon near its middle: the thumb goes back to rest, and once the view holds still there it lets go.
+        var view = Scene.Find<RampHopperReticleView>();
+        var isLit = view != null && view.IsOnTarget;
+        var drift = Vector2.Distance(error, _lastError);
+        _lastError = error;
+        if (isLit && error.Length() <= LetGoWithin)
         {
-            Hand.MoveTo(_aimFrom, 0.05f).Release();
+            if (drift <= StillWithin)
+                Hand.Release();
+            else
+                Hand.MoveTo(_aimFrom, 0.05f);
             return;
         }
 
-        var deflection = MathF.Min(error.Length() / 500, 1);
-        Hand.MoveTo(_aimFrom + error.Normalized * (Pull * MathF.Max(deflection, 0.12f)), 0.05f);
+        // The pull eases off as the reticle nears, so that the view comes to a stop on the balloon rather than swinging past.
+        var deflection = Maths.Clamp(error.Length() / EaseWithin, 0.1f, 1);
+        Hand.MoveTo(_aimFrom + error.Normalized * (Pull * deflection), 0.05f);
+        Steer(target.Value.Balloon, error.Length());
     }
 
-    /// <summary>The screen point of the balloon with the biggest multiplier in view.</summary>
-    private static Vector2? Target(RampHopperMainController main)
+    /// <summary>Watches whether the reticle still closes on its balloon; one that the view cannot turn to any more is given up.</summary>
+    private void Steer(RampHopperScoreBaloon balloon, float error)
+    {
+        if (balloon != _target || error < _closest - 5)
+            (_target, _closest, _closestAt) = (balloon, error, Time.Elapsed);
+        else if (Time.Elapsed - _closestAt >= GiveUpAfter)
+            _unreachable.Add(balloon);
+    }
+
+    /// <summary>
+    /// The balloon with the biggest multiplier in view, the nearest of those alike; those that the view would not turn to any more are
+    /// passed over, as a person takes another once the reticle stops short of the first.
+    /// </summary>
+    private (RampHopperScoreBaloon Balloon, Vector2 At)? Target(RampHopperMainController main)
     {
         var camera = CameraManager.Instance.Camera;
-        Vector2? best = null;
-        var bestMultiplier = 0;
+        var reticle = main.Reticle.Position.XY;
+        (RampHopperScoreBaloon Balloon, Vector2 At)? best = null;
+        var (bestMultiplier, bestDistance) = (0, float.MaxValue);
         foreach (var balloon in main.Baloons)
         {
-            if (balloon == null)
+            if (balloon == null || _unreachable.Contains(balloon))
                 continue;
 
             var screen = camera.WorldToScreenPoint(balloon.Transform.Position);
-            if (screen.Z <= 0 || balloon.ScoreMuliplier <= bestMultiplier)
+            var distance = Vector2.Distance(screen.XY, reticle);
+            if (screen.Z <= 0 || balloon.ScoreMuliplier < bestMultiplier || (balloon.ScoreMuliplier == bestMultiplier && distance >= bestDistance))
                 continue;
 
-            (best, bestMultiplier) = (screen.XY, balloon.ScoreMuliplier);
+            (best, bestMultiplier, bestDistance) = ((balloon, screen.XY), balloon.ScoreMuliplier, distance);
         }
 
         return best;
