@@ -83,8 +83,8 @@ public sealed class RampHopperGame : Game
             ShootingDelay = 1.2f,
         });
         upgradeBridge.MainController = main;
-        var aim = reticle.SceneObject.Add(new RampHopperReticleView { MainController = main, Reticle = reticle, OffTargetColor = Colors.Red, OnTargetColor = Colors.Green });
-        // On a balloon the reticle breathes wider, and ticks once as it comes on.
+        var aim = reticle.SceneObject.Add(new RampHopperReticleView { MainController = main, Reticle = reticle, OffTargetColor = Colors.Red, OnTargetColor = Color.White });
+        // On a balloon the reticle turns white, which no balloon is, breathes wider, and ticks once as it comes on.
         var pulse = reticle.SceneObject.Get<Pulse>()!;
         aim.OnTargetChanged.AddListener(isOn => pulse.Amount = isOn ? 0.2f : 0.08f);
         aim.OnTargetChanged.AddListener(static isOn =>
