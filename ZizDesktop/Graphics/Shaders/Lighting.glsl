@@ -1,8 +1,9 @@
 uniform vec4 towardsSun;    // w: the strength of its shadows
 uniform vec4 sunColor;
 uniform vec4 ambientSky;
-uniform vec4 ambientEquator;
-uniform vec4 ambientGround;
+uniform vec4 shadeLevel;    // the equator's ambient light as shade deepens it
+uniform vec4 shadeUp;       // from it to the sky's, likewise
+uniform vec4 shadeDown;     // from the ground's to it, likewise
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
@@ -78,11 +79,11 @@ vec3 shade(vec3 albedo, vec3 point, vec3 normal, vec3 towardsEye, float depth, f
 
     // The sun wraps a little past the edge of the lit side, so that rounded shapes turn softly into the shade.
     float direct = clamp((facing + 0.3) / 1.3, 0.0, 1.0) * sunlight;
-    float up = normal.y * 0.5 + 0.5;
-    vec3 ambient = up > 0.5 ? mix(ambientEquator.rgb, ambientSky.rgb, up * 2.0 - 1.0) : mix(ambientGround.rgb, ambientEquator.rgb, up * 2.0);
 
-    // Shade deepens a colour instead of greying it: the sky's tint counts for half, and what is dim is made richer.
-    vec3 light = mix(vec3(luminance(ambient)), ambient, 0.5) + sunColor.rgb * direct + lamplightAt(point, normal);
+    // Shade deepens a colour instead of greying it: the sky's tint counts for half, and what is dim is made richer. The ambient
+    // light is a blend of the equator's with the sky's or the ground's, and so is its deepened form: the uniforms are deepened.
+    vec3 ambient = shadeLevel.rgb + normal.y * (normal.y > 0.0 ? shadeUp.rgb : shadeDown.rgb);
+    vec3 light = ambient + sunColor.rgb * direct + lamplightAt(point, normal);
     vec3 color = albedo * light;
     color = max(mix(vec3(luminance(color)), color, 1.0 + 0.4 * clamp(1.0 - luminance(light), 0.0, 1.0)), 0.0);
 

@@ -9,7 +9,9 @@ uniform sampler2D picture;
 const float FAINTEST = 0.06;    // the least contrast that counts as an edge, and the least share of the brightest
 const float SHARE = 0.12;
 
-vec4 pixelAt(ivec2 pixel) { return texelFetch(picture, clamp(pixel, ivec2(0), textureSize(picture, 0) - 1), 0); }
+ivec2 last;
+
+vec4 pixelAt(ivec2 pixel) { return texelFetch(picture, clamp(pixel, ivec2(0), last), 0); }
 
 float brightness(ivec2 pixel, int x, int y) { return luminance(pixelAt(pixel + ivec2(x, y)).rgb); }
 
@@ -18,6 +20,7 @@ float brightnessBetween(ivec2 a, ivec2 b) { return 0.5 * (luminance(pixelAt(a).r
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
+    last = textureSize(picture, 0) - 1;
     vec4 centre = texelFetch(picture, pixel, 0);
     float m = luminance(centre.rgb);
     float n = brightness(pixel, 0, 1), s = brightness(pixel, 0, -1), e = brightness(pixel, 1, 0), w = brightness(pixel, -1, 0);

@@ -27,7 +27,7 @@ internal sealed class SceneUniforms
     {
         (_view, _shadows, _shadowMapSize) = (view, shadows, shadowMapSize);
         Sky = view.Camera.Clear == CameraClear.Color || Atmosphere.Sky == null ? null : Atmosphere.Sky;
-        GatherLamps(view.Camera.Transform.Position);
+        GatherLamps(view);
     }
 
     public void ApplyTo(GpuProgram program)
@@ -43,6 +43,12 @@ internal sealed class SceneUniforms
     }
 
     private static Vector4 ToLinear(Color color) => color.AsVector * color.AsVector;
+
+    /// <summary>
+    /// Ambient light as the shade deepens it, halfway from its grey to itself. That is linear in the light, so a blend of deepened
+    /// lights is the deepened blend, and the shader need only blend.
+    /// </summary>
+    private static Vector4 Deepened(Vector4 light) => (new Vector4(0.299f * light.X + 0.587f * light.Y + 0.114f * light.Z) + light) / 2;
 
     private static void ApplyFog(GpuProgram program)
     {
@@ -63,7 +69,8 @@ internal sealed class SceneUniforms
         var bottom = Sky?.GetVector("_ColorBottom", Sky.GetVector("_BottomColor", background)) ?? background;
         var horizon = HorizonHeight(_view.Camera);
         var between = bottom + (top - bottom) * horizon;
-        program.Set("skyTop", top with { W = horizon });
+        program.Set("skyTop", top);
+        program.Set("skyRamps", new Vector4(1 / (1 - horizon), -horizon / (1 - horizon), -1 / horizon, 1));
         program.Set("skyMiddle", Sky?.GetVector("_ColorMiddle", between) ?? between);
         program.Set("skyBottom", bottom);
     }
@@ -84,9 +91,12 @@ internal sealed class SceneUniforms
         var isFlat = Atmosphere.AmbientMode == AmbientMode.Flat;
         program.Set("towardsSun", new Vector4(Vector3.Transform(-Vector3.UnitZ, Stage.Current.SunRotation), sun == null ? 1 : sun.ShadowStrength));
         program.Set("sunColor", sun == null ? Sunlight : Sunlight * ToLinear(sun.Color) * sun.Intensity);
-        program.Set("ambientSky", ToLinear(Atmosphere.AmbientSkyColor));
-        program.Set("ambientEquator", ToLinear(isFlat ? Atmosphere.AmbientSkyColor : Atmosphere.AmbientEquatorColor));
-        program.Set("ambientGround", ToLinear(isFlat ? Atmosphere.AmbientSkyColor : Atmosphere.AmbientGroundColor));
+        var sky = ToLinear(Atmosphere.AmbientSkyColor);
+        var (equator, ground) = isFlat ? (sky, sky) : (ToLinear(Atmosphere.AmbientEquatorColor), ToLinear(Atmosphere.AmbientGroundColor));
+        program.Set("ambientSky", sky);
+        program.Set("shadeLevel", Deepened(equator));
+        program.Set("shadeUp", Deepened(sky - equator));
+        program.Set("shadeDown", Deepened(equator - ground));
         program.Set("lampCount", _lampCount);
         program.Set("lamps", _lamps);
     }
@@ -99,13 +109,14 @@ internal sealed class SceneUniforms
         program.Set("shadowFit", new Vector4(1.6f * _shadows.Side / _shadowMapSize, radius, _shadows.Reach, 0));
     }
 
-    private void GatherLamps(Vector3 eye)
+    /// <summary>The nearest lamps that reach into the view: each costs every lit pixel as much as the sun does.</summary>
+    private void GatherLamps(in CameraView view)
     {
-        var lights = Stage.Current.Lights;
+        var (lights, eye, frustum) = (Stage.Current.Lights, view.Camera.Transform.Position, new Frustum(view.ViewProjection));
         _lampsByDistance.Clear();
         for (var i = 0; i < lights.Count; i++)
         {
-            if (lights[i] is { Kind: not LightKind.Sun, Intensity: > 0, Range: > 0 } lamp)
+            if (lights[i] is { Kind: not LightKind.Sun, Intensity: > 0, Range: > 0 } lamp && frustum.Touches(new Bounds(lamp.Transform.Position, new Vector3(2 * lamp.Range))))
                 _lampsByDistance.Add((Vector3.Distance(lamp.Transform.Position, eye) - lamp.Range, i));
         }
 
