@@ -449,6 +449,78 @@ public sealed class RotorLiftTests : EngineTest
         Shows(null);
     }
 
+    /// <summary>
+    /// A newcomer who loses has not learned the flight: every try teaches it again from the take-off, until a level has been won.
+    /// </summary>
+    [Fact]
+    public void The_hints_come_back_on_each_try_until_a_level_is_won()
+    {
+        var view = Scene.Find<RotorLiftHintView>()!;
+        HoldStick(up: 1);
+        PlayUntil(() => view.FlyHint.IsActiveInHierarchy, seconds: 6);
+        Manager.GameOver();
+        Release();
+        UIActions.Click(ButtonNames.Retry);
+        Frames(3);
+        Assert.True(view.TakeOffHint.IsActiveInHierarchy && view.TakeOffHand.SceneObject.IsActiveInHierarchy, "a lost try leaves the next one untaught");
+
+        HoldStick(up: 1);
+        PlayUntil(() => view.FlyHint.IsActiveInHierarchy, seconds: 6);
+        Release();
+        Land();
+        UIActions.Click(ButtonNames.Next);
+        Frames(3);
+        Assert.False(view.TakeOffHint.IsActiveInHierarchy, "a pilot who has landed is taught the take-off again");
+    }
+
+    /// <summary>
+    /// At the lesson's full stick a newcomer who lets go well after the pad lights up, as one does who looks and then acts, flies on
+    /// past it and is still inside the zone: pulled back, the helicopter returns over the pad and sets down.
+    /// </summary>
+    [Fact]
+    public void Flying_on_past_the_lessons_pad_leaves_room_to_come_back_and_land()
+    {
+        var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
+        HoldStick(up: 1);
+        PlayUntil(() => Heli.CurrentZoneTrigger == landing, seconds: 30);
+        Seconds(6);
+        Assert.True(Heli.Transform.Position.Z > landing.Transform.Position.Z + 20, $"the helicopter is at {Heli.Transform.Position}");
+        Assert.False(Manager.IsCountingDown, "flown on for six seconds past the pad, the helicopter left the zone");
+        Release();
+
+        HoldStick(up: -1);
+        PlayUntil(() => Heli.CurrentZoneTrigger == landing, seconds: 15);
+        Release();
+        Land();
+    }
+
+    /// <summary>Lets go over the pad, waits for the helicopter to slow, and slides the stick down until it is down.</summary>
+    private void Land()
+    {
+        var landing = Scene.FindAll<RotorLiftImportantZoneTrigger>().Find(static pad => pad.IsLandingTrigger)!;
+        if (Heli.CurrentZoneTrigger != landing)
+        {
+            HeliBody.Position = landing.Transform.Position.WithY(Heli.Transform.Position.Y);
+            HeliBody.Velocity = Vector3.Zero;
+            Steps(2);
+        }
+
+        PlayUntil(() => HeliBody.Velocity.XZ.Length() < Heli.MaximumHorizontalSpeedToLand, seconds: 2);
+        Assert.Equal(landing, Heli.CurrentZoneTrigger);
+        HoldStick(up: -1);
+        PlayUntil(static () => !GameplayManager.Instance.IsInGameplay, seconds: 6);
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        Release();
+    }
+
+    /// <summary>Presses the stick's handle and slides a full stick that way, forward for 1, and holds it there.</summary>
+    private void HoldStick(float up)
+    {
+        var handle = Screen(Scene.FindTagged(RotorLiftInputManager.HandleTag)!);
+        Press(handle);
+        MoveTo(handle + new Vector2(0, up * ScreenHeight) / Controls.DeltaScaler, frames: 4);
+    }
+
     [Fact]
     public void Hovering_over_the_landing_pad_lights_its_ring_but_does_not_win_until_the_helicopter_is_down()
     {

@@ -6,8 +6,8 @@ namespace ZizGames.Vehicle.RotorLift;
 /// <summary>
 /// Teaches the flight one step at a time: on the take-off pad a hand slides up from the stick's knob, in the air a line says how the
 /// stick steers until the helicopter first reaches the landing pad, over the pad at speed to let go now, and over it slowly a hand
-/// slides down. Each step is taught until it has been done once in this visit, and nothing is said while the countdown badge or a
-/// panel has the player's eye.
+/// slides down. Each step is taught until it has been done once in the try, every try until a level has been won in this visit, since
+/// a newcomer who lost is the one who needs them; nothing is said while the countdown badge or a panel has the player's eye.
 /// </summary>
 public sealed class RotorLiftHintView : Component
 {
@@ -25,6 +25,7 @@ public sealed class RotorLiftHintView : Component
     private bool _hasReachedPad;
     private bool _hasStopped;
     private bool _hasLanded;
+    private SceneObject? _course;
 
     private enum Step
     {
@@ -57,6 +58,9 @@ public sealed class RotorLiftHintView : Component
         if (heli == null || course == null || !GameplayManager.Instance.IsInGameplay)
             return Step.None;
 
+        if (course != _course)
+            NewTry(course);
+
         var pads = course.GetAllInChildren<RotorLiftImportantZoneTrigger>();
         var landing = pads.Find(static pad => pad.IsLandingTrigger);
         if (pads.Exists(static pad => !pad.IsLandingTrigger))
@@ -75,6 +79,13 @@ public sealed class RotorLiftHintView : Component
 
         _hasStopped = true;
         return _hasLanded ? Step.None : Step.Land;
+    }
+
+    private void NewTry(SceneObject course)
+    {
+        _course = course;
+        if (!_hasLanded)
+            (_hasTakenOff, _hasReachedPad, _hasStopped) = (false, false, false);
     }
 
     /// <summary>A won level has taught the landing.</summary>

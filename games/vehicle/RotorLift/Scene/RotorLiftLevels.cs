@@ -27,16 +27,16 @@ public sealed record CoursePlan(string Name, Vector2 Landing, Vector2 ZoneCenter
 public static class RotorLiftLevels
 {
     // The helicopter does 11 units a second, so a course of 60 to 200 units takes 15 to 45 seconds with its take-off and landing; the
-    // lesson's does 6, so that a newcomer who lets go late still stops over its pad, and the last course's 10, since a gap in it comes
-    // every two or three seconds.
+    // lesson's does 5, so that a newcomer who lets go late still stops over its pad, and the last course's 10, since a gap in it comes
+    // every two or three seconds. The lesson's zone reaches well past its pad, so that one who flies on past it has time to come back.
     public static readonly IReadOnlyList<CoursePlan> Courses =
     [
-        new("First Flight", Landing: new(0, 64), ZoneCenter: new(0, 36), ZoneSize: new(50, 108), ZoneTurn: 0,
+        new("First Flight", Landing: new(0, 64), ZoneCenter: new(0, 46), ZoneSize: new(50, 128), ZoneTurn: 0,
         [
             new(CourseThing.Lighthouse, -17, 30),
             new(CourseThing.Stack, 16, 44),
             new(CourseThing.Stack, -18, 58, 60),
-        ], Speed: 6, LandingRadius: 4.5f),
+        ], Speed: 5, LandingRadius: 5.5f),
         new("Rock Garden", Landing: new(14, 116), ZoneCenter: new(4, 57), ZoneSize: new(62, 151), ZoneTurn: 0,
         [
             new(CourseThing.Stack, -2, 32),
