@@ -244,6 +244,43 @@ public sealed class PuffGliderTests : EngineTest
         Assert.False(Balloon.IsMoving);
     }
 
+    /// <summary>
+    /// A newcomer reads each line of the lesson before doing what it says, a second or, at a screenshot's pace, five seconds late: held
+    /// when it says hold and let go when it says let go, the balloon still takes an apple before each stack and clears it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(5f)]
+    public void The_lesson_is_won_by_doing_what_its_lines_say_however_late(float late)
+    {
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        var hud = Scene.Find<PuffGliderHud>()!;
+        var (isHolding, asked) = (false, 0f);
+        for (var played = 0f; GameplayManager.Instance.IsInGameplay; played += Time.Delta)
+        {
+            Assert.True(played < 60, "the lesson went on for a minute");
+            asked = (isHolding ? hud.ReleaseHint : hud.HoldHint).IsActiveInHierarchy ? asked + Time.Delta : 0;
+            if (asked < late)
+            {
+                Frames();
+                continue;
+            }
+
+            if (isHolding)
+                Release();
+            else
+                Press(Thumb);
+            (isHolding, asked) = (!isHolding, 0);
+        }
+
+        Assert.True(GameplayManager.Instance.IsGameWon, $"lost at {Balloon.Body.Position}");
+    }
+
     [Fact]
     public void Shots_still_flying_are_gone_with_the_balloon_when_the_level_is_left()
     {

@@ -17,16 +17,18 @@ public static class PuffGliderLevels
     public const float LaneWidth = 1.7f;
 
     /// <summary>The balloon's speed on each level, units per second: faster from the fourth, so that there is less time to let go.</summary>
-    public static readonly float[] Speeds = [4.5f, 4.5f, 4.5f, 5, 5.5f, 6, 6, 6.5f, 6.5f, 6.5f];
+    public static readonly float[] Speeds = [4, 4.5f, 4.5f, 5, 5.5f, 6, 6, 6.5f, 6.5f, 6.5f];
 
-    // The balloon does 1.5 rows a second at first and 2.2 at the end, so a level of 45 rows lasts about 20 to 30 seconds. Its reach for apples ahead is three
+    // The balloon does 1.3 rows a second on the lesson and 2.2 at the end, so a level of 45 rows lasts about 20 to 35 seconds. Its reach for apples ahead is three
     // rows at most, and one held is as much as it may carry over a low crate, three past a stack in the next lane. Apples out to the sides come within reach once it holds two.
     private static readonly string[][] Lanes =
     [
-        // 1: apples down the middle and, well after them, a stack to shoot; nothing else.
+        // 1: apples down the middle and, well after them, a stack to shoot; nothing else. The first apples come after a few seconds,
+        // three in a row so that a hold begun late still takes one, and a shot flies all the way to the stack, so that there is no hurry
+        // to let go once one is held.
         [
             "_",
-            "___A__A_______S______A__A______S______A_A____S___",
+            "_____A_A_A________S____A_A_____S___A_A____S__",
             "_",
         ],
         // 2: two stacks one after the other, and three, so that one apple is not enough.
