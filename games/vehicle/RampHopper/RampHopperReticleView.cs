@@ -1,8 +1,8 @@
 namespace ZizGames.Vehicle.RampHopper;
 
 /// <summary>
-/// Lights the reticle up while a shot let go now would hit a balloon: the ray through it, as the shot is aimed, meets one. The player
-/// then knows when to let go rather than guessing from how near the reticle is.
+/// Lights the reticle up while a shot let go now would hit a balloon: the ray through it, along which the shot flies, meets one where
+/// it will be when the shot arrives. The player then knows when to let go rather than guessing from how near the reticle is.
 /// </summary>
 public sealed class RampHopperReticleView : GameplayBehaviourBaseUpdateable
 {
@@ -15,41 +15,65 @@ public sealed class RampHopperReticleView : GameplayBehaviourBaseUpdateable
     public readonly SafeEvent<bool> OnTargetChanged = new();
 
     /// <summary>Whether a shot let go now would hit a balloon.</summary>
-    public bool IsOnTarget { get; private set; }
+    public bool IsOnTarget => Balloon != null;
+
+    /// <summary>The balloon that a shot let go now would hit, in front of any behind it; none when it would miss.</summary>
+    public RampHopperScoreBaloon? Balloon { get; private set; }
 
     public override void Setup()
     {
         base.Setup();
-        Show(false);
+        Show(null);
     }
 
     public override void Unsetup(bool isQuittingGameplay)
     {
         base.Unsetup(isQuittingGameplay);
-        Show(false);
+        Show(null);
     }
 
     public override void CustomUpdate()
     {
         var main = MainController;
         var isAiming = main.CurrentState == RampHopperMainController.GameplayStateType.Grounded && !main.DidShoot;
-        Show(isAiming && Hits(main));
+        Show(isAiming ? Hit(main) : null);
     }
 
-    private static bool Hits(RampHopperMainController main)
+    // The balloons rise while the shot flies out to them: the one hit is the one whose sphere the ray meets where it will have risen
+    // to by the time the shot gets there, the nearest of those.
+    private static RampHopperScoreBaloon? Hit(RampHopperMainController main)
     {
         var ray = CameraManager.Instance.Camera.ScreenPointToRay(main.Reticle.Position.XY);
-        return Physics.Raycast(ray, out var hit, Physics.Unlimited, main.BulletTemplate.CastMask)
-            && hit.Collider.TryGetInParents(out RampHopperScoreBaloon? _);
+        RampHopperScoreBaloon? nearest = null;
+        var nearestAlong = float.MaxValue;
+        foreach (var balloon in main.Baloons)
+        {
+            if (balloon == null)
+                continue;
+
+            var sphere = balloon.Get<SphereCollider>();
+            if (sphere == null)
+                continue;
+
+            var bounds = sphere.Bounds;
+            var flight = Vector3.Distance(ray.Origin, bounds.Center) / main.BulletTemplate.Speed;
+            var centre = bounds.Center + (Vector3.Up * (balloon.Speed * flight));
+            var along = Vector3.Dot(centre - ray.Origin, ray.Direction);
+            if (along <= 0 || along >= nearestAlong || Vector3.Distance(ray.Origin + (ray.Direction * along), centre) > bounds.Extents.X)
+                continue;
+
+            (nearest, nearestAlong) = (balloon, along);
+        }
+
+        return nearest;
     }
 
-    private void Show(bool isOnTarget)
+    private void Show(RampHopperScoreBaloon? balloon)
     {
-        Reticle.Color = isOnTarget ? OnTargetColor : OffTargetColor;
-        if (isOnTarget == IsOnTarget)
-            return;
-
-        IsOnTarget = isOnTarget;
-        OnTargetChanged.Invoke(isOnTarget);
+        var wasOnTarget = IsOnTarget;
+        Balloon = balloon;
+        Reticle.Color = IsOnTarget ? OnTargetColor : OffTargetColor;
+        if (IsOnTarget != wasOnTarget)
+            OnTargetChanged.Invoke(IsOnTarget);
     }
 }

@@ -165,29 +165,30 @@ public sealed class RampHopperTests : EngineTest
         Assert.True(Vector3.Dot(shot.Transform.Forward, right) > 0.2f, "the shot did not fly to the right, where the view pointed");
     }
 
-    [Fact]
-    public void The_reticle_lights_up_just_while_a_shot_would_hit_a_balloon_and_that_shot_takes_its_multiplier()
+    [Theory]
+    [InlineData(8, 0, 0, false)]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0, 3, 10, true)]
+    [InlineData(0, 0, 10, false)]
+    public void The_reticle_lights_up_just_while_a_shot_let_go_would_hit_a_balloon_where_it_will_have_risen_to(float aside, float below, float rise, bool lights)
     {
         FlyToGround();
         PlayUntil(() => Main.ShootingDelayRemaining <= 0);
         var view = Scene.Find<RampHopperReticleView>()!;
         var camera = CameraManager.Instance.Camera.Transform;
-        // One balloon beside the reticle, the others well clear of it.
+        // The shot takes 0.3 s to the balloon 45 ahead: rising 10 a second, one 3 below the reticle's ray meets the shot there.
         for (var i = 0; i < Main.Baloons.Count; i++)
-            Main.Baloons[i].Transform.Position = camera.Position + (camera.Forward * 30) + (camera.Right * (8 + (6 * i)));
+            Main.Baloons[i].Transform.Position = camera.Position + (camera.Forward * 45) + (camera.Right * (20 + (6 * i)));
         var balloon = Main.Baloons[0];
-        Frames(2);
-        Assert.False(view.IsOnTarget, "the reticle lit up beside the balloon");
-        Assert.Equal(view.OffTargetColor, view.Reticle.Color);
-
-        balloon.Transform.Position = camera.Position + (camera.Forward * 30);
-        Frames(2);
-        Assert.True(view.IsOnTarget, "the reticle stayed dark over the balloon");
-        Assert.Equal(view.OnTargetColor, view.Reticle.Color);
+        balloon.Speed = rise;
+        balloon.Transform.Position = camera.Position + (camera.Forward * 45) + (camera.Right * aside) - (Vector3.Up * below);
+        Frames();
+        Assert.Equal(lights, view.IsOnTarget);
+        Assert.Equal(lights ? view.OnTargetColor : view.OffTargetColor, view.Reticle.Color);
 
         Tap(Thumb);
         PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 5);
-        Assert.Equal(balloon.ScoreMuliplier, Player.Multiplier);
+        Assert.Equal(lights ? balloon.ScoreMuliplier : 1, Player.Multiplier);
         Assert.False(view.IsOnTarget);
     }
 

@@ -271,7 +271,7 @@ public sealed class RampHopperGame : Game
 
     private static (Canvas Canvas, JoystickController Stick) Joystick(StandardScene scene)
     {
-        var manager = scene.Joystick(range: 200);
+        var manager = scene.Joystick(range: 260);
         var area = manager.JoystickRoot.Transform.Parent!.SceneObject;
         var canvas = area.Add(new Canvas { SortOrder = 12, Enabled = false });
         scene.List(manager);

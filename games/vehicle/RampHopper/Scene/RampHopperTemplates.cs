@@ -150,7 +150,7 @@ public sealed class RampHopperTemplates : SceneTemplates
     {
         shot.Shows(Shapes.Sphere(0.35f), Materials.Glowing(Colors.Yellow));
         shot.AddTrail(Colors.Yellow, width: 0.35f, seconds: 0.25f);
-        return shot.Add(new RampHopperBullet { CastMask = LayerMask.Of(BalloonLayer, GroundLayer), Speed = 90, Lifetime = 2 });
+        return shot.Add(new RampHopperBullet { CastMask = LayerMask.Of(BalloonLayer, GroundLayer), Speed = 150, Lifetime = 2 });
     }).Get<RampHopperBullet>()!;
 
     private RampHopperScoreBaloon MakeBalloon() => Template.Of("Balloon", balloon =>
