@@ -18,13 +18,16 @@ public sealed class RampHopperPilot : Pilot
     private const float ShiftAt = 0.63f;
 
     /// <summary>Pixels of the joystick's full pull.</summary>
-    private const float Pull = 200;
+    private const float Pull = 260;
 
     /// <summary>Pixels off the balloon's middle within which it lets go once the reticle lights up.</summary>
     private const float LetGoWithin = 75;
 
-    /// <summary>Pixels the balloon may move against the reticle between two looks for the view to count as still.</summary>
-    private const float StillWithin = 20;
+    /// <summary>Pixels the balloon may move against the reticle between two looks for the view to count as about still.</summary>
+    private const float StillWithin = 40;
+
+    /// <summary>Seconds of aiming after which it lets go on whichever balloon the reticle lights up on.</summary>
+    private const float SecondsBeforeTakingAny = 5;
 
     /// <summary>Pixels off the balloon within which the pull eases off, down to a tenth of a full one.</summary>
     private const float EaseWithin = 450;
@@ -38,6 +41,8 @@ public sealed class RampHopperPilot : Pilot
     private RampHopperScoreBaloon? _target;
     private float _closest;
     private float _closestAt;
+    private float _aimingSince;
+
 
 
     public override void Begin()
@@ -126,7 +131,9 @@ public sealed class RampHopperPilot : Pilot
         if (target == null)
         {
             // Nothing left to aim at: a shot into the sky still ends the jump.
-            if (!Hand.IsDown)
+            if (Hand.IsDown)
+                Hand.Release();
+            else
                 Hand.Tap(Thumb);
             return;
         }
@@ -134,22 +141,22 @@ public sealed class RampHopperPilot : Pilot
         var error = target.Value.At - main.Reticle.Position.XY;
         if (!Hand.IsDown)
         {
-            (_aimFrom, _target, _closest, _closestAt) = (Thumb, target.Value.Balloon, error.Length(), Time.Elapsed);
+            (_aimFrom, _target, _closest, _closestAt, _aimingSince) = (Thumb, target.Value.Balloon, error.Length(), Time.Elapsed, Time.Elapsed);
             Hand.Press(_aimFrom);
             return;
         }
 
-        // Lit on the balloon near its middle: the thumb goes back to rest, and once the view holds still there it lets go.
+        // Lit on its balloon near the middle, with the view about still, it lets go. After a while any balloon lit up will do, as a
+        // person who has chased one long enough takes what the reticle is on.
         var view = Scene.Find<RampHopperReticleView>();
-        var isLit = view != null && view.IsOnTarget;
+        var lit = view != null ? view.Balloon : null;
         var drift = Vector2.Distance(error, _lastError);
         _lastError = error;
-        if (isLit && error.Length() <= LetGoWithin)
+        var isOnIt = lit == target.Value.Balloon && error.Length() <= LetGoWithin;
+        var isPatient = Time.Elapsed - _aimingSince < SecondsBeforeTakingAny;
+        if ((isOnIt || (lit != null && !isPatient)) && drift <= StillWithin)
         {
-            if (drift <= StillWithin)
-                Hand.Release();
-            else
-                Hand.MoveTo(_aimFrom, 0.05f);
+            Hand.Release();
             return;
         }
 
