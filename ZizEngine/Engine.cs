@@ -24,6 +24,7 @@ public sealed partial class Engine : IDisposable
         Generator = new(Options.Seed);
         Journal = new(Options.LogSink);
         MakeCurrent();
+        PhysicsWarmUp.BeginOnce();
     }
 
     public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
