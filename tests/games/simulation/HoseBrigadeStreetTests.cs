@@ -102,6 +102,22 @@ public sealed class HoseBrigadeStreetTests : EngineTest
         PlayUntil(() => flame == null || flame.IsOut, seconds: 2f * amount / 10 * Time.FixedDelta + 2);
     }
 
+    /// <summary>The hose is shut as the last flame goes out: under the won panel no water leaves it and none is left in the air.</summary>
+    [Fact]
+    public void Once_the_level_is_won_the_hose_is_shut()
+    {
+        Begin(0);
+        var jet = HoseOut();
+        var water = Core.PlayerFirefighter.Get<HoseBrigadePlayerController>()!.WaterSystem;
+        var flame = Core.Street!.GetInChildren<HoseBrigadeFireController>()!;
+        jet.Rotation = Quaternion.LookRotation(flame.Transform.Position - jet.Position, Vector3.Up);
+        PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 2f * flame.FireAmount / 10 * Time.FixedDelta + 2);
+        Seconds(2);
+
+        Assert.False(water.IsPlaying, "the jet still plays under the won panel");
+        Assert.All(water.SceneObject.GetAllInChildren<ParticleSystem>(), layer => Assert.Equal(0, layer.Particles.Length));
+    }
+
     /// <summary>Where the water is drawn as it crosses the depth of the building's front: the middle of its drops there.</summary>
     private static Vector3 Seen(ParticleSystem water, float depth)
     {

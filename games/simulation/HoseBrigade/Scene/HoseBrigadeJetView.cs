@@ -3,6 +3,7 @@ namespace ZizGames.Simulation.HoseBrigade;
 /// <summary>
 /// Ends the water where the jet meets the block, the ground or a car, and splashes it there: seen from above and behind, water that
 /// flew on through the wall looked to lie on a flame that it passed high over, so where it lands is the one sure sign of the aim.
+/// Once the level is decided the hose is shut: the water in the air falls on, and no more leaves the nozzle under the panel.
 /// </summary>
 public sealed class HoseBrigadeJetView : Component
 {
@@ -22,8 +23,12 @@ public sealed class HoseBrigadeJetView : Component
     /// <summary>Seconds between splashes.</summary>
     public float SplashSeconds = 0.12f;
 
+    /// <summary>The sound of the spray, stopped with it.</summary>
+    public AudioSource? Sound;
+
     private readonly List<(ParticleSystem Layer, float Speed)> _layers = [];
     private float _sinceSplash;
+    private bool _isShut;
 
     protected override void Start()
     {
@@ -39,6 +44,12 @@ public sealed class HoseBrigadeJetView : Component
 
     protected override void Update()
     {
+        if (GameplayManager.Instance.IsGameStateFinished)
+        {
+            Shut();
+            return;
+        }
+
         var hits = Physics.Raycast(Jet.Position + Jet.Forward * Clear, Jet.Forward, out var hit, Reach - Clear, LayerMask.Everything, TriggerMode.Ignore);
         var distance = hits ? Clear + hit.Distance : Reach;
         foreach (var (layer, speed) in _layers)
@@ -51,5 +62,16 @@ public sealed class HoseBrigadeJetView : Component
         _sinceSplash = 0;
         Spatter.Transform.Position = hit.Point + hit.Normal * 0.1f;
         Spatter.Play();
+    }
+
+    private void Shut()
+    {
+        if (_isShut)
+            return;
+
+        _isShut = true;
+        Water.Stop();
+        if (Sound != null)
+            Sound.Stop();
     }
 }
