@@ -23,7 +23,7 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
 
     private const float BuildingDepth = 6;
     private const float WheelDrive = 1150;
-    private const float Steering = 4.5f;
+    private const float Steering = 7;
     private const float JetLength = 24;
 
     /// <summary>Units across the jet's reach: as wide as the spray has spread by the time it reaches the building.</summary>
@@ -118,6 +118,10 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         var parked = root.Child("Parked Car").At(car.X, 0, car.Y);
         parked.Shows(Vehicles.Car(car.X < 0 ? Colors.Blue : Colors.Purple));
         parked.Add(new BoxCollider { Size = new(1.9f, 1.4f, 3.6f), Center = new(0, 0.7f, 0) });
+
+        // A parked car gives way to the engine, slowly: fixed, it caught an engine that nosed in between it and the building line,
+        // where the engine, turning only while it rolls, could go neither on nor back.
+        parked.Add(new Body { Mass = 1.5f, Drag = 2.5f, AngularDrag = 4, Locks = BodyLocks.RotationX | BodyLocks.RotationZ });
         parked.Add(new Marked { Is = Marked.Kind.Hazard });
     }
 
@@ -125,7 +129,7 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
     {
         var truck = root.Child("Fire Truck").At(street.StartX, 0.05f, 0).Turned(yaw: street.StartYaw);
         truck.Add(new Marked());
-        var body = truck.Add(new Body { Mass = 1, Drag = 1.2f, AngularDrag = 8, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, Interpolate = true });
+        var body = truck.Add(new Body { Mass = 1, Drag = 1.8f, AngularDrag = 8, Locks = BodyLocks.RotationX | BodyLocks.RotationZ, Interpolate = true });
         truck.Add(new BoxCollider { Size = new(2.4f, 2.2f, 7), Center = new(0, 1.1f, 0.3f) });
         truck.Add(new BoxCollider { Size = new(2.6f, 2.4f, 7.2f), Center = new(0, 1.3f, 0.3f), IsTrigger = true });
         var model = truck.Child("Model");
@@ -162,12 +166,12 @@ public sealed class HoseBrigadeTemplates(Theme theme, JoystickController joystic
         foreach (var layer in water.SceneObject.GetAllInChildren<ParticleSystem>(includeInactive: true))
             (layer.Gravity, layer.Drag) = (0, 0);
         var spatter = jet.Child("Spatter").AddEffect(Effects.Splash.Scaled(0.9f), plays: false);
-        jet.Add(new HoseBrigadeJetView { Jet = jet.Transform, Water = water, Spatter = spatter, Reach = JetLength });
+        var view = jet.Add(new HoseBrigadeJetView { Jet = jet.Transform, Water = water, Spatter = spatter, Reach = JetLength });
         jet.Add(new Body { IsKinematic = true, UseGravity = false });
         var reach = jet.Child("Reach").At(0, 0, JetLength / 2);
         reach.Tag = HoseBrigadeFireController.JetTag;
         reach.Add(new BoxCollider { Size = new(JetWidth, JetWidth, JetLength), IsTrigger = true });
-        jet.Add(new AudioSource { Clip = Sounds.SprayLoop, Loop = true, Volume = 0.25f, PlayOnEnable = true });
+        view.Sound = jet.Add(new AudioSource { Clip = Sounds.SprayLoop, Loop = true, Volume = 0.25f, PlayOnEnable = true });
         person.Add(new HoseBrigadePlayerController
         {
             _joystickInput = joystick,
