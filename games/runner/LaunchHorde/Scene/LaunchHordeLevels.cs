@@ -46,12 +46,12 @@ public static class LaunchHordeLevels
         ______O_P_______S___W_________O_____________
         ____P_______P_______W_____P_____P_____P_____
         """,
-        // 5: two slingshots and one group beside the first gate; after each landing a slalom of gates whose free lane moves one lane
-        // every three rows, so a crowd that swerves late is cut down to nothing.
+        // 5: two slingshots, each wall open on one side, and after each landing a slalom of gates whose free lane moves a lane at a
+        // time, four rows apart, with a group waiting in the free lane halfway: a crowd that swerves late loses units, not the level.
         """
-        _________P_O__O______W____O__O_____O__O__O______________O__O__
-        _______O_________S___W____O_____O_____O_____S___W____O_____O__
-        _______O___O__O______________O__O__O_____O______W____O__O_____
+        _________P__O_______W_____O___O__________O_____________O___O__
+        _______O________S___W_____O______P___O_______S___W_________O__
+        _______O____O_________________O______O___O_______W_____O______
         """,
         // 6: bars on both sides of a narrow way to the slingshot, and a wall open in the middle.
         """
