@@ -21,15 +21,18 @@ public static class FloatingWords
     /// <summary>Nearer than this, in world units, is the same place.</summary>
     private const float SamePlace = 0.05f;
 
-    /// <summary>The template that the standard scene gives its floating-text service.</summary>
-    public static SceneObject Template(float size = Size, Color? color = null) => ZizEngine.Objects.Template.Of("Floating Words", words =>
+    /// <summary>
+    /// The template that the standard scene gives its floating-text service. Words that a game shows at a place of its own, where
+    /// what lies above them matters, can rise less than the <paramref name="rise"/> of 170 pixels.
+    /// </summary>
+    public static SceneObject Template(float size = Size, Color? color = null, float rise = Rise) => ZizEngine.Objects.Template.Of("Floating Words", words =>
     {
         var label = words.Text("Text", "", size, Alignment.Center, Vector2.Zero, color ?? Color.White, width: 700);
         var floating = words.Add(new FloatingText
         {
             Duration = 0.8f,
             UseUnscaledTime = true,
-            PositionOffset = new(0, Rise, 0),
+            PositionOffset = new(0, rise, 0),
             PositionCurve = Curve.EaseInOut(),
             ScaleCurve = Curve.Smooth((0, 0.4f), (0.15f, 1.15f), (0.3f, 1), (1, 0.9f)),
             Gradient = new Gradient { AlphaKeys = [(0, 1), (0.6f, 1), (1, 0)] },

@@ -294,6 +294,25 @@ public sealed class HillCoasterTests : EngineTest
         Assert.Equal(words.LandTextList.Count, words.LandTextIndices.Count);
     }
 
+    /// <summary>Above the rider lies the way he has still to ride, on every stretch: the words that praise a landing keep below him.</summary>
+    [Fact]
+    public void The_landing_words_rise_and_fade_below_the_rider()
+    {
+        Ride(2);
+        Frames(20);
+        Scene.Find<HillCoasterPlayerFloatingTextController>()!.OnGroundedWithFallHeight(10);
+        var (frames, camera) = (0, Camera.Main!);
+        for (; Scene.Find<FloatingText>() is { Text: { } label } words && frames < 120; frames++)
+        {
+            var top = label.UIRect.WorldCenter.Y + (label.TextSize.Y * words.Transform.LocalScale.Y / 2);
+            var rider = camera.WorldToScreenPoint(Rider.RootTransform.Position);
+            Assert.True(top < rider.Y, $"{frames} frames after the landing the words reach {top:0} px up the screen, the rider stands at {rider.Y:0}");
+            Frames();
+        }
+
+        Assert.InRange(frames, 10, 119);
+    }
+
     [Theory]
     [InlineData(25, 1.5f)]
     [InlineData(0, 0)]

@@ -21,6 +21,9 @@ public sealed class HillCoasterGame : Game
     /// </summary>
     private const float AimAbove = 2.5f;
 
+    /// <summary>Pixels (of 1920 up the screen) below its middle where the landing words appear, and how far they rise as they fade.</summary>
+    private const float WordsBelowMiddle = -560, WordsRise = 60;
+
     public override string Goal => "Steer the bike down the hill. Stay on the track!";
 
     public override Gesture Gesture => Gesture.Joystick;
@@ -147,13 +150,16 @@ public sealed class HillCoasterGame : Game
         var slider = track.SceneObject.Add(new Slider { FillRect = fill.UIRect });
         var progress = way.Add(new HillCoasterProgressView { MainController = main, Canvas = canvas, Slider = slider, LevelNumberText = number });
 
+        // Everything above the rider is the way ahead, up to the hill's far end under the bar, and beside him the track is as wide
+        // as the screen; only below him is nothing that he has still to ride. The words praise a landing there, over the stick, and
+        // rise no further than a bump of the camera drops him.
         var shout = scene.Hud.Child("Landing Words");
-        shout.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, 330), new(700, 160));
+        shout.GetOrAdd<UIRect>().Place(Alignment.Center, new(0, WordsBelowMiddle), new(700, 160));
         var words = shout.Add(new HillCoasterPlayerFloatingTextController
         {
             MainController = main,
             FloatingTextRootTransform = shout.Get<UIRect>()!,
-            FloatingTextTemplate = FloatingWords.Template(size: 120, color: Colors.Yellow),
+            FloatingTextTemplate = FloatingWords.Template(size: 110, color: Colors.Yellow, rise: WordsRise),
             MinHeightForText = 3,
         });
         return (progress, words);
