@@ -21,15 +21,14 @@ public static class HillCoasterLevels
         @"- \ \ ( ( - \ \ ) ) - \ ~ \ ( - \ ) - \ \ =",
         // 3: kickers over gaps; the landings are wide.
         @"- \ \ / - \ \ ( - \ / - \ ) \ \ / - \ \ ~ \ =",
-        // 4: boulders on the line, one side at a time.
-        @"- \ \o \ ( -O \ ) \x \ / - \o ( \O ) - \ ~ \x \ =",
+        // 4: boulders on the line, one side at a time, and twice three in a row to weave through.
+        @"- \ \o \ ( -O \ ) \x \o \O / - \o ( \O ) - \ ~ \x \o \O \ =",
         // 5: cliff drops that fling the rider into a flip, and what level 4 taught waiting below. The landing cannot be seen from the
-        // edge, so it runs straight for two pieces, time to come out of the flip and look, before a bend or a boulder; a boulder
+        // edge, so it runs straight for a piece, time to come out of the flip and look, before a bend or a weave of boulders; a boulder
         // stands one piece past the way out of a bend, where it is seen once the bend is done, and none stands just before a bend on
-        // its inside, where a rider leaning in early meets it. The whole hill is wide: at 10 a rider who came down a little aside and
-        // leant into the first bend half a second early or late was off the edge. The last landing runs on to a boulder in the
-        // middle, to be passed on either side, before the finish.
-        @"- W \ \ | - - \ ( \o ) - \x - | - - \ ( \O ) / - \x ( \ ) - | - - \ \O ( - ) - \x - | - - \x \ - =",
+        // its inside, where a rider leaning in early meets it. The hill keeps the common width, so that a landing a little aside asks
+        // for a quick line before the bend; the last landing runs on to three boulders to weave through before the finish.
+        @"- \ \ | - \ ( \o ) \x \o \O - | - \ ( \O ) / - \x ( \ ) | - \ \O \o \O ( ) \x - | - \x \o \O - =",
         // 6: narrow ridges between the wide slopes.
         @"- \ \ n - \ \ ( - ) \ w \o / - \ n \ ) - ( \ w \x \ =",
         // 7: logs across half the track.
