@@ -347,6 +347,27 @@ public sealed class HingeBrushTests : EngineTest
         Assert.Equal(0.5f, emission.A);
     }
 
+    /// <summary>The floor lies on its backdrop to the screen's edges, however far out a long floor draws the view, and no sky shows.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void The_backdrop_fills_the_view_of_a_floor(int level)
+    {
+        Play(level);
+        Frames(2);
+        var backdrop = Scene.FindAll<LineRenderer>().Single(line => line.SceneObject.Name == "Backdrop");
+        var (near, far) = (backdrop.GetPosition(1).Z, backdrop.GetPosition(0).Z);
+        var camera = Camera.Main!;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var ray = camera.ViewportPointToRay(corner);
+            var hit = ray.Origin + ray.Direction * ((backdrop.Transform.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+            var local = backdrop.Transform.InverseTransformPoint(hit);
+            Assert.True(local.Z > near && local.Z < far && MathF.Abs(local.X) < backdrop.Width / 2, $"The view's corner {corner} shows past the backdrop");
+        }
+    }
+
     private HingeBrushLevelRuntimeManager Play(int level = 0)
     {
         Load(new HingeBrushGame().Compose);

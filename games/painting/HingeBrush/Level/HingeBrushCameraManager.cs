@@ -22,6 +22,9 @@ public sealed class HingeBrushCameraManager : Component
     /// <summary>World units left round the floor inside the band.</summary>
     public float Margin = 0.3f;
 
+    /// <summary>What the floor lies on, made to fill the view at the smallest size: it grows with the view, or the sky shows past it.</summary>
+    public Transform? Backdrop;
+
     private Vector3? _framed;
 
     public void SetTarget(Transform target, bool instantMove)
@@ -57,6 +60,8 @@ public sealed class HingeBrushCameraManager : Component
         var wide = (rightmost - left + 2 * Margin) / (2 * Camera.Aspect);
         var size = MathF.Max(SmallestSize, MathF.Max(tall, wide));
         Camera.OrthographicSize = size;
+        if (Backdrop != null)
+            Backdrop.LocalScale = Vector3.One * (size / SmallestSize);
 
         // The band's middle stands above the screen's, so the rig moves along the floor until the floor's middle is there.
         var shift = (1 - ClearTop - ClearBottom) * size;
