@@ -38,9 +38,12 @@ public sealed class HingeBrushGame : Game
         Sounds(world);
         world.Child("Cues").Add(new HingeBrushCues { Main = main });
 
-        var pace = world.Child("Pace").Add(new HingeBrushPace { BrushTemplate = brush, Fever = fever });
+        var pace = world.Child("Pace").Add(new HingeBrushPace { BrushTemplate = brush, Runtime = runtime, Fever = fever });
         for (var i = 0; i < levels.Count; i++)
-            pace.Entries.Add(new HingeBrushPaceEntry { Level = levels[i], DegreesPerSecond = HingeBrushLevels.Floors[i].DegreesPerSecond, HasFever = HingeBrushLevels.Floors[i].HasFever });
+        {
+            var authored = HingeBrushLevels.Floors[i];
+            pace.Entries.Add(new HingeBrushPaceEntry { Level = levels[i], DegreesPerSecond = authored.DegreesPerSecond, HasFever = authored.HasFever, StickLength = authored.StickLength });
+        }
 
         scene.ShowInMenu(HingeBrushShowcase.Build(world, templates));
         scene.List(pace, main);
@@ -59,9 +62,9 @@ public sealed class HingeBrushGame : Game
         camera.OrthographicSize = PlayViewSize;
         camera.NearClip = 1;
         camera.FarClip = 80;
-        var cameras = rig.SceneObject.Add(new HingeBrushCameraManager { Camera = camera, MyTransform = rig, LerpFactor = 4 });
-
         var band = rig.SceneObject.Child("Backdrop").At(0, -6, 0);
+        var cameras = rig.SceneObject.Add(new HingeBrushCameraManager { Camera = camera, MyTransform = rig, LerpFactor = 4, Backdrop = band.Transform });
+
         var background = band.Add(new LineRenderer
         {
             UseWorldSpace = false,

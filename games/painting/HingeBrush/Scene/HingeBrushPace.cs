@@ -1,12 +1,13 @@
 namespace ZizGames.Painting.HingeBrush;
 
 /// <summary>
-/// Sets the speed of the coming level's stick on the stick template before the level is built, and keeps the fever gems away from a
-/// level without them. Listed before the main controller.
+/// Sets the speed of the coming level's stick on the stick template and its length on the level runtime before the level is built,
+/// and keeps the fever gems away from a level without them. Listed before the main controller.
 /// </summary>
 public sealed class HingeBrushPace : GameplayBehaviourBase
 {
     public HingeBrushPlayerController BrushTemplate = null!;
+    public HingeBrushLevelRuntimeManager Runtime = null!;
     public HingeBrushFeverManager Fever = null!;
 
     /// <summary>The painted share at which the gems come on a level that has them.</summary>
@@ -25,6 +26,7 @@ public sealed class HingeBrushPace : GameplayBehaviourBase
                 continue;
 
             BrushTemplate.AngleSpeed = entry.DegreesPerSecond;
+            Runtime.DefaultBrushLength = entry.StickLength;
 
             // A share above the whole is never reached.
             Fever.LevelAreaThresholdForFever = entry.HasFever ? FeverThreshold : 2;
