@@ -3,9 +3,10 @@ using static ZizGames.Simulation.CampusKeeper.LevelDataSerializable_CampusKeeper
 namespace ZizGames.Simulation.CampusKeeper;
 
 /// <summary>
-/// Ten working days. The first seven each bring in one chore, beside one already known from the second on: the bulb as the lesson, then
-/// the litter, the snack machine, the sink, the picture on the wall, the security camera and the leaves in the yard; the last three
-/// are longer days of three and four chores.
+/// Ten working days. The first seven each bring in one chore, beside those already known from the second on: the bulb as the lesson,
+/// then the litter, the snack machine, the sink, the picture on the wall, the security camera and the leaves in the yard. The fourth
+/// and fifth days, once three chores are known, hold three of them, so that the week grows longer before the new chores of the sixth
+/// and seventh; the last three are long days of three and four chores.
 /// </summary>
 public static class CampusKeeperLevels
 {
@@ -14,8 +15,8 @@ public static class CampusKeeperLevels
         [InteractionType.BulbChange],
         [InteractionType.TrashSort, InteractionType.BulbChange],
         [InteractionType.RestockVendingMachine, InteractionType.TrashSort],
-        [InteractionType.UnclogPipe, InteractionType.BulbChange],
-        [InteractionType.Drilling, InteractionType.RestockVendingMachine],
+        [InteractionType.UnclogPipe, InteractionType.TrashSort, InteractionType.BulbChange],
+        [InteractionType.Drilling, InteractionType.UnclogPipe, InteractionType.RestockVendingMachine],
         [InteractionType.ReposCamera, InteractionType.UnclogPipe],
         [InteractionType.LeafBlowing, InteractionType.TrashSort],
         [InteractionType.Drilling, InteractionType.ReposCamera, InteractionType.BulbChange],
