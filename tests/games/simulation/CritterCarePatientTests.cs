@@ -47,7 +47,7 @@ public sealed class CritterCarePatientTests : EngineTest
     [Theory]
     [InlineData(2, 6, 3, 200)]
     [InlineData(4, 7, 3, 300)]
-    [InlineData(5, 8, 4, 420)]
+    [InlineData(5, 8, 4, 500)]
     public void Each_level_scrolls_its_feelings_at_its_own_pace(int level, int feelings, int bad, float speed)
     {
         Open(level - 1);

@@ -26,7 +26,7 @@ public static class CritterCareLevels
         new(200, 300, 6, 3),
         new(200, 300, 6, 3),
         new(300, 230, 7, 3),
-        new(420, 195, 8, 4),
+        new(500, 180, 8, 4),
     ];
 
     /// <summary>The assets only count the levels: the clinic's own table holds the patients.</summary>
