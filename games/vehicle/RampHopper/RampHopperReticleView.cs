@@ -8,6 +8,10 @@ public sealed class RampHopperReticleView : GameplayBehaviourBaseUpdateable
 {
     public RampHopperMainController MainController = null!;
     public Image Reticle = null!;
+
+    /// <summary>Shows the multiplier of the balloon that a shot let go now takes; empty while it would miss.</summary>
+    public RichLabel? TakesLabel;
+
     public Color OffTargetColor = Color.White;
     public Color OnTargetColor = Color.White;
 
@@ -70,9 +74,11 @@ public sealed class RampHopperReticleView : GameplayBehaviourBaseUpdateable
 
     private void Show(RampHopperScoreBaloon? balloon)
     {
-        var wasOnTarget = IsOnTarget;
+        var (wasOnTarget, isChanged) = (IsOnTarget, balloon != Balloon);
         Balloon = balloon;
         Reticle.Color = IsOnTarget ? OnTargetColor : OffTargetColor;
+        if (isChanged && TakesLabel != null)
+            TakesLabel.Text = balloon == null ? "" : $"x{balloon.ScoreMuliplier}";
         if (IsOnTarget != wasOnTarget)
             OnTargetChanged.Invoke(IsOnTarget);
     }

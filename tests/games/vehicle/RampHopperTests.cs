@@ -185,6 +185,7 @@ public sealed class RampHopperTests : EngineTest
         Frames();
         Assert.Equal(lights, view.IsOnTarget);
         Assert.Equal(lights ? view.OnTargetColor : view.OffTargetColor, view.Reticle.Color);
+        Assert.Equal(lights ? $"x{balloon.ScoreMuliplier}" : "", view.TakesLabel!.Text);
 
         Tap(Thumb);
         PlayUntil(() => GameplayManager.Instance.IsGameWon, seconds: 5);

@@ -53,7 +53,7 @@ public sealed class RampHopperGame : Game
         var (menuPosition, menuRotation) = (menuView.Transform.Position, menuView.Transform.Rotation);
         scene.Gameplay.OnMenuEntered.AddListener(_ => (rig.SceneObject.Transform.Position, rig.SceneObject.Transform.Rotation) = (menuPosition, menuRotation));
         var (joystickCanvas, stick) = Joystick(scene);
-        var reticle = Reticle(scene);
+        var (reticle, takes) = Reticle(scene);
         var upgrades = Upgrades(scene);
         var upgradeBridge = world.Child("Upgrade Bridge").Add(new RampHopperUpgradeBridge { UpgradeController = upgrades });
 
@@ -83,7 +83,7 @@ public sealed class RampHopperGame : Game
             ShootingDelay = 1.2f,
         });
         upgradeBridge.MainController = main;
-        var aim = reticle.SceneObject.Add(new RampHopperReticleView { MainController = main, Reticle = reticle, OffTargetColor = Colors.Red, OnTargetColor = Color.White });
+        var aim = reticle.SceneObject.Add(new RampHopperReticleView { MainController = main, Reticle = reticle, TakesLabel = takes, OffTargetColor = Colors.Red, OnTargetColor = Color.White });
         // On a balloon the reticle turns white, which no balloon is, breathes wider, and ticks once as it comes on.
         var pulse = reticle.SceneObject.Get<Pulse>()!;
         aim.OnTargetChanged.AddListener(isOn => pulse.Amount = isOn ? 0.2f : 0.08f);
@@ -278,7 +278,7 @@ public sealed class RampHopperGame : Game
         return (canvas, manager.Joystick);
     }
 
-    private static Image Reticle(StandardScene scene)
+    private static (Image Reticle, RichLabel Takes) Reticle(StandardScene scene)
     {
         var holder = scene.Hud.Child("Reticle Canvas");
         holder.GetOrAdd<UIRect>().Stretch();
@@ -287,7 +287,9 @@ public sealed class RampHopperGame : Game
         reticle.SceneObject.Add(new Pulse { Amount = 0.08f, Period = 0.8f });
         // Below the rider: the balloons rise through the sky above, where the reticle hunts for them.
         holder.Text("Aim", "RampHopper_aim", 64, Alignment.Center, new(0, -640), Colors.Yellow, 900);
-        return reticle;
+        // Beside the reticle, the multiplier of the balloon that a shot let go now takes, which may be one in front of the one meant.
+        var takes = holder.RichText("Takes", 72, Alignment.Center, new(150, 0), Color.White, 200);
+        return (reticle, takes);
     }
 
     private static UpgradeController Upgrades(StandardScene scene)
