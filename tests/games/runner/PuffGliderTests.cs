@@ -282,6 +282,30 @@ public sealed class PuffGliderTests : EngineTest
     }
 
     [Fact]
+    public void The_lesson_says_to_hold_only_while_an_apple_lies_ahead()
+    {
+        var hud = Scene.Find<PuffGliderHud>()!;
+        Frames(2);
+        Assert.False(hud.HoldHint.IsActiveInHierarchy, "the line says to hold down on a lane with no apples");
+
+        Place(PuffGliderLevels.Apple, Ahead(8));
+        Frames();
+        UIActions.Click(ButtonNames.Pause);
+        Frames();
+        UIActions.Click(ButtonNames.Home);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        Assert.True(hud.HoldHint.IsActiveInHierarchy, "the lesson starts without saying to hold down");
+
+        var apples = Scene.FindAll<PuffGliderObstacle>().FindAll(static thing => thing.IsBullet);
+        Balloon.Body.Position = Balloon.Body.Position with { Z = apples.Max(static apple => apple.Transform.Position.Z) + 1 };
+        Steps(2);
+        Frames();
+        Assert.False(hud.HoldHint.IsActiveInHierarchy, "past the last apple the line still says to hold down");
+    }
+
+    [Fact]
     public void Shots_still_flying_are_gone_with_the_balloon_when_the_level_is_left()
     {
         Press(Thumb);

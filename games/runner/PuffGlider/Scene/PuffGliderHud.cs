@@ -14,7 +14,7 @@ public sealed class PuffGliderHud : Component
     public Label Extra = null!;
     public SceneObject Slots = null!;
 
-    /// <summary>Shown on the lesson while the balloon holds nothing, and while it holds something.</summary>
+    /// <summary>Shown on the lesson while the balloon holds nothing and an apple lies ahead, and while it holds something.</summary>
     public SceneObject HoldHint = null!, ReleaseHint = null!;
 
     /// <summary>A line for the start of each level that brings in something new, by level index; none where it is null.</summary>
@@ -24,6 +24,9 @@ public sealed class PuffGliderHud : Component
     public float LevelHintSeconds = 5;
 
     private float _played;
+
+    /// <summary>What lies on the lesson's lane: the line that says to hold goes once no apple is left ahead.</summary>
+    private readonly List<PuffGliderObstacle> _things = [];
 
     private int _shownCount = -1;
     private float _shownProgress = -1;
@@ -35,7 +38,8 @@ public sealed class PuffGliderHud : Component
         var isPlaying = balloon != null && GameplayManager.Instance.IsInGameplay;
         Show(Slots, isPlaying);
         var isLesson = isPlaying && LevelManager.Instance.CurrentLevelIndex == 0;
-        Show(HoldHint, isLesson && balloon!.CurrentBulletCount == 0 && balloon.CurrentInflatingState != PuffGliderPlayerController.InflatingStateType.Inflating);
+        Show(HoldHint, isLesson && balloon!.CurrentBulletCount == 0 && balloon.CurrentInflatingState != PuffGliderPlayerController.InflatingStateType.Inflating
+            && IsAppleAhead(balloon));
         Show(ReleaseHint, isLesson && balloon!.CurrentBulletCount > 0 && balloon.CurrentInflatingState == PuffGliderPlayerController.InflatingStateType.Inflating);
         _played = isPlaying ? _played + Time.Delta : 0;
         var index = LevelManager.Instance.CurrentLevelIndex;
@@ -54,6 +58,19 @@ public sealed class PuffGliderHud : Component
 
         ShowCount(balloon!.CurrentBulletCount);
         ShowProgress(balloon);
+    }
+
+    private bool IsAppleAhead(PuffGliderPlayerController balloon)
+    {
+        Scene.FindAll(_things);
+        var z = balloon.Body.Position.Z;
+        foreach (var thing in _things)
+        {
+            if (thing.IsBullet && thing.Transform.Position.Z > z)
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowCount(int count)
