@@ -25,6 +25,12 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
     public SceneObject Light = null!;
     public int BarellExplosionForce;
 
+    /// <summary>
+    /// What a tap's ray can hit. The walking dummy is left out of it by the scene: seen from behind, he stands in front of the trap he
+    /// walks past, and his body took the tap meant for it, so that nothing went off.
+    /// </summary>
+    public LayerMask TapMask = LayerMask.Queryable;
+
     /// <summary>Raised with the trap after each tap that set one off.</summary>
     public readonly WiredEvent<HazardStroll_TrapAbstract> OnTrapTapped = new();
 
@@ -141,7 +147,7 @@ public sealed class HazardStroll_Core : GameplayBehaviourBaseUpdateable
     public void Tap(Vector2 screenPoint)
     {
         var ray = Camera.ScreenPointToRay(screenPoint);
-        if (!Physics.Raycast(ray, out var hit, triggers: TriggerMode.Hit) || hit.Collider.SceneObject.Tag != ObstacleTag)
+        if (!Physics.Raycast(ray, out var hit, mask: TapMask, triggers: TriggerMode.Hit) || hit.Collider.SceneObject.Tag != ObstacleTag)
             return;
 
         var tapped = hit.Collider.SceneObject;

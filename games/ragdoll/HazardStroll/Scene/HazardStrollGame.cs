@@ -29,6 +29,7 @@ public sealed class HazardStrollGame : Game
             DummyNr = counter,
             Light = scene.Sun.SceneObject,
             BarellExplosionForce = 420,
+            TapMask = LayerMask.Queryable & ~LayerMask.Of(HazardStrollTemplates.DummyLayer, HazardStrollTemplates.RagdollLayer),
         });
         core.OnTrapTapped.Plays(Sounds.Pop);
         Wire(templates.Dummy, counter.SceneObject);
