@@ -1,9 +1,9 @@
 namespace ZizGames.Ragdoll.HazardStroll;
 
 /// <summary>
-/// Shows how far a canister's blast or a hydrant's jet reaches on the road for as long as the trap can still catch a dummy: a canister
-/// until it has gone off, since its blast is over at once; a hydrant until the walking dummy is past it, since its jet, once open, still
-/// throws whoever walks into it.
+/// Shows how far a canister's blast, a hydrant's jet or a saw's cut reaches on the road for as long as the trap can still catch a dummy:
+/// a canister until it has gone off, since its blast is over at once; a saw until it has rolled across, off the road; a hydrant until the
+/// walking dummy is past it, since its jet, once open, still throws whoever walks into it.
 /// </summary>
 public sealed class HazardStrollReachView : Component
 {
@@ -13,6 +13,7 @@ public sealed class HazardStrollReachView : Component
     private bool IsSpent => Trap switch
     {
         HazardStroll_TrapExplosion canister => canister.HasExplodedYet,
+        HazardStroll_Cirkular saw => saw.HasRolledAcross || IsPassed,
         _ => IsPassed,
     };
 

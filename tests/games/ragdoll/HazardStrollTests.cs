@@ -260,13 +260,15 @@ public sealed class HazardStrollTests : EngineTest
         Assert.True(saw.Transform.LocalPosition.X > -2, $"the saw stands at {saw.Transform.LocalPosition.X:0.0}");
     }
 
-    [Fact]
-    public void A_dummy_walks_over_a_saws_slot_unarmed_and_unharmed()
+    [Theory]
+    [InlineData(HazardStrollTemplates.Side)]
+    [InlineData(-HazardStrollTemplates.Side)]
+    public void A_dummy_walks_over_a_saws_slot_unarmed_and_unharmed(float line)
     {
         var core = Play(level: 4);
         var dummy = core.Player!;
         var saw = core.Traps[0];
-        dummy.Transform.Position = new(HazardStrollTemplates.Side, 0, saw.Transform.Position.Z - HazardStrollStreet.SawPast - 0.6f);
+        dummy.Transform.Position = new(line, 0, saw.Transform.Position.Z - HazardStrollStreet.SawPast - 0.6f);
         dummy.CanDieOnEnter = true;
         Frames(3);
 
@@ -291,6 +293,53 @@ public sealed class HazardStrollTests : EngineTest
         Assert.Equal(2, core.RespawnNum);
         Seconds(0.3f);
         Assert.False(canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(-HazardStrollTemplates.Side)]
+    [InlineData(0)]
+    [InlineData(HazardStrollTemplates.Side)]
+    public void A_dummy_who_seems_from_the_camera_to_stand_on_a_canisters_glow_is_in_its_blast(float line)
+    {
+        var core = Play(level: 4);
+        var canister = core.Traps.OfType<HazardStroll_TrapExplosion>().Last();
+        var glow = canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>().Bounds;
+        var dummy = core.Player!;
+        // Seen from behind, his body stands over the glow while his feet are still two units short of it.
+        dummy.Transform.Position = new(line, 0, glow.Min.Z - 2);
+        Frames(2);
+
+        core.Tap(core.Camera.WorldToScreenPoint(canister.Canister.Transform.Position).XY);
+
+        Assert.False(dummy.Enabled);
+    }
+
+    [Theory]
+    [InlineData(-HazardStrollTemplates.Side)]
+    [InlineData(0)]
+    [InlineData(HazardStrollTemplates.Side)]
+    public void A_saw_let_go_as_the_dummy_steps_onto_its_glowing_band_cuts_him_on_any_line_and_the_glow_goes_once_it_has_rolled_across(float line)
+    {
+        var core = Play(level: 4);
+        var saw = (HazardStroll_Cirkular)core.Traps[0];
+        var band = saw.Transform.Parent!.FindDescendant("Saw cut")!.SceneObject.Require<HazardStrollReachView>().Reach;
+        var dummy = core.Player!;
+        // He stands where the finger lets the saw go, the near edge of his body just on the band, for as long as it rolls.
+        var at = new Vector3(line, 0, band.Bounds.Min.Z - 0.3f);
+        dummy.Transform.Position = at;
+        Frames(2);
+        Assert.True(band.Enabled);
+
+        TapOn(core, saw.SceneObject);
+        for (var frame = 0; frame < 150 && dummy.Enabled; frame++)
+        {
+            dummy.Transform.Position = at;
+            Frames(1);
+        }
+
+        Assert.False(dummy.Enabled);
+        Seconds(HazardStroll_Cirkular.RollSeconds);
+        Assert.False(band.Enabled);
     }
 
     [Fact]

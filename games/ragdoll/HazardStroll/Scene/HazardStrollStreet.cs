@@ -27,6 +27,20 @@ public sealed class HazardStrollStreet
     /// <summary>How far past its slot a saw's trap stands: the blade's radius and a dummy's half width.</summary>
     public const float SawPast = 1.2f;
 
+    /// <summary>How deep, along the road, the band is that a rolling saw cuts.</summary>
+    private const float SawCut = 3.2f;
+
+    /// <summary>
+    /// How wide across the road the saw's cut reaches as it rolls, its guard and the wind of its teeth with the blade: as wide as the
+    /// blade alone, it swept past a dummy on the near line within half a second of the tap, and a dummy that paused on the band's edge
+    /// just then was missed by a saw let go at the right moment. It trails the blade by <see cref="SawTrail"/>, so that it stops just
+    /// short of a dummy on either outer line both before it rolls and once it has: a cut that stood in his way unarmed would be used
+    /// up as he walked through it.
+    /// </summary>
+    private const float SawReach = 2.8f;
+
+    private const float SawTrail = -0.35f;
+
     /// <summary>The zones span the road, so that a dummy on any line walks into them.</summary>
     private const float ZoneWidth = RoadWidth;
 
@@ -92,10 +106,17 @@ public sealed class HazardStrollStreet
         return Add(trap, zone, markerX: hydrant.Transform.LocalPosition.X);
     }
 
+    /// <summary>
+    /// How deep the canister's blast reaches along the road: over two units further than its glow at either end. Seen from the camera
+    /// low behind him, a dummy who stands over the glow on the screen, his feet all but touching it, is still two units short of it,
+    /// and a blast that spared him there wasted the canister.
+    /// </summary>
+    private const float BlastDepth = 8;
+
     /// <summary>A red canister at the left kerb that blows up whoever stands near it when it is tapped.</summary>
     public HazardStrollStreet Barrel(float z)
     {
-        var zone = Zone("Canister", HazardStroll_Core.ExplosionLetter, z, depth: 3.2f, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
+        var zone = Zone("Canister", HazardStroll_Core.ExplosionLetter, z, depth: BlastDepth, height: 1.8f, x: -0.6f, width: ZoneWidth + 1.2f);
         // On the road at the kerb, where the camera still shows it while the dummy is beside it on the far line.
         var at = new Vector3(-RoadWidth / 2 + 0.35f, 0, 0);
         var canister = zone.Child("Canister").At(at);
@@ -104,8 +125,9 @@ public sealed class HazardStrollStreet
         var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
         var trap = zone.Add(new HazardStroll_TrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
         // The blast's reach glows on the road in the canister's red and answers a tap as the canister does.
-        Reach(zone, trap, x: -0.6f, ZoneWidth / 2 + 0.4f, 1.45f, Colors.Red);
-        return Add(trap, zone, markerX: at.X);
+        Reach(zone, trap, x: -0.6f, ZoneWidth / 2 + 0.4f, 1.8f, Colors.Red);
+        // Its arrow stands just over it: higher up, seen from behind the dummy, it seemed to point at the trap beyond.
+        return Add(trap, zone, markerX: at.X, markerY: 1.8f);
     }
 
     /// <summary>A pole on the left whose wire drops across the road into a puddle, which is live half a second later.</summary>
@@ -211,7 +233,7 @@ public sealed class HazardStrollStreet
         // still tells for as long as the blade rolling across can meet the dummy.
         var saw = _root.Child(Named("Circular saw", 'X')).At(-3.1f, 0, z + SawPast).Kinematic();
         saw.Tag = HazardStroll_Core.ObstacleTag;
-        saw.BoxTrigger(1.6f, 2, 3.2f, new(0, 1, -SawPast));
+        saw.BoxTrigger(SawReach, 2, SawCut, new(SawTrail, 1, -SawPast));
         var blade = saw.Child("Blade").At(0, 0.9f, -SawPast).Turned(roll: 90);
         blade.Shows(Model.Of("HazardStrollBlade", static m =>
         {
@@ -228,6 +250,9 @@ public sealed class HazardStrollStreet
         slot.BoxTrigger(RoadWidth + 2, 0.2f, 0.9f, new(0, 0.1f, 0));
         var spin = saw.Add(new Animator { Controller = HazardStrollTemplates.Spin(), Enabled = false });
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
+        // The band that the blade cuts glows across the road, so that a finger waits for the dummy to stand on it: the slot alone
+        // told nothing of how near he had to be, and a saw let go a few steps early rolled past in front of him.
+        Reach(_root.Child("Saw cut").At(0, 0, z), trap, x: 0, RoadWidth / 2 + 0.3f, SawCut / 2, Colors.Purple);
         // Its arrow stands just over the guard and a little in towards the road: higher up, seen from behind the dummy, it would seem
         // to point at the next trap along.
         return Add(trap, saw, markerX: 0.4f, markerY: 2.2f, markerZ: -SawPast);
