@@ -299,18 +299,22 @@ public sealed class HazardStrollTests : EngineTest
     [InlineData(-HazardStrollTemplates.Side)]
     [InlineData(0)]
     [InlineData(HazardStrollTemplates.Side)]
-    public void A_dummy_who_seems_from_the_camera_to_stand_on_a_canisters_glow_is_in_its_blast(float line)
+    public void A_canisters_glow_lights_up_under_the_dummy_and_a_tap_then_bursts_him_on_any_line(float line)
     {
         var core = Play(level: 4);
         var canister = core.Traps.OfType<HazardStroll_TrapExplosion>().Last();
-        var glow = canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>().Bounds;
+        var glow = canister.SceneObject.Transform.FindDescendant("Reach")!.SceneObject.Require<MeshRenderer>();
+        var (unlit, near) = (glow.SharedMaterial, glow.Bounds.Min.Z);
         var dummy = core.Player!;
-        // Seen from behind, his body stands over the glow while his feet are still two units short of it.
-        dummy.Transform.Position = new(line, 0, glow.Min.Z - 2);
+        dummy.Transform.Position = new(line, 0, near - 3);
         Frames(2);
+        Assert.Same(unlit, glow.SharedMaterial);
+
+        dummy.Transform.Position = new(line, 0, near + 0.1f);
+        Frames(2);
+        Assert.NotSame(unlit, glow.SharedMaterial);
 
         core.Tap(core.Camera.WorldToScreenPoint(canister.Canister.Transform.Position).XY);
-
         Assert.False(dummy.Enabled);
     }
 
@@ -318,17 +322,19 @@ public sealed class HazardStrollTests : EngineTest
     [InlineData(-HazardStrollTemplates.Side)]
     [InlineData(0)]
     [InlineData(HazardStrollTemplates.Side)]
-    public void A_saw_let_go_as_the_dummy_steps_onto_its_glowing_band_cuts_him_on_any_line_and_the_glow_goes_once_it_has_rolled_across(float line)
+    public void A_saw_let_go_as_its_band_lights_up_under_the_dummy_cuts_him_on_any_line_and_the_band_goes_once_it_has_rolled_across(float line)
     {
         var core = Play(level: 4);
         var saw = (HazardStroll_Cirkular)core.Traps[0];
         var band = saw.Transform.Parent!.FindDescendant("Saw cut")!.SceneObject.Require<HazardStrollReachView>().Reach;
         var dummy = core.Player!;
-        // He stands where the finger lets the saw go, the near edge of his body just on the band, for as long as it rolls.
-        var at = new Vector3(line, 0, band.Bounds.Min.Z - 0.3f);
+        var unlit = band.SharedMaterial;
+        // He stands where the finger lets the saw go, just on the band, for as long as it rolls.
+        var at = new Vector3(line, 0, band.Bounds.Min.Z + 0.1f);
         dummy.Transform.Position = at;
         Frames(2);
         Assert.True(band.Enabled);
+        Assert.NotSame(unlit, band.SharedMaterial);
 
         TapOn(core, saw.SceneObject);
         for (var frame = 0; frame < 150 && dummy.Enabled; frame++)

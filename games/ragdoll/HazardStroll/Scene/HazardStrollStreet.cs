@@ -107,11 +107,10 @@ public sealed class HazardStrollStreet
     }
 
     /// <summary>
-    /// How deep the canister's blast reaches along the road: over two units further than its glow at either end. Seen from the camera
-    /// low behind him, a dummy who stands over the glow on the screen, his feet all but touching it, is still two units short of it,
-    /// and a blast that spared him there wasted the canister.
+    /// How deep the canister's blast reaches along the road: a unit past its glow at either end, so that a tap the moment the glow
+    /// lights up under the dummy's feet, or a moment before, catches him.
     /// </summary>
-    private const float BlastDepth = 8;
+    private const float BlastDepth = 6;
 
     /// <summary>A red canister at the left kerb that blows up whoever stands near it when it is tapped.</summary>
     public HazardStrollStreet Barrel(float z)
@@ -125,7 +124,7 @@ public sealed class HazardStrollStreet
         var explosion = zone.AddEffect(Effects.Explosion.Scaled(1.6f), at + new Vector3(0, 0.6f, 0), plays: false);
         var trap = zone.Add(new HazardStroll_TrapExplosion { Canister = canister.Require<MeshRenderer>(), Explosion = explosion });
         // The blast's reach glows on the road in the canister's red and answers a tap as the canister does.
-        Reach(zone, trap, x: -0.6f, ZoneWidth / 2 + 0.4f, 1.8f, Colors.Red);
+        Reach(zone, trap, x: -0.6f, ZoneWidth / 2 + 0.4f, 1.8f, Colors.Red, lights: true);
         // Its arrow stands just over it: higher up, seen from behind the dummy, it seemed to point at the trap beyond.
         return Add(trap, zone, markerX: at.X, markerY: 1.8f);
     }
@@ -252,18 +251,22 @@ public sealed class HazardStrollStreet
         var trap = saw.Add(new HazardStroll_Cirkular { AC = spin });
         // The band that the blade cuts glows across the road, so that a finger waits for the dummy to stand on it: the slot alone
         // told nothing of how near he had to be, and a saw let go a few steps early rolled past in front of him.
-        Reach(_root.Child("Saw cut").At(0, 0, z), trap, x: 0, RoadWidth / 2 + 0.3f, SawCut / 2, Colors.Purple);
+        Reach(_root.Child("Saw cut").At(0, 0, z), trap, x: 0, RoadWidth / 2 + 0.3f, SawCut / 2, Colors.Purple, lights: true);
         // Its arrow stands just over the guard and a little in towards the road: higher up, seen from behind the dummy, it would seem
         // to point at the next trap along.
         return Add(trap, saw, markerX: 0.4f, markerY: 2.2f, markerZ: -SawPast);
     }
 
-    /// <summary>A glow on the road over a trap's zone, in the trap's own colour, shown until the trap has acted.</summary>
-    private static void Reach(SceneObject zone, HazardStroll_TrapAbstract trap, float x, float halfWidth, float halfDepth, Color color)
+    /// <summary>
+    /// A glow on the road over a trap's zone, in the trap's own colour, shown until the trap has acted; one that <paramref name="lights"/>
+    /// shines out while the dummy stands on it, for a trap that is tapped once he is there.
+    /// </summary>
+    private static void Reach(SceneObject zone, HazardStroll_TrapAbstract trap, float x, float halfWidth, float halfDepth, Color color, bool lights = false)
     {
         var reach = zone.Child("Reach").At(x, 0.07f, 0).Shows(Shapes.Cylinder(1, 0.01f, sides: 28), Materials.Glowing(color with { A = 0.4f }))
             .Scaled(halfWidth, 1, halfDepth).CastingNoShadow();
-        zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>() });
+        var lit = lights ? Materials.Glowing(color.Lighter(0.45f) with { A = 0.9f }) : null;
+        zone.Add(new HazardStrollReachView { Trap = trap, Reach = reach.Require<MeshRenderer>(), Lit = lit });
     }
 
     private HazardStrollStreet Add(HazardStroll_TrapAbstract trap, SceneObject holder, float markerX = 0, float markerY = 2.6f, float markerZ = 0)
