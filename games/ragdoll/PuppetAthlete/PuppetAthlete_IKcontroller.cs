@@ -286,6 +286,28 @@ public sealed class PuppetAthlete_IKcontroller : Component, ITriggerEnter
 
         _camera.Transform.Position = CameraMount.Position;
         _camera.Transform.Rotation = CameraMount.Rotation;
+        if (IsPosing && IK_Canvas.Enabled)
+            KeepRingsOnParts();
+    }
+
+    /// <summary>
+    /// Sets every ring but the one under the finger on the hand, foot or body it poses, where the solver has put it this frame. A ring
+    /// pulled higher or wider than an arm or a leg reaches, or past its bounds, stayed where the finger let it go, and stood apart from
+    /// its hand for the rest of the pose, where a second press took a ring that belonged to nothing on the screen.
+    /// </summary>
+    private void KeepRingsOnParts()
+    {
+        KeepOn(BodyPartIK.L_Hand, L_Hand_IK, IK_component.LeftHand.End);
+        KeepOn(BodyPartIK.R_Hand, R_Hand_IK, IK_component.RightHand.End);
+        KeepOn(BodyPartIK.L_Leg, L_Leg_IK, IK_component.LeftFoot.End);
+        KeepOn(BodyPartIK.R_Leg, R_Leg_IK, IK_component.RightFoot.End);
+        KeepOn(BodyPartIK.Body, Body_IK, IK_component.Pelvis);
+    }
+
+    private void KeepOn(BodyPartIK part, UIRect handle, Transform? bone)
+    {
+        if (part != _currentBodyPart && bone != null)
+            PlaceOnTarget(handle, bone);
     }
 
     private static bool Held(Effector effector) => effector.PositionWeight >= 0.999f;

@@ -112,10 +112,11 @@ public sealed class PuppetAthleteTests : EngineTest
         athlete.EnterAttackZone();
         Seconds(0.3f);
         var camera = PuppetAthlete_Core.Instance!.Camera;
+        var ik = athlete.IK_component;
         var limbs = new[]
         {
-            (athlete.L_Hand_IK_transform, athlete.L_Hand_IK), (athlete.R_Hand_IK_transform, athlete.R_Hand_IK),
-            (athlete.L_Leg_IK_transform, athlete.L_Leg_IK), (athlete.R_Leg_IK_transform, athlete.R_Leg_IK),
+            (athlete.L_Hand_IK_transform, athlete.L_Hand_IK, ik.LeftHand.End!), (athlete.R_Hand_IK_transform, athlete.R_Hand_IK, ik.RightHand.End!),
+            (athlete.L_Leg_IK_transform, athlete.L_Leg_IK, ik.LeftFoot.End!), (athlete.R_Leg_IK_transform, athlete.R_Leg_IK, ik.RightFoot.End!),
         };
         var before = limbs.Select(static limb => limb.Item1.Position.X).ToArray();
         var body = athlete.Body_IK_transform.Position;
@@ -127,12 +128,34 @@ public sealed class PuppetAthleteTests : EngineTest
         var across = athlete.Body_IK_transform.Position.X - body.X;
 
         AssertNear(1, across, 0.05f);
+        Frames(1);
         for (var i = 0; i < limbs.Length; i++)
         {
-            var (target, ring) = limbs[i];
+            var (target, ring, bone) = limbs[i];
             AssertNear(before[i] + across, target.Position.X, 0.01f);
-            AssertNear(camera.WorldToScreenPoint(target.Position).XY, ring.Transform.Position.XY, 3);
+            AssertNear(camera.WorldToScreenPoint(bone.Position).XY, ring.Transform.Position.XY, 3);
         }
+    }
+
+    [Fact]
+    public void A_ring_pulled_past_the_arms_reach_goes_back_onto_the_hand_once_let_go()
+    {
+        var athlete = Play(level: 0);
+        athlete.EnterAttackZone();
+        Seconds(0.3f);
+        var camera = PuppetAthlete_Core.Instance!.Camera;
+        var (ring, hand) = (athlete.R_Hand_IK, athlete.IK_component.RightHand.End!);
+        var from = ring.Transform.Position.XY;
+
+        athlete.SelectBodypartToMove((int)BodyPartIK.R_Hand);
+        Press(from);
+        MoveTo(from + new Vector2(260, 520), frames: 10);
+        var held = ring.Transform.Position.XY;
+        Release();
+        Frames(2);
+
+        Assert.True(Vector2.Distance(held, camera.WorldToScreenPoint(hand.Position).XY) > 100, "the finger went no further than the hand reaches");
+        AssertNear(camera.WorldToScreenPoint(hand.Position).XY, ring.Transform.Position.XY, 3);
     }
 
     /// <summary>The camera, drawn in for a pose, still shows the whole runner at either side limit.</summary>
