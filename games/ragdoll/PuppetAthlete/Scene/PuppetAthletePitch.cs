@@ -40,9 +40,11 @@ public sealed class PuppetAthletePitch
         (_theme, _templates, _length, _speed) = (theme, templates, length, speed);
         _root = ZizEngine.Objects.Template.Empty(name);
         _root.Add(new PuppetAthlete_Lvl { Skyboxs = Atmosphere.GradientSky(skyTop, horizon) });
-        _good = Materials.Glass(Colors.Teal with { A = 0.22f });
-        _bad = Materials.Glass(Colors.Red with { A = 0.4f });
-        _clear = Materials.Glass(Colors.Lime with { A = 0.35f });
+        // A beam ahead is pale, red while a defender would reach the runner, and a strong lime once none would: the three tell apart
+        // at a glance on the grass, and none of them is a ring's colour. Teal ahead and a faint lime clear were both grass green.
+        _good = Materials.Glass(Color.White with { A = 0.28f });
+        _bad = Materials.Glass(Colors.Red with { A = 0.55f });
+        _clear = Materials.Glass(Colors.Lime with { A = 0.55f });
         MakeGrass();
         MakeStands();
         MakeEndZone();

@@ -153,8 +153,8 @@ public sealed class PuppetAthleteTemplates
         var parts = (ReadOnlySpan<(BodyPartIK Part, string Name, Vector3 At, Effector Effector, Color Color)>)[
             (BodyPartIK.L_Hand, "Hand L", HandRest with { X = -HandRest.X }, ik.LeftHand, Colors.Pink),
             (BodyPartIK.R_Hand, "Hand R", HandRest, ik.RightHand, Colors.Pink),
-            (BodyPartIK.L_Leg, "Foot L", FootRest with { X = -FootRest.X }, ik.LeftFoot, Colors.Teal),
-            (BodyPartIK.R_Leg, "Foot R", FootRest, ik.RightFoot, Colors.Teal),
+            (BodyPartIK.L_Leg, "Foot L", FootRest with { X = -FootRest.X }, ik.LeftFoot, Colors.Purple),
+            (BodyPartIK.R_Leg, "Foot R", FootRest, ik.RightFoot, Colors.Purple),
             (BodyPartIK.Body, "Body", new(0, Figure.HipHeight, 0), ik.Body, Colors.Yellow),
         ];
         foreach (var (part, name, rest, effector, color) in parts)
