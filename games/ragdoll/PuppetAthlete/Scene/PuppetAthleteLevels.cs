@@ -30,13 +30,14 @@ public static class PuppetAthleteLevels
             .Line(20, rayAhead: 6, -Lane / 2, Lane / 2).Line(42, rayAhead: 6, 0));
 
         // 3: walls of three: pick a gap and pose through it. The runner starts in the middle defender's lane, so the first wall
-        // stands far enough off for a second steer into the gap before the ray slows time.
-        yield return Level(new PuppetAthletePitch("Run 3", theme, templates, length: 72, speed: 6.5f, Color.Hex(0xFF8468), Color.Hex(0xFFE2B0))
-            .Line(28, rayAhead: 5.5f, -Lane, 0, Lane).Line(52, rayAhead: 5.5f, -Lane / 2, Lane / 2));
+        // stands far enough off for a second steer into the gap before the ray slows time, and the pair after it stands wide: these
+        // two were where newcomers were tackled most, more than on any later run.
+        yield return Level(new PuppetAthletePitch("Run 3", theme, templates, length: 76, speed: 6.5f, Color.Hex(0xFF8468), Color.Hex(0xFFE2B0))
+            .Line(34, rayAhead: 5.5f, -Lane, 0, Lane).Line(58, rayAhead: 5.5f, -Wide / 2, Wide / 2));
 
-        // 4: defenders who leap off a springboard at head height: crouch under them.
-        yield return Level(new PuppetAthletePitch("Run 4", theme, templates, length: 66, speed: 6.5f, Color.Hex(0x6C5BFF), Color.Hex(0xCDBEFF))
-            .Leap(20, rayAhead: 5.5f, -Lane, 0, Lane).Line(44, rayAhead: 5, -Lane, 0, Lane));
+        // 4: defenders who leap off a springboard at head height: crouch under them; then a wall of three, and a pair.
+        yield return Level(new PuppetAthletePitch("Run 4", theme, templates, length: 74, speed: 6.5f, Color.Hex(0x6C5BFF), Color.Hex(0xCDBEFF))
+            .Leap(20, rayAhead: 5.5f, -Lane, 0, Lane).Line(40, rayAhead: 5, -Lane, 0, Lane).Line(60, rayAhead: 5, -Lane / 2, Lane / 2));
 
         // 5: all of them, closer together, with a pitcher throwing across.
         yield return Level(new PuppetAthletePitch("Run 5", theme, templates, length: 86, speed: 7.5f, Color.Hex(0x34308F), Color.Hex(0xF79AB5))
