@@ -49,6 +49,25 @@ public sealed class HoseBrigadeStreetTests : EngineTest
         Assert.InRange(truck.Position.Y, -0.5f, 2);
     }
 
+    /// <summary>An engine driven straight at a parked car shoves it on: a fixed car held an engine nosed in against it for good.</summary>
+    [Fact]
+    public void A_parked_car_gives_way_to_the_engine()
+    {
+        Begin(3);
+        var car = Core.Street!.GetAllInChildren<Transform>().Where(each => each.SceneObject.Name == "Parked Car").MaxBy(each => each.Position.Z)!;
+        var truck = Core.FireTruckController.Transform;
+        var (carAt, truckAt) = (car.Position, new Vector3(car.Position.X, truck.Position.Y, car.Position.Z - 7.5f));
+        truck.Position = truckAt;
+        truck.Rotation = Quaternion.Identity;
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(0, Slide), 5);
+        Seconds(3);
+        Release();
+
+        Assert.True(car.Position.Z > carAt.Z + 1, $"the car stood at {car.Position} from {carAt}");
+        Assert.True(truck.Position.Z > truckAt.Z + 1, $"the engine stood at {truck.Position} from {truckAt}");
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
