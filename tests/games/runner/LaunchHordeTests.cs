@@ -89,6 +89,21 @@ public sealed class LaunchHordeTests : EngineTest
         Assert.True(Leader.Units.Count < before);
     }
 
+    /// <summary>A wall the crowd has run past turns to glass, so that the camera behind sees the crowd through it; before, it is brick.</summary>
+    [Fact]
+    public void A_wall_shows_through_once_the_crowd_is_past_it()
+    {
+        var templates = new LaunchHordeTemplates(Palettes.Day);
+        var wall = templates.Wall(Leader.Transform.Parent!.SceneObject, Leader.Transform.Position.Z + 4, [true, false, false]);
+        var bricks = wall.SceneObject.GetAllInChildren<MeshRenderer>();
+        var brick = bricks[0].SharedMaterial;
+        Seconds(0.3f);
+        Assert.All(bricks, each => Assert.Same(brick, each.SharedMaterial));
+
+        Seconds(1.5f);
+        Assert.All(bricks, each => Assert.True(each.SharedMaterial.Color.A < 0.5f, "a brick of a wall behind the crowd stayed solid"));
+    }
+
     /// <summary>A bar in the crowd's way sweeps units away; a crowd steered into the next lane passes it whole.</summary>
     [Theory]
     [InlineData(0f, false)]

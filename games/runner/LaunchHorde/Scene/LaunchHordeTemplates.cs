@@ -35,6 +35,8 @@ public sealed class LaunchHordeTemplates
     public const float BrickWidth = 1.5f, BrickHeight = 0.8f;
     public const int BrickRows = 9;
 
+    private static readonly Color BrickColour = Colors.Orange.Darker(0.25f);
+
     private readonly Palette _palette;
     private readonly AnimatorController _moves;
     private readonly Mesh _man;
@@ -198,7 +200,7 @@ public sealed class LaunchHordeTemplates
     }
 
     /// <summary>A wall of bricks across the lanes that <paramref name="columns"/> marks, the others left open.</summary>
-    public void Wall(SceneObject parent, float z, bool[] columns)
+    public LaunchHordeWallView Wall(SceneObject parent, float z, bool[] columns)
     {
         var wall = parent.Child("Wall").At(0, 0, z);
         var perLane = (int)MathF.Round(LaunchHordeLevels.LaneWidth / BrickWidth);
@@ -220,12 +222,13 @@ public sealed class LaunchHordeTemplates
 
         var rules = wall.Add(new LaunchHordeWall { Template = Brick });
         rules.PopulateTemplates();
+        return wall.Add(new LaunchHordeWallView { Passed = Materials.Glass(BrickColour with { A = 0.3f }) });
     }
 
     private SceneObject MakeBrick() => Template.Of("Brick", brick =>
     {
         brick.Tagged("Wall");
-        brick.Shows(Shapes.RoundedBox(BrickWidth * 0.96f, BrickHeight * 0.92f, 0.8f, 0.08f), Colors.Orange.Darker(0.25f));
+        brick.Shows(Shapes.RoundedBox(BrickWidth * 0.96f, BrickHeight * 0.92f, 0.8f, 0.08f), BrickColour);
         brick.Add(new BoxCollider { Size = new(BrickWidth, BrickHeight, 0.8f) });
     });
 
