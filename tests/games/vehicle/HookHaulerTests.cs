@@ -277,6 +277,25 @@ public sealed class HookHaulerTests : EngineTest
         Release();
     }
 
+    [Fact]
+    public void Where_to_park_is_told_once_the_wheel_has_been_let_go_until_the_truck_first_parks()
+    {
+        var hint = Scene.Find<HookHaulerHintView>()!.ParkHint;
+        Frames(2);
+        Assert.False(hint.IsActive);
+
+        SwapTo(static () => { });
+        Press(WheelTop());
+        Frames(10);
+        Assert.False(hint.IsActive);
+        Release();
+        Frames(2);
+        Assert.True(hint.IsActive);
+
+        ParkAtTheFirstCar();
+        Assert.False(hint.IsActive);
+    }
+
     private void Replay(int level)
     {
         UIActions.Click(ButtonNames.Pause);

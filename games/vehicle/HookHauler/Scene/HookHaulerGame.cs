@@ -27,9 +27,10 @@ public sealed class HookHaulerGame : Game
         var tracking = MakeTracking(scene, sounds);
         var instructions = scene.Hud.Child("Instructions");
         instructions.GetOrAdd<UIRect>().Stretch();
-        // The wheel's hint stands beside the truck just above the wheel, below the yard where the spots and cars lie; the levers'
+        // The wheel's hint, and then where to park, stand beside the truck just above the wheel, below the yard where the spots and cars lie; the levers'
         // hints stand above the crane's close view, over open ground.
         var drivingHint = Hint(instructions, "HookHauler_hint", Alignment.BottomLeft, new(250, 700), new(440, 260));
+        var parkHint = Hint(instructions, "HookHauler_park_hint", Alignment.BottomLeft, new(250, 700), new(440, 260));
         var craneHint = Hint(instructions, "HookHauler_crane_hint", Alignment.Top, new(0, -420), new(900, 150));
         var carryHint = Hint(instructions, "HookHauler_carry_hint", Alignment.Top, new(0, -420), new(900, 150));
 
@@ -44,7 +45,7 @@ public sealed class HookHaulerGame : Game
             GpsArrow = arrow,
             InstructionsEntity = instructions,
         });
-        instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, CraneHint = craneHint, CarryHint = carryHint });
+        instructions.Add(new HookHaulerHintView { Main = main, Console = console, DrivingHint = drivingHint, ParkHint = parkHint, CraneHint = craneHint, CarryHint = carryHint });
 
         scene.Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.MaxSpeed), 4f, 16f, 7f)
             .Tune<HookHaulerTruckController>(nameof(HookHaulerTruckController.Acceleration), 4f, 40f, 22f)
