@@ -27,7 +27,7 @@ public sealed class LaneCruisePilot : Pilot
 
     private const float Edge = 40;
 
-    /// <summary>World units behind the car within which a rival shows below it on the screen, and a leader keeps in its way.</summary>
+    /// <summary>World units behind the car within which a rival shows, below it or by its chevron, and a leader keeps in its way.</summary>
     private const float BlockFrom = 25;
 
     /// <summary>The share of a drag's full reach that the pilot uses, short of the end, where the pointer's error could fall past it.</summary>
@@ -140,9 +140,9 @@ public sealed class LaneCruisePilot : Pilot
     }
 
     /// <summary>
-    /// The rival close behind, in sight below the car, that the car should stay in front of: in its lane a rival that comes up
-    /// from behind runs into the car's tail and is slowed, where beside it, it would draft past. One so close that a move across
-    /// would meet its side is let be, as a side-on knock slows both cars.
+    /// The rival close behind that the car should stay in front of, seen at the foot of the screen or, out of the camera's sight,
+    /// by the chevron in its lane: in its lane a rival that comes up from behind runs into the car's tail and is slowed, where
+    /// beside it, it would draft past. One so close that a move across would meet its side is let be, as a side-on knock slows both.
     /// </summary>
     private static LaneCruiseCarAICurve? Behind(LaneCruiseCarInputManager car)
     {

@@ -104,6 +104,37 @@ public sealed class LaneCruiseTests : EngineTest
         Assert.True(rival.CurrentTSpeedInUnits > rival.HeldBackTSpeed + 5);
     }
 
+    /// <summary>A rival that drafts up from behind is out of the camera's sight until it passes: a chevron in its lane says it is coming.</summary>
+    [Fact]
+    public void A_rival_close_behind_out_of_sight_shows_a_chevron_in_its_lane_and_none_once_it_falls_back()
+    {
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[0];
+        rival.TSpeedRange = new(40, 40);
+        var warning = Scene.Find<LaneCruiseRearWarningUI>()!;
+        float Behind() => (Player.GetFinalT() - rival.GetFinalT()) * Road.SegmentLength;
+
+        var (wasShown, wasHidden) = (false, false);
+        for (var frame = 0; frame < 60 * 20 && !wasHidden; frame++)
+        {
+            Frames();
+            var behind = Behind();
+            var lane = LaneCruiseRearWarningUI.LaneOf(rival.XPositionCurrent);
+            var isSeen = Camera.Main!.WorldToViewportPoint(rival.MyTransform.Position) is var p && p.Z > 0 && p.Y >= 0;
+            if (behind > 0 && behind < warning.Reach - 1 && !isSeen)
+            {
+                Assert.True(warning.Chevrons[lane].SceneObject.IsActive, $"no chevron for a rival {behind:F1} units behind");
+                wasShown = true;
+            }
+            else if (behind > warning.Reach + 1 || behind < -1)
+            {
+                Assert.DoesNotContain(warning.Chevrons, chevron => chevron.SceneObject.IsActive);
+                wasHidden |= wasShown;
+            }
+        }
+
+        Assert.True(wasShown && wasHidden);
+    }
+
     [Fact]
     public void Running_into_a_rival_from_behind_slows_the_car_and_leaves_the_rival_its_pace_and_place()
     {

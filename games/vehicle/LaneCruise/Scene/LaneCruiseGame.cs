@@ -179,6 +179,12 @@ public sealed class LaneCruiseGame : Game
         wheel.SceneObject.Panel("Spoke", Color.White with { A = 0.85f }, Alignment.Center, Vector2.Zero, new(150, 22), 11);
         wheel.SceneObject.Panel("Hub", Color.White with { A = 0.85f }, Alignment.Center, new(0, -30), new(26, 70), 11);
         views.Add(new LaneCruiseSteeringWheelUI { SteeringWheelTransform = wheel.UIRect });
+
+        // Rivals coming up from behind, out of the camera's sight.
+        var rear = new List<Image>();
+        for (var lane = 0; lane < LaneCruiseTemplates.Lanes; lane++)
+            rear.Add(hud.Icon($"Rear Warning {lane + 1}", Icons.Upgrade, Colors.Red, Alignment.Bottom, new(0, 380), 140));
+        views.Add(new LaneCruiseRearWarningUI { Chevrons = rear });
     }
 
     private static void AddSelection(StandardScene scene, SceneObject world, LaneCruiseCarInputManager player)
