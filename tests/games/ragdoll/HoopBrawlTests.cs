@@ -194,6 +194,45 @@ public sealed class HoopBrawlTests : EngineTest
     }
 
     /// <summary>
+    /// The player's yellow ring stays lit under its feet all round: while it runs, after a basket puts everyone back at the start,
+    /// and after a fall off the court; no other brawler wears one.
+    /// </summary>
+    [Fact]
+    public void The_player_is_ringed_at_its_feet_through_a_round_a_basket_and_a_respawn()
+    {
+        Load(new HoopBrawlGame().Compose);
+        var controller = PlayLevel(1);
+        var main = Scene.Find<HoopBrawlMainController>()!;
+        var player = controller.PlayerInstance;
+        var mark = player.Transform.FindDescendant(HoopBrawlTemplates.MarkName)!;
+        Assert.NotNull(mark);
+        void AssertUnderFeet(string when)
+        {
+            Assert.True(mark.SceneObject.IsActiveInHierarchy, $"the ring was hidden {when}");
+            var apart = (mark.Position - player.Transform.Position).WithY(0).Length();
+            Assert.True(apart < 0.05f, $"the ring stood {apart:0.00} from the feet {when}");
+        }
+
+        player.Movement.TargetDirection = new(0, 0, 1);
+        Seconds(1);
+        AssertUnderFeet("while running");
+
+        controller.Hoop.OnScored.Invoke(0);
+        Seconds(main.AfterScorePauseTime + 0.1f);
+        AssertUnderFeet("after a basket");
+
+        player.Movement.TargetDirection = new(1, 0, 0);
+        Seconds(0.5f);
+        main.RespawnZone.OnRigidbodyEnter.Invoke(player.Movement.Rigidbody);
+        Frames();
+        AssertUnderFeet("after a fall");
+
+        var others = Scene.FindAll<HoopBrawlCharacter>().Where(brawler => brawler != player).ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, static brawler => Assert.Null(brawler.Transform.FindDescendant(HoopBrawlTemplates.MarkName)));
+    }
+
+    /// <summary>
     /// A boost or a freeze taken late in the pause after a basket ends as the next round starts: the player crossed a pad just before the
     /// round began and was carried off at the boost's speed from the spawn point.
     /// </summary>

@@ -31,6 +31,12 @@ public sealed class HoopBrawlTemplates
     /// <summary>Round a rival who hunts the ball: two brawlers touch when their middles come within about 0.85 of each other.</summary>
     private const float ReachRadius = 1.1f;
 
+    /// <summary>The child that rings the player's feet all round.</summary>
+    public const string MarkName = "Mine";
+
+    /// <summary>Round the player's feet: just outside the body, well inside a rival's reach.</summary>
+    private const float MarkRadius = 0.8f;
+
     private const float WallHeight = 1.4f;
     private const float WallThickness = 0.6f;
 
@@ -157,6 +163,11 @@ public sealed class HoopBrawlTemplates
         if (isPlayer)
         {
             root.Add(new Marked());
+            // A steady yellow ring at the player's feet, the colour of the crown and band, for the whole round: from the camera's
+            // height the crown alone was too small to tell the player from a team mate. It lies inside a rival's red reach and
+            // sits a little higher, so the two never blend where they cross.
+            root.Child(MarkName).At(0, 0.1f, 0).Shows(Shapes.Torus(MarkRadius, 0.12f, 28), Materials.Glowing(Colors.Yellow)).Scaled(1, 0.4f, 1)
+                .CastingNoShadow();
         }
         else
         {
