@@ -110,6 +110,30 @@ public sealed class BeatLaneTests : EngineTest
         Assert.Equal(reason, GameplayManager.Instance.LossReason);
     }
 
+    [Theory]
+    [InlineData("CCCC*6 CHCC*2 CCCC*30", -0.5f, 0.1f)]
+    [InlineData("CCCC*6 CHCC*2 CCCC*30", -0.5f, 0.3f)]
+    [InlineData("CCCC*6 CHCC*2 CCCC*30", -0.2f, 0f)]
+    [InlineData("CCC*6 CHC*2 CCC*30", -0.25f, 0.1f)]
+    public void A_runner_over_a_hole_falls_or_is_lifted_out_but_is_never_thrown(string rows, float offCentre, float phase)
+    {
+        // Kicks and snares a quarter of a second apart, from a phase that puts a hole's drop and its way back at one point of the run
+        // over it or another: the runner half over the hole, or in its lane, falls, or is caught by the cube coming back up.
+        List<float> kicks = [.. Enumerable.Range(1, 100).Select(beat => beat * 0.5f + phase)];
+        Play(rows, kicks, [.. kicks.Select(kick => kick + 0.25f)]);
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(offCentre * Screen.Width / BeatLaneTemplates.DragFactor, 0), frames: 2);
+        var rest = Runner.Position.Y;
+        var highest = rest;
+        while (GameplayManager.Instance.IsInGameplay && !Manager.IsDead && Runner.Position.Z < BeatLaneGameManager.TrackLength)
+        {
+            Frames();
+            highest = Math.Max(highest, Runner.Position.Y);
+        }
+
+        Assert.InRange(highest - rest, 0, 0.5f);
+    }
+
     [Fact]
     public void A_drag_of_a_fifth_of_the_screen_changes_lane_past_the_hurdles_and_the_doors_win()
     {

@@ -41,9 +41,9 @@ public sealed class BeatLaneGame : Game
         start.Add(new BoxCollider { Size = new(5.2f, 1, 5.5f), Center = new(0, 0, 2.75f) });
         Scenery(world, first);
 
-        // A unit below the track's top: a runner whose feet sink that far is down a hole or a gap, whether or not a cube coming back
-        // up under it would carry it out again.
-        var death = world.Child("Death Zone").At(0, -2.5f, -0.5f);
+        // Half a unit below the track's top and above a dropped hole's: a runner whose feet sink that far is down a hole or a gap, and
+        // one that sank less and is met by the hole's cube coming back is lifted out at the cube's own slow pace.
+        var death = world.Child("Death Zone").At(0, -2f, -0.5f);
         death.Add(new BoxCollider { Size = Vector3.One, Center = new(0, -0.5f, 0.5f), IsTrigger = true });
         var deathZone = death.Add(new BeatLaneDeathZoneTrigger { _deathZoneDepth = 3 });
 

@@ -6,7 +6,8 @@ namespace ZizGames.Runner.BeatLane;
 /// The tracks, written row by row from the start: each row is one cell of every lane, the leftmost lane first, and <c>*n</c> after a
 /// row repeats it. <c>C</c> is a cube, <c>N</c> a cube with a coin (the coins play the tune's notes in turn), <c>_</c> a gap,
 /// <c>W</c> a wall on every other kick, <c>A</c> one on the kicks between, and <c>V</c> one on every kick, <c>H</c> a hole on every snare, <c>U</c> one on every
-/// other and <c>O</c> one on the snares between. Holes and gaps are two cells long at the least: the runner clears a single one before it has dropped far. <see cref="Track"/> turns the rows into the lane lines of the level text.
+/// other and <c>O</c> one on the snares between. Holes and gaps are two cells long at the least: the runner clears a single one before it has dropped far. A hole drops a
+/// single unit, so that its cube comes back up slowly enough to lift a runner caught half over it rather than throw it. <see cref="Track"/> turns the rows into the lane lines of the level text.
 /// </summary>
 public static class BeatLaneLevels
 {
@@ -92,9 +93,9 @@ public static class BeatLaneLevels
                     'W' => "W213",
                     'A' => "W203",
                     'V' => "W103",
-                    'H' => "H103",
-                    'U' => "H213",
-                    'O' => "H203",
+                    'H' => "H101",
+                    'U' => "H211",
+                    'O' => "H201",
                     var other => other.ToString(),
                 });
             }
