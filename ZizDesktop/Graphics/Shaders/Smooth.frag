@@ -1,6 +1,8 @@
 // Smooths the stairs along edges in a picture drawn with one sample a pixel, over a copy of it. A pixel on an edge takes in some of
 // its neighbour across the edge: as much as the edge covers of it, judged from how far the edge runs either way before it steps.
-// Other pixels are left as copied, and a rasteriser that runs many pixels in step skips the rest of the work where none is on an edge.
+// Other pixels are left as copied. A rasteriser that runs many pixels in step works through the whole shader for all of them even
+// where one is on an edge, or none: a discard spares nothing. So a first pass, FINDS_EDGES, only marks the pixels on an edge in the
+// stencil, and the second, GATED, is drawn only where it is marked, which the rasteriser tests before it shades a block of pixels.
 // Only whole pixels are read, which costs a rasteriser less than filtering: a point halfway between two pixels is their mean.
 out vec4 result;
 
@@ -26,9 +28,11 @@ void main()
     float n = brightness(pixel, 0, 1), s = brightness(pixel, 0, -1), e = brightness(pixel, 1, 0), w = brightness(pixel, -1, 0);
     float high = max(max(max(n, s), max(e, w)), m), low = min(min(min(n, s), min(e, w)), m);
     float contrast = high - low;
+#ifdef FINDS_EDGES
     if (contrast < max(FAINTEST, SHARE * high))
         discard;
-
+    result = centre;
+#else
     float ne = brightness(pixel, 1, 1), nw = brightness(pixel, -1, 1), se = brightness(pixel, 1, -1), sw = brightness(pixel, -1, -1);
 
     // An edge that runs sideways changes most from row to row.
@@ -79,4 +83,5 @@ void main()
     float lone = clamp(abs(average - m) / contrast, 0.0, 1.0);
     lone = lone * lone * (3.0 - 2.0 * lone);
     result = mix(centre, pixelAt(other), max(alongEdge, 0.6 * lone * lone));
+#endif
 }
