@@ -11,6 +11,14 @@ public sealed class SideDragTracker
     public bool IsTracking { get; private set; }
 
     /// <summary>
+    /// The pixels the finger has moved sideways since the last <see cref="Spend"/>. A steering component that moves by them in its physics
+    /// step spends them there: frames outnumber steps, and the window may run several frames on one reading of the pointer, so a frame's
+    /// own move, kept until the next frame, would be lost in a frame without a step, and a drag would carry the thing less far the more
+    /// unevenly the frames came.
+    /// </summary>
+    public float Unspent { get; private set; }
+
+    /// <summary>
     /// Reads this frame's pointer: the pixels it moved sideways since the last frame while held, 0 when it is not held or was only
     /// now seen. <paramref name="last"/> is the pointer's last position as the steering component keeps it, brought up to date.
     /// </summary>
@@ -33,9 +41,22 @@ public sealed class SideDragTracker
 
         if (Input.WasReleased())
             IsTracking = false;
+        Unspent += moved;
         return moved;
     }
 
+    /// <summary>Takes the pixels moved since the last spend, for a step that moves by them.</summary>
+    public float Spend()
+    {
+        var pixels = Unspent;
+        Unspent = 0;
+        return pixels;
+    }
+
     /// <summary>Lets go of the finger while steering is off: the next frame that heeds it begins a drag afresh.</summary>
-    public void Stop() => IsTracking = false;
+    public void Stop()
+    {
+        IsTracking = false;
+        Unspent = 0;
+    }
 }

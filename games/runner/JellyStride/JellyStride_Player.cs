@@ -20,7 +20,7 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
     /// <summary>The jump's change of velocity.</summary>
     public float JumpStrength;
 
-    /// <summary>Units a second across for each pixel the finger moves in a frame.</summary>
+    /// <summary>Units a second across, for one step, for each pixel the finger has moved since the step before.</summary>
     public float PlayerSideSpeed;
 
     public SceneObject? BodyForBall;
@@ -291,6 +291,8 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
         }
 
         Movement.MoveOnSides(_sideMove);
+        _drag.Spend();
+        _sideMove = 0;
     }
 
     private void StopSteering()
@@ -301,16 +303,17 @@ public sealed class JellyStride_Player : Component, ITriggerEnter, ICollisionEnt
 
     private void Steer()
     {
-        var moved = _drag.Follow(ref _mouseLastPos);
+        // The pixels moved since the last step, not only in this frame: a frame without a step would lose its move.
+        _drag.Follow(ref _mouseLastPos);
         if (Input.IsHeld())
-            _sideMove = moved * PlayerSideSpeed;
+            _sideMove = _drag.Unspent * PlayerSideSpeed;
         if (!Input.WasReleased())
             return;
-
 
         if (Transform.Position.Y < Transform.LocalScale.Y + 0.2f)
             _isPlayerJumping = true;
         _sideMove = 0;
+        _drag.Spend();
         PlayTrace(Transform.Position + _effectPos);
         BlobAnime.SetTrigger("Jump");
         _hasJumped = true;

@@ -10,7 +10,7 @@ public sealed class JellyStridePilot : LaneBallPilot
 {
     protected override float LaneWidth => JellyStrideLevels.LaneWidth;
 
-    protected override float PixelsPerUnit => 1 / (JellyStrideTemplates.SideSpeed * 0.02f * 50 / 60);
+    protected override float PixelsPerUnit => 1 / (JellyStrideTemplates.SideSpeed * 0.02f);
 
     protected override Ball? See()
     {

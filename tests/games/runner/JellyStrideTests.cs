@@ -117,7 +117,7 @@ public sealed class JellyStrideTests : EngineTest
         MoveTo(Thumb + new Vector2(60, 0), frames: 6);
         Seconds(0.3f);
 
-        Assert.InRange(Ball.Transform.Position.X, 0.05f, 0.5f);
+        AssertNear(60 * Ball.PlayerSideSpeed * Time.FixedDelta, Ball.Transform.Position.X, 0.01f);
         Release();
     }
 
@@ -132,6 +132,33 @@ public sealed class JellyStrideTests : EngineTest
 
         Assert.Equal(side, MathF.Sign(Ball.Transform.Position.X));
         Assert.InRange(MathF.Abs(Ball.Transform.Position.X), 0.5f, JellyStrideLevels.LaneWidth);
+    }
+
+    /// <summary>
+    /// A drag carries the ball as far however the frames come: one reading of the pointer a frame, or one for several frames as a
+    /// window that falls behind runs them, and whether a frame has a physics step or not.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(1, 4)]
+    [InlineData(3, 10)]
+    [InlineData(6, 4)]
+    public void A_drag_moves_the_ball_by_its_length_however_the_frames_come(int framesPerReading, int readings)
+    {
+        const float pixels = 200;
+        Press(Thumb);
+        Frames(3);
+        var from = Ball.Transform.Position.X;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
+            Frames(framesPerReading);
+        }
+
+        Seconds(0.2f);
+
+        AssertNear(pixels * Ball.PlayerSideSpeed * Time.FixedDelta, Ball.Transform.Position.X - from, 0.01f);
+        Release();
     }
 
     /// <summary>At the finish the bigger blob wins; a tie goes to the ball. The outcome is fixed as the fight starts, and a second finish starts no second fight.</summary>
