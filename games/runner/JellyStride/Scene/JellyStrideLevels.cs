@@ -43,11 +43,13 @@ public static class JellyStrideLevels
             _;_;_;_;_;_;G;_;_;_;_;_;G;_;_;_;_;_;G;_;F;F;_;_;_;_
             _;_;_;F;F;_;G;_;F;F;_;_;G;_;F;F;_;_;G;_;_;_;_;_;_;_
             """),
-        // 5: puddles, and bodies behind spikes and past gaps.
-        (15, """
-            _;_;_;F;F;W;_;O;F;F;_;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;_;_;_;_
+        // 5: puddles, and bodies behind spikes and past gaps. Each row of spikes beside the middle is followed by an open row before
+        // the bodies beyond it, for a ball grown wide brushes spikes still beside it as it changes lanes; the boss leaves room for
+        // three bodies missed.
+        (14, """
+            _;_;_;F;F;W;_;O;_;F;F;G;_;F;F;W;_;_;O;_;F;F;G;_;F;F;_;_;_;_
             _;_;_;O;_;W;F;F;_;_;_;G;_;O;_;W;F;F;F;_;_;_;G;_;O;_;_;_;_;_
-            _;_;_;F;F;W;_;O;_;F;F;G;_;F;F;W;_;_;O;F;F;_;G;_;F;F;F;_;_;_
+            _;_;_;F;F;W;_;O;_;F;F;G;_;F;F;W;_;_;O;_;F;F;G;_;F;F;F;_;_;_
             """),
         // 6: spikes that slide from side to side.
         (10, """
