@@ -5,7 +5,7 @@ namespace ZizPlaytest.Pilots.Runner;
 
 /// <summary>
 /// Keeps a finger down, so that the world runs slowly, and slides it to the lane whose next wall or cones lie farthest off; lifts it
-/// to punch when crates or barrels stand within reach in the boxer's lane, and puts it down again. To lose, it steers into a wall
+/// to punch when the ring lights under what stands in the boxer's way, and puts it down again. To lose, it steers into a wall
 /// and never punches.
 /// </summary>
 public sealed class GloveLanePilot : Pilot
@@ -13,7 +13,7 @@ public sealed class GloveLanePilot : Pilot
     /// <summary>How far ahead it looks, in units: about three seconds of running, as far as the camera shows clearly.</summary>
     private const float LookAhead = 24;
 
-    /// <summary>A punch thrown closer than this lands too late: the fist flies 34 units a second and the boxer runs on.</summary>
+    /// <summary>Crates closer than this, where their ring has gone out, are punched too late: as good as a wall.</summary>
     private const float TooClose = 2.2f;
 
     /// <summary>Sideways room a thing takes, from the lane's middle, with the boxer's width.</summary>
@@ -28,8 +28,9 @@ public sealed class GloveLanePilot : Pilot
             return;
 
         var at = boxer.PlayerTransform.Position;
-        var punchable = NearestInLane(Punchable(), at);
-        if (Hand.IsDown && punchable is { } ahead && ahead - at.Z < GloveLaneTemplates.Reach - 0.6f && ahead - at.Z > TooClose)
+        var light = Scene.Find<GloveLaneReachLight>();
+        // Only what stands in the way: a coin bag, lit as well, is no reason to let go.
+        if (Hand.IsDown && light != null && light.LitThing != null && light.LitThing.SceneObject.Get<GloveLaneExplosionForceHittable>() != null)
         {
             Hand.Release();
             return;
@@ -91,18 +92,6 @@ public sealed class GloveLanePilot : Pilot
         }
 
         return best.X;
-    }
-
-    private static float? NearestInLane(List<Vector2> things, Vector3 at)
-    {
-        float? nearest = null;
-        foreach (var thing in things)
-        {
-            if (MathF.Abs(thing.X - at.X) < InLane && thing.Y > at.Z && (nearest == null || thing.Y < nearest))
-                nearest = thing.Y;
-        }
-
-        return nearest;
     }
 
     /// <summary>Crates and barrels still standing, as (x, z): they look like what they are.</summary>

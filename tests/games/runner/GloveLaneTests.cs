@@ -87,18 +87,61 @@ public sealed class GloveLaneTests : EngineTest
         Assert.True(GameplayManager.Instance.IsGameLost);
     }
 
+    /// <summary>
+    /// At the fastest pace, the ring under what is punched lights as it comes within reach and goes out while a punch still lands:
+    /// a finger lifted even a few frames after it went out throws the thing away and runs on.
+    /// </summary>
+    [Theory]
+    [InlineData(GloveLaneLevels.Crates, 0)]
+    [InlineData(GloveLaneLevels.Tower, 0)]
+    [InlineData(GloveLaneLevels.Barrels, 2)]
+    public void A_finger_lifted_while_the_ring_shows_lands_the_punch(string piece, int framesLate)
+    {
+        PlayLevel(5);
+        Press(Thumb);
+        var thing = PlaceAhead(piece, units: 14);
+        var ring = thing.Transform.FindDescendant(GloveLaneReachLight.RingName)!.SceneObject;
+        Assert.False(ring.IsActive);
+
+        PlayUntil(() => ring.IsActive, seconds: 3);
+        var lit = thing.Transform.Position.Z - Boxer.PlayerTransform.Position.Z;
+        Assert.InRange(lit, GloveLaneTemplates.Reach - 0.5f, GloveLaneTemplates.Reach + 1);
+        PlayUntil(() => !ring.IsActive, seconds: 3);
+        Frames(framesLate);
+        Release();
+        PlayUntil(() => !IsPlaying || Boxer.PlayerTransform.Position.Z > thing.Transform.Position.Z + 3, seconds: 3);
+
+        Assert.True(IsPlaying);
+        Assert.All(thing.Get<GloveLaneExplosionForceHittable>()!._bodies, b => Assert.Equal(0, b.Layer));
+    }
+
+    /// <summary>Only what a straight punch now would strike is lit: nothing in another lane, nor behind a wall that stops the fist.</summary>
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(GloveLaneLevels.LaneWidth, false, false)]
+    [InlineData(0f, true, false)]
+    public void Only_what_a_straight_punch_would_strike_is_lit(float sideways, bool walled, bool lit)
+    {
+        ClearTheLane();
+        var crates = PlaceAhead(GloveLaneLevels.Crates, units: 6, sideways);
+        if (walled)
+            PlaceAhead(GloveLaneLevels.Wall, units: 4);
+        var light = Scene.Find<GloveLaneReachLight>()!;
+        Frames(2);
+
+        Assert.Equal(lit, light.LitThing == crates.Transform);
+        Assert.Equal(lit, crates.Transform.FindDescendant(GloveLaneReachLight.RingName)!.SceneObject.IsActive);
+        if (!lit)
+            Assert.Null(light.LitThing);
+    }
+
     /// <summary>The lessons run slowly and slow the world most; level 5 runs fast and slows it little.</summary>
     [Theory]
     [InlineData(1, 7 * 0.5f)]
-    [InlineData(5, 10f * 0.8f)]
+    [InlineData(5, 9f * 0.7f)]
     public void Each_level_runs_the_boxer_at_its_own_pace_under_a_held_finger(int level, float unitsPerSecond)
     {
-        Load(new GloveLaneGame().Compose);
-        LevelManager.Instance.CurrentLevelIndex = level - 1;
-        Frames();
-        UIActions.Click(ButtonNames.Play);
-        Frames();
-        ClearTheLane();
+        PlayLevel(level);
         Press(Thumb);
         Seconds(0.5f);
 
@@ -247,10 +290,20 @@ public sealed class GloveLaneTests : EngineTest
         Assert.Null(Scene.FindNamed("Coin(Clone)"));
     }
 
-    private static SceneObject PlaceAhead(string piece, float units)
+    private void PlayLevel(int level)
+    {
+        Load(new GloveLaneGame().Compose);
+        LevelManager.Instance.CurrentLevelIndex = level - 1;
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames();
+        ClearTheLane();
+    }
+
+    private static SceneObject PlaceAhead(string piece, float units, float sideways = 0)
     {
         var template = Track.LevelPieceList.Find(each => each.ID == piece)!.Template;
-        var at = Boxer.PlayerTransform.Position.WithY(0) + Vector3.Forward * units;
+        var at = Boxer.PlayerTransform.Position.WithY(0) + Vector3.Forward * units + Vector3.Right * sideways;
         var thing = Entity.Instantiate(template, at, Quaternion.Identity);
         Track.InstanceList.Add(thing);
         return thing;

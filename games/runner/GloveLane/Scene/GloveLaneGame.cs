@@ -71,6 +71,7 @@ public sealed class GloveLaneGame : Game
             DragScaleX = GloveLaneTemplates.DragFactor,
         });
 
+        world.Child("Reach Light").Add(new GloveLaneReachLight { MainController = main });
         scene.ProgressBar();
         scene.Hud.Add(new GloveLaneProgress { MainController = main });
 

@@ -21,7 +21,7 @@ public static class GloveLaneLevels
     /// </summary>
     public static readonly Pace[] Paces =
     [
-        new(7, 0.5f), new(7, 0.5f), new(7.5f, 0.55f), new(8.5f, 0.65f), new(10, 0.8f),
+        new(7, 0.5f), new(7, 0.5f), new(7.5f, 0.55f), new(8.5f, 0.65f), new(9, 0.7f),
         new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f), new(8.5f, 0.65f),
     ];
 

@@ -190,6 +190,7 @@ public sealed class GloveLaneTemplates : SceneTemplates
         // goes with the first blow, so that a second punch flies on to what stands behind.
         var reach = stack.Child("Reach").At(0, 0.8f, 0).OnLayer(TargetLayer);
         hittable.ComponentsToRemove.Add(reach.Add(new BoxCollider { Size = new(GloveLaneLevels.LaneWidth, 1.6f, 1), IsTrigger = true }));
+        InReachRing(stack, 0.95f);
         return hittable;
     }
 
@@ -205,7 +206,21 @@ public sealed class GloveLaneTemplates : SceneTemplates
         var rules = bag.Add(new GloveLaneEventHittable { SpawnCoinsRange = new(5, 8) });
         rules.OnHit.Plays(Sounds.Coin).Says("+5", hanging).Bursts(Effects.Sparkles, hanging);
         rules.OnHit.Wire(hanging, static h => h.IsActive = false);
+        InReachRing(bag, 0.55f);
     });
+
+    /// <summary>
+    /// A yellow ring round the thing's foot, dark until the thing stands within a punch's reach in the boxer's way (see
+    /// <see cref="GloveLaneReachLight"/>): the sign to let go.
+    /// </summary>
+    private static void InReachRing(SceneObject thing, float radius)
+    {
+        var ring = thing.Child(GloveLaneReachLight.RingName).At(0, 0.08f, 0);
+        ring.Child("Breath").Turned(pitch: 90).Add(new Pulse { Amount = 0.12f, Period = 0.5f }).SceneObject
+            .Child("Ring").Turned(pitch: -90).Shows(Shapes.Torus(radius, 0.1f, 28), Materials.Glowing(Colors.Yellow)).Scaled(1, 0.5f, 1)
+            .CastingNoShadow();
+        ring.IsActive = false;
+    }
 
     /// <summary>A stone wall across a lane: no punch moves it, so the boxer steers round it.</summary>
     private SceneObject MakeWall() => Template.Of("Wall", wall =>
