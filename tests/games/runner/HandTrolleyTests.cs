@@ -461,6 +461,20 @@ public sealed class HandTrolleyTests : EngineTest
     }
 
     /// <summary>Rebuilds the running level on the track <paramref name="text"/>, with the game's own poles, the rider at its start.</summary>
+    /// <summary>A knob shows where a rail breaks off or the track ends, and none where the next stretch of the same rail runs on.</summary>
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(2, 2, false, false)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(3, 1, true, true)]
+    public void Knobs_mark_only_where_a_rail_breaks_off(int segment, int lane, bool first, bool last)
+    {
+        Build(Track);
+        var ends = Level._rails[segment][lane]!.SceneObject.Require<HandTrolleyRailEnds>();
+        Assert.Equal(first, ends.First.SceneObject.IsActive);
+        Assert.Equal(last, ends.Last.SceneObject.IsActive);
+    }
+
     private void Build(string text)
     {
         Main.Unsetup(false);
