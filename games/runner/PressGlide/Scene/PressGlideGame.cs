@@ -101,7 +101,8 @@ public sealed class PressGlideGame : Game
         scene.Hud.Add(new PressGlideProgress { Manager = main });
 
         scene.Tune<PressGlidePlayerController>(nameof(PressGlidePlayerController._forwardSpeed), 4f, 14f, PressGlideTemplates.IronSpeed);
-        scene.ShowInMenu(world.Child(templates.Iron).SceneObject.At(0, 0, -3).Scaled(1.3f));
+        // The iron's look alone: the iron itself runs on down the board as soon as it is there, and the menu would show it gone.
+        scene.ShowInMenu(world.Child("Menu Iron").At(0, 0, -3).Scaled(1.3f).Shows(PressGlideTemplates.IronLook()));
         scene.List(input, main);
     }
 }

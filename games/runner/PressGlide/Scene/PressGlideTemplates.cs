@@ -80,16 +80,7 @@ public sealed class PressGlideTemplates
         iron.Tagged(PressGlideGameManager.PlayerTag).Add(new Marked());
         iron.Add(new Body { IsKinematic = true, UseGravity = false });
         iron.Add(new BoxCollider { Size = new(1.5f, 0.4f, 2.2f), Center = new(0, 0.2f, 0) });
-        iron.Child("Look").Shows(Model.Of("PressGlideIron", static m =>
-        {
-            m.Add(Shapes.RoundedBox(1.4f, 0.3f, 2.2f, 0.12f), Colors.Steel, new(0, 0.15f, 0));
-            m.Add(Shapes.RoundedBox(1.2f, 0.5f, 1.8f, 0.2f), Colors.Teal, new(0, 0.5f, -0.1f));
-            m.Add(Shapes.Cone(0.6f, 0.9f, 0.1f, sides: 3), Colors.Teal, new(0, 0.5f, 1), new(90, 0, 0));
-            m.Rod(new(0, 0.8f, -0.8f), new(0, 1.15f, -0.5f), 0.1f, Colors.Ink);
-            m.Rod(new(0, 1.15f, -0.5f), new(0, 1.15f, 0.5f), 0.12f, Colors.Ink);
-            m.Rod(new(0, 1.15f, 0.5f), new(0, 0.8f, 0.7f), 0.1f, Colors.Ink);
-            m.Add(Shapes.Sphere(0.12f, 8), Colors.Red, new(0, 0.78f, 0.3f));
-        }));
+        iron.Child("Look").Shows(IronLook());
         // Seen only by the clothes' cameras, which draw its trail into their pressed look.
         var plane = iron.Child("Pressing").At(0, 0.02f, 0).OnLayer(PressingLayer)
             .Shows(Shapes.Floor(1.3f, 2.1f), new Material(Shader.Unlit with { IsFogged = false }, Color.White)).CastingNoShadow();
@@ -114,6 +105,18 @@ public sealed class PressGlideTemplates
             _fuelPerSec = FuelPerSecond,
             _jumpSound = Sounds.Whoosh,
         });
+    });
+
+    /// <summary>The iron as it looks, without its rules: for the menu, where nothing should move it.</summary>
+    public static Mesh IronLook() => Model.Of("PressGlideIron", static m =>
+    {
+        m.Add(Shapes.RoundedBox(1.4f, 0.3f, 2.2f, 0.12f), Colors.Steel, new(0, 0.15f, 0));
+        m.Add(Shapes.RoundedBox(1.2f, 0.5f, 1.8f, 0.2f), Colors.Teal, new(0, 0.5f, -0.1f));
+        m.Add(Shapes.Cone(0.6f, 0.9f, 0.1f, sides: 3), Colors.Teal, new(0, 0.5f, 1), new(90, 0, 0));
+        m.Rod(new(0, 0.8f, -0.8f), new(0, 1.15f, -0.5f), 0.1f, Colors.Ink);
+        m.Rod(new(0, 1.15f, -0.5f), new(0, 1.15f, 0.5f), 0.12f, Colors.Ink);
+        m.Rod(new(0, 1.15f, 0.5f), new(0, 0.8f, 0.7f), 0.1f, Colors.Ink);
+        m.Add(Shapes.Sphere(0.12f, 8), Colors.Red, new(0, 0.78f, 0.3f));
     });
 
     private SceneObject Cloth(string name, Color color, float width, float length) => Template.Of(name, cloth =>
