@@ -461,6 +461,22 @@ public sealed class HandTrolleyTests : EngineTest
     }
 
     /// <summary>Rebuilds the running level on the track <paramref name="text"/>, with the game's own poles, the rider at its start.</summary>
+    /// <summary>Coins on the rail held are taken as the grip passes them, each adding to the balance.</summary>
+    [Fact]
+    public void The_grip_takes_the_coins_on_its_rail()
+    {
+        Build("""
+            8 ==== cccc ====
+            20 ==== ==== ====
+            """);
+        var coins = Scene.FindAll<CurrencyPickupController>();
+        var before = CurrencyController.Instance.CurrentCurrency;
+        PlayUntil(() => Rider.Transform.Position.Z > 10, seconds: 4);
+        Assert.NotEmpty(coins);
+        Assert.All(coins, static coin => Assert.True(coin.IsPickedUp));
+        Assert.Equal(before + coins.Count, CurrencyController.Instance.CurrentCurrency);
+    }
+
     /// <summary>A knob shows where a rail breaks off or the track ends, and none where the next stretch of the same rail runs on.</summary>
     [Theory]
     [InlineData(0, 0, true, false)]

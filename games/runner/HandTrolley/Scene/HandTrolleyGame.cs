@@ -55,6 +55,7 @@ public sealed class HandTrolleyGame : Game
         });
         var pace = world.Child("Pace").Add(new HandTrolleyPace { Main = main });
         scene.ProgressBar();
+        scene.CoinFlights();
         scene.Hud.Add(new HandTrolleyProgress { MainController = main });
 
         // Above the menu's level badge and its PLAY button.

@@ -113,6 +113,8 @@ public sealed class HandTrolleyTemplates : SceneTemplates
         // The grip between the hands touches what is on the rail held; the body below touches the ground and the rooftops.
         rider.Add(new BoxCollider { Size = new(2 * GripHalfWidth, 0.16f, 0.22f) });
         rider.Add(new CapsuleCollider { Radius = 0.17f, Height = 1.05f, Center = new(0, -0.78f, 0) });
+        // What lets the coins on the rails know the grip has reached them.
+        rider.Add(new CurrencyPickupTrigger());
 
         var lean = rider.Child("Lean");
         var model = lean.Child("Model").At(0, -HangDepth, 0).Scaled(FigureScale);
