@@ -204,6 +204,15 @@ public sealed class SailSurferTests : EngineTest
     }
 
     [Fact]
+    public void A_coin_ridden_through_adds_one_to_the_balance()
+    {
+        var before = CurrencyController.Instance.CurrentCurrency;
+        Place(SailSurferLevels.Coin, 0, 2);
+        PlayUntil(() => CurrencyController.Instance.CurrentCurrency != before, seconds: 1.5f);
+        Assert.Equal(before + 1, CurrencyController.Instance.CurrentCurrency);
+    }
+
+    [Fact]
     public void A_coin_rolls_the_dolphin_over_but_not_in_a_leap_and_a_ramp_in_a_roll_makes_it_leap()
     {
         Place(SailSurferLevels.Coin, 0, 2);

@@ -68,6 +68,7 @@ public sealed class SailSurferGame : Game
         });
 
         SailSurferHud.Build(scene, main);
+        scene.CoinFlights();
         scene.ShowInMenu(world.Child(templates.Rider));
         scene.List(joystick, lanes, main, kite, dolphin, islands, follow, clouds);
     }

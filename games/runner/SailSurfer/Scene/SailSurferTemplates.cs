@@ -176,6 +176,6 @@ public sealed class SailSurferTemplates : SceneTemplates
     {
         coin.Child("Face").At(0, 1, 0).Shows(Things.Coin).Turned(pitch: 90).Spinning(180, Vector3.UnitY);
         coin.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 1, 0), IsTrigger = true });
-        coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = false, CurrencyAmount = 1 });
+        coin.Add(new CurrencyPickupController { MyTransform = coin.Transform, UseFloatingText = false, InstantlyAddCurrency = true, CurrencyAmount = 1 });
     });
 }
