@@ -212,7 +212,7 @@ public sealed partial class StandardScene
         reward.SceneObject.Add(new PopIn { Delay = 0.3f });
         WinCoins = Root.Add(new CoinsForWin { Row = reward.SceneObject, Sum = sum });
         var next = won.Button(ButtonNames.Next, "UI_next", Go, Alignment.Bottom, new(0, 380), new(560, 180), Icons.Next);
-        next.SceneObject.Add(new PopIn { Delay = 0.45f });
+        next.SceneObject.Add(new PopIn { Delay = 0.45f, IsDeafUntilArrived = true });
         next.SceneObject.Add<Pulse>();
         Wired(next, Logic, static logic => logic.ChangeState<GameStatePostOver>());
         Effects.Confetti.Prepared();

@@ -10,7 +10,7 @@ public sealed class Button : Control, IPointerClick
 
     void IPointerClick.OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (IsUsable && WasPressTaken)
             OnClick.Raise();
     }
 

@@ -33,6 +33,9 @@ public abstract class Control : UIComponent, IPointerDown, IPointerUp
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Whether the last press on it came while it could be used: one that came before is not its to finish.</summary>
+    protected bool WasPressTaken { get; private set; }
+
     /// <summary>Whether it is interactable and no group above it says otherwise.</summary>
     public bool IsUsable
     {
@@ -57,7 +60,8 @@ public abstract class Control : UIComponent, IPointerDown, IPointerUp
 
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {
-        if (!IsUsable)
+        WasPressTaken = IsUsable;
+        if (!WasPressTaken)
             return;
 
         SetPressed(true);

@@ -48,6 +48,22 @@ public sealed class ControlTests : UITest
     }
 
     [Fact]
+    public void A_button_pressed_before_it_could_be_used_does_not_click_when_that_press_ends()
+    {
+        var clicks = 0;
+        var button = Box(Root).Add(new Button());
+        button.OnClick.AddListener(() => clicks++);
+        var group = Root.Add(new CanvasGroup { Interactable = false });
+
+        Press(Screen.Center);
+        group.Interactable = true;
+        Release();
+        Tap(Screen.Center);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_toggle_notifies_only_of_changes()
     {
         var heard = new List<bool>();

@@ -161,6 +161,27 @@ public sealed class StandardSceneTests : EngineTest
     }
 
     [Fact]
+    public void Taps_still_coming_as_a_level_is_won_do_not_go_through_next_but_the_first_once_it_has_arrived_does()
+    {
+        Load(new PlainGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        GameplayManager.Instance.GameWon();
+        var next = Scene.FindAll<Control>().Find(static control => control.SceneObject.Name == ButtonNames.Next)!;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Tap(next.ScreenPosition);
+            Seconds(0.1f);
+        }
+
+        Assert.True(GameplayManager.Instance.IsGameWon);
+        PlayUntil(() => next.IsReachable, seconds: 2);
+        Tap(next.ScreenPosition);
+        Frames(2);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+    }
+
+    [Fact]
     public void A_game_that_sells_upgrades_goes_back_to_them_after_a_win_but_retries_in_place()
     {
         Load(new UpgradeGame().Compose);
