@@ -148,6 +148,25 @@ public sealed class PitchPanelTests : EngineTest
     }
 
     [Fact]
+    public void A_press_on_done_testing_ends_the_test_and_is_no_blow_of_the_hammer()
+    {
+        Play(level: 0);
+        UIActions.Click(PitchPanelGame.TestButton);
+        Seconds(0.8f);
+        Tap(Middle);
+        Seconds(0.45f);
+        var hammer = Scene.Find<PitchPanelHammerController>()!;
+        var end = Scene.FindAll<Control>().Find(static control => control.SceneObject.Name == PitchPanelGame.EndTestButton)!;
+        Assert.Equal(1, hammer.Blows);
+
+        Press(end.ScreenPosition);
+        Seconds(0.45f);
+        Assert.Equal(1, hammer.Blows);
+        Release();
+        Assert.False(Manager._isInTestingPhase);
+    }
+
+    [Fact]
     public void Earnings_still_on_their_way_at_the_last_spawn_are_paid_before_the_level_is_judged()
     {
         Play(level: 0);

@@ -11,7 +11,7 @@ public static class PitchPanelHud
     private static readonly Vector2 CardHidden = new(0, -1350);
     private static readonly Vector2 CardShown = new(0, -620);
     private static readonly Vector2 EndHidden = new(0, -1250);
-    private static readonly Vector2 EndShown = new(0, -700);
+    private static readonly Vector2 EndShown = new(0, -860);
 
     /// <summary>One a product type, then the general text.</summary>
     public static readonly string[] InstructionKeys = ["PitchPanel_hammer", "PitchPanel_flame_hint", "PitchPanel_clean_hint", "PitchPanel_general"];
@@ -64,7 +64,7 @@ public static class PitchPanelHud
         var pass = bids.Button(PitchPanelGame.PassButton, "PitchPanel_pass", Colors.Red, Alignment.Bottom, new(220, 100), new(400, 150));
         bids.Inactive();
 
-        var end = slides.Button(PitchPanelGame.EndTestButton, "PitchPanel_done", Colors.Orange, Alignment.Center, EndHidden, new(560, 150));
+        var end = slides.Button(PitchPanelGame.EndTestButton, "PitchPanel_done", Colors.Orange, Alignment.Center, EndHidden, new(560, 130));
 
         hud.Add(new PitchPanelOffScreen { Pieces = [card.UIRect, end.Get<UIRect>()!] });
         card.SceneObject.Inactive();

@@ -71,7 +71,8 @@ public sealed class PitchPanelHammerController : PitchPanelAbstractTestingTool
 
     protected override void Update()
     {
-        if (Input.WasPressed() && !_isHammerTransitioning)
+        // A tap on a button, such as the one that ends the test, is the button's, not a blow.
+        if (Input.WasPressed() && !UIPointer.IsOverUI && !_isHammerTransitioning)
             StartRoutine(Smash());
     }
 
