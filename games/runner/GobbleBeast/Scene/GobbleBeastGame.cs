@@ -20,8 +20,8 @@ public sealed class GobbleBeastGame : Game
         var street = new GobbleBeastStreet(templates);
         scene.Levels(GobbleBeastLevels.All(street.Build));
 
-        scene.Camera.Transform.Position = new(0, 9, -11);
-        scene.Camera.Transform.EulerAngles = new(34, 0, 0);
+        scene.Camera.Transform.Position = GobbleBeastTemplates.RunCamera;
+        scene.Camera.Transform.EulerAngles = new(GobbleBeastTemplates.RunPitch, 0, 0);
         var core = scene.World.Child("GobbleBeast").Add(new GobbleBeast_Core { Camera = scene.Camera });
         scene.ShowInMenu(Showcase(scene.World, scene.Palette));
         scene.List(hud, core);
@@ -29,17 +29,18 @@ public sealed class GobbleBeastGame : Game
 
     private static GobbleBeastHud Hud(StandardScene scene)
     {
+        // The monster's own gauges sit at the foot of the screen, below it, so that nothing at the top hides the street ahead or the boss.
         var palette = scene.Palette;
-        var bar = scene.Hud.Panel("Stage Bar", Ui.Ink with { A = 0.45f }, Alignment.Top, new(0, -240), new(560, 90), Image.Round);
+        var bar = scene.Hud.Panel("Stage Bar", Ui.Ink with { A = 0.45f }, Alignment.Bottom, new(0, 170), new(560, 90), Image.Round);
         bar.SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ui.Ink });
         var fill = bar.SceneObject.Panel("Fill", palette.Accent, Alignment.Center, Vector2.Zero, new(400, 60), Image.Round);
         fill.FillMethod = FillMethod.FromLeft;
         var stage = bar.SceneObject.RichText("Stage", 60, Alignment.Left, new(40, 2), width: 80);
         var next = bar.SceneObject.RichText("Next Stage", 60, Alignment.Right, new(-40, 2), width: 80);
-        var top = scene.Hud.RichText("Top Stage", 64, Alignment.Top, new(0, -240), palette.Accent, width: 300);
+        var top = scene.Hud.RichText("Top Stage", 64, Alignment.Bottom, new(0, 170), palette.Accent, width: 300);
         top.Text = "3";
 
-        var pill = scene.Hud.Panel("Hit Points", palette.Player, Alignment.Top, new(0, -350), new(260, 100), Image.Round);
+        var pill = scene.Hud.Panel("Hit Points", palette.Player, Alignment.Bottom, new(0, 290), new(260, 100), Image.Round);
         pill.SceneObject.Add(new UIOutline { Width = 6, EffectColor = Ui.Ink });
         var hp = pill.SceneObject.RichText("Count", 60, Alignment.Center, new(0, 2), width: 240);
         hp.SceneObject.Add(new PopsOnChange { Label = hp });

@@ -45,8 +45,9 @@ public static class GobbleBeastLevels
             _;_;T;_;_;_;_;_;T;_;_;_;_;_;_;_;_
             H;H;_;_;H;H;T;_;_;H;H;H;_;_;H;_;_
             """),
-        // 5: all three, closer together, with one steady way down the middle past a single building.
-        (44, """
+        // 5: all three, closer together, with one steady way down the middle past a single building; a boss that asks for most of
+        // what the street holds and brisk taps.
+        (64, """
             H;H;B;H;H;T;_;H;H;B;_;H;H;T;H;_;_
             _;H;H;H;_;B;H;H;_;_;T;_;_;H;H;_;_
             H;T;_;B;H;H;_;B;H;H;H;B;_;H;H;_;_

@@ -11,6 +11,14 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
 
     public const float MostHeading = 40;
 
+    /// <summary>
+    /// Where the running camera rides behind the monster, and its pitch: low enough that the boss at the far end of the street stands
+    /// below the level's badge at the top of the screen.
+    /// </summary>
+    public static readonly Vector3 RunCamera = new(0, 9, -11);
+
+    public const float RunPitch = 28;
+
     /// <summary>The far sides of the street, where the monster walks no further.</summary>
     public const float Side = 4.6f;
 
@@ -59,7 +67,7 @@ public sealed class GobbleBeastTemplates(Palette palette, GobbleBeastHud hud)
             Evolution = monster.Add(new AudioSource { Clip = Sounds.PowerUp }),
             Eat = monster.Add(new AudioSource { Clip = Sounds.Gulp }),
             GrowthFactor = GrowthFactor,
-            CameraHolder = monster.Child("Camera Holder").At(0, 9, -11).Turned(pitch: 34).Transform,
+            CameraHolder = monster.Child("Camera Holder").At(RunCamera).Turned(pitch: RunPitch).Transform,
             BaseHP = BaseHP,
             HpText = hud.Top,
             Lvl1Text = hud.Stage,
