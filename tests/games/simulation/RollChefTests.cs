@@ -300,6 +300,51 @@ public sealed class RollChefTests : EngineTest
         Release();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finger_held_from_the_opening_swipe_or_put_down_as_the_camera_turns_moves_the_knife_only_by_its_own_travel(bool isHeldFromSwipe)
+    {
+        ToIngredients();
+        Seconds(0.6f);
+        UIActions.Click(RollChefHud.PhaseNextName);
+        Seconds(1);
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            Drag(new(540, 600), new(540, 1100), frames: 8);
+            Seconds(0.8f);
+        }
+
+        var finger = new Vector2(540, 600);
+        if (isHeldFromSwipe)
+        {
+            Press(new(540, 1100));
+            MoveTo(finger, frames: 8);
+        }
+        else
+        {
+            Drag(new(540, 1100), finger, frames: 8);
+        }
+
+        PlayUntil(() => Phase == "Cutting", seconds: 3);
+        Frames(10);
+        if (!isHeldFromSwipe)
+            Press(finger);
+        PlayUntil(() => Knife.CurrentCuttingState == RollChefCuttingController.CuttingSubStateType.MovingOnXY, seconds: 3);
+        var knife = Knife.KnifeInstanceTransform!;
+        var before = knife.Position;
+        var travel = CameraManager.Instance.GetZ0WorldPosition(new Vector3(570, 580, 0)) - CameraManager.Instance.GetZ0WorldPosition(finger.XY0);
+        MoveTo(finger + new Vector2(30, -20), frames: 4);
+
+        // A finger put down as the camera turned is first seen where its travel starts, so the knife follows all of it but that frame's;
+        // one held on from the swipe is no drag of the knife's at all.
+        var moved = knife.Position - before;
+        Assert.InRange(Vector3.Dot(moved, travel) / travel.LengthSquared(), isHeldFromSwipe ? 0 : 0.5f, 1.01f);
+        Assert.InRange(moved.Length(), 0, travel.Length() + 0.01f);
+        Assert.Equal((RollChefCuttingController.CuttingSubStateType.MovingOnXY, 0), (Knife.CurrentCuttingState, Knife.CurrentSliceCount));
+        Release();
+    }
+
     [Fact]
     public void A_level_left_while_the_roll_comes_to_the_middle_starts_again_at_the_rice()
     {

@@ -31,6 +31,12 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
 
     private Vector3 _lastWorldPosition;
 
+    /// <summary>
+    /// Whether <see cref="_lastWorldPosition"/> is where the finger now dragging was last seen. A finger put down while the camera
+    /// still turned, or held on from the swipe that opened the mat, has none: its travel counts from where it is first seen moving.
+    /// </summary>
+    private bool _isDragMeasured;
+
     /// <summary>The knife's height below which a cut begins.</summary>
     public float YBelowThreshold = 1;
 
@@ -121,6 +127,7 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
     {
         base.Setup();
         DidReachLowest = false;
+        _isDragMeasured = false;
         CurrentCuttingState = CuttingSubStateType.IntroAnimating;
         CurrentSliceCount = 0;
         XCutPositionList.Clear();
@@ -160,7 +167,8 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
 
     public void OnDragPressed(Vector3 screenPosition)
     {
-        if (CurrentCuttingState is CuttingSubStateType.MovingOnXY or CuttingSubStateType.SlicingOnY)
+        _isDragMeasured = CurrentCuttingState is CuttingSubStateType.MovingOnXY or CuttingSubStateType.SlicingOnY;
+        if (_isDragMeasured)
             _lastWorldPosition = PlanePoint(screenPosition);
     }
 
@@ -168,11 +176,20 @@ public sealed partial class RollChefCuttingController : GameplayBehaviourBaseUpd
     public void OnDragChangedNewPosition(Vector3 screenPosition)
     {
         if (CurrentCuttingState is not (CuttingSubStateType.MovingOnXY or CuttingSubStateType.SlicingOnY))
+        {
+            _isDragMeasured = false;
             return;
+        }
 
         var point = PlanePoint(screenPosition);
         var move = (point - _lastWorldPosition) * DragSpeed;
         _lastWorldPosition = point;
+        if (!_isDragMeasured)
+        {
+            _isDragMeasured = true;
+            return;
+        }
+
         MoveKnifeInstance(move);
     }
 
