@@ -152,10 +152,10 @@ public sealed partial class SphereDashTests : EngineTest
     }
 
     [Theory]
-    [InlineData(108, 10, 23)]
-    [InlineData(-108, 10, -23)]
+    [InlineData(108, 10, 40)]
+    [InlineData(-108, 10, -40)]
     [InlineData(-60, 1, 0)]
-    [InlineData(60, 1, 12.78f)]
+    [InlineData(60, 1, 22.22f)]
     [InlineData(0, 10, 0)]
     public void A_drag_turns_the_ball_by_its_share_of_the_screen_and_a_long_leftward_step_not_at_all(float pixels, int frames, float degrees)
     {
@@ -165,6 +165,64 @@ public sealed partial class SphereDashTests : EngineTest
         MoveTo(new(540 + pixels, 900), frames);
 
         AssertNear(degrees, Maths.DeltaAngle(before, Ball.Transform.EulerAngles.Y), 0.05f);
+    }
+
+    /// <summary>
+    /// A newcomer's finger on the first course: down in the middle, then slid as the track ahead bends and back towards its middle when
+    /// the ball strays, but as late as a person sees either. It takes the ball round the first end of the track without touching a wall,
+    /// and within the screen.
+    /// </summary>
+    [Fact]
+    public void On_the_first_course_a_finger_that_follows_the_bends_late_takes_the_ball_round_the_first_end_clear_of_the_walls()
+    {
+        const float Late = 0.3f;
+        const float BackToMiddle = 5;
+        var loop = SphereDashLevels.Placed(SphereDashLevels.Courses[0], SphereDashTemplates.Margin + SphereDashTemplates.TrackWidth);
+        var ball = Core.Player!;
+        int Nearest()
+        {
+            var nearest = 0;
+            for (var i = 1; i < loop.Count; i++)
+            {
+                if ((loop.Position(i) - ball.Position).WithY(0).LengthSquared() < (loop.Position(nearest) - ball.Position).WithY(0).LengthSquared())
+                    nearest = i;
+            }
+
+            return nearest;
+        }
+
+        float Yaw(int index) => MathF.Atan2(loop.Forward(index).X, loop.Forward(index).Z) * Maths.RadToDeg;
+
+        Seconds(1);
+        Press(new(540, 900));
+        var seen = new Queue<(float Turned, float Across)>();
+        var lastYaw = Yaw(Nearest());
+        var turned = 0f;
+        var widest = 0f;
+        var fingerX = 540f;
+        var (backStraight, bottomEnd) = (loop.DistanceAtPoint(7.5f), loop.DistanceAtPoint(9));
+        for (var frame = 0; frame < Maths.RoundToInt(15 / Engine.FrameSeconds); frame++)
+        {
+            var index = Nearest();
+            turned += Maths.DeltaAngle(lastYaw, Yaw(index));
+            lastYaw = Yaw(index);
+            var across = Vector3.Dot(ball.Position - loop.Position(index), loop.Right(index));
+            widest = MathF.Max(widest, MathF.Abs(across));
+            seen.Enqueue((turned, across));
+            if (seen.Count > Maths.RoundToInt(Late / Engine.FrameSeconds))
+            {
+                var late = seen.Dequeue();
+                fingerX = 540 + (late.Turned - late.Across * BackToMiddle) * Screen.Width / Ball.SideSpeed;
+            }
+
+            MoveTo(new(fingerX, 900));
+            if (loop.DistanceAt(index) > backStraight && loop.DistanceAt(index) < bottomEnd)
+                break;
+        }
+
+        Assert.True(turned >= 175, $"the ball turned {turned:0} degrees round the track");
+        Assert.InRange(fingerX, 0, Screen.Width);
+        Assert.True(widest < SphereDashTemplates.TrackWidth / 2 - SphereDashTemplates.BallRadius, $"the ball came {widest:0.0} from the middle of the track");
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class SphereDashGame : Game
 
         scene.Tune<SphereDashPlayerController>(nameof(SphereDashBall.Speed), 200f, 1500f, 650f)
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 11f)
-            .Tune<SphereDashPlayerController>(nameof(SphereDashBall.SideSpeed), 50f, 600f, 230f)
+            .Tune<SphereDashPlayerController>(nameof(SphereDashBall.SideSpeed), 50f, 600f, 400f)
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.JumpForce), 2f, 16f, 8.5f)
             .Tune<SphereDashAIcontroller>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 7.6f);
         // Each race starts with its labels clear of the last one's laps and streak.

@@ -39,16 +39,17 @@ public static class SphereDashLevels
     public sealed record Element(ElementKind Kind, float At, float Across = 0, float Size = 3, float Length = 8);
 
     /// <summary>
-    /// How fast the rivals roll, as a share of their own speed, course by course: as they are on the lesson, and a little slower on the
-    /// second, where the first hurdle is to be learnt and a ball that meets it loses a few seconds; their own pace on the third, and a
-    /// little under it on the fourth, where the bumpers are to be learnt, and the fifth, the first of two laps, where each knock costs
-    /// twice; from then on a little faster at each course, up to a quarter over their own pace on the last, so that a ball has to be
-    /// steered better and better. At a tenth to a quarter over their own pace from the second course on, newcomers won the third to
-    /// the fifth races less than half the time.
+    /// How fast the rivals roll, as a share of their own speed, course by course: slower on the lesson, so that a ball that meets the
+    /// walls while its steering is learnt still comes in first, and a little slower than their own pace on the second, where the first
+    /// hurdle is to be learnt and a ball that meets it loses a few seconds; their own pace on the third, and a little under it on the
+    /// fourth, where the bumpers are to be learnt, and the fifth, the first of two laps, where each knock costs twice; from then on a
+    /// little faster at each course, up to a quarter over their own pace on the last, so that a ball has to be steered better and better.
+    /// At a tenth to a quarter over their own pace from the second course on, newcomers won the third to the fifth races less than half
+    /// the time.
     /// </summary>
     public static float RivalPace(int level) => level switch
     {
-        0 => 1,
+        0 => 0.8f,
         1 => 0.92f,
         2 => 1,
         3 => 0.95f,
@@ -80,8 +81,10 @@ public static class SphereDashLevels
     // The balls roll at about 11 units a second, so a lap of 200 units takes some 18 seconds.
     public static readonly Course[] Courses =
     [
+        // The lesson: two straights and two wide round ends, where the ball turns no faster than a steady slide of the finger follows.
         new("Oval", Laps: 1, Rivals: 2,
-            [new(0, 0), new(0, 35), new(20, 58), new(40, 35), new(40, 0), new(20, -23)],
+            [new(0, 0), new(0, 20), new(6, 36), new(20, 48), new(38, 52), new(56, 48), new(70, 36), new(76, 20), new(76, 0), new(76, -20),
+                new(70, -36), new(56, -48), new(38, -52), new(20, -48), new(6, -36), new(0, -20)],
             []),
         new("Bean", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 32), new(16, 52), new(38, 50), new(44, 30), new(62, 22), new(66, 0), new(48, -20), new(20, -22)],

@@ -127,7 +127,9 @@ public sealed class SphereDashTemplates
             PlayerRB = body,
             Speed = 650,
             JumpForce = 8.5f,
-            SideSpeed = 230,
+            // A slide across nine tenths of the screen turns the ball once round, so that a finger put down in the middle takes it
+            // round an end of a track with room to spare.
+            SideSpeed = 400,
             MaxSpeed = 11,
             PlayerMesh = ball.Transform.Find("Body/Mesh")!,
             PlayerMesh2 = ball.Transform.Find("Ahead")!,
