@@ -225,6 +225,26 @@ public sealed partial class SphereDashTests : EngineTest
         Assert.True(widest < SphereDashTemplates.TrackWidth / 2 - SphereDashTemplates.BallRadius, $"the ball came {widest:0.0} from the middle of the track");
     }
 
+    /// <summary>
+    /// The camera looks the way the ball rolls soon after a drag turns it, so that a finger sees its turn before the ball meets a wall
+    /// and is not led to turn on, or back, by a view still swinging behind.
+    /// </summary>
+    [Fact]
+    public void The_camera_looks_the_way_a_drag_turned_the_ball_within_a_fifth_of_a_second()
+    {
+        Seconds(1);
+        Press(new(540, 900));
+        MoveTo(new(540 + 30 * Screen.Width / Ball.SideSpeed, 900), 3);
+        var frames = 0;
+        while (MathF.Abs(Maths.DeltaAngle(Core.MainCamera.OrbitAngles.Y, Ball.Transform.EulerAngles.Y)) > 3 && frames < 120)
+        {
+            Frames();
+            frames++;
+        }
+
+        Assert.InRange(frames * Engine.FrameSeconds, 0, 0.2f);
+    }
+
     [Fact]
     public void A_touch_that_began_before_the_ball_could_be_steered_neither_turns_nor_jumps_it()
     {

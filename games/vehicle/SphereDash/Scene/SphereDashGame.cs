@@ -33,9 +33,11 @@ public sealed class SphereDashGame : Game
             Distance = CameraDistance,
             HeightModifier = CameraHeight,
             OrbitAngles = new(CameraPitch, 0),
-            FocusRadius = 1.2f,
+            // Close behind the ball and quick to swing, so that a turn of the finger is seen at once: a view that came round a
+            // quarter second after the ball led a newcomer to turn on into the far wall, or back into the near one.
+            FocusRadius = 0.6f,
             FocusCentering = 0.8f,
-            TurnSpeed = 150,
+            TurnSpeed = 300,
             Enabled = false,
         });
 
