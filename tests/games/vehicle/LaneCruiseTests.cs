@@ -104,6 +104,62 @@ public sealed class LaneCruiseTests : EngineTest
         Assert.True(rival.CurrentTSpeedInUnits > rival.HeldBackTSpeed + 5);
     }
 
+    [Fact]
+    public void A_pack_that_waits_runs_no_faster_than_the_car_until_it_has_drafted_and_after_a_bale_and_then_runs_away()
+    {
+        WaitingPack();
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];
+        float Ahead() => (rival.GetFinalT() - Player.GetFinalT()) * Road.SegmentLength;
+        Player.UseAirForceSpeed = false;
+        var aheadAtSpeed = 0f;
+        for (var second = 1; second <= 9; second++)
+        {
+            Seconds(1);
+            Assert.InRange(rival.CurrentTSpeedInUnits, 0, Player.CurrentTSpeedInUnits + 0.5f);
+            if (second == 5)
+                aheadAtSpeed = Ahead();
+        }
+
+        // Slower than the car, the pack comes back to it.
+        Assert.InRange(Ahead(), 0, aheadAtSpeed - 3 * rival.WaitClosingSpeed);
+
+        Assert.False(Player.HasDrafted);
+        Player.AirForceMaxSpeedCurrentValue = Player.AirForceMaxSpeed;
+        Seconds(0.1f);
+        Assert.True(Player.HasDrafted);
+
+        // A bale halves the car's speed: the rival well ahead drops to it at once, so the gap does not grow while the car picks up.
+        Player.CurrentTSpeedInUnits = 50;
+        Frames(2);
+        Assert.InRange(rival.CurrentTSpeedInUnits, 0, Player.CurrentTSpeedInUnits + 0.5f);
+
+        Seconds(rival.HoldBackSeconds + 4);
+        Assert.True(rival.CurrentTSpeedInUnits > 110);
+    }
+
+    /// <summary>The pack waits for the car but not for its draft: drafting is what closes the gap.</summary>
+    [Fact]
+    public void A_pack_that_waits_runs_no_faster_than_the_car_could_without_its_draft()
+    {
+        WaitingPack();
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];
+        Seconds(5);
+
+        // Slowed by a bale, the car drafts back up past its plain top speed while the pack still waits for it.
+        (Player.CurrentTSpeedInUnits, Player.AirForceMaxSpeedCurrentValue, Player.AirForceMaxSpeedLossPerSec) = (50, Player.AirForceMaxSpeed, 0);
+        Seconds(2.6f);
+
+        Assert.True(Player.CurrentTSpeedInUnits > Player.MaxTSpeedInUnits + 10);
+        Assert.InRange(rival.CurrentTSpeedInUnits, 0, Player.MaxTSpeedInUnits + 0.01f);
+    }
+
+    /// <summary>A pack, as on the fifth race, that waits for the car, and would run away from it were it let go.</summary>
+    private static void WaitingPack()
+    {
+        foreach (var car in LaneCruiseCarAIManager.Instance.CarAIList)
+            (car.TSpeedRange, car.WaitsForPlayer) = (new(115, 115), true);
+    }
+
     /// <summary>A rival that drafts up from behind is out of the camera's sight until it passes: a chevron in its lane says it is coming.</summary>
     [Fact]
     public void A_rival_close_behind_out_of_sight_shows_a_chevron_in_its_lane_and_none_once_it_falls_back()
@@ -113,14 +169,21 @@ public sealed class LaneCruiseTests : EngineTest
         var warning = Scene.Find<LaneCruiseRearWarningUI>()!;
         float Behind() => (Player.GetFinalT() - rival.GetFinalT()) * Road.SegmentLength;
 
-        var (wasShown, wasHidden) = (false, false);
+        // The rival's middle leaves the screen before its body does: while a corner of it still shows, no chevron stands for it.
+        var (wasShown, wasHidden, wasCornerSeen) = (false, false, false);
         for (var frame = 0; frame < 60 * 20 && !wasHidden; frame++)
         {
             Frames();
             var behind = Behind();
             var lane = LaneCruiseRearWarningUI.LaneOf(rival.XPositionCurrent);
-            var isSeen = Camera.Main!.WorldToViewportPoint(rival.MyTransform.Position) is var p && p.Z > 0 && p.Y >= 0;
-            if (behind > 0 && behind < warning.Reach - 1 && !isSeen)
+            var isMiddleSeen = Camera.Main!.WorldToViewportPoint(rival.MyTransform.Position) is var p && p.Z > 0 && p is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+            var isSeen = LaneCruiseRearWarningUI.IsInSight(rival);
+            if (behind > 0 && !isMiddleSeen && isSeen)
+            {
+                Assert.False(warning.Chevrons[lane].SceneObject.IsActive, $"a chevron for a rival {behind:F1} units behind whose body shows");
+                wasCornerSeen = true;
+            }
+            else if (behind > 0 && behind < warning.Reach - 1 && !isSeen)
             {
                 Assert.True(warning.Chevrons[lane].SceneObject.IsActive, $"no chevron for a rival {behind:F1} units behind");
                 wasShown = true;
@@ -132,7 +195,7 @@ public sealed class LaneCruiseTests : EngineTest
             }
         }
 
-        Assert.True(wasShown && wasHidden);
+        Assert.True(wasShown && wasHidden && wasCornerSeen);
     }
 
     [Fact]

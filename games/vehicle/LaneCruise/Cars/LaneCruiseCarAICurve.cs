@@ -57,6 +57,20 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     /// <summary>Seconds for which the car eases off after the player's car last ran well below <see cref="HeldBackTSpeed"/>.</summary>
     public float HoldBackSeconds = 3;
 
+    /// <summary>
+    /// Whether the car waits for the player's car: it eases off, as after a bump, for as long as the player's car has not yet drafted
+    /// this race, and then, from <see cref="WaitAheadUnits"/> ahead, it runs a little slower than the player's car runs just then, so
+    /// that it comes back into drafting reach while a newcomer finds the draft or picks up speed again after a bale. The speed that
+    /// drafting gives is not followed, so only drafting gets by it.
+    /// </summary>
+    public bool WaitsForPlayer;
+
+    /// <summary>World units ahead of the player's car beyond which a car that waits for it eases off: well inside drafting reach.</summary>
+    public float WaitAheadUnits = 12;
+
+    /// <summary>Units per second slower than the player's car that a car waiting for it runs, so that it comes back to it.</summary>
+    public float WaitClosingSpeed = 4;
+
     /// <summary>Units per second below <see cref="HeldBackTSpeed"/> at which the player's car counts as slowed.</summary>
     private const float SlowedBy = 5;
 
@@ -187,8 +201,10 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         var (top, cruise) = (MaxTSpeedFinal(), TCurrentMaxSpeed);
         if (IsHeldBack())
         {
-            var held = MathF.Max(HeldBackTSpeed, LaneCruiseCarInputManager.Instance.MaxTSpeedFinal());
+            var held = HeldSpeed();
             (top, cruise) = (MathF.Min(top, held), MathF.Min(cruise, held));
+            if (WaitsForPlayer)
+                CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits, held);
         }
         if (top > CurrentTSpeedInUnits)
             CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits + TAccelerationInUnits * Time.Delta, top);
@@ -245,11 +261,9 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         Maths.Lerp(TSpeedRange.X, TSpeedRange.Y, MathF.Cos(TCurrentMaxSpeedOffset + TCurrentMaxSpeedPeriod * (MathF.PI / 180) * LevelTime.Elapsed) * 0.5f + 0.5f);
 
     /// <summary>
-    /// Whether the car eases off: it is far enough ahead of the player's car, which was running well below the held speed within
-    /// the last <see cref="HoldBackSeconds"/>. Without it a pack that outruns the player's top speed would be out of drafting reach
-    /// for good after one bump, and the rest of the race would not matter. It never holds a car below what the player's car may
-    /// run just then: a car that drafts or rides a ramp back up to speed after a bump would otherwise sweep past a pack held to
-    /// the plain top speed, and an unsteered car would win by it.
+    /// Whether the car eases off: it is far enough ahead of the player's car, which was running well below the held speed, or had not
+    /// yet drafted where the car waits for that, within the last <see cref="HoldBackSeconds"/>. Without it a pack that outruns the
+    /// player's top speed would be out of drafting reach for good after one bump, and the rest of the race would not matter.
     /// </summary>
     private bool IsHeldBack()
     {
@@ -257,9 +271,25 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
             return false;
 
         var player = LaneCruiseCarInputManager.Instance;
-        if (player.CurrentTSpeedInUnits < HeldBackTSpeed - SlowedBy)
+        if (player.CurrentTSpeedInUnits < HeldBackTSpeed - SlowedBy || (WaitsForPlayer && !player.HasDrafted))
             _heldBackUntil = Time.SinceLoad + HoldBackSeconds;
-        return Time.SinceLoad < _heldBackUntil && !player.IsFinishSlowingDown && (GetFinalT() - player.GetFinalT()) * Road.SegmentLength > HoldBackAheadUnits;
+        var ahead = (GetFinalT() - player.GetFinalT()) * Road.SegmentLength;
+        return Time.SinceLoad < _heldBackUntil && !player.IsFinishSlowingDown && ahead > (WaitsForPlayer ? WaitAheadUnits : HoldBackAheadUnits);
+    }
+
+    /// <summary>
+    /// The most the car runs while held back. It never holds a car below what the player's car may run just then: a car that drafts
+    /// or rides a ramp back up to speed after a bump would otherwise sweep past a pack held to the plain top speed, and an unsteered
+    /// car would win by it. A car that waits for the player's runs a little slower than the player's car runs, though never faster
+    /// than that car could without drafting, so that it comes back into drafting reach and only drafting gets by it.
+    /// </summary>
+    private float HeldSpeed()
+    {
+        var player = LaneCruiseCarInputManager.Instance;
+        if (!WaitsForPlayer)
+            return MathF.Max(HeldBackTSpeed, player.MaxTSpeedFinal());
+
+        return MathF.Max(MathF.Min(player.CurrentTSpeedInUnits, player.UndraftedTSpeed()) - WaitClosingSpeed, 0);
     }
 
     /// <summary>The car's piece; past the road's end, its last piece.</summary>

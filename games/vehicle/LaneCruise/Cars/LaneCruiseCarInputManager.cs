@@ -57,6 +57,12 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
 
     public bool StartOnMaxSpeed;
 
+    /// <summary>
+    /// Whether the car has drafted this race, its drafting speed having once reached half of <see cref="LaneCruiseCarBase.AirForceMaxSpeed"/>:
+    /// until then a pack that waits for it keeps within drafting reach.
+    /// </summary>
+    public bool HasDrafted { get; private set; }
+
     /// <summary>With the steering, from -1 at the left limit to 1 at the right.</summary>
     public readonly SafeEvent<float> OnXOffsetDirectionChanged = new();
 
@@ -68,6 +74,9 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
 
     public override float MaxTSpeedFinal() =>
         MaxTSpeedInUnits + BackBumpMaxSpeedStat.DefaultValue + (UseAirForceSpeed ? AirForceMaxSpeedCurrentValue : 0);
+
+    /// <summary>The top speed of the moment without what drafting adds.</summary>
+    public float UndraftedTSpeed() => MaxTSpeedInUnits + BackBumpMaxSpeedStat.DefaultValue;
 
     public override bool IsPlayer() => true;
 
@@ -120,6 +129,7 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         ProgressController.Instance.SetProgress(0);
         BackBumpMaxSpeedStat.Clear();
         AirForceMaxSpeedCurrentValue = 0;
+        HasDrafted = false;
         if (StartOnMaxSpeed)
             CurrentTSpeedInUnits = MaxTSpeedFinal();
         _collisionDict.Clear();
@@ -197,6 +207,7 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
 
         var dt = Time.Delta;
         UpdateAirForce(false);
+        HasDrafted |= AirForceMaxSpeedCurrentValue >= AirForceMaxSpeed / 2;
         var t = CurrentTValue + CurrentTSpeedInUnits / Road.CurrentSegment!.MyTotalLength * dt;
         var index = CurrentSegmentIndex;
         while (t >= 1)

@@ -11,6 +11,12 @@ public sealed record LaneCruiseCourse
     /// <summary>The worst place, counted from 0, that wins.</summary>
     public int WinningPlace { get; init; } = 1;
 
+    /// <summary>
+    /// Whether the pack waits for the player's car: until it has drafted once, and for a while after it was slowed, rivals well ahead
+    /// run no faster than it, so that the gap to them stays what it was and only drafting closes it.
+    /// </summary>
+    public bool PackWaits { get; init; }
+
     public float StraightChance { get; init; } = 1;
 
     /// <summary>Degrees.</summary>

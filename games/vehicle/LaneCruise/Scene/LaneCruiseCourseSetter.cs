@@ -23,6 +23,7 @@ public sealed class LaneCruiseCourseSetter : GameplayBehaviourBase
         var course = Courses[Math.Max(LevelManager.Instance.CurrentLevelIndex, 0) % Courses.Count];
         Pack.CarsToSpawnCount = course.Rivals;
         RivalTemplate.TSpeedRange = course.RivalSpeed;
+        RivalTemplate.WaitsForPlayer = course.PackWaits;
         Road.FirstPlacesForWin = course.WinningPlace;
         Road.LostReason = course.WinningPlace == 0 ? BeatenReason : TooFarBackReason;
         Road.StraightSegmentChance = course.StraightChance;

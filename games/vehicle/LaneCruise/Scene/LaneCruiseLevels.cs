@@ -2,7 +2,9 @@ namespace ZizGames.Vehicle.LaneCruise;
 
 /// <summary>
 /// The ten races. The player tops out at 100 units a second, so a pack that runs faster can only be beaten by drafting close
-/// behind it, riding the ramps and shoving rivals off the road from the side.
+/// behind it, riding the ramps and shoving rivals off the road from the side. In the fifth race, the first with bales and no ramps,
+/// the pack waits for the car until it has drafted once and after each bale: a newcomer who has not found the draft in the first
+/// seconds, or who hit a bale, is not left behind for good, and gets by only by drafting.
 /// </summary>
 public static class LaneCruiseLevels
 {
@@ -23,8 +25,9 @@ public static class LaneCruiseLevels
 
         // 5: rows of hay bales on a bending road, each leaving one lane open and a different one from the row before, halve the
         // speed of the car that hits them: every row asks for a lane change in time, out of a rival's draft if need be. With no ramp
-        // to catch up by, the pack runs a little slower than in the races around it, so that one bale can be made good again.
-        new() { Rivals = 5, RivalSpeed = new(98, 104), WinningPlace = 1, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Walls, HazardGap = new(160, 210) },
+        // to catch up by, the pack runs a little slower than in the races around it and waits for the car, so that one bale can be
+        // made good again.
+        new() { Rivals = 5, RivalSpeed = new(98, 104), WinningPlace = 1, PackWaits = true, StraightChance = 0.5f, Bends = [20], Hazards = LaneCruiseHazards.Walls, HazardGap = new(160, 210) },
 
         // 6: ramps and bales together, spaced wide enough to steer round while drafting; six rivals.
         new() { Rivals = 6, RivalSpeed = new(100, 108), WinningPlace = 1, Hazards = LaneCruiseHazards.Both, HazardGap = new(70, 110) },

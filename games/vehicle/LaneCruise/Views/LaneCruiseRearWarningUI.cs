@@ -51,7 +51,7 @@ public sealed class LaneCruiseRearWarningUI : Component
         foreach (var rival in LaneCruiseCarAIManager.Instance.CarAIList)
         {
             var behind = (me - rival.GetFinalT()) * units;
-            if (rival.CanUpdatePosition && behind > 0 && behind < nearest && LaneOf(rival.XPositionCurrent) == lane && !IsInSight(rival.MyTransform.Position))
+            if (rival.CanUpdatePosition && behind > 0 && behind < nearest && LaneOf(rival.XPositionCurrent) == lane && !IsInSight(rival))
                 nearest = behind;
         }
 
@@ -74,14 +74,23 @@ public sealed class LaneCruiseRearWarningUI : Component
         return width / 2 - road.RoadWidth / 2 + width * lane;
     }
 
-    private static bool IsInSight(Vector3 point)
+    /// <summary>Whether any corner of the car's body is on the screen: a rival still seen at a corner of it needs no chevron.</summary>
+    public static bool IsInSight(LaneCruiseCarBase car)
     {
         var camera = Camera.Main;
         if (camera == null)
             return false;
 
-        var p = camera.WorldToViewportPoint(point);
-        return p.Z > 0 && p.X >= 0 && p.X <= 1 && p.Y >= 0 && p.Y <= 1;
+        var box = car.Col.Bounds;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f) * box.Size;
+            var p = camera.WorldToViewportPoint(point);
+            if (p.Z > 0 && p.X >= 0 && p.X <= 1 && p.Y >= 0 && p.Y <= 1)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Under the lane's middle where it passes the player's car, at the chevrons' height.</summary>
