@@ -8,6 +8,11 @@ public sealed class HookHaulerYard
 {
     private const float FencePiece = 6;
 
+    private const float MarkerScale = 1.7f;
+
+    /// <summary>How far the paint of other people's cars is drawn towards the lot's grey, so that none reads as a car to tow.</summary>
+    private const float BystanderMuting = 0.6f;
+
     private readonly HookHaulerTemplates _templates;
     private readonly Palette _palette;
     private readonly SceneObject _root;
@@ -40,7 +45,11 @@ public sealed class HookHaulerYard
         var car = _root.Child("Parked Car").At(place).Turned(0, yaw + (carFacesBack ? 180 : 0), 0).OnLayer(HookHaulerTemplates.CarLayer).Kinematic();
         car.Add(new HookHaulerParkedCar { Indicator = indicator, CarModels = [.. _templates.CarModels] });
         car.Add(new Marked { Is = Marked.Kind.Target });
-        car.Child("Marker").At(0, 3.4f, 0).Turned(90, 0, 0).Shows(Things.Arrow(_palette.Accent)).Bobbing(0.3f, 1.2f).CastingNoShadow();
+        // The car to tow stands out from the yard's other cars, which are painted in muted colours, by a large arrow over it in the
+        // spot's colour. The arrow belongs to the spot, so that it shows while the car waits for the truck and goes with the spot as
+        // the truck parks, rather than ride home on the bed. No box is drawn round the car itself: the one box is the spot's.
+        spot.Child("Marker").At(HookHaulerTemplates.CarFromSpot + new Vector3(0, 4.2f, 0)).Turned(90, 0, 0).Scaled(MarkerScale)
+            .Shows(Things.Arrow(_palette.Accent)).Bobbing(0.3f, 1.2f).CastingNoShadow();
         return this;
     }
 
@@ -64,7 +73,8 @@ public sealed class HookHaulerYard
     public HookHaulerYard Bystander(float x, float z, float yaw, int look)
     {
         var style = (CarStyle)(look % 5);
-        var mesh = Vehicles.Car(Colors.Distinct(look + 3).Lighter(0.2f), style);
+        var paint = Maths.Lerp(Colors.Distinct(look + 3), Colors.Asphalt.Lighter(0.6f), BystanderMuting);
+        var mesh = Vehicles.Car(paint, style);
         return Obstacle("Bystander", x, z, yaw, mesh, new(1.8f, 1.6f, 3.6f));
     }
 
