@@ -153,8 +153,10 @@ public sealed class LinkWiggleTemplates : SceneTemplates
     private SceneObject MakeOil() => Template.Of("Oil", oil =>
     {
         oil.OnLayer(ObstacleLayer);
-        oil.Child("Puddle").At(0, 0.02f, 0).Shows(Shapes.Cylinder(0.9f, 0.03f, sides: 18), Materials.Glossy(Colors.Ink)).Scaled(1, 1, 1.3f);
-        oil.Child("Shine").At(0.25f, 0.04f, 0.2f).Shows(Shapes.Cylinder(0.18f, 0.02f, sides: 10), Materials.Glossy(Colors.Purple.Lighter(0.3f)));
+        // On a purple sheen a little wider than the black, raised clear of the road: black alone on the dark road did not show.
+        oil.Child("Sheen").At(0, 0.06f, 0).Shows(Shapes.Cylinder(1f, 0.03f, sides: 18), Materials.Glossy(Colors.Purple.Lighter(0.2f))).Scaled(1, 1, 1.3f);
+        oil.Child("Puddle").At(0, 0.08f, 0).Shows(Shapes.Cylinder(0.82f, 0.03f, sides: 18), Materials.Glossy(Colors.Ink)).Scaled(1, 1, 1.3f);
+        oil.Child("Shine").At(0.25f, 0.1f, 0.2f).Shows(Shapes.Cylinder(0.18f, 0.02f, sides: 10), Materials.Glossy(Colors.Purple.Lighter(0.3f)));
         oil.Add(new BoxCollider { Size = new(1.3f, 0.6f, 1.5f), Center = new(0, 0.3f, 0), IsTrigger = true });
         oil.Add(new LinkWiggleSlipObstacle());
     });
