@@ -32,12 +32,13 @@ public static class DrumLegionLevels
         new(88, 10, "k.......s.......", KickNote, 0, 0, 0, "1", OnBeats: true, Gate: false, "C | G | Am | F", Palettes.Dune, Palettes.Sunset),
         // 2: a barrier first, then an obstacle before every formation but the first few, a bar apart.
         new(88, 11, "k.......s.......", KickNote, 0, 2, 0, "12", OnBeats: false, Gate: true, "Am | F | C | G", Palettes.Day, Palettes.Violet),
-        // 3: formations twice a bar, an obstacle before every sixth.
-        new(88, 12, "k...s...k...s...", KickNote, 0, 6, 0, "12", OnBeats: false, Gate: true, "C | F | G | C", Palettes.Mint, Palettes.Dusk),
-        // 4: the strong formation comes in, and an obstacle before every third formation.
-        new(90, 12, "k...s...k...s...", KickNote, 0, 3, 0, "125", OnBeats: false, Gate: true, "Dm | G | C | Am", Palettes.Lemon, Palettes.Blossom),
-        // 5: obstacles by chance rather than by count.
-        new(98, 13, "k...s...k...s...", KickNote, 0, 0, 0.55f, "125", OnBeats: false, Gate: true, "Am | G | F | E", Palettes.Autumn, Palettes.Frost),
+        // 3: formations twice a bar, an obstacle before every third; the snare comes late, so that each stands a beat and a half
+        // after the formation before it.
+        new(88, 12, "k.....s.k.....s.", KickNote, 0, 6, 0, "12", OnBeats: false, Gate: true, "C | F | G | C", Palettes.Mint, Palettes.Dusk),
+        // 4: the strong formation comes in, and an obstacle before every other formation.
+        new(90, 12, "k.....s.k.....s.", KickNote, 0, 4, 0, "125", OnBeats: false, Gate: true, "Dm | G | C | Am", Palettes.Lemon, Palettes.Blossom),
+        // 5: quicker, and obstacles by chance rather than by count.
+        new(98, 13, "k.....s.k.....s.", KickNote, 0, 0, 0.55f, "125", OnBeats: false, Gate: true, "Am | G | F | E", Palettes.Autumn, Palettes.Frost),
         // 6: a doubled kick: the second is passed over.
         new(96, 13, "k...s...k.k.s...", KickNote, 1, 2, 0, "125", OnBeats: false, Gate: true, "C | Am | Dm | G", Palettes.Candy, Palettes.Lagoon),
         // 7: formations on the snare.

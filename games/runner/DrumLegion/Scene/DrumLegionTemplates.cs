@@ -26,6 +26,9 @@ public sealed class DrumLegionTemplates
     /// <summary>The half width of an obstacle, and the warrior's reach to either side.</summary>
     public const float ObstacleHalfWidth = 0.7f, WarriorRadius = 0.4f;
 
+    /// <summary>How high a barricade's warning sign reaches: its foot clears the tallest enemy's helmet.</summary>
+    public const float WarningHeight = 3;
+
     private readonly KitPalette _palette;
     private readonly AudioClip _slap = DrumSounds.Of(Drum.Snare);
     private readonly AudioClip _kick = DrumSounds.Of(Drum.Kick);
@@ -109,7 +112,24 @@ public sealed class DrumLegionTemplates
                 .Shows(Shapes.Cone(0.08f, 0.5f, sides: 8), Colors.Steel);
         }
 
+        // A warning sign on a striped pole, standing well above an enemy's helmet: a barricade one beat behind a formation in its lane
+        // is hidden by the formation until it is hit, but its sign shows over their heads from far off.
+        barricade.Child("Warning").At(0, 0, 0.15f).Shows(WarningPole).CastingNoShadow();
         barricade.Child("Hazard").At(0, 0.7f, 0).Add(new Marked { Is = Marked.Kind.Hazard });
+    });
+
+    private static Mesh WarningPole => Model.Of("DrumLegion Warning", static m =>
+    {
+        const int bands = 6;
+        var band = (WarningHeight - 0.6f) / bands;
+        for (var i = 0; i < bands; i++)
+            m.Add(Shapes.Cylinder(0.06f, band, sides: 8), i % 2 == 0 ? Colors.Red : Color.White, new(0, band * (i + 0.5f), 0));
+
+        var sign = WarningHeight - 0.3f;
+        m.Add(Shapes.Extrusion([new(-0.42f, -0.34f), new(0.42f, -0.34f), new(0, 0.4f)], 0.06f), Colors.Yellow, new(0, sign, 0));
+        m.Add(Shapes.Extrusion([new(-0.5f, -0.4f), new(0.5f, -0.4f), new(0, 0.48f)], 0.04f), Colors.Red, new(0, sign, 0.03f));
+        m.Add(Shapes.RoundedBox(0.08f, 0.26f, 0.02f, 0.03f), Colors.Ink, new(0, sign + 0.02f, -0.04f));
+        m.Add(Shapes.RoundedBox(0.08f, 0.08f, 0.02f, 0.03f), Colors.Ink, new(0, sign - 0.2f, -0.04f));
     });
 
     /// <summary>
