@@ -29,6 +29,9 @@ public sealed class DrumLegionTemplates
     /// <summary>How high a barricade's warning sign reaches: its foot clears the tallest enemy's helmet.</summary>
     public const float WarningHeight = 3;
 
+    /// <summary>How far along the camera's view a barricade's foot lies once the warrior has left it a unit and a half behind.</summary>
+    private const float PassedDepth = 7.5f;
+
     private readonly KitPalette _palette;
     private readonly AudioClip _slap = DrumSounds.Of(Drum.Snare);
     private readonly AudioClip _kick = DrumSounds.Of(Drum.Kick);
@@ -113,8 +116,11 @@ public sealed class DrumLegionTemplates
         }
 
         // A warning sign on a striped pole, standing well above an enemy's helmet: a barricade one beat behind a formation in its lane
-        // is hidden by the formation until it is hit, but its sign shows over their heads from far off.
-        barricade.Child("Warning").At(0, 0, 0.15f).Shows(WarningPole).CastingNoShadow();
+        // is hidden by the formation until it is hit, but its sign shows over their heads from far off. Once the warrior is past, the
+        // sign goes, before it looms at the foot of the screen on its way past the camera.
+        var warning = barricade.Child("Warning").At(0, 0, 0.15f);
+        warning.Shows(WarningPole).CastingNoShadow();
+        warning.Add(new HiddenNearCamera { Near = PassedDepth });
         barricade.Child("Hazard").At(0, 0.7f, 0).Add(new Marked { Is = Marked.Kind.Hazard });
     });
 
