@@ -223,9 +223,13 @@ public sealed class LaneCruiseTemplates
     }
 
     /// <summary>A label that floats over the car, with its place and, for rivals, the driver's flag and name.</summary>
+    /// <summary>
+    /// A rival's place, name and flag stand high over its roof; the player's place stands low over its boot, for seen from the
+    /// camera behind it, a label as high over its roof lies on the road ahead, over the rival whose draft the car is in.
+    /// </summary>
     private static void Label(SceneObject car, LaneCruiseCarBase rules, bool withName)
     {
-        var sign = car.Child("Label").At(0, 3.4f, 0).Child("Sign").Scaled(0.014f);
+        var sign = car.Child("Label").At(withName ? new Vector3(0, 3.4f, 0) : new Vector3(0, 1.9f, -2.4f)).Child("Sign").Scaled(0.014f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(420, 180);
         var place = sign.Number("Place", 96, Alignment.Top, new(0, -10), withName ? Colors.Cream : Colors.Yellow, 300);
