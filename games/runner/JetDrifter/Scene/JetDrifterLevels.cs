@@ -39,11 +39,11 @@ public static class JetDrifterLevels
         _;_;_;X;_;_;L;_;_;_;X;_;_;L;_;_;_;X;_;_;L;_;_;_;_
         """,
         // 5: bars overhead: a bobbing flier passes under one by itself; after a push over a hurdle, wait for it to sink, or swipe
-        // down, before it flies under the next bar.
+        // down, before it flies under the next bar. A bar hides what lies just past it, so each hurdle is a cell further on.
         """
-        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;X;_;_
-        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;_;_
-        _;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;_;L;_;_;_;H;_;X;_;_
+        _;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;X;_;_
+        _;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;_
+        _;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;_;_;L;_;_;_;H;_;X;_;_
         """,
         // 6: spinning blocks in the lanes.
         """
