@@ -64,16 +64,18 @@ public sealed class LinkWiggleMainController : GameplayBehaviourBaseUpdateable
 
     public override void CustomUpdate()
     {
+        var x = Input.PointerPosition.X / Screen.Width;
         if (_isFirstFrame)
         {
+            // A finger still down from the press that began the level steers from here on, not from where it last was.
             _isFirstFrame = false;
+            _lastDragFramePosition = x;
             return;
         }
 
         if (_playerInstance == null)
             return;
 
-        var x = Input.PointerPosition.X / Screen.Width;
         if (Input.WasPressed())
             _lastDragFramePosition = x;
         else if (Input.IsHeld())

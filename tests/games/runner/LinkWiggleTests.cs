@@ -51,6 +51,23 @@ public sealed class LinkWiggleTests : EngineTest
         AssertNear(degrees, chain._angleOffsetPerSegment);
     }
 
+    /// <summary>The press that starts a level is still down as it begins: only how far it moves from then on steers.</summary>
+    [Fact]
+    public void A_finger_held_down_from_before_the_level_begins_does_not_throw_the_chain_across()
+    {
+        Main.Unsetup(false);
+        Press(new(900, 600));
+        Frames();
+        Main.Setup();
+        Frames(4);
+        AssertNear(0, Chain._rigidbody.Position.X, 0.01f);
+
+        MoveTo(new(1000, 600), 4);
+        Frames(2);
+        Release();
+        Assert.True(Chain._rigidbody.Position.X > 0.1f);
+    }
+
     [Fact]
     public void A_drag_to_the_right_moves_the_chain_right_and_bends_it_less_the_longer_it_is()
     {
