@@ -26,8 +26,9 @@ public sealed class WordSprintGame : Game
         var templates = new WordSprintTemplates(scene.Palette, world.Child("Sounds"));
         scene.Levels(WordSprintLevels.All(templates));
         Backdrops.Meadow(scene.Theme).Clearing(8);
-        world.Child("Track").At(0, -0.5f, 150).Shows(Shapes.Box(WordSprintTemplates.TrackWidth + 0.4f, 1, 340), scene.Palette.Scenery)
-            .BoxCollider(new Vector3(WordSprintTemplates.TrackWidth + 0.4f, 1, 340));
+        var track = world.Child("Track").At(0, -0.5f, 150).BoxCollider(new Vector3(WordSprintTemplates.TrackWidth + 0.4f, 1, 340));
+        // Drawn a little proud of the meadow, whose ground lies level with the running surface and would flicker through it.
+        track.Child("Look").At(0, 0.03f, 0).Shows(Shapes.Box(WordSprintTemplates.TrackWidth + 0.4f, 1, 340), scene.Palette.Scenery);
 
         var finish = world.Child("Finish Line").Shows(Things.FinishLine(WordSprintTemplates.TrackWidth + 1, scene.Palette.Trim, height: 5));
         finish.BoxTrigger(new Vector3(WordSprintTemplates.TrackWidth, 6, 0.3f), new(0, 3, 0));
