@@ -33,10 +33,11 @@ public static class MorphRacerLevels
         N W S B L
         N16! L12 N10! W12 L12! B12 N8! S3 L12! N10
         """,
-        // 5: little men, whom the bulldozer pushes aside: every form at once, and rivals who get most stretches right.
+        // 5: little men, whom the bulldozer pushes aside: every form at once, and rivals who guess wrong as often as on the fourth. The lava comes
+        // before the water here, as a late tap on the way into it only slows a form down; lava straight after water waits for the eighth.
         """
         N E B L W S
-        N10! E14 W12! L12! S4 B12! E14! N10 W10! L12 N10!
+        N10! E14 L12! W12 S4 B12! E14! N10 L12 W10! N10!
         """,
         // 6: shorter stretches.
         """

@@ -187,7 +187,8 @@ public sealed class MorphRacerTemplates : SceneTemplates
                     m.Pair(Shapes.Box(0.34f, 0.04f, 1), color.Darker(0.25f), new(0.6f, 0.01f, 0.5f));
                     break;
                 case ObstacleType.LAVA:
-                    Column(m, Color.Hex(0x3A2A2A), Color.Hex(0xFFB020));
+                    // Glowing orange-red, the colour behind the truck's button: in amber it read as cheese rather than as a danger.
+                    Column(m, Color.Hex(0x3A2A2A), color);
                     m.Add(Shapes.Sphere(0.3f, 8), Color.Hex(0x40302E), new(-0.7f, -0.12f, 0.3f), scale: new(1.2f, 0.45f, 1))
                         .Add(Shapes.Sphere(0.24f, 8), Color.Hex(0x40302E), new(0.6f, -0.1f, 0.75f), scale: new(1, 0.45f, 1.3f))
                         .Add(Shapes.Sphere(0.12f, 8), Color.Hex(0xFFE066), new(0.1f, -0.02f, 0.2f), scale: new(1, 0.5f, 1));
