@@ -179,9 +179,10 @@ public sealed class PrankDashTemplates : SceneTemplates
             hint.GetOrAdd<UIRect>().Stretch();
             var blink = hint.Child("Blink");
             blink.GetOrAdd<UIRect>().Stretch();
-            blink.Icon("Arrow", Icons.Arrow, Colors.Yellow, left ? Alignment.Left : Alignment.Right, new(left ? 130 : -130, 0), 200)
+            // High on the screen, over the far street: at the middle its words lay over the lever as it came up to be struck.
+            blink.Icon("Arrow", Icons.Arrow, Colors.Yellow, left ? Alignment.Left : Alignment.Right, new(left ? 130 : -130, 600), 200)
                 .Transform.LocalRotation = Quaternion.Euler(0, 0, left ? 90 : -90);
-            blink.Hint("PrankDash_hint_lever", left ? Alignment.Left : Alignment.Right, new(left ? 250 : -250, -170), 64, 460).SetActive(true);
+            blink.Hint("PrankDash_hint_lever", left ? Alignment.Left : Alignment.Right, new(left ? 250 : -250, 430), 64, 460).SetActive(true);
             sides[side] = hint.Add(new RepeatableEntityActivationTween { ObjectToActivate = blink, OnTime = 0.45f, OffTime = 0.2f });
         }
 
