@@ -233,7 +233,7 @@ public sealed partial class StandardScene
         LostReason = reason;
         reason.SceneObject.Add(new PopIn { Delay = 0.2f });
         var retry = lost.Button(ButtonNames.Retry, "UI_retry", Again, Alignment.Bottom, new(0, 440), new(560, 180), Icons.Restart);
-        retry.SceneObject.Add(new PopIn { Delay = 0.35f });
+        retry.SceneObject.Add(new PopIn { Delay = 0.35f, IsDeafUntilArrived = true });
         retry.SceneObject.Add<Pulse>();
         Wired(retry, Logic, static logic => logic.ChangeState<GameStatePostOver>());
         Wired(lost.Button(ButtonNames.Home, "UI_home", Calm, Alignment.Bottom, new(0, 230), new(400, 130), Icons.Home), Gameplay, static gameplay => gameplay.GoToMenu());

@@ -160,23 +160,29 @@ public sealed class StandardSceneTests : EngineTest
         Assert.Equal(1.5f, Scene.Find<UpgradeController>()!.GetCurrentFactorForID("Speed"));
     }
 
-    [Fact]
-    public void Taps_still_coming_as_a_level_is_won_do_not_go_through_next_but_the_first_once_it_has_arrived_does()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Taps_still_coming_as_a_level_is_decided_do_not_go_through_its_panel_but_the_first_once_it_has_arrived_does(bool isWon)
     {
         Load(new PlainGame().Compose);
         Frames();
         UIActions.Click(ButtonNames.Play);
-        GameplayManager.Instance.GameWon();
-        var next = Scene.FindAll<Control>().Find(static control => control.SceneObject.Name == ButtonNames.Next)!;
+        if (isWon)
+            GameplayManager.Instance.GameWon();
+        else
+            GameplayManager.Instance.GameOver();
+        var name = isWon ? ButtonNames.Next : ButtonNames.Retry;
+        var button = Scene.FindAll<Control>().Find(control => control.SceneObject.Name == name)!;
         for (var tap = 0; tap < 3; tap++)
         {
-            Tap(next.ScreenPosition);
+            Tap(button.ScreenPosition);
             Seconds(0.1f);
         }
 
-        Assert.True(GameplayManager.Instance.IsGameWon);
-        PlayUntil(() => next.IsReachable, seconds: 2);
-        Tap(next.ScreenPosition);
+        Assert.True(isWon ? GameplayManager.Instance.IsGameWon : GameplayManager.Instance.IsGameLost);
+        PlayUntil(() => button.IsReachable, seconds: 2);
+        Tap(button.ScreenPosition);
         Frames(2);
         Assert.True(GameplayManager.Instance.IsInGameplay);
     }

@@ -251,9 +251,10 @@ public sealed class RecoilFlightTests : EngineTest
     public void The_body_of_a_lost_run_lying_on_the_rock_when_retry_is_tapped_never_loses_the_next_run()
     {
         // The rock is drawn anew for every run, under a body that has not yet left the world; a few runs make sure one lies in it.
+        // Retry takes a press from the moment it has popped in, under a second after the loss.
         Load(new RecoilFlightGame().Compose);
         var last = Play();
-        foreach (var wait in new[] { 0.3f, 0.8f, 1.5f, 2.5f, 3.5f, 0.5f, 1 })
+        foreach (var wait in new[] { 0.8f, 1.1f, 1.5f, 2.5f, 3.5f, 0.9f, 1.3f })
         {
             for (var shot = 0; shot < 3 && GameplayManager.Instance.IsInGameplay; shot++)
             {
