@@ -51,10 +51,11 @@ public static class SailSurferLevels
         _;_;_;_;_;_;_;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_;_;_;_
         """,
         // 5: walls of rocks that only a ramp clears, and gaps between logs. The first ramp lies ahead in the middle; each after it
-        // a lane aside, just past a log, so that the board dodges the log and is steered back onto the ramp.
+        // a lane aside, the second just past a log, so that the board dodges the log and is steered back onto the ramp: four rows
+        // after it, time for a board that has cleared the log to turn back.
         """
         _;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_;_;_;_;X;_;_;_;_;L;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_
-        _;_;_;_;_;X;_;_;_;_;_;_;_;_;L;_;_;R;_;X;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_
+        _;_;_;_;_;X;_;_;_;_;_;_;_;L;_;_;_;R;_;X;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_
         _;_;_;R;_;X;_;_;_;_;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_
         _;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;R;_;X;_;_;_;_;_;_;_;_;_;_
         _;_;_;_;_;X;_;_;_;_;C;C;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;X;_;_;_;_;_;_;_;_;_;_
