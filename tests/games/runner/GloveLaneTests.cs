@@ -68,6 +68,38 @@ public sealed class GloveLaneTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// What a punch throws shrinks away within a second: crates, thrown up, are gone before they come down on the lane ahead, where
+    /// they would hide what comes next; burst barrels roll on the ground for a moment first.
+    /// </summary>
+    [Theory]
+    [InlineData(GloveLaneLevels.Crates, true)]
+    [InlineData(GloveLaneLevels.Tower, true)]
+    [InlineData(GloveLaneLevels.Barrels, false)]
+    public void What_a_punch_throws_is_gone_before_it_can_lie_on_the_lane_ahead(string piece, bool flies)
+    {
+        ClearTheLane();
+        var pieces = PlaceAhead(piece, units: 6).Get<GloveLaneExplosionForceHittable>()!._bodies;
+        Tap(Thumb);
+
+        PlayUntil(() => pieces[0].Layer == 0, seconds: 1);
+        Seconds(0.3f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frames();
+            var boxer = Boxer.PlayerTransform.Position;
+            foreach (var thrown in pieces)
+            {
+                var at = thrown.Transform.Position;
+                var onTheLaneAhead = thrown.IsActive && at.Y < 1.2f && at.Z > boxer.Z + 1.5f && MathF.Abs(at.X - boxer.X) < GloveLaneLevels.LaneWidth;
+                Assert.False(flies && onTheLaneAhead, $"a thrown piece lay {at.Z - boxer.Z:0.0} ahead in the lane");
+            }
+        }
+
+        Assert.True(IsPlaying);
+        Assert.All(pieces, static thrown => Assert.False(thrown.IsActive));
+    }
+
     [Fact]
     public void A_crate_not_punched_loses_and_a_punch_thrown_from_too_far_falls_short_and_comes_back()
     {

@@ -135,7 +135,7 @@ public sealed class GloveLaneTemplates : SceneTemplates
         return arm;
     }
 
-    /// <summary>A stack of crates in the way: solid until punched, then each crate tumbles off the lane.</summary>
+    /// <summary>A stack of crates in the way: solid until punched, then each crate tumbles off, shrinking away in the air.</summary>
     private SceneObject MakeCrates(string name, int count) => Template.Of(name, stack =>
     {
         var pieces = new List<SceneObject>();
@@ -186,6 +186,13 @@ public sealed class GloveLaneTemplates : SceneTemplates
             SpawnCoinsRange = coins,
         });
         hittable.OnHit.Plays(Sounds.Crash, 0.7f);
+        foreach (var piece in pieces)
+            piece.Add(new GloveLaneShrinkAway { Enabled = false });
+        hittable.OnHit.Wire(hittable, static thrown =>
+        {
+            foreach (var piece in thrown._bodies)
+                piece.Require<GloveLaneShrinkAway>().Enabled = true;
+        });
         // A punch that lands anywhere across the lane counts: whatever the boxer would run into, a straight punch meets. The reach
         // goes with the first blow, so that a second punch flies on to what stands behind.
         var reach = stack.Child("Reach").At(0, 0.8f, 0).OnLayer(TargetLayer);
