@@ -105,9 +105,10 @@ public sealed class TowerSwayHud : Component
     private static TowerSwayBendIndicatorView LeanGaugeOf(SceneObject hud, Palette palette)
     {
         var root = hud.Child("Lean Gauge");
-        root.GetOrAdd<UIRect>().Place(Alignment.Right, new(-80, -60), new(64, 720));
+        // Low on the right, below the height at which the bars come into sight, so that it never hides one.
+        root.GetOrAdd<UIRect>().Place(Alignment.Right, new(-80, -400), new(64, 480));
         var canvas = root.Add(new Canvas { ReceivesPointer = false });
-        root.Panel("Back", Ui.Ink with { A = 0.5f }, Alignment.Center, Vector2.Zero, new(64, 740), 32);
+        root.Panel("Back", Ui.Ink with { A = 0.5f }, Alignment.Center, Vector2.Zero, new(64, 500), 32);
         var track = root.Child("Track");
         track.GetOrAdd<UIRect>().Stretch();
         var top = Fill(track, "Short", Color.White with { A = 0.55f }, FillMethod.FromTop);
