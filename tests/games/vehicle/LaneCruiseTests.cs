@@ -153,11 +153,38 @@ public sealed class LaneCruiseTests : EngineTest
         Assert.InRange(rival.CurrentTSpeedInUnits, 0, Player.MaxTSpeedInUnits + 0.01f);
     }
 
-    /// <summary>A pack, as on the fifth race, that waits for the car, and would run away from it were it let go.</summary>
-    private static void WaitingPack()
+    /// <summary>
+    /// A car never steered is not waited for: left to run on by itself it would draft past a pack that waited for it by chance, and
+    /// win a race nobody drove.
+    /// </summary>
+    [Fact]
+    public void A_pack_that_waits_does_not_wait_for_a_car_never_steered()
+    {
+        WaitingPack(isSteered: false);
+        var rival = LaneCruiseCarAIManager.Instance.CarAIList[^1];
+        Player.UseAirForceSpeed = false;
+        Seconds(9);
+
+        Assert.False(Player.HasSteered);
+        Assert.True(rival.CurrentTSpeedInUnits > Player.CurrentTSpeedInUnits + 5);
+    }
+
+    /// <summary>
+    /// A pack, as on the fifth race, that waits for the car, and would run away from it were it let go; the car steered, the finger
+    /// moving it off its line and back.
+    /// </summary>
+    private void WaitingPack(bool isSteered = true)
     {
         foreach (var car in LaneCruiseCarAIManager.Instance.CarAIList)
             (car.TSpeedRange, car.WaitsForPlayer) = (new(115, 115), true);
+        if (!isSteered)
+            return;
+
+        Press(new(540, 1500));
+        MoveTo(new(620, 1500), frames: 4);
+        MoveTo(new(540, 1500), frames: 4);
+        Release();
+        Assert.True(Player.HasSteered);
     }
 
     /// <summary>A rival that drafts up from behind is out of the camera's sight until it passes: a chevron in its lane says it is coming.</summary>

@@ -71,6 +71,9 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     /// <summary>Units per second slower than the player's car that a car waiting for it runs, so that it comes back to it.</summary>
     public float WaitClosingSpeed = 4;
 
+    /// <summary>Whether the car waits for the player's car now: only for one that the player has steered this race.</summary>
+    private bool IsWaiting => WaitsForPlayer && LaneCruiseCarInputManager.Instance.HasSteered;
+
     /// <summary>Units per second below <see cref="HeldBackTSpeed"/> at which the player's car counts as slowed.</summary>
     private const float SlowedBy = 5;
 
@@ -203,7 +206,7 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
         {
             var held = HeldSpeed();
             (top, cruise) = (MathF.Min(top, held), MathF.Min(cruise, held));
-            if (WaitsForPlayer)
+            if (IsWaiting)
                 CurrentTSpeedInUnits = MathF.Min(CurrentTSpeedInUnits, held);
         }
         if (top > CurrentTSpeedInUnits)
@@ -271,10 +274,10 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
             return false;
 
         var player = LaneCruiseCarInputManager.Instance;
-        if (player.CurrentTSpeedInUnits < HeldBackTSpeed - SlowedBy || (WaitsForPlayer && !player.HasDrafted))
+        if (player.CurrentTSpeedInUnits < HeldBackTSpeed - SlowedBy || (IsWaiting && !player.HasDrafted))
             _heldBackUntil = Time.SinceLoad + HoldBackSeconds;
         var ahead = (GetFinalT() - player.GetFinalT()) * Road.SegmentLength;
-        return Time.SinceLoad < _heldBackUntil && !player.IsFinishSlowingDown && ahead > (WaitsForPlayer ? WaitAheadUnits : HoldBackAheadUnits);
+        return Time.SinceLoad < _heldBackUntil && !player.IsFinishSlowingDown && ahead > (IsWaiting ? WaitAheadUnits : HoldBackAheadUnits);
     }
 
     /// <summary>
@@ -286,7 +289,7 @@ public sealed class LaneCruiseCarAICurve : LaneCruiseCarBase, ICollisionEnter
     private float HeldSpeed()
     {
         var player = LaneCruiseCarInputManager.Instance;
-        if (!WaitsForPlayer)
+        if (!IsWaiting)
             return MathF.Max(HeldBackTSpeed, player.MaxTSpeedFinal());
 
         return MathF.Max(MathF.Min(player.CurrentTSpeedInUnits, player.UndraftedTSpeed()) - WaitClosingSpeed, 0);

@@ -63,6 +63,12 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
     /// </summary>
     public bool HasDrafted { get; private set; }
 
+    /// <summary>
+    /// Whether the player has steered this race, the finger having moved the car off its line: a pack that waits for the car waits for
+    /// one that is driven, not for one left to run on by itself, which would then draft past it by chance.
+    /// </summary>
+    public bool HasSteered { get; private set; }
+
     /// <summary>With the steering, from -1 at the left limit to 1 at the right.</summary>
     public readonly SafeEvent<float> OnXOffsetDirectionChanged = new();
 
@@ -130,6 +136,7 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         BackBumpMaxSpeedStat.Clear();
         AirForceMaxSpeedCurrentValue = 0;
         HasDrafted = false;
+        HasSteered = false;
         if (StartOnMaxSpeed)
             CurrentTSpeedInUnits = MaxTSpeedFinal();
         _collisionDict.Clear();
@@ -236,6 +243,9 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         OnXOffsetDirectionChanged.Invoke(XPositionCurrent / XOffsetLimitHalf);
     }
 
+    /// <summary>The share of half the screen's width a finger moves the car by before the race counts as steered.</summary>
+    private const float SteeredSwipe = 0.02f;
+
     private void ReadSwipe()
     {
         if (!Input.WasPressed() && !Input.IsHeld() && !Input.WasReleased())
@@ -249,6 +259,7 @@ public sealed class LaneCruiseCarInputManager : LaneCruiseCarBase, ICollisionEnt
         else if (Input.IsHeld())
         {
             var swipe = Maths.Clamp((at.X - ScreenSpaceTouchDownPosition.X) / (Screen.Width * 0.5f), -1, 1);
+            HasSteered |= MathF.Abs(swipe) >= SteeredSwipe;
             var target = Maths.Clamp(XOffsetBase + XOffsetDirectInputAmplitude * swipe, -XOffsetLimitHalf, XOffsetLimitHalf);
             XPositionFinalDirectInput = target;
             XPositionNew = XOffsetDirectInputSmoothFactor <= 0
