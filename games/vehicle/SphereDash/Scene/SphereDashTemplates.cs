@@ -25,6 +25,13 @@ public sealed class SphereDashTemplates
 
     private const float WaypointSpacing = 11;
     private const float Kerb = 0.7f;
+
+    /// <summary>
+    /// The kerbs are banked up to the walls by this much over their width, so that a ball that runs into the side of the track meets a
+    /// slope and rebounds off it along the track and up, rather than back across it: off the upright wall alone a ball that met it at 20
+    /// degrees left it at 20 degrees, crossed to the other wall and zigzagged from wall to wall for seconds.
+    /// </summary>
+    public const float KerbRise = 1;
     private const float StartBehindFinish = 5;
     private const float SandHeight = 0.03f;
 
@@ -204,8 +211,15 @@ public sealed class SphereDashTemplates
     {
         var half = TrackWidth / 2;
         track.Child("Road").Tagged(SphereDashTags.Ground).Shows(loop.Band(-half, half, tile: 6), Road).MeshCollider().CastingNoShadow();
-        track.Child("Left Kerb").Shows(loop.Band(-half, -half + Kerb, 0.01f, tile: 2), _kerb).CastingNoShadow();
-        track.Child("Right Kerb").Shows(loop.Band(half - Kerb, half, 0.01f, tile: 2), _kerb).CastingNoShadow();
+        foreach (var side in (int[])[-1, 1])
+        {
+            Vector2[] bank = [new(half - Kerb, 0.01f), new(half, KerbRise)];
+            if (side < 0)
+                bank = [new(-half, KerbRise), new(-half + Kerb, 0.01f)];
+            var kerb = loop.Sweep(bank, tile: 2);
+            track.Child(side < 0 ? "Left Kerb" : "Right Kerb").Tagged(SphereDashTags.Wall).OnLayer(WallLayer).Shows(kerb, _kerb).MeshCollider().CastingNoShadow();
+        }
+
         track.Child("Skirt").Shows(loop.Sweep([new(half + 0.6f, -0.05f), new(half + 0.9f, -1.6f)]), _skirt).CastingNoShadow();
         track.Child("Inner Skirt").Shows(loop.Sweep([new(-half - 0.9f, -1.6f), new(-half - 0.6f, -0.05f)]), _skirt).CastingNoShadow();
     }
