@@ -40,20 +40,20 @@ public static class SphereDashLevels
 
     /// <summary>
     /// How fast the rivals roll, as a share of their own speed, course by course: slower on the lesson, so that a ball that meets the
-    /// walls while its steering is learnt still comes in first, and a little slower than their own pace on the second, where the first
-    /// hurdle is to be learnt and a ball that meets it loses a few seconds; their own pace on the third, and a little under it on the
-    /// fourth, where the bumpers are to be learnt, and the fifth, the first of two laps, where each knock costs twice; from then on a
-    /// little faster at each course, up to a quarter over their own pace on the last, so that a ball has to be steered better and better.
-    /// At a tenth to a quarter over their own pace from the second course on, newcomers won the third to the fifth races less than half
-    /// the time.
+    /// walls while its steering is learnt still comes in first; a little slower than their own pace on the second and third, where the
+    /// first hurdle and the sand are learnt; well under it on the fourth, where the bumpers are learnt and a ball knocked back by one
+    /// has to turn round; a little under it on the fifth, the first of two laps, where each knock costs twice; from then on a little
+    /// faster at each course, up to a quarter over their own pace on the last, so that a ball has to be steered better and better.
+    /// The banked kerbs let the rivals run on along the track where they once rebounded across it, and at the pace that suited the
+    /// upright walls newcomers lost the fourth race nearly every time.
     /// </summary>
     public static float RivalPace(int level) => level switch
     {
         0 => 0.8f,
-        1 => 0.92f,
-        2 => 1,
-        3 => 0.95f,
-        4 => 0.95f,
+        1 => 0.85f,
+        2 => 0.9f,
+        3 => 0.62f,
+        4 => 0.88f,
         5 => 1.1f,
         6 => 1.15f,
         7 or 8 => 1.2f,
@@ -94,7 +94,7 @@ public static class SphereDashLevels
             [Hurdle(0.5f), Sand(1.35f, -2.5f, 6, 16), Sand(5.3f, 2.5f, 6, 18), Sand(3.2f, 0, 11, 8)]),
         new("Bumpers", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 48), new(18, 66), new(40, 60), new(58, 66), new(76, 48), new(76, 0), new(58, -18), new(18, -18)],
-            [Bumper(0.55f, 2), Bumper(0.8f, -2.5f), Bumper(1.5f, 1.5f), Bumper(5.3f, -2), Bumper(5.6f, 2.5f), Bumper(5.85f, 0), Hurdle(7.5f)]),
+            [Bumper(0.55f, 3), Bumper(0.85f, -3), Bumper(1.5f, 3), Bumper(5.3f, -3), Bumper(5.7f, 3), Hurdle(7.5f)]),
         new("Split", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 40), new(16, 58), new(40, 58), new(56, 40), new(56, 0), new(40, -18), new(16, -18)],
             [Barrier(0.4f, 10, 2.6f), Barrier(4.5f, 10, -2.6f), Bumper(2.5f, 2.5f), Hurdle(6.5f)]),
