@@ -245,6 +245,91 @@ public sealed partial class SphereDashTests : EngineTest
         Assert.InRange(frames * Engine.FrameSeconds, 0, 0.2f);
     }
 
+    /// <summary>
+    /// Off an upright wall a ball that met it at 25 degrees left it at 25 degrees and crossed to the other wall; the banked kerb sends it
+    /// on along the track.
+    /// </summary>
+    [Fact]
+    public void A_ball_steered_into_the_side_of_the_track_rebounds_along_it_rather_than_back_across()
+    {
+        var loop = SphereDashLevels.Placed(SphereDashLevels.Courses[0], SphereDashTemplates.Margin + SphereDashTemplates.TrackWidth);
+        var ball = Core.Player!;
+        int Nearest()
+        {
+            var nearest = 0;
+            for (var i = 1; i < loop.Count; i++)
+            {
+                if ((loop.Position(i) - ball.Position).WithY(0).LengthSquared() < (loop.Position(nearest) - ball.Position).WithY(0).LengthSquared())
+                    nearest = i;
+            }
+
+            return nearest;
+        }
+
+        float Across() => Vector3.Dot(ball.Position - loop.Position(Nearest()), loop.Right(Nearest()));
+        float OffTrack() => Vector3.SignedAngle(loop.Forward(Nearest()).WithY(0), Ball.PlayerRB.Velocity.WithY(0), Vector3.Up);
+        RivalsAside();
+        Seconds(1);
+        Press(new(540, 900));
+        MoveTo(new(540 - 25 * Screen.Width / Ball.SideSpeed, 900), 4);
+        PlayUntil(() => Across() < -(SphereDashTemplates.TrackWidth / 2 - 1.4f), seconds: 4);
+        Assert.True(OffTrack() < -20, $"the ball met the side at {OffTrack():0} degrees");
+
+        Seconds(0.6f);
+
+        Assert.InRange(OffTrack(), -5, 10);
+        Assert.InRange(Across(), -(SphereDashTemplates.TrackWidth / 2), -2);
+    }
+
+    /// <summary>The sign shows once the ball has headed back along the track for a moment, its arrow turned to the way round.</summary>
+    [Fact]
+    public void A_ball_turned_back_by_the_finger_shows_the_wrong_way_sign_with_its_arrow_round_until_it_turns_again()
+    {
+        var guide = Core.Get<SphereDashGuide>()!;
+        RivalsAside();
+        Seconds(1);
+        Press(new(540, 900));
+        Seconds(0.5f);
+        Assert.False(guide.IsWrongWayShown);
+
+        MoveTo(new(540 + 170 * Screen.Width / Ball.SideSpeed, 900), 12);
+        Seconds(SphereDashGuide.WrongAfter / 2);
+        Assert.False(guide.IsWrongWayShown);
+        Seconds(SphereDashGuide.WrongAfter);
+        Assert.True(guide.IsWrongWayShown);
+        var pointing = guide.Arrow.LocalRotation * Vector3.Up;
+        Assert.True(pointing.X < 0 && pointing.Y < -0.5f, $"the arrow points at ({pointing.X:0.00}, {pointing.Y:0.00})");
+
+        MoveTo(new(540, 900), 12);
+        Steps();
+        Assert.False(guide.IsWrongWayShown);
+    }
+
+    [Theory]
+    [InlineData(540, false)]
+    [InlineData(1000, true)]
+    [InlineData(70, true)]
+    public void A_finger_held_near_the_edge_is_told_it_may_be_put_down_again(float x, bool isTold)
+    {
+        var guide = Core.Get<SphereDashGuide>()!;
+        Seconds(1);
+        Press(new(540, 900));
+        MoveTo(new(x, 900), 20);
+        Steps();
+        Assert.Equal(isTold, guide.IsRegripShown);
+
+        Release();
+        Steps();
+        Assert.False(guide.IsRegripShown);
+    }
+
+    /// <summary>Out of the ball's way, so that turning about on the track meets no rival.</summary>
+    private static void RivalsAside()
+    {
+        foreach (var rival in Core.EnemyList)
+            rival.SceneObject.SetActive(false);
+    }
+
     [Fact]
     public void A_touch_that_began_before_the_ball_could_be_steered_neither_turns_nor_jumps_it()
     {

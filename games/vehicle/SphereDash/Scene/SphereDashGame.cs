@@ -65,6 +65,7 @@ public sealed class SphereDashGame : Game
             LapTimeText = lap,
         });
         core.SceneObject.Add(new SphereDashStandings { Core = core, PlaceText = place, PlaceKey = "SphereDash_place" });
+        Guide(hud, core);
 
         scene.Tune<SphereDashPlayerController>(nameof(SphereDashBall.Speed), 200f, 1500f, 650f)
             .Tune<SphereDashPlayerController>(nameof(SphereDashBall.MaxSpeed), 4f, 20f, 11f)
@@ -75,6 +76,24 @@ public sealed class SphereDashGame : Game
         var fresh = core.SceneObject.Add<GameplayBehaviourEventEffect>();
         fresh.OnSetup.Wire(lap.SceneObject, static label => label.SetActive(false)).Wire(jump.SceneObject, static label => label.SetActive(false));
         scene.List(fresh, core);
+    }
+
+    /// <summary>
+    /// The wrong-way sign under the lap time, clear of the streak below it and of the ball: a red board with an arrow that turns to point
+    /// the way round; and the advice to put the finger down again, low over the track, where a finger near the edge leaves it in sight.
+    /// </summary>
+    private static void Guide(SceneObject hud, SphereDashCore core)
+    {
+        var sign = hud.Panel("Wrong Way", Colors.Red, Alignment.Top, new(0, -480), new(720, 150), 48);
+        sign.SceneObject.Add(new UIOutline { Width = 8, EffectColor = Color.White });
+        sign.SceneObject.Add(new Pulse());
+        var pivot = sign.SceneObject.Child("Pivot").GetOrAdd<UIRect>();
+        pivot.Place(Alignment.Left, new(95, 0), new(110, 110));
+        pivot.SceneObject.Icon("Arrow", Icons.Arrow, Color.White, Alignment.Center, Vector2.Zero, 110).SceneObject.Add(new UIOutline { Width = 5, EffectColor = Ui.Ink });
+        sign.SceneObject.Text("Words", "SphereDash_wrong_way", 76, Alignment.Center, new(60, 4), width: 520);
+        sign.SceneObject.SetActive(false);
+        var regrip = hud.Hint("SphereDash_hint_regrip", Alignment.Bottom, new(0, 360));
+        core.SceneObject.Add(new SphereDashGuide { Core = core, WrongWay = sign.SceneObject, Arrow = pivot.Transform, Regrip = regrip });
     }
 
     /// <summary>
