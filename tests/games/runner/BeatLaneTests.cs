@@ -150,15 +150,36 @@ public sealed class BeatLaneTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0.25f, "")]
+    [InlineData(-0.28f, "")]
+    [InlineData(0.45f, "BeatLane_lost_wall")]
+    public void A_runner_that_has_taken_its_lane_is_clear_of_a_wall_jumping_in_the_next(float offCentre, string reason)
+    {
+        // Walls on both sides jump on every kick as the runner passes, steered a little toward one of them; only a runner that reaches
+        // into that lane runs into it.
+        Play("CCC*6 VCV*3 CCC*20", kicks: Every(0.2f), snares: []);
+        Press(Thumb);
+        MoveTo(Thumb + new Vector2(offCentre * Screen.Width / BeatLaneTemplates.DragFactor, 0), frames: 2);
+        Frames(2);
+        AssertNear(offCentre, Runner.Position.X, 0.02f);
+        PlayUntil(() => !GameplayManager.Instance.IsInGameplay, seconds: 12);
+
+        Assert.Equal(reason == "", GameplayManager.Instance.IsGameWon);
+        if (reason != "")
+            Assert.Equal(reason, GameplayManager.Instance.LossReason);
+    }
+
+    [Theory]
     [InlineData(-0.5f, true)]
     [InlineData(0.15f, false)]
     [InlineData(0.35f, false)]
     [InlineData(0.75f, true)]
     public void A_lane_of_walls_is_crossed_between_its_kicks_and_not_while_it_jumps(float afterKick, bool wins)
     {
-        // The left lane gives out and the right one begins; between them lies a lane of walls that jumps on the kick at 2 s.
+        // The left lane gives out and the right one begins; between them lies a lane of walls that jumps on the kicks, the first once
+        // the runner has stepped off it, and again at 2 s.
         const float kick = 2;
-        Play("NV_*4 NVC*14 _VN*12", kicks: [0.1f, kick], snares: []);
+        Play("NV_*4 NVC*14 _VN*12", kicks: [0.6f, kick], snares: []);
         Press(Thumb);
         MoveTo(Thumb - new Vector2(Screen.Width / BeatLaneTemplates.DragFactor, 0), frames: 6);
         PlayUntil(() => Manager.Timer >= kick + afterKick, seconds: 4);

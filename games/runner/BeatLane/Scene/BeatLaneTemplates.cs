@@ -15,8 +15,11 @@ public sealed class BeatLaneTemplates : SceneTemplates
     /// <summary>Seconds a wall takes to sink back after it jumps, and a hole to rise back: walls and holes that take turns leave the same time to cross.</summary>
     public const float MoveSeconds = 0.55f;
 
-    /// <summary>The runner's half width: it fits a lane with room to spare on either side.</summary>
-    private const float RunnerRadius = 0.28f;
+    /// <summary>
+    /// The runner's half width, slimmer than its look: a runner that stands within three tenths of a lane's centre, as one that has
+    /// plainly taken the lane does, is clear of a wall that jumps up in the next lane.
+    /// </summary>
+    public const float RunnerRadius = 0.2f;
 
     public BeatLaneTemplates(Palette palette, SceneObject speaker)
         : base(palette, speaker)
@@ -52,7 +55,8 @@ public sealed class BeatLaneTemplates : SceneTemplates
         coin.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         coin.Child("Look").Turned(Quaternion.Euler(90, 0, 0)).Shows(CoinShapes[0], Materials.Glossy(Colors.Yellow)).Spinning(160).CastingNoShadow();
         var rules = coin.Add(new BeatLaneCollectableController { _yOscilationRange = 0.12f, _oscilationPeriod = 1.2f });
-        rules.OnCollected.Bursts(Effects.Sparkles.Prepared());
+        // A small burst of fewer stars: the full one hid the runner, and the wall coming, for a moment.
+        rules.OnCollected.Bursts(Effects.Sparkles.Scaled(0.4f).Times(0.5f).Prepared());
         return rules;
     });
 
