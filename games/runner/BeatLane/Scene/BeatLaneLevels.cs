@@ -30,13 +30,13 @@ public static class BeatLaneLevels
         // 2: gaps in the middle lane too: step round them.
         ("CCC*4 CNC*3 C_C*3 NCC*3 N__*2 CNC*3 CCN*3 __N*2 CNC*3 C_C*2 NCC*3 N_C*2 C_C*3 CNC*4 CC_*3 C_N*2 CCN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 3: walls that rise on the kick, and a lane of them to cross between two kicks, as one end of the way gives out.
-        ("CCC*4 CNC*4 WCC CNC*4 CCW CNC*3 NW_*4 NWC*9 _WN*4 CNC*3 CWC NCC*3 CC_*2 CNC*2 _WN*4 CWN*9 NW_*4 CNC*3 CCW CNC*3 NW_*3 NWC*9 _WN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
+        ("CCC*4 CNC*4 WCC CNC*4 CCW CNC*3 NW_*4 NWC*9 _WN*4 CNC*3 CWC NCC*3 CC_*2 CNC*2 _WN*4 CWN*6 NW_*4 CNC*3 CCW CNC*3 NW_*3 NWC*5 _WN*3 CNC*3 CCC*5", BeatLaneMusic.Neon),
         // 4: holes that drop on the snare, a lane of walls that rise on every kick to cross, and two lanes of holes that take turns:
         // step across on every snare.
         ("CCC*4 CNC*4 HCC*2 CNC*4 CCH*2 CNC*4 CHC*2 NCC*4 NV_*3 NVC*11 _VN*3 CNC*3 HCH*2 CNC*4 CHC*2 CCN*3 _VN*3 NVN*11 NV_*3 CNC*3 NUC*3 _UO*14 CUO*2 CNC*3 C_C*2 NCC*3 CCC*5", BeatLaneMusic.Neon),
-        // 5: a fourth lane, and two lanes of walls that take turns: step across on every kick, a few times first, then more, to the
-        // first tune's kick.
-        ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 _AW_*8 CNNC*3 HCCW*2 NCCN*3 C__C*2 CNNC*3 _WA_*10 CNNC*3 CC__*2 NCNC*3 __CC*2 CNNC*3 CCCC*5", BeatLaneMusic.Neon),
+        // 5: a fourth lane, and two lanes of walls that take turns: step across on every kick, twice or three times first, then three
+        // times, to the first tune's kick.
+        ("CCCC*4 CNNC*4 WCCH*2 CNNC*3 CHWC*2 NCCN*3 _AW_*11 CNNC*3 HCCW*2 NCCN*3 C__C*2 CNNC*3 _WA_*15 CNNC*3 CC__*2 NCNC*3 __CC*2 CNNC*3 CCCC*5", BeatLaneMusic.Neon),
         // 6: walls on every kick, two lanes of walls to cross at once, and three that take turns.
         ("CCCC*4 CNNC*4 VCCV CNNC*3 CVVC NCCN*3 NW__*3 NWWC*8 __WN*3 CNNC*3 _AWA*14 CNNC*3 C__C*2 NCCN*3 AWA_*14 CNNC*3 CCVV NNCC*3 CCCC*5", BeatLaneMusic.Pulse),
         // 7: five lanes.
