@@ -146,12 +146,12 @@ public static partial class Bestiary
             var r = body.Radius;
             rig.Dress(Trunk, Model.Of(("Blob", jelly), m => m
                 .Add(Lathe(BlobOutline(r), 20), jelly)
-                .Add(Sphere(r * 0.2f, 10), Color.White, new(r * 0.42f, r * 1.36f, r * 0.56f), new(-30, 0, -35), new(1.2f, 0.55f, 0.5f))
-                .Pair(Sphere(r * 0.14f, 10), Colors.Pink.Lighter(0.2f), new(r * 0.55f, r * 0.62f, r * 0.78f), scale: new(1.2f, 0.7f, 0.5f))), Materials.Glossy(Color.White));
+                .Add(Sphere(r * 0.2f, 8), Color.White, new(r * 0.42f, r * 1.36f, r * 0.56f), new(-30, 0, -35), new(1.2f, 0.55f, 0.5f))
+                .Pair(Sphere(r * 0.14f, 8), Colors.Pink.Lighter(0.2f), new(r * 0.55f, r * 0.62f, r * 0.78f), scale: new(1.2f, 0.7f, 0.5f))), Materials.Glossy(Color.White));
             rig.Dress(CreatureBones.Eyes, Model.Of(nameof(Blob) + "Eyes", m => m.Eyes(r * 0.19f, r * 0.33f, whites: 1.2f)));
             rig.Dress(Jaw, Model.Of(nameof(Blob) + "Mouth", m => m
-                .Add(Sphere(r * 0.13f, 10), Colors.Red.Darker(0.45f), scale: new(1.3f, 0.7f, 0.45f))
-                .Add(Sphere(r * 0.07f, 8), Colors.Pink, new(0, -r * 0.04f, r * 0.03f), scale: new(1.3f, 0.5f, 0.4f))));
+                .Add(Sphere(r * 0.13f, 8), Colors.Red.Darker(0.45f), scale: new(1.3f, 0.7f, 0.45f))
+                .Add(Sphere(r * 0.07f, 6), Colors.Pink, new(0, -r * 0.04f, r * 0.03f), scale: new(1.3f, 0.5f, 0.4f))));
             return rig.Finish(BodyPlan.Blob, body, body.Motions);
         }
 

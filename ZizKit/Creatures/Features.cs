@@ -10,16 +10,20 @@ public static class Features
     /// along +z. <paramref name="iris"/> rings the pupil when given.
     /// </summary>
     /// <param name="whites">Sets each eye in a white eyeball that much larger, as a cartoon monster's.</param>
+    /// <remarks>
+    /// An eye is small on the screen even on a creature shown large, and a crowd of creatures draws many: its round parts take as few
+    /// sides as keep their outline round there, the sparks fewest of all.
+    /// </remarks>
     public static Model Eyes(this Model m, float radius, float apart, Color? iris = null, float tilt = 0, float whites = 0)
     {
         var scale = new Vector3(0.86f, 1.1f, 0.5f);
         if (whites > 0)
-            m.Pair(Sphere(radius * whites, 14), Color.White, new(apart, 0, -radius * whites * 0.6f), scale: new(1, 1, 0.7f));
-        m.Pair(Sphere(radius, 14), Colors.Ink, new(apart, 0, 0), new(0, 0, tilt), scale);
+            m.Pair(Sphere(radius * whites, 12), Color.White, new(apart, 0, -radius * whites * 0.6f), scale: new(1, 1, 0.7f));
+        m.Pair(Sphere(radius, 12), Colors.Ink, new(apart, 0, 0), new(0, 0, tilt), scale);
         if (iris is { } ring)
-            m.Pair(Sphere(radius * 0.72f, 12), ring, new(apart, -radius * 0.1f, radius * 0.18f), scale: new(0.86f, 1.1f, 0.5f));
-        m.Pair(Sphere(radius * 0.34f, 8), Color.White, new(apart - radius * 0.3f, radius * 0.38f, radius * 0.42f));
-        return m.Pair(Sphere(radius * 0.15f, 6), Color.White, new(apart + radius * 0.32f, -radius * 0.3f, radius * 0.42f));
+            m.Pair(Sphere(radius * 0.72f, 10), ring, new(apart, -radius * 0.1f, radius * 0.18f), scale: new(0.86f, 1.1f, 0.5f));
+        m.Pair(Sphere(radius * 0.34f, 6), Color.White, new(apart - radius * 0.3f, radius * 0.38f, radius * 0.42f));
+        return m.Pair(Sphere(radius * 0.15f, 5), Color.White, new(apart + radius * 0.32f, -radius * 0.3f, radius * 0.42f));
     }
 
     /// <summary>White cones in a row across x, pointing along <paramref name="point"/> (up or down).</summary>
