@@ -21,9 +21,10 @@ public static class HazardStrollLevels
         yield return Level(new HazardStrollStreet("Street 4", theme, templates, length: 56, dummies: 4)
             .Pole(9).Crane(18).Barrel(27).Pole(36).Crane(45));
 
-        // 5: three saws that roll across the road and two canisters, each of which has to be timed, with one trap to spare.
-        yield return Level(new HazardStrollStreet("Street 5", theme, templates, length: 58, dummies: 5)
-            .Saw(9).Barrel(18).Crane(26).Saw(34).Barrel(42).Saw(50));
+        // 5: three saws that roll across the road and two canisters, each of which has to be timed, with two traps to spare: a dummy
+        // that steps to another line while a saw rolls at it walks on, and a last manhole before the finish takes one of them.
+        yield return Level(new HazardStrollStreet("Street 5", theme, templates, length: 64, dummies: 5)
+            .Saw(9).Barrel(18).Crane(26).Saw(34).Barrel(42).Saw(50).Manhole(57));
     }
 
     private static LevelDataTemplateSO Level(HazardStrollStreet street) =>
