@@ -37,6 +37,7 @@ public static class ScreenLayout
         if (isVeiled || Time.Scale <= 0 || !GameplayManager.Instance.IsInGameplay)
             return faults;
 
+        var inTheWorld = SeenInTheWorld(camera);
         var marks = Scene.FindAll<Marked>().ToList();
         var players = marks.Where(each => each.Is == Marked.Kind.Player && each.IsActiveAndEnabled && each.ScreenBox(camera) != null).ToList();
         foreach (var marked in marks)
@@ -52,9 +53,145 @@ public static class ScreenLayout
                 if (Overlap(item.Box, box) > Hidden * Area(box))
                     faults.Add($"{Path(item.Graphic)} hides the {marked.Is.ToString().ToLowerInvariant()} {marked.SceneObject.Name}");
             }
+
+            var drawn = Drawn(marked);
+            foreach (var item in inTheWorld)
+            {
+                if (item.Follows != null && item.Follows != marked && marked.Is is not (Marked.Kind.Player or Marked.Kind.Goal))
+                    continue;
+
+                if (Area(item.Box) > 0.8f * ScreenArea || Overlap(item.Box, box) <= Hidden * Area(box))
+                    continue;
+
+                if (drawn is not { } bounds || HiddenShare(item, bounds, box, camera) <= Hidden)
+                    continue;
+
+                {
+                    var own = item.Follows == marked ? ", the thing it follows" : "";
+                    faults.Add($"{Path(item.Graphic)} in the world hides the {marked.Is.ToString().ToLowerInvariant()} {marked.SceneObject.Name}{own}");
+                }
+            }
         }
 
         return faults;
+    }
+
+    /// <summary>
+    /// The labels and images that stand in the world and show to the main camera now, with their boxes on the screen, how near the
+    /// eye they come, and the marked thing they follow, if they hang below one. What lies behind a marked thing is hidden by it.
+    /// </summary>
+    private static List<WorldItem> SeenInTheWorld(Camera camera)
+    {
+        var items = new List<WorldItem>();
+        foreach (var shown in new GraphicCollector().Collect(camera.Transform.Position, overlay: false))
+        {
+            if (shown.Alpha * shown.Graphic.Color.A < Faint || shown.Graphic is Label { Text.Length: 0 })
+                continue;
+
+            var root = shown.Root;
+            if (root != null && root.Mode == CanvasMode.Camera ? (root.Camera != null ? root.Camera : Camera.Main) != camera
+                : !camera.CullingMask.Contains((root != null ? root : (Component)shown.Graphic).SceneObject.Layer))
+                continue;
+
+            var graphic = shown.Graphic;
+            var local = graphic is Label label ? LocalTextBox(label) : graphic.UIRect.Rect;
+            var transform = graphic.Transform;
+            var (origin, right, up) = (transform.TransformPoint(Vector3.Zero), transform.TransformVector(Vector3.UnitX), transform.TransformVector(Vector3.UnitY));
+            if (graphic is WorldLabel { FacesCamera: true })
+                (right, up) = (camera.Transform.Right * right.Length(), camera.Transform.Up * up.Length());
+
+            var (min, max, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)])
+            {
+                var screen = camera.WorldToScreenPoint(origin + right * corner.X + up * corner.Y);
+                behind |= screen.Z <= 0;
+                (min, max) = (Vector2.Min(min, screen.XY), Vector2.Max(max, screen.XY));
+            }
+
+            var (low, high) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, ZizEngine.Controls.Screen.Size));
+            if (behind || high.X <= low.X || high.Y <= low.Y)
+                continue;
+
+            items.Add(new(graphic, Rect.FromMinMax(low, high), shown.DrawsOnTop, Followed(graphic), local, origin, right, up));
+        }
+
+        return items;
+
+        static Marked? Followed(Graphic graphic)
+        {
+            for (var at = graphic.Transform.Parent; at != null; at = at.Parent)
+            {
+                var marked = at.Get<Marked>();
+                if (marked != null)
+                    return marked;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The box in the world of what a marked thing draws now; none when it draws nothing.</summary>
+    private static Bounds? Drawn(Marked marked)
+    {
+        Bounds? all = null;
+        foreach (var renderer in marked.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.IsActiveAndEnabled)
+                all = all is { } some ? some.Including(renderer.Bounds) : renderer.Bounds;
+        }
+
+        return all;
+    }
+
+    /// <summary>
+    /// Of the points of a marked thing's box on the screen through which the thing is seen, the share at which a graphic in the world
+    /// stands before it. Paint on a tile lies on the thing, and a ring on the floor behind it: neither hides it, nor does a label
+    /// that merely shares the thing's box on the screen without lying over the thing itself.
+    /// </summary>
+    private static float HiddenShare(WorldItem item, Bounds bounds, Rect box, Camera camera)
+    {
+        const int Across = 6;
+        var give = 0.05f * MathF.Max(bounds.Extents.X, MathF.Max(bounds.Extents.Y, bounds.Extents.Z)) + 0.02f;
+        var (sees, hidden) = (0, 0);
+        for (var i = 0; i < Across; i++)
+        {
+            for (var j = 0; j < Across; j++)
+            {
+                var ray = camera.ScreenPointToRay(new Vector2(box.X + (i + 0.5f) / Across * box.Width, box.Y + (j + 0.5f) / Across * box.Height));
+                if (Entering(bounds, ray) is not { } enter)
+                    continue;
+
+                sees++;
+                if (item.Meets(ray) is { } meets && (item.OnTop || meets < enter - give))
+                    hidden++;
+            }
+        }
+
+        return sees == 0 ? 0 : (float)hidden / sees;
+    }
+
+    /// <summary>How far along a ray it enters a box; none when it misses it.</summary>
+    private static float? Entering(Bounds bounds, Ray ray)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, way, low, high) = (ray.Origin[axis], ray.Direction[axis], bounds.Center[axis] - bounds.Extents[axis], bounds.Center[axis] + bounds.Extents[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (from < low || from > high)
+                    return null;
+
+                continue;
+            }
+
+            var (a, b) = ((low - from) / way, (high - from) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            if (near > far)
+                return null;
+        }
+
+        return near;
     }
 
     public static List<string> Faults(string screen)
@@ -209,13 +346,10 @@ public static class ScreenLayout
 
     private static bool Related(SceneObject a, SceneObject b) => a.Transform.IsChildOf(b.Transform) || b.Transform.IsChildOf(a.Transform);
 
-    private static Rect TextBox(Label label)
-    {
-        var size = label.TextSize;
-        var share = label.Alignment.Share;
-        var origin = label.TextOrigin;
-        return BoxOf(label.UIRect, new Rect(origin - share * size, size));
-    }
+    private static Rect TextBox(Label label) => BoxOf(label.UIRect, LocalTextBox(label));
+
+    /// <summary>Where a label's text is, in its own units.</summary>
+    private static Rect LocalTextBox(Label label) => new(label.TextOrigin - label.Alignment.Share * label.TextSize, label.TextSize);
 
     /// <summary>The screen box of a rectangle in the element's own units: an overlay's world is the screen.</summary>
     private static Rect BoxOf(UIRect element, Rect local)
@@ -244,4 +378,22 @@ public static class ScreenLayout
     }
 
     private readonly record struct Item(Graphic Graphic, Rect Box, int Order);
+
+    /// <summary>A graphic in the world: its box on the screen, its nearest depth, whether it shows through all, what it follows.</summary>
+    private readonly record struct WorldItem(Graphic Graphic, Rect Box, bool OnTop, Marked? Follows, Rect Local, Vector3 Origin, Vector3 Right, Vector3 Up)
+    {
+        /// <summary>How far along a ray it meets the graphic's own rectangle; none when it passes it by.</summary>
+        public float? Meets(Ray ray)
+        {
+            var normal = Vector3.Cross(Right, Up);
+            var across = Vector3.Dot(ray.Direction, normal);
+            if (MathF.Abs(across) < 1e-6f * normal.Length())
+                return null;
+
+            var distance = Vector3.Dot(Origin - ray.Origin, normal) / across;
+            var on = ray.PointAt(distance) - Origin;
+            var local = new Vector2(Vector3.Dot(on, Right) / Right.LengthSquared(), Vector3.Dot(on, Up) / Up.LengthSquared());
+            return distance > 0 && local.X >= Local.X && local.X <= Local.Max.X && local.Y >= Local.Y && local.Y <= Local.Max.Y ? distance : null;
+        }
+    }
 }

@@ -16,6 +16,9 @@ public sealed class AisleBossStore
     /// <summary>How steeply the camera looks down on the floor, in degrees.</summary>
     public const float CameraPitch = 52;
 
+    /// <summary>How high a task's ring stands over its work point, in units: clear above the worker who stands there and its stamina bar.</summary>
+    private const float RingHeight = 3.9f;
+
     /// <summary>Half the height of the view, in units: the whole floor across, with room above for the HUD.</summary>
     public const float ViewSize = 12;
 
@@ -81,7 +84,7 @@ public sealed class AisleBossStore
         rules._customerTransform = spill.Transform;
         rules.OnActivate.Wire(puddle, static p => p.SetActive(true));
         rules.OnTaskCompleted.Wire(puddle, static p => p.SetActive(false)).Plays(Sounds.Splash, 0.6f).Bursts(Effects.Sparkles, spill);
-        AisleBossTemplates.Ring(spill, rules, Icons.Drop, height: 2.8f);
+        AisleBossTemplates.Ring(spill, rules, Icons.Drop, height: RingHeight);
         _tasks._taskDataList.Add(new() { Category = "DirtyFloor", ActivationTime = at });
         return this;
     }
@@ -107,7 +110,7 @@ public sealed class AisleBossStore
         rules.OnActivate.Wire(delivery, static d => d.SetActive(true));
         rules.OnTaskCompleted.Wire(delivery, static d => d.SetActive(false)).Wire(goods, static g => g.SetActive(true))
             .Plays(Sounds.Success, 0.7f).Bursts(Effects.Confetti, shelf, new(0, 2, 0));
-        AisleBossTemplates.Ring(shelf, rules, Icons.Grid, height: 2.9f);
+        AisleBossTemplates.Ring(shelf, rules, Icons.Grid, height: RingHeight);
         _tasks._taskDataList.Add(new() { Category = "ShelfAssembly", ActivationTime = at });
         return this;
     }
@@ -121,7 +124,7 @@ public sealed class AisleBossStore
         var rules = Task(till, "Cashier", work: till.Child("Work Point").At(0, 0, 0.95f).Turned(yaw: 180), complete: 1.6f, fail: 10);
         Queue(till, rules, till.Child("Queue Head").At(0, 0, -1));
         rules.OnTaskCompleted.Plays(Sounds.Coin).Bursts(Effects.Glitter, till, new(0, 1.5f, 0));
-        AisleBossTemplates.Ring(till, rules, Icons.Coin, height: 2.8f);
+        AisleBossTemplates.Ring(till, rules, Icons.Coin, height: RingHeight);
         return this;
     }
 
@@ -142,7 +145,7 @@ public sealed class AisleBossStore
         var rules = Task(counter, "MeatStation", work: counter.Child("Work Point").At(0, 0, 1).Turned(yaw: 180), complete: 1.8f, fail: 10);
         Queue(counter, rules, counter.Child("Queue Head").At(0, 0, -1));
         rules.OnTaskCompleted.Plays(Sounds.Chop).Bursts(Effects.Sparkles, counter, new(0, 1.2f, 0));
-        AisleBossTemplates.Ring(counter, rules, Icons.Axe, height: 2.8f);
+        AisleBossTemplates.Ring(counter, rules, Icons.Axe, height: RingHeight);
         return this;
     }
 

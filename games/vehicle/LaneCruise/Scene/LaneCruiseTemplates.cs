@@ -229,7 +229,7 @@ public sealed class LaneCruiseTemplates
     /// </summary>
     private static void Label(SceneObject car, LaneCruiseCarBase rules, bool withName)
     {
-        var sign = car.Child("Label").At(withName ? new Vector3(0, 3.4f, 0) : new Vector3(0, 1.9f, -2.4f)).Child("Sign").Scaled(0.014f);
+        var sign = car.Child("Label").At(withName ? new Vector3(0, 3.4f, 0) : new Vector3(0, 2.6f, -2.4f)).Child("Sign").Scaled(0.014f);
         var canvas = sign.Add(new Canvas { Mode = CanvasMode.World, ReceivesPointer = false });
         sign.GetOrAdd<UIRect>().SizeDelta = new(420, 180);
         var place = sign.Number("Place", 96, Alignment.Top, new(0, -10), withName ? Colors.Cream : Colors.Yellow, 300);
