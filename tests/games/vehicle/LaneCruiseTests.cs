@@ -566,4 +566,40 @@ public sealed class LaneCruiseTests : EngineTest
             _ => normal.Z > 0 ? Vector3.Forward : Vector3.Back,
         };
     }
+
+    /// <summary>
+    /// Words that stand in the world, between the eye and a car: the check of what hides marked things sees them, lets words that
+    /// follow one rival lie over another, and holds them to the player and to the car they follow; paint on the road hides nothing.
+    /// </summary>
+    [Fact]
+    public void Words_in_the_world_hide_the_player_and_the_car_they_follow_but_may_lie_over_another_rival()
+    {
+        Seconds(1);
+        var camera = Camera.Main!;
+        var rivals = Scene.FindAll<LaneCruiseCarAICurve>().Where(rival => rival.Require<Marked>().ScreenBox(camera) != null).Take(2).ToList();
+        Assert.Equal(2, rivals.Count);
+        var (player, near, far) = (Player.Require<Marked>(), rivals[0], rivals[1]);
+
+        string[] HidingWith(Transform follows, Marked before, bool flat = false)
+        {
+            var middle = before.SceneObject.GetAllInChildren<MeshRenderer>().First(each => each.IsActiveAndEnabled).Bounds.Center;
+            var words = new SceneObject("Words").Add(new WorldLabel { Text = "WWWW", FontSize = 1.5f, FacesCamera = !flat, Color = Color.White });
+            words.Transform.SetParent(follows);
+            words.Transform.Position = flat ? middle with { Y = 0.05f } : Vector3.Lerp(middle, camera.Transform.Position, 0.3f);
+            if (flat)
+                words.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+
+            Frames();
+            var hiding = ZizPlaytest.Checks.ScreenLayout.Hiding().Where(each => each.Contains("Words", StringComparison.Ordinal)).ToArray();
+            Entity.Destroy(words.SceneObject);
+            Frames();
+            return hiding;
+        }
+
+        Assert.Contains(HidingWith(near.Transform, player), each => each.Contains("hides the player", StringComparison.Ordinal));
+        Assert.Contains(HidingWith(near.Transform, near.Require<Marked>()), each => each.Contains("the thing it follows", StringComparison.Ordinal));
+        Assert.Contains(HidingWith(camera.Transform, far.Require<Marked>()), each => each.Contains("hides the target", StringComparison.Ordinal));
+        Assert.Empty(HidingWith(near.Transform, far.Require<Marked>()));
+        Assert.Empty(HidingWith(Player.Transform, player, flat: true));
+    }
 }
