@@ -281,6 +281,43 @@ public sealed class TwinStrideTests : EngineTest
         AssertNear(stopped, body.Position);
     }
 
+    /// <summary>
+    /// The figure sways ahead of its line or behind it as the runner crosses its range; a block ends the run where the figure meets
+    /// it, and not a stride early or late, so that a runner that looks clear of a block is.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_block_stops_a_runner_where_its_figure_meets_it_whichever_way_the_figure_sways(int curve)
+    {
+        ClearTheTrack();
+        // Each crossing out of the middle of the range takes the next sway curve; the middle is where the figure sways furthest.
+        Press(Thumb);
+        var finger = Thumb;
+        if (curve == 1)
+            MoveTo(finger += new Vector2(0.375f * Screen.Width, 0), frames: 8);
+        var middle = (Player._xRange.X + Player._xRange.Y) / 2;
+        MoveTo(finger + new Vector2((middle - Player._rigidbody.Position.X) / Player._moveFactor * Screen.Width, 0), frames: 8);
+        Frames(2);
+        Assert.Equal(curve, Player._zCurveCurrentIndex);
+        var sway = Player._zOffsetTransform.LocalPosition.Z;
+        Assert.True(Math.Abs(sway) > 0.2f, $"The figure sways only {sway} at the middle of the range.");
+
+        var block = PlaceAhead(TwinStrideLevels.Wall, Player, metres: 4);
+        var blockFront = block.GetInChildren<Renderer>()!.Bounds.Min.Z;
+        var torso = Player.SceneObject.GetAllInChildren<Renderer>().First(each => each.SceneObject.Name == "Body");
+        var figureFront = 0f;
+        PlayUntil(() =>
+        {
+            figureFront = torso.Bounds.Max.Z;
+            return Player.CurrentState == State.Dead;
+        }, seconds: 2);
+        Release();
+
+        Assert.Equal(State.Dead, Player.CurrentState);
+        AssertNear(blockFront, figureFront, Player._speed * Time.FixedDelta + 0.08f);
+    }
+
     /// <summary>One of the track's own pieces, standing that far ahead of the runner in its lane.</summary>
     private static SceneObject PlaceAhead(string piece, TwinStrideCharacterController runner, float metres)
     {

@@ -56,8 +56,10 @@ public sealed class TwinStrideTemplates
         runner.Add(new Marked());
         runner.OnLayer(RunnerLayer);
         var body = runner.Add(new Body { IsKinematic = true, UseGravity = false, Interpolate = true });
-        runner.Add(new BoxCollider { Size = new(RunnerWidth, 1.5f, 0.4f), Center = new(0, 0.75f, 0), IsTrigger = true });
+        // The box sways with the figure, so that a block stops the runner where the figure meets it: left on the runner's line, it
+        // struck a block with the figure still a stride short of it, or let the figure into it, as the figure swayed back or ahead.
         var sway = runner.Child("Sway");
+        sway.Add(new BoxCollider { Size = new(RunnerWidth, 1.5f, 0.4f), Center = new(0, 0.75f, 0), IsTrigger = true });
         var model = sway.Child("Model");
         if (mirrored)
             model.Scaled(-1, 1, 1);
