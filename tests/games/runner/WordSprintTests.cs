@@ -310,6 +310,40 @@ public sealed class WordSprintTests : EngineTest
         AssertNear(TrackGame.ZoomPerBox * 2 - step, zoom._amountToZoomOut, 0.01f);
     }
 
+    /// <summary>
+    /// Typed at a person's pace, a stack of a dozen boxes keeps the runner on top below the word and the level display, and the foot
+    /// of the stack above the keys: the view widens as the stack grows.
+    /// </summary>
+    [Fact]
+    public void A_tall_stack_stays_in_view_between_the_word_and_the_keys()
+    {
+        Load(new WordSprintGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(2);
+        Stack._speed = 0;
+        var camera = CameraManager.Instance.Camera;
+        var word = Scene.FindNamed("Word")!.Require<UIRect>();
+        var wordFoot = word.WorldCenter.Y - word.Size.Y / 2;
+        var key = Scene.FindNamed("Key q")!.Require<UIRect>();
+        var keysTop = key.WorldCenter.Y + key.Size.Y / 2;
+        Assert.True(wordFoot > keysTop, $"The word's foot {wordFoot} lies below the keys' top {keysTop}.");
+
+        for (var box = 1; box < 12; box++)
+        {
+            Stack.AddBox('a', isBonus: false);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Frames();
+                var rider = Stack._playerTransform.Position;
+                var head = camera.WorldToScreenPoint(rider + new Vector3(0, 1.9f, 0));
+                var foot = camera.WorldToScreenPoint(rider with { Y = 0 });
+                Assert.True(head.Z > 0 && head.Y < wordFoot, $"With {Stack.BoxCount} boxes the runner's head is at {head.Y}, above the word's foot at {wordFoot}.");
+                Assert.True(foot.Y > keysTop, $"With {Stack.BoxCount} boxes the foot of the stack is at {foot.Y}, under the keys' top at {keysTop}.");
+            }
+        }
+    }
+
     [Fact]
     public void A_second_manager_removes_itself_and_the_level_goes_with_the_tear_down()
     {

@@ -42,8 +42,10 @@ public sealed class WordSprintGame : Game
         });
         stairs.Generate();
 
-        var follow = scene.FollowRig(offset: new(0, 9, -9), lookAt: new(0, 1, 3), fieldOfView: 55, FollowTargetTransformController.FollowType.XZ, lerpSpeed: 6);
-        var zoom = follow.SceneObject.Add(new WordSprintGradualZoomOutController { _initZoom = 55, _yInit = 9, _zoomAmount = 1.2f, _zoomOutTimer = 0.8f });
+        // The camera rises with the runner on top, so it looks down past it to the foot of the stack, and widens by enough for each box
+        // that a dozen of them keep the runner below the word and the foot of the stack above the keys.
+        var follow = scene.FollowRig(offset: new(0, 7, -12), lookAt: new(0, -2, 2), fieldOfView: 40, FollowTargetTransformController.FollowType.XZ, lerpSpeed: 6);
+        var zoom = follow.SceneObject.Add(new WordSprintGradualZoomOutController { _initZoom = 40, _yInit = 7, _zoomAmount = 4.5f, _zoomOutTimer = 0.5f });
 
         var hud = scene.Hud;
         var bonusPanel = hud.Child("Bonus");
