@@ -139,7 +139,7 @@ public static class PuffGlider2Levels
             . . .
             """, (1, 0), (1, -40), (1, 40), (1, 0)),
 
-        // 5: tighter bends, and gaps that swap sides a row apart.
+        // 5: bends both ways, and gaps that move one lane a row.
         new(
             """
             . . .
@@ -149,14 +149,14 @@ public static class PuffGlider2Levels
             . . .
             + X .
             . . .
-            X . +
+            . . +
             . . .
             . + X
             . . .
-            X X +
+            X . +
             . . .
             . . .
-            + X X
+            X + X
             . . .
             . + .
             . . .
@@ -169,7 +169,7 @@ public static class PuffGlider2Levels
             . . .
             . . .
             . . .
-            """, (1, 0), (1, 60), (1, -60), (1, -50), (1, 50), (1, 0)),
+            """, (1, 0), (1, 45), (1, -45), (1, -40), (1, 40), (1, 0)),
 
         // 6: leaks in the gaps, puffs behind the spikes.
         new(
