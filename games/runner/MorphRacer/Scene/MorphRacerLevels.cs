@@ -35,9 +35,11 @@ public static class MorphRacerLevels
         """,
         // 5: little men, whom the bulldozer pushes aside: every form at once, and rivals who guess wrong as often as on the fourth. The lava comes
         // before the water here, as a late tap on the way into it only slows a form down; lava straight after water waits for the eighth.
+        // The grass before the second lava is long, so that the lava shows well ahead and there is time to tap the truck, and grass
+        // parts that lava from the water after it, so that a boat tapped early is not tapped on the lava.
         """
         N E B L W S
-        N10! E14 L12! W12 S4 B12! E14! N10 L12 W10! N10!
+        N10! E14 L12! W12 S4 B12! E14! N16 L12 N6 W10! N10!
         """,
         // 6: shorter stretches.
         """

@@ -19,6 +19,9 @@ public sealed class MorphRacerTemplates : SceneTemplates
     /// <summary>How deep the track's tiles reach below their top, so that a track that has climbed still stands on the ground.</summary>
     private const float TileDepth = 14;
 
+    /// <summary>How far into the lava its trigger begins: the leeway a late tap for the truck has.</summary>
+    private const float LavaMargin = 0.4f;
+
     /// <summary>How far below the ground line the water's surface lies.</summary>
     private const float WaterLevel = -0.2f;
 
@@ -125,11 +128,18 @@ public sealed class MorphRacerTemplates : SceneTemplates
 
         // The trigger first, for the block's rules take it from their own object. A wall's is a thin strip up its middle, so that a
         // racer comes onto it only with its body, and onto the block above with its feet once it has climbed level with the top.
+        // Lava's lies a little way into the glowing ground, so that a racer burns only once it is plainly on the lava, never at its
+        // edge: a tap as the nose reaches it still saves it.
         block.Add(new BoxCollider
         {
             IsTrigger = true,
             Size = isWall ? new(0.6f, 1, 0.5f) : new(LaneWidth, 1, 1),
-            Center = isWater ? new(0, 0, 0.5f) : Vector3.Zero,
+            Center = type switch
+            {
+                ObstacleType.WATER => new(0, 0, 0.5f),
+                ObstacleType.LAVA => new(0, 0, 0.5f + LavaMargin),
+                _ => Vector3.Zero,
+            },
         });
         var collider = block.Child("Collider");
         collider.Add(new BoxCollider { Size = new(1, 1, 1) });
