@@ -151,7 +151,7 @@ public static class PuffGlider2Levels
             . . .
             . . +
             . . .
-            . + X
+            + . X
             . . .
             X . +
             . . .
