@@ -38,8 +38,11 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// </summary>
     public float StoppedSeconds = 1;
 
-    /// <summary>Units a second under which a car counts as standing still.</summary>
-    public const float StoppedSpeed = 1.5f;
+    /// <summary>
+    /// Units a second under which a car counts as standing still: above what one physics step of push gives a car held nose to a
+    /// rail, which the rail takes away again at the next.
+    /// </summary>
+    public const float StoppedSpeed = 3;
 
     /// <summary>Share of the way between two gates that counts as getting further.</summary>
     public const float LeastHeadway = 0.1f;

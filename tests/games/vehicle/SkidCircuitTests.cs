@@ -85,14 +85,53 @@ public sealed class SkidCircuitTests : EngineTest
             Assert.True(yaw * turn > 10, $"Turned {yaw} degrees.");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_half_push_of_the_knob_takes_the_car_round_every_bend_clear_of_the_outer_rail(int level)
+    {
+        // A newcomer keeps the knob up and leans it aside, at most 30 degrees off upright, toward the road a few lengths ahead; a
+        // car that answers the knob only near full lock runs wide and rides the outer rail round the long bends.
+        const float SideToRail = 1.2f;
+        StartLevel(level);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        var plan = SkidCircuitLevels.Tracks[level];
+        var road = new Circuit(plan.Points, plan.Width);
+        Seconds(1.1f);
+        Press(Rest);
+        var (worst, frames) = (0f, 0);
+        var laps = Car.SceneObject.Require<SkidCircuitLapCounter>();
+        while (laps.GatesPassed < Core.GetWaypoints().Count && frames < 60 * 90)
+        {
+            var position = Car.MyRigidbody.Position;
+            var here = road.FractionNear(position);
+            var (middle, _, right) = road.At(here);
+            var across = Vector3.Dot(position - middle, right);
+            worst = MathF.Max(worst, MathF.Abs(across));
+
+            var aim = road.At(here + 13 / road.Length).Position;
+            var heading = Car.MyRigidbody.Rotation * Vector3.Forward;
+            var toAim = (aim - position).WithY(0);
+            var off = MathF.Atan2(Vector3.Cross(heading, toAim).Y, Vector3.Dot(heading, toAim)) * Maths.RadToDeg;
+            var lean = Math.Clamp(off / 30, -1, 1) * 30 * Maths.DegToRad;
+            MoveTo(Rest + new Vector2(MathF.Sin(lean), MathF.Cos(lean)) * 130, frames: 6);
+            frames += 6;
+        }
+
+        Release();
+        Assert.True(laps.GatesPassed >= Core.GetWaypoints().Count, "The car did not come round in a minute and a half.");
+        Assert.True(worst < plan.Width / 2 - SideToRail, $"The car rode {worst} units off the middle of a road {plan.Width} wide.");
+    }
+
     [Fact]
     public void In_the_tightest_drift_the_camera_keeps_up_with_the_way_the_car_goes_so_the_road_ahead_stays_in_the_picture()
     {
         StartLevel(0);
         Seconds(0.5f);
 
-        // A drift at full lock swings the car's way round at up to some 145 degrees a second, for as long as the bend lasts.
-        const float Rate = 145, Speed = 20;
+        // A drift at full lock swings the car's way round at up to some 160 degrees a second, for as long as the bend lasts.
+        const float Rate = 160, Speed = 20;
         var target = new SceneObject("Drifting Car").At(Core.Camera.FocusPoint).Transform;
         Core.Camera.ObjectToFollow = target;
         var heading = Core.Camera.OrbitAngles.Y;

@@ -4,11 +4,11 @@ namespace ZizGames.Vehicle.SkidCircuit;
 public sealed class SkidCircuitGame : Game
 {
     /// <summary>
-    /// Degrees a second: a little more than the car's way swings round in the tightest drift (some 145), so that a long bend never
-    /// carries the road ahead out of the picture, and a sudden quarter turn still takes the camera over half a second, so the view
+    /// Degrees a second: a little more than the car's way swings round in the tightest drift (some 160), so that a long bend never
+    /// carries the road ahead out of the picture, and a sudden quarter turn still takes the camera half a second, so the view
     /// never whips round.
     /// </summary>
-    private const float CameraTurnSpeed = 165;
+    private const float CameraTurnSpeed = 180;
 
     /// <summary>Where "Back on track!" shows, from the screen's middle in shares of its height: just over the car, under the HUD.</summary>
     private const float RescueWordsHeight = 0.12f;

@@ -14,7 +14,11 @@ public sealed class SkidCircuitTemplates
     /// <summary>Car origins ride this high over the road, the ground rays reaching 0.6 below.</summary>
     private const float RideHeight = 0.3f;
 
-    private const float CarDrag = 3;
+    /// <summary>
+    /// Grip, as the rate at which the car's way swings round to where it points: the drift dies away in about a quarter of a second,
+    /// so the car goes where the knob sends it, and a turn past some 14 degrees still leaves marks and smoke.
+    /// </summary>
+    private const float CarDrag = 4;
 
     /// <summary>Share of the way round that one piece of rail covers.</summary>
     private const float RailPiece = 0.05f;
@@ -31,11 +35,11 @@ public sealed class SkidCircuitTemplates
     private const float RivalDrag = 1.6f;
 
     /// <summary>
-    /// Degrees of turn per unit of speed and of deflection, a second: at top speed a half push aside turns some 50 degrees a second,
-    /// about what the bends ask, and full lock twice that for the hairpins. The body turns at once but its way and the camera follow
-    /// only as the drift dies away, so a keener wheel had a newcomer swinging from rail to rail.
+    /// Degrees of turn per unit of speed and of deflection, a second: at top speed a knob leant 30 degrees off upright turns some 100
+    /// degrees a second, a little more than the long bends ask, and full lock about twice that for the hairpins. With less, the car ran
+    /// wide and rode the outer rail round every long bend unless the knob was pushed almost flat aside.
     /// </summary>
-    private const float PlayerSteering = 4.5f;
+    private const float PlayerSteering = 9;
 
     /// <summary>Units a second. The player's push is scaled by the step, so it takes 50 times the force of a rival's.</summary>
     private const float PlayerTopSpeed = 22;
