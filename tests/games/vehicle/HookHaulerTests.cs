@@ -185,6 +185,40 @@ public sealed class HookHaulerTests : EngineTest
             AssertNear(0, Quaternion.Angle(truck.Rigidbody.Rotation, spot.Transform.Rotation), 0.5f);
     }
 
+    [Theory]
+    [InlineData(-1)] // along the far side of the box
+    [InlineData(0)]
+    [InlineData(1)] // along the side by the car
+    public void A_truck_driven_in_along_any_part_of_the_drawn_spot_parks_there_without_knocking_the_car(int side)
+    {
+        var spot = Scene.Find<HookHaulerParkedCarIndicator>()!;
+        var pad = spot.Transform.FindDescendant("Pad")!.Position;
+        var truck = Main.PlayerInstance!;
+        var half = truck.MainAlignmentCollider.Size.X / 2;
+        var across = side * (HookHaulerTemplates.SpotSize.X / 2 - half);
+        truck.Rigidbody.Position = (pad + spot.Transform.Right * across - spot.Transform.Forward * 12) with { Y = truck.Rigidbody.Position.Y };
+        truck.Rigidbody.Rotation = spot.Transform.Rotation;
+        Frames(3);
+        var money = Tracking.CurrentCurrency;
+
+        SwapTo(static () => { });
+        Press(WheelTop());
+        PlayUntil(() => Main.IsInPickUpState, seconds: 5);
+        Release();
+
+        Assert.True(Main.IsInPickUpState);
+        Assert.Equal(money + Main.CarAlignedCurrencyReward, Tracking.CurrentCurrency);
+    }
+
+    [Fact]
+    public void The_cars_to_tow_are_painted_in_full_colour_and_other_peoples_cars_in_greys()
+    {
+        for (var i = 0; i < HookHaulerTemplates.CarStyles.Length; i++)
+            Assert.True(HookHaulerTemplates.CarPaint(i).ToHsv().Saturation > 0.5f, $"The {HookHaulerTemplates.CarStyles[i]} to tow is pale.");
+        for (var look = 0; look < 8; look++)
+            Assert.True(HookHaulerYard.BystanderPaint(look).ToHsv().Saturation < 0.1f, $"Bystander {look} has a colour.");
+    }
+
     [Fact]
     public void The_depot_takes_nothing_from_an_empty_truck()
     {

@@ -36,6 +36,15 @@ public sealed class HookHaulerTemplates
     /// <summary>Where a car waits, relative to its spot: beside it, under the crane swung full right (or full left, parked the other way).</summary>
     public static readonly Vector3 CarFromSpot = new(ArmLength, 0, 0);
 
+    /// <summary>
+    /// How far the spot's box lies off the line the truck parks on, away from the car: its near side runs along the car's side rather
+    /// than under the car, so that a truck kept inside it passes the car rather than knocking into its end.
+    /// </summary>
+    public const float SpotOffCar = 0.7f;
+
+    /// <summary>The bodies a car to tow may have, one of them at random.</summary>
+    public static readonly CarStyle[] CarStyles = [CarStyle.Compact, CarStyle.Sports, CarStyle.Van, CarStyle.Pickup, CarStyle.Taxi];
+
     private static readonly Color[] CarColours = [Colors.Red, Colors.Purple, Colors.Teal, Colors.Pink, Colors.Lime, Colors.Orange];
 
     private readonly Palette _palette;
@@ -200,15 +209,16 @@ public sealed class HookHaulerTemplates
         marker.Add(new HookHaulerBedMarker { Arm = arm, Bed = bed, OverBed = over, Away = away });
     }
 
+    /// <summary>The paint of the car body of that place in <see cref="CarStyles"/>.</summary>
+    public static Color CarPaint(int i) => CarStyles[i] == CarStyle.Taxi ? Colors.Yellow : CarColours[i % CarColours.Length];
+
     private List<SceneObject> MakeCarModels()
     {
         var models = new List<SceneObject>();
-        var styles = (CarStyle[])[CarStyle.Compact, CarStyle.Sports, CarStyle.Van, CarStyle.Pickup, CarStyle.Taxi];
-        for (var i = 0; i < styles.Length; i++)
+        for (var i = 0; i < CarStyles.Length; i++)
         {
-            var paint = styles[i] == CarStyle.Taxi ? Colors.Yellow : CarColours[i % CarColours.Length];
-            var mesh = Vehicles.Car(paint, styles[i]);
-            models.Add(Template.Of($"Car Body {styles[i]}", body => body.Child("Look").Shows(mesh)));
+            var mesh = Vehicles.Car(CarPaint(i), CarStyles[i]);
+            models.Add(Template.Of($"Car Body {CarStyles[i]}", body => body.Child("Look").Shows(mesh)));
         }
 
         return models;

@@ -10,8 +10,11 @@ public sealed class HookHaulerYard
 
     private const float MarkerScale = 1.7f;
 
-    /// <summary>How far the paint of other people's cars is drawn towards the lot's grey, so that none reads as a car to tow.</summary>
-    private const float BystanderMuting = 0.6f;
+    /// <summary>
+    /// Other people's cars come in greys, from near white to charcoal, and the cars to tow in full colour: muted colours kept their
+    /// hue, and a lilac car stood beside a purple one to tow.
+    /// </summary>
+    private static readonly float[] BystanderShades = [0.85f, 0.5f, 0.7f, 0.35f, 0.95f];
 
     private readonly HookHaulerTemplates _templates;
     private readonly Palette _palette;
@@ -34,11 +37,12 @@ public sealed class HookHaulerYard
         var turn = Quaternion.Euler(0, yaw, 0);
         var spot = _root.Child("Parking Spot").At(x, 0, z).Turned(turn).OnLayer(Layers.IgnoreRaycast);
         var size = HookHaulerTemplates.SpotSize;
-        var zone = spot.Add(new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0), IsTrigger = true });
+        var off = -HookHaulerTemplates.SpotOffCar;
+        var zone = spot.Add(new BoxCollider { Size = size, Center = new(off, size.Y / 2, 0), IsTrigger = true });
         var indicator = spot.Add(new HookHaulerParkedCarIndicator { PickUpTrigger = zone, MinOverlapPercent = 0.75f });
         spot.Add(new Marked { Is = Marked.Kind.Goal });
-        spot.Child("Outline").Shows(HookHaulerTemplates.Outline(size.X, size.Z, Color.White), Materials.Glowing(_palette.Accent)).CastingNoShadow();
-        spot.Child("Pad").At(0, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(_palette.Accent with { A = 0.3f })).CastingNoShadow();
+        spot.Child("Outline").At(off, 0, 0).Shows(HookHaulerTemplates.Outline(size.X, size.Z, Color.White), Materials.Glowing(_palette.Accent)).CastingNoShadow();
+        spot.Child("Pad").At(off, 0.01f, 0).Shows(Shapes.Floor(size.X, size.Z), Materials.Glass(_palette.Accent with { A = 0.3f })).CastingNoShadow();
         indicator.OnEnterIndicator.Plays(Sounds.Success).Bursts(Effects.Ring, spot);
 
         var place = new Vector3(x, 0, z) + turn * HookHaulerTemplates.CarFromSpot;
@@ -73,10 +77,11 @@ public sealed class HookHaulerYard
     public HookHaulerYard Bystander(float x, float z, float yaw, int look)
     {
         var style = (CarStyle)(look % 5);
-        var paint = Maths.Lerp(Colors.Distinct(look + 3), Colors.Asphalt.Lighter(0.6f), BystanderMuting);
-        var mesh = Vehicles.Car(paint, style);
+        var mesh = Vehicles.Car(BystanderPaint(look), style);
         return Obstacle("Bystander", x, z, yaw, mesh, new(1.8f, 1.6f, 3.6f));
     }
+
+    public static Color BystanderPaint(int look) => Colors.Shade(BystanderShades[look % BystanderShades.Length]);
 
     private HookHaulerYard Obstacle(string name, float x, float z, float yaw, Mesh mesh, Vector3 size)
     {
