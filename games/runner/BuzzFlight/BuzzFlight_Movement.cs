@@ -16,7 +16,7 @@ public sealed class BuzzFlight_Movement : Component
 
     public float JumpStrength;
 
-    /// <summary>World units a second of sideways motion for each pixel of pointer movement.</summary>
+    /// <summary>World units a second of sideways motion, for one step, for each pixel the pointer has moved since the step before.</summary>
     public float PlayerSideSpeed;
 
     /// <summary>The body's drag while braking.</summary>

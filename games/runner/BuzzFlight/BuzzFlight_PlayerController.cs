@@ -25,7 +25,7 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
 
     public bool _isControlable;
 
-    /// <summary>Pixels the pointer moved sideways in the last frame.</summary>
+    /// <summary>Pixels the pointer has moved sideways since the last fixed step, which moves by them.</summary>
     public float _sideMove;
 
     public Vector3 _mouseLastPos;
@@ -94,14 +94,12 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
     {
         if (_isControlable)
         {
-            var moved = _drag.Follow(ref _mouseLastPos);
-            if (Input.IsHeld())
-                _sideMove = moved;
+            // All the pixels moved since the last step, not only this frame's: a frame without a step would lose its move, and a
+            // move just before the finger lets go is still flown.
+            _drag.Follow(ref _mouseLastPos);
+            _sideMove = _drag.Unspent;
             if (Input.WasReleased())
-            {
-                _sideMove = 0;
                 _isPlayerJumping = true;
-            }
         }
         else
         {
@@ -131,6 +129,8 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
             Movement.Settle();
 
         Movement.MoveOnSides(_sideMove);
+        _drag.Spend();
+        _sideMove = 0;
     }
 
     private void HitHazard(Collider hazard)
@@ -159,6 +159,7 @@ public sealed class BuzzFlight_PlayerController : Component, ITriggerEnter
         _isControlable = false;
         _canMove = false;
         _sideMove = 0;
+        _drag.Stop();
         Movement.DragBrake();
         if (victim.TryGetInParents(out BuzzFlight_Bleb? bleb))
             PlayerHealth.GainBlood(bleb.DrinkBlebsBlood());

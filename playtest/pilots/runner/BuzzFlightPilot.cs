@@ -30,8 +30,8 @@ public sealed class BuzzFlightPilot : Pilot
     /// <summary>Sideways room a hazard needs, in units: half a lane and the mosquito's reach.</summary>
     private const float Room = 1.5f;
 
-    /// <summary>Units across for a drag over the screen's width, about; the steering corrects itself as it goes.</summary>
-    private const float UnitsPerWidth = 8;
+    /// <summary>Units across for a drag over the screen's width: the move a step for each pixel dragged since the step before.</summary>
+    private const float UnitsPerWidth = Screen.Width * BuzzFlightTemplates.SideSpeed * 0.02f;
 
     /// <summary>Units a second forward below which the mosquito stands still, drinking or not yet off: it flies 7 to 9.</summary>
     private const float Standing = 3;

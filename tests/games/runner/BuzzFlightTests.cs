@@ -186,6 +186,36 @@ public sealed class BuzzFlightTests : EngineTest
     }
 
     /// <summary>
+    /// A drag carries the mosquito as far however the frames come: one reading of the pointer a frame, or one for several frames as a
+    /// window that falls behind runs them, with or without a physics step in a frame, and let go of at once after its last move.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(3, 10, false)]
+    [InlineData(6, 4, true)]
+    public void A_drag_moves_the_mosquito_by_its_length_however_the_frames_come(int framesPerReading, int readings, bool letGo)
+    {
+        const float pixels = 200;
+        Play(2);
+        Seconds(0.6f);
+        Press(Thumb);
+        Frames(3);
+        var from = Mosquito.Transform.Position.X;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
+            Frames(framesPerReading);
+        }
+
+        if (letGo)
+            Release();
+        Seconds(0.2f);
+
+        AssertNear(pixels * BuzzFlightTemplates.SideSpeed * Time.FixedDelta, Mosquito.Transform.Position.X - from, 0.01f);
+    }
+
+    /// <summary>
     /// A tap in place flaps once: a hop of a step that the next step's forward flight stops, then a glide back down to the flight
     /// height; flaps in a row climb no higher than their ceiling.
     /// </summary>
