@@ -10,7 +10,7 @@ public sealed class GobbleBeast_Player : Component
     public GobbleBeast_MovementControll Movement = null!;
     public float PlayerSpeed;
 
-    /// <summary>Degrees a step of turn for each pixel the finger moved in the last frame.</summary>
+    /// <summary>Degrees of turn for each pixel the finger has moved since the last step, turned in that step.</summary>
     public float PlayerSideSpeed;
 
     public Transform CameraHolder = null!, CameraHolderFight = null!;
@@ -59,6 +59,8 @@ public sealed class GobbleBeast_Player : Component
     {
         Movement.MoveForward(PlayerSpeed);
         Movement.MoveOnSides(_sideMove);
+        _drag.Spend();
+        _sideMove = 0;
     }
 
     private void StopSteering()
@@ -69,10 +71,9 @@ public sealed class GobbleBeast_Player : Component
 
     private void Steer()
     {
-        var moved = _drag.Follow(ref _mouseLastPos);
-        if (Input.IsHeld())
-            _sideMove = moved * PlayerSideSpeed;
-        if (Input.WasReleased())
-            _sideMove = 0;
+        // All the pixels moved since the last step, not only this frame's: a frame without a step would lose its turn, and a move just
+        // before the finger lets go still turns.
+        _drag.Follow(ref _mouseLastPos);
+        _sideMove = _drag.Unspent * PlayerSideSpeed;
     }
 }

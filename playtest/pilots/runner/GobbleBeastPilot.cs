@@ -16,8 +16,8 @@ public sealed class GobbleBeastPilot : Pilot
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.62f);
 
-    /// <summary>Degrees of heading that a pixel of drag gives: the turn a step, at 50 steps to 60 frames.</summary>
-    private const float DegreesPerPixel = GobbleBeastTemplates.SideSpeed * 50 / 60;
+    /// <summary>Degrees of heading that a pixel of drag gives.</summary>
+    private const float DegreesPerPixel = GobbleBeastTemplates.SideSpeed;
 
     public override void Win()
     {

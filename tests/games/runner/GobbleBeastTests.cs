@@ -58,6 +58,35 @@ public sealed class GobbleBeastTests : EngineTest
         Assert.True(Growth.Transform.Position.X > 0.05f);
     }
 
+    /// <summary>
+    /// A drag turns the monster as far however the frames come: one reading of the pointer a frame, or one for several frames as a
+    /// window that falls behind runs them, with or without a physics step in a frame, and let go of at once after its last move.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(3, 10, false)]
+    [InlineData(6, 4, true)]
+    public void A_drag_turns_the_monster_by_its_length_however_the_frames_come(int framesPerReading, int readings, bool letGo)
+    {
+        const float pixels = 40;
+        Seconds(0.6f);
+        Press(Thumb);
+        Frames(3);
+        var movement = Growth.Get<GobbleBeast_MovementControll>()!;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
+            Frames(framesPerReading);
+        }
+
+        if (letGo)
+            Release();
+        Frames(3);
+
+        AssertNear(pixels * Growth.Get<GobbleBeast_Player>()!.PlayerSideSpeed, movement._rotation, 0.01f);
+    }
+
     [Fact]
     public void Eating_grows_the_monster_walls_and_shells_shrink_it_but_keep_its_stage_and_none_held_is_the_floor()
     {
