@@ -30,7 +30,7 @@ public sealed class CrowdSphere_Player : Component, ITriggerEnter, ICollisionEnt
     /// <summary>The jump's change of velocity.</summary>
     public float JumpStrength;
 
-    /// <summary>Units a second across for each pixel the finger moves in a frame.</summary>
+    /// <summary>Units a second across, for one step, for each pixel the finger has moved since the step before.</summary>
     public float PlayerSideSpeed;
 
     public SceneObject? BodyForBall;
@@ -45,6 +45,9 @@ public sealed class CrowdSphere_Player : Component, ITriggerEnter, ICollisionEnt
     public bool _isControlable;
     public float _sideMove;
     public Vector3 _mouseLastPos;
+
+    /// <summary>Follows the finger from where it is first seen down, and keeps the pixels it moved until a step moves by them.</summary>
+    private readonly SideDragTracker _drag = new();
     public Transform _camera = null!;
     public Vector3 _hodlerStartPos;
     public Vector3 _hodlerFinishPos;
@@ -302,24 +305,21 @@ public sealed class CrowdSphere_Player : Component, ITriggerEnter, ICollisionEnt
     {
         // A finger over the pause panel, or once the level is decided, neither steers nor jumps.
         if (!_isControlable || _hasReachFinish || !GameplayManager.Instance.IsInGameplay)
-            return;
-
-        var pointer = Input.PointerPosition;
-        if (Input.WasPressed())
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-
-        if (Input.IsHeld())
         {
-            _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
+            _drag.Stop();
+            _sideMove = 0;
+            return;
         }
 
+        // All the pixels moved since the last step, not only this frame's: a frame without a step would lose its move, and a move just
+        // before the finger lets go is still rolled.
+        _drag.Follow(ref _mouseLastPos);
+        _sideMove = _drag.Unspent * PlayerSideSpeed;
         if (!Input.WasReleased())
             return;
 
         if (Transform.Position.Y < Transform.LocalScale.Y * 0.5f + 0.4f)
             _isPlayerJumping = true;
-        _sideMove = 0;
         PlayTrace();
         _hasJumped = true;
         TraceTrail.Stop();
@@ -349,6 +349,8 @@ public sealed class CrowdSphere_Player : Component, ITriggerEnter, ICollisionEnt
         }
 
         Movement.MoveOnSides(_sideMove);
+        _drag.Spend();
+        _sideMove = 0;
     }
 
     /// <summary>The ball's size and its cap on spin as the layout of its count gives them.</summary>

@@ -18,7 +18,7 @@ public sealed class CrowdSpherePilot : LaneBallPilot
 
     protected override float LaneWidth => CrowdSphereLevels.LaneWidth;
 
-    protected override float PixelsPerUnit => 1 / (CrowdSphereTemplates.SideSpeed * 0.02f * 50 / 60);
+    protected override float PixelsPerUnit => 1 / (CrowdSphereTemplates.SideSpeed * 0.02f);
 
     protected override bool JumpsOnlyOntoTrack => true;
 

@@ -196,6 +196,34 @@ public sealed class CrowdSphereTests : EngineTest
         Assert.InRange(MathF.Abs(Ball.Transform.Position.X), 0.5f, CrowdSphereLevels.LaneWidth);
     }
 
+    /// <summary>
+    /// A drag carries the ball as far however the frames come: one reading of the pointer a frame, or one for several frames as a
+    /// window that falls behind runs them, with or without a physics step in a frame, and let go of at once after its last move.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(3, 10, false)]
+    [InlineData(6, 4, true)]
+    public void A_drag_moves_the_ball_by_its_length_however_the_frames_come(int framesPerReading, int readings, bool letGo)
+    {
+        const float pixels = 200;
+        Press(Thumb);
+        Frames(3);
+        var from = Ball.Transform.Position.X;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
+            Frames(framesPerReading);
+        }
+
+        if (letGo)
+            Release();
+        Seconds(0.2f);
+
+        AssertNear(pixels * Ball.PlayerSideSpeed * Time.FixedDelta, Ball.Transform.Position.X - from, 0.01f);
+    }
+
     /// <summary>Past the finish the finger no longer steers, the ball rolls to the middle, and the stretch's walls and gate use up a ball of any size: that wins, each stick-man knocked off there counted with a plus.</summary>
     [Theory]
     [InlineData(1)]
