@@ -15,6 +15,7 @@ internal sealed class ContactFinder
     private readonly List<int> _pieces = [];
     private readonly List<PieceTouch> _found = [];
     private readonly List<PieceTouch> _onEdges = [];
+    private readonly List<PieceTouch> _beside = [];
     private readonly List<Vector3> _coveredCorners = [];
 
     /// <summary>The touches of a mover (as A) with each piece of another collider (as B); valid until the next call.</summary>
@@ -95,22 +96,40 @@ internal sealed class ContactFinder
         return new ShapeTouch(onMover, onMover - normal * depth, normal);
     }
 
-    /// <summary>Faces count first. An edge or a corner counts only when no triangle that already touches shares it.</summary>
+    /// <summary>
+    /// Faces count first. An edge or a corner counts only when no triangle that already touches shares it. A triangle that the mover
+    /// stands beside and behind, its centre neither over it nor in front of it, is the top of a ledge whose side it meets, as for a
+    /// box pressed against a kerb with its own top above the kerb's. Pushed out of that triangle's back, the box was driven down
+    /// through the floor and wedged there; such a triangle counts only when no triangle of the mesh faces the mover.
+    /// </summary>
     private void FindOnMesh(in Piece mover, in Aabb bounds, Proxy mesh, float margin)
     {
         _onEdges.Clear();
+        _beside.Clear();
         _coveredCorners.Clear();
         mesh.Shape.Collect(mesh.Pose, new Beam(bounds), _pieces);
+        var isFaced = false;
         foreach (var index in _pieces)
         {
             var triangle = mesh[index];
             if (!mover.TryTouch(triangle, margin, out var touch))
                 continue;
 
-            if (TryOnFace(ref touch, mover, triangle))
-                Accept(new PieceTouch(index, touch), triangle.Convex);
-            else
-                _onEdges.Add(new PieceTouch(index, touch));
+            var (isBehind, isOver) = Facing(mover, triangle);
+            if (isBehind && !isOver)
+            {
+                _beside.Add(new PieceTouch(index, touch));
+                continue;
+            }
+
+            isFaced |= !isBehind;
+            Take(new PieceTouch(index, touch), mover, triangle);
+        }
+
+        if (!isFaced)
+        {
+            foreach (var beside in _beside)
+                Take(beside, mover, mesh[beside.Piece]);
         }
 
         _onEdges.Sort(static (a, b) => b.Touch.Depth.CompareTo(a.Touch.Depth));
@@ -120,6 +139,24 @@ internal sealed class ContactFinder
             if (!IsCovered(triangle, mesh.Pose.ToLocal(edge.Touch.OnB)))
                 Accept(edge, triangle);
         }
+    }
+
+    private void Take(PieceTouch found, in Piece mover, in Piece triangle)
+    {
+        var touch = found.Touch;
+        if (TryOnFace(ref touch, mover, triangle))
+            Accept(new PieceTouch(found.Piece, touch), triangle.Convex);
+        else
+            _onEdges.Add(found);
+    }
+
+    /// <summary>Whether the mover's centre lies behind the triangle's face, and whether it lies over the triangle, seen along its normal.</summary>
+    private static (bool IsBehind, bool IsOver) Facing(in Piece mover, in Piece triangle)
+    {
+        var center = triangle.Pose.ToLocal(mover.Center);
+        var convex = triangle.Convex;
+        var weights = convex.WeightsOf(center);
+        return (Vector3.Dot(convex.FaceNormal, center - convex.A) < 0, Vector3.GreaterThanOrEqualAll(weights, Vector3.Zero));
     }
 
     private static bool TryOnFace(ref ShapeTouch touch, in Piece mover, in Piece triangle)

@@ -146,6 +146,34 @@ public sealed class ContactTests : EngineTest
         Assert.True(body.Position.X >= 18);
     }
 
+    /// <summary>
+    /// A box taller than a kerb, pressed into the kerb's side at a slant or square, is pushed out sideways and slides on along it:
+    /// the kerb's top, which the box's centre lies below and beside, must not push it down through the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    [InlineData(-24)]
+    public void A_box_pressed_into_the_side_of_a_lower_kerb_slides_along_it_on_the_floor(float yaw)
+    {
+        new SceneObject("Floor").MeshCollider(Grid(40, 40, 2)).WithSurface(Surface.Slippery);
+        new SceneObject("Kerb").MeshCollider(Kerb(new Vector3(-1.4f, 0, -20), new Vector3(-1, 0.9f, 20))).WithSurface(Surface.Slippery);
+        var (halfWidth, halfLength, turn) = (0.9f, 1.75f, yaw * Maths.DegToRad);
+        var x = -1.27f + halfWidth * MathF.Abs(MathF.Cos(turn)) + halfLength * MathF.Abs(MathF.Sin(turn));
+        var box = new SceneObject("Box").At(x, 0.55f, -10).Turned(yaw: yaw).BoxCollider(2 * halfWidth, 1.1f, 2 * halfLength)
+            .WithSurface(Surface.Slippery).Dynamic().Require<Body>();
+        box.FreezeRotation = true;
+        box.Velocity = new Vector3(0, 0, 6);
+
+        for (var step = 0; step < 50; step++)
+        {
+            Steps();
+            Assert.True(box.Position.Y > 0.54f, $"It was pushed down to {box.Position.Y} in step {step}.");
+        }
+
+        Assert.True(box.Position.X > x + 0.2f && box.Velocity.Z > 5.5f, $"It stands at {box.Position} moving at {box.Velocity}.");
+    }
+
     [Fact]
     public void A_kinematic_platform_carries_its_rider()
     {
@@ -208,6 +236,14 @@ public sealed class ContactTests : EngineTest
         var (h, w) = (length / 2, halfWidth);
         Vector3[] vertices = [new(-h, 0, 0), new(h, 0, 0), new(-h, w, -w), new(h, w, -w), new(-h, w, w), new(h, w, w)];
         return new Mesh(vertices, [0, 2, 1, 1, 2, 3, 0, 1, 4, 1, 5, 4]);
+    }
+
+    /// <summary>The side, top and other side of a block lying along z, facing out; open at the ends and below.</summary>
+    internal static Mesh Kerb(Vector3 low, Vector3 high)
+    {
+        Vector3[] vertices = [new(high.X, low.Y, low.Z), new(high.X, high.Y, low.Z), new(low.X, high.Y, low.Z), new(low.X, low.Y, low.Z),
+            new(high.X, low.Y, high.Z), new(high.X, high.Y, high.Z), new(low.X, high.Y, high.Z), new(low.X, low.Y, high.Z)];
+        return new Mesh(vertices, [0, 5, 4, 0, 1, 5, 1, 6, 5, 1, 2, 6, 2, 7, 6, 2, 3, 7]);
     }
 
     /// <summary>Moves its body steadily in each step.</summary>
