@@ -76,6 +76,20 @@ public abstract class EngineTest(EngineOptions? options = null) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the pointer <paramref name="by"/> that far from where it is in even steps, each read for <paramref name="framesPerReading"/>
+    /// frames: one a frame, or one for several frames, as a window that falls behind runs them, with or without a physics step in each.
+    /// </summary>
+    protected void MoveInReadings(Vector2 by, int readings, int framesPerReading)
+    {
+        var from = Input.PointerPosition;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(from + by * i / readings);
+            Frames(framesPerReading);
+        }
+    }
+
     protected void Release()
     {
         Engine.Feed.Release();

@@ -202,11 +202,7 @@ public sealed class BuzzFlightTests : EngineTest
         Press(Thumb);
         Frames(3);
         var from = Mosquito.Transform.Position.X;
-        for (var i = 1; i <= readings; i++)
-        {
-            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
-            Frames(framesPerReading);
-        }
+        MoveInReadings(new Vector2(pixels, 0), readings, framesPerReading);
 
         if (letGo)
             Release();

@@ -149,11 +149,7 @@ public sealed class JellyStrideTests : EngineTest
         Press(Thumb);
         Frames(3);
         var from = Ball.Transform.Position.X;
-        for (var i = 1; i <= readings; i++)
-        {
-            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
-            Frames(framesPerReading);
-        }
+        MoveInReadings(new Vector2(pixels, 0), readings, framesPerReading);
 
         Seconds(0.2f);
 
