@@ -24,9 +24,10 @@ public static class GutBumpDerbyLevels
         new(2, 2, 1, 3, Columns: 7, RivalPace: 0.65f, Hint: "GutBumpDerby_hint_bump"),
         // 4: a thicker wall, fewer titbits to make it of, and quicker rivals.
         new(2, 2, 1, 5, Columns: 6, Rows: 4, RivalPace: 0.85f),
-        // 5: golden stars that anyone may eat, two walls of five on each bridge over islands with fewer titbits, and rivals at full
-        // pace: a racer who wanders after the titbits far from its bridge, or lets a fatter rival bump it, falls behind.
-        new(2, 2, 2, 5, Columns: 6, Rows: 4, Special: 0.05f, RivalPace: 1f, Hint: "GutBumpDerby_hint_star"),
+        // 5: golden stars that anyone may eat, two walls of five on each bridge over islands with fewer titbits, and rivals near
+        // full pace: a racer who wanders after the titbits far from its bridge, or lets a fatter rival bump it, falls behind. At
+        // full pace a rival that met no one on its way now and then finished before a racer who had been bumped once.
+        new(2, 2, 2, 5, Columns: 6, Rows: 4, Special: 0.05f, RivalPace: 0.92f, Hint: "GutBumpDerby_hint_star"),
         // 6: a third rival.
         new(3, 2, 1, 4, Columns: 8, Rows: 5, RivalPace: 0.72f),
         // 7: rings in the middle of every second island, where everyone meets.
