@@ -20,7 +20,9 @@ public sealed class FuseSprintGame : Game
 
         var input = world.Child("FuseSprint").Add<GameplayBehaviourInputManagerDraggable>();
         var main = input.SceneObject.Add(new FuseSprintMainController { _playerTemplate = templates.Player, _detonationDelay = 1, _winDelay = 1.2f });
-        var camera = scene.Camera.SceneObject.Add(new FuseSprintCameraController { HeightOffset = 0.6f, _tilt = 21, _distance = 9.5f });
+        // Aimed well above the road, so that the bomb walks low on the screen and the road ahead fills the rest: how far off the
+        // next barricade stands must read at a glance, and the road already passed needs little room.
+        var camera = scene.Camera.SceneObject.Add(new FuseSprintCameraController { HeightOffset = 3.2f, _tilt = 21, _distance = 9.5f });
         camera.Enabled = false;
 
         var ui = world.Child("UI").Add(Hud(scene));

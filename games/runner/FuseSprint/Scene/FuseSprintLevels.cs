@@ -45,13 +45,13 @@ public static class FuseSprintLevels
             P;P;_;_;_;_;_;_;_;P;P;_;_;_;_;_;_;_;_;_;_;_;_;P;P;_;_;_;_;_;X;_;_;_;_;_;_;_
             _;_;_;X;_;_;_;P;P;_;_;S;_;_;_;P;P;X;_;_;_;P;P;_;_;X;_;_;_;_;P;P;_;_;_;_;P;P
             """, [(12, -25), (26, 30)], FuseSprintBombType.Grenade, [10, 20, 30, 40, 40]),
-        // 5: walls across two lanes with one gap each, four rows apart, the sparks in the gaps' lanes just before them, to lead the
-        // way; four times the gap jumps from one side to the other, and the bends come between walls.
+        // 5: walls across two lanes with one gap each, five rows apart, the sparks in the gaps' lanes two rows before them, to lead
+        // the way; four times the gap jumps from one side to the other, and the bends come between walls.
         new("""
-            _;_;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;_
-            P;P;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;_;_;_;_
-            _;_;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;X;P;P;_;_;_;_;_;X;_;_;_;X;P;P;_;_;_;_;_;_
-            """, [(15, 30), (31, -30)], FuseSprintBombType.Grenade, [10, 20, 30, 30]),
+            _;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_
+            P;P;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;_;_
+            _;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;P;P;_;_;_;_;_;_;X;_;_;_;_;X;_;P;P;_;_;_;_;_
+            """, [(18, 30), (33, -30)], FuseSprintBombType.Grenade, [10, 20, 30, 30]),
         // 6: a bomb that starts as dynamite, and a tougher base to match.
         new("""
             _;_;_;X;_;_;P;P;_;_;S;_;_;_;_;_;X;_;_;P;P;_;_;S;_;_;_;_;X;_;_;_;P;P;_;_;S;_;_;_
