@@ -74,7 +74,12 @@ public sealed class SwipeGestureRecognizer : Component
                 Move(touch.Position);
                 break;
             case TouchPhase.Ended when IsTrackingMoves:
-                End();
+                // At a few pictures a second a quick swipe's last stretch comes in the frame that lifts the finger: it is still a
+                // move, and a swipe that it completes is no tap.
+                if (!touch.Delta.IsNearZero)
+                    Move(touch.Position);
+                if (IsTrackingMoves)
+                    End();
                 break;
             case TouchPhase.Canceled when IsTrackingMoves:
                 CancelSwipe();

@@ -165,6 +165,25 @@ public sealed class TouchInputTests : LevelCycleTest
         Assert.Equal(heard, string.Join(' ', _heard));
     }
 
+    /// <summary>At a few pictures a second a quick swipe's last stretch comes in the frame that lifts the finger.</summary>
+    [Theory]
+    [InlineData(320, "Right")]
+    [InlineData(-320, "Left")]
+    [InlineData(20, "tap ended")]
+    public void A_swipe_lifted_in_the_frame_of_its_last_move_is_a_swipe(float x, string heard)
+    {
+        var swipes = new SceneObject("Swipes").Add(new SwipeGestureRecognizer { TrackingType = SwipeTrackingType.LeftRight });
+        swipes.OnSwipeCompleted.AddListener(direction => _heard.Add($"{direction}"));
+        swipes.OnTapCompleted.AddListener(() => _heard.Add("tap"));
+        swipes.OnSwipeEnded.AddListener(() => _heard.Add("ended"));
+        Press(Screen.Center);
+        Frames(6);
+        Engine.Feed.MovePointer(Screen.Center + new Vector2(x, 0));
+        Release();
+
+        Assert.Equal(heard, string.Join(' ', _heard));
+    }
+
     [Theory]
     [InlineData("a tap on the start button", 0)]
     [InlineData("a swipe from the start button", 300)]
