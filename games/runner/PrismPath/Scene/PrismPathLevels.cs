@@ -39,9 +39,10 @@ public static class PrismPathLevels
             "XXXXXXXXXXXXXXXXXXXOXXXXXXXXXOXXXXXXXXXX",
             "....OOOOOOOOOXXXXXXXXXXXOOOOOOOOOOOXXXXX",
         ],
-        // 5: shorter boxes, closer overlaps.
+        // 5: shorter boxes, closer overlaps; where the middle turns red, the blue on either side runs on for four cells or more, so
+        // that a roll aside, a tap and a roll back never have to come within two.
         [
-            "OOOOOO.......OOOOOOOXXXXX.XXXXXXXXOOO..",
+            "OOOOOO.......OOOOOOOXXXXXXXXXXXXXXOOO..",
             "XXXXXXXXOXXXXXXXXXXXXXXOOOOOOOOOOOOOOOO",
             "....OOOOOOOOOXXX...XXXXXXXXOOOOO.......",
         ],
