@@ -75,10 +75,7 @@ public sealed class ScreenTests
         [];
 
     /// <summary>Known and being mended, as <see cref="NotYetMended"/>.</summary>
-    private static readonly (string Game, string Part)[] HiddenNotYetMended =
-    [
-        ("AisleBoss", "level 5: Ring/"),
-    ];
+    private static readonly (string Game, string Part)[] HiddenNotYetMended = [];
 
     /// <summary>The first level, and the fifth, where most games have brought in all that they hold.</summary>
     public static TheoryData<int> LevelsLooked => [1, 5];

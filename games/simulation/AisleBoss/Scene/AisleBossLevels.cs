@@ -3,7 +3,9 @@ namespace ZizGames.Simulation.AisleBoss;
 /// <summary>
 /// Five shifts, each with one thing more: spills to mop, one after another; boxes to stack on the shelves besides; customers who
 /// browse and queue at the till, which needs a worker behind it; a crew that tires out within the shift, so that a fresh one walks in;
-/// and the meat counter with its own queue.
+/// and the meat counter with its own queue. A task's ring, standing high, covers what lies a few steps behind its work point as the
+/// camera sees it; so the crew that tires out waits in front of the till, and nobody walking in from the door or standing after a
+/// spill is mopped comes behind a ring.
 /// </summary>
 public static class AisleBossLevels
 {
@@ -52,12 +54,12 @@ public static class AisleBossLevels
 
         yield return Level("AisleBoss 4", templates, theme, static store => store
             .Goods(-3.2f)
-            .Staff(4.9f, 0.6f, tiring: true)
-            .Staff(4.9f, -1.4f, tiring: true)
-            .Staff(4.9f, 2.6f, tiring: true)
+            .Staff(4.7f, -2.6f, tiring: true)
+            .Staff(4.7f, -4.8f, tiring: true)
+            .Staff(4.7f, -0.4f, tiring: true)
             .Till(3)
             .Shelf(0.5f, at: 4)
-            .Spill(-2, -5, at: 8)
+            .Spill(-3, -2.5f, at: 8)
             .Shelf(3.8f, at: 16)
             .Spill(0, 2, at: 22)
             .Spill(-3, 0, at: 30)
@@ -70,17 +72,17 @@ public static class AisleBossLevels
 
         // Everything at once and brisker: two queues to keep staffed while spills and deliveries come thick and fast.
         yield return Level("AisleBoss 5", templates, theme, static store => store
-            .Staff(4.9f, 0.6f, tiring: true)
-            .Staff(4.9f, -1.4f, tiring: true)
-            .Staff(4.9f, 2.6f, tiring: true)
+            .Staff(4.7f, -2.6f, tiring: true)
+            .Staff(4.7f, -4.8f, tiring: true)
+            .Staff(4.7f, -0.4f, tiring: true)
             .Till(3)
             .MeatCounter(-3.5f)
             .Shelf(0.5f, at: 4, seconds: 10)
-            .Spill(-1, -6, at: 8, seconds: 8)
-            .Spill(1.5f, 2, at: 14, seconds: 8)
+            .Spill(-3, -2.5f, at: 8, seconds: 8)
+            .Spill(1.2f, 3.1f, at: 14, seconds: 8)
             .Shelf(3.8f, at: 19, seconds: 10)
             .Spill(-1, -2, at: 25, seconds: 8)
-            .Spill(1, -6, at: 31, seconds: 8)
+            .Spill(-2.5f, 1.5f, at: 31, seconds: 8)
             .Customer(2, Meat, Till)
             .Customer(6, Till)
             .Customer(10, Shelf, Meat, Till)

@@ -16,8 +16,11 @@ public sealed class AisleBossStore
     /// <summary>How steeply the camera looks down on the floor, in degrees.</summary>
     public const float CameraPitch = 52;
 
-    /// <summary>How high a task's ring stands over its work point, in units: clear above the worker who stands there and its stamina bar.</summary>
-    private const float RingHeight = 3.9f;
+    /// <summary>
+    /// How high a task's ring stands over its work point, in units: seen from the camera, its lower edge stays above the worker who
+    /// stands there and that worker's stamina bar, so the ring never lies over the worker to be dragged.
+    /// </summary>
+    private const float RingHeight = 4.6f;
 
     /// <summary>Half the height of the view, in units: the whole floor across, with room above for the HUD.</summary>
     public const float ViewSize = 12;

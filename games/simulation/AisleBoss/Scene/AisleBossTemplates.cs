@@ -19,6 +19,9 @@ public sealed class AisleBossTemplates
     /// <summary>Stamina at the start of a shift, and what an idle second or a second of work costs.</summary>
     public const float StaminaPerSecond = 1;
 
+    /// <summary>Units to a pixel of a task's ring: 1.5 units across, as wide as a worker's shoulders and stamina bar.</summary>
+    private const float RingScale = 0.008f;
+
     /// <summary>People are drawn larger than life, to read well from above.</summary>
     private const float FigureScale = 1.25f;
 
@@ -71,10 +74,11 @@ public sealed class AisleBossTemplates
         root.Add(new AisleBossWorkerAnimationController { _workerController = worker, _animationController = figure.Animations });
         root.Add(new AisleBossWorkerTaskCategoryController { _workerController = worker });
         StaminaBar(look, stats);
-        root.Add(new Marked());
+        var marked = root.Add(new Marked());
         worker.OnPickup.Plays(Sounds.Pop).Bursts(Effects.Puff, root);
         worker.OnDrop.Plays(Sounds.Tap);
-        worker.OnExhausted.Plays(Sounds.Fall, 0.6f).Says("Zzz", root, above: 3.2f);
+        // A worker who has tired out can no longer be picked up and walks out: nothing the player need look for any more.
+        worker.OnExhausted.Plays(Sounds.Fall, 0.6f).Says("Zzz", root, above: 3.2f).Wire(marked, static marked => marked.Enabled = false);
         worker.OnLeft.Bursts(Effects.Puff, root).Wire(look, static look => look.SetActive(false));
     });
 
@@ -140,7 +144,7 @@ public sealed class AisleBossTemplates
     /// </summary>
     public static AisleBossTaskView Ring(SceneObject task, AisleBossTaskController rules, Sprite icon, float height)
     {
-        var sign = task.Child("Ring").At(rules.Transform.LocalPosition + new Vector3(0, height, 0)).Turned(Facing).Scaled(0.01f);
+        var sign = task.Child("Ring").At(rules.Transform.LocalPosition + new Vector3(0, height, 0)).Turned(Facing).Scaled(RingScale);
         FaceCamera(sign);
         sign.GetOrAdd<UIRect>().SizeDelta = new(190, 190);
         sign.Add(new Marked { Is = Marked.Kind.Goal });
