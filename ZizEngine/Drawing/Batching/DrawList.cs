@@ -12,6 +12,7 @@ public sealed class DrawList
     private bool _castsShadow;
     private float _depth;
     private float _size;
+    private float _share;
 
     internal DrawList(Camera camera) => Camera = camera;
 
@@ -30,6 +31,7 @@ public sealed class DrawList
         ShadowCasters.Clear();
         FindCandidates();
         Vector3 eye = Camera.Transform.Position, forward = Camera.Transform.Forward;
+        var halfHeight = Camera.IsOrthographic ? Camera.OrthographicSize : MathF.Tan(Camera.FieldOfView * 0.5f * Maths.DegToRad);
         foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(_candidates))
         {
             _sortingOrder = candidate.Renderer.SortingOrder;
@@ -38,11 +40,12 @@ public sealed class DrawList
             _castsShadow = candidate.Renderer.CastsShadows && Shadows.IsShadedBy(candidate.Bounds);
             _depth = Vector3.Dot(candidate.Bounds.Center - eye, forward);
             _size = candidate.Bounds.Extents.LengthSquared();
+            _share = ShareOfView(MathF.Sqrt(_size), _depth, halfHeight);
             if (_isInView || _castsShadow)
                 Submit(candidate.Renderer);
         }
 
-        (_isInView, _castsShadow, _sortingOrder, _depth) = (true, false, int.MaxValue, 0);
+        (_isInView, _castsShadow, _sortingOrder, _depth, _share) = (true, false, int.MaxValue, 0, float.PositiveInfinity);
         Gizmos.Overlay.Submit(this);
         Visible.Finish();
         ShadowCasters.Finish();
@@ -94,9 +97,29 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>
+    /// How much of the view's half-height a thing of that radius spans at that depth before the camera; a thing round the eye spans it all.
+    /// </summary>
+    private float ShareOfView(float radius, float depth, float halfHeight)
+    {
+        if (Camera.IsOrthographic)
+            return radius / MathF.Max(halfHeight, 1e-6f);
+
+        var reach = depth - radius;
+        return reach <= 0 ? float.PositiveInfinity : radius / (reach * halfHeight);
+    }
+
     private void Add(Mesh mesh, int subMesh, Material material, Texture? texture, in Matrix4x4 matrix, Color tint, Stencil stencil)
     {
-        if (mesh == null || !mesh.IsDrawable || mesh.GetTriangles(subMesh).Length < 3)
+        if (mesh == null)
+            return;
+
+        // The shadow map is far coarser than the screen, so what a mesh casts is always drawn from its plainer stand-in.
+        var coarse = mesh.Coarse != null && subMesh < mesh.Coarse.SubMeshCount ? mesh.Coarse : mesh;
+        var seen = _share < mesh.CoarseBelow ? coarse : mesh;
+        var isInView = _isInView && IsDrawable(seen, subMesh);
+        var castsShadow = _castsShadow && IsDrawable(coarse, subMesh);
+        if (!isInView && !castsShadow)
             return;
 
         ref readonly var look = ref material.Look;
@@ -112,15 +135,17 @@ public sealed class DrawList
             Tiling = look.Tiling,
         };
         var style = look.Style with { Traits = TraitsFor(look.Style.Traits, matrix), Stencil = stencil };
-        if (_isInView)
-            AddVisible(new DrawState(mesh, subMesh, texture, look.DrawsAlone ? material : null, style), instance);
+        if (isInView)
+            AddVisible(new DrawState(seen, subMesh, texture, look.DrawsAlone ? material : null, style), instance);
 
-        if (_castsShadow && !style.IsSeeThrough && style.Has(DrawTraits.Lit))
+        if (castsShadow && !style.IsSeeThrough && style.Has(DrawTraits.Lit))
         {
             var caster = new DrawStyle(0, ShaderPattern.Plain, style.Blend, style.Traits & (DrawTraits.Mirrored | DrawTraits.TwoSided));
-            ShadowCasters.AddSolid(new DrawState(mesh, subMesh, style.Blend == SurfaceBlend.Cutout ? texture : null, null, caster), instance, _size);
+            ShadowCasters.AddSolid(new DrawState(coarse, subMesh, style.Blend == SurfaceBlend.Cutout ? texture : null, null, caster), instance, _size);
         }
     }
+
+    private static bool IsDrawable(Mesh mesh, int subMesh) => mesh.IsDrawable && mesh.GetTriangles(subMesh).Length >= 3;
 
     private void AddVisible(in DrawState state, in Instance instance)
     {

@@ -32,6 +32,19 @@ public sealed class Mesh : Asset
     /// <summary>Rises with every write.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// A plainer mesh of the same shape and the same sub-meshes, drawn in this one's place wherever what shows it spans less than
+    /// <see cref="CoarseBelow"/> of the view, and always into the shadow map, which is far coarser than the screen: there its fewer
+    /// triangles look the same. Meshes may share one. None at first.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
+    /// <summary>
+    /// The share of the view's half-height, from its middle to its top, that the bounds of a renderer reach out from their centre below
+    /// which <see cref="Coarse"/> is drawn.
+    /// </summary>
+    public float CoarseBelow { get; set; } = 0.04f;
+
     public int VertexCount => _vertices.Items.Length;
 
     public ReadOnlySpan<Vector3> Vertices

@@ -130,6 +130,31 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(2, Assert.Single(list.ShadowCasters.Batches.ToArray()).Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_that_shows_small_is_drawn_from_its_coarse_stand_in_which_also_casts_every_shadow(bool isOrthographic)
+    {
+        var camera = new SceneObject("Camera").At(0, 10, 0).Turned(pitch: 90).Add(new Camera { IsOrthographic = isOrthographic, OrthographicSize = 5 });
+        new SceneObject("Sun").Turned(pitch: 90).Add(new Light());
+        var (fine, coarse) = (Mesh.Quad(), Mesh.Quad());
+        fine.Coarse = coarse;
+        foreach (var (x, y, scale) in new[] { (0f, 0f, 4f), (1f, 1f, 0.2f), (-1f, 1f, 0.2f) })
+            new SceneObject("Tile").At(x, y, 0).Turned(pitch: 90).Scaled(scale).Add(new MeshRenderer { SharedMesh = fine, SharedMaterial = new(Color.Red) });
+
+        var list = camera.CollectDrawing();
+
+        // The large tile is near enough to show its own triangles; the two small ones, a few pixels across, show the stand-in's.
+        var seen = list.Visible.Batches.ToArray();
+        Assert.Equal(1, seen.Single(batch => batch.State.Mesh == fine).Count);
+        Assert.Equal(2, seen.Single(batch => batch.State.Mesh == coarse).Count);
+        Assert.Equal(3, Assert.Single(list.ShadowCasters.Batches.ToArray(), batch => batch.State.Mesh == coarse).Count);
+
+        // Held up to the eye, every tile shows its own.
+        fine.CoarseBelow = 0;
+        Assert.Equal(3, Assert.Single(camera.CollectDrawing().Visible.Batches.ToArray()).Count);
+    }
+
     private sealed class Watcher : Component, IBecameVisible, IBecameInvisible
     {
         public string Notices = "";
