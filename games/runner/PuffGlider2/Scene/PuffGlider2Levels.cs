@@ -139,7 +139,8 @@ public static class PuffGlider2Levels
             . . .
             """, (1, 0), (1, -40), (1, 40), (1, 0)),
 
-        // 5: bends both ways, and gaps that move one lane a row.
+        // 5: bends both ways, and gaps that move one lane a row. The one row with its gap in the middle comes while the balloon is
+        // still small; once it has grown, a row leaves it either two gaps or one at the edge, where the drag stops.
         new(
             """
             . . .
@@ -147,29 +148,28 @@ public static class PuffGlider2Levels
             . . .
             . + .
             . . .
+            X + X
+            . . .
             + X .
             . . .
-            . . +
+            X + .
             . . .
-            + . X
-            . . .
-            X . +
-            . . .
-            . . .
-            X + X
-            . . .
-            . + .
-            . . .
-            X + X
-            . . .
-            + . X
+            . X +
             . . .
             . . .
             X - +
             . . .
+            + . X
+            . . .
+            + X X
+            . . .
+            X . +
+            . . .
+            - X +
             . . .
             . . .
-            """, (1, 0), (1, 45), (1, -45), (1, -40), (1, 40), (1, 0)),
+            . . .
+            """, (1, 0), (1, 40), (1, -40), (1, -40), (1, 40), (1, 0)),
 
         // 6: leaks in the gaps, puffs behind the spikes.
         new(
