@@ -33,6 +33,19 @@ public static class Patterns
     public static Texture Lanes(float darkness = 0.42f) =>
         Tile(Grey(darkness), Color.White, static () => Box(0, 0.5f, 0.05f, 1) | Box(0.88f, 0, 0.035f, 2).Mirrored());
 
+    /// <summary>
+    /// Dashed lines between <paramref name="lanes"/> lanes lying side by side across the second texture coordinate, each line running
+    /// along the first, one dash and one gap to a tile: for a ribbon whose lanes must be read round its bends. The lanes fill
+    /// <paramref name="span"/> of the width about its middle.
+    /// </summary>
+    public static Texture LaneDashes(int lanes, float span = 1, float contrast = 0.2f) => Tile(contrast, () =>
+    {
+        var lines = Box(0.5f, span * (-1 + 2f / lanes), 1, 0.035f);
+        for (var lane = 2; lane < lanes; lane++)
+            lines |= Box(0.5f, span * (-1 + 2f * lane / lanes), 1, 0.035f);
+        return lines;
+    });
+
     public static Texture Dots(float contrast = 0.12f) => Tile(contrast, static () => Circle(0.5f, 0.5f, 0.28f) | Circle(-0.5f, -0.5f, 0.28f));
 
     /// <summary>One cell, with half a line on each side.</summary>

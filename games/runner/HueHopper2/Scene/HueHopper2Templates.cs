@@ -11,6 +11,9 @@ public sealed class HueHopper2Templates
     /// <summary>Across the track, in units: the outermost lanes lie 2 to either side, with room for a pickup beyond them.</summary>
     public const float TrackWidth = 6.6f;
 
+    /// <summary>The ribbon's white, a touch blue.</summary>
+    public static readonly Color Surface = Color.Hex(0xF6F4FF);
+
     /// <summary>
     /// Sideways units per screen width of drag: lanes are 2 units apart, so a flick of under a third of the screen changes lanes and
     /// the whole track is about three quarters of it.
@@ -150,11 +153,12 @@ public sealed class HueHopper2Templates
     /// <summary>
     /// A level's track through the control points, a chain of cubic segments from the origin along +z: a white ribbon with a border
     /// of the trim's colour a little below it, and the finish at its end. The border is built here, once; the ribbon at each set-up.
+    /// A <paramref name="surface"/> for the ribbon, whose texture runs along it with the first coordinate, replaces the plain white.
     /// </summary>
-    public static SceneObject Track(string name, Vector3[] points, Palette palette, Action<SceneObject, BezierSegment3DMeshGenerator>? more = null) => Template.Of(name, root =>
+    public static SceneObject Track(string name, Vector3[] points, Palette palette, Action<SceneObject, BezierSegment3DMeshGenerator>? more = null, Material? surface = null) => Template.Of(name, root =>
     {
         var road = root.Child("Track");
-        var ribbon = road.Add(new MeshRenderer { SharedMaterial = Materials.Lit(Color.Hex(0xF6F4FF)), CastsShadows = false });
+        var ribbon = road.Add(new MeshRenderer { SharedMaterial = surface != null ? surface : Materials.Lit(Surface), CastsShadows = false });
         var finish = root.Child("Finish").Shows(Things.FinishLine(TrackWidth + 0.6f, palette.Trim, 3.6f));
         finish.Add(new Marked { Is = Marked.Kind.Goal });
         var track = road.Add(new BezierSegment3DMeshGenerator { MeshFilter = ribbon, Width = TrackWidth, PointCount = 40, EndTransform = finish.Transform });

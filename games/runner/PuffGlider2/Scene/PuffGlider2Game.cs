@@ -22,8 +22,9 @@ public sealed class PuffGlider2Game : Game
 
         var world = scene.World;
         var templates = new PuffGlider2Templates(world.Child("Sounds"));
+        var lanes = PuffGlider2Templates.Lanes();
         scene.Levels(PuffGlider2Levels.Tracks.All((number, points) =>
-            HueHopper2Templates.Track($"PuffGlider2 Track {number}", points, palettes[(number - 1) % palettes.Length], PuffGlider2Templates.ScoreTrack)));
+            HueHopper2Templates.Track($"PuffGlider2 Track {number}", points, palettes[(number - 1) % palettes.Length], PuffGlider2Templates.ScoreTrack, lanes)));
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var track = world.Child("Track").Add(new HueHopper2LevelController

@@ -25,6 +25,12 @@ public sealed class PuffGlider2Templates
 
     private static readonly Color[] ChunkColors = [Color.Hex(0x7FD4FF), Color.Hex(0x7CE38B), Color.Hex(0xFFE066), Color.Hex(0xFFA24C), Color.Hex(0xFF5C7A)];
 
+    /// <summary>
+    /// The ribbon, with dashed lines between its three lanes, 2 units apart, a dash and a gap every 4 units: round a bend the rows ahead
+    /// stand off to the side of the screen, and the lines show which lane each spike and puff is in, and which the balloon is in.
+    /// </summary>
+    public static Material Lanes() => Materials.Patterned(HueHopper2Templates.Surface, Patterns.LaneDashes(3, span: 6 / HueHopper2Templates.TrackWidth), 0.25f, 1);
+
     private readonly SceneObject _sounds;
 
     public PuffGlider2Templates(SceneObject sounds)
