@@ -131,6 +131,29 @@ public sealed class MorphRacerTests : EngineTest
         Assert.Equal(Manager.DeadlyFormReason, GameplayManager.Instance.LossReason);
     }
 
+    /// <summary>
+    /// Lava burns only once a racer is plainly on it: a runner whose middle has just crossed onto it may still turn into the truck,
+    /// and a truck nearly two units short of the ground after the lava, its nose still over the glow, may already turn into what
+    /// that ground wants.
+    /// </summary>
+    [Theory]
+    [InlineData("N L\nN4 L10", ObstacleType.NATURAL, 4.2f, ObstacleType.LAVA)]
+    [InlineData("N L W\nN2 L10 W8", ObstacleType.LAVA, 10.2f, ObstacleType.WATER)]
+    [InlineData("N L\nN2 L10 N8", ObstacleType.LAVA, 10.2f, ObstacleType.NATURAL)]
+    public void A_tap_at_either_edge_of_the_lava_is_in_time(string race, ObstacleType form, float z, ObstacleType tapped)
+    {
+        Play(race);
+        if (form != ObstacleType.NATURAL)
+            UIActions.Click($"Form {form}");
+        PlayUntil(() => Racer.Transform.Position.Z >= z, 5);
+
+        UIActions.Click($"Form {tapped}");
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Seconds(0.5f);
+        Assert.True(GameplayManager.Instance.IsInGameplay);
+        Assert.Equal(tapped, Racer.CurrentVehicleType);
+    }
+
     [Theory]
     [InlineData(ObstacleType.NATURAL, false)]
     [InlineData(ObstacleType.BARREL, true)]

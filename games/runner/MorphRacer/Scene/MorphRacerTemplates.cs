@@ -19,8 +19,17 @@ public sealed class MorphRacerTemplates : SceneTemplates
     /// <summary>How deep the track's tiles reach below their top, so that a track that has climbed still stands on the ground.</summary>
     private const float TileDepth = 14;
 
-    /// <summary>How far into the lava its trigger begins: the leeway a late tap for the truck has.</summary>
-    private const float LavaMargin = 0.4f;
+    /// <summary>
+    /// The share of a lava block that burns: its trigger is centred on the block, so 0.15 of the length at the near end, 1.2 to 1.8
+    /// units on the usual stretches of 8 to 12, is leeway for a late tap for the truck once the feet are on the glow.
+    /// </summary>
+    private const float LavaTriggerShare = 0.7f;
+
+    /// <summary>
+    /// How far ahead of its middle the truck's bumpers reach, against the feet's 0.6: the truck comes onto the ground after the lava
+    /// while its nose is still a unit short of it, so that a runner or a boat tapped as the truck gets there is not tapped on the lava.
+    /// </summary>
+    private const float TruckReach = 2.1f;
 
     /// <summary>How far below the ground line the water's surface lies.</summary>
     private const float WaterLevel = -0.2f;
@@ -128,18 +137,13 @@ public sealed class MorphRacerTemplates : SceneTemplates
 
         // The trigger first, for the block's rules take it from their own object. A wall's is a thin strip up its middle, so that a
         // racer comes onto it only with its body, and onto the block above with its feet once it has climbed level with the top.
-        // Lava's lies a little way into the glowing ground, so that a racer burns only once it is plainly on the lava, never at its
-        // edge: a tap as the nose reaches it still saves it.
+        // Lava's covers only the middle of the glowing ground (see LavaTriggerShare), so that a racer burns only once it is plainly
+        // on the lava, never at its edge: a tap as the nose reaches it still saves it.
         block.Add(new BoxCollider
         {
             IsTrigger = true,
             Size = isWall ? new(0.6f, 1, 0.5f) : new(LaneWidth, 1, 1),
-            Center = type switch
-            {
-                ObstacleType.WATER => new(0, 0, 0.5f),
-                ObstacleType.LAVA => new(0, 0, 0.5f + LavaMargin),
-                _ => Vector3.Zero,
-            },
+            Center = isWater ? new(0, 0, 0.5f) : Vector3.Zero,
         });
         var collider = block.Child("Collider");
         collider.Add(new BoxCollider { Size = new(1, 1, 1) });
@@ -169,6 +173,7 @@ public sealed class MorphRacerTemplates : SceneTemplates
             _endTile = end,
             _collider = collider.Transform,
             _isWaterBlock = isWater,
+            _triggerLengthPercentage = type == ObstacleType.LAVA ? LavaTriggerShare : 1,
         });
     });
 
@@ -292,7 +297,13 @@ public sealed class MorphRacerTemplates : SceneTemplates
         forms.Add(runner);
         forms.Add(Form(racer, "Bulldozer", Vehicles.Bulldozer(color), 0.62f, smashes: true));
         forms.Add(Form(racer, "Tank", Vehicles.Tank(color), 0.72f, smashes: true));
-        forms.Add(Form(racer, "Truck", Vehicles.MonsterTruck(color), 0.6f, smashes: false));
+        var truck = Form(racer, "Truck", Vehicles.MonsterTruck(color), 0.6f, smashes: false);
+        forms.Add(truck);
+        // The truck, the one form at home on the lava, feels the ground after it well ahead, with bumpers low at either side like
+        // the feet: its rider sees the lava's end coming and turns into what comes next a moment early, as anyone would.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            truck.Child("Bumper").Tagged(ForgeDashPlayerDetectionTrigger.PlayerTag).At(side * 0.75f, -0.58f, TruckReach)
+                .Add(new BoxCollider { Size = new(0.4f, 0.35f, 0.3f) });
         var boat = racer.Child("Boat");
         Ships.Boat(boat.Child("Look").At(0, WaterLevel + 0.05f, 0).Scaled(1.25f), color, BoatKind.Launch);
         forms.Add(boat);
