@@ -184,13 +184,17 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
         }
     }
 
-    /// <summary>Steers along the right axis of the platform below: a screen fraction from the player, a distance from a rival.</summary>
+    /// <summary>
+    /// Steers along the right axis of the platform below: a screen fraction from the player, a distance from a rival. Moves add up
+    /// until a step spends them: frames outnumber steps, so a move kept only until the next frame's was lost in a frame without a
+    /// step, and a drag carried the racer less far the more unevenly the frames came.
+    /// </summary>
     public void MoveDeltaXLocal(float xDelta)
     {
         var axis = Physics.Raycast(MainRigidbody.Position, Vector3.Down, out var hit, GroundCastDistance, GroundLayerMask)
             ? hit.Collider.Transform.Right
             : Vector3.Right;
-        _rightVectorToMove = axis * (XDeltaFactor * xDelta);
+        _rightVectorToMove += axis * (XDeltaFactor * xDelta);
     }
 
     public void Move()
@@ -202,13 +206,24 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
         {
             var step = dt <= 0 ? 1f / 60 : dt;
             var wanted = Vector3.Forward * (ForwardSpeed * CurrentForwardSpeedAngledFactor + AdditionalForwardSpeed) + _rightVectorToMove / step;
-            MyMovingSphere.DesiredVelocity = wanted.Normalized * ForwardSpeed + _additionalVelocity;
+            var velocity = wanted.Normalized * ForwardSpeed;
+            MyMovingSphere.DesiredVelocity = velocity + _additionalVelocity;
             facing = MyMovingSphere.DesiredVelocity.Normalized;
+
+            // The racer runs no faster than its running speed, so a quick drag asks more of a step than the step goes across: what
+            // it does not go is kept for the steps after, and the racer goes the whole way the finger went, as fast as it can.
+            var pending = _rightVectorToMove.Length();
+            if (pending > 0)
+            {
+                var across = Maths.Clamp(Vector3.Dot(velocity, _rightVectorToMove / pending) * step, 0, pending);
+                _rightVectorToMove *= (pending - across) / pending;
+            }
         }
         else
         {
             MainRigidbody.MovePosition(MainRigidbody.Position + forward + _rightVectorToMove);
             facing = forward + _rightVectorToMove * RightVectorRotationFactor;
+            _rightVectorToMove = Vector3.Zero;
         }
 
         facing.Y = 0;
@@ -217,7 +232,6 @@ public sealed class TightropeDashPlayerController : Component, ITriggerEnter, IC
 
         _targetRotation = Quaternion.LookRotation(facing, Vector3.Up);
         HumanoidRootTransform.LocalRotation = Maths.Slerp(HumanoidRootTransform.LocalRotation, _targetRotation, RotationLerpFactor * dt);
-        _rightVectorToMove = Vector3.Zero;
     }
 
     public void Jump()

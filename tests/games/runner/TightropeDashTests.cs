@@ -281,6 +281,25 @@ public sealed class TightropeDashRaceTests : EngineTest
     }
 
     /// <summary>
+    /// A drag carries the racer as far as the finger went: moves that come between two steps add up, and what a step cannot go across
+    /// at the racer's running speed is kept for the steps after. The racer kept only the last move before a step, and lost whatever
+    /// that step could not carry, so a quick drag took it a fraction of the way.
+    /// </summary>
+    [Fact]
+    public void A_drag_carries_the_racer_as_far_as_the_finger_went()
+    {
+        Start();
+        Seconds(0.3f);
+        var x = Player.MainRigidbody.Position.X;
+        Player.MoveDeltaXLocal(0.05f);
+        Player.MoveDeltaXLocal(0.05f);
+        Seconds(0.6f);
+
+        AssertNear(x + (0.1f * Player.XDeltaFactor), Player.MainRigidbody.Position.X, 0.12f);
+        Assert.Equal(Vector3.Zero, Player.RightVectorToMove);
+    }
+
+    /// <summary>
     /// Each hop is one impulse: the ground contacts of the step a hop starts in still count on the step after, and a racer still at
     /// a deck's end was pushed a second time and rose twice as high, off the line a hop of the usual height keeps to.
     /// </summary>
