@@ -150,7 +150,7 @@ public sealed class TightropeDashTests : EngineTest
             int[]? before = null;
             for (var row = 0; row < lanes[0].Length; row++)
             {
-                var own = Array.FindIndex(lanes, lane => lane[row].TrimEnd(TightropeDashLevels.Landing[0]) is "p" or "h" or "s");
+                var own = Array.FindIndex(lanes, lane => lane[row].TrimEnd(TightropeDashLevels.LandingFromLeft[0], TightropeDashLevels.LandingFromRight[0]) is "p" or "h" or "s");
                 if (own < 0)
                     continue;
 
@@ -252,9 +252,8 @@ public sealed class TightropeDashRaceTests : EngineTest
         }
     }
     /// <summary>
-    /// The racer's sideways speed is held to its running speed, so a quick drag across carries it only part of the way: on level 5's
-    /// first slide from side to side, a drag from the middle of one deck to the middle of the next, a tenth of a second long and
-    /// begun as the racer hops, brought it down just short of a plain deck. The deck it comes down on is wider and meets it there.
+    /// On level 5's first slide from side to side, a drag from the middle of one deck to the middle of the next, a tenth of a second
+    /// long or a fifth, and begun as the racer hops, brings it down on the next deck.
     /// </summary>
     [Theory]
     [InlineData(6)]
@@ -297,6 +296,31 @@ public sealed class TightropeDashRaceTests : EngineTest
 
         AssertNear(x + (0.1f * Player.XDeltaFactor), Player.MainRigidbody.Position.X, 0.12f);
         Assert.Equal(Vector3.Zero, Player.RightVectorToMove);
+    }
+
+    /// <summary>
+    /// Where the player's line slides from one side to the other, the deck it comes down on reaches back over the one before, so that
+    /// a racer near that deck's near edge crosses without steering and one from its middle with a short slide in the hop.
+    /// </summary>
+    [Fact]
+    public void A_slide_from_side_to_side_comes_down_on_a_deck_that_reaches_back_over_the_one_before()
+    {
+        Start(5);
+        var decks = Scene.FindAll<TightropeDashPlatform>().Where(static deck => deck.SceneObject.Name.StartsWith(TightropeDashTemplates.OwnName, StringComparison.Ordinal))
+            .OrderBy(static deck => deck.Transform.Position.Z).Select(static deck => (deck.Transform.Position.X, Surface: deck.SceneObject.GetInChildren<BoxCollider>()!.Bounds)).ToList();
+        var slides = 0;
+        foreach (var (from, to) in decks.Zip(decks.Skip(1)))
+        {
+            if (MathF.Abs(from.X - to.X) < 1.9f)
+                continue;
+
+            var overlap = MathF.Min(from.Surface.Max.X, to.Surface.Max.X) - MathF.Max(from.Surface.Min.X, to.Surface.Min.X);
+
+            slides++;
+            AssertNear(0.8f, overlap, 0.01f);
+        }
+
+        Assert.Equal(3, slides);
     }
 
     /// <summary>

@@ -28,15 +28,15 @@ public sealed class TightropeDashGame : Game
 
         var input = world.Child("Input").Add<GameplayBehaviourInputManagerDraggable>();
         var lanes = scene.Lanes(finish.Transform, TightropeDashLevels.RowLength, TightropeDashLevels.LaneWidth, finishAfter: -1.5f,
+        [
             (TightropeDashLevels.Platform, templates.Platform),
             (TightropeDashLevels.Hurdle, templates.Hurdle),
             (TightropeDashLevels.Short, templates.Short),
             (TightropeDashLevels.OwnPlatform, templates.OwnPlatform),
             (TightropeDashLevels.OwnHurdle, templates.OwnHurdle),
             (TightropeDashLevels.OwnShort, templates.OwnShort),
-            (TightropeDashLevels.OwnPlatform + TightropeDashLevels.Landing, templates.OwnLandingPlatform),
-            (TightropeDashLevels.OwnHurdle + TightropeDashLevels.Landing, templates.OwnLandingHurdle),
-            (TightropeDashLevels.OwnShort + TightropeDashLevels.Landing, templates.OwnLandingShort));
+            .. templates.OwnLandings,
+        ]);
 
         var follow = scene.FollowRig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), follow: FollowTargetTransformController.FollowType.XZ, lerpSpeed: 8);
         var rig = follow.CameraTransform;

@@ -16,10 +16,12 @@ public sealed class TightropeDashTemplates
     public const float PlatformWidth = 1.8f;
 
     /// <summary>
-    /// The width of a deck of the player's own line that a slide from side to side comes down on: its near edge lies three tenths of a
-    /// unit nearer than a plain deck's, within the sideways reach of a drag across in a tenth of a second or so.
+    /// How much further a deck of the player's own line that a slide from side to side comes down on reaches back towards the deck
+    /// before it: the two then overlap across by eight tenths of a unit, as decks a bend of one lane apart overlap by 1.3. At 2.4
+    /// wide and even on both sides they overlapped by a tenth, so the racer had to hold to the near edge, which it hides, within
+    /// half a unit, or slide across in the hop by most of a unit, and newcomers fell at the first slide of the fifth course.
     /// </summary>
-    public const float LandingWidth = 2.4f;
+    public const float LandingReach = 1;
 
     /// <summary>The top of the deadly water, which the posts reach down to.</summary>
     public const float SeaLevel = -2.5f;
@@ -37,9 +39,12 @@ public sealed class TightropeDashTemplates
         OwnPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor);
         OwnHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor);
         OwnShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor);
-        OwnLandingPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor, LandingWidth);
-        OwnLandingHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor, LandingWidth);
-        OwnLandingShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor, LandingWidth);
+        foreach (var (from, reach) in (ReadOnlySpan<(string, float)>)[(TightropeDashLevels.LandingFromLeft, -LandingReach), (TightropeDashLevels.LandingFromRight, LandingReach)])
+        {
+            OwnLandings.Add((TightropeDashLevels.OwnPlatform + from, MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor, reach)));
+            OwnLandings.Add((TightropeDashLevels.OwnHurdle + from, MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor, reach)));
+            OwnLandings.Add((TightropeDashLevels.OwnShort + from, MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor, reach)));
+        }
     }
 
     public SceneObject Player { get; }
@@ -59,12 +64,8 @@ public sealed class TightropeDashTemplates
 
     public SceneObject OwnShort { get; }
 
-    /// <summary>The player's own decks where a slide from side to side comes down, wider than the rest.</summary>
-    public SceneObject OwnLandingPlatform { get; }
-
-    public SceneObject OwnLandingHurdle { get; }
-
-    public SceneObject OwnLandingShort { get; }
+    /// <summary>The player's own decks where a slide from side to side comes down, reaching back towards the one before, by their pieces' names.</summary>
+    public List<(string Id, SceneObject Template)> OwnLandings { get; } = [];
 
     /// <summary>What the platforms of the player's own line are called.</summary>
     public const string OwnName = "Own Platform";
@@ -140,17 +141,19 @@ public sealed class TightropeDashTemplates
             racer.Add(new TightropeDashEnemyAIController { PlayerController = runner, TargetMidpointOffsetRangeInt = new(1, 1), TargetMidpointQuant = 0.15f, MaxDeltaX = 0.6f });
     });
 
-    private SceneObject MakePlatform(string name, float length, bool hurdle, Color color, float width = PlatformWidth) => Template.Of(name, platform =>
+    /// <param name="reach">How much further the deck reaches to the right, or to the left where it is below 0.</param>
+    private SceneObject MakePlatform(string name, float length, bool hurdle, Color color, float reach = 0) => Template.Of(name, platform =>
     {
         platform.Add<TightropeDashPlatform>();
-        var deck = platform.Child("Deck").At(0, -0.15f, length / 2).OnLayer(GroundLayer);
+        var width = PlatformWidth + MathF.Abs(reach);
+        var deck = platform.Child("Deck").At(reach / 2, -0.15f, length / 2).OnLayer(GroundLayer);
         deck.Shows(Shapes.RoundedBox(width, 0.3f, length, 0.06f), color);
         deck.Add(new BoxCollider { Size = new(width, 0.3f, length) });
         deck.Child("Post").At(0, -1.6f, 0).Shows(Shapes.Box(0.18f, 3, 0.18f), Colors.Steel);
         if (!hurdle)
             return;
 
-        var bar = platform.Child("Hurdle").At(0, 0.08f, length / 2).OnLayer(GroundLayer);
+        var bar = platform.Child("Hurdle").At(reach / 2, 0.08f, length / 2).OnLayer(GroundLayer);
         bar.Shows(Shapes.Box(width, 0.16f, 0.25f), _palette.Danger);
         bar.Add(new BoxCollider { Size = new(width, 0.16f, 0.25f) });
     });
