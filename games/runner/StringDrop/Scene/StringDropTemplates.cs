@@ -101,7 +101,7 @@ public sealed class StringDropTemplates : SceneTemplates
         var sparks = yoyoRoot.AddEffect(Effects.Sparkles, new(0, -YoyoRadius, 0), plays: false);
         var yoyo = yoyoRoot.Add(new StringDropYoyo { MyRigidbody = body, GroundedSparks = sparks });
         var ring = walker.Child("Yoyo Ring").Shows(Shapes.Torus(YoyoRadius + 0.12f, 0.06f), Materials.Glowing(Colors.Pink)).CastingNoShadow();
-        ring.Add(new StringDropYoyoShadow { Yoyo = yoyo });
+        ring.Add(new StringDropYoyoShadow { Yoyo = yoyo, Landing = down.Transform });
         var coins = yoyoRoot.Add(new CurrencyPickupTrigger());
         coins.OnPickup.PlaysRising(Sounds.Coin, Speaker).Bursts(Effects.Glitter.Prepared()).Says("+1");
 
