@@ -19,6 +19,12 @@ public sealed class SideDragTracker
     public float Unspent { get; private set; }
 
     /// <summary>
+    /// The pixels the finger moved this frame, both ways: 0 when it is not held or was only now seen, as for the sideways move. For a
+    /// steering component that also heeds an up or down swipe of the same finger.
+    /// </summary>
+    public Vector2 Moved { get; private set; }
+
+    /// <summary>
     /// Reads this frame's pointer: the pixels it moved sideways since the last frame while held, 0 when it is not held or was only
     /// now seen. <paramref name="last"/> is the pointer's last position as the steering component keeps it, brought up to date.
     /// </summary>
@@ -32,17 +38,17 @@ public sealed class SideDragTracker
             IsTracking = true;
         }
 
-        var moved = 0f;
+        Moved = Vector2.Zero;
         if (Input.IsHeld())
         {
-            moved = at.X - last.X;
+            Moved = new Vector2(at.X - last.X, at.Y - last.Y);
             last = at;
         }
 
         if (Input.WasReleased())
             IsTracking = false;
-        Unspent += moved;
-        return moved;
+        Unspent += Moved.X;
+        return Moved.X;
     }
 
     /// <summary>Takes the pixels moved since the last spend, for a step that moves by them.</summary>
@@ -58,5 +64,6 @@ public sealed class SideDragTracker
     {
         IsTracking = false;
         Unspent = 0;
+        Moved = Vector2.Zero;
     }
 }

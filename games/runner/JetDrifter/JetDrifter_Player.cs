@@ -15,7 +15,7 @@ public class JetDrifter_Player : Component, ICollisionEnter, ITriggerEnter
     /// <summary>The impulse of one push.</summary>
     public float JumpStrength;
 
-    /// <summary>Units a second across for each pixel the finger moves in a frame.</summary>
+    /// <summary>Units a second across, for one step, for each pixel the finger has moved since the step before.</summary>
     public float PlayerSideSpeed;
 
     /// <summary>The vertical drag of a touch, in pixels, that fires its push.</summary>
@@ -29,6 +29,9 @@ public class JetDrifter_Player : Component, ICollisionEnter, ITriggerEnter
     public float _sideMove;
     public float _verticalMove;
     public Vector3 _mouseLastPos;
+
+    /// <summary>Follows the finger from where it is first seen down, and keeps the pixels it moved sideways until a step moves by them.</summary>
+    private readonly SideDragTracker _drag = new();
     public ParticleSystem? JetpackPush;
     public Transform _camera = null!;
     public bool _jump;
@@ -163,31 +166,29 @@ public class JetDrifter_Player : Component, ICollisionEnter, ITriggerEnter
         // A finger over the pause panel, or once the level is decided, flies nothing.
         if (_isControlable && GameplayManager.Instance.IsInGameplay)
             ReadPointer();
+        else if (_drag.IsTracking || _drag.Unspent != 0)
+            StopSteering();
     }
 
     protected void ReadPointer()
     {
-        var pointer = Input.PointerPosition;
-        if (Input.WasPressed())
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
-
+        // All the pixels moved sideways since the last step, not only this frame's: a frame without a step would lose its move, one
+        // with two would count it twice, and a move just before the finger lets go is still flown.
+        _drag.Follow(ref _mouseLastPos);
         if (Input.IsHeld())
         {
-            _sideMove = (pointer.X - _mouseLastPos.X) * PlayerSideSpeed;
+            _sideMove = _drag.Unspent * PlayerSideSpeed;
             if (!_jump)
             {
                 if (_verticalMove > -PixelsToMoveVertical && _verticalMove < PixelsToMoveVertical)
-                    _verticalMove += pointer.Y - _mouseLastPos.Y;
+                    _verticalMove += _drag.Moved.Y;
                 else
                     Push(_verticalMove > 0 ? 1 : -1);
             }
-
-            _mouseLastPos = new Vector3(pointer.X, pointer.Y, 0);
         }
 
         if (Input.WasReleased())
         {
-            _sideMove = 0;
             _verticalMove = 0;
             _jump = false;
         }
@@ -221,6 +222,21 @@ public class JetDrifter_Player : Component, ICollisionEnter, ITriggerEnter
 
         Movement.MoveForward(PlayerSpeed);
         Movement.MoveOnSides(_sideMove);
+        SpendDrag();
+    }
+
+    /// <summary>The step has moved by the drag so far: the next moves by what the finger does from now.</summary>
+    protected void SpendDrag()
+    {
+        _drag.Spend();
+        _sideMove = 0;
+    }
+
+    /// <summary>Lets go of the finger while it flies nothing: a finger still down when control comes back starts a drag afresh.</summary>
+    private void StopSteering()
+    {
+        _drag.Stop();
+        _sideMove = 0;
     }
 
     protected override void LateUpdate()

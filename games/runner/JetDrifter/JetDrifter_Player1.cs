@@ -87,6 +87,7 @@ public sealed class JetDrifter_Player1 : JetDrifter_Player
     {
         if (_canMove)
             Movement.MoveForward(PlayerSpeed);
+        SpendDrag();
     }
 
     /// <summary>A level left while time stands still for a swipe leaves it running again.</summary>

@@ -80,8 +80,8 @@ public sealed class JetDrifterPilot : Pilot
         return core == null || core.Player == null ? null : core.Player;
     }
 
-    /// <summary>A drag of a frame moves the target by pixels × side speed × a step's length.</summary>
-    private static float UnitsPerWidth(JetDrifter_Player flier) => Screen.Width * flier.PlayerSideSpeed / 60f;
+    /// <summary>A drag moves the target by its pixels × side speed × a step's length.</summary>
+    private static float UnitsPerWidth(JetDrifter_Player flier) => Screen.Width * flier.PlayerSideSpeed * Time.FixedDelta;
 
     /// <summary>The lane nearest the flier that no pillar or spinner blocks close ahead.</summary>
     private static float SafestLane(JetDrifter_Player flier)

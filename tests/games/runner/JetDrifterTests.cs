@@ -30,6 +30,36 @@ public sealed class JetDrifterTests : EngineTest
         AssertNear(expected, FlierBody.Position.X, 0.15f);
     }
 
+    /// <summary>
+    /// A drag carries the flier as far however the frames come: one reading of the pointer a frame, or one for several frames as a
+    /// window that falls behind runs them, with or without a physics step in a frame, and let go of at once after its last move.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(3, 10, false)]
+    [InlineData(6, 4, true)]
+    public void A_drag_moves_the_flier_by_its_length_however_the_frames_come(int framesPerReading, int readings, bool letGo)
+    {
+        const float pixels = 150;
+        Begin(level: 2);
+        ClearTheCorridor();
+        Press(Thumb);
+        Frames(3);
+        var from = Flier.Movement._targetX;
+        for (var i = 1; i <= readings; i++)
+        {
+            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
+            Frames(framesPerReading);
+        }
+
+        if (letGo)
+            Release();
+        Frames(3);
+
+        AssertNear(pixels * Flier.PlayerSideSpeed * Time.FixedDelta, Flier.Movement._targetX - from, 0.01f);
+    }
+
     /// <summary>Only the sign of the vertical drag when it reaches the threshold counts, and a touch pushes once however long it goes on.</summary>
     [Theory]
     [InlineData(new float[] { 120 }, 1)]

@@ -18,8 +18,8 @@ public sealed class JetDrifterTemplates(Palette palette)
     /// <summary>The vertical drag of a touch, in pixels, that fires its push: a short flick.</summary>
     public const int SwipePixels = 60;
 
-    /// <summary>Units a second across for each pixel of drag in a frame: 200 pixels of drag move the flier by a lane.</summary>
-    public const float SideSpeed = 0.6f;
+    /// <summary>Units a second across, for one step, for each pixel of drag: 200 pixels of drag move the flier by a lane.</summary>
+    public const float SideSpeed = 0.5f;
 
     /// <summary>How far the flier reaches round its middle.</summary>
     public const float Radius = 0.4f;
