@@ -124,7 +124,7 @@ public sealed class JetDrifterPilot : Pilot
     /// <summary>What neither the flier's bob clears nor the room under the ceiling leaves a way under: it is flown round.</summary>
     private static bool IsInTheWay((Vector3 At, float Bottom, float Top) o) => o.Bottom < Low && o.Top > High;
 
-    /// <summary>A flier bobbing off the floor rises to about a unit; one pushed up flies at about two and a half.</summary>
+    /// <summary>A flier bobbing off the floor rises to under half a unit; one pushed up flies at two and more, up to the ceiling.</summary>
     private const float Low = 1.8f, High = 2.2f;
 
     /// <summary>+1 to flick up, -1 down, 0 to leave the flier bobbing as it does.</summary>
@@ -180,6 +180,8 @@ public sealed class JetDrifterPilot : Pilot
 
             if (y < -0.05f)
                 (y, vy) = (-0.05f, MathF.Max(vy, 0));
+            if (y > JetDrifterTemplates.Ceiling - JetDrifterTemplates.Radius)
+                (y, vy) = (JetDrifterTemplates.Ceiling - JetDrifterTemplates.Radius, MathF.Min(vy, 0));
 
             foreach (var span in spans)
             {

@@ -89,6 +89,36 @@ public sealed class JetDrifterTests : EngineTest
         AssertNear(push * Flier.JumpStrength / FlierBody.Mass, FlierBody.Velocity.Y, 0.01f);
     }
 
+    /// <summary>
+    /// One flick up carries the flier over a hurdle however it was bobbing when the flick came, rising off the floor, at the top of its
+    /// bob or sinking back, and whether the hurdle was a row or two ahead; nor does the bob alone clear it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.9f, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.9f, 2)]
+    [InlineData(0.5f, -1)]
+    public void A_flick_up_clears_a_hurdle_from_anywhere_in_the_bob(float bob, float rowsAhead)
+    {
+        Begin(level: 3);
+        var hurdle = Scene.FindAllTagged("Obstacle").Min(static o => o.Transform.Position.Z);
+        var movement = Flier.Movement;
+        var (rising, gravity) = (movement.MinimumBounce, movement.Gravity);
+        var t = bob * 2 * rising / gravity;
+        movement._bounceOnce = true;
+        FlierBody.Position = new Vector3(0, 0.1f + rising * t - gravity * t * t / 2, hurdle - MathF.Abs(rowsAhead) * JetDrifterLevels.RowLength);
+        FlierBody.Velocity = FlierBody.Velocity with { Y = rising - gravity * t };
+        if (rowsAhead > 0)
+            Drag(Thumb, Thumb + new Vector2(0, 150), frames: 4);
+
+        PlayUntil(() => FlierBody.Position.Z > hurdle + 1 || !GameplayManager.Instance.IsInGameplay, seconds: 4);
+
+        Assert.Equal(rowsAhead > 0, GameplayManager.Instance.IsInGameplay);
+    }
+
     [Fact]
     public void Near_the_floor_the_flier_bounces_up_at_least_at_the_least_bounce_and_once_a_second()
     {
@@ -107,11 +137,11 @@ public sealed class JetDrifterTests : EngineTest
         Assert.True(FlierBody.Velocity.Y < 3.6f);
     }
 
-    /// <summary>A fall from high up, after a push, comes back up at half its speed, so that the flier settles into its bob again.</summary>
+    /// <summary>A fall from high up, after a push or a flick down, comes back up at a share of its speed, so that the flier settles into its bob again.</summary>
     [Theory]
-    [InlineData(-6, 3)]
+    [InlineData(-10, 10 * JetDrifterTemplates.BounceKeep)]
     [InlineData(-3, JetDrifterTemplates.MinimumBounce)]
-    public void A_bounce_gives_back_half_the_speed_of_the_fall_and_at_least_the_least_bounce(float falling, float rising)
+    public void A_bounce_gives_back_a_share_of_the_speed_of_the_fall_and_at_least_the_least_bounce(float falling, float rising)
     {
         Begin(level: 2);
         ClearTheCorridor();

@@ -6,14 +6,20 @@ public sealed class JetDrifterTemplates(Palette palette)
     /// <summary>Units a second forward.</summary>
     public const float Speed = 7;
 
-    /// <summary>Downward acceleration, and the change of upward speed that one push gives.</summary>
-    public const float Gravity = 3, Push = 3.2f;
+    /// <summary>
+    /// Downward acceleration, and the change of upward speed that one push gives: more than twice the bob's, so that a push lifts the
+    /// flier well over a hurdle however it was bobbing, rising or sinking, when the push came.
+    /// </summary>
+    public const float Gravity = 3, Push = 5;
 
-    /// <summary>The least upward speed off the floor: the flier bobs up to about a unit.</summary>
-    public const float MinimumBounce = 2.4f;
+    /// <summary>The least upward speed off the floor: the flier bobs up to under half a unit, well below a hurdle's top.</summary>
+    public const float MinimumBounce = 1.5f;
 
-    /// <summary>A bounce gives back half the speed of the fall: after a push up the flier comes back to its bob within a bounce.</summary>
-    public const float BounceKeep = 0.5f;
+    /// <summary>
+    /// A bounce gives back under a third of the speed of the fall: after a push up, or a flick down, the flier comes back to its bob
+    /// at the first bounce, and never up under a bar.
+    /// </summary>
+    public const float BounceKeep = 0.3f;
 
     /// <summary>The vertical drag of a touch, in pixels, that fires its push: a short flick.</summary>
     public const int SwipePixels = 60;
@@ -25,7 +31,7 @@ public sealed class JetDrifterTemplates(Palette palette)
     public const float Radius = 0.4f;
 
     /// <summary>The top of a hurdle, and the underside of a bar overhead.</summary>
-    public const float HurdleTop = 1.5f, BarBottom = 2.6f;
+    public const float HurdleTop = 1.2f, BarBottom = 3;
 
     public const float SideBound = 2.4f;
 
