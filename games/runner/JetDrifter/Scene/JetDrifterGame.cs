@@ -16,7 +16,8 @@ public sealed class JetDrifterGame : Game
     public override void Compose()
     {
         var scene = StandardScene.Compose(this, Palettes.Frost, Palettes.Violet, Palettes.Dusk, Palettes.Lagoon, Palettes.Mint);
-        Backdrops.SkyTowers(scene.Theme);
+        // No tower stands in the corridor: one that rose through its floor hid a lane, and what lay in it, as the flier came up.
+        Backdrops.SkyTowers(scene.Theme).Clearing(width: 2 * (JetDrifterTemplates.WallX + 0.4f));
 
         var world = scene.World;
         var templates = new JetDrifterTemplates(scene.Palette);
