@@ -15,10 +15,12 @@ public sealed class SkidCircuitTemplates
     private const float RideHeight = 0.3f;
 
     /// <summary>
-    /// Grip, as the rate at which the car's way swings round to where it points: the drift dies away in about a quarter of a second,
-    /// so the car goes where the knob sends it, and a turn past some 14 degrees still leaves marks and smoke.
+    /// Grip, as the rate at which the car's way swings round to where it points: the drift dies away in a sixth of a second, so the
+    /// car goes where the knob sends it, and a turn at half lock or more still leaves marks and smoke. With 4, a newcomer who leant
+    /// the knob toward the road ahead ran wide round the long bends onto the outer rail. A step of its push is still under
+    /// <see cref="SkidCircuitRaceReferee.StoppedSpeed"/>, so a car held nose to a rail counts as stopped.
     /// </summary>
-    private const float CarDrag = 4;
+    private const float CarDrag = 6;
 
     /// <summary>Share of the way round that one piece of rail covers.</summary>
     private const float RailPiece = 0.05f;
