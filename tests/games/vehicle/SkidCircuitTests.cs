@@ -91,8 +91,9 @@ public sealed class SkidCircuitTests : EngineTest
     public void A_half_push_of_the_knob_takes_the_car_round_every_bend_clear_of_the_outer_rail(int level)
     {
         // A newcomer keeps the knob up and leans it aside, at most 30 degrees off upright, toward the road a few lengths ahead; a
-        // car that answers the knob only near full lock runs wide and rides the outer rail round the long bends.
-        const float SideToRail = 1.2f;
+        // car that answers the knob only near full lock, or slides on long after it turns, runs wide toward the outer rail round the
+        // long bends.
+        const float SideToRail = 2.5f;
         StartLevel(level);
         foreach (var rival in Core.EnemyList)
             Entity.Destroy(rival.SceneObject);
