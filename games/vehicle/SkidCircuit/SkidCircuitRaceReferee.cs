@@ -124,6 +124,8 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
     /// <summary>
     /// A car wedged against a rail or left off the road, while the player pushes on, goes back to the last gate it passed: at once
     /// once it has stood still for <see cref="StoppedSeconds"/>, and otherwise once it has got no further for <see cref="StuckSeconds"/>.
+    /// Neither watch runs while the car is not the player's to drive: one that fell into the sea and is coming back, or spun out by a
+    /// crash, was put back a second time as it came back, the time it spent falling counted as time without getting further.
     /// </summary>
     private void WatchForStuck(float progress)
     {
@@ -131,9 +133,10 @@ public sealed class SkidCircuitRaceReferee : GameplayBehaviourBaseUpdateable
         if (!_player!.SceneObject.TryGet(out SkidCircuitMovementController? car))
             return;
 
-        var isStopped = isPushing && car.IsControllable && car.MyRigidbody.Velocity.Length() < StoppedSpeed;
+        var isDriving = isPushing && car.IsControllable;
+        var isStopped = isDriving && car.MyRigidbody.Velocity.Length() < StoppedSpeed;
         _stoppedFor = isStopped ? _stoppedFor + Time.Delta : 0;
-        if (progress > _bestProgress + LeastHeadway || !isPushing)
+        if (progress > _bestProgress + LeastHeadway || !isDriving)
         {
             _bestProgress = Math.Max(_bestProgress, progress);
             _stuckFor = 0;

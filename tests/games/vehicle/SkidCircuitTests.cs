@@ -285,6 +285,34 @@ public sealed class SkidCircuitTests : EngineTest
     }
 
     [Fact]
+    public void A_car_the_player_cannot_drive_for_a_while_is_not_put_back_for_getting_no_further()
+    {
+        StartLevel(0);
+        foreach (var rival in Core.EnemyList)
+            Entity.Destroy(rival.SceneObject);
+        Seconds(1.2f);
+        var referee = Scene.Find<SkidCircuitRaceReferee>()!;
+        var rescues = 0;
+        referee.OnRescued.AddListener(_ => rescues++);
+
+        // As while it falls into the sea and comes back, or spins out after a crash, with the knob held up all along.
+        Press(Rest);
+        MoveTo(Rest + new Vector2(0, 150), frames: 6);
+        for (var frame = 0; frame < (referee.StuckSeconds + 1) * 60; frame++)
+        {
+            Car.IsControllable = false;
+            Frames();
+        }
+
+        Car.IsControllable = true;
+        Seconds(0.5f);
+        Release();
+
+        Assert.Equal(0, rescues);
+        Assert.True(Car.MyRigidbody.Velocity.Length() > SkidCircuitRaceReferee.StoppedSpeed);
+    }
+
+    [Fact]
     public void A_barrel_knocked_at_a_rail_goes_over_the_edge_and_comes_back_on_the_road_rather_than_lodging_against_it()
     {
         StartLevel(3);
