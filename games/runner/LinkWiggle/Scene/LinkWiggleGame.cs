@@ -52,7 +52,7 @@ public sealed class LinkWiggleGame : Game
             ],
         });
 
-        var balloons = world.Child("Balloons").At(11, 9, 0).Add(new LinkWiggleBackgroundObjectGenerator
+        var balloons = world.Child("Balloons").At(10, 5, 0).Add(new LinkWiggleBackgroundObjectGenerator
         {
             _scaleZByTrackSize = true,
             _postEndZOffset = 40,
@@ -62,14 +62,17 @@ public sealed class LinkWiggleGame : Game
             _templateList = [Balloon(Colors.Red), Balloon(Colors.Yellow), Balloon(Colors.Teal), Balloon(Colors.Pink)],
         });
 
-        var follow = scene.FollowRig(offset: new(0, 6, -8.5f), lookAt: new(0, 1.4f, 5), fieldOfView: 60);
+        // High and looking down on the chain, and from eight links on rising faster than it grows, back along the same slope so that
+        // it keeps its place in the picture: the lane ahead shows over its head. Level with the head, a tall chain hid its own lane
+        // from a few units ahead to the horizon.
+        var follow = scene.FollowRig(offset: new(0, 8.5f, -5.5f), lookAt: new(0, 0, 7.5f), fieldOfView: 66);
         var main = world.Child("LinkWiggle").Add(new LinkWiggleMainController
         {
             _playerTemplate = templates.Player,
             _followController = follow,
             _finishLineTransform = finish.Transform,
             _cameraZoomSpeed = 4,
-            _cameraScaleAddPerSegment = new(0, 0.5f, -0.8f),
+            _cameraScaleAddPerSegment = new(0, 1.05f, -0.68f),
         });
 
         var sound = world.Child("Plate Sound");
