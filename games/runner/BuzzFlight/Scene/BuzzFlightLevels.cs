@@ -35,9 +35,11 @@ public static class BuzzFlightLevels
         _;_;_;Z;_;_;G;_;_;_;_;_;V;_;G;_;_;S;_;_;_;_
         _;_;G;_;_;V;_;_;S;_;_;G;_;_;_;_;V;_;_;G;_;_
         """,
-        // 5: everything so far, closer together, and once, halfway, a zapper in the next lane one row beyond another.
+        // 5: everything so far, closer together, and once, past halfway, a zapper in the next lane one row beyond another, with spray
+        // in the lane on its other side for a way round. The zapper that stood a row beyond the middle one before it, with no way
+        // round, left a single moment to cross and be clear of both, which a hand a little late or early missed.
         """
-        _;_;_;_;S;_;Z;V;_;_;Z;_;Z;_;S;_;_;Z;G;_;_;_
+        _;_;_;_;S;_;Z;V;_;_;_;Z;Z;_;S;_;_;Z;G;_;_;_
         _;_;_;Z;_;S;_;_;G;Z;_;_;V;_;Z;_;S;_;_;V;_;_
         _;_;G;_;_;V;_;Z;_;S;_;G;_;Z;_;V;_;_;Z;_;_;_
         """,
