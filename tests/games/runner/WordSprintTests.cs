@@ -310,12 +310,25 @@ public sealed class WordSprintTests : EngineTest
         AssertNear(TrackGame.ZoomPerBox * 2 - step, zoom._amountToZoomOut, 0.01f);
     }
 
+    /// <summary>The track the stack runs on is a collider too, and the finish line, which any collider sets off, stands clear of it.</summary>
+    [Fact]
+    public void The_finish_line_waits_for_the_stack()
+    {
+        Load(new WordSprintGame().Compose);
+        Frames();
+        UIActions.Click(ButtonNames.Play);
+        Frames(30);
+
+        Assert.True(Scene.FindAll<WordSprintKeyboardController>().Single().Shown);
+        Assert.Equal(FollowTargetTransformController.FollowType.XZ, Scene.FindAll<FollowTargetTransformController>().Single().FollowMode);
+    }
+
     /// <summary>
-    /// Typed at a person's pace, a stack of a dozen boxes keeps the runner on top below the word and the level display, and the foot
-    /// of the stack above the keys: the view widens as the stack grows.
+    /// Typed at a person's pace, a stack of a dozen boxes keeps the runner on top below the level display, and the foot of the stack
+    /// above the word, which stands above the keys: the view widens as the stack grows.
     /// </summary>
     [Fact]
-    public void A_tall_stack_stays_in_view_between_the_word_and_the_keys()
+    public void A_tall_stack_stays_in_view_between_the_level_display_and_the_word()
     {
         Load(new WordSprintGame().Compose);
         Frames();
@@ -323,11 +336,13 @@ public sealed class WordSprintTests : EngineTest
         Frames(2);
         Stack._speed = 0;
         var camera = CameraManager.Instance.Camera;
-        var word = Scene.FindNamed("Word")!.Require<UIRect>();
-        var wordFoot = word.WorldCenter.Y - word.Size.Y / 2;
+        var word = Scene.FindAll<WordSprintTypingUIManager>().Single()._mainWord.Require<UIRect>();
+        var (wordFoot, wordTop) = (word.WorldCenter.Y - word.Size.Y / 2, word.WorldCenter.Y + word.Size.Y / 2);
         var key = Scene.FindNamed("Key q")!.Require<UIRect>();
         var keysTop = key.WorldCenter.Y + key.Size.Y / 2;
         Assert.True(wordFoot > keysTop, $"The word's foot {wordFoot} lies below the keys' top {keysTop}.");
+        var badge = Scene.FindNamed("LevelBadge")!.Require<UIRect>();
+        var badgeFoot = badge.WorldCenter.Y - badge.Size.Y / 2;
 
         for (var box = 1; box < 12; box++)
         {
@@ -338,8 +353,8 @@ public sealed class WordSprintTests : EngineTest
                 var rider = Stack._playerTransform.Position;
                 var head = camera.WorldToScreenPoint(rider + new Vector3(0, 1.9f, 0));
                 var foot = camera.WorldToScreenPoint(rider with { Y = 0 });
-                Assert.True(head.Z > 0 && head.Y < wordFoot, $"With {Stack.BoxCount} boxes the runner's head is at {head.Y}, above the word's foot at {wordFoot}.");
-                Assert.True(foot.Y > keysTop, $"With {Stack.BoxCount} boxes the foot of the stack is at {foot.Y}, under the keys' top at {keysTop}.");
+                Assert.True(head.Z > 0 && head.Y < badgeFoot, $"With {Stack.BoxCount} boxes the runner's head is at {head.Y}, above the level display's foot at {badgeFoot}.");
+                Assert.True(foot.Y > wordTop, $"With {Stack.BoxCount} boxes the foot of the stack is at {foot.Y}, under the word's top at {wordTop}.");
             }
         }
     }

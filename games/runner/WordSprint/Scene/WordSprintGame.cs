@@ -11,6 +11,12 @@ public sealed class WordSprintGame : Game
     private static readonly Vector2 KeySize = new(98, 128);
     private const float KeyPitch = 106;
 
+    /// <summary>Above the rig, which stands on the first box's top once play begins.</summary>
+    private const float CameraHeight = 7.5f;
+
+    /// <summary>Pixels from the foot of the screen to the middle of the word: clear of the top row of keys.</summary>
+    private const float WordY = 80 + KeyPitch * 1.3f * 2 + 64 + 82;
+
     public override string Goal => "Type the words to stack boxes over the walls!";
 
     public override Gesture Gesture => Gesture.Tap;
@@ -31,7 +37,8 @@ public sealed class WordSprintGame : Game
         track.Child("Look").At(0, 0.03f, 0).Shows(Shapes.Box(WordSprintTemplates.TrackWidth + 0.4f, 1, 340), scene.Palette.Scenery);
 
         var finish = world.Child("Finish Line").Shows(Things.FinishLine(WordSprintTemplates.TrackWidth + 1, scene.Palette.Trim, height: 5));
-        finish.BoxTrigger(new Vector3(WordSprintTemplates.TrackWidth, 6, 0.3f), new(0, 3, 0));
+        // Clear of the track's top, which it touched: any collider sets the finish off, and the track did so as each level began.
+        finish.BoxTrigger(new Vector3(WordSprintTemplates.TrackWidth, 6, 0.3f), new(0, 3.2f, 0));
         var stairs = finish.Child("Stairs").At(0, 0, WordSprintLevels.StairOffset).Add(new PileClashStairController
         {
             StairTemplate = templates.Step,
@@ -42,18 +49,20 @@ public sealed class WordSprintGame : Game
         });
         stairs.Generate();
 
-        // The camera rises with the runner on top, so it looks down past it to the foot of the stack, and widens by enough for each box
-        // that a dozen of them keep the runner below the word and the foot of the stack above the keys.
-        var follow = scene.FollowRig(offset: new(0, 7, -12), lookAt: new(0, -2, 2), fieldOfView: 40, FollowTargetTransformController.FollowType.XZ, lerpSpeed: 6);
-        var zoom = follow.SceneObject.Add(new WordSprintGradualZoomOutController { _initZoom = 40, _yInit = 7, _zoomAmount = 4.5f, _zoomOutTimer = 0.5f });
+        // The camera keeps its height while the stack grows up towards it, and widens by enough for each box that a stack of a dozen,
+        // rider and all, still stands between the counters at the top and the word above the keys: from higher and further back than
+        // the top of such a stack, looking only a little down, so that the track ahead shows up to where its walls come into sight.
+        var follow = scene.FollowRig(offset: new(0, CameraHeight, -16), lookAt: new(0, -1.2f, 4), fieldOfView: 44, FollowTargetTransformController.FollowType.XZ, lerpSpeed: 6);
+        var zoom = follow.SceneObject.Add(new WordSprintGradualZoomOutController { _initZoom = 44, _yInit = CameraHeight, _zoomAmount = 5.5f, _zoomOutTimer = 0.3f });
 
         var hud = scene.Hud;
         var bonusPanel = hud.Child("Bonus");
         bonusPanel.GetOrAdd<UIRect>().Stretch();
         var ui = world.Child("WordSprint Typing").Add(new WordSprintTypingUIManager
         {
-            _mainWord = WordLabel(hud, "Word", new(0, -330), 150),
-            _bonusWord = WordLabel(bonusPanel, "Bonus Word", new(0, -460), 90),
+            // Just above the keys, where the eyes are while typing, and below the track ahead, so that no wall runs under a word.
+            _mainWord = WordLabel(hud, "Word", new(0, WordY), 130),
+            _bonusWord = WordLabel(bonusPanel, "Bonus Word", new(0, WordY + 125), 80),
             _bonusEntity = bonusPanel,
             _defaultColor = Color.White,
         });
@@ -82,7 +91,7 @@ public sealed class WordSprintGame : Game
     private static WordSprintWordUIController WordLabel(SceneObject parent, string name, Vector2 offset, float size)
     {
         var label = parent.Child(name).Add(new RichLabel { FontSize = size, Color = Color.White });
-        label.UIRect.Place(Alignment.Top, offset, new(1000, size * 1.2f));
+        label.UIRect.Place(Alignment.Bottom, offset, new(1000, size * 1.2f));
         label.SceneObject.Add(new UIOutline { Width = size / 9, EffectColor = Ui.Ink });
         return label.SceneObject.Add(new WordSprintWordUIController { _text = label });
     }

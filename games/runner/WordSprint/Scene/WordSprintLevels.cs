@@ -41,16 +41,16 @@ public static class WordSprintLevels
         // 2: walls two high.
         (3.5f, "1 sky; 2 run; 2 map; 2 box; 2 jam"),
         // 3: the first bonus words, for more boxes.
-        (3.0f, "2 red/go; 3 fox; 3 top/up; 4 fish; 3 owl/in"),
+        (3.2f, "2 red/go; 3 fox; 3 top/up; 4 fish; 3 owl/in"),
         // 4: longer words, taller walls, a little less time.
-        (2.6f, "3 bird; 4 lamp/on; 4 cake/go; 4 tree; 5 frog/up"),
-        // 5: walls that ask for most of each word and its bonus word.
-        (2.1f, "4 moon/up; 5 star/be; 5 cloud; 6 river/go; 6 plant/it"),
-        (2.1f, "4 apple; 5 train/it; 5 green; 6 house/at; 5 smile"),
-        (2.0f, "4 water; 5 bread/no; 5 light; 6 grass/me; 5 stone; 5 music"),
-        (2.0f, "5 candle; 6 purple/we; 6 window; 6 garden/so; 6 basket"),
-        (1.9f, "5 orange; 6 rocket/us; 6 yellow; 7 island/if; 6 forest; 6 sunset"),
-        (1.9f, "5 pencil; 6 winter/do; 6 bridge; 7 dragon/up; 6 castle; 6 jungle"),
+        (3.0f, "3 bird; 4 lamp/on; 4 cake/go; 4 tree; 5 frog/up"),
+        // 5: walls that ask for most of each word and its bonus word, after a first one that leaves some over.
+        (2.8f, "3 moon/up; 5 star/be; 5 cloud; 6 river/go; 6 plant/it"),
+        (2.7f, "4 apple; 5 train/it; 5 green; 6 house/at; 5 smile"),
+        (2.6f, "4 water; 5 bread/no; 5 light; 6 grass/me; 5 stone; 5 music"),
+        (2.5f, "5 candle; 6 purple/we; 6 window; 6 garden/so; 6 basket"),
+        (2.4f, "5 orange; 6 rocket/us; 6 yellow; 7 island/if; 6 forest; 6 sunset"),
+        (2.4f, "5 pencil; 6 winter/do; 6 bridge; 7 dragon/up; 6 castle; 6 jungle"),
     ];
 
     public static int Count => Tracks.Length;

@@ -60,16 +60,19 @@ public sealed class WordSprintTemplates
         }
     });
 
-    /// <summary>A box to show in the menu, with the rider on a stack of three.</summary>
+    /// <summary>
+    /// The rider on a stack of three boxes to show in the menu, a little short of the finish line and at half size, so that all of it,
+    /// head to foot, stands between the title and the play button. Its word reads from the top down, as a typed word builds downwards.
+    /// </summary>
     public SceneObject Display(SceneObject world)
     {
-        var display = world.Child("Stack On Show");
+        var display = world.Child("Stack On Show").At(0, 0, 0.3f).Scaled(0.7f);
         var letters = "ZIP";
         for (var i = 0; i < letters.Length; i++)
         {
-            var box = display.Child("Box").At(0, 0.5f + i, 0);
+            var box = display.Child("Box").At(0, letters.Length - 0.5f - i, 0);
             box.Shows(Shapes.RoundedBox(0.96f, 0.96f, 0.96f, 0.08f), _palette.Player);
-            box.Child("Letter").At(0, 0, -0.5f).Turned(yaw: 180).Add(new WorldLabel { Text = letters[i].ToString(), FontSize = 0.7f, Color = Color.White });
+            box.Child("Letter").At(0, 0, -0.5f).Add(new WorldLabel { Text = letters[i].ToString(), FontSize = 0.7f, Color = Color.White });
         }
 
         display.Child("Rider").At(0, letters.Length, 0).Figure(_palette.Player.Darker(0.3f)).Animations.Move();
