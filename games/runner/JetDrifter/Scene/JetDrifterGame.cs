@@ -55,7 +55,7 @@ public sealed class JetDrifterGame : Game
     private static SceneObject Tutorial(JetDrifterTemplates templates, (Animator Right, Animator Up) nudges) => Template.Of("JetDrifter Tutorial", level =>
     {
         const float length = 70;
-        templates.Corridor(level, length, length);
+        templates.Corridor(level, length + 10, length);
         var things = level.Child("Things");
         templates.Place(things, JetDrifterLevels.Pillar, 0, 24);
         things.Child("Wall Mark").At(0, 2, 14).Tagged("Wall").Add(new BoxCollider { Size = new(8, 8, 0.5f), IsTrigger = true });
