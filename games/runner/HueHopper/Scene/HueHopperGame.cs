@@ -28,10 +28,11 @@ public sealed class HueHopperGame : Game
             _levelCubeTemplate = templates.Beam,
             _obstacleCube = templates.Block,
             _currencyPickupTemplate = templates.Coin,
-            // Two coins, three and six units before each block, on its face: they swing away with the block, so a player who wants
-            // them takes them first and rolls after, and past the nearer one there is still a good third of a second to roll in.
-            _currencySpread = 3,
-            _currencyDistanceBeforeObstacle = 6,
+            // Two coins, four and eight units before each block, on its face: they swing away with the block, so a player who wants
+            // them takes them first and rolls after, and past the nearer one there is still a third of a second to roll in at the
+            // fifth beam's pace and a quarter at the last's.
+            _currencySpread = 4,
+            _currencyDistanceBeforeObstacle = 8,
             _rotationSpeed = 600,
         });
         // The coins taken on the way count into the won panel's sum with the win's own.
