@@ -150,7 +150,7 @@ public sealed class TightropeDashTests : EngineTest
             int[]? before = null;
             for (var row = 0; row < lanes[0].Length; row++)
             {
-                var own = Array.FindIndex(lanes, lane => lane[row].TrimEnd(TightropeDashLevels.LandingFromLeft[0], TightropeDashLevels.LandingFromRight[0]) is "p" or "h" or "s");
+                var own = Array.FindIndex(lanes, lane => lane[row].TrimEnd(TightropeDashLevels.TakeOffLeft[0], TightropeDashLevels.TakeOffRight[0]) is "p" or "h" or "s");
                 if (own < 0)
                     continue;
 
@@ -299,11 +299,11 @@ public sealed class TightropeDashRaceTests : EngineTest
     }
 
     /// <summary>
-    /// Where the player's line slides from one side to the other, the deck it comes down on reaches back over the one before, so that
-    /// a racer near that deck's near edge crosses without steering and one from its middle with a short slide in the hop.
+    /// Where the player's line slides from one side to the other, the deck it sets off from reaches out over the next one's near
+    /// edge, so that the racer slides across while it runs on that deck and hops straight on.
     /// </summary>
     [Fact]
-    public void A_slide_from_side_to_side_comes_down_on_a_deck_that_reaches_back_over_the_one_before()
+    public void A_slide_from_side_to_side_sets_off_from_a_deck_that_reaches_out_over_the_next()
     {
         Start(5);
         var decks = Scene.FindAll<TightropeDashPlatform>().Where(static deck => deck.SceneObject.Name.StartsWith(TightropeDashTemplates.OwnName, StringComparison.Ordinal))

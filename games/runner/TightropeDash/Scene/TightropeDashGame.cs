@@ -35,7 +35,7 @@ public sealed class TightropeDashGame : Game
             (TightropeDashLevels.OwnPlatform, templates.OwnPlatform),
             (TightropeDashLevels.OwnHurdle, templates.OwnHurdle),
             (TightropeDashLevels.OwnShort, templates.OwnShort),
-            .. templates.OwnLandings,
+            .. templates.OwnTakeOffs,
         ]);
 
         var follow = scene.FollowRig(offset: new(0, 7.5f, -9), lookAt: new(0, 0, 8), follow: FollowTargetTransformController.FollowType.XZ, lerpSpeed: 8);

@@ -6,8 +6,9 @@ namespace ZizGames.Runner.TightropeDash;
 /// platform, <c>H</c> one with a hurdle, <c>S</c> a short one with a wider gap after it, and a signed number of half-lane steps
 /// from the line's middle (the letter may be left out for a platform). A step of one from row to row is a gentle bend; a step of
 /// two asks for a quick slide, and the rivals, who only look at the platform they stand on, often miss it. A step of four, from one
-/// side to the other, would leave no overlap between the two platforms; the deck it comes down on reaches back towards the one
-/// before, so that the racer crosses from the near half of the one in its hop, or from the near edge without steering at all. <c>W</c> is a row of platforms from side to side, as at the finish, a lane apart.
+/// side to the other, would leave no overlap between the two platforms; the deck it sets off from reaches out towards the next,
+/// so that the racer slides across on that deck, with the whole deck's length to do it in, and hops straight on. <c>W</c> is a
+/// row of platforms from side to side, as at the finish, a lane apart.
 /// From level 5 on, a fall ends the player's race; before it, the racer is put back on its last platform.
 /// </summary>
 public static class TightropeDashLevels
@@ -20,10 +21,11 @@ public static class TightropeDashLevels
     public const string OwnPlatform = "p", OwnHurdle = "h", OwnShort = "s";
 
     /// <summary>
-    /// Mark a piece of the player's own line that a slide from side to side comes down on, by the side the slide comes from: such a
-    /// deck reaches back towards the one before, so that the two overlap across as a plain bend's do.
+    /// Mark a piece of the player's own line that a slide from side to side sets off from, by the side the slide heads for: such a
+    /// deck reaches out towards the next one, so that the racer slides across while it still runs on the deck and the two overlap
+    /// across as a plain bend's do.
     /// </summary>
-    public const string LandingFromLeft = "<", LandingFromRight = ">";
+    public const string TakeOffLeft = "<", TakeOffRight = ">";
 
     public const float RowLength = 6;
     public const float LaneWidth = 0.5f;
@@ -119,9 +121,8 @@ public static class TightropeDashLevels
                 var lane = Side + Maths.RoundToInt(start / LaneWidth);
                 if (racer == 0)
                 {
-                    var across = row > 0 && bends[row - 1] is { } before && Math.Abs(bend - before) > RivalStep;
-                    var landing = !across ? "" : bend > bends[row - 1] ? LandingFromLeft : LandingFromRight;
-                    lanes[lane + bend][row] = kind.ToLowerInvariant() + landing;
+                    var takeOff = next is not { } onward || Math.Abs(onward - bend) <= RivalStep ? "" : onward > bend ? TakeOffRight : TakeOffLeft;
+                    lanes[lane + bend][row] = kind.ToLowerInvariant() + takeOff;
                     continue;
                 }
 

@@ -16,12 +16,13 @@ public sealed class TightropeDashTemplates
     public const float PlatformWidth = 1.8f;
 
     /// <summary>
-    /// How much further a deck of the player's own line that a slide from side to side comes down on reaches back towards the deck
-    /// before it: the two then overlap across by eight tenths of a unit, as decks a bend of one lane apart overlap by 1.3. At 2.4
-    /// wide and even on both sides they overlapped by a tenth, so the racer had to hold to the near edge, which it hides, within
-    /// half a unit, or slide across in the hop by most of a unit, and newcomers fell at the first slide of the fifth course.
+    /// How much further a deck of the player's own line that a slide from side to side sets off from reaches out towards the next
+    /// deck: the two then overlap across by eight tenths of a unit, as decks a bend of one lane apart overlap by 1.3, and the racer
+    /// slides across while it still runs on the deck. Decks that did not overlap, or a landing a little wider on both sides that
+    /// overlapped by a tenth, asked for a slide timed to the hop or a wait within half a unit of an edge that the racer hides, and
+    /// newcomers fell at the fifth course's slides.
     /// </summary>
-    public const float LandingReach = 1;
+    public const float TakeOffReach = 1;
 
     /// <summary>The top of the deadly water, which the posts reach down to.</summary>
     public const float SeaLevel = -2.5f;
@@ -39,11 +40,11 @@ public sealed class TightropeDashTemplates
         OwnPlatform = MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor);
         OwnHurdle = MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor);
         OwnShort = MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor);
-        foreach (var (from, reach) in (ReadOnlySpan<(string, float)>)[(TightropeDashLevels.LandingFromLeft, -LandingReach), (TightropeDashLevels.LandingFromRight, LandingReach)])
+        foreach (var (toward, reach) in (ReadOnlySpan<(string, float)>)[(TightropeDashLevels.TakeOffLeft, -TakeOffReach), (TightropeDashLevels.TakeOffRight, TakeOffReach)])
         {
-            OwnLandings.Add((TightropeDashLevels.OwnPlatform + from, MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor, reach)));
-            OwnLandings.Add((TightropeDashLevels.OwnHurdle + from, MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor, reach)));
-            OwnLandings.Add((TightropeDashLevels.OwnShort + from, MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor, reach)));
+            OwnTakeOffs.Add((TightropeDashLevels.OwnPlatform + toward, MakePlatform(OwnName, DeckLength, hurdle: false, OwnColor, reach)));
+            OwnTakeOffs.Add((TightropeDashLevels.OwnHurdle + toward, MakePlatform(OwnName, DeckLength, hurdle: true, OwnColor, reach)));
+            OwnTakeOffs.Add((TightropeDashLevels.OwnShort + toward, MakePlatform(OwnName, ShortDeckLength, hurdle: false, OwnColor, reach)));
         }
     }
 
@@ -64,8 +65,8 @@ public sealed class TightropeDashTemplates
 
     public SceneObject OwnShort { get; }
 
-    /// <summary>The player's own decks where a slide from side to side comes down, reaching back towards the one before, by their pieces' names.</summary>
-    public List<(string Id, SceneObject Template)> OwnLandings { get; } = [];
+    /// <summary>The player's own decks that a slide from side to side sets off from, reaching out towards the next, by their pieces' names.</summary>
+    public List<(string Id, SceneObject Template)> OwnTakeOffs { get; } = [];
 
     /// <summary>What the platforms of the player's own line are called.</summary>
     public const string OwnName = "Own Platform";
