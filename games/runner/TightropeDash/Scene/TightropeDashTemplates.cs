@@ -104,6 +104,11 @@ public sealed class TightropeDashTemplates
         (body.Locks, body.Interpolate) = (BodyLocks.Rotation, true);
         racer.Child("Contact").OnLayer(ContactLayer).Add(new SphereCollider { Radius = 0.4f, Center = new(0, 0.6f, 0), IsTrigger = true });
 
+        // The player's racer hides the deck under its feet from the camera behind it, and the sun's shadow falls off to one side: a
+        // mark straight below shows which deck it is over, how near that deck's edge, and where a hop comes down.
+        if (!rival)
+            GroundMark.Under(racer, LayerMask.Of(GroundLayer), radius: 0.28f);
+
         var model = racer.Child("Model");
         var figure = model.Figure(color);
         var ragdoll = figure.Ragdoll(layer: LimbsLayer);
