@@ -25,8 +25,11 @@ public sealed class TwinStrideTemplates
     /// <summary>Across the lane: a runner brushes a block only when it is within 0.66 of the block's lane.</summary>
     public const float BlockWidth = 0.86f, RunnerWidth = 0.46f;
 
-    /// <summary>Seconds a sliding block takes from one end of its sweep to the other, and waits there.</summary>
-    public const float SlideSeconds = 1.1f, SlideWait = 0.45f;
+    /// <summary>
+    /// Seconds a sliding ball takes from one end of its sweep to the other, and waits there: long enough at an end that a person who
+    /// sees it standing there has time to make for the other end before the row comes.
+    /// </summary>
+    public const float SlideSeconds = 1.1f, SlideWait = 0.8f;
 
     private readonly Palette _palette;
 
