@@ -47,11 +47,7 @@ public sealed class JetDrifterTests : EngineTest
         Press(Thumb);
         Frames(3);
         var from = Flier.Movement._targetX;
-        for (var i = 1; i <= readings; i++)
-        {
-            Engine.Feed.MovePointer(Thumb + new Vector2(pixels * i / readings, 0));
-            Frames(framesPerReading);
-        }
+        MoveInReadings(new Vector2(pixels, 0), readings, framesPerReading);
 
         if (letGo)
             Release();
