@@ -92,6 +92,9 @@ public sealed class TwinStrideTemplates
             _wonStateName = "Victory",
             _lostStateName = "Damage",
         });
+        // Straight below the feet, which the figure hides from the camera behind it, and not off to one side as its shadow: which lane
+        // a runner is in reads from the mark between the lane lines.
+        GroundMark.Under(runner, LayerMask.Of(GroundLayer), radius: 0.26f);
         var wiring = runner.Add(new TwinStrideRunnerWiring { Runner = controller, Ragdoll = ragdoll });
         wiring.OnFell.Bursts(Effects.Hit.Prepared()).Plays(Sounds.Crash);
     });
