@@ -448,4 +448,32 @@ public sealed class SphereDashHurdleTests : EngineTest
         if (!jumps)
             Assert.True(Vector3.Dot(ball.Forward, hurdle.Forward) < 0, "the ball still heads for the hurdle");
     }
+
+    /// <summary>
+    /// A ball left to roll that has met a kerb comes to a hurdle still bouncing; off a bar only a little over a ball's middle, such a
+    /// ball was thrown up off its top edge and went over. Each ball here comes down onto the track a few units before the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 3.5f)]
+    [InlineData(6, 5)]
+    public void A_ball_left_to_roll_that_comes_to_a_hurdle_bouncing_turns_back_at_it(float before, float upward)
+    {
+        var ball = SphereDashCore.Instance!.Player!;
+        var body = ball.Get<Body>()!;
+        var hurdle = Scene.FindAll<Transform>().Single(static each => each.SceneObject.Name == "Hurdle");
+        float Past() => Vector3.Dot(ball.Position - hurdle.Position, hurdle.Forward);
+        Seconds(1);
+        body.Position = hurdle.Position - hurdle.Forward * before + Vector3.Up * SphereDashTemplates.BallRadius;
+        ball.Rotation = Quaternion.LookRotation(hurdle.Forward);
+        body.Velocity = hurdle.Forward * 11 + Vector3.Up * upward;
+
+        var furthest = float.MinValue;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frames();
+            furthest = MathF.Max(furthest, Past());
+        }
+
+        Assert.True(furthest < 1, $"the ball went {furthest:0.0} past the hurdle");
+    }
 }

@@ -71,8 +71,12 @@ public static class SphereDashLevels
     /// <summary>From wall to wall, so that no ball meets its side.</summary>
     private static Element Ramp(float at, float length = 5) => new(ElementKind.Ramp, at, 0, TrackWidth, length);
 
-    /// <summary>A ball's middle is its radius above the track; the bar stands a little higher, so that it meets the ball square on.</summary>
-    public const float HurdleHeight = SphereDashTemplates.BallRadius + 0.08f;
+    /// <summary>
+    /// A ball's middle is its radius above the track; the bar stands a quarter unit higher, so that it meets a rolling ball square on
+    /// and a ball still bouncing off a kerb as well. Only a little over the middle, a ball left to roll that came to it bouncing met
+    /// its top edge, was thrown up off it, and went over.
+    /// </summary>
+    public const float HurdleHeight = SphereDashTemplates.BallRadius + 0.25f;
 
     private static Element Hurdle(float at) => new(ElementKind.Hurdle, at, 0, HurdleHeight, 0.3f);
 
@@ -98,9 +102,11 @@ public static class SphereDashLevels
         new("Split", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 40), new(16, 58), new(40, 58), new(56, 40), new(56, 0), new(40, -18), new(16, -18)],
             [Barrier(0.4f, 10, 2.6f), Barrier(4.5f, 10, -2.6f), Bumper(2.5f, 2.5f), Hurdle(6.5f)]),
+        // The hurdle stands on the long straight: just after the bend before the last ramp, a ball left to roll met the kerb there and
+        // came to the bar in the air, and now and then went over it.
         new("Hops", Laps: 1, Rivals: 3,
             [new(0, 0), new(0, 40), new(10, 62), new(34, 70), new(58, 62), new(68, 40), new(68, 0), new(58, -20), new(34, -28), new(10, -20)],
-            [Ramp(0.5f), Ramp(5.5f), Sand(5.75f, 0, 11, 10), Hurdle(7.3f), Ramp(8.7f)]),
+            [Ramp(0.5f), Hurdle(5.2f), Ramp(5.5f), Sand(5.75f, 0, 11, 10), Ramp(8.7f)]),
         new("Sandpit", Laps: 2, Rivals: 3,
             [new(0, 0), new(0, 38), new(18, 56), new(42, 58), new(62, 62), new(80, 44), new(72, 14), new(50, -4), new(26, -18), new(8, -16)],
             [Sand(1.3f, 2.5f, 6, 14), Bumper(0.6f, -2.5f), Bumper(0.75f, 2.5f), Sand(5.4f, -2.5f, 6, 16), Bumper(7.5f, 0), Sand(4.3f, 0, 11, 8), Hurdle(8.4f)]),

@@ -38,8 +38,11 @@ public sealed class SphereDashTemplates
     /// <summary>The finish banner hangs above the following camera, so that it never comes between the camera and the ball.</summary>
     private const float ArchHeight = 7;
 
-    /// <summary>The board before a hurdle: so thin that a ball rolls onto it without a hop, and ending this far before the bar.</summary>
-    private const float TakeOffHeight = 0.03f;
+    /// <summary>
+    /// The board before a hurdle: so thin that a ball rolls onto it without a hop, and ending this far before the bar. A ball that met the
+    /// edge of a thicker one was thrown up off it nearly as high as the bar, and a ball left to roll cleared the bar now and then.
+    /// </summary>
+    private const float TakeOffHeight = 0.005f;
 
     private const float TakeOffLength = 2.5f;
     private const float TakeOffBefore = 3;
@@ -325,6 +328,15 @@ public sealed class SphereDashTemplates
                 var hurdle = track.Child("Hurdle").Tagged(SphereDashTags.Wall).OnLayer(HurdleLayer).At(loop.Beside(at, 0)).Turned(loop.Heading(at));
                 hurdle.Child("Bar").At(0, element.Size / 2, 0).Shows(Shapes.RoundedBox(TrackWidth, element.Size, element.Length + 0.1f, 0.06f), _hurdle);
                 hurdle.BoxCollider(new Vector3(TrackWidth + 0.4f, element.Size, element.Length), new Vector3(0, element.Size / 2, 0));
+
+                // Uprights over the banked kerbs, as high above them as the bar is above the track: the kerbs rise higher than the bar,
+                // and a ball that ran up one rolled over the end of the bar without a jump.
+                var upright = new Vector3(Kerb + 0.1f, KerbRise + element.Size, element.Length + 0.1f);
+                foreach (var side in (int[])[-1, 1])
+                {
+                    hurdle.Child("Upright").Tagged(SphereDashTags.Wall).OnLayer(HurdleLayer).At(side * (TrackWidth / 2 - Kerb / 2), upright.Y / 2, 0)
+                        .Shows(Shapes.RoundedBox(upright.X, upright.Y, upright.Z, 0.06f), _hurdle).BoxCollider();
+                }
 
                 // A board to jump from, just before the bar: a rival rolling onto it lands anew, and hops as it does at every landing.
                 hurdle.Child("Take-off").Tagged(SphereDashTags.Ground).At(0, TakeOffHeight / 2, -TakeOffBefore)
