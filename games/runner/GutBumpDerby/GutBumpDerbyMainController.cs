@@ -21,6 +21,12 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
     /// <summary>Seconds that a racer stood again at the start can be neither bumped nor bump; 0 for none.</summary>
     public float RespawnShelter;
 
+    /// <summary>
+    /// Seconds that every racer is sheltered at the start of the race, so that a rival that ate a titbit on its first steps cannot
+    /// bump a player who has not yet moved; 0 for none.
+    /// </summary>
+    public float StartShelter;
+
     /// <summary>The verdict shown when a rival gets to the goal first.</summary>
     public string BeatenReason = "";
 
@@ -112,11 +118,17 @@ public sealed class GutBumpDerbyMainController : GameplayBehaviourBaseUpdateable
         if (_levelInstance == null)
             return;
 
-        SpawnPlayer();
+        var player = SpawnPlayer();
+        if (StartShelter > 0)
+            player.Shelter(StartShelter);
         // The last race ended with the camera on its winner, turned to face it: the new one starts behind the player at once.
         CameraController.Snap();
         for (var team = 1; team < _levelInstance.PlayerSpawnPoints.Length; team++)
-            SpawnRival(team);
+        {
+            var rival = SpawnRival(team);
+            if (rival != null && StartShelter > 0)
+                rival.Shelter(StartShelter);
+        }
     }
 
     private GutBumpDerbyCharacterController SpawnPlayer()

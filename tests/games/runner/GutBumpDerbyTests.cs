@@ -16,11 +16,14 @@ public sealed class GutBumpDerbyTests : EngineTest
 
     private static GameplayManager Gameplay => GameplayManager.Instance;
 
-    private void Play(int level = 1, Action? before = null)
+    /// <summary>Starts a race; unless <paramref name="startShelter"/>, without the shelter of its first seconds, so that bumps count at once.</summary>
+    private void Play(int level = 1, Action? before = null, bool startShelter = false)
     {
         Load(new GutBumpDerbyGame().Compose);
         LevelManager.Instance.CurrentLevelIndex = level - 1;
         Frames();
+        if (!startShelter)
+            Race.StartShelter = 0;
         before?.Invoke();
         UIActions.Click(ButtonNames.Play);
         Frames(2);
@@ -279,6 +282,31 @@ public sealed class GutBumpDerbyTests : EngineTest
         Assert.True(looks.TrueForAll(static look => look.Enabled));
         Stand(Player, start.X, start.Z);
         Charge();
+        Seconds(0.6f);
+        Assert.Null(Race.Player);
+    }
+
+    /// <summary>A rival that ate a titbit on its first steps and ran straight at the player, who has not yet moved, bumps nobody.</summary>
+    [Fact]
+    public void Nobody_is_bumped_in_the_first_seconds_of_a_race()
+    {
+        Play(level: 5, startShelter: true);
+        ClearTitbits();
+        var rival = Rival();
+        Assert.True(Player.IsSheltered && rival.IsSheltered);
+        var start = Player.MyRigidbody.Position;
+        Stand(Player, start.X, start.Z);
+        Stand(rival, start.X + 1.6f, start.Z);
+        rival.ChangeFat(0.2f);
+        rival.TargetDirection = new(-1, 0, 0);
+        Seconds(1.5f);
+        Assert.NotNull(Race.Player);
+        Assert.Equal(0, Player.CurrentFatAmount);
+
+        PlayUntil(() => !Player.IsSheltered && !rival.IsSheltered, seconds: 2);
+        Stand(Player, start.X, start.Z);
+        Stand(rival, start.X + 1.6f, start.Z);
+        rival.TargetDirection = new(-1, 0, 0);
         Seconds(0.6f);
         Assert.Null(Race.Player);
     }

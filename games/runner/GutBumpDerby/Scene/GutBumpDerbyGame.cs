@@ -59,6 +59,7 @@ public sealed class GutBumpDerbyGame : Game
             PlayerTemplate = templates.Player,
             AiTemplates = templates.Rivals,
             RespawnShelter = 1.5f,
+            StartShelter = 2.5f,
             BeatenReason = "GutBumpDerby_lost_beaten",
         });
 
