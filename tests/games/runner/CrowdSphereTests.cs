@@ -46,6 +46,27 @@ public sealed class CrowdSphereTests : EngineTest
         Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), Scene.FindAll<CrowdSphereCount>()[0].Count.Text);
     }
 
+    /// <summary>
+    /// A pane is broken by the ball's own round body, so each prepared look is nearly as wide as that body: a pane that the ball
+    /// seems to clear by a little must not break, nor one that it seems to touch stay whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_prepared_look_is_as_wide_as_the_ball_that_breaks_the_glass(int count)
+    {
+        Grow(count);
+        Frames();
+
+        var look = Ball.CrowdOrbs[count - 1].Get<MeshRenderer>()!.Bounds;
+        var middle = Ball.Transform.Position.X;
+        var side = MathF.Max(look.Max.X - middle, middle - look.Min.X);
+        var body = CrowdSphereTemplates.Radius * Ball.Transform.LocalScale.X;
+        Assert.InRange(side / body, 0.85f, 1.2f);
+    }
+
     [Fact]
     public void A_pickup_after_a_knock_off_brings_that_stick_man_back_and_the_ball_keeps_its_size()
     {

@@ -17,6 +17,12 @@ public sealed class CrowdSphereTemplates
     /// <summary>The ball's radius at size 1; it grows with the ball's scale.</summary>
     public const float Radius = 0.5f;
 
+    /// <summary>The prepared looks' core, as a share of the ball's radius.</summary>
+    public const float CoreShare = 0.88f;
+
+    /// <summary>How far a stick-man reaches from its feet to the top of its head, and the share of that sunk in a prepared look's core.</summary>
+    private const float ManLength = 0.66f, SunkShare = 0.5f;
+
     /// <summary>The pieces a pane breaks into, across and up: few, since every pane of a level is made with its pieces.</summary>
     private const int ShardColumns = 3, ShardRows = 2;
 
@@ -216,20 +222,25 @@ public sealed class CrowdSphereTemplates
         m.Rod(new(0, 0, -0.16f), new(-0.1f, 0, 0.02f), 0.045f, white, sides);
     });
 
-    /// <summary>The prepared look of a ball of <paramref name="count"/> stick-men: a soft core with them curled round it.</summary>
+    /// <summary>
+    /// The prepared look of a ball of <paramref name="count"/> stick-men: a soft core with them curled round it, half sunk in
+    /// it. The core is nearly as wide as the ball itself, so that a ball that looks clear of a pane is clear of it: the ball rolls
+    /// only forward, and a single stick-man never turns to its sides.
+    /// </summary>
     private Mesh Orb(int count)
     {
         var layout = _layouts[count - 1];
         var size = layout.RadiusBallScale.X;
         return Model.Of($"CrowdSphereOrb{count}", m =>
         {
-            m.Add(Shapes.Sphere(Radius * 0.62f, 16), Color.White.Darker(0.3f));
+            m.Add(Shapes.Sphere(Radius * CoreShare, 16), Color.White.Darker(0.3f));
             var men = JellyStridePoints(count);
+            var scale = (0.45f + 0.1f * count) / size;
             for (var i = 0; i < count; i++)
             {
-                var at = men[i] * Radius * 0.55f;
+                var at = men[i] * (Radius * CoreShare - SunkShare * ManLength * scale);
                 var turn = Quaternion.LookRotation(-men[i], Vector3.Up).EulerAngles;
-                m.Add(_hiCurve, Color.White, at, turn, Vector3.One * (0.45f + 0.1f * count) / size);
+                m.Add(_hiCurve, Color.White, at, turn, Vector3.One * scale);
             }
         });
     }
