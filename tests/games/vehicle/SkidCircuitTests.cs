@@ -175,17 +175,17 @@ public sealed class SkidCircuitTests : EngineTest
     [Fact]
     public void A_car_driven_into_the_sea_comes_back_above_the_last_gate_facing_the_road_and_drives_on_without_falling_again()
     {
-        StartLevel(4);
+        StartLevel(3);
         foreach (var rival in Core.EnemyList)
             Entity.Destroy(rival.SceneObject);
         Seconds(1.2f);
         var falls = 0;
         Car.OnFellOff.AddListener(_ => falls++);
 
-        // Turned out to sea over the open inside of the bend at (74, 66) on the coast, with the throttle held.
+        // Turned out to sea over the open left side of the docks' straight from (52, 58) to (60, 32), with the throttle held.
         var gates = Core.GetWaypoints();
         var laps = Car.SceneObject.Require<SkidCircuitLapCounter>();
-        var from = gates.IndexOf(gates.MinBy(static gate => Vector3.Distance(gate.Transform.Position.WithY(0), new Vector3(64, 0, 69)))!);
+        var from = gates.IndexOf(gates.MinBy(static gate => Vector3.Distance(gate.Transform.Position.WithY(0), new Vector3(56, 0, 45)))!);
         laps.NextGate = from + 1;
         Car.MyRigidbody.Position = Vector3.Lerp(gates[from].Transform.Position, gates[from + 1].Transform.Position, 0.5f) + new Vector3(0, 0.3f, 0);
         var ahead = (gates[from + 1].Transform.Position - gates[from].Transform.Position).WithY(0);

@@ -2,7 +2,7 @@ namespace ZizGames.Vehicle.SkidCircuit;
 
 /// <summary>
 /// Five tracks over the harbour, each bringing one thing in: an oval walled all round; gaps in the outer rails where a car can be
-/// pushed into the sea; open bends with few rails; barrels to knock about; and a long open coast road with all of it.
+/// pushed into the sea; open bends with few rails; barrels to knock about; and a long coast road, railed all round, with barrels and five rivals.
 /// </summary>
 public static class SkidCircuitLevels
 {
@@ -55,16 +55,16 @@ public static class SkidCircuitLevels
             Barrels = [(0.2f, -0.5f), (0.22f, 0.3f), (0.36f, 0), (0.38f, -0.6f), (0.5f, 0.5f), (0.52f, -0.2f), (0.66f, 0.6f), (0.68f, -0.4f), (0.8f, 0), (0.83f, 0.5f)],
         },
 
-        // 5: a long coast road open to the sea, barrels and five rivals. It is railed all round but the inside of its tightest left
-        // bend, where a car cut in or shoved goes for a swim. The back straight was open on its inner side too, just past the right
-        // bend before it, where a newcomer still leaning the knob right from that bend ran off into the sea and lost the race.
+        // 5: a long coast road over the sea, barrels and five rivals, railed all round. The back straight's inner side, just past the
+        // right bend before it, and last the inside of its tightest left bend were left open, and each cost newcomers the race:
+        // there a car that cut in, or was shoved in by the rivals that crowd the apex, went for a swim on nearly every try. What
+        // makes it a step up from the docks is its length and its five rivals among the barrels.
         // Its rivals run at 0.9 of their pace: at their full pace the first of them came in three seconds after a clean race, and a
         // newcomer who scraped the outer rail round the long bends was fourth after a lap.
         new("Storm Point", [new(0, 0, 0), new(0, 0, 44), new(-8, 0, 70), new(8, 0, 94), new(36, 0, 96), new(50, 0, 74), new(74, 0, 66), new(98, 0, 84), new(122, 0, 72), new(128, 0, 40), new(110, 0, 20), new(114, 0, -12), new(86, 0, -36), new(44, 0, -34), new(18, 0, -32), new(0, 0, -20)],
             Width: 14, Laps: 2, Rivals: 5)
         {
             RivalPace = 0.9f,
-            LeftRails = [(0.41f, 0.34f)],
             Barrels = [(0.18f, 0.4f), (0.31f, -0.5f), (0.45f, 0.2f), (0.58f, -0.3f), (0.7f, 0.5f), (0.85f, -0.4f)],
         },
     ];
