@@ -11,6 +11,13 @@ public sealed class HookHaulerCarStoreArea : Component, ITriggerEnter, ITriggerE
     /// <summary>Share of the car's footprint that must lie inside the zone.</summary>
     public float MinOverlapPercent = 0.9f;
 
+    /// <summary>
+    /// The crane that loads the bed. Only the car it carries is taken in: the zone stands out past the bed's sides at the height of a
+    /// car's roof, so a truck driven in close beside a car on the ground would otherwise count it as loaded, refuse to park by it and
+    /// take it home.
+    /// </summary>
+    public HookHaulerArmController? Arm;
+
     private HookHaulerParkedCar? _car;
     private bool _isInIndicator;
 
@@ -26,7 +33,7 @@ public sealed class HookHaulerCarStoreArea : Component, ITriggerEnter, ITriggerE
             return;
 
         var body = other.Body;
-        if (body != null && body.TryGet(out HookHaulerParkedCar? car))
+        if (body != null && body.TryGet(out HookHaulerParkedCar? car) && (Arm == null || Arm.GrabbedObject == body))
             _car = car;
     }
 

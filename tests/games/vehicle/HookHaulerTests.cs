@@ -210,6 +210,36 @@ public sealed class HookHaulerTests : EngineTest
         Assert.Equal(money + Main.CarAlignedCurrencyReward, Tracking.CurrentCurrency);
     }
 
+    /// <summary>
+    /// Steered in at a slant close by the car, the truck's bed passes over the car's side: the car stays a car on the ground, so the
+    /// truck parks, and nothing is counted as loaded on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(-15, 0.8f)]
+    [InlineData(-25, 0.5f)]
+    public void A_truck_slanting_in_hard_by_the_car_parks_and_has_loaded_nothing(float slant, float across)
+    {
+        var spot = Scene.Find<HookHaulerParkedCarIndicator>()!;
+        var pad = spot.Transform.FindDescendant("Pad")!.Position;
+        var truck = Main.PlayerInstance!;
+        var turn = spot.Transform.Rotation * Quaternion.Euler(0, slant, 0);
+        truck.Rigidbody.Position = (pad + spot.Transform.Right * across - turn * Vector3.Forward * 12) with { Y = truck.Rigidbody.Position.Y };
+        truck.Rigidbody.Rotation = turn;
+        Frames(3);
+
+        SwapTo(static () => { });
+        Press(WheelTop());
+        var loaded = false;
+        PlayUntil(() =>
+        {
+            loaded |= truck.CarStoreArea.StoredCar != null;
+            return Main.IsInPickUpState;
+        }, seconds: 5);
+        Release();
+
+        Assert.False(loaded);
+    }
+
     [Fact]
     public void The_cars_to_tow_are_painted_in_full_colour_and_other_peoples_cars_in_greys()
     {

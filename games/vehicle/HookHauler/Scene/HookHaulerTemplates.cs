@@ -95,7 +95,7 @@ public sealed class HookHaulerTemplates
         var sounds = truck.Child("Sounds");
         sounds.Add<FollowsSoundSetting>();
         var arm = MakeArm(truck, sounds);
-        var bed = MakeBed(truck);
+        var bed = MakeBed(truck, arm);
         MakeBedMarker(bed, arm);
 
         var rules = truck.Add(new HookHaulerTruckController
@@ -189,11 +189,11 @@ public sealed class HookHaulerTemplates
         return mark;
     }
 
-    private static HookHaulerCarStoreArea MakeBed(SceneObject truck)
+    private static HookHaulerCarStoreArea MakeBed(SceneObject truck, HookHaulerArmController arm)
     {
         var bed = truck.Child("Bed").At(0, 1, BedZ);
         var zone = bed.Add(new BoxCollider { Size = new(3.2f, 0.6f, 5.4f), Center = new(0, 0.3f, 0), IsTrigger = true });
-        return bed.Add(new HookHaulerCarStoreArea { PickUpTrigger = zone });
+        return bed.Add(new HookHaulerCarStoreArea { PickUpTrigger = zone, Arm = arm });
     }
 
     /// <summary>An outline of the bed, bright once the carried car hangs where lowering it sets it on the bed, faint elsewhere.</summary>
