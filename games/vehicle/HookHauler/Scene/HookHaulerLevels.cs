@@ -35,11 +35,11 @@ public static class HookHaulerLevels
             .Barrier(-6, 40).Barrier(6, 40));
 
         // 5: two cars in a crowded lot, one to be parked the other way round; a third would take a newcomer well over a minute. Each
-        // spot lies less than ten to the side of the depot, with nothing between, so that the truck can swing over in the first half
-        // of the way and come into the box straight, as the wheel lets a newcomer do.
+        // spot lies about six to the side of the depot with its car on the far side of it, so that the truck can swing over in the
+        // first half of the way and come into the box straight, without cutting across in front of the car.
         yield return Level(new HookHaulerYard("Yard 5", templates, palette, new(-24, -8), new(24, 46))
-            .Car(-8, 32, 0)
-            .Car(9, 32, 180)
+            .Car(-7, 32, 180)
+            .Car(7, 32, 0)
             .Bystander(16, 10, 90, 1)
             .Bystander(-19, 20, 90, 0).Bystander(-2, 44, 0, 2).Bystander(21, 22, 0, 4)
             .Barrier(0, 24, 90).Barrier(0, 28, 90).Barrier(0, 32, 90)
